@@ -1,0 +1,6 @@
+namespace Grimvale.Desktop;
+
+internal static class Program
+{
+    private static int Main() => 0; // PENDING
+}

@@ -1,0 +1,4 @@
+namespace Grimvale.Game;
+
+// PENDING: delete this file once the project has a type of its own.
+public static class GamePlaceholder;
