@@ -1,0 +1,35 @@
+namespace Grimvale.Game;
+
+/// <summary>The guns, by the numbers that the weapon table, the profile and network messages store.</summary>
+public enum WeaponType
+{
+    NoGun = 0,
+    Beretta_33 = 1,
+    GrewCar_15 = 2,
+    UZI_E = 3,
+    RemingtonPipe = 4,
+    Springfield_9mm = 5,
+    Kalashnikov_II = 6,
+    Barrett_P90 = 7,
+    ParkerGaussRifle = 8,
+    ZombieBusters = 9,
+    SimonovPistol = 10,
+    BarrettSplitIII = 11,
+    Tomahawk = 12,
+    SimonoRayRifle = 13,
+    Volcano = 14,
+    Hellfire = 15,
+    Nailer = 16,
+    NeutronRifle = 17,
+    BigFirework = 18,
+    Stormgun = 19,
+    Lightning = 20,
+    MassacreCannon = 21,
+    DoubleSnake = 22,
+    Longinus = 23,
+    CrossBow = 24,
+    Messiah = 25,
+    Ion_Cannon = 26,
+    Ion_CannonII = 27,
+    Ion_CannonSub = 28,
+}
