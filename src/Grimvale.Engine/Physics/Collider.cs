@@ -1,0 +1,3 @@
+namespace Grimvale.Engine;
+
+public abstract class Collider : Component; // PENDING

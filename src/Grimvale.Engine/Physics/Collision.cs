@@ -1,0 +1,3 @@
+namespace Grimvale.Engine;
+
+public readonly record struct Collision(Collider Other); // PENDING

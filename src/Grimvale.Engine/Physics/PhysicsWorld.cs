@@ -1,0 +1,6 @@
+namespace Grimvale.Engine;
+
+public sealed class PhysicsWorld
+{
+    internal void Step(float seconds) { } // PENDING
+}
