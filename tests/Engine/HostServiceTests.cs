@@ -1,0 +1,67 @@
+namespace Grimvale.Tests;
+
+public sealed class HostServiceTests : EngineTest
+{
+    [Fact]
+    public void AClickInsideOneFrameGivesBothPhases_AndAHeldFingerShowsEveryFrame()
+    {
+        Host.Input.Press(0, new(5, 5));
+        Host.Input.Release(0, new(5, 5));
+        Host.Input.Press(1, new(9, 9));
+        Assert.Equal([TouchPhase.Began, TouchPhase.Began], NextPhases());
+        Assert.Equal([TouchPhase.Ended, TouchPhase.Stationary], NextPhases());
+
+        Host.Input.Move(1, new(12, 9));
+        Assert.Equal([TouchPhase.Moved], NextPhases());
+        Assert.Equal(new Vector2(3, 0), Host.Input.Touches[0].Delta);
+
+        Host.Input.ReleaseAll();
+        Assert.Equal([TouchPhase.Ended], NextPhases());
+        Assert.Empty(NextPhases());
+
+        TouchPhase[] NextPhases()
+        {
+            Step();
+            return [.. Host.Input.Touches.Select(touch => touch.Phase)];
+        }
+    }
+
+    [Fact]
+    public void PreferencesOutliveTheHost_AndAGarbledFileCountsAsEmpty()
+    {
+        Preferences.Current.SetInt("dark", 7);
+        using (var second = new Host(new HostOptions(Folder, Catalog)))
+            Assert.Equal(7, second.Preferences.GetInt("dark"));
+
+        File.WriteAllText(Path.Combine(Folder, "preferences.json"), "{\"dark\":");
+        using var third = new Host(new HostOptions(Folder, Catalog));
+        Assert.False(third.Preferences.HasKey("dark"));
+    }
+
+    [Fact]
+    public void TheLogFileStaysBounded()
+    {
+        var path = Path.Combine(Folder, "game.log");
+        var log = new HostLog(path, Host.Clock);
+        for (var i = 0; i < 40; i++)
+            log.Write(LogLevel.Message, new string('x', 50_000));
+
+        Assert.InRange(Directory.GetFiles(Folder).Sum(file => new FileInfo(file).Length), 1, 2 * HostLog.MaxFileBytes);
+    }
+
+    [Fact]
+    public void ASoundResumesAfterAPause_AndOtherwiseRestarts()
+    {
+        var source = Scene.Create("music").Add(new SoundSource { Clip = new SoundClip("tune", 1f, () => []), PlayOnCreate = true });
+        Step(30);
+        source.Pause();
+        Step(60);
+        source.Play();
+        Assert.Equal(0.5f, source.Position, 0.001f);
+
+        source.Play();
+        Assert.Equal(0f, source.Position);
+        Step(61);
+        Assert.False(source.IsPlaying);
+    }
+}
