@@ -1,0 +1,66 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Grimvale.Content;
+
+/// <summary>Turns pictures into the engine's pixels, and pixels back into something to draw with.</summary>
+public static class Raster
+{
+    public static Bitmap Render(Art art, int width, int height, int scale)
+    {
+        var pixels = new Bitmap(width * scale, height * scale);
+        using var surface = SKSurface.Create(Format(pixels).WithAlphaType(SKAlphaType.Premul));
+        surface.Canvas.Scale(scale);
+        art(new Canvas(surface.Canvas, width, height));
+        using var pinned = new PinnedGCHandle<Color32[]>(pixels.Data);
+        surface.ReadPixels(Format(pixels), Marshal.UnsafeAddrOfPinnedArrayElement(pixels.Data, 0), Format(pixels).RowBytes, 0, 0);
+        SpreadColor(pixels);
+        return pixels;
+    }
+
+    public static byte[] ToPng(Bitmap pixels)
+    {
+        using var image = ToImage(pixels);
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    internal static SKImage ToImage(Bitmap pixels) => SKImage.FromPixelCopy(Format(pixels), MemoryMarshal.AsBytes(pixels.Data.AsSpan()));
+
+    internal static SKImage Compute(int width, int height, Func<int, int, SKColor> colorAt)
+    {
+        var pixels = new Bitmap(width, height);
+        for (var i = 0; i < pixels.Data.Length; i++)
+        {
+            var color = colorAt(i % width, i / width);
+            pixels.Data[i] = new Color32(color.Red, color.Green, color.Blue, color.Alpha);
+        }
+
+        return ToImage(pixels);
+    }
+
+    private static SKImageInfo Format(Bitmap pixels) => new(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    // Filtering blends the colour of invisible pixels into their neighbours; left black, they would give light shapes a dark fringe.
+    private static void SpreadColor(Bitmap pixels)
+    {
+        var (data, width) = (pixels.Data, pixels.Width);
+        ReadOnlySpan<int> neighbours = [-1, 1, -width, width];
+        for (var i = 0; i < data.Length; i++)
+        {
+            if (data[i].A != 0)
+            {
+                continue;
+            }
+
+            foreach (var step in neighbours)
+            {
+                if ((uint)(i + step) < data.Length && data[i + step].A != 0)
+                {
+                    data[i] = data[i + step] with { A = 0 };
+                    break;
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,18 @@
+using SkiaSharp;
+
+namespace Grimvale.Content;
+
+/// <summary>Makes textures from pictures. Nothing is painted until a renderer asks for the pixels.</summary>
+public static class TexturePainter
+{
+    /// <summary>A texture with <paramref name="scale"/> pixels to each unit of the picture's canvas.</summary>
+    public static Texture Paint(string name, int width, int height, Art art, int scale = 1) =>
+        new(name, width, height, () => Raster.Render(art, width, height, scale));
+
+    /// <summary>A square texture that repeats; see <see cref="ArtExtensions.Wrapped"/> for what crosses its edges.</summary>
+    public static Texture Tile(string name, int size, Art art) =>
+        new(name, size, size, () => Raster.Render(art, size, size, 1)) { Repeats = true };
+
+    /// <summary>A repeating texture whose colour is computed from u and v, usually with <see cref="TileNoise"/>.</summary>
+    public static Texture Tile(string name, int size, Func<float, float, SKColor> color) => Tile(name, size, canvas => canvas.Shade(color));
+}
