@@ -2,5 +2,5 @@ namespace Grimvale.Server;
 
 internal static class Program
 {
-    private static int Main() => 0; // PENDING
+    private static Task<int> Main(string[] args) => new ServerCommand(Console.Out, Console.Error).RunAsync(args);
 }

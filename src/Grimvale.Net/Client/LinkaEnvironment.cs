@@ -1,0 +1,7 @@
+namespace Grimvale.Net;
+
+/// <summary>What a room client needs from the program around it. Clock and log are called on the main thread only.</summary>
+/// <param name="Clock">Seconds since the program started.</param>
+/// <param name="Log">Takes one diagnostic line.</param>
+/// <param name="HeaderKey">The key shared with the server; empty leaves headers plain.</param>
+public sealed record LinkaEnvironment(Func<float> Clock, Action<string> Log, string HeaderKey = "");

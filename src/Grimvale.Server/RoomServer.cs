@@ -1,0 +1,94 @@
+using Grimvale.Net;
+using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
+using Microsoft.Extensions.Logging.Abstractions;
+using Microsoft.Extensions.Options;
+
+namespace Grimvale.Server;
+
+/// <summary>A running room server with its version list; disposing it ends every connection.</summary>
+public sealed class RoomServer : IAsyncDisposable, IDisposable
+{
+    private static readonly TimeSpan SweepPeriod = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan StopTimeout = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan SettleTimeout = TimeSpan.FromSeconds(30);
+
+    private readonly Hub hub;
+    private readonly KestrelServer kestrel;
+    private readonly Timer sweeper;
+    private ListenOptions? rooms;
+    private ListenOptions? http;
+    private bool disposed;
+
+    private RoomServer(ServerOptions options)
+    {
+        hub = new Hub(options);
+        var listeners = new KestrelServerOptions { AddServerHeader = false };
+        listeners.Limits.MaxConcurrentConnections = Limits.Connections;
+        listeners.Listen(options.Bind, options.Port, listen =>
+        {
+            rooms = listen;
+            listen.Run(connection => new Connection(connection, hub).RunAsync());
+        });
+        listeners.Listen(options.Bind, options.HttpPort, listen => http = listen);
+
+        var sockets = new SocketTransportOptions { MaxReadBufferSize = PacketFramer.DefaultBufferSize };
+        var transport = new SocketTransportFactory(Options.Create(sockets), NullLoggerFactory.Instance);
+        kestrel = new KestrelServer(Options.Create(listeners), transport, NullLoggerFactory.Instance);
+        sweeper = new Timer(_ => hub.DropSilent(), null, SweepPeriod, SweepPeriod);
+    }
+
+    public int Port => rooms!.IPEndPoint!.Port;
+
+    public int HttpPort => http!.IPEndPoint!.Port;
+
+    /// <exception cref="IOException">A port is in use.</exception>
+    /// <exception cref="System.Net.Sockets.SocketException">The address cannot be bound.</exception>
+    public static async Task<RoomServer> StartAsync(ServerOptions options)
+    {
+        var server = new RoomServer(options);
+        try
+        {
+            await server.kestrel.StartAsync(new VersionList(() => server.Port), CancellationToken.None);
+            return server;
+        }
+        catch
+        {
+            await server.DisposeAsync();
+            throw;
+        }
+    }
+
+    /// <summary>Starts a server from code that does not await, such as a frame loop.</summary>
+    public static RoomServer Start(ServerOptions options) => Task.Run(() => StartAsync(options)).GetAwaiter().GetResult();
+
+    /// <summary>
+    /// Blocks until nothing is in flight between the server and these clients of the same process: all that they sent is
+    /// handled, and all that it caused awaits their next pump. Called once a frame, it keeps both sides in step at any speed.
+    /// </summary>
+    public void Settle(params IReadOnlyCollection<LinkaObject> clients)
+    {
+        hub.DropSilent();
+        if (!SpinWait.SpinUntil(() => hub.IsInStepWith(clients), SettleTimeout))
+        {
+            throw new TimeoutException("The room server and its clients did not come to rest.");
+        }
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        if (disposed)
+        {
+            return;
+        }
+
+        disposed = true;
+        await sweeper.DisposeAsync();
+        hub.Shut();
+        using var patience = new CancellationTokenSource(StopTimeout);
+        await kestrel.StopAsync(patience.Token);
+    }
+
+    public void Dispose() => Task.Run(() => DisposeAsync().AsTask()).GetAwaiter().GetResult();
+}

@@ -1,0 +1,190 @@
+using System.Net;
+using Grimvale.Net;
+
+namespace Grimvale.Server;
+
+/// <summary>All sessions and rooms. One lock covers them, so every member of a room sees its events in the same order.</summary>
+internal sealed partial class Hub
+{
+    private readonly Lock gate = new();
+    private readonly ServerOptions options;
+    private readonly Notices notices;
+    private readonly List<Session> sessions = [];
+    private readonly OrderedDictionary<int, Room> rooms = [];
+    private readonly IdTable userIds = new();
+    private readonly IdTable roomIds = new();
+    private bool shut;
+
+    public Hub(ServerOptions options)
+    {
+        this.options = options;
+        Cipher = BlowFish.ForKey(options.HeaderKey);
+        notices = new Notices(Cipher);
+    }
+
+    public BlowFish? Cipher { get; }
+
+    public Session Open(IPEndPoint remote, Action abort)
+    {
+        lock (gate)
+        {
+            var session = new Session(remote, abort, options.Clock());
+            sessions.Add(session);
+            if (shut)
+            {
+                Close(session);
+            }
+
+            return session;
+        }
+    }
+
+    public void Receive(Session session, Packet packet)
+    {
+        var request = new UnPacker();
+        bool readable = request.ParserPacket(packet);
+        lock (gate)
+        {
+            if (session.IsClosed)
+            {
+                return;
+            }
+
+            try
+            {
+                session.Hear(request.Size, options.Clock());
+                Handle(session, readable ? request : throw new ProtocolViolation("undecodable packet"));
+            }
+            catch (Exception error) when (error is ProtocolViolation or LinkaCodecError)
+            {
+                Close(session, error.Message);
+            }
+
+            DropStalledAround(session);
+        }
+    }
+
+    /// <summary>Ends the session; a reason, which is logged, means that the client did not end it itself.</summary>
+    public void Close(Session session, string? reason = null)
+    {
+        lock (gate)
+        {
+            if (!sessions.Remove(session))
+            {
+                return;
+            }
+
+            if (reason is not null)
+            {
+                options.Log($"dropped {session.Remote}: {reason}");
+            }
+
+            Logout(session);
+            session.Close();
+        }
+    }
+
+    public void DropSilent()
+    {
+        lock (gate)
+        {
+            TimeSpan now = options.Clock();
+            sessions.FindAll(session => now - session.LastHeard > Limits.Silence).ForEach(session => Close(session, "silent"));
+        }
+    }
+
+    /// <summary>Cuts everybody off at once, so that no client takes the others' end for a leave.</summary>
+    public void Shut()
+    {
+        lock (gate)
+        {
+            shut = true;
+            sessions.ForEach(session => session.Close());
+            sessions.Clear();
+        }
+    }
+
+    public bool IsInStepWith(IEnumerable<LinkaObject> clients)
+    {
+        lock (gate)
+        {
+            return clients.All(client => IsInStepWith(client.Traffic));
+        }
+    }
+
+    private bool IsInStepWith(LinkTraffic client)
+    {
+        Session? session = sessions.Find(candidate => candidate.Remote.Port == client.LocalPort);
+        if (client.Connecting)
+        {
+            return false;
+        }
+
+        if (session is null)
+        {
+            return !client.Open || client.Stalled;
+        }
+
+        return client.Open && session.PacketsHeard == client.Sent && (client.Stalled || session.Outbox.Total == client.Received);
+    }
+
+    /// <summary>Runs once a request is done, because closing a session in the middle of a broadcast would reorder its notices.</summary>
+    private void DropStalledAround(Session session)
+    {
+        IEnumerable<Session> reached = session.Room?.Members ?? [session];
+        foreach (Session stalled in reached.Where(member => member.Outbox.Overflowed).ToList())
+        {
+            Close(stalled, "not reading");
+        }
+    }
+
+    private void Handle(Session session, UnPacker request)
+    {
+        var command = (CMD)request.Header.m_sCmd;
+        switch ((PROTOCOLS)request.Header.m_sProtocol)
+        {
+            case PROTOCOLS.sys when command == CMD.sys_heartbeat:
+                session.Send(notices.Heartbeat(options.Clock()));
+                break;
+            case PROTOCOLS.sys when command == CMD.sys_login:
+                Login(session, request);
+                break;
+            case PROTOCOLS.sys when command == CMD.sys_logout:
+                Logout(session);
+                break;
+            case PROTOCOLS.room when session.IsLoggedIn:
+                HandleRoomCommand(session, command, request);
+                break;
+            case PROTOCOLS.room:
+                throw new ProtocolViolation("room command before login");
+            default:
+                throw new ProtocolViolation("unknown command");
+        }
+    }
+
+    private void Login(Session session, UnPacker request)
+    {
+        // Account and password: the game leaves both empty, and nobody is authenticated.
+        request.ReadText();
+        request.ReadText();
+        string nickname = request.ReadText();
+        if (nickname.Length > Limits.NicknameLength)
+        {
+            throw new ProtocolViolation("nickname too long");
+        }
+
+        Logout(session);
+        session.UserId = userIds.Take();
+        session.Nickname = nickname;
+        session.Send(notices.LoggedIn(session));
+    }
+
+    private void Logout(Session session)
+    {
+        Leave(session);
+        userIds.Release(session.UserId);
+        session.UserId = 0;
+        session.Variables.Clear();
+        session.NextRoomVariables.Clear();
+    }
+}

@@ -1,0 +1,37 @@
+using System.Diagnostics;
+using System.Net;
+
+namespace Grimvale.Server;
+
+/// <summary>The settings of a room server. The defaults suit one inside another program: loopback, on free ports.</summary>
+public sealed record ServerOptions
+{
+    public const int DefaultPort = 9933;
+    public const int DefaultHttpPort = 9934;
+
+    public IPAddress Bind { get; init; } = IPAddress.Loopback;
+
+    /// <summary>The room port; 0 takes a free one.</summary>
+    public int Port { get; init; }
+
+    /// <summary>The port of the version list; 0 takes a free one.</summary>
+    public int HttpPort { get; init; }
+
+    /// <summary>Caps every room's capacity, so that fewer players fill it.</summary>
+    public int Seats { get; init; } = Room.MaxSeats;
+
+    /// <summary>The key of the header cipher; empty leaves headers plain.</summary>
+    public string HeaderKey { get; init; } = "";
+
+    /// <summary>The time behind heartbeat replies, the silence limit and the flood limit. It is read from any thread.</summary>
+    public Func<TimeSpan> Clock { get; init; } = RealClock();
+
+    /// <summary>Takes a line for each connection that the server ends; called from any thread, one call at a time.</summary>
+    public Action<string> Log { get; init; } = _ => { };
+
+    private static Func<TimeSpan> RealClock()
+    {
+        long start = Stopwatch.GetTimestamp();
+        return () => Stopwatch.GetElapsedTime(start);
+    }
+}
