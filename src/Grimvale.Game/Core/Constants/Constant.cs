@@ -50,4 +50,11 @@ public static class Constant
     public const int NETMODE_MAP3INDEX = 203;
     public const int NETMODE_MAP4INDEX = 204;
     public const int BOSS2_MAP20 = 1020;
+
+    public static readonly Color TextCommonColor = Color.Hex(0xD1870A);
+    public static readonly Color RedGroupColor = Color.Hex(0xFF0F0F, 128 / 255f);
+    public static readonly Color BlueGroupColor = Color.Hex(0x057FD7, 128 / 255f);
+
+    /// <summary>The chat server's address.</summary>
+    public static string VessaIP => GameSettings.Current.ChatServer;
 }

@@ -24,9 +24,7 @@ public sealed partial class Avatar
         MeshPathList.Clear();
         MatPathList.Clear();
         if (!Meshes.TryGetValue(suite, out var suit) || !Enum.IsDefined(part))
-        {
             return;
-        }
 
         foreach (var entry in part == AvatarType.Head ? suit.Head : suit.Body)
         {

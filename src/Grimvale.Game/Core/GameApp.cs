@@ -1,0 +1,87 @@
+namespace Grimvale.Game;
+
+/// <summary>The application: it owns the profile for the whole run and the battle world for as long as a map is loaded.</summary>
+public sealed class GameApp
+{
+    /// <summary>The name of the object that carries <see cref="GameScript"/> in every scene.</summary>
+    public const string DriverName = "GameApp";
+
+    /// <summary>The name of the object that carries <see cref="GameConfigScript"/>.</summary>
+    public const string RegistryName = "GameConfig";
+
+    /// <summary>The file in the save folder that marks a run as the first.</summary>
+    public const string PromotionMarker = "VideoLink.dat";
+
+    private GameConfigScript? gameConfig;
+    private GameState? gameState;
+    private GameScene? scene;
+    private bool m_bLoadMap;
+
+    /// <summary>Short for the current application's profile.</summary>
+    public static GameState Profile => GetInstance().GetGameState();
+
+    /// <summary>Short for the battle world, for code that runs only in a battle.</summary>
+    public static GameScene Battle => GetInstance().GetGameScene() ?? throw new InvalidOperationException("No battle is loaded.");
+
+    /// <summary>Short for the scene's template registry, for code that runs only in a battle.</summary>
+    public static GameConfigScript Templates =>
+        GetInstance().GetGameConfig() ?? throw new InvalidOperationException("The scene has no template registry.");
+
+    /// <summary>Short for the fixed tables.</summary>
+    public static FixedConfig Tables => ConfigManager.Instance().GetFixedConfig();
+
+    private static string ProfilePath => Utils.SavePath() + "/" + Constant.UserDataFileName;
+
+    public static GameApp GetInstance() => Host.Current.Singleton<GameApp>();
+
+    /// <summary>The profile, which is loaded on first use.</summary>
+    public GameState GetGameState()
+    {
+        if (gameState is null)
+        {
+            // Stored before it loads, because loading calls back for it.
+            gameState = new GameState();
+            Load();
+            gameState.Init();
+        }
+
+        return gameState;
+    }
+
+    public GameConfigScript? GetGameConfig() => gameConfig.OrNull();
+
+    /// <summary>The battle world; null outside battle scenes.</summary>
+    public GameScene? GetGameScene() => scene;
+
+    /// <summary>Says whether the next scene to load is a battle map.</summary>
+    public void SetLoadMap(bool bLoadMap) => m_bLoadMap = bLoadMap;
+
+    /// <summary>Takes over a scene that has just been loaded.</summary>
+    public void Init()
+    {
+        gameConfig = Scene.Find(RegistryName)?.GetComponent<GameConfigScript>() ?? gameConfig;
+        ConfigManager.Instance();
+        GetGameState();
+        scene = m_bLoadMap ? new GameScene() : null;
+        scene?.Init(Scene.Index - 1);
+    }
+
+    public void Loop(float deltaTime) => scene?.DoLogic(deltaTime);
+
+    public void Save() => GetGameState().Save(ProfilePath);
+
+    public void Load()
+    {
+        if (File.Exists(ProfilePath))
+        {
+            GetGameState().Load(ProfilePath);
+            return;
+        }
+
+        if (!Utils.CheckAlreadyFile(PromotionMarker))
+            Utils.FileWriteSaveString(PromotionMarker, "0");
+        GameState.m_enPromotionType = Utils.CheckAlreadyFile(PromotionMarker) ? PromotionType.TypeA : PromotionType.TypeB;
+    }
+
+    public void RemoveUserDataFile() => Utils.DeleteFile(Constant.UserDataFileName);
+}
