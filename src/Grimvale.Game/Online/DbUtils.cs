@@ -1,0 +1,7 @@
+namespace Grimvale.Game;
+
+public static partial class DbUtils // PENDING
+{
+    public static string Encrypt(string text) => text; // PENDING
+    public static string Decrypt(string text) => text; // PENDING
+}

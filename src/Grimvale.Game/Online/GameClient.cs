@@ -1,0 +1,8 @@
+namespace Grimvale.Game;
+
+public static partial class GameClient // PENDING
+{
+    public static PropUtils prop => Host.Current.Singleton<PropUtils>(); // PENDING
+    public static void SetUserData() { } // PENDING
+    public static void SendDailyCollectionInfo(string data) => prop.SetProp(GameCollectionInfoManager.StatusKey, 0); // PENDING
+}

@@ -1,4 +1,0 @@
-namespace Grimvale.Game;
-
-// PENDING: delete this file once the project has a type of its own.
-public static class GamePlaceholder;

@@ -1,0 +1,86 @@
+namespace Grimvale.Game;
+
+// Cash, crystals and the dark currency. Spending never refuses: callers test the balance first.
+public sealed partial class GameState
+{
+    public const int MaxBalance = 99_999_999;
+
+    private const string DarkPreference = "dark";
+    private const string LogRule = "==========================================================";
+
+    public int gold;
+    public int dollor;
+
+    /// <summary>Kept in the preferences, never in the profile file.</summary>
+    public int dark;
+    public int m_TotalGoldGet;
+    public int m_TotalDollorGet;
+
+    public int TotalGoldGet => m_TotalGoldGet;
+
+    public int TotalDollorGet => m_TotalDollorGet;
+
+    private static GameCollectionInfo Today => GameCollectionInfoManager.Instance().GetCurrentInfo();
+
+    public int GetGold() => gold;
+
+    public int GetDollor() => dollor;
+
+    public bool HaveEnoughGold(int amount) => gold >= amount;
+
+    public bool HaveEnoughDollor(int amount) => dollor >= amount;
+
+    public void AddGold(int amount)
+    {
+        gold = CappedSum(gold, amount);
+        Today.AddGold(amount);
+        SaveProfile();
+        RefreshDailyCounters();
+        m_TotalGoldGet += amount;
+    }
+
+    public void LoseGold(int amount)
+    {
+        gold -= amount;
+        Today.LoseGold(amount);
+        SaveProfile();
+        RefreshDailyCounters();
+    }
+
+    public void AddDollor(int amount)
+    {
+        dollor = CappedSum(dollor, amount);
+        Today.AddDollor(amount);
+        SaveAndPush();
+        RefreshDailyCounters();
+        m_TotalDollorGet += amount;
+    }
+
+    public void LoseDollor(int amount)
+    {
+        dollor -= amount;
+        Today.LoseDollor(amount);
+        SaveAndPush();
+        RefreshDailyCounters();
+    }
+
+    public void AddDark(int amount) => StoreDark(CappedSum(dark, amount));
+
+    public void LoseDark(int amount) => StoreDark(dark - amount);
+
+    private static int CappedSum(int balance, int amount) => (int)Math.Min((long)balance + amount, MaxBalance);
+
+    private void StoreDark(int balance)
+    {
+        dark = balance;
+        Preferences.Current.SetString(DarkPreference, DbUtils.Encrypt(RecordText.Write(dark)));
+    }
+
+    private void LoadDark()
+    {
+        dark = 0;
+        var stored = Preferences.Current.GetString(DarkPreference);
+        var readable = stored.Length == 0 || RecordText.TryRead(DbUtils.Decrypt(stored), out dark);
+        Log.Message((readable ? RecordText.Write(dark) : "Whats wrong?") + LogRule);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Grimvale.Game;
+
+/// <summary>The profile's record of network play: the chosen mode, the current battle's players and the lifetime counters.</summary>
+public sealed class NetworkGameMode
+{
+    public PlayMode m_ePlayMode;
+    public NetworkCooperationMode m_eCooperaMode;
+    public string m_strNetName = "";
+
+    /// <summary>The players of the current battle by room user id.</summary>
+    public readonly OrderedDictionary<int, NetworkPlayerStatistics> m_PlaersStatistics = [];
+
+    /// <summary>The uses that are left of each item bought in the battle shop.</summary>
+    public readonly OrderedDictionary<enBattlefieldProps, int> m_PlaersNBattleBuff = [];
+    public int m_uiFloor;
+    public readonly OrderedDictionary<NBattleStatistics, int> m_NBattleStatistics = [];
+    public readonly CombatDataRecord m_CombatDataRecord = new();
+
+    /// <summary>The current floor of a boss rush.</summary>
+    public int PVE_FLOOR
+    {
+        get => m_uiFloor;
+        set => m_uiFloor = value;
+    }
+
+    internal void InitBattleStatistics()
+    {
+        if (m_NBattleStatistics.Count == 0)
+        {
+            m_NBattleStatistics[NBattleStatistics.E_NBATTLEDEATHS] = 0;
+            m_NBattleStatistics[NBattleStatistics.E_NBATTLEKILLS] = 0;
+            m_NBattleStatistics[NBattleStatistics.E_NBATTLETIMES] = 0;
+        }
+    }
+}

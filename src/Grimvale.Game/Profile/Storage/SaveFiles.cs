@@ -1,0 +1,72 @@
+using System.Text.RegularExpressions;
+
+namespace Grimvale.Game;
+
+/// <summary>The names of the profile's side files, and reading that tells a missing file from an unreadable one.</summary>
+internal static partial class SaveFiles
+{
+    public const string ExchangeInfo = "ExchangeInfoN";
+    public const string OldExchangeInfo = "ExchangeInfo";
+    public const string ExchangePoints = "ExchangePoints";
+    public const string PlayerState = "pLAYERsTATE";
+    public const string PassData = "passdatas";
+    public const string CoopData = "coopdatas";
+    public const string VersionMarker = Constant.NewVersionFlagFileName;
+    public const string CameraSetting = "Abc.txt";
+    public const string DailyCounters = Constant.CollectionsFileName;
+
+    private const string PhotoFolder = "Avatar";
+
+    private static string[] ReservedNames =>
+    [
+        Constant.UserDataFileName, Constant.TransmogrifyFileName, PhotoFolder, ExchangeInfo, OldExchangeInfo,
+        ExchangePoints, PlayerState, PassData, CoopData, VersionMarker, DailyCounters,
+    ];
+
+    /// <summary>Whether a name from outside stays inside the save folder and is none of the game's own files.</summary>
+    public static bool IsFreeName(string name) =>
+        PlainName().IsMatch(name) && !DayFileName().IsMatch(name) && !ReservedNames.Contains(name, StringComparer.OrdinalIgnoreCase);
+
+    public static string PathOf(string name) => Utils.SavePath() + "/" + name;
+
+    /// <summary>The text of a file in the save folder; empty when it is missing or unreadable.</summary>
+    public static string Read(string name) => TryRead(PathOf(name), out var text) ? text : "";
+
+    /// <summary>Reads a whole file, a missing one as empty; false when it is there but cannot be read.</summary>
+    public static bool TryRead(string path, out string text)
+    {
+        text = "";
+        try
+        {
+            text = File.Exists(path) ? File.ReadAllText(path) : "";
+            return true;
+        }
+        catch (Exception exception) when (SafeFile.IsFileFailure(exception))
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Renames a file to the first unused of "name.unreadable1", "name.unreadable2" and so on.</summary>
+    public static bool TrySetAside(string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+                File.Move(path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable{n}").First(aside => !File.Exists(aside)));
+            return true;
+        }
+        catch (Exception exception) when (SafeFile.IsFileFailure(exception))
+        {
+            Log.Error($"Could not set {path} aside: {exception.Message}");
+            return false;
+        }
+    }
+
+    [GeneratedRegex(@"\A[A-Za-z0-9_-]{1,128}\z")]
+    private static partial Regex PlainName();
+
+    /// <summary>A statistics file is named by its day number, which has six digits until the year 2738.</summary>
+    [GeneratedRegex(@"\A[0-9]{6}\z")]
+    private static partial Regex DayFileName();
+}
