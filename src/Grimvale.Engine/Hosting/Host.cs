@@ -84,6 +84,7 @@ public sealed class Host : IDisposable
             Physics.Step(HostClock.FixedStep);
         }
 
+        Physics.SettleNewcomers();
         Scene.Scheduler.Run(Callback.Update);
         Scene.Routines.Resume();
         Scene.Scheduler.Run(Callback.Animate);

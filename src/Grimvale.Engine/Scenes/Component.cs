@@ -117,4 +117,22 @@ public abstract class Component : SceneItem
             Log.Exception(exception);
         }
     }
+
+    internal void Invoke(ContactEvent what, Collision collision)
+    {
+        try
+        {
+            switch (what)
+            {
+                case ContactEvent.TriggerEnter: OnTriggerEnter(collision.Other); break;
+                case ContactEvent.TriggerStay: OnTriggerStay(collision.Other); break;
+                case ContactEvent.TriggerExit: OnTriggerExit(collision.Other); break;
+                case ContactEvent.CollisionEnter: OnCollisionEnter(collision); break;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
 }

@@ -1,0 +1,77 @@
+namespace Grimvale.Tests;
+
+public sealed class EffectRendererTests : EngineTest
+{
+    private static readonly Vector3 Spot = new(3, 10001, 4);
+    private static readonly Viewpoint Above = new(new Vector3(3, 10013, 4), Quaternion.Euler(90, 0, 0));
+
+    [Fact]
+    public void AnEffectBurstsOnce_WhetherByItselfOrOnRequest_AndRemovesItselfAfterItsLastParticle()
+    {
+        var style = new ParticleStyle { Burst = 5, Life = 0.3f, Delay = 0.2f };
+        var (alone, asked) = (Spawn(style), Spawn(style));
+        asked.AutoDestruct = false;
+        asked.Emit();
+        Step(28);
+        Assert.Equal((5, 5), (alone.Particles.Length, asked.Particles.Length));
+
+        Step(5);
+        Assert.False(alone.Exists());
+        Assert.True(asked.Exists());
+    }
+
+    [Fact]
+    public void AStreamKeepsItsRate_AndEndsOnlyAfterItIsSwitchedOff()
+    {
+        var emitter = Spawn(new ParticleStyle { Rate = 20, Life = 0.5f });
+        Step(120);
+        Assert.InRange(emitter.Particles.Length, 9, 11);
+
+        emitter.Emitting = false;
+        Step(32);
+        Assert.False(emitter.Exists());
+    }
+
+    [Fact]
+    public void AParticleFliesWithTheVelocityWrittenToIt_AndStaysBehindWhenItsEmitterMoves()
+    {
+        var emitter = Spawn(new ParticleStyle { Life = 2, Facing = ParticleFacing.Up });
+        emitter.Emit(1);
+        emitter.Particles[0].Velocity = new Vector3(2, 0, 0);
+        emitter.Transform.Position += Vector3.Forward * 9;
+        Step(30);
+
+        AssertNear(Spot + Vector3.Right, Drawn(emitter.GetComponent<ParticleLayer>()!).Center, 0.01f);
+    }
+
+    [Fact]
+    public void ATrailCoversItsDuration_AndZeroClearsIt()
+    {
+        var trail = Scene.Create("bullet").Add(new TrailRenderer { Duration = 0.11f, SharedMaterial = new Material("trail") });
+        for (var i = 0; i < 20; i++)
+        {
+            trail.Transform.Position = Spot + Vector3.Forward * i;
+            Step();
+        }
+
+        Assert.Equal(6, Drawn(trail).Size.Z, 0.01f);
+        trail.Duration = 0;
+        trail.Duration = 0.11f;
+        Assert.Equal(default, Drawn(trail));
+    }
+
+    private static ParticleEmitter Spawn(ParticleStyle style)
+    {
+        var template = SceneObject.Template("effect");
+        template.Add(new ParticleEmitter { AutoDestruct = true });
+        template.Add(new ParticleLayer { Style = style, SharedMaterial = new Material("sprite") });
+        return Scene.Instantiate(template, Spot, Quaternion.Identity).GetComponent<ParticleEmitter>()!;
+    }
+
+    private static Bounds Drawn(Renderer renderer)
+    {
+        List<DrawItem> items = [];
+        renderer.Collect(Above, items);
+        return items is [var item] ? item.Mesh.Bounds.Transformed(item.Matrix * Matrix4x4.CreateTranslation(Above.Position)) : default;
+    }
+}
