@@ -1,6 +1,11 @@
-namespace Grimvale.Workbench;
+using System.CommandLine;
+using Grimvale.Desktop;
+using Grimvale.Workbench;
 
-internal static class Program
+var root = new RootCommand("Tools for working on Grimvale.");
+foreach (var verb in Discovery.All<IVerb>())
 {
-    private static int Main() => 0; // PENDING
+    root.Add(verb.Describe());
 }
+
+return CommandLine.Run(root, args);

@@ -1,0 +1,82 @@
+namespace Grimvale.Desktop;
+
+/// <summary>Draws a host's cameras, letterboxed and at the target's own resolution. It needs an open <see cref="Window"/>.</summary>
+public sealed class SceneRenderer : IDisposable
+{
+    private readonly SurfacePainter painter = new(fineFiltering: Window.HasGraphicsCard);
+    private readonly DrawQueue queue = new();
+    private readonly List<(float Depth, int Index)> cameraOrder = [];
+
+    public SceneRenderer() => Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+
+    /// <summary>The meshes and textures now on the graphics card.</summary>
+    public int ResourceCount => painter.ResourceCount;
+
+    /// <summary>The draw calls of the last frame.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>The triangles of the last frame.</summary>
+    public int Triangles { get; private set; }
+
+    public void Draw(Host host, PixelSize target)
+    {
+        var cameras = host.MakeCurrent().Scene.Cameras;
+        cameraOrder.Clear();
+        for (var i = 0; i < cameras.Count; i++)
+            cameraOrder.Add((cameras[i].Depth, i));
+        cameraOrder.Sort();
+
+        (DrawCalls, Triangles) = (0, 0);
+        Clear(Color.Black, withColor: true);
+        foreach (var (_, index) in cameraOrder)
+            DrawCamera(cameras[index], host.Scene.Renderers, target);
+        painter.EndFrame();
+    }
+
+    /// <summary>Draws into a picture instead of the window.</summary>
+    public unsafe Bitmap Capture(Host host, PixelSize size)
+    {
+        var target = Raylib.LoadRenderTexture(size.Width, size.Height);
+        Rlgl.EnableFramebuffer(target.Id);
+        Draw(host, size);
+        var bitmap = new Bitmap(size.Width, size.Height);
+        var pixels = Rlgl.ReadScreenPixels(size.Width, size.Height);
+        new ReadOnlySpan<Color32>(pixels, bitmap.Data.Length).CopyTo(bitmap.Data);
+        Raylib.MemFree(pixels);
+        Rlgl.DisableFramebuffer();
+        Raylib.UnloadRenderTexture(target);
+        return bitmap;
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    private void DrawCamera(Camera camera, IReadOnlyList<Renderer> renderers, PixelSize target)
+    {
+        var (x, y, width, height) = Letterbox.Inside(target).Share(camera.Viewport);
+        Rlgl.Viewport(x, y, width, height);
+        if (camera.Clear != CameraClear.Nothing)
+        {
+            // Clearing everything is much cheaper on software GL than clearing within a scissor of the same size.
+            Rlgl.Scissor(x, y, width, height);
+            if (new PixelSize(width, height) != target)
+                Rlgl.EnableScissorTest();
+            Clear(camera.Background, withColor: camera.Clear == CameraClear.ColorAndDepth);
+            Rlgl.DisableScissorTest();
+        }
+
+        queue.Fill(camera, renderers);
+        painter.Paint(queue, camera);
+        DrawCalls += queue.Count;
+        for (var i = 0; i < queue.Count; i++)
+            Triangles += queue[i].Range.IndexCount / 3;
+    }
+
+    private static void Clear(Color32 color, bool withColor)
+    {
+        Rlgl.EnableDepthMask();
+        Rlgl.ColorMask(withColor, withColor, withColor, withColor);
+        Rlgl.ClearColor(color.R, color.G, color.B, byte.MaxValue);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+    }
+}

@@ -1,0 +1,79 @@
+namespace Grimvale.Desktop;
+
+/// <summary>Turns draw items into GL calls, changing state only where one item differs from the last.</summary>
+internal sealed class SurfacePainter(bool fineFiltering) : IDisposable
+{
+    private const int IdleFramesOfDynamicMeshes = HostClock.FramesPerSecond;
+    private const int IdleFrames = 30 * HostClock.FramesPerSecond;
+
+    private readonly SurfaceProgram?[] programs = new SurfaceProgram?[(int)SurfaceFeatures.All + 1];
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(mesh), mesh => mesh.IsDynamic ? IdleFramesOfDynamicMeshes : IdleFrames);
+    private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new(texture, fineFiltering), _ => IdleFrames);
+
+    public int ResourceCount => meshes.Count + textures.Count;
+
+    public void Paint(DrawQueue queue, Camera camera)
+    {
+        var toClip = Projection.ToClip(camera);
+        SurfaceProgram? program = null;
+        Material? material = null;
+        for (var i = 0; i < queue.Count; i++)
+        {
+            var item = queue[i];
+            if (ProgramFor(item) is var wanted && wanted != program)
+            {
+                (program, material) = (wanted, null);
+                program.Use(toClip, camera.Lighting);
+            }
+
+            if (item.Material != material)
+            {
+                material = item.Material;
+                program.SetMaterial(material);
+                Apply(material);
+            }
+
+            program.SetPose(item.Bones is { } bones ? bones : [item.Matrix]);
+            Rlgl.SetCullFace(Projection.BackWinding(item.Matrix));
+            meshes.Get(item.Mesh).Draw(item.Range);
+        }
+    }
+
+    /// <summary>Uploads a texture before it is first drawn.</summary>
+    public void Prepare(Texture texture) => textures.Get(texture);
+
+    public void EndFrame()
+    {
+        meshes.EndFrame();
+        textures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        textures.Dispose();
+        foreach (var program in programs)
+            program?.Dispose();
+    }
+
+    private SurfaceProgram ProgramFor(in DrawItem item)
+    {
+        var features = (item.Material.Texture is null ? 0 : SurfaceFeatures.Textured)
+            | (item.Material.Lit || item.Material.Glow != Color.Clear ? SurfaceFeatures.Shaded : 0)
+            | (item.Bones is null ? 0 : SurfaceFeatures.Skinned);
+        return programs[(int)features] ??= new SurfaceProgram(features);
+    }
+
+    private unsafe void Apply(Material material)
+    {
+        if (material.Texture is not null)
+            textures.Get(material.Texture).Bind();
+
+        Switch(DrawQueue.IsBlended(material), &Rlgl.EnableColorBlend, &Rlgl.DisableColorBlend);
+        Switch(material.DepthTest, &Rlgl.EnableDepthTest, &Rlgl.DisableDepthTest);
+        Switch(material.Blend == Blend.Opaque, &Rlgl.EnableDepthMask, &Rlgl.DisableDepthMask);
+        Switch(!material.DoubleSided, &Rlgl.EnableBackfaceCulling, &Rlgl.DisableBackfaceCulling);
+    }
+
+    private static unsafe void Switch(bool on, delegate*<void> enable, delegate*<void> disable) => (on ? enable : disable)();
+}

@@ -1,0 +1,50 @@
+namespace Grimvale.Desktop;
+
+/// <summary>Claims a data folder for one running copy of the game, so that two never overwrite each other's saves.</summary>
+public sealed class DataFolderLock : IDisposable
+{
+    private const string FileName = ".lock";
+
+    private readonly FileStream file;
+
+    private DataFolderLock(FileStream file) => this.file = file;
+
+    /// <exception cref="StartupException">The folder can't be written or is claimed already.</exception>
+    public static DataFolderLock Acquire(string folder)
+    {
+        RequireWritable(folder);
+        try
+        {
+            // The system lifts the lock when the process ends, so a crash leaves no stale claim.
+            return new(new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+        }
+        catch (IOException)
+        {
+            throw new StartupException($"Another copy of the game is using '{folder}'. Close it, or give this one a --data-dir.");
+        }
+        catch (UnauthorizedAccessException)
+        {
+            throw NotWritable(folder);
+        }
+    }
+
+    public void Dispose() => file.Dispose();
+
+    private static void RequireWritable(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            using var probe = File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose);
+            probe.WriteByte(0);
+            probe.Flush();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw NotWritable(folder);
+        }
+    }
+
+    private static StartupException NotWritable(string folder) =>
+        new($"The data folder '{folder}' can't be written. Choose another with --data-dir.");
+}

@@ -1,0 +1,71 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Grimvale.Desktop;
+
+/// <summary>The process's one native window and its GL context.</summary>
+public sealed class Window : IDisposable
+{
+    private const string Title = "Grimvale";
+
+    private Window(PixelSize size, ConfigFlags flags)
+    {
+        unsafe
+        {
+            Raylib.SetTraceLogCallback(&OnLibraryMessage);
+        }
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(flags | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(size.Width, size.Height, Title);
+        Raylib.SetWindowMinSize(PixelSize.Smallest.Width, PixelSize.Smallest.Height);
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    /// <summary>The size in the units that the cursor is measured in.</summary>
+    public PixelSize Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>The size in pixels, which is larger than <see cref="Size"/> on some dense screens.</summary>
+    public PixelSize DrawingSize => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    public bool IsClosing => Raylib.WindowShouldClose();
+
+    public bool IsMinimized => Raylib.IsWindowMinimized();
+
+    /// <summary>False where Linux has no graphics device and GL therefore runs on the processor.</summary>
+    public static bool HasGraphicsCard =>
+        !OperatingSystem.IsLinux()
+        || (Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is null or "0"
+            && (Directory.Exists("/dev/dri") || File.Exists("/dev/nvidiactl")));
+
+    public static Window Open(PixelSize size) =>
+        new(size, ConfigFlags.ResizableWindow | (HasGraphicsCard ? ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint : 0));
+
+    /// <summary>Opens a window that is never shown, for tools that only need to draw.</summary>
+    public static Window OpenHidden(PixelSize size) => new(size, ConfigFlags.HiddenWindow);
+
+    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
+    /// <summary>Shows what was drawn.</summary>
+    public void Present() => Raylib.SwapScreenBuffer();
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    // The library goes on after it failed to open a window and then crashes, so its complaint is the last chance to leave in order.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void OnLibraryMessage(int level, sbyte* format, sbyte* arguments)
+    {
+        string? reason = Marshal.PtrToStringUTF8((nint)format) switch
+        {
+            "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" => "There is no display to open a window on.",
+            "GLFW: Failed to initialize Window" => "The window can't be opened: the game needs OpenGL 3.3.",
+            _ => null,
+        };
+        if (reason is not null)
+        {
+            Console.Error.WriteLine(reason);
+            Environment.Exit(1);
+        }
+    }
+}

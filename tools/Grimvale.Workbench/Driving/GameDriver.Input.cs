@@ -1,0 +1,41 @@
+namespace Grimvale.Workbench;
+
+// Places are on the game's screen: 960x640, from the bottom left.
+public sealed partial class GameDriver
+{
+    // Pages take touches in every frame but do the rest of their work in every second one.
+    private const int SettlingFrames = 3;
+
+    public GameDriver Tap(float x, float y) => Press(x, y).Step().Release(x, y).Step(SettlingFrames);
+
+    public GameDriver Tap(Vector2 point) => Tap(point.X, point.Y);
+
+    /// <summary>Drags a finger in a straight line and lifts it while it still moves.</summary>
+    public GameDriver Drag(float fromX, float fromY, float toX, float toY, float seconds = 0.3f)
+    {
+        Press(fromX, fromY).Step();
+        var frames = Math.Max(1, (int)(seconds * HostClock.FramesPerSecond));
+        for (var frame = 1f; frame <= frames; frame++)
+            Move(float.Lerp(fromX, toX, frame / frames), float.Lerp(fromY, toY, frame / frames)).Step();
+        return Release(toX, toY).Step(SettlingFrames);
+    }
+
+    /// <summary>Puts a finger down from the next frame on; like <see cref="Move"/> and <see cref="Release"/>, it runs no frame.</summary>
+    public GameDriver Press(float x, float y, int finger = 0) => Feed(input => input.Press(finger, new(x, y)));
+
+    public GameDriver Move(float x, float y, int finger = 0) => Feed(input => input.Move(finger, new(x, y)));
+
+    public GameDriver Release(float x, float y, int finger = 0) => Feed(input => input.Release(finger, new(x, y)));
+
+    public GameDriver SetKey(Key key, bool down) => Feed(input => input.SetKey(key, down));
+
+    public GameDriver TapKey(Key key) => SetKey(key, down: true).Step().SetKey(key, down: false).Step(SettlingFrames);
+
+    public GameDriver Type(string text) => Feed(input => input.Type(text)).Step(SettlingFrames);
+
+    private GameDriver Feed(Action<InputState> report)
+    {
+        report(host.Input);
+        return this;
+    }
+}

@@ -1,0 +1,120 @@
+using System.Runtime.CompilerServices;
+using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
+
+namespace Grimvale.Workbench;
+
+/// <summary>Plays a game with no display, on a temporary data folder. A logged exception or a missing resource throws.</summary>
+public sealed partial class GameDriver : IDisposable
+{
+    private const float DefaultPatience = 30f;
+
+    private readonly string dataFolder = Directory.CreateTempSubdirectory("grimvale-").FullName;
+    private readonly int seed;
+    private readonly Action<Host> launch;
+    private Host host;
+
+    private GameDriver(int seed, Action<Host> launch)
+    {
+        (this.seed, this.launch) = (seed, launch);
+        host = new Host(Options);
+    }
+
+    /// <summary>All of the game's content, built once for every driver of the process.</summary>
+    public static ResourceCatalog Catalog { get; } = ResourceCatalog.FromModules(typeof(GrimvaleGame).Assembly);
+
+    /// <summary>The driver's host; asking for it makes it the current one.</summary>
+    public Host Host => host.MakeCurrent();
+
+    public GameState Profile => Read(static () => GameApp.GetInstance().GetGameState());
+
+    /// <summary>The page on show, or null while one gives way to the next.</summary>
+    public SceneUI? Page => Host.Find<SceneUIManager>() is { IsChanging: false } pages ? pages.GetSceneUIMode() : null;
+
+    /// <summary>Whether defects are left in the host's log for the caller to count, and don't throw.</summary>
+    public bool ToleratesDefects { get; set; }
+
+    /// <summary>Runs after every frame.</summary>
+    public Action? AfterFrame { get; set; }
+
+    private HostOptions Options => new(dataFolder, Catalog) { Seed = seed };
+
+    /// <summary>Starts the real game, as a new player or on a saved profile that <paramref name="setUp"/> has changed.</summary>
+    /// <param name="configure">Runs on each new host before the game does, to provide settings and services.</param>
+    public static GameDriver Start(Action<GameState>? setUp = null, int seed = 1, Action<Host>? configure = null)
+    {
+        var driver = new GameDriver(seed, configure + GrimvaleGame.Start);
+        if (setUp is not null)
+        {
+            setUp(driver.Profile);
+            GameApp.GetInstance().Save();
+        }
+
+        return driver.Restart();
+    }
+
+    /// <summary>A host with the game's content and nothing in its scene.</summary>
+    public static GameDriver Empty(int seed = 1) => new(seed, static _ => { });
+
+    /// <summary>Quits and starts again on the same data folder, after the calendar has moved on by <paramref name="away"/>.</summary>
+    public GameDriver Restart(TimeSpan away = default)
+    {
+        host.Dispose();
+        ThrowOnDefects();
+        host = new Host(Options with { StartDate = host.Clock.Now + away });
+        launch(host);
+        return Step();
+    }
+
+    public GameDriver Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            host.Step();
+            ThrowOnDefects();
+            AfterFrame?.Invoke();
+        }
+
+        return this;
+    }
+
+    /// <summary>Runs the frames of so many seconds of play.</summary>
+    public GameDriver Wait(float seconds) => Step((int)MathF.Ceiling(seconds * HostClock.FramesPerSecond));
+
+    /// <exception cref="DriverException">It has not happened within <paramref name="seconds"/> of play.</exception>
+    public GameDriver WaitUntil(
+        Func<bool> condition,
+        float seconds = DefaultPatience,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var frames = 0; !Read(condition); frames++)
+        {
+            if (frames > seconds * HostClock.FramesPerSecond)
+                throw new DriverException($"Waited {seconds} s in vain for {what}; the page is {Page?.ToString() ?? "changing"}.");
+            Step();
+        }
+
+        return this;
+    }
+
+    /// <summary>Waits until the page is on show and has started.</summary>
+    public GameDriver WaitForPage(SceneUI page, float seconds = DefaultPatience) =>
+        WaitUntil(() => Page == page, seconds, page.ToString()).Step(SettlingFrames);
+
+    public void Dispose()
+    {
+        host.Dispose();
+        Directory.Delete(dataFolder, recursive: true);
+    }
+
+    private T Read<T>(Func<T> read)
+    {
+        host.MakeCurrent();
+        return read();
+    }
+
+    private void ThrowOnDefects()
+    {
+        if (!ToleratesDefects && host.Log.DefectCount > 0 && host.Log.TakeDefects() is { Count: > 0 } defects)
+            throw new DriverException($"Frame {host.Clock.FrameCount}: {string.Join('\n', defects)}");
+    }
+}

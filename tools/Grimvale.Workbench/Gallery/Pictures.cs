@@ -1,0 +1,30 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Grimvale.Workbench;
+
+/// <summary>Moves bitmaps to and from the drawing library, and into files.</summary>
+internal static class Pictures
+{
+    public static SKImage ToImage(Bitmap bitmap) => SKImage.FromPixelCopy(Info(bitmap), MemoryMarshal.AsBytes(bitmap.Data.AsSpan()));
+
+    public static Bitmap Draw(int width, int height, Action<SKCanvas> draw)
+    {
+        var bitmap = new Bitmap(width, height);
+        using var pixels = new SKBitmap(Info(bitmap));
+        using (var canvas = new SKCanvas(pixels))
+            draw(canvas);
+        MemoryMarshal.Cast<byte, Color32>(pixels.GetPixelSpan()).CopyTo(bitmap.Data);
+        return bitmap;
+    }
+
+    public static void SavePng(Bitmap bitmap, string path)
+    {
+        using var image = ToImage(bitmap);
+        using var pixels = image.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    private static SKImageInfo Info(Bitmap bitmap) => new(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+}
