@@ -3,6 +3,11 @@ namespace Grimvale.Engine;
 /// <summary>A rectangle given by its lowest corner and its size.</summary>
 public record struct Rect(float X, float Y, float Width, float Height)
 {
+    public Rect(Vector2 position, Vector2 size)
+        : this(position.X, position.Y, size.X, size.Y)
+    {
+    }
+
     public readonly float XMax => X + Width;
     public readonly float YMax => Y + Height;
     public readonly Vector2 Position => new(X, Y);
