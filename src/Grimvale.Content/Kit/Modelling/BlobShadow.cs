@@ -1,0 +1,17 @@
+namespace Grimvale.Content;
+
+/// <summary>The soft dark patch that sets an actor or a prop on the ground.</summary>
+public static class BlobShadow
+{
+    public const string Name = "shadow";
+
+    /// <summary>Adds the child "shadow", <paramref name="size"/> across and <paramref name="height"/> above the object's origin.</summary>
+    public static SceneObject AddShadow(this SceneObject root, Xy size, double height = 0, double strength = .5)
+    {
+        SceneObject shadow = root.AddChild(Name, new Vector3(0, (float)height, 0));
+        var blob = new MeshBuilder();
+        blob.Top(0).Haze(default, size, ((Pigment)0x06060C).Faded(strength), solidShare: .45);
+        blob.AddTo(shadow, new Material(Name, blend: Blend.Alpha) { Order = -1 });
+        return shadow;
+    }
+}
