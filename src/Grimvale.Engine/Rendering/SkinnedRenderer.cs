@@ -1,7 +1,7 @@
 namespace Grimvale.Engine;
 
 /// <summary>Draws a mesh whose vertices each follow one bone rigidly.</summary>
-public sealed class SkinnedRenderer : Renderer
+public class SkinnedRenderer : Renderer
 {
     public const int MaxBones = 32;
 

@@ -14,7 +14,10 @@ public static class IconRenderer
     {
         SceneObject model = template.Clone();
         if (shot.Pose is var (clip, at))
-            Rig.Freeze(model, clip, at);
+        {
+            foreach (AnimationPlayer player in model.GetComponentsInChildren<AnimationPlayer>())
+                player.Pose(clip, at * (player[clip]?.Length ?? 0));
+        }
 
         Viewpoint view = ViewOf(shot);
         Lighting lighting = shot.Perspective is null
