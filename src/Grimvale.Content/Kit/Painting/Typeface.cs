@@ -14,6 +14,9 @@ public sealed class Typeface
     /// <summary>Bold and slightly condensed, for running text.</summary>
     public static readonly Typeface Text = new("Roboto-Bold.ttf", 0.9f);
 
+    // Capitals that leave a gap between them unless they are drawn closer.
+    private static readonly string[] LoosePairs = ["AV", "VA", "AW", "WA", "AT", "TA", "AY", "YA", "LT", "LV", "LY", "PA", "FA"];
+
     private readonly SKTypeface face;
     private readonly float condensation;
 
@@ -29,13 +32,31 @@ public sealed class Typeface
     public SKPath Outline(string text, float size)
     {
         using var font = Font(size);
-        return font.GetTextPath(text, SKPoint.Empty);
+        var origins = font.GetGlyphPositions(text);
+        for (var i = 1; i < origins.Length; i++)
+        {
+            origins[i].X += Kerning(text.AsSpan(0, i + 1)) * size;
+        }
+
+        return font.GetTextPath(text, origins);
     }
 
     public float Measure(string text, float size)
     {
         using var font = Font(size);
-        return font.MeasureText(text);
+        return font.MeasureText(text) + Kerning(text) * size;
+    }
+
+    // How much the text's loose pairs shorten it, in font sizes.
+    private static float Kerning(ReadOnlySpan<char> text)
+    {
+        var pairs = 0;
+        foreach (var pair in LoosePairs)
+        {
+            pairs += text.Count(pair);
+        }
+
+        return pairs * -0.065f;
     }
 
     private SKFont Font(float size) => new(face, size, condensation) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };

@@ -44,7 +44,11 @@ public static partial class Kit
         canvas.Stroke(letters.Moved(0, depth / 2), tone.Base.Alpha(0.45f), border * 3, size * 0.045f);
         canvas.Stroke(letters, Ink.Outline, border * 2);
         canvas.Outlined(letters.Moved(0, depth), tone.Deep, border);
-        canvas.Fill(letters.Moved(0, depth / 2), tone.Deep);
+        for (var drop = 0f; drop < depth; drop += 1)
+        {
+            canvas.Fill(letters.Moved(0, drop), tone.Deep);
+        }
+
         canvas.Fill(letters, Brush.Vertical(tone.Light.Lighter(0.6f), tone.Light, tone.Base));
         canvas.Wear(letters, 2.5f);
         canvas.Bevel(letters, size * 0.022f, 0.4f);
