@@ -46,9 +46,11 @@ public sealed class ParticleLayer : DynamicRenderer
         var (random, now) = (Host.Current.EffectsRandom, Clock.Time);
         var (origin, turn) = Style.Attached ? (Vector3.Zero, Quaternion.Identity) : (Transform.Position, Transform.Rotation);
         var cone = turn * Quaternion.FromTo(Vector3.Up, Style.Direction);
+        var firstBearing = random.NextSingle();
         for (var i = 0; i < count; i++)
         {
-            var direction = cone * RandomDirection(random);
+            // Each particle has its own sector, so that a small burst is never lopsided.
+            var direction = cone * RandomDirection(random, firstBearing + (i + random.NextSingle()) / count);
             var particle = new Particle
             {
                 Position = origin + (turn * Style.Offset + direction * Style.Radius.Draw(random)),
@@ -131,12 +133,12 @@ public sealed class ParticleLayer : DynamicRenderer
         return (place.WithY(height), velocity + Vector3.Down * fall);
     }
 
-    private Vector3 RandomDirection(Random random)
+    private Vector3 RandomDirection(Random random, float turns)
     {
         var (widest, narrowest) = (Style.Spread.Max * Maths.DegToRad, Style.Spread.Min * Maths.DegToRad);
         var along = new Interval(MathF.Cos(widest), MathF.Cos(narrowest)).Draw(random);
         var across = MathF.Sqrt(MathF.Max(1 - along * along, 0));
-        var (sin, cos) = MathF.SinCos(random.NextSingle() * MathF.Tau);
+        var (sin, cos) = MathF.SinCos(turns * MathF.Tau);
         return new Vector3(cos * across, along, sin * across);
     }
 

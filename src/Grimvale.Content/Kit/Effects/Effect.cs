@@ -22,13 +22,15 @@ public sealed class Effect
 
     public Effect At(float x, float y, float z) => With(style => style with { Offset = style.Offset + new Vector3(x, y, z) });
 
-    public Effect Delayed(float seconds) => With(style => style with { Delay = (style.Delay.Min + seconds, style.Delay.Max + seconds) });
+    public Effect Delayed(float seconds) =>
+        With(style => style with { Delay = (style.Delay.Min + seconds, style.Delay.Max + seconds) });
 
     /// <summary>Particles move with the object instead of staying behind.</summary>
     public Effect Attached() => With(style => style with { Attached = true });
 
     /// <summary>Fires into a cone round a direction of the object.</summary>
-    public Effect Towards(Vector3 direction, float spread) => With(style => style with { Direction = direction, Spread = (0, spread) });
+    public Effect Towards(Vector3 direction, float spread) =>
+        With(style => style with { Direction = direction, Spread = (0, spread) });
 
     /// <summary>Repeats the burst for as long as the emitter is on.</summary>
     public Effect Repeating(float perSecond) =>
@@ -51,7 +53,10 @@ public sealed class Effect
     internal void AddLayersTo(SceneObject target)
     {
         foreach (var (sprite, blend, style) in layers)
-            target.Add(new ParticleLayer { Style = style, SharedMaterial = EffectMaterials.Of(sprite, blend, style.Level is not null) });
+            {
+            var material = EffectMaterials.Of(sprite, blend, onFloor: style.Level is not null);
+            target.Add(new ParticleLayer { Style = style, SharedMaterial = material });
+        }
     }
 
     private readonly record struct Layer(EffectSprite Sprite, Blend Blend, ParticleStyle Style);

@@ -16,14 +16,14 @@ public static class EffectExtensions
     }
 
     /// <summary>A streak behind a moving object.</summary>
-    public static SceneObject AddTracer(this SceneObject target, Color color, float width = 0.3f, float seconds = 0.1f)
+    public static SceneObject AddTracer(this SceneObject target, Color color, float width = 0.4f, float seconds = 0.1f)
     {
         target.Add(new TrailRenderer
         {
             Duration = seconds,
             HeadWidth = width,
             TailWidth = width * 0.4f,
-            HeadColor = Fx.Hot(color),
+            HeadColor = color,
             TailColor = color.WithAlpha(0),
             SharedMaterial = EffectMaterials.Of(EffectSprite.Beam),
         });
@@ -31,22 +31,25 @@ public static class EffectExtensions
     }
 
     /// <summary>A level sprite that turns and scales with the object, such as a mark or a pool of light.</summary>
-    public static SceneObject AddDecal(this SceneObject target, EffectSprite sprite, Color color, float size, Blend blend = Blend.Alpha) =>
-        target.AddSheets(EffectMaterials.Of(sprite, blend, onFloor: true), new Sheet(default, Vector3.Right * size, Vector3.Forward * size, color));
+    public static SceneObject AddDecal(
+        this SceneObject target, EffectSprite sprite, Color color, float size, Blend blend = Blend.Alpha) => target.AddSheets(
+        EffectMaterials.Of(sprite, blend, onFloor: true), new Sheet(default, Vector3.Right * size, Vector3.Forward * size, color));
 
     /// <summary>A pool of light in the object's x-y plane, which is level once the object is pitched by 270 degrees.</summary>
     public static SceneObject AddFloorLight(this SceneObject target, Color color, float size = 3) => target.AddSheets(
-        EffectMaterials.Of(EffectSprite.Glow, onFloor: true), new Sheet(default, Vector3.Right * size, Vector3.Up * size, color.WithAlpha(0.55f)));
+        EffectMaterials.Of(EffectSprite.Glow, onFloor: true),
+        new Sheet(default, Vector3.Right * size, Vector3.Up * size, color.WithAlpha(0.55f)));
 
     /// <summary>A flame from the object's origin, shown for as long as its renderer is on.</summary>
     public static SceneObject AddMuzzleFlash(this SceneObject target, Color color, Vector3 reach)
     {
         var length = reach.Length();
-        var side = Across(reach) * length * 0.4f;
+        var side = Across(reach) * length * 0.28f;
+        var (left, right) = (reach * 0.55f - side, reach * 0.55f + side);
         return target.AddSheets(EffectMaterials.Of(EffectSprite.Tongue), [
-            .. Ray(reach / 2, reach, length * 0.6f, color),
-            .. Ray((reach * 0.3f + side) / 2, reach * 0.3f + side, length * 0.25f, color),
-            .. Ray((reach * 0.3f - side) / 2, reach * 0.3f - side, length * 0.25f, color)]);
+            .. Ray(reach / 2, reach, length * 0.55f, color),
+            .. Ray(left / 2, left, length * 0.25f, color),
+            .. Ray(right / 2, right, length * 0.25f, color)]);
     }
 
     /// <summary>A glowing slug round the object's origin, pointing along <paramref name="length"/>.</summary>
@@ -54,7 +57,8 @@ public static class EffectExtensions
         target.AddSheets(EffectMaterials.Of(EffectSprite.Spark), Ray(default, length, width, color));
 
     /// <summary>A beam, or with the bolt sprite an arc, from the object's origin; its texture may be scrolled lengthwise.</summary>
-    public static SceneObject AddBeam(this SceneObject target, Color color, Vector3 reach, float width, EffectSprite sprite = EffectSprite.Beam) =>
+    public static SceneObject AddBeam(
+        this SceneObject target, Color color, Vector3 reach, float width, EffectSprite sprite = EffectSprite.Beam) =>
         target.AddSheets(EffectMaterials.Of(sprite), Ray(reach / 2, reach, width, color, sprite == EffectSprite.Bolt ? 1 : 0.4f));
 
     /// <summary>Two crossed sheets, so that it shows from any side, with a narrower white-hot pair inside.</summary>
@@ -62,8 +66,8 @@ public static class EffectExtensions
     {
         var across = Across(length) * width;
         var upright = Vector3.Cross(length, across).Normalized() * width;
-        var core = Fx.Hot(color).WithAlpha(0.7f * color.A);
-        return [new(center, across, length, color), new(center, upright, length, color),
+        var (halo, core) = (color.WithAlpha(0.6f * color.A), Fx.Hot(color).WithAlpha(0.55f * color.A));
+        return [new(center, across, length, halo), new(center, upright, length, halo),
             new(center, across * coreShare, length, core), new(center, upright * coreShare, length, core)];
     }
 

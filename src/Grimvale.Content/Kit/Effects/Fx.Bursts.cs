@@ -14,8 +14,7 @@ public static partial class Fx
         {
             Burst = 3,
             Life = (0.06f, 0.09f),
-            Size = (0.4f, 0.6f),
-            Stretch = 2.4f,
+            Size = (0.5f, 0.75f), Stretch = 2,
             Radius = 0.55f,
             Speed = 2,
             Facing = ParticleFacing.Flight,
@@ -28,14 +27,14 @@ public static partial class Fx
     public static Effect Hit(Color color) => (Flash(color, 1.2f) + Sparks(color, 7, 6)).Within(HitSeconds);
 
     /// <summary>A wound: a spray that leaves nothing behind.</summary>
-    public static Effect IchorHit(Color color) => Droplets(color, 8, 5) + Smoke(color, 2, 0.6f).Within(0.35f);
+    public static Effect IchorHit(Color color) => Droplets(color, 9, 7).Scaled(1.15f) + Smoke(color, 2, 0.6f).Within(0.35f);
 
     /// <summary>A death: a gush, and a splat that stays for a while.</summary>
     public static Effect IchorBurst(Color color) =>
-        Droplets(color, 22, 8).Scaled(1.15f)
+        Droplets(color, 22, 8).Scaled(1.4f)
         + Matter(EffectSprite.Splat, new() { Burst = 2, Life = (0.2f, 0.3f), Size = 1.1f, Growth = 2.6f, Colors = Fading(color) })
-        + Smoke(color.Shade(0.55f), 4).Within(0.6f)
-        + Splat(color.Shade(0.55f)).Delayed(0.08f);
+        + Smoke(color.Shade(0.45f), 3).Within(0.6f)
+        + Splat(color.Shade(0.62f)).Delayed(0.08f);
 
     public static Effect Explosion(float radius = 3) => Explosion(Fire, radius);
 
@@ -57,16 +56,14 @@ public static partial class Fx
         return Matter(EffectSprite.Flame, billow with
         {
             Burst = 14,
-            Life = (0.45f, 0.7f),
-            Size = (1, 1.5f),
+            Life = (0.55f, 0.85f), Size = (1.1f, 1.7f),
             Radius = (0.3f, 0.6f),
             Speed = (5, 11),
-            Colors = [Hot(color), color, ember, Soot.WithAlpha(0.7f), Soot.WithAlpha(0)],
+            Colors = [Hot(color), color.Shade(1.3f), color, ember, Soot.WithAlpha(0.7f), Soot.WithAlpha(0)],
         }) + Light(EffectSprite.Flame, billow with
         {
             Burst = 7,
-            Life = (0.3f, 0.5f),
-            Size = (0.9f, 1.3f),
+            Life = (0.4f, 0.6f), Size = (1, 1.5f),
             Speed = (2, 7),
             Colors = [Hot(color), color.WithAlpha(0.7f), color.WithAlpha(0)],
         });
@@ -74,11 +71,11 @@ public static partial class Fx
 
     /// <summary>A stamp or a landing: a ring of dust.</summary>
     public static Effect DustRing(float radius = 2.5f) =>
-        Smoke(Dust, 14, 0.9f).With(style => style with { Spread = (82, 90), Speed = (radius * 3.5f, radius * 4), Drag = 4 }).Within(0.8f);
+        Smoke(Dust, 22, 1.15f).With(style => style with { Spread = (82, 90), Speed = (radius * 3.5f, radius * 4), Drag = 4 }).Within(0.8f);
 
     /// <summary>Arcs that crackle outward from a flash.</summary>
     public static Effect Lightning(Color color, float radius = 2.5f) =>
-        Arcs(color, radius).With(style => style with { Burst = 12, Delay = (0, 0.22f) })
+        Arcs(color, radius).With(style => style with { Burst = 16, Delay = (0, 0.24f) })
         + Flash(color, radius * 1.2f, 0.3f) + Sparks(color, 8) + FloorLight(color, radius * 3, 0.35f);
 
     /// <summary>A bolt from the sky onto the object.</summary>
@@ -102,7 +99,7 @@ public static partial class Fx
         Matter(EffectSprite.Warning, OnFloor(radius * 2, seconds) with
         {
             Spin = 25,
-            Colors = [Hostile.WithAlpha(0.4f), Hostile, Hostile.WithAlpha(0.6f), Hostile, Hostile.WithAlpha(0.6f), Hot(Hostile)],
+            Colors = [Hostile.WithAlpha(0.7f), Hostile, Hostile.WithAlpha(0.6f), Hostile, Hostile.WithAlpha(0.6f), Hostile],
         }) + Light(EffectSprite.Ring, OnFloor(radius / 5, seconds) with { Growth = 10, Colors = [Hostile.WithAlpha(0.4f), Hostile] });
 
     private static Effect Arcs(Color color, float radius) => Light(EffectSprite.Bolt, new()

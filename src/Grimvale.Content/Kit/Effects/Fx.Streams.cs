@@ -10,33 +10,26 @@ public static partial class Fx
         (Shimmer(EffectSprite.Glow, color, size * 2) + Shimmer(EffectSprite.Glow, Hot(color), size)).Attached();
 
     /// <summary>A fire on the spot; on a moving object, a burning wake.</summary>
-    public static Effect Flames(Color color, float size = 1) => (
-        Light(EffectSprite.Tongue, new()
+    public static Effect Flames(Color color, float size = 1)
+    {
+        var tongue = new ParticleStyle
         {
-            Rate = 22,
-            Life = (0.35f, 0.6f),
-            Size = (0.7f, 1),
-            Growth = 0.45f,
-            Stretch = 1.6f,
-            Offset = Vector3.Up * 0.45f,
-            Radius = (0, 0.35f),
-            Spread = (70, 90),
-            Speed = 0.1f,
-            Gravity = -8,
-            Rotation = (-14, 14),
-            Colors = [color.WithAlpha(0), Color.Lerp(color, Hot(color), 0.35f), color, color.WithAlpha(0.6f), color.WithAlpha(0)],
-        })
-        + Motes(color, 0.4f, 5)
-        + Smoke(Soot.WithAlpha(0.6f), 1, 0.6f).At(0, 1.2f, 0).Repeating(3)
-        + FloorGlow(color, 4)).Scaled(size);
+            Life = (0.35f, 0.6f), Growth = 0.45f, Stretch = 1.4f, Offset = Vector3.Up * 0.5f, Spread = 90, Rotation = (-16, 16), Colors = Swelling(color),
+        };
+        return (Smoke(Soot.WithAlpha(0.6f), 1, 0.6f).At(0, 1.2f, 0).Repeating(3)
+            + Matter(EffectSprite.Tongue, tongue with { Rate = 22, Size = (1.1f, 1.5f), Radius = (0.1f, 0.5f), Gravity = -8 })
+            + Light(EffectSprite.Tongue, tongue with { Rate = 14, Size = (0.8f, 1.1f), Radius = (0, 0.25f), Gravity = -4 })
+            + Motes(color, 0.6f, 5)
+            + FloorGlow(color, 4.5f)).Scaled(size);
+    }
 
     /// <summary>A flame thrower's jet along the object's forward axis.</summary>
     public static Effect FlameJet(Color color, float length = 8)
     {
-        var jet = new ParticleStyle { Size = (0.3f, 0.45f), Growth = 6, Radius = (0, 0.5f), Drag = 1.2f, Gravity = -3, Spin = (-200, 200) };
+        var jet = new ParticleStyle { Size = (0.45f, 0.6f), Radius = (0, 0.5f), Drag = 1.2f, Gravity = -3, Spin = (-200, 200) };
         return (Matter(EffectSprite.Flame, jet with
         {
-            Rate = 50,
+            Rate = 50, Growth = 4.6f,
             Life = (0.5f, 0.6f),
             Speed = (length * 2, length * 2.4f),
             Colors = [Hot(color), color, color.WithAlpha(0.85f), Color.Lerp(color, Soot, 0.6f).WithAlpha(0.6f), Soot.WithAlpha(0)],
@@ -44,15 +37,17 @@ public static partial class Fx
         {
             Rate = 45,
             Life = (0.3f, 0.45f),
-            Growth = 4,
-            Speed = (length * 1.8f, length * 2.4f),
+            Growth = 3, Speed = (length * 1.8f, length * 2.4f),
             Colors = Cooling(color.WithAlpha(0.7f)),
         })).Towards(Vector3.Forward, 5) + FloorGlow(color, length * 0.9f).At(0, 0, length / 2);
     }
 
     /// <summary>Puffs left behind by a rocket, or rising from a wreck.</summary>
-    public static Effect SmokeTrail(Color color, float size = 0.5f, float perSecond = 30) =>
-        Smoke(color, 1, size).Within(0.7f).Repeating(perSecond);
+    public static Effect SmokeTrail(Color color, float size = 0.8f, float perSecond = 60) => Matter(EffectSprite.Smoke, new()
+    {
+        Rate = perSecond, Life = (0.4f, 0.6f), Size = (size * 0.8f, size), Growth = 2, Speed = (0.1f, 0.5f), Gravity = -1.5f,
+        Spin = (-60, 60), Colors = [color.WithAlpha(0.7f), color.WithAlpha(0.4f), color.WithAlpha(0)],
+    });
 
     public static Effect GasCloud(Color color, float radius = 2.5f) =>
         Matter(EffectSprite.Smoke, new()

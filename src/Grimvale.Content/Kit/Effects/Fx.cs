@@ -12,7 +12,7 @@ public static partial class Fx
     public static readonly Color Gunfire = Color.Hex(0xFFB030);
     public static readonly Color Electric = Color.Hex(0x3C9CFF);
     public static readonly Color Toxic = Color.Hex(0x86E01E);
-    public static readonly Color Ichor = Color.Hex(0x5C9A1C);
+    public static readonly Color Ichor = Color.Hex(0x6CB01E);
     public static readonly Color Hostile = Color.Hex(0xFF2E3C);
     public static readonly Color Arcane = Color.Hex(0xB050FF);
     public static readonly Color Healing = Color.Hex(0x3CF07A);
@@ -33,7 +33,10 @@ public static partial class Fx
 
     public static Effect Flash(Color color, float size = 2, float seconds = 0.15f) =>
         Light(EffectSprite.Glow, new() { Burst = 1, Size = size * 1.5f, Life = seconds, Colors = [color, color.WithAlpha(0)] })
-        + Light(EffectSprite.Star, new() { Burst = 1, Size = size * 0.7f, Growth = 1.4f, Life = seconds * 0.7f, Colors = Cooling(Hot(color)) });
+        + Light(EffectSprite.Star, new()
+        {
+            Burst = 1, Size = size * 0.7f, Growth = 1.4f, Life = seconds * 0.7f, Colors = Cooling(Hot(color)),
+        });
 
     public static Effect Sparks(Color color, int count = 8, float speed = 9) => Light(EffectSprite.Spark, new()
     {
@@ -55,8 +58,7 @@ public static partial class Fx
     {
         Burst = count,
         Life = (0.8f, 1.3f),
-        Size = (0.7f, 1),
-        Growth = 1.9f,
+        Size = (0.9f, 1.3f), Growth = 1.9f,
         Radius = (0, 0.3f),
         Spread = (0, 90),
         Speed = (1, 2.4f),
@@ -97,8 +99,8 @@ public static partial class Fx
     public static Effect FloorLight(Color color, float size = 4, float seconds = 0.15f) =>
         Light(EffectSprite.Glow, OnFloor(size, seconds) with { Colors = [color.WithAlpha(0.7f * color.A), color.WithAlpha(0)] });
 
-    public static Effect Splat(Color color, float size = 2.4f, float seconds = 6) =>
-        Matter(EffectSprite.Splat, OnFloor(size, seconds) with { Size = (size * 0.8f, size * 1.1f), Colors = Fading(color.WithAlpha(0.9f)) });
+    public static Effect Splat(Color color, float size = 2.8f, float seconds = 6) =>
+        Matter(EffectSprite.Splat, OnFloor(size, seconds) with { Size = (size * 0.7f, size), Colors = Fading(color) });
 
     public static Effect Scorch(float size = 4, float seconds = 6) =>
         Matter(EffectSprite.Scorch, OnFloor(size, seconds) with { Colors = Fading(Color.Hex(0x080606, 0.85f)) });

@@ -13,10 +13,10 @@ internal static class SpriteShapes
         EffectSprite.Glow => (1, Pow(Edge(1, 0, p.Length()), 1.8f)),
         EffectSprite.Spark => (1, Edge(0.75f + 0.2f * p.Y, 0, Abs(p.X)) * Edge(-1, 0.5f, p.Y) * Edge(1, 0.6f, p.Y)),
         EffectSprite.Star => (1, Star(p)),
-        EffectSprite.Smoke => Puff(p, softness: 0.5f, seed: 3),
-        EffectSprite.Flame => Puff(p, softness: 0.22f, seed: 11),
+        EffectSprite.Smoke => Puff(p, softness: 0.6f, seed: 3),
+        EffectSprite.Flame => Puff(p, softness: 0.3f, seed: 11),
         EffectSprite.Tongue => (1, Tongue(p)),
-        EffectSprite.Ring => (1, Pow(Edge(0.35f, 0.92f, p.Length()), 5) * Edge(0.99f, 0.9f, p.Length())),
+        EffectSprite.Ring => (1, Ring(p.Length())),
         EffectSprite.Drop => (0.6f + 0.4f * Edge(0.8f, 0, (p - new Vector2(-0.2f, 0.3f)).Length()), Edge(0.9f, 0.7f, p.Length())),
         EffectSprite.Shard => (p.X > 0.3f * p.Y ? 0.65f : 1, Edge(0.9f, 0.8f, Abs(1.5f * p.X - 0.4f * p.Y) + Abs(p.Y))),
         EffectSprite.Splat => Splat(p),
@@ -36,6 +36,9 @@ internal static class SpriteShapes
         return share * share * (3 - 2 * share);
     }
 
+    private static float Ring(float radius) =>
+        (0.3f * Edge(0.55f, 0.95f, radius) + 0.7f * Edge(0.85f, 0.94f, radius)) * Edge(1, 0.94f, radius);
+
     private static float Star(Vector2 p)
     {
         var angle = Atan2(p.Y, p.X);
@@ -43,19 +46,12 @@ internal static class SpriteShapes
         return Min(1, Edge(reach, reach * 0.35f, p.Length()) + 0.35f * Edge(0.9f, 0, p.Length()));
     }
 
-    // A cluster of balls, each lighter on top, reads as a billowing cloud.
+    // A lumpy outline with clouds inside, lighter towards the middle.
     private static (float Shade, float Alpha) Puff(Vector2 p, float softness, int seed)
     {
-        var warped = p + 0.16f * new Vector2(Clouds(p * 3, seed) - 0.5f, Clouds(p * 3, seed + 1) - 0.5f);
-        var inside = 1 - warped.Length() / 0.62f;
-        for (var i = 0; i < 7; i++)
-        {
-            var center = Heading(i * Tau / 7 + Hash(i, 0, seed) * 0.5f) * (0.4f + 0.12f * Hash(i, 1, seed));
-            inside = Max(inside, 0.8f * (1 - (warped - center).Length() / (0.32f + 0.1f * Hash(i, 2, seed))));
-        }
-
-        var shade = 0.62f + 0.3f * Edge(0, 0.8f, inside) + 0.25f * (Clouds(p * 4, seed + 2) - 0.4f);
-        return (Min(shade, 1), Edge(0, softness, inside));
+        var inside = 1 - p.Length() / 0.8f + 0.5f * (Clouds(p * 2.4f, seed) - 0.55f);
+        var shade = 0.72f + 0.25f * Edge(0, 0.7f, inside) + 0.35f * (Clouds(p * 3, seed + 2) - 0.5f);
+        return (Min(shade, 1), Edge(0, softness, inside) * Edge(1, 0.9f, p.Length()));
     }
 
     private static float Tongue(Vector2 p)
@@ -67,15 +63,18 @@ internal static class SpriteShapes
 
     private static (float Shade, float Alpha) Splat(Vector2 p)
     {
-        var inside = 0.3f + 0.22f * Around(p, 1.6f, 4) + 0.3f * Pow(Around(p, 4, 9), 4) - p.Length();
-        for (var i = 0; i < 16; i++)
+        // Blobs whose fields add up run together like a liquid: large ones in the middle, drops further out.
+        const int Blobs = 34;
+        var field = 0f;
+        for (var i = 0; i < Blobs; i++)
         {
-            var distance = 0.5f + 0.4f * Hash(i, 1, 6);
-            var center = Heading(Hash(i, 0, 6) * Tau) * distance;
-            inside = Max(inside, (0.17f - 0.14f * distance) * (0.6f + 0.6f * Hash(i, 2, 6)) - (p - center).Length());
+            var distance = 0.85f * Pow((i + 1f) / Blobs, 0.7f);
+            var radius = float.Lerp(0.26f, 0.02f, Pow(distance / 0.85f, 0.8f)) * (0.7f + 0.8f * Hash(i, 2, 6));
+            var center = Heading(i * 2.4f + Hash(i, 0, 6) * 1.5f) * distance;
+            field += Exp(-(p - center).LengthSquared() / (radius * radius));
         }
 
-        return (1 - 0.5f * Edge(0.02f, 0.3f, inside) * (0.5f + Clouds(p * 5, 8)) / 1.5f, Edge(0, 0.025f, inside));
+        return (1 - 0.45f * Edge(0.5f, 3.2f, field), Edge(0.4f, 0.52f, field));
     }
 
     private static float Bolt(Vector2 p)

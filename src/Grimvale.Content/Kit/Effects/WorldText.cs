@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Grimvale.Content;
 
 /// <summary>Outlined captions in the world, for damage numbers and players' names.</summary>
@@ -16,7 +18,8 @@ public static class WorldText
         [.. Characters.Select(character => (Typeface.Caption.Measure(character.ToString(), FontSize) + Outline / 3) / CellSize)]);
 
     private static readonly GridFont Font = new(Characters, Columns, character => Advances.Value[Characters.IndexOf(character)]);
-    private static readonly Texture Glyphs = TexturePainter.Paint(nameof(WorldText), Columns * CellSize, Columns * CellSize, PaintGlyphs);
+    private static readonly Texture Glyphs =
+        TexturePainter.Paint(nameof(WorldText), Columns * CellSize, Columns * CellSize, PaintGlyphs);
 
     /// <summary>Gives the object a line of text that nothing hides, tinted by its material's colour.</summary>
     public static TextRenderer AddText(this SceneObject target, string text = "", float size = 0.9f) => target.Add(new TextRenderer
@@ -24,7 +27,12 @@ public static class WorldText
         Text = text,
         Size = size,
         Font = Font,
-        SharedMaterial = new Material(nameof(WorldText), Glyphs, Blend.Alpha) { DepthTest = false, Order = OverEffects, Color = Color.White },
+        SharedMaterial = new Material(nameof(WorldText), Glyphs, Blend.Alpha)
+        {
+            DepthTest = false,
+            Order = OverEffects,
+            Color = Color.White,
+        },
     });
 
     private static void PaintGlyphs(Canvas canvas)
@@ -36,8 +44,8 @@ public static class WorldText
             var baseline = (i / Columns + 0.5f) * CellSize + Typeface.CapHeight * FontSize / 2;
             using var letter = Typeface.Caption.Outline(glyph, FontSize);
             using var placed = letter.Moved(left, baseline);
-            canvas.Stroke(placed, SkiaSharp.SKColors.Black, Outline);
-            canvas.Fill(placed, SkiaSharp.SKColors.White);
+            canvas.Stroke(placed, SKColors.Black, Outline);
+            canvas.Fill(placed, SKColors.White);
         }
     }
 }
