@@ -53,7 +53,7 @@ public sealed class Effect
     internal void AddLayersTo(SceneObject target)
     {
         foreach (var (sprite, blend, style) in layers)
-            {
+        {
             var material = EffectMaterials.Of(sprite, blend, onFloor: style.Level is not null);
             target.Add(new ParticleLayer { Style = style, SharedMaterial = material });
         }

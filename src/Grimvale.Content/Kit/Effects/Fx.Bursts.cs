@@ -14,7 +14,8 @@ public static partial class Fx
         {
             Burst = 3,
             Life = (0.06f, 0.09f),
-            Size = (0.5f, 0.75f), Stretch = 2,
+            Size = (0.5f, 0.75f),
+            Stretch = 2,
             Radius = 0.55f,
             Speed = 2,
             Facing = ParticleFacing.Flight,
@@ -56,14 +57,16 @@ public static partial class Fx
         return Matter(EffectSprite.Flame, billow with
         {
             Burst = 14,
-            Life = (0.55f, 0.85f), Size = (1.1f, 1.7f),
+            Life = (0.55f, 0.85f),
+            Size = (1.1f, 1.7f),
             Radius = (0.3f, 0.6f),
             Speed = (5, 11),
             Colors = [Hot(color), color.Shade(1.3f), color, ember, Soot.WithAlpha(0.7f), Soot.WithAlpha(0)],
         }) + Light(EffectSprite.Flame, billow with
         {
             Burst = 7,
-            Life = (0.4f, 0.6f), Size = (1, 1.5f),
+            Life = (0.4f, 0.6f),
+            Size = (1, 1.5f),
             Speed = (2, 7),
             Colors = [Hot(color), color.WithAlpha(0.7f), color.WithAlpha(0)],
         });

@@ -14,7 +14,13 @@ public static partial class Fx
     {
         var tongue = new ParticleStyle
         {
-            Life = (0.35f, 0.6f), Growth = 0.45f, Stretch = 1.4f, Offset = Vector3.Up * 0.5f, Spread = 90, Rotation = (-16, 16), Colors = Swelling(color),
+            Life = (0.35f, 0.6f),
+            Growth = 0.45f,
+            Stretch = 1.4f,
+            Offset = Vector3.Up * 0.5f,
+            Spread = 90,
+            Rotation = (-16, 16),
+            Colors = Swelling(color),
         };
         return (Smoke(Soot.WithAlpha(0.6f), 1, 0.6f).At(0, 1.2f, 0).Repeating(3)
             + Matter(EffectSprite.Tongue, tongue with { Rate = 22, Size = (1.1f, 1.5f), Radius = (0.1f, 0.5f), Gravity = -8 })
@@ -29,7 +35,8 @@ public static partial class Fx
         var jet = new ParticleStyle { Size = (0.45f, 0.6f), Radius = (0, 0.5f), Drag = 1.2f, Gravity = -3, Spin = (-200, 200) };
         return (Matter(EffectSprite.Flame, jet with
         {
-            Rate = 50, Growth = 4.6f,
+            Rate = 50,
+            Growth = 4.6f,
             Life = (0.5f, 0.6f),
             Speed = (length * 2, length * 2.4f),
             Colors = [Hot(color), color, color.WithAlpha(0.85f), Color.Lerp(color, Soot, 0.6f).WithAlpha(0.6f), Soot.WithAlpha(0)],
@@ -37,7 +44,8 @@ public static partial class Fx
         {
             Rate = 45,
             Life = (0.3f, 0.45f),
-            Growth = 3, Speed = (length * 1.8f, length * 2.4f),
+            Growth = 3,
+            Speed = (length * 1.8f, length * 2.4f),
             Colors = Cooling(color.WithAlpha(0.7f)),
         })).Towards(Vector3.Forward, 5) + FloorGlow(color, length * 0.9f).At(0, 0, length / 2);
     }
@@ -45,8 +53,14 @@ public static partial class Fx
     /// <summary>Puffs left behind by a rocket, or rising from a wreck.</summary>
     public static Effect SmokeTrail(Color color, float size = 0.8f, float perSecond = 60) => Matter(EffectSprite.Smoke, new()
     {
-        Rate = perSecond, Life = (0.4f, 0.6f), Size = (size * 0.8f, size), Growth = 2, Speed = (0.1f, 0.5f), Gravity = -1.5f,
-        Spin = (-60, 60), Colors = [color.WithAlpha(0.7f), color.WithAlpha(0.4f), color.WithAlpha(0)],
+        Rate = perSecond,
+        Life = (0.4f, 0.6f),
+        Size = (size * 0.8f, size),
+        Growth = 2,
+        Speed = (0.1f, 0.5f),
+        Gravity = -1.5f,
+        Spin = (-60, 60),
+        Colors = [color.WithAlpha(0.7f), color.WithAlpha(0.4f), color.WithAlpha(0)],
     });
 
     public static Effect GasCloud(Color color, float radius = 2.5f) =>

@@ -35,7 +35,11 @@ public static partial class Fx
         Light(EffectSprite.Glow, new() { Burst = 1, Size = size * 1.5f, Life = seconds, Colors = [color, color.WithAlpha(0)] })
         + Light(EffectSprite.Star, new()
         {
-            Burst = 1, Size = size * 0.7f, Growth = 1.4f, Life = seconds * 0.7f, Colors = Cooling(Hot(color)),
+            Burst = 1,
+            Size = size * 0.7f,
+            Growth = 1.4f,
+            Life = seconds * 0.7f,
+            Colors = Cooling(Hot(color)),
         });
 
     public static Effect Sparks(Color color, int count = 8, float speed = 9) => Light(EffectSprite.Spark, new()
@@ -58,7 +62,8 @@ public static partial class Fx
     {
         Burst = count,
         Life = (0.8f, 1.3f),
-        Size = (0.9f, 1.3f), Growth = 1.9f,
+        Size = (0.9f, 1.3f),
+        Growth = 1.9f,
         Radius = (0, 0.3f),
         Spread = (0, 90),
         Speed = (1, 2.4f),
