@@ -12,7 +12,7 @@ public static partial class Kit
     public static Art Caption(string text, float size = 26, Tone? tone = null, Align align = Align.Center) => canvas =>
     {
         var (letters, fitted) = Letters(canvas, text.ToUpperInvariant(), Typeface.Caption, size, align);
-        var border = Math.Clamp(fitted * 0.085f, 1, 4);
+        var border = MathF.Min(fitted * 0.085f, 4);
         canvas.Outlined(letters.Moved(0, border * 0.6f), Ink.Outline, border);
         canvas.Outlined(letters, LetterFill(tone ?? Tone.Silver), border);
     };
