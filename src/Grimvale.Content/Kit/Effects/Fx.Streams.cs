@@ -102,7 +102,8 @@ public static partial class Fx
         Shimmer(EffectSprite.Bubble, color.WithAlpha(0.6f), radius * 2).With(style => style with { Rotation = 0 }).Attached();
 
     /// <summary>Arcs that keep crackling round the object.</summary>
-    public static Effect Crackle(Color color, float radius = 1.2f) => Arcs(color, radius).Repeating(24).Attached() + Orb(color, radius * 0.7f);
+    public static Effect Crackle(Color color, float radius = 1.2f) =>
+        Arcs(color, radius).Repeating(24).Attached() + Orb(color, radius * 0.7f);
 
     /// <summary>Sparks drawn in towards the object, as before a heavy shot.</summary>
     public static Effect Charge(Color color, float radius = 1.2f) => Light(EffectSprite.Spark, new()
