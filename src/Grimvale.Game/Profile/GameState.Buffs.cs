@@ -123,7 +123,8 @@ public sealed partial class GameState
         .. suites.SelectMany(suite => new[] { (HeadPart, suite), (BodyPart, suite) }),
     ];
 
-    private static TRow? RandomRow<TRow>(List<TRow> rows) where TRow : class => rows.Count == 0 ? null : rows[Rng.Range(0, rows.Count)];
+    private static TRow? RandomRow<TRow>(List<TRow> rows) where TRow : class =>
+        rows.Count == 0 ? null : rows[Rng.Range(0, rows.Count)];
 
     private static enPropsAdditionType BuffTypeOf(AvatarProperty bonus) => bonus switch
     {

@@ -31,7 +31,7 @@ public sealed partial class GameState
         .Line("SoundOn", s => Flag(s.SoundOn), (s, v) => s.SoundOn = IsSwitchedOn(v))
         .Number("UserDiscountIAPType", s => ref s.m_UserDiscountIAPType)
         .Number("UserDiscountIAPNotificationStartTime", s => ref s.m_UserDiscountIAPNotificationStartTime)
-        .Fields("WeaponList", s => s.WriteWeapons(), (s, fields) => s.ReadWeapons(fields[1], fields.ElementAtOrDefault(2) ?? ""))
+        .Fields("WeaponList", s => s.WriteWeapons(), (s, fields) => s.ReadWeapons(fields[1], fields.AtOrEmpty(2)))
         .Line("AvatarList", s => s.WriteAvatars(), (s, v) => s.ReadAvatars(v))
         .Line("PowerUPSList", s => Counts(s.m_PowerUPS), (s, v) => s.ReadPowerUps(v))
         .Line("GCUnlockList", s => Entries(s.m_GameCenterUnlockListInfo, Write), (s, v) => s.ReadAchievements(v))

@@ -155,7 +155,7 @@ public sealed partial class GameState
     {
         weaponInfo = [];
         foreach (var row in Config.weapons)
-            weaponInfo[(WeaponType)row.type] = WeaponNotOwned;
+            weaponInfo[row.type] = WeaponNotOwned;
 
         weaponInfo[Loadout.DefaultWeapon] = WeaponInReserve;
         battleWeapons = [Loadout.DefaultWeapon];

@@ -62,7 +62,8 @@ public sealed partial class GameState
     /// <summary>The display name within a room login name.</summary>
     public string GetNName(string name) => name.Split(NameSeparator, StringSplitOptions.RemoveEmptyEntries).FirstOrDefault("");
 
-    public string[] GetNDeathNameInfo(string message) => message.Split(DeathMessageSeparator, StringSplitOptions.RemoveEmptyEntries);
+    public string[] GetNDeathNameInfo(string message) =>
+        message.Split(DeathMessageSeparator, StringSplitOptions.RemoveEmptyEntries);
 
     public int GetNBattleStatistics(NBattleStatistics key)
     {

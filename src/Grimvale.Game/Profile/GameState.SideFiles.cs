@@ -22,7 +22,8 @@ public sealed partial class GameState
     public string avatarAccouter = "";
     public string powerUpsAccount = "";
 
-    private static string[] CoopWeaponNames => ["SimonovPistol", "DoubleSnake", "Hellfire", "NeutronRifle", "Ion_Cannon", "Ion_CannonD"];
+    private static string[] CoopWeaponNames =>
+        ["SimonovPistol", "DoubleSnake", "Hellfire", "NeutronRifle", "Ion_Cannon", "Ion_CannonD"];
 
     /// <summary>Writes the last battle's takings, so that they can still be collected after a restart.</summary>
     public void SaveExchangeInfo()

@@ -89,7 +89,7 @@ public sealed partial class GameCollectionInfo
             format.Counts(key, table, ReadCount);
 
         foreach (var (key, record) in PointsRecords)
-            format.Fields(key, d => record(d).Write(), (d, fields) => record(d).Read(fields[1], fields.ElementAtOrDefault(2) ?? ""));
+            format.Fields(key, d => record(d).Write(), (d, fields) => record(d).Read(fields[1], fields.AtOrEmpty(2)));
 
         return format
             .Line(LastGameKey, d => d.WriteLastGame(), (d, v) => d.ReadLastGame(v.Split(',')))

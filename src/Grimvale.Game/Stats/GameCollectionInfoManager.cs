@@ -32,7 +32,7 @@ public sealed class GameCollectionInfoManager : Component
 
     public GameCollectionInfo GetCurrentInfo() => m_GameCollectionInfo;
 
-    /// <summary>Sends the newest earlier day that is still to be uploaded; a file that cannot be read is passed over and kept.</summary>
+    /// <summary>Sends the newest earlier day that has a file; one that cannot be read is passed over and kept.</summary>
     public void Send()
     {
         for (; HasDaysLeft; m_LastSendCounter++)

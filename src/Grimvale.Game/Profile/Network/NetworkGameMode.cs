@@ -1,6 +1,6 @@
 namespace Grimvale.Game;
 
-/// <summary>The profile's record of network play: the chosen mode, the current battle's players and the lifetime counters.</summary>
+/// <summary>The record of network play: the chosen mode, the current battle's players and the lifetime counters.</summary>
 public sealed class NetworkGameMode
 {
     public PlayMode m_ePlayMode;

@@ -49,7 +49,8 @@ internal sealed class RecordFormat<T>
             Refill<OrderedDictionary<TKey, int>, KeyValuePair<TKey, int>>(table(record), value, readEntry));
 
     public RecordFormat<T> EnumCounts<TKey>(string key, Func<T, OrderedDictionary<TKey, int>> table) where TKey : struct, Enum =>
-        Counts(key, table, (counts, parts) => RecordText.AddOnce(counts, Unsafe.BitCast<int, TKey>(parts.IntAt(0)), parts.IntAt(1)));
+        Counts(key, table, (counts, parts) =>
+            RecordText.AddOnce(counts, Unsafe.BitCast<int, TKey>(parts.IntAt(0)), parts.IntAt(1)));
 
     /// <summary>Adds a line for a list of integers or enumeration values.</summary>
     public RecordFormat<T> NumberList<TItem>(string key, Func<T, List<TItem>> list, char separator) where TItem : struct =>

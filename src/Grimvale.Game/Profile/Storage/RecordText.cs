@@ -48,6 +48,8 @@ internal static class RecordText
     public static string At(this string[] parts, int index) =>
         index < parts.Length ? parts[index] : throw new FormatException($"Field {index} is missing.");
 
+    public static string AtOrEmpty(this string[] parts, int index) => index < parts.Length ? parts[index] : "";
+
     /// <exception cref="FormatException">The part is missing or no integer.</exception>
     public static int IntAt(this string[] parts, int index) => Read<int>(parts.At(index));
 

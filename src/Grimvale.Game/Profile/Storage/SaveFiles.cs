@@ -25,7 +25,9 @@ internal static partial class SaveFiles
 
     /// <summary>Whether a name from outside stays inside the save folder and is none of the game's own files.</summary>
     public static bool IsFreeName(string name) =>
-        PlainName().IsMatch(name) && !DayFileName().IsMatch(name) && !ReservedNames.Contains(name, StringComparer.OrdinalIgnoreCase);
+        PlainName().IsMatch(name)
+        && !DayFileName().IsMatch(name)
+        && !ReservedNames.Contains(name, StringComparer.OrdinalIgnoreCase);
 
     public static string PathOf(string name) => Utils.SavePath() + "/" + name;
 
@@ -50,10 +52,11 @@ internal static partial class SaveFiles
     /// <summary>Renames a file to the first unused of "name.unreadable1", "name.unreadable2" and so on.</summary>
     public static bool TrySetAside(string path)
     {
+        var names = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable{number}");
         try
         {
             if (File.Exists(path))
-                File.Move(path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable{n}").First(aside => !File.Exists(aside)));
+                File.Move(path, names.First(name => !File.Exists(name)));
             return true;
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))

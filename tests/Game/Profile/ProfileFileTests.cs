@@ -1,0 +1,162 @@
+namespace Grimvale.Tests;
+
+public class ProfileFileTests : ProfileTest
+{
+    [Fact]
+    public void EveryLineSurvivesALoadAndASave()
+    {
+        Write("merc-1", Lines(Samples.Hire));
+        var profile = StartWith(Samples.Profile);
+
+        Assert.Equal(Lines(Samples.Profile), Read(ProfileFile));
+        Assert.Equal((-18, 21, 35.97f, false), (profile.gold, profile.Level, profile.m_GCIapTotalDollor, profile.MusicOn));
+        Assert.Equal([WeaponType.Volcano, WeaponType.Beretta_33], profile.GetBattleWeapons());
+        Assert.Equal((18, 0), (profile.GetAvatarHeadID(), profile.GetAvatarBodyID()));
+        Assert.Equal(Lines(Samples.Hire), profile.GetHiredFriends().Single().Friend.DataToString());
+
+        File.Delete(PathOf(ProfileFile));
+        GameApp.GetInstance().Save();
+        Assert.Equal(System.Text.Encoding.UTF8.GetBytes(Lines(Samples.Profile)), File.ReadAllBytes(PathOf(ProfileFile)));
+    }
+
+    [Fact]
+    public void ANewPlayerStartsWithAPistolASuitAndOneOpenStagePerMap()
+    {
+        var text = Profile.DataToString();
+
+        Assert.Equal("1\t1", ValueIn(text, "WeaponList"));
+        Assert.Equal("0,0,1;0,1,1", ValueIn(text, "AvatarList"));
+        Assert.Equal("0,2;5,1;3,1", ValueIn(text, "PowerUPSList"));
+        Assert.Equal("1,1", ValueIn(text, "Skilles"));
+        Assert.Equal("2026-03-02|12:00:00", Profile.FirstLoginTime);
+        Assert.Equal([12, 12, 5, 5, 5, 12, 12], Profile.m_htBattleStar.Select(stages => stages.Count));
+        Assert.All(Profile.m_htBattleStar, stages => Assert.Equal([0, -1], stages.Distinct()));
+        Assert.Equal("John", Profile.GetFriends().Single().m_Name);
+        Assert.True(Profile.MusicOn && Profile.SoundOn);
+        Assert.DoesNotContain("HiredFriendsInfo", text);
+    }
+
+    [Theory]
+    [InlineData("Level", "99", "50")]
+    [InlineData("Gold", "99999999999", "0")]
+    [InlineData("MusicOn", " 0 ", "0")]
+    [InlineData("DeviceId", "other", "iphone")]
+    [InlineData("GCIapSpendDollor", "NaN", "0")]
+    [InlineData("WeaponList", "3,x→3", "3,1→3")]
+    [InlineData("WeaponList", "3", "3,1→1")]
+    [InlineData("WeaponList", "3,99→99,0,3", "3→3")]
+    [InlineData("AvatarList", "99,0,1;4;4,7,1;4,1,2", "0,0,1;4,1,0")]
+    [InlineData("PowerUPSList", "3,x;4;x,5", "3,1;1,5")]
+    [InlineData("MapsCDTime", "5,x, 7", "5,0,7,0,0,0,0")]
+    [InlineData("Skilles", "2,1;2,5;3,-1;4,1", "2,1")]
+    [InlineData("PropsAdditionsList", "1,2;7,2,0,1,50,60", "7,2,0,1,50,60,1")]
+    public void AFaultyLineIsMendedAndTheNextOneRead(string key, string stored, string loaded)
+    {
+        var profile = StartWith($"{key}→{stored}\r\nno value\nDollor→7");
+
+        Assert.Equal(loaded.Replace('→', '\t'), ValueIn(profile.DataToString(), key));
+        Assert.Equal(7, profile.dollor);
+    }
+
+    [Fact]
+    public void ShortOrDamagedStarListsAreCompletedWithoutLosingLaterMaps()
+    {
+        var stars = StartWith("MapPointBattleStar→3,2→3,0→1,x,2→→3").m_htBattleStar;
+
+        Assert.Equal([12, 12, 5, 5, 5, 12, 12], stars.Select(stages => stages.Count));
+        Assert.Equal(
+            [[3, 2, 0], [3, 0, -1], [1, 0, 2], [0, -1, -1], [3, 0, -1], [0, -1, -1], [0, -1, -1]],
+            stars.Select(stages => stages[..3]));
+    }
+
+    [Theory]
+    [InlineData("1772452799", false)]
+    [InlineData("1772452800", true)]
+    [InlineData("soon", false)]
+    public void TextOlderThanTheLastSaveIsIgnored(string stamp, bool applied)
+    {
+        var text = Lines($"Gold→5\nLastSaveTime→{stamp}");
+        Profile.LoadData(text, isFriendData: false);
+        Assert.Equal(5, Profile.gold);
+
+        Profile.AddGold(1);
+        Profile.LoadData(text, isFriendData: false);
+        Assert.Equal(applied ? 5 : 6, Profile.gold);
+    }
+
+    [Theory]
+    [InlineData("Version→3.52", 1, PromotionType.TypeB)]
+    [InlineData("Version→3.5", 0, PromotionType.TypeA)]
+    [InlineData("Version→old", 0, PromotionType.TypeA)]
+    [InlineData("", 0, PromotionType.TypeA)]
+    public void AnUpdateOffersTheGiftBagAgain(string versionLine, int bagsTaken, PromotionType promotion)
+    {
+        Assert.Equal(bagsTaken, StartWith("BoughtProPack→1\n" + versionLine).NoviceGiftBag);
+        Assert.Equal(promotion, GameState.m_enPromotionType);
+    }
+
+    [Fact]
+    public void ANameCannotSmuggleInLinesOfItsOwn()
+    {
+        Profile.NetPlayerName = "Ann\nGold\t999\r";
+        GameApp.GetInstance().Save();
+
+        Assert.Equal((0, "Ann Gold 999 "), (Restart().gold, Profile.NetPlayerName));
+    }
+
+    [Fact]
+    public void AFriendsTextTouchesNoFile()
+    {
+        Profile.AddNewHiredFriend(Mercenary("merc-1"), Now);
+        var before = AllFiles();
+        Wait(5);
+
+        var friend = new GameState();
+        friend.LoadData(Lines(Samples.Profile + "\nHiredFriendsInfo→merc-1,0;MyGameData,0"), isFriendData: true);
+
+        Assert.Equal((21, 2), (friend.Level, friend.m_dictPropsAdditions.Count));
+        Assert.Equal(before, AllFiles());
+    }
+
+    [Fact]
+    public void AnUnreadableProfileIsKeptUnderAnotherName()
+    {
+        Write(ProfileFile, "Gold\t500\n");
+        using (Lock(ProfileFile))
+            Restart().AddGold(1);
+        Assert.Equal(1, Restart().gold);
+
+        StartWith("\0\0\0\0").AddGold(2);
+
+        Assert.Equal("Gold\t500\n", Read(ProfileFile + ".unreadable1"));
+        Assert.Equal("\0\0\0\0\n", Read(ProfileFile + ".unreadable2"));
+        Assert.Equal(2, Restart().gold);
+    }
+
+    [Fact]
+    public void AnUnreadableProfileThatCannotBeMovedIsNotOverwritten()
+    {
+        Write(ProfileFile, "Gold\t500\n");
+        Directory.CreateDirectory(PathOf(ProfileFile + ".unreadable1"));
+        using (Lock(ProfileFile))
+            Restart();
+
+        Profile.AddGold(1);
+
+        Assert.Equal(500, Restart().gold);
+    }
+
+    [Fact]
+    public void WhenNothingCanBeWrittenTheOldFilesStayAndPlayGoesOn()
+    {
+        Profile.AddGold(5);
+        var before = AllFiles();
+        foreach (var name in before.Keys)
+            Directory.CreateDirectory(PathOf(name + ".tmp"));
+
+        Profile.AddGold(10);
+
+        Assert.Equal((15, 15), (Profile.gold, Profile.TotalGoldGet));
+        Assert.Equal(before, AllFiles());
+    }
+}
