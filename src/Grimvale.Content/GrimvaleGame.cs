@@ -1,6 +1,16 @@
 namespace Grimvale.Content;
 
-public static partial class GrimvaleGame // PENDING
+/// <summary>Starts the game on a host; the desktop window, the workbench and the tests all come through here.</summary>
+public static class GrimvaleGame
 {
-    public static void Start(Host host) { } // PENDING
+    /// <summary>All of the game's content, for <see cref="HostOptions"/>. Every host of the process may share it.</summary>
+    public static ResourceCatalog Catalog { get; } = ResourceCatalog.FromModules(typeof(GrimvaleGame).Assembly);
+
+    /// <summary>Makes the host current and has its first frame load the login scene.</summary>
+    public static void Start(Host host)
+    {
+        host.MakeCurrent();
+        Layers.ApplyMatrix();
+        Scene.Load(SceneNames.GameLogin);
+    }
 }

@@ -4,4 +4,7 @@ public static partial class DbUtils // PENDING
 {
     public static string Encrypt(string text) => text; // PENDING
     public static string Decrypt(string text) => text; // PENDING
+    public static bool passed { get => default; set { } } // PENDING
+    public static int passedMap { get => default; set { } } // PENDING
+    public static int passedPoints { get => default; set { } } // PENDING
 }

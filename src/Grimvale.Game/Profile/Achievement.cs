@@ -3,6 +3,7 @@ namespace Grimvale.Game;
 /// <summary>The achievements that the profile unlocks by itself, by number; the slot is the number minus one.</summary>
 public enum Achievement
 {
+    FirstPerfectWave = 1,
     Kills1000 = 2,
     OwnX800Suit = 4,
     OwnNinjalongSuit = 5,
@@ -21,6 +22,8 @@ public enum Achievement
     PacksWorth50 = 21,
     PacksWorth100 = 22,
     OwnMassacreCannon = 23,
+    PerfectWaves20 = 24,
+    CompanionWaves20 = 25,
     BattleWithFriend = 26,
     CompanionDeaths200 = 27,
     SevenDayStreak = 28,

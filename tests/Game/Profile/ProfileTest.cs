@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Reflection;
 
 namespace Grimvale.Tests;
 
@@ -9,7 +8,7 @@ public abstract class ProfileTest : IDisposable
     protected const string ProfileFile = "MyGameData";
     protected const long Day = 86_400;
 
-    private static readonly ResourceCatalog Catalog = ResourceCatalog.FromModules(Assembly.Load("Grimvale.Content"));
+    private static readonly ResourceCatalog Catalog = GrimvaleGame.Catalog;
 
     private readonly string folder = Directory.CreateTempSubdirectory("grimvale-").FullName;
     private readonly CultureInfo originalCulture = CultureInfo.CurrentCulture;

@@ -20,7 +20,7 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>All of the game's content, built once for every driver of the process.</summary>
-    public static ResourceCatalog Catalog { get; } = ResourceCatalog.FromModules(typeof(GrimvaleGame).Assembly);
+    public static ResourceCatalog Catalog => GrimvaleGame.Catalog;
 
     /// <summary>The driver's host; asking for it makes it the current one.</summary>
     public Host Host => host.MakeCurrent();

@@ -1,0 +1,187 @@
+using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
+
+namespace Grimvale.Game;
+
+public sealed partial class GameScene
+{
+    private const int WavesToWin = 3;
+    private const int UnlockingStage = 9;
+    private const float FriendExpShare = 0.05f;
+
+    // The maps whose ninth stage opens the next map, in the order of the profile's pass flags.
+    private static readonly int[] UnlockingMaps = [1, 2, 6];
+
+    /// <summary>The scenes among which a survival run on that map moves.</summary>
+    public static List<string> GetSurvivalModeSceneNames(int SurvivalMapIndex) => SurvivalMapIndex switch
+    {
+        Constant.SURVIVALMODE_MAPINDEX => [.. Enumerable.Range(5, 5).Select(SceneNames.Map)],
+        Constant.SURVIVALMODE_MAP2INDEX => [.. Enumerable.Range(12, 3).Select(SceneNames.Map)],
+        _ => [],
+    };
+
+    /// <summary>Starts the fight, once the page has played its opening.</summary>
+    public void BattleBegin()
+    {
+        // The later scenes of a survival run keep collecting into the first one's takings.
+        if (!gameState.m_bIsSurvivalMode || gameState.m_SurvivalModeBattledMapCount == 0)
+            gameState.InitExchangeInfo();
+        if (!gameState.m_bIsSurvivalMode)
+            gameState.SinewResumeSpeed = 0;
+
+        ReportStart();
+        SceneUIManager.Instance().ResetMusicPlayerState();
+        Director.PullTrigger();
+        GameCollectionInfoManager.Instance().GetCurrentInfo().SetLastGamePointsInfo(Director.MapIndex, Director.PointsIndex, 0);
+        RefreshMachine();
+        gameState.m_bBattleIsBegin = true;
+        if (Director.MapIndex == MapKinds.Reactor)
+        {
+            _TimeEndByTimeMode = Director.PointsIndex == 1 ? FirstReactorTimeLimit : ReactorTimeLimit;
+            WakeNearestMachines();
+        }
+    }
+
+    /// <summary>Records the battle for the results page and leaves for the menu scene.</summary>
+    public void BattleEnd()
+    {
+        if (IsSinglePlayer)
+            EndSinglePlayerBattle();
+        else if (Enum.IsDefined(gameState.m_eGameMode.m_ePlayMode))
+            EndNetworkBattle();
+    }
+
+    /// <summary>Moves a survival run on to another scene of its map.</summary>
+    public void ChangeToNextSurvivalModeScene()
+    {
+        BattlePage?.SetupLoadingToNextSurvivalUI();
+        var map = Constant.SURVIVALMODE_MAPINDEX;
+        if (MapKinds.IsSurvival(Director.MapIndex))
+        {
+            map = gameState.m_GameMapIndex;
+            Log.Message($"Map Index Is Right{map}");
+        }
+
+        var candidates = GetSurvivalModeSceneNames(map);
+        candidates.Remove(Scene.Name);
+        GameApp.GetInstance().SetLoadMap(true);
+        Scene.Load(candidates[Rng.Range(0, candidates.Count)]);
+    }
+
+    private void ReportStart()
+    {
+        if (gameState.m_bIsSurvivalMode)
+        {
+            MyFlurry.StartBattle("Survival");
+            return;
+        }
+
+        switch (gameState.m_eGameMode.m_ePlayMode)
+        {
+            case PlayMode.E_PVE_BossRush:
+                MyFlurry.StartBattle("PvE");
+                MyFlurry.StartBattle_PVEMode(gameState.Level);
+                break;
+            case PlayMode.E_DeathMatch or PlayMode.E_LastStand:
+                MyFlurry.StartBattle("PvP");
+                MyFlurry.StartBattle_PVPMode(gameState.Level);
+                break;
+            case PlayMode.E_Console:
+                MyFlurry.StartBattle("Danji");
+                MyFlurry.StartBattle_Local(Director.PointsIndex);
+                break;
+        }
+    }
+
+    private void EndNetworkBattle()
+    {
+        if (gameState.m_eGameMode.m_ePlayMode == PlayMode.E_DeathMatch)
+            MyFlurry.EndPVPMode(gameState.Level, 0, 0);
+        else if (gameState.m_eGameMode.m_ePlayMode == PlayMode.E_PVE_BossRush)
+            ReportBossRushEnd();
+
+        MeasureBattleTime();
+        LeaveFor(SceneUI.NExchangUI);
+    }
+
+    private void ReportBossRushEnd()
+    {
+        MyFlurry.EndPVEMode();
+        if (NEnemyManager.Instance is not { } enemies || enemies.GetBossEnemyList(true) is not [var boss, ..])
+            return;
+
+        if (enemies.m_bCompleteThisLevel)
+            MyFlurry.Battle_PVEMode_Win(gameState.Level, (int)boss.EnemyType);
+        else
+            MyFlurry.Battle_PVEMode_Lose(gameState.Level, (int)boss.EnemyType);
+    }
+
+    private void EndSinglePlayerBattle()
+    {
+        Director.StopRefreshEnemies();
+        ClearEnemies();
+        MyFlurry.EndLocalBattle();
+        RecordOutcome(Director.MapIndex, Director.PointsIndex);
+        MeasureBattleTime();
+
+        var starBonus = StageRating.BonusOf(gameState.m_BattleStar);
+        gameState.m_BattleExpExchangePercent = starBonus + (gameState.m_WaveExternExpPercent + 1 + player.CalcExpAdditive());
+        gameState.m_BattleGoldExchangePercent = starBonus + (player.CalcGoldAdditive() + 1);
+        gameState.m_WaveExternExpPercent = 0;
+        gameState.SaveExchangeInfo();
+        SendFriendShare();
+        LeaveFor(gameState.m_BattleGold > 0 && gameState.m_BattleExp > 0 ? SceneUI.ExchangeUI : SceneUI.ShopUI);
+    }
+
+    private void RecordOutcome(int map, int stage)
+    {
+        if (MapKinds.IsReward(map) || map == MapKinds.Reactor)
+        {
+            MyFlurry.EndSurvivalMode(gameState.m_BattleWaves);
+        }
+        else if (gameState.m_BattleWaves < WavesToWin)
+        {
+            MyFlurry.LocalBattleLose(stage, gameState.Level);
+        }
+        else
+        {
+            MyFlurry.LocalBattleWin(stage, gameState.Level);
+            UpdatePassFlags(map, stage);
+        }
+    }
+
+    private void UpdatePassFlags(int map, int stage)
+    {
+        var flags = gameState.passDatas;
+        if (flags.Length != 4)
+            return;
+
+        var entry = stage == UnlockingStage ? Array.IndexOf(UnlockingMaps, map) : -1;
+        if (entry >= 0 && flags[entry] == GameState.MapNotPassed)
+        {
+            flags[entry] = GameState.MapPassed;
+            (DbUtils.passed, DbUtils.passedMap, DbUtils.passedPoints) = (true, map, stage);
+        }
+
+        gameState.SavePassData(flags);
+    }
+
+    private void SendFriendShare()
+    {
+        // Friend 0 is the built-in companion, who gets no share.
+        var share = (int)MathF.Floor(gameState.m_BattleExp * FriendExpShare);
+        var isSignedIn = gameState.m_LoginType is GameLoginType.LoginType_Facebook or GameLoginType.LoginType_GameCenter;
+        if (isSignedIn && share >= 1 && gameState.m_SelectFriendIndex >= 1 && gameState.m_BattleFriends is [var friend, ..])
+            GameClient.SetFriendUserExternExp(share, friend.m_UUID, friend.m_DeviceId);
+    }
+
+    private void MeasureBattleTime() => gameState.m_BattleTime = Clock.Time - gameState.m_BattleStartTime;
+
+    private void LeaveFor(SceneUI page)
+    {
+        GameApp.GetInstance().SetLoadMap(false);
+        Scene.Load(SceneNames.MainUI);
+        gameState.m_bExchanged = page == SceneUI.ExchangeUI;
+        gameState.m_bGameLoginExchange = false;
+        SceneUIManager.Instance().ChangeSceneUI(page, bFadeOut: true);
+    }
+}

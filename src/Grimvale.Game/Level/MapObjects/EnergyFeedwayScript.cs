@@ -1,0 +1,8 @@
+namespace Grimvale.Game;
+
+public sealed partial class EnergyFeedwayScript : Component // PENDING
+{
+    public List<SceneObject> Energy_Laser = []; // PENDING
+    public void Init() { } // PENDING
+    public void AddBlood() { } // PENDING
+}

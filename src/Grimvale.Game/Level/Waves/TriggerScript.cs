@@ -1,0 +1,6 @@
+namespace Grimvale.Game;
+
+public sealed partial class TriggerScript : Component // PENDING
+{
+    public bool AlreadyMaxSpawned => false; // PENDING
+}

@@ -1,0 +1,8 @@
+namespace Grimvale.Game;
+
+public sealed partial class NEnemyManager : Component // PENDING
+{
+    public static NEnemyManager? Instance => Host.Current.Find<NEnemyManager>(); // PENDING
+    public bool m_bCompleteThisLevel; // PENDING
+    public List<Enemy> GetBossEnemyList(bool bIsBoss) => []; // PENDING
+}

@@ -1,0 +1,24 @@
+namespace Grimvale.Game;
+
+public sealed partial class Player // PENDING
+{
+    public static readonly PlayerState IDLE_STATE = new(); // PENDING
+    public static readonly PlayerState FORCEIDLE_STATE = new(); // PENDING
+    public Enemy? friendTargetEnemy; // PENDING
+    public float HP { get; set; } // PENDING
+    public float Exp { get; set; } // PENDING
+    public int Level { get; set; } // PENDING
+    public void Init(bool friend_player) { } // PENDING
+    public void DoLogic(float deltaTime) { } // PENDING
+    public void SetState(PlayerState state) { } // PENDING
+    public void ChangeWeapon(Weapon? w, bool bIsNetwork, bool ownTwo) { } // PENDING
+    public void LoadAvatars() { } // PENDING
+    public void ResurrectionAtCurrentPos() { } // PENDING
+    public PlayerState GetState() => IDLE_STATE; // PENDING
+    public float GetMaxHp() => 1; // PENDING
+    public Weapon GetWeapon() => null!; // PENDING
+    public Transform GetTransform() => null!; // PENDING
+    public OrderedDictionary<Avatar, bool> GetAvatars() => []; // PENDING
+    public float CalcGoldAdditive() => 0; // PENDING
+    public float CalcExpAdditive() => 0; // PENDING
+}

@@ -1,0 +1,5 @@
+namespace Grimvale.Game;
+
+public partial class PlayerState // PENDING
+{
+}
