@@ -1,0 +1,45 @@
+using System.Net;
+using System.Text;
+using System.Xml.Linq;
+
+namespace Grimvale.Tests;
+
+public class ServerCommandTests
+{
+    [Fact]
+    public async Task HttpServesTheVersionListAndNothingElse()
+    {
+        await using var server = await RoomServer.StartAsync(new());
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        http.BaseAddress = new Uri($"http://127.0.0.1:{server.HttpPort}");
+        http.DefaultRequestHeaders.Host = "rooms.example:9934";
+
+        var text = await http.GetStringAsync("/game/Qorva/Vantor3.2.txt?time=1234");
+        var list = XElement.Parse(Encoding.UTF8.GetString(Convert.FromBase64String(text)));
+        Assert.Equal("3.52", list.Element("AppVersion")!.Attribute("Value")!.Value);
+        Assert.Equal(
+            $"""<ServerInfo Address="rooms.example" ReserveIP="127.0.0.1" Port="{server.Port}" GroupIndexBegin="0" />""",
+            list.Element("Server")!.Element("ServerInfo")!.ToString());
+        Assert.Equal(HttpStatusCode.NotFound, (await http.GetAsync("/game/Qorva/PromotionConf.txt")).StatusCode);
+    }
+
+    [Theory]
+    [InlineData("--port many")]
+    [InlineData("--port 70000")]
+    [InlineData("--seats 1")]
+    [InlineData("--bind nowhere")]
+    [InlineData("--header-key short")]
+    [InlineData("--colour")]
+    [InlineData("--port TAKEN --http-port 0")]
+    [InlineData("--port 0 --http-port TAKEN")]
+    public async Task ABadOptionOrAPortInUseGivesOneLineAndAFailure(string line)
+    {
+        await using var other = await RoomServer.StartAsync(new());
+        var (output, error) = (new StringWriter(), new StringWriter());
+        var exitCode = await new ServerCommand(output, error).RunAsync(line.Replace("TAKEN", $"{other.Port}").Split(' '));
+
+        Assert.NotEqual(0, exitCode);
+        Assert.Empty(output.ToString());
+        Assert.Matches(@"^error: [^\n]+\n\z", error.ToString());
+    }
+}
