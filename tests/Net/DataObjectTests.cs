@@ -14,7 +14,8 @@ public class DataObjectTests
 
         var decoded = LinkaDataObject.NewFromBinaryData(new ByteArray(expected));
         Assert.Equal(expected, decoded.ToBinary().Bytes);
-        Assert.Equal((-99.9f, "é", 5), (decoded.GetFloat("f"), decoded.GetUtfString("h"), decoded.GetDataArray("q")!.GetDataObject(0)!.GetInt("T")));
+        Assert.Equal((-99.9f, "é"), (decoded.GetFloat("f"), decoded.GetUtfString("h")));
+        Assert.Equal(5, decoded.GetDataArray("q")!.GetDataObject(0)!.GetInt("T"));
     }
 
     [Fact]

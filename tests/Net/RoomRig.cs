@@ -11,7 +11,8 @@ internal sealed class RoomRig : IDisposable
     public RoomRig(string key = "", int seats = 8)
     {
         this.key = key;
-        Server = RoomServer.Start(new() { HeaderKey = key, Seats = seats, Clock = () => TimeSpan.FromSeconds(Now), Log = Log.Enqueue });
+        Server = RoomServer.Start(
+            new() { HeaderKey = key, Seats = seats, Clock = () => TimeSpan.FromSeconds(Now), Log = Log.Enqueue });
         Port = Server.Port;
     }
 

@@ -60,5 +60,6 @@ internal static class Wire
     }
 
     public static CreateRoomRequest Create(int capacity, string password = "", int group = 4) => new(
-        "A very long name's Room", password, group, capacity, RoomCreateCmd.RoomType.open, RoomCreateCmd.RoomSwitchMasterType.Auto, "");
+        "A very long name's Room", password, group, capacity,
+        RoomCreateCmd.RoomType.open, RoomCreateCmd.RoomSwitchMasterType.Auto, "");
 }

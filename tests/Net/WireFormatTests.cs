@@ -7,7 +7,10 @@ public class WireFormatTests
         { () => new HeartBeatRequest(), "000A 0001 0001 0001 0000" },
         { () => new LoginRequest("né", "p", "a"), "0014 0001 0001 0003 0000  0001 61 0001 70 0002 6E3F" },
         { () => new JoinRoomRequest(0x10005, null), "000E 0001 0002 0008 0000  0005 0000" },
-        { () => new GetRoomListRequest(4, 1, 10, RoomDragListCmd.ListType.not_full_not_game), "0012 0001 0002 0001 0000  0004 0001 000A 0002" },
+        {
+            () => new GetRoomListRequest(4, 1, 10, RoomDragListCmd.ListType.not_full_not_game),
+            "0012 0001 0002 0001 0000  0004 0001 000A 0002"
+        },
         {
             () => new CreateRoomRequest("r", "p", 3, 8, RoomCreateCmd.RoomType.open, RoomCreateCmd.RoomSwitchMasterType.Auto, "c"),
             "001B 0001 0002 0003 0000  0001 72 0001 70 0003 0008 0000 0001 0001 63"

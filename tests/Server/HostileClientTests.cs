@@ -15,7 +15,10 @@ public class HostileClientTests
         { "unknown command", () => [Wire.Packet(PROTOCOLS.room, 25, Wire.Hex("0001 0003 120000"))] },
         { "before login", () => [Wire.Packet(PROTOCOLS.sys, 5, []), new RoomStartRequest().Message!] },
         { "flood", () => Enumerable.Range(0, 2500).Select(_ => new RoomStartRequest().Message!) },
-        { "too many variables", () => Enumerable.Range(0, 17).Select(key => new SetUserStatusRequest((LinkaUserStatusType)key, new()).Message!) },
+        {
+            "too many variables",
+            () => Enumerable.Range(0, 17).Select(key => new SetUserStatusRequest((LinkaUserStatusType)key, new()).Message!)
+        },
     };
 
     [Theory]

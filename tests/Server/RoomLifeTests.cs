@@ -114,7 +114,8 @@ public class RoomLifeTests
                 member.Send(new BroadcastMessageRequest(Wire.Numbered(i)));
         });
 
-        var seen = members.Select(member => Enumerable.Range(0, 4 * Each).Select(_ => member.Expect(OBJECT_MESSAGE).User!.Id).ToList()).ToList();
+        var seen = Array.ConvertAll(
+            members, member => Enumerable.Range(0, 4 * Each).Select(_ => member.Expect(OBJECT_MESSAGE).User!.Id).ToList());
         Assert.All(seen, order => Assert.Equal(seen[0], order));
     }
 

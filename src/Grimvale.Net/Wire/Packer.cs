@@ -54,7 +54,7 @@ public class Packer : BufferWriter
             return null;
         }
 
-        var packet = new Packet(length);
+        var packet = new Packet(new byte[length], length, bCopy: false);
         ushort compressType = compress ? Header.Compressed : Header.Plain;
         new Header((ushort)length, (ushort)PROTOCOLS.version, (ushort)protocol, (ushort)cmd, compressType).WriteTo(packet);
         packet.PushByteArray(payload, payload.Length);

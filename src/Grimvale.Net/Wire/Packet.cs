@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Grimvale.Net;
 
-/// <summary>One whole packet, header included, in a buffer of the largest size that the protocol allows.</summary>
+/// <summary>One whole packet, header included, at the start of a buffer that may be longer.</summary>
 public sealed class Packet : ByteCursor
 {
     public const int MAX_PACKET_SIZE = 4096;

@@ -50,7 +50,8 @@ public sealed class PacketFramer(BlowFish? cipher)
     /// <summary>Removes the packet whose length a check has just given.</summary>
     public Packet Take(int length)
     {
-        var packet = new Packet(Buffer, length, bCopy: true);
+        // A buffer of the exact size: at 4096 bytes for every small message, collections would stall a busy server.
+        var packet = new Packet(Buffer[..length], length, bCopy: false);
         Held -= length;
         Array.Copy(Buffer, length, Buffer, 0, Held);
         return packet;

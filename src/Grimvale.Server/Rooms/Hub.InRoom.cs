@@ -75,7 +75,7 @@ internal sealed partial class Hub
     private byte[]? Relay(Session sender, UnPacker request) =>
         notices.Data(CMD.room_msg_notify, [sender.UserId], ReadCheckedObject(request));
 
-    /// <summary>Stores a keyed value and tells the room, setter included; outside a room only a user's own values are echoed.</summary>
+    /// <summary>Stores a value and tells the room, setter included; outside a room only user values are echoed.</summary>
     private void Announce(Session setter, UnPacker request, CMD command, VariableStore store)
     {
         int key = request.ReadUInt16();

@@ -128,7 +128,7 @@ internal sealed partial class Hub
         return client.Open && session.PacketsHeard == client.Sent && (client.Stalled || session.Outbox.Total == client.Received);
     }
 
-    /// <summary>Runs once a request is done, because closing a session in the middle of a broadcast would reorder its notices.</summary>
+    /// <summary>Runs once a request is done: closing a session in mid-broadcast would reorder the notices.</summary>
     private void DropStalledAround(Session session)
     {
         IEnumerable<Session> reached = session.Room?.Members ?? [session];
