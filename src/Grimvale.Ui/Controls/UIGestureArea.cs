@@ -12,6 +12,8 @@ public abstract class UIGestureArea : UIControl
 
     protected bool InProgress { get; private set; }
 
+    public bool Holds(int fingerId) => fingerId == m_FingerId;
+
     public override bool HandleInput(UITouchInner touch) => PtInRect(touch.position) && Track(touch);
 
     /// <summary>The two values that the step event reports for a move between two points.</summary>

@@ -37,7 +37,7 @@ public class SpriteCamera : Component
         uiSize = new Vector2(uiWidth, uiHeight);
         Log.Message(FormattableString.Invariant($"{uiWidth / uiHeight} {ScreenSize.X / ScreenSize.Y}"));
         Transform.LocalPosition = new Vector3(uiSize / 2, 0);
-        Show(UIScreen.Current.Letterbox(uiWidth, uiHeight), uiHeight / 2);
+        Show(UIScreen.Letterbox(uiSize, ScreenSize), uiHeight / 2);
     }
 
     /// <summary>A touch in the letterbox bars comes out beside the design area, where no control takes it.</summary>

@@ -12,10 +12,10 @@ public sealed class UIScreen
     internal bool IsWide { get; set; }
     internal bool IsTablet { get; set; }
 
-    /// <summary>The largest centred rectangle on the screen that has these proportions.</summary>
-    public Rect Letterbox(float width, float height)
+    /// <summary>The largest centred rectangle on a screen that has the proportions of <paramref name="shape"/>.</summary>
+    public static Rect Letterbox(Vector2 shape, Vector2 screen)
     {
-        var size = Size.X * height > Size.Y * width ? Size with { X = Size.Y * width / height } : Size with { Y = Size.X * height / width };
-        return new Rect((Size - size) / 2, size);
+        var size = shape * MathF.Min(screen.X / shape.X, screen.Y / shape.Y);
+        return new Rect((screen - size) / 2, size);
     }
 }

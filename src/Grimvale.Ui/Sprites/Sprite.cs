@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Grimvale.Ui;
 
 /// <summary>One textured quad, whose corners and texture coordinates are rebuilt only after a change.</summary>
@@ -15,7 +17,7 @@ public class Sprite
     private bool m_UpdateVertices = true;
     private bool m_UpdateUV = true;
 
-    public static ReadOnlySpan<int> Triangles => [0, 3, 1, 3, 2, 1];
+    public static ImmutableArray<int> Triangles { get; } = [0, 3, 1, 3, 2, 1];
 
     public virtual Vector2 Size
     {

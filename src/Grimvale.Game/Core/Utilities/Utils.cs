@@ -52,12 +52,8 @@ public static class Utils
 
     /// <summary>The largest rectangle of the target's shape that fits on the screen, centred.</summary>
     public static Rect GetViewPortRect(
-        float targetWidth, float targetHeight, float screenWidth = Host.ScreenWidth, float screenHeight = Host.ScreenHeight)
-    {
-        var scale = MathF.Min(screenWidth / targetWidth, screenHeight / targetHeight);
-        var (width, height) = (targetWidth * scale, targetHeight * scale);
-        return new Rect((screenWidth - width) / 2, (screenHeight - height) / 2, width, height);
-    }
+        float targetWidth, float targetHeight, float screenWidth = Host.ScreenWidth, float screenHeight = Host.ScreenHeight) =>
+        UIScreen.Letterbox(new Vector2(targetWidth, targetHeight), new Vector2(screenWidth, screenHeight));
 
     private static string PathOf(string name) => SavePath() + "/" + name;
 
