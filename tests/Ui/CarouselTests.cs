@@ -23,7 +23,8 @@ public class CarouselTests : PageTest
     [InlineData(ScrollerDir.Vertical, 400, 300, 400)]
     [InlineData(ScrollerDir.Vertical, 400, 300, 900)]
     [InlineData(ScrollerDir.Horizontal, 300, 200, 300)]
-    public void ADraggedCarouselAnnouncesEachIconAndSettlesWhereverTheFingerLifts(ScrollerDir direction, float x, float y, float liftX)
+    public void ADraggedCarouselAnnouncesEachIconAndSettlesWhereverTheFingerLifts(
+        ScrollerDir direction, float x, float y, float liftX)
     {
         var carousel = Carousel(direction, new Vector2(50, 50));
         Drag((400, 200), (x, y), frames: 20, lift: false);

@@ -88,7 +88,8 @@ public class DrawingTests : PageTest
     {
         var bar = Page.With(UIUtils.BuildUIProgressBarRounded(0, new Rect(0, 0, 300, 17)));
         foreach (var shown in new[] { 1, fraction })
-            bar.SetParam(Picture.Material, Picture, Picture.Material, new Rect(0, 0, 3, 17), new Rect(3, 0, 1, 17), new Rect(4, 0, 5, 17), shown);
+            bar.SetParam(
+                Picture.Material, Picture, Picture.Material, new Rect(0, 0, 3, 17), new Rect(3, 0, 1, 17), new Rect(4, 0, 5, 17), shown);
         Step();
         Assert.Equal(centresAndWidths, Drawn.Skip(1).SelectMany(piece => new[] { piece.Position.X, piece.Size.X }));
     }

@@ -6,7 +6,8 @@ public abstract class PageTest : EngineTest, UIHandler
     protected const string TestFont = "Fonts/Test";
 
     protected static readonly Sheet Atlas = new("Atlas", 256, 256);
-    protected static readonly ButtonCells Key = new(Atlas.Cell(0, 0, 100, 50), Atlas.Cell(0, 50, 100, 50), Atlas.Cell(0, 100, 100, 50));
+    protected static readonly ButtonCells Key =
+        new(Atlas.Cell(0, 0, 100, 50), Atlas.Cell(0, 50, 100, 50), Atlas.Cell(0, 100, 100, 50));
     protected static readonly Cell Picture = Atlas.Cell(100, 0, 100, 100);
 
     private UIManager? page;
@@ -39,7 +40,8 @@ public abstract class PageTest : EngineTest, UIHandler
     protected void AddFont(string path)
     {
         AddMaterial(path + "_M");
-        Catalog.Add(path + "_cfg", () => "256 256 16 20 1 0\r\n" + string.Join(' ', Enumerable.Range(32, 95).Select(c => c == '?' ? 4 : 8)));
+        Catalog.Add(
+            path + "_cfg", () => "256 256 16 20 1 0\r\n" + string.Join(' ', Enumerable.Range(32, 95).Select(c => c == '?' ? 4 : 8)));
     }
 
     protected void Press(float x, float y, int finger = 0) => Feed(Host.Input.Press, x, y, finger);

@@ -46,7 +46,8 @@ public class SpriteSceneTests : PageTest
     public void AnAnimatedSpriteLoopsOrHoldsItsLastFrame(bool loop, int lateFrame)
     {
         var sprite = new Sprite2DAnimated();
-        sprite.AddAnimation("walk", new([.. Enumerable.Range(0, 4).Select(i => new Sprite2DStatic.Frame(null, new Rect(i, 0, 1, 1)))], 10, loop));
+        sprite.AddAnimation(
+            "walk", new([.. Enumerable.Range(0, 4).Select(i => new Sprite2DStatic.Frame(null, new Rect(i, 0, 1, 1)))], 10, loop));
         sprite.PlayAnimation("walk");
         sprite.Update(0.25f);
         sprite.PlayAnimation("unknown");

@@ -99,7 +99,8 @@ public class TextTests : PageTest
         var second = new Configure();
         Assert.True(second.Load(saved.Replace('\n', '\r')));
         Assert.Equal(saved, second.Save());
-        Assert.Equal((3, -1, 6), (second.CountArray("Title", "sizes"), second.CountArray("Title", "sum"), second.CountArray2("Title", "chars", 1)));
+        Assert.Equal(
+            (3, -1, 6), (second.CountArray("Title", "sizes"), second.CountArray("Title", "sum"), second.CountArray2("Title", "chars", 1)));
         Assert.Null(second.GetArray("Title", "sizes", -1));
     }
 

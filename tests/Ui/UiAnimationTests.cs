@@ -15,7 +15,12 @@ public class UiAnimationTests : PageTest
         for (var frame = 0; frame < 15; frame++)
         {
             Step();
-            shown += Drawn switch { [] => "-", [var one] => one.TextureRect == Picture.Rect ? "!" : one.TextureRect.Y == 0 ? "a" : "b", _ => "?" };
+            shown += Drawn.Count == 0 ? '-' : Drawn.Single().TextureRect switch
+            {
+                { X: > 0 } => '!',
+                { Y: > 0 } => 'b',
+                _ => 'a',
+            };
         }
 
         Assert.Equal("aabbbaaabbb-!!!", shown);
@@ -70,7 +75,8 @@ public class UiAnimationTests : PageTest
             </UIAnimation>
             """);
         var text = (UIText)Page.Controls[2];
-        Assert.Equal(("Hi", 1f, 12f, UIText.enAlignStyle.right), (text.GetText(), text.CharacterSpacing, text.LineSpacing, text.AlignStyle));
+        Assert.Equal(
+            ("Hi", 1f, 12f, UIText.enAlignStyle.right), (text.GetText(), text.CharacterSpacing, text.LineSpacing, text.AlignStyle));
         Assert.Equal(new Color(1, 0, 0, 0.2f), Drawn[1].Color);
         Tap(50, 10);
         Assert.Equal(1, Assert.Single(Events).Id);

@@ -30,7 +30,8 @@ public static class ListBuilding
     }
 
     /// <summary>Page dots for a list that already has its items; they start at the left of <paramref name="at"/>.</summary>
-    public static UIDotScrollBar PageDots(this IControlList page, UIScrollPageView list, Cell dot, Cell current, Placement at, float pitch)
+    public static UIDotScrollBar PageDots(
+        this IControlList page, UIScrollPageView list, Cell dot, Cell current, Placement at, float pitch)
     {
         var dots = new UIDotScrollBar { Rect = AutoUI.AutoRect(at.Around(dot.Size)), DotPageWidth = AutoUI.AutoDistance(pitch) };
         dots.SetPageCount(list.PageCount);
@@ -41,7 +42,11 @@ public static class ListBuilding
     public static UIScrollBar ScrollBar(
         this IControlList page, UIScrollView list, Cell track, Cell slider, Placement at, Vector2? sliderSize = null)
     {
-        var bar = new UIScrollBar { Rect = AutoUI.AutoRect(at.Around(track.Size)), ScrollOri = UIScrollIndicator.ScrollOrientation.Vertical };
+        var bar = new UIScrollBar
+        {
+            Rect = AutoUI.AutoRect(at.Around(track.Size)),
+            ScrollOri = UIScrollIndicator.ScrollOrientation.Vertical,
+        };
         bar.SetSliderSize(AutoUI.AutoSize(sliderSize ?? slider.Size));
         return page.With(Attach(bar, list, track, slider));
     }

@@ -74,7 +74,9 @@ public static class PageBuilding
         page.With(UIUtils.BuildUIProgressBarRounded(
             0, at.Around(background.Size), background.Material, fill.Material, background.Rect, fill.Rect, fraction, shift));
 
-    /// <summary>Frames of one sheet, each shown for <paramref name="interval"/> seconds; without end unless loops are given.</summary>
+    /// <summary>
+    /// Frames of one sheet, each shown for <paramref name="interval"/> seconds; without end unless loops are given.
+    /// </summary>
     public static UIAnimationControl Flipbook(this IControlList page, IReadOnlyList<Cell> frames, Placement at, float interval,
         int loops = int.MaxValue, ControlId id = default, int shift = Centered)
     {
@@ -83,7 +85,9 @@ public static class PageBuilding
             id.Value, rect, frames[0].Material, [.. frames.Select(frame => frame.Rect)], rect.Size, interval, loops, shift));
     }
 
-    /// <summary>An empty group. For a list item, fill a group from <see cref="UIUtils.BuildUIGroupControl"/> and add it afterwards.</summary>
+    /// <summary>
+    /// An empty group. For a list item, fill a group from <see cref="UIUtils.BuildUIGroupControl"/> and add it afterwards.
+    /// </summary>
     public static UIGroupControl Group(this IControlList page, Placement at, ControlId id = default, int shift = Centered) =>
         page.With(UIUtils.BuildUIGroupControl(id.Value, at.Around(), shift));
 
@@ -104,6 +108,7 @@ public static class PageBuilding
     {
         var rect = at.Around(cells.Size);
         return builder(
-            id.Value, rect, cells.Pressed.Material, cells.Normal.Rect, cells.Pressed.Rect, cells.Disabled.Rect, size ?? rect.Size, shift);
+            id.Value, rect, cells.Pressed.Material,
+            cells.Normal.Rect, cells.Pressed.Rect, cells.Disabled.Rect, size ?? rect.Size, shift);
     }
 }

@@ -7,7 +7,8 @@ public static partial class UIUtils
 {
     public static UIBlock BuildBlock(int id, Rect scrRect) => Build<UIBlock>(id, scrRect, Unshifted);
 
-    public static UIImage BuildImage(int id, Rect scrRect, Material? mat, Rect rcMat, Vector2 rect_size, int bNeedShiftToRight = Centered)
+    public static UIImage BuildImage(
+        int id, Rect scrRect, Material? mat, Rect rcMat, Vector2 rect_size, int bNeedShiftToRight = Centered)
     {
         var image = Build<UIImage>(id, scrRect, bNeedShiftToRight);
         SetPictures(image, mat, rect_size, rcMat);

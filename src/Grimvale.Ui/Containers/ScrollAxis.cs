@@ -22,7 +22,9 @@ internal sealed class ScrollAxis
     /// <summary>How far the content has moved towards its end, in UI units.</summary>
     public float Offset { get; private set; }
 
-    /// <summary>Lets the content be pulled past an end by half the view, taking <paramref name="length"/> as one whole position.</summary>
+    /// <summary>
+    /// Lets the content be pulled past an end by half the view, taking <paramref name="length"/> as one whole position.
+    /// </summary>
     public void AllowOverscroll(float view, float length) => overscroll = length == 0 ? 0 : view / length * OverscrollAllowance;
 
     /// <param name="position">Ignored when it is not a number.</param>
@@ -57,7 +59,9 @@ internal sealed class ScrollAxis
         Inertia = 0;
     }
 
-    /// <summary>Coasts for one frame, springing back to the resting stretch from <paramref name="min"/> to <paramref name="max"/>.</summary>
+    /// <summary>
+    /// Coasts for one frame, springing back to the resting stretch from <paramref name="min"/> to <paramref name="max"/>.
+    /// </summary>
     public void Coast(float seconds, float range, float min, float max)
     {
         // Capped, so that a long frame lands on the target instead of shooting past it.

@@ -105,7 +105,8 @@ public class UIScrollView : UIScrollList
         if (ScrollsH && ThumbH is { Rect: var across })
             ThumbH.Rect = across with { X = Bounds.X + (Bounds.Width - across.Width - ItemSpacingH) * Fraction(AxisH) };
         if (ScrollsV && ThumbV is { Rect: var down })
-            ThumbV.Rect = down with { Y = Bounds.YMax - down.Height - (Bounds.Height - down.Height - ItemSpacingV) * Fraction(AxisV) };
+            ThumbV.Rect =
+                down with { Y = Bounds.YMax - down.Height - (Bounds.Height - down.Height - ItemSpacingV) * Fraction(AxisV) };
     }
 
     private static float Fraction(ScrollAxis axis) => Math.Clamp(axis.Position, 0, 1);

@@ -17,7 +17,8 @@ public class UIButtonBase : UIControlVisible
 
     public UIButtonBase() => CreateSprite(3);
 
-    public void SetTexture(State state, Material? material, Rect texture_rect) => SetSpriteTexture((int)state, material, texture_rect);
+    public void SetTexture(State state, Material? material, Rect texture_rect) =>
+        SetSpriteTexture((int)state, material, texture_rect);
 
     public void SetTexture(State state, Material? material, Rect texture_rect, Vector2 size) =>
         SetSpriteTexture((int)state, material, texture_rect, size);

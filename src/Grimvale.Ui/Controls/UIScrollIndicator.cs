@@ -16,7 +16,9 @@ public abstract class UIScrollIndicator : UIControlVisible, IScrollBar
 
     public ScrollOrientation ScrollOri { get; set; } = ScrollOrientation.Horizontal;
 
-    /// <summary>Centres the rectangle on a wide screen, which a write through a <see cref="UIControl"/> reference does not.</summary>
+    /// <summary>
+    /// Centres the rectangle on a wide screen, which a write through a <see cref="UIControl"/> reference does not.
+    /// </summary>
     public new Rect Rect
     {
         get => m_Rect;

@@ -14,7 +14,8 @@ public sealed class iPhoneInputMgr
         for (var i = 0; i < touches.Length; i++)
         {
             var touch = source[i];
-            touches[i] = new UITouchInner(touch.FingerId, touch.Position, touch.Phase, touch.Delta, HostClock.FrameTime, touch.TapCount);
+            touches[i] =
+                new UITouchInner(touch.FingerId, touch.Position, touch.Phase, touch.Delta, HostClock.FrameTime, touch.TapCount);
         }
 
         return touches;

@@ -21,7 +21,8 @@ public partial class Configure
 
     public int CountArray(string section, string key) => Find(section, key, ValueType.Array)?.val_array.Count ?? -1;
 
-    public string? GetArray(string section, string key, int i) => Find(section, key, ValueType.Array)?.val_array.ElementAtOrDefault(i);
+    public string? GetArray(string section, string key, int i) =>
+        Find(section, key, ValueType.Array)?.val_array.ElementAtOrDefault(i);
 
     public int CountArray2(string section, string key) => Find(section, key, ValueType.Array2)?.val_array2.Count ?? -1;
 
@@ -31,7 +32,8 @@ public partial class Configure
 
     public bool SetSingle(string section, string key, string val) => Change(section, key, ValueType.Single, v => v.val_single = val);
 
-    public bool SetArray(string section, string key, List<string> val) => Change(section, key, ValueType.Array, v => v.val_array = val);
+    public bool SetArray(string section, string key, List<string> val) =>
+        Change(section, key, ValueType.Array, v => v.val_array = val);
 
     public bool SetArray2(string section, string key, List<List<string>> val) =>
         Change(section, key, ValueType.Array2, v => v.val_array2 = val);
@@ -56,9 +58,11 @@ public partial class Configure
 
     private static List<string> Elements(string line) => [.. line.Trim().Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries)];
 
-    private Value? Find(string section, string key, ValueType type) => GetValue(section, key) is { } value && value.type == type ? value : null;
+    private Value? Find(string section, string key, ValueType type) =>
+        GetValue(section, key) is { } value && value.type == type ? value : null;
 
-    private List<string>? Row(string section, string key, int i) => Find(section, key, ValueType.Array2)?.val_array2.ElementAtOrDefault(i);
+    private List<string>? Row(string section, string key, int i) =>
+        Find(section, key, ValueType.Array2)?.val_array2.ElementAtOrDefault(i);
 
     private bool Change(string section, string key, ValueType type, Action<Value> change)
     {

@@ -100,7 +100,8 @@ public partial class UIHelper
             m_animations.Add(id, new UIAnimations
             {
                 animation_id = id,
-                control_data = [.. element.Integers("control_id").Select(control => new UIAnimations.ControlData { control_id = control })],
+                control_data =
+                    [.. element.Integers("control_id").Select(control => new UIAnimations.ControlData { control_id = control })],
                 translate = move is null ? null : ReadTrack(move, new Vector2(offset[0], offset[1])),
                 rotate = turn is null ? null : ReadTrack(turn, new Vector2(degrees * Maths.DegToRad, 0)),
             });

@@ -178,7 +178,8 @@ internal sealed class ControlsSection : IGallerySection
         Hold(cards.Rect.Center, lift: true);
     }
 
-    private void Caption(string text, float x, float y) => page.Text(text, Fonts.Size13, Constant.TextCommonColor, at: (x, y, 440, 22));
+    private void Caption(string text, float x, float y) =>
+        page.Text(text, Fonts.Size13, Constant.TextCommonColor, at: (x, y, 440, 22));
 
     private void Hold(Vector2 point, Vector2 travel = default, bool lift = false)
     {
