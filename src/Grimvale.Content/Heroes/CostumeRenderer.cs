@@ -11,11 +11,9 @@ internal sealed class CostumeRenderer : SkinnedRenderer
     private readonly Material cloth = new("Costume");
     private readonly Material lights = new("Costume lights");
 
-    public Wardrobe? Wardrobe { get; set; }
-
     public override void Collect(in Viewpoint view, List<DrawItem> items)
     {
-        if (SharedMaterial is not { } worn || (Mesh = Wardrobe?.Find(Object.Name, worn.Name)) is null)
+        if (SharedMaterial is not { } worn || (Mesh = Hero.Wardrobe.Find(Object.Name, worn.Name)) is null)
             return;
 
         int first = items.Count;

@@ -2,6 +2,7 @@ namespace Grimvale.Game;
 
 public static partial class DbUtils // PENDING
 {
+    public static Dictionary<string, string> grifyDictionary => Host.Current.Singleton<Dictionary<string, string>>(); // PENDING
     public static string Encrypt(string text) => text; // PENDING
     public static string Decrypt(string text) => text; // PENDING
     public static bool passed { get => default; set { } } // PENDING

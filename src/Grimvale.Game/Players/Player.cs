@@ -12,13 +12,14 @@ public sealed partial class Player // PENDING
     public void DoLogic(float deltaTime) { } // PENDING
     public void SetState(PlayerState state) { } // PENDING
     public void ChangeWeapon(Weapon? w, bool bIsNetwork, bool ownTwo) { } // PENDING
-    public void LoadAvatars() { } // PENDING
     public void ResurrectionAtCurrentPos() { } // PENDING
     public PlayerState GetState() => IDLE_STATE; // PENDING
     public float GetMaxHp() => 1; // PENDING
     public Weapon GetWeapon() => null!; // PENDING
     public Transform GetTransform() => null!; // PENDING
-    public OrderedDictionary<Avatar, bool> GetAvatars() => []; // PENDING
     public float CalcGoldAdditive() => 0; // PENDING
     public float CalcExpAdditive() => 0; // PENDING
+    public SceneObject PlayerObject { get; set; } = null!; // PENDING
+    public void CalcMaxStamina() => m_MaxStamina = 100f; // PENDING
+    private float m_Stamina, m_MaxStamina; // PENDING
 }

@@ -3,7 +3,7 @@ namespace Grimvale.Content;
 /// <summary>The soft dark patch that sets an actor or a prop on the ground.</summary>
 public static class BlobShadow
 {
-    public const string Name = "shadow";
+    private const string Name = Costume.ShadowName;
 
     /// <summary>Adds the child "shadow", <paramref name="size"/> across and <paramref name="height"/> above the object's origin.</summary>
     public static SceneObject AddShadow(this SceneObject root, Xy size, double height = 0, double strength = .5)

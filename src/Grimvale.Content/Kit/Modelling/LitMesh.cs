@@ -34,14 +34,16 @@ internal sealed class LitMesh
 
     public bool IsSolid => Material.Blend == Blend.Opaque && Material.Tint.A >= 1;
 
+    // The same sums as the window's surface shader.
     private Color Shade(Color paint, Vector3 normal, Vector3 toEye, Lighting lighting)
     {
         Color colour = paint * Material.Tint;
         if (Material.Lit && normal != Vector3.Zero)
         {
             Color light = Color.Lerp(lighting.Ground, lighting.Sky, normal.Y / 2 + .5f)
-                + lighting.Key * MathF.Max(0, Vector3.Dot(normal, lighting.ToKey));
-            colour = colour * light + lighting.Rim * MathF.Pow(1 - Maths.Clamp01(Vector3.Dot(normal, toEye)), 3);
+                + lighting.Key * MathF.Max(0, Vector3.Dot(normal, lighting.ToKey) * .9f + .1f);
+            float rim = MathF.Pow(1 - MathF.Abs(Vector3.Dot(normal, toEye)), 3) * (1 - MathF.Pow(normal.Y, 4));
+            colour = colour * light + lighting.Rim * rim;
         }
         return (colour + Material.Glow).WithAlpha(paint.A * Material.Tint.A);
     }

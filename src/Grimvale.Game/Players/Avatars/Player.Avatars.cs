@@ -3,7 +3,7 @@ using static Grimvale.Game.Avatar;
 namespace Grimvale.Game;
 
 // The character's wardrobe.
-public partial class Player
+public sealed partial class Player
 {
     /// <summary>The owned pieces, true for those worn. The local player's table is the profile's own.</summary>
     private OrderedDictionary<Avatar, bool> m_Avatars = [];

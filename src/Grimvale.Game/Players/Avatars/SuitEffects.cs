@@ -1,6 +1,5 @@
 using static Grimvale.Game.Avatar;
 using static Grimvale.Game.Avatar.AvatarSuiteType;
-using static Grimvale.Game.Avatar.AvatarType;
 
 namespace Grimvale.Game;
 
@@ -37,28 +36,28 @@ public sealed class SuitEffects
     {
         switch (piece.SuiteType, piece.AvtType)
         {
-            case (Gladiator or Shinobi or Kunoichi or Eskimo, Body):
+            case (Gladiator or Shinobi or Kunoichi or Eskimo, AvatarType.Body):
                 Hang(Create($"{piece.SuiteType}_body"), character.Transform, AboveTheFeet);
                 break;
-            case (Hacker, Body):
+            case (Hacker, AvatarType.Body):
                 Hang(Create("Hacker_body"), character.Transform);
                 break;
-            case (X800, Head or Body):
+            case (X800, _):
                 AttachX800(piece.AvtType);
                 break;
-            case (ViolenceFr, Head):
+            case (ViolenceFr, AvatarType.Head):
                 AttachSpinner();
                 break;
-            case (Ninjalong, Head):
+            case (Ninjalong, AvatarType.Head):
                 Hang(Create("NinjalongEffect_head"), Bone(CrownPath), isPreview ? PreviewSpiritPlace : BattleSpiritPlace);
                 break;
-            case (Ninjalong, Body):
+            case (Ninjalong, AvatarType.Body):
                 Hang(Create("NinjalongEffect_body"), character.Transform);
                 break;
-            case (SuperNemesis, Head or Body):
+            case (SuperNemesis, _):
                 Pulse(piece);
                 break;
-            case (DemonLord, Body):
+            case (DemonLord, AvatarType.Body):
                 Pulse(piece);
                 AttachFireTrails(piece);
                 break;
@@ -67,8 +66,8 @@ public sealed class SuitEffects
 
     private void AttachX800(AvatarType part)
     {
-        var effect = Create(part == Head ? "X800_head" : "X800_body");
-        if (isPreview && part == Body && effect.GetComponent<AvatarEffect02>() is null)
+        var effect = Create(part == AvatarType.Head ? "X800_head" : "X800_body");
+        if (isPreview && part == AvatarType.Body && effect.GetComponent<AvatarEffect02>() is null)
             effect.AddComponent<AvatarEffect02>();
         Hang(effect, Bone(SpinePath), new Vector3(0.548f, -0.058f, 0f), new Vector3(270f, 90f, 0f));
     }
