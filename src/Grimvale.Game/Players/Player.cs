@@ -22,4 +22,10 @@ public sealed partial class Player // PENDING
     public SceneObject PlayerObject { get; set; } = null!; // PENDING
     public void CalcMaxStamina() => m_MaxStamina = 100f; // PENDING
     private float m_Stamina, m_MaxStamina; // PENDING
+    public Transform? EnemyTarget { get; set; } // PENDING
+    public void OnHit(float damage, int NAttackerID) { } // PENDING
+    public void OnHitBack(float time, float distance, Vector3 dir) { } // PENDING
+    public Collider GetCollider() => null!; // PENDING
+    public Transform GetRespawnTransform() => null!; // PENDING
+    public void SetEnemyDragSpeed(float drag_speed_time, float drag_speed_value) { } // PENDING
 }

@@ -2,4 +2,5 @@ namespace Grimvale.Game;
 
 public sealed partial class BloodRect : Component // PENDING
 {
+    public void SetBloodPercent(float percent) { } // PENDING
 }

@@ -2,4 +2,5 @@ namespace Grimvale.Game;
 
 public sealed partial class TopWatchingCameraScript : BaseCameraScript // PENDING
 {
+    public void ShowExplodeEffect(bool bFullOffset) { } // PENDING
 }

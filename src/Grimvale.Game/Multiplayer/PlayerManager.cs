@@ -1,0 +1,9 @@
+namespace Grimvale.Game;
+
+public sealed partial class PlayerManager : Component // PENDING
+{
+    public static PlayerManager? Instance => Host.Current.Find<PlayerManager>().OrNull(); // PENDING
+    public List<Player> GetRecipientPlayerList() => []; // PENDING
+    public Player? GetRecipientByObj(SceneObject obj) => null; // PENDING
+    public int GetRecipientId(Player player) => -1; // PENDING
+}

@@ -1,0 +1,6 @@
+namespace Grimvale.Game;
+
+public partial class WeaponBulletScript : Component // PENDING
+{
+    public float Damage { get; set; } // PENDING
+}
