@@ -1,6 +1,3 @@
-namespace Grimvale.Desktop;
+using Grimvale.Desktop;
 
-internal static class Program
-{
-    private static int Main() => 0; // PENDING
-}
+return CommandLine.Run(GameOptions.Describe(DesktopGame.Play), args);

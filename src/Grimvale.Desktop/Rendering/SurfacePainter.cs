@@ -39,9 +39,6 @@ internal sealed class SurfacePainter(bool fineFiltering) : IDisposable
         }
     }
 
-    /// <summary>Uploads a texture before it is first drawn.</summary>
-    public void Prepare(Texture texture) => textures.Get(texture);
-
     public void EndFrame()
     {
         meshes.EndFrame();

@@ -1,29 +1,23 @@
 namespace Grimvale.Desktop;
 
 /// <summary>Turns a stereo mix down the moment it would clip, and eases it back up afterwards.</summary>
-public sealed class Limiter(int sampleRate)
+internal sealed class Limiter(int sampleRate)
 {
-    public const float Ceiling = 0.95f;
-
+    private const float Ceiling = 0.95f;
     private const float RecoverySeconds = 0.25f;
 
-    private readonly float recovery = 1 - MathF.Exp(-1 / (RecoverySeconds * sampleRate));
-    private float gain = 1;
+    private readonly float recovery = 1f - MathF.Exp(-1f / (RecoverySeconds * sampleRate));
+    private float gain = 1f;
 
-    /// <summary>Limits interleaved left and right samples in place.</summary>
-    public void Apply(Span<float> stereo)
+    public void Apply(Span<Vector2> block)
     {
-        for (int i = 0; i < stereo.Length; i += 2)
+        foreach (ref var sample in block)
         {
-            float peak = Math.Max(Math.Abs(stereo[i]), Math.Abs(stereo[i + 1]));
-            gain += (1 - gain) * recovery;
+            var peak = Math.Max(Math.Abs(sample.X), Math.Abs(sample.Y));
+            gain += (1f - gain) * recovery;
             if (peak * gain > Ceiling)
-            {
                 gain = Ceiling / peak;
-            }
-
-            stereo[i] *= gain;
-            stereo[i + 1] *= gain;
+            sample *= gain;
         }
     }
 }

@@ -11,7 +11,8 @@ public sealed class FramePacer
 
     private double owedSeconds;
 
-    public TimeSpan UntilNextFrame => TimeSpan.FromSeconds(Math.Max(0, FrameSeconds - SlackSeconds - owedSeconds));
+    public TimeSpan UntilNextFrame =>
+        TimeSpan.FromMilliseconds(Math.Ceiling((FrameSeconds - SlackSeconds - owedSeconds) * 1000));
 
     /// <summary>The frames to run now. After a long stall the rest is dropped and not caught up with.</summary>
     public int FramesDue(TimeSpan elapsed)

@@ -6,6 +6,8 @@ namespace Grimvale.Engine;
 /// </summary>
 public sealed class InputState
 {
+    public const int MouseFinger = 0;
+
     private readonly List<(int Finger, Vector2 Position, TouchPhase Phase)> fingerEvents = [];
     private readonly List<(Key Key, bool Down)> keyEvents = [];
     private readonly List<Touch> touches = [];
@@ -24,6 +26,9 @@ public sealed class InputState
 
     /// <summary>Where the mouse cursor is, pressed or not.</summary>
     public Vector2 Pointer { get; set; }
+
+    /// <summary>Turns keys and the mouse into further fingers.</summary>
+    public IFingerSource? FingerSource { get; set; }
 
     public bool MultiTouch { get; set; } = true;
 
@@ -58,10 +63,23 @@ public sealed class InputState
     {
         (TypedText, pendingText) = (pendingText, "");
         ApplyKeyEvents();
+        FingerSource?.AddFingers(this);
+        if (FingerSource is not { HoldsMouse: true })
+            AddMouseFinger();
         touches.RemoveAll(static touch => touch.IsLifted);
         for (var i = 0; i < touches.Count; i++)
             touches[i] = touches[i] with { Phase = TouchPhase.Stationary, Delta = Vector2.Zero };
         ApplyFingerEvents();
+    }
+
+    private void AddMouseFinger()
+    {
+        if (WasPressed(Key.MouseButton))
+            Press(MouseFinger, Pointer);
+        else if (IsHeld(Key.MouseButton))
+            Move(MouseFinger, Pointer);
+        else if (WasReleased(Key.MouseButton))
+            Release(MouseFinger, Pointer);
     }
 
     private void ApplyKeyEvents()

@@ -27,6 +27,9 @@ public sealed partial class GameDriver
 
     public GameDriver Release(float x, float y, int finger = 0) => Feed(input => input.Release(finger, new(x, y)));
 
+    /// <summary>Moves the mouse cursor; <see cref="Key.MouseButton"/> is its button.</summary>
+    public GameDriver Point(float x, float y) => Feed(input => input.Pointer = new(x, y));
+
     public GameDriver SetKey(Key key, bool down) => Feed(input => input.SetKey(key, down));
 
     public GameDriver TapKey(Key key) => SetKey(key, down: true).Step().SetKey(key, down: false).Step(SettlingFrames);

@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Grimvale.Desktop;
+
+/// <summary>The game in a window: it runs the frames that are due, then draws once.</summary>
+internal sealed class DesktopGame(Host host, Window window, SceneRenderer renderer, Speakers? speakers)
+{
+    private const string LogFileName = "game.log";
+
+    private readonly WindowInput input = new(window, host.Input);
+    private readonly FramePacer pacer = new();
+
+    /// <exception cref="StartupException">The surroundings don't allow it.</exception>
+    public static void Play(GameOptions options)
+    {
+        using var claim = DataFolderLock.Acquire(options.DataFolder);
+        var loading = Task.Run(() => GrimvaleGame.Catalog);
+        using var window = Window.Open(options.WindowSize);
+        if (options.FullScreen)
+            window.ToggleFullScreen();
+
+        using var renderer = new SceneRenderer();
+        using var speakers = Speakers.TryOpen();
+        using var host = NewHost(options, loading.Result);
+        GrimvaleGame.Start(host);
+        Preloader.Start(host.Resources.Catalog);
+        new DesktopGame(host, window, renderer, speakers).Run();
+    }
+
+    private static Host NewHost(GameOptions options, ResourceCatalog catalog)
+    {
+        var folder = Path.GetFullPath(options.DataFolder);
+        var host = new Host(new HostOptions(folder, catalog)
+        {
+            Seed = Random.Shared.Next(),
+            Calendar = TimeProvider.System,
+            LogFile = Path.Combine(folder, LogFileName),
+        });
+        if (options.FileServer is { } address)
+            host.Provide(GameSettings.Current with { FileServer = address });
+        return host;
+    }
+
+    private void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        var last = Stopwatch.GetTimestamp();
+        while (!window.IsClosing && !host.QuitRequested)
+        {
+            var now = Stopwatch.GetTimestamp();
+            var frames = pacer.FramesDue(Stopwatch.GetElapsedTime(last, now));
+            last = now;
+            if (frames > 0)
+                Advance(frames);
+            else
+                Thread.Sleep(pacer.UntilNextFrame);
+        }
+    }
+
+    private void Advance(int frames)
+    {
+        input.Poll();
+        for (var i = 0; i < frames; i++)
+            host.Step();
+
+        speakers?.Mixer.Follow(host);
+        if (window.IsMinimized)
+            return;
+
+        renderer.Draw(host, window.DrawingSize);
+        window.Present();
+    }
+
+    // A second signal ends the process in the usual way, in case the game hangs.
+    private void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !host.QuitRequested;
+        host.QuitRequested = true;
+    }
+}

@@ -1,0 +1,47 @@
+using Grimvale.Desktop;
+
+namespace Grimvale.Tests;
+
+public sealed class StartupTests : EngineTest
+{
+    [Theory]
+    [InlineData("example.org", "http://example.org:9934")]
+    [InlineData("10.0.0.7:80", "http://10.0.0.7:80")]
+    [InlineData("LocalHost:7000", "http://localhost:7000")]
+    public void AServerOptionBecomesTheFileServersAddress(string given, string address)
+    {
+        GameOptions? options = null;
+        GameOptions.Describe(parsed => options = parsed).Parse(["--server", given, "--window", "1280x720"]).Invoke();
+
+        Assert.Equal((address, new PixelSize(1280, 720)), (options?.FileServer, options?.WindowSize));
+    }
+
+    [Theory]
+    [InlineData("--window", "960")]
+    [InlineData("--window", "0x640")]
+    [InlineData("--window", "99999x99999")]
+    [InlineData("--server", "host:99999")]
+    [InlineData("--server", "host/path")]
+    [InlineData("--server", "user@host")]
+    [InlineData("--server", "")]
+    public void ABadOptionIsRefused(string option, string value) =>
+        Assert.NotEmpty(GameOptions.Describe(_ => { }).Parse([option, value]).Errors);
+
+    [Fact]
+    public void ADataFolderServesOneCopyAtATime()
+    {
+        using (DataFolderLock.Acquire(Folder))
+            Assert.Contains("Another copy", Assert.Throws<StartupException>(() => DataFolderLock.Acquire(Folder)).Message);
+
+        DataFolderLock.Acquire(Folder).Dispose();
+    }
+
+    [Fact]
+    public void ADataFolderThatCannotBeMadeIsReported()
+    {
+        var file = Path.Combine(Folder, "file");
+        File.WriteAllText(file, "");
+
+        Assert.Contains("can't be written", Assert.Throws<StartupException>(() => DataFolderLock.Acquire(file + "/saves")).Message);
+    }
+}

@@ -1,0 +1,57 @@
+using Grimvale.Desktop;
+
+namespace Grimvale.Tests;
+
+public sealed class WindowTests : EngineTest
+{
+    [Theory]
+    [InlineData(960, 640, 100, 40, 100, 600)]
+    [InlineData(1920, 1080, 150, 1080, 0, 0)]
+    [InlineData(1920, 1080, 1770, 0, 960, 640)]
+    [InlineData(480, 800, 240, 400, 480, 320)]
+    public void TheCursorIsMappedThroughTheLetterbox(int width, int height, float cursorX, float cursorY, float x, float y) =>
+        Assert.Equal(new Vector2(x, y), Letterbox.ToScreen(new(cursorX, cursorY), new PixelSize(width, height)));
+
+    [Theory]
+    [InlineData(25)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void TheGameRunsSixtyFramesASecondAtAnyRefreshRate(int rate)
+    {
+        var pacer = new FramePacer();
+
+        Assert.Equal(600, Enumerable.Range(0, 10 * rate).Sum(_ => pacer.FramesDue(TimeSpan.FromSeconds(1.0 / rate))));
+    }
+
+    [Fact]
+    public void AStallIsNotCaughtUpWith()
+    {
+        var pacer = new FramePacer();
+
+        Assert.Equal([5, 0], [pacer.FramesDue(TimeSpan.FromSeconds(3)), pacer.FramesDue(TimeSpan.Zero)]);
+    }
+
+    [Fact]
+    public void SolidSurfacesDrawFirstAndBlendedOnesByOrderAndFromFarToNear()
+    {
+        Show(10, new Material("top", blend: Blend.Alpha) { Order = 1 });
+        Show(5, new Material("near 1", blend: Blend.Additive), new Material("near 2") { DepthTest = false });
+        Show(8, new Material("fading") { Color = Color.White.WithAlpha(0.5f) });
+        Show(9, new Material("solid"), new Material("invisible") { Color = Color.Clear });
+        Show(-9, new Material("behind the camera"));
+        var queue = new DrawQueue();
+
+        queue.Fill(Scene.Create("Camera").AddComponent<Camera>(), Host.Scene.Renderers);
+
+        Assert.Equal(["solid", "fading", "near 1", "near 2", "top"], Enumerable.Range(0, queue.Count).Select(i => queue[i].Material.Name));
+    }
+
+    private static void Show(float distance, params Material[] materials)
+    {
+        var mesh = new Mesh();
+        mesh.AddQuad(default, default, default, default);
+        mesh.SubMeshes.AddRange(new(0, 3), new(3, 3));
+        Scene.Create("Surface").Add(new MeshRenderer { Mesh = mesh.Commit(), SharedMaterials = [.. materials] })
+            .Transform.Position = Vector3.Forward * distance;
+    }
+}

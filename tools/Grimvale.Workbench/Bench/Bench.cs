@@ -1,0 +1,36 @@
+using System.Diagnostics;
+using Grimvale.Desktop;
+
+namespace Grimvale.Workbench;
+
+/// <summary>What a measure times frames and reports figures with.</summary>
+internal sealed class Bench(Stage stage)
+{
+    public SceneRenderer Renderer => stage.Renderer;
+
+    public void Report(string name, double value) => Console.WriteLine($"{name} {value:0.###}");
+
+    /// <summary>Runs one frame, draws it and shows it, as the window does.</summary>
+    public void ShowFrame(GameDriver game)
+    {
+        Renderer.Draw(game.Step().Host, PixelSize.Logical);
+        stage.Window.Present();
+    }
+
+    /// <summary>Times each of so many calls.</summary>
+    public Timings Time(int frames, Action frame)
+    {
+        var milliseconds = new double[frames];
+        var (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
+        for (var i = 0; i < frames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            frame();
+            milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread() - bytes, GC.CollectionCount(2) - collections);
+        Array.Sort(milliseconds);
+        return new(milliseconds.Average(), milliseconds[(frames - 1) * 99 / 100], milliseconds[^1], (double)bytes / frames, collections);
+    }
+}

@@ -1,0 +1,17 @@
+using System.Diagnostics;
+
+namespace Grimvale.Workbench;
+
+/// <summary>From the start of the process, which includes starting Xvfb where that is needed, to the first picture of the title.</summary>
+internal sealed class StartMeasure : IMeasure
+{
+    public int Order => int.MinValue;
+
+    public void Take(Bench bench)
+    {
+        using var game = GameDriver.Start();
+        bench.ShowFrame(game.WaitForPage(SceneUIManager.SceneUI.LoginUI));
+        using var process = Process.GetCurrentProcess();
+        bench.Report("start_s", (DateTime.Now - process.StartTime).TotalSeconds);
+    }
+}
