@@ -24,17 +24,22 @@ internal sealed partial class CommonArt
         var strip = Shape.Polygon(-4, -4, 964, -4, 964, 70, 930, 70, 930, 58, 910, 38, 284, 38, 260, 62, 38, 62, 30, 70, -4, 70);
         Kit.Metal(canvas, strip, FrameTop, FrameBottom);
         Kit.Recess(canvas, Shape.Polygon(-4, 6, 268, 6, 268, 40, 253, 55, -4, 55), Ink.Night, Ink.Gunmetal);
-        canvas.Draw(Kit.Caption("XP", 14, Tone.Confirm), 46, 32, 26, 17);
+        canvas.Draw(Kit.Caption("Experience", 14, Tone.Muted, Align.Right), 140, 15, 106, 17);
         canvas.Hazard(Shape.Slant(SKRect.Create(284, 13, 112, 12), 12));
         foreach (var left in (float[])[414, 573, 732])
         {
             canvas.Draw(Kit.Well(), left, 3, 155, 31);
         }
 
-        var more = Shape.Cut(SKRect.Create(893, 5, 63, 27), 6);
-        canvas.Outlined(more, Brush.Vertical(Ink.Hex(0x1B2A14), Ink.Night));
-        canvas.Stroke(more, Tone.Confirm.Fill, 1.5f);
+        canvas.Hazard(Shape.Slant(SKRect.Create(898, 13, 54, 12), 12));
         canvas.Rivet(945, 52);
+    }
+
+    private static void MorePlate(Canvas canvas)
+    {
+        var plate = Shape.Cut(canvas.Bounds.Inset(2), 6);
+        canvas.Outlined(plate, Brush.Vertical(Ink.Hex(0x1B2A14), Ink.Night));
+        canvas.Stroke(plate, Tone.Confirm.Fill, 1.5f);
     }
 
     private static void SideStrip(Canvas canvas)
@@ -70,7 +75,7 @@ internal sealed partial class CommonArt
         for (var link = 0; link < LinkFaces.Length; link++)
         {
             var box = LinkBox(link);
-            canvas.Draw(LinkFace(link, Tone.Of(Ink.Hex(0xA9B6C2))), box);
+            canvas.Draw(LinkFace(link, Tone.Muted), box);
             if (link > 0)
             {
                 var x = box.Left - (LinkPitch - LinkWidth) / 2;

@@ -14,6 +14,8 @@ internal sealed partial class CommonArt : IContentModule
         sheet.Paint(CommonAtlas.RightStrip, new Art(SideStrip).Mirrored().Sideways());
         sheet.Paint(CommonAtlas.NavigationBar, NavigationBar);
         sheet.Paint(CommonAtlas.LitLinks, LitLink);
+        sheet.Paint(CommonAtlas.MorePlate, MorePlate);
+        sheet.Paint(CommonAtlas.OfferTile, Kit.Card(Tone.Danger, selected: true) + Kit.Burst("Deal").At(88, 5, 54, 54));
         sheet.Paint(CommonAtlas.RankPanel, RankPanel);
         sheet.Paint(CommonAtlas.LevelUpMarker, LevelUpMarker);
         sheet.Paint(CommonAtlas.ExperienceBack, Kit.BarBack().Inset(0, ExperienceDrop, 0, 0));

@@ -11,8 +11,8 @@ public sealed record BitmapFont(Typeface Face, float Size, int LineHeight)
     private const int Columns = 16;
     private const int Rows = 14;
 
-    // A text control adds 1 after every character, most of which is taken back here.
-    private const float Tracking = -0.7f;
+    // A text control adds 1 after every character, which is too much for the small sizes.
+    private float Tracking => Size * 0.02f - 1;
 
     // Both stay even: glyphs are placed by whole half cells.
     private int CellWidth => 2 * (int)MathF.Ceiling(Size * 0.5f + Margin);
@@ -49,7 +49,7 @@ public sealed record BitmapFont(Typeface Face, float Size, int LineHeight)
     // The border is black, so it stays dark whatever colour the text is given.
     private Art Glyph(string text) => canvas =>
     {
-        var baseline = MathF.Round(CellHeight / 2f + Size * 0.28f);
+        var baseline = MathF.Round(CellHeight / 2f + Size * 0.26f);
         var letter = Face.Outline(text, Size).Moved(Margin, baseline);
         canvas.Clip(Shape.Rect(canvas.Bounds.Inset(0.5f)), cell =>
         {

@@ -10,7 +10,7 @@ internal sealed class FontContent : IContentModule
         (Family + "-10", null, new(Typeface.Text, 13, 16)),
         (Family + "-13", null, new(Typeface.Text, 16, 20)),
         (Family + "-15", Family + "-7", new(Typeface.Text, 18.5f, 22)),
-        (Family + "-18", Family + "-9", new(Typeface.Text, 22.5f, 26)),
+        (Family + "-18", Family + "-9", new(Typeface.Text, 23, 26)),
         (Family + "-22", Family + "-11", new(Typeface.Text, 26, 30)),
         (Family + "-27", Family + "-13_1", new(Typeface.Text, 32, 38)),
         (Family + "-spec1", Family + "-spec1_LOW", new(Typeface.Caption, 34, 40)),

@@ -18,6 +18,8 @@ public static class CommonAtlas
     /// <summary>The lit look of each link, in the order of <see cref="FrameLink"/>.</summary>
     public static readonly IReadOnlyList<Cell> LitLinks = [.. FrameLayout.Links.Select(link => Sheet.Add(link.DrawnWidth, 104))];
 
+    public static readonly Cell MorePlate = Sheet.Add(67, 31);
+    public static readonly Cell OfferTile = Sheet.Add(149, 64);
     public static readonly Cell RankPanel = Sheet.Add(226, 150);
     public static readonly IReadOnlyList<Cell> LevelUpMarker = Sheet.AddSeries(3, 101, 76);
     public static readonly Cell ExperienceBack = Sheet.Add(174, 20);

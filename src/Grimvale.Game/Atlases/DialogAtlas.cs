@@ -24,6 +24,9 @@ public static class DialogAtlas
 
     public static readonly Cell NowLoading = Sheet.Add(190, 16);
 
+    /// <summary>A shade with blurred edges, to stretch over only a part of the page.</summary>
+    public static readonly Cell SoftShade = Sheet.Add(68, 44);
+
     /// <summary>Dims the page behind a dialog, and makes the loading screen's bands.</summary>
     public static readonly Cell Shade = Sheet.AddSolid(Color.Black.WithAlpha(0.72f));
 }

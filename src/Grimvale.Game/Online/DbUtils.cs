@@ -8,4 +8,5 @@ public static partial class DbUtils // PENDING
     public static bool passed { get => default; set { } } // PENDING
     public static int passedMap { get => default; set { } } // PENDING
     public static int passedPoints { get => default; set { } } // PENDING
+    public static string FormatToString(int num) => num.ToString("n0", System.Globalization.CultureInfo.InvariantCulture); // PENDING
 }

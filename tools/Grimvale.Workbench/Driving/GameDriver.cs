@@ -70,6 +70,7 @@ public sealed partial class GameDriver : IDisposable
         for (var i = 0; i < frames; i++)
         {
             host.Step();
+            CheckSprites();
             ThrowOnDefects();
             AfterFrame?.Invoke();
         }

@@ -12,7 +12,7 @@ public sealed class Typeface
     public static readonly Typeface Caption = new("Roboto-BlackItalic.ttf", 1);
 
     /// <summary>Bold and slightly condensed, for running text.</summary>
-    public static readonly Typeface Text = new("Roboto-Bold.ttf", 0.9f);
+    public static readonly Typeface Text = new("Roboto-ExtraBold.ttf", 0.9f);
 
     // Capitals that leave a gap between them unless they are drawn closer.
     private static readonly string[] LoosePairs = ["AV", "VA", "AW", "WA", "AT", "TA", "AY", "YA", "LT", "LV", "LY", "PA", "FA"];

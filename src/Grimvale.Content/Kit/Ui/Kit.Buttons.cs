@@ -117,6 +117,6 @@ public static partial class Kit
             Metal(canvas, shape, Ink.Hex(0x414B56), Ink.Hex(0x1D2329));
         }
 
-        canvas.Draw(Legend(text, icon, chosen ? null : Tone.Of(Ink.Hex(0x9AA8B5))), box.Inset(3, box.Height * 0.1f, 3, box.Height * 0.1f));
+        canvas.Draw(Legend(text, icon, chosen ? null : Tone.Muted), box.Inset(3, box.Height * 0.1f, 3, box.Height * 0.1f));
     };
 }

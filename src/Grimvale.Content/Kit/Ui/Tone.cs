@@ -13,6 +13,7 @@ public sealed record Tone(SKColor Light, SKColor Base, SKColor Deep)
     public static readonly Tone Voltgem = new(0x9BEBFF, 0x1C9EEC, 0x0B458F);
     public static readonly Tone Dark = new(0xD9A6FF, 0x8B3FE0, 0x3C1573);
     public static readonly Tone Silver = new(0xFFFFFF, 0xE2E9EF, 0x9AA8B5);
+    public static readonly Tone Muted = new(0xCFD7DD, 0xA2AFBB, 0x545B61);
 
     private Tone(int light, int middle, int deep)
         : this(Ink.Hex(light), Ink.Hex(middle), Ink.Hex(deep))
