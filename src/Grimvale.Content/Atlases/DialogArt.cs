@@ -22,7 +22,7 @@ internal sealed class DialogArt : IContentModule
         sheet.Paint(DialogAtlas.GetSiblingGame, Kit.Button("Get it now", Tone.Confirm).Map(art => art.Inset(16, 1.5f)));
         sheet.Paint(DialogAtlas.ReviveForVoltgem, Kit.Button(
             Kit.Caption("Revive 1", 26).Part(0.04f, 0, 0.72f, 1) + Kit.Voltgem().Part(0.74f, 0.1f, 0.22f, 0.8f), Tone.Confirm));
-        sheet.Paint(DialogAtlas.SoftShade, canvas => canvas.Fill(Shape.Rect(canvas.Bounds.Inset(2.2f), 2), Ink.Black.Alpha(0.72f), 0.9f));
+        sheet.Paint(DialogAtlas.SoftShade, Kit.Fill(Ink.Black.Alpha(0.72f)).Inset(2.2f).Blurred(0.9f));
         sheet.Paint(DialogAtlas.UnlockSlot, Kit.Card(Tone.Amber) + Kit.Rays(Ink.Gold.Alpha(0.55f)).Inset(6));
         sheet.Paint(DialogAtlas.LoadingTitleStrip, TitleStrip);
         sheet.Paint(DialogAtlas.LoadingFootStrip, HazardRail);

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Grimvale.Content;
 
-/// <summary>One size of a typeface as a grid of white glyphs, from the space to the end of Latin-1, with its metrics text.</summary>
+/// <summary>
+/// One size of a typeface as a grid of white glyphs, from the space to the end of Latin-1, with its metrics text.
+/// </summary>
 /// <param name="Size">The font size in logical units.</param>
 /// <param name="LineHeight">The height of a cell; a text control adds 1 between lines.</param>
 public sealed record BitmapFont(Typeface Face, float Size, int LineHeight)
@@ -37,13 +39,15 @@ public sealed record BitmapFont(Typeface Face, float Size, int LineHeight)
         });
     }
 
-    private static string TextOf(int index) => (char)(FirstCode + index) is var letter && char.IsControl(letter) ? "?" : letter.ToString();
+    private static string TextOf(int index) =>
+        (char)(FirstCode + index) is var letter && char.IsControl(letter) ? "?" : letter.ToString();
 
     private string Metrics()
     {
         var widths = Enumerable.Range(0, Columns * Rows)
-            .Select(index => MathF.Max(0, Face.Measure(TextOf(index), Size) + Tracking).ToString("0.00", CultureInfo.InvariantCulture));
-        return $"{string.Join(' ', Columns * CellWidth, Rows * CellHeight, CellWidth, CellHeight, 0, 0)}\n{string.Join(' ', widths)}\n";
+            .Select(index => MathF.Max(0, Face.Measure(TextOf(index), Size) + Tracking))
+            .Select(width => width.ToString("0.00", CultureInfo.InvariantCulture));
+        return $"{Columns * CellWidth} {Rows * CellHeight} {CellWidth} {CellHeight} 0 0\n{string.Join(' ', widths)}\n";
     }
 
     // The border is black, so it stays dark whatever colour the text is given.

@@ -23,7 +23,8 @@ public class KitTests
     [Fact]
     public void NoiseTiles()
     {
-        Func<float, float, float>[] kinds = [(u, v) => TileNoise.Fractal(u, v, 3, seed: 4), (u, v) => TileNoise.Joints(u, v, 5, seed: 4)];
+        Func<float, float, float>[] kinds =
+            [(u, v) => TileNoise.Fractal(u, v, 3, seed: 4), (u, v) => TileNoise.Joints(u, v, 5, seed: 4)];
         Assert.All(kinds, noise =>
         {
             Assert.Equal(noise(0.02f, 0.97f), noise(1.02f, -0.03f), 0.001f);
@@ -33,6 +34,7 @@ public class KitTests
 
     private static List<Vector2> InkOf(Bitmap pixels) =>
     [
-        .. pixels.Data.Index().Where(pixel => pixel.Item.A > 128).Select(pixel => new Vector2(pixel.Index % pixels.Width, pixel.Index / pixels.Width)),
+        .. pixels.Data.Index().Where(pixel => pixel.Item.A > 128)
+            .Select(pixel => new Vector2(pixel.Index % pixels.Width, pixel.Index / pixels.Width)),
     ];
 }

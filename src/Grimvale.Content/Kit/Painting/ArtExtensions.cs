@@ -5,7 +5,8 @@ namespace Grimvale.Content;
 /// <summary>Places, turns and recolours pictures. Positions count from the canvas's top left corner.</summary>
 public static class ArtExtensions
 {
-    public static Art At(this Art art, float x, float y, float width, float height) => canvas => canvas.Draw(art, x, y, width, height);
+    public static Art At(this Art art, float x, float y, float width, float height) =>
+        canvas => canvas.Draw(art, x, y, width, height);
 
     /// <summary>Like <see cref="At"/>, in fractions of the canvas.</summary>
     public static Art Part(this Art art, float x, float y, float width, float height) =>
@@ -13,7 +14,8 @@ public static class ArtExtensions
 
     public static Art Inset(this Art art, float margin) => art.Inset(margin, margin, margin, margin);
 
-    public static Art Inset(this Art art, float horizontal, float vertical) => art.Inset(horizontal, vertical, horizontal, vertical);
+    public static Art Inset(this Art art, float horizontal, float vertical) =>
+        art.Inset(horizontal, vertical, horizontal, vertical);
 
     public static Art Inset(this Art art, float left, float top, float right, float bottom) =>
         canvas => canvas.Draw(art, left, top, canvas.Width - left - right, canvas.Height - top - bottom);
@@ -35,7 +37,8 @@ public static class ArtExtensions
     public static Art Mirrored(this Art art) => art.Transformed(c => SKMatrix.CreateScale(-1, 1, c.MidX, c.MidY));
 
     /// <summary>Turns the picture clockwise about the canvas's centre.</summary>
-    public static Art Rotated(this Art art, float degrees) => art.Transformed(c => SKMatrix.CreateRotationDegrees(degrees, c.MidX, c.MidY));
+    public static Art Rotated(this Art art, float degrees) =>
+        art.Transformed(c => SKMatrix.CreateRotationDegrees(degrees, c.MidX, c.MidY));
 
     /// <summary>Lays an upright picture on its side, for a cell that the page draws a quarter turn anticlockwise.</summary>
     public static Art Sideways(this Art art) => canvas => art.Centered(canvas.Height, canvas.Width).Rotated(90)(canvas);

@@ -8,7 +8,9 @@ public static class AtlasCatalog
 {
     public const string LowSuffix = "_LOW";
 
-    /// <summary>Registers the sheet's material and its half-scale twin. <paramref name="describe"/> says what each cell shows.</summary>
+    /// <summary>
+    /// Registers the sheet's material and its half-scale twin. <paramref name="describe"/> says what each cell shows.
+    /// </summary>
     public static void AddAtlas(this ResourceCatalog catalog, Sheet sheet, Action<AtlasPainter> describe)
     {
         catalog.Add(sheet.Path, () =>
@@ -23,7 +25,8 @@ public static class AtlasCatalog
         void AddMaterial(string path, int divisor) => catalog.Add(path, () =>
         {
             var painter = catalog.Get<AtlasPainter>(sheet.Path);
-            var texture = new Texture(path, sheet.Width / divisor, sheet.Height / divisor, () => painter.Render(AtlasPainter.Sharpness / divisor));
+            var scale = AtlasPainter.Sharpness / divisor;
+            var texture = new Texture(path, sheet.Width / divisor, sheet.Height / divisor, () => painter.Render(scale));
             return new Material(path, texture, Blend.Alpha);
         });
     }
@@ -32,7 +35,9 @@ public static class AtlasCatalog
     public static bool IsUnpainted(this ResourceCatalog catalog, Material material, Rect area) =>
         catalog.Find<AtlasPainter>(material.Name) is { } painter && !painter.Covers(area);
 
-    /// <summary>The cells with no painting, among those that the types' static fields hold or that their sheets have placed.</summary>
+    /// <summary>
+    /// The cells with no painting, among those that the types' static fields hold or that their sheets have placed.
+    /// </summary>
     public static IEnumerable<Cell> UnpaintedCells(this ResourceCatalog catalog, IEnumerable<Type> types) => types
         .Where(type => !type.ContainsGenericParameters)
         .Select(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))

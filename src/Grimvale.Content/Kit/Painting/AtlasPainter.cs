@@ -64,7 +64,7 @@ public sealed class AtlasPainter
         var (left, right) = (MathF.Min(area.X, area.XMax) + Tolerance, MathF.Max(area.X, area.XMax) - Tolerance);
         var (top, bottom) = (MathF.Min(area.Y, area.YMax) + Tolerance, MathF.Max(area.Y, area.YMax) - Tolerance);
         return left > right || top > bottom
-            || paintings.Exists(painting => painting.Cell.Rect.Contains(new(left, top)) && painting.Cell.Rect.Contains(new(right, bottom)));
+            || paintings.Exists(each => each.Cell.Rect.Contains(new(left, top)) && each.Cell.Rect.Contains(new(right, bottom)));
     }
 
     /// <summary>The whole sheet, with <paramref name="scale"/> pixels to a logical texel.</summary>

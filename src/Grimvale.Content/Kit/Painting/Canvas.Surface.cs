@@ -82,8 +82,8 @@ public sealed partial class Canvas
 
     private void Overlay(SKPath shape, SKImage tile, float scaleX, float scaleY, float opacity)
     {
-        using var shader = tile.ToShader(
-            SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear), SKMatrix.CreateScale(scaleX, scaleY));
+        var (smooth, stretch) = (new SKSamplingOptions(SKFilterMode.Linear), SKMatrix.CreateScale(scaleX, scaleY));
+        using var shader = tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, smooth, stretch);
         using var paint = new SKPaint { IsAntialias = true, Shader = shader, Color = Ink.White.Alpha(opacity) };
         skia.DrawPath(shape, paint);
     }

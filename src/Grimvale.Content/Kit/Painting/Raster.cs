@@ -25,7 +25,8 @@ public static class Raster
         return data.ToArray();
     }
 
-    internal static SKImage ToImage(Bitmap pixels) => SKImage.FromPixelCopy(Format(pixels), MemoryMarshal.AsBytes(pixels.Data.AsSpan()));
+    internal static SKImage ToImage(Bitmap pixels) =>
+        SKImage.FromPixelCopy(Format(pixels), MemoryMarshal.AsBytes(pixels.Data.AsSpan()));
 
     internal static SKImage Compute(int width, int height, Func<int, int, SKColor> colorAt)
     {
@@ -39,7 +40,8 @@ public static class Raster
         return ToImage(pixels);
     }
 
-    private static SKImageInfo Format(Bitmap pixels) => new(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+    private static SKImageInfo Format(Bitmap pixels) =>
+        new(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
     // Filtering blends the colour of invisible pixels into their neighbours; left black, they would give light shapes a dark fringe.
     private static void SpreadColor(Bitmap pixels)

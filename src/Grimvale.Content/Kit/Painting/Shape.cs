@@ -57,7 +57,8 @@ public static class Shape
         return Build(path => path.AddPoly(corners, true));
     }
 
-    public static SKPath With(this SKPath shape, params SKPath[] others) => others.Aggregate(shape, (sum, next) => sum.Op(next, SKPathOp.Union));
+    public static SKPath With(this SKPath shape, params SKPath[] others) =>
+        others.Aggregate(shape, (sum, next) => sum.Op(next, SKPathOp.Union));
 
     public static SKPath Without(this SKPath shape, params SKPath[] holes) =>
         holes.Aggregate(shape, (rest, hole) => rest.Op(hole, SKPathOp.Difference));
@@ -67,7 +68,8 @@ public static class Shape
     /// <summary>The area that a round pen covers when it follows the outline.</summary>
     public static SKPath Thick(this SKPath shape, float width)
     {
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width };
+        (pen.StrokeCap, pen.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
         return pen.GetFillPath(shape, 8);
     }
 
@@ -76,7 +78,8 @@ public static class Shape
     public static SKPath Rotated(this SKPath shape, float degrees, float pivotX, float pivotY) =>
         shape.Transformed(SKMatrix.CreateRotationDegrees(degrees, pivotX, pivotY));
 
-    public static SKPath Transformed(this SKPath shape, SKMatrix matrix) => Build(path => path.AddPath(shape, in matrix), shape.FillType);
+    public static SKPath Transformed(this SKPath shape, SKMatrix matrix) =>
+        Build(path => path.AddPath(shape, in matrix), shape.FillType);
 
     public static SKRect Inset(this SKRect box, float margin) => SKRect.Inflate(box, -margin, -margin);
 

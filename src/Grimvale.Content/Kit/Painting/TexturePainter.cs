@@ -14,5 +14,6 @@ public static class TexturePainter
         new(name, size, size, () => Raster.Render(art, size, size, 1)) { Repeats = true };
 
     /// <summary>A repeating texture whose colour is computed from u and v, usually with <see cref="TileNoise"/>.</summary>
-    public static Texture Tile(string name, int size, Func<float, float, SKColor> color) => Tile(name, size, canvas => canvas.Shade(color));
+    public static Texture Tile(string name, int size, Func<float, float, SKColor> color) =>
+        Tile(name, size, canvas => canvas.Shade(color));
 }

@@ -51,7 +51,8 @@ public static class TileNoise
         return MathF.Min(1, second - nearest);
     }
 
-    private static float Corner(int x, int y, int cells, int seed) => Hash((x % cells + cells) % cells, (y % cells + cells) % cells, seed);
+    private static float Corner(int x, int y, int cells, int seed) =>
+        Hash((x % cells + cells) % cells, (y % cells + cells) % cells, seed);
 
     private static float Ease(float t) => t * t * (3 - 2 * t);
 }

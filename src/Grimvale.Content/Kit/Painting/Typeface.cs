@@ -59,5 +59,6 @@ public sealed class Typeface
         return pairs * -0.065f;
     }
 
-    private SKFont Font(float size) => new(face, size, condensation) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+    private SKFont Font(float size) =>
+        new(face, size, condensation) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 }

@@ -52,7 +52,8 @@ public static class IconShapes
         Icon.Shield => Svg("M12 1c3 2 6 3 9.5 3 0 9-2 15-9.5 19C4.5 19 2.5 13 2.5 4 6 4 9 3 12 1Z")
             .Without(Svg("M12 4.5c2 1.1 4 1.8 6.5 2.1-.3 6-2 10-6.5 13Z")),
         Icon.Skull => Svg("M12 1C6 1 2 5 2 10.5c0 3.5 1.5 5.5 4 7V22.5H18V17.5c2.5-1.5 4-3.5 4-7C22 5 18 1 12 1Z")
-            .Without(Circle(7.7f, 11.3f, 2.9f), Circle(16.3f, 11.3f, 2.9f), Svg("M12 13.8l1.7 3.2h-3.4Z"), Pen("M10 20v4M14 20v4", 1.2f)),
+            .Without(Circle(7.7f, 11.3f, 2.9f), Circle(16.3f, 11.3f, 2.9f))
+            .Without(Svg("M12 13.8l1.7 3.2h-3.4Z"), Pen("M10 20v4M14 20v4", 1.2f)),
         Icon.Bolt => Svg("M15 .5 3.5 14H10.5L8.5 23.5 20.5 9.5H13.2Z"),
         Icon.Flame =>
             Svg("M11 .5c1 5 9.5 7.5 9.5 14.5 0 5-4 8.5-8.5 8.5S3.5 20 3.5 15.5c0-3 1.5-5 3-6.5.3 1.5 1 2.5 2 3C8 8 8.5 3.5 11 .5Z")
@@ -68,7 +69,8 @@ public static class IconShapes
         Icon.Pistol => Svg("M2 5.5H4V4.3H6V5.5H20.5V4.3H22V5.5h1.5V11H10.5L8.5 21H1.5L4 11.5 1.5 10Z")
             .With(Pen("M15 11c0 4-2 4-5.5 4", 1.5f)),
         Icon.Rifle =>
-            Svg("M-1 10H5.5L6.5 8.5H9V7h5v1.5h7V7h1.3v2.3H26v1.8H21v1.4H15.5c0 2.5.8 4 2 5.7l-3 1.5c-1.5-2-2.2-4-2.3-6.7H10L8.5 18H5.7L7 13H5L-1 15.5Z")
+            Svg("M-1 10H5.5L6.5 8.5H9V7h5v1.5h7V7h1.3v2.3H26v1.8H21v1.4H15.5"
+                + "c0 2.5.8 4 2 5.7l-3 1.5c-1.5-2-2.2-4-2.3-6.7H10L8.5 18H5.7L7 13H5L-1 15.5Z")
             .Rotated(-28, 12, 12),
         Icon.Bullets => Bullet(1.5f).With(Bullet(9.2f), Bullet(16.9f)),
         Icon.Grenade => Oval(11, 15.3f, 7.3f, 8.2f).Without(Pen("M2 12.7H20M2 18H20M8.5 7V24M13.5 7V24", 1))
@@ -119,5 +121,6 @@ public static class IconShapes
     private static SKPath Spun(SKPath part, int copies) =>
         part.With([.. Enumerable.Range(1, copies - 1).Select(i => part.Rotated(i * 360f / copies, Middle, Middle))]);
 
-    private static SKPath Bullet(float x) => Svg("M0 8C0 5 1 3 2.8 1 4.6 3 5.6 5 5.6 8ZM0 9.2H5.6V19.5H0ZM0 20.7H5.6V23H0Z").Moved(x, 0);
+    private static SKPath Bullet(float x) =>
+        Svg("M0 8C0 5 1 3 2.8 1 4.6 3 5.6 5 5.6 8ZM0 9.2H5.6V19.5H0ZM0 20.7H5.6V23H0Z").Moved(x, 0);
 }

@@ -24,7 +24,8 @@ public static partial class Kit
     };
 
     /// <summary>The groove of a scroll bar, upright or lying as the cell is.</summary>
-    public static Art ScrollTrack() => canvas => Recess(canvas, Shape.Rect(canvas.Bounds.Inset(1), canvas.Side / 2), Ink.Outline, Ink.Night);
+    public static Art ScrollTrack() =>
+        canvas => Recess(canvas, Shape.Rect(canvas.Bounds.Inset(1), canvas.Side / 2), Ink.Outline, Ink.Night);
 
     public static Art ScrollThumb() => canvas =>
     {
@@ -35,7 +36,10 @@ public static partial class Kit
 
     /// <summary>The dot that stands for one page of a list.</summary>
     public static Art PageDot(bool current) => canvas =>
-        canvas.Outlined(Shape.Circle(canvas.MidX, canvas.MidY, canvas.Side * (current ? 0.36f : 0.26f)), (current ? Tone.Amber : Tone.Neutral).Fill, 1.2f);
+    {
+        var (radius, tone) = current ? (0.36f, Tone.Amber) : (0.26f, Tone.Neutral);
+        canvas.Outlined(Shape.Circle(canvas.MidX, canvas.MidY, canvas.Side * radius), tone.Fill, 1.2f);
+    };
 
     private static float BarLean(Canvas canvas) => canvas.Height * 0.3f;
 }

@@ -25,7 +25,8 @@ public static partial class Kit
     public static ButtonArt CardButton(Art face, Tone? tone = null) => new(Card(tone) + face, Card(tone, selected: true) + face);
 
     /// <summary>A tab; the pressed look is the chosen one.</summary>
-    public static ButtonArt Tab(string text, Icon? icon = null) => new(TabFace(text, icon, chosen: false), TabFace(text, icon, chosen: true));
+    public static ButtonArt Tab(string text, Icon? icon = null) =>
+        new(TabFace(text, icon, chosen: false), TabFace(text, icon, chosen: true));
 
     /// <summary>A tick box; the pressed look is the ticked one.</summary>
     public static ButtonArt CheckBox() => new(Well().Inset(2), Well().Inset(2) + Symbol(Icon.Check, Tone.Confirm));
@@ -53,7 +54,9 @@ public static partial class Kit
     {
         var size = MathF.Min(34, canvas.Height * 0.6f);
         var iconWidth = icon is null ? 0 : size * 1.25f;
-        var textWidth = MathF.Min(Typeface.Caption.Measure(text.ToUpperInvariant(), size) + size * 0.4f, canvas.Width - iconWidth - size * 0.4f);
+        var margins = size * 0.4f;
+        var wanted = Typeface.Caption.Measure(text.ToUpperInvariant(), size) + margins;
+        var textWidth = MathF.Min(wanted, canvas.Width - iconWidth - margins);
         var left = (canvas.Width - iconWidth - textWidth) / 2;
         if (icon is { } shown)
         {
@@ -87,7 +90,8 @@ public static partial class Kit
         }
         else
         {
-            canvas.Clip(cap, Fill(Brush.Vertical(Ink.White.Alpha(0.03f), Ink.White.Alpha(0.14f))).At(0, top.Top, canvas.Width, top.Height * 0.47f));
+            var gloss = Fill(Brush.Vertical(Ink.White.Alpha(0.03f), Ink.White.Alpha(0.14f)));
+            canvas.Clip(cap, gloss.At(0, top.Top, canvas.Width, top.Height * 0.47f));
             canvas.Bevel(cap, 1.3f, 0.3f);
         }
 
@@ -97,7 +101,9 @@ public static partial class Kit
     private static Art Lens(Tone? lit) => canvas =>
     {
         var disc = Shape.Circle(canvas.MidX, canvas.MidY, canvas.Side / 2 - 3);
-        canvas.Fill(disc, Brush.Radial(lit?.Deep.Alpha(0.8f) ?? Ink.Plate.Alpha(0.6f), lit?.Base.Alpha(0.85f) ?? Ink.Night.Alpha(0.75f)));
+        canvas.Fill(disc, lit is null
+            ? Brush.Radial(Ink.Plate.Alpha(0.6f), Ink.Night.Alpha(0.75f))
+            : Brush.Radial(lit.Deep.Alpha(0.8f), lit.Base.Alpha(0.85f)));
         canvas.Stroke(disc, Ink.Outline.Alpha(0.8f), 5);
         canvas.Stroke(disc, lit?.Fill ?? Brush.Vertical(Ink.Silver, Ink.Steel), 2.5f);
     };

@@ -20,7 +20,8 @@ public static partial class Kit
 
     /// <summary>An icon on a coloured tile: a skill, a power-up, a mode.</summary>
     public static Art Tile(Icon icon, Tone tone) =>
-        Framed(Fill(Brush.Vertical(tone.Base, tone.Deep)) + Rays(tone.Light.Alpha(0.7f)).Scaled(1.4f), tone) + Symbol(icon).Scaled(0.68f);
+        Framed(Fill(Brush.Vertical(tone.Base, tone.Deep)) + Rays(tone.Light.Alpha(0.7f)).Scaled(1.4f), tone)
+        + Symbol(icon).Scaled(0.68f);
 
     /// <summary>A rating star, or the hollow where one is still to be earned.</summary>
     public static Art Star(bool earned = true) => Emblem(canvas =>
@@ -52,9 +53,10 @@ public static partial class Kit
     /// <summary>The cash icon: a gold coin before a stack of them.</summary>
     public static Art Cash() => Emblem(canvas =>
     {
+        var edge = Brush.Horizontal(Tone.Cash.Deep, Tone.Cash.Base, Tone.Cash.Deep);
         for (var y = 18.5f; y > 4; y -= 3.4f)
         {
-            canvas.Outlined(Shape.Rect(10.5f, y - 1, 13, 5, 2.6f), Brush.Horizontal(Tone.Cash.Deep, Tone.Cash.Base, Tone.Cash.Deep), 0.7f);
+            canvas.Outlined(Shape.Rect(10.5f, y - 1, 13, 5, 2.6f), edge, 0.7f);
             canvas.Fill(Shape.Oval(17, y + 0.6f, 6.2f, 1.7f), Tone.Cash.Light);
         }
 
@@ -123,5 +125,6 @@ public static partial class Kit
     };
 
     // Emblems are drawn on the icons' square, with room round it for the outline.
-    private static Art Emblem(Art art) => art.Centered(IconShapes.Size, IconShapes.Size).Fitted(IconShapes.Size + 3.5f, IconShapes.Size + 3.5f);
+    private static Art Emblem(Art art) =>
+        art.Centered(IconShapes.Size, IconShapes.Size).Fitted(IconShapes.Size + 3.5f, IconShapes.Size + 3.5f);
 }

@@ -30,7 +30,8 @@ public static partial class Kit
     {
         var shades = tone ?? Tone.Amber;
         var margin = canvas.Side * 0.09f;
-        canvas.Draw(inner => BannerLetters(inner, text.ToUpperInvariant(), shades), canvas.Bounds.Inset(margin, margin * 0.5f, margin, margin * 1.3f));
+        var room = canvas.Bounds.Inset(margin, margin * 0.5f, margin, margin * 1.3f);
+        canvas.Draw(inner => BannerLetters(inner, text.ToUpperInvariant(), shades), room);
     };
 
     /// <summary>A caption on a slanted strip, to head a panel or a list.</summary>
@@ -63,7 +64,8 @@ public static partial class Kit
         var lines = text.Split('\n');
         var heightInSizes = Typeface.CapHeight + (lines.Length - 1) * LineStep;
         var widthInSizes = lines.Max(line => face.Measure(line, 100)) / 100 + 2 * Margin;
-        size = MathF.Min(size, MathF.Min(canvas.Height / (heightInSizes + 2 * Margin), canvas.Width / widthInSizes / TightestSqueeze));
+        size = MathF.Min(size, canvas.Height / (heightInSizes + 2 * Margin));
+        size = MathF.Min(size, canvas.Width / widthInSizes / TightestSqueeze);
         var squeeze = MathF.Min(1, canvas.Width / (widthInSizes * size));
 
         using var block = new SKPathBuilder();

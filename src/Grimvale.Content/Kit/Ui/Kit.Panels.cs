@@ -35,7 +35,8 @@ public static partial class Kit
     };
 
     /// <summary>A dark hollow that holds a number, a name or a list.</summary>
-    public static Art Well() => canvas => Recess(canvas, Shape.Cut(canvas.Bounds.Inset(1.5f), CornerCut(canvas)), Ink.Night, Ink.Gunmetal);
+    public static Art Well() =>
+        canvas => Recess(canvas, Shape.Cut(canvas.Bounds.Inset(1.5f), CornerCut(canvas)), Ink.Night, Ink.Gunmetal);
 
     /// <summary>A see-through dark plate, for what lies over the battle or a picture.</summary>
     public static Art Glass(float opacity = 0.62f, Tone? edge = null) => canvas =>
@@ -46,7 +47,9 @@ public static partial class Kit
         canvas.Stroke(shape, Brush.Vertical(line, line.Alpha(0.2f)), 1.2f);
     };
 
-    /// <summary>The ground of one item in a list or grid, lit from behind in its tone; a selected card has a glowing border.</summary>
+    /// <summary>
+    /// The ground of one item in a list or grid, lit from behind in its tone; a selected card has a glowing border.
+    /// </summary>
     public static Art Card(Tone? tone = null, bool selected = false) => canvas =>
     {
         var shades = tone ?? (selected ? Tone.Amber : Tone.Neutral);
@@ -123,12 +126,14 @@ public static partial class Kit
 
     private static void PanelTrim(Canvas canvas, SKRect outer, float cut, float rim, Tone tone)
     {
-        var lamp = Shape.Slant(SKRect.Create(outer.MidX - outer.Width * 0.16f, outer.Top + rim * 0.3f, outer.Width * 0.32f, rim * 0.4f), 2);
+        var lampWidth = outer.Width * 0.32f;
+        var lamp = Shape.Slant(SKRect.Create(outer.MidX - lampWidth / 2, outer.Top + rim * 0.3f, lampWidth, rim * 0.4f), 2);
         canvas.Fill(lamp, tone.Base, 3);
         canvas.Fill(lamp, Brush.Horizontal(tone.Base, tone.Light.Lighter(0.4f), tone.Base));
-        var stripes = MathF.Min(84, outer.Width * 0.2f);
-        canvas.Hazard(Shape.Slant(SKRect.Create(outer.Left + cut + 4, outer.Top + 1.5f, stripes, rim - 2.8f), rim - 2.8f), 12);
-        canvas.Hazard(Shape.Slant(SKRect.Create(outer.Right - cut - 4 - stripes, outer.Bottom - rim + 1.5f, stripes, rim - 2.8f), rim - 2.8f), 12);
+        var stripes = SKRect.Create(outer.Left + cut + 4, outer.Top + 1.5f, MathF.Min(84, outer.Width * 0.2f), rim - 2.8f);
+        var tape = Shape.Slant(stripes, stripes.Height);
+        canvas.Hazard(tape, 12);
+        canvas.Hazard(tape.Rotated(180, outer.MidX, outer.MidY), 12);
         foreach (var y in (float[])[outer.Top + cut + 8, outer.Bottom - cut - 8])
         {
             canvas.Rivet(outer.Left + rim / 2, y, rim * 0.26f);

@@ -18,13 +18,16 @@ public static partial class Kit
         var (x, y, radius) = (canvas.MidX, canvas.MidY, canvas.Side / 2);
         var spread = radius * MathF.Tan(MathF.PI / count / 2);
         var ray = Shape.Polygon(x, y, x - spread, y - radius, x + spread, y - radius);
+        Art light = c => c.Fill(Shape.Circle(x, y, radius), Brush.Radial(color, color.Alpha(0)));
         for (var i = 0; i < count; i++)
         {
-            canvas.Clip(ray.Rotated(i * 360f / count, x, y), c => c.Fill(Shape.Circle(x, y, radius), Brush.Radial(color, color.Alpha(0))));
+            canvas.Clip(ray.Rotated(i * 360f / count, x, y), light);
         }
     });
 
-    /// <summary>A rendered picture, fitted or with <paramref name="cover"/> cropped; it is made only when the cell is painted.</summary>
+    /// <summary>
+    /// A rendered picture, fitted or with <paramref name="cover"/> cropped; it is made only when the cell is painted.
+    /// </summary>
     public static Art Picture(Func<Texture> texture, bool cover = false) => canvas => canvas.Picture(texture().Pixels, cover);
 
     /// <summary>A picture rendered at just the number of pixels, width and height, that its place needs.</summary>

@@ -25,14 +25,16 @@ public static class Skyline
     private static void Sky(Canvas canvas)
     {
         var sky = Shape.Rect(0, 0, canvas.Width, Horizon);
-        canvas.Fill(sky, Brush.Vertical(Ink.Hex(0x0F1420), Ink.Hex(0x1A2233), Ink.Hex(0x2F2C3F), Ink.Hex(0x673B38), Ink.Hex(0xB3622C)));
-        canvas.Scatter(90, seed: 3, (x, y, random) =>
-            canvas.Fill(Shape.Circle(x, y * 0.4f, 0.5f + random.NextSingle() * 0.6f), Ink.White.Alpha(0.45f * (1 - y / canvas.Height))));
+        canvas.Fill(sky, Brush.Vertical(
+            Ink.Hex(0x0F1420), Ink.Hex(0x1A2233), Ink.Hex(0x2F2C3F), Ink.Hex(0x673B38), Ink.Hex(0xB3622C)));
+        canvas.Scatter(90, seed: 3, (x, y, random) => canvas.Fill(
+            Shape.Circle(x, y * 0.4f, 0.5f + random.NextSingle() * 0.6f), Ink.White.Alpha(0.45f * (1 - y / canvas.Height))));
 
         var moon = Shape.Circle(190, 215, 58);
         canvas.Fill(Shape.Circle(190, 215, 190), Brush.Glow(Ink.Hex(0xE8C48C).Alpha(0.3f)));
         canvas.Fill(moon, Brush.Diagonal(Ink.Hex(0xDCCFAE), Ink.Hex(0x9A7D6C)));
-        var craters = Shape.Circle(170, 196, 12).With(Shape.Circle(208, 232, 16), Shape.Circle(207, 186, 6), Shape.Circle(168, 238, 7));
+        var craters = Shape.Circle(170, 196, 12)
+            .With(Shape.Circle(208, 232, 16), Shape.Circle(207, 186, 6), Shape.Circle(168, 238, 7));
         canvas.Fill(craters, Haze.Alpha(0.22f), 1);
         canvas.Draw(Clouds, 0, 0, canvas.Width, Horizon);
     }
@@ -101,7 +103,8 @@ public static class Skyline
         canvas.Wear(ground, 2);
         Mist(canvas, Horizon + 12, Ink.Hex(0x59606E).Alpha(0.24f));
         var tree = Shape.Svg("M868 520c8-60 0-110 12-175l7 2c-4 60 10 113 9 173Z")
-            .With(Shape.Svg("M880 420l-38-38-8-34M842 382l-28-6M885 385l30-36 4-30M883 350l-14-42M869 308l-16-12M869 308l8-24").Thick(3.5f));
+            .With(Shape.Svg("M880 420l-38-38-8-34M842 382l-28-6M885 385l30-36 4-30").Thick(3.5f))
+            .With(Shape.Svg("M883 350l-14-42M869 308l-16-12M869 308l8-24").Thick(3.5f));
         canvas.Fill(tree, Near);
         for (var x = 6f; x < canvas.Width; x += 19)
         {

@@ -13,7 +13,12 @@ public sealed record FrameStyle(int FirstId, FrameLink Current)
         StatusBarOnTop = true,
     };
 
-    public static readonly FrameStyle Map = new(5000, FrameLink.Levels) { LevelButtonId = 5330, OfferId = 5334, AlwaysShowsMarker = true };
+    public static readonly FrameStyle Map = new(5000, FrameLink.Levels)
+    {
+        LevelButtonId = 5330,
+        OfferId = 5334,
+        AlwaysShowsMarker = true,
+    };
 
     public static readonly FrameStyle Friends = new(6000, FrameLink.Friends) { ChatId = 6532 };
 
@@ -47,7 +52,9 @@ public sealed record FrameStyle(int FirstId, FrameLink Current)
 
     public bool OpensChat { get; init; } = true;
 
-    /// <summary>Whether the page builds the status bar itself, after its content; the right strip then lets touches through.</summary>
+    /// <summary>
+    /// Whether the page builds the status bar itself, after its content; the right strip then lets touches through.
+    /// </summary>
     public bool StatusBarOnTop { get; init; }
 
     /// <summary>Whether the level-up marker shows even when no new level is waiting to be seen.</summary>

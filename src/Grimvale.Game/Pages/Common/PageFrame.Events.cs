@@ -12,7 +12,9 @@ public sealed partial class PageFrame
     /// <summary>What a touch on the balances does in place of opening the shop page at its bank.</summary>
     public Action? OpenBank { get; init; }
 
-    /// <summary>Acts on a frame control, and tells whether it was one. The click sound and the offer's button are the page's.</summary>
+    /// <summary>
+    /// Acts on a frame control, and tells whether it was one. The click sound and the offer's button are the page's.
+    /// </summary>
     public bool HandleEvent(UIControl control)
     {
         if (control.Id == style.BankId)
@@ -47,7 +49,8 @@ public sealed partial class PageFrame
                 notices.Show(LoginNotice);
                 break;
             case FrameLink.Chat when style.OpensChat:
-                VessaRoom.ShowChatRoom(Constant.VessaIP, Constant.VessaPort, GameApp.Profile.NetPlayerName is { Length: > 0 } name ? name : "Guest");
+                var name = GameApp.Profile.NetPlayerName;
+                VessaRoom.ShowChatRoom(Constant.VessaIP, Constant.VessaPort, string.IsNullOrEmpty(name) ? "Guest" : name);
                 break;
             case not FrameLink.Chat when link != style.Current:
                 LeaveFor(PageOf(link));

@@ -19,7 +19,9 @@ public sealed partial class PageFrame(UIManager manager, FrameStyle style, Notif
     /// <summary>The navigation bar's group, for the page to add its tabs to; null while it is hidden.</summary>
     public uiGroup? CommonBar => commonBar.Group;
 
-    /// <summary>The countdown of the discount offer's side bar, for the page to keep current; null while there is no side bar.</summary>
+    /// <summary>
+    /// The countdown of the discount offer's side bar, for the page to keep current; null while there is no side bar.
+    /// </summary>
     public UIText? OfferTimer { get; private set; }
 
     /// <summary>Builds the background and the navigation bar, with the status bar between them unless that goes on top.</summary>
@@ -44,7 +46,8 @@ public sealed partial class PageFrame(UIManager manager, FrameStyle style, Notif
         foreach (var link in Enum.GetValues<FrameLink>())
         {
             var (lit, blank) = (CommonAtlas.LitLinks[(int)link], CommonAtlas.Sheet.Blank);
-            group.Button(style.IdOf(link), new ButtonCells(link == style.Current ? lit : blank, lit, blank), style.AreaOf(link), lit.Size);
+            var cells = new ButtonCells(link == style.Current ? lit : blank, lit, blank);
+            group.Button(style.IdOf(link), cells, style.AreaOf(link), lit.Size);
         }
     }
 

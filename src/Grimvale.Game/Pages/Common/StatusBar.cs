@@ -1,6 +1,8 @@
 namespace Grimvale.Game;
 
-/// <summary>The strips round a page with the player's level and balances; the results pages show it without the rest of the frame.</summary>
+/// <summary>
+/// The strips round a page with the player's level and balances; the results pages show it without the rest of the frame.
+/// </summary>
 public static class StatusBar
 {
     /// <summary>Adds the bar with the profile's present values.</summary>

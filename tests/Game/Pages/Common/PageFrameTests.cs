@@ -45,7 +45,8 @@ public sealed class PageFrameTests : IDisposable
 
         game.Tap(700, 620);
         Assert.True(page.HasLeft);
-        Assert.Equal((SceneUI.ShopUI, ShopUIScript.ShopType.Bank), (SceneUIManager.Instance().GetSceneUIMode(), ShopUIScript.externalShopType));
+        Assert.Equal(SceneUI.ShopUI, SceneUIManager.Instance().GetSceneUIMode());
+        Assert.Equal(ShopUIScript.ShopType.Bank, ShopUIScript.externalShopType);
     }
 
     [Fact]
