@@ -19,7 +19,7 @@ internal sealed class ContactSheet(Gallery gallery, string name, int columns, Pi
     {
         var (width, height) = (tile.Width * Supersampling, tile.Height * Supersampling);
         var screen = gallery.Capture(new(Math.Max(width, height * Host.ScreenWidth / Host.ScreenHeight), height));
-        using var image = Pictures.ToImage(screen);
+        using var image = Raster.ToImage(screen);
         Add(caption, Pictures.Draw(width, height, canvas => canvas.DrawImage(image, (width - screen.Width) / 2, 0, SKSamplingOptions.Default)));
     }
 
@@ -43,7 +43,7 @@ internal sealed class ContactSheet(Gallery gallery, string name, int columns, Pi
 
     private static void DrawTile(SKCanvas canvas, SKRect place, string caption, Bitmap picture)
     {
-        using var image = Pictures.ToImage(picture);
+        using var image = Raster.ToImage(picture);
         canvas.DrawImage(image, place.AspectFit(image.Info.Size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         var size = CaptionHeight * 0.7f;
         using var letters = Typeface.Text.Outline(caption, size);

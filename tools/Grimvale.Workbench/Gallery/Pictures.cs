@@ -3,11 +3,9 @@ using SkiaSharp;
 
 namespace Grimvale.Workbench;
 
-/// <summary>Moves bitmaps to and from the drawing library, and into files.</summary>
+/// <summary>Draws on bitmaps and saves them.</summary>
 internal static class Pictures
 {
-    public static SKImage ToImage(Bitmap bitmap) => SKImage.FromPixelCopy(Info(bitmap), MemoryMarshal.AsBytes(bitmap.Data.AsSpan()));
-
     public static Bitmap Draw(int width, int height, Action<SKCanvas> draw)
     {
         var bitmap = new Bitmap(width, height);
@@ -20,7 +18,7 @@ internal static class Pictures
 
     public static void SavePng(Bitmap bitmap, string path)
     {
-        using var image = ToImage(bitmap);
+        using var image = Raster.ToImage(bitmap);
         using var pixels = image.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
         File.WriteAllBytes(path, png.AsSpan());

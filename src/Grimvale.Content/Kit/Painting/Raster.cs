@@ -18,14 +18,7 @@ public static class Raster
         return pixels;
     }
 
-    public static byte[] ToPng(Bitmap pixels)
-    {
-        using var image = ToImage(pixels);
-        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
-        return data.ToArray();
-    }
-
-    internal static SKImage ToImage(Bitmap pixels) =>
+    public static SKImage ToImage(Bitmap pixels) =>
         SKImage.FromPixelCopy(Format(pixels), MemoryMarshal.AsBytes(pixels.Data.AsSpan()));
 
     internal static SKImage Compute(int width, int height, Func<int, int, SKColor> colorAt)
