@@ -5,7 +5,7 @@ using Grimvale.Server;
 namespace Grimvale.Workbench;
 
 /// <summary>Times broadcasts from their send to each member's listener, with real clients and a real server on loopback.</summary>
-public sealed class RelayBench
+internal sealed class RelayBench
 {
     private const int SeatsPerRoom = 4;
     private const int MessagesPerSecond = 10;
@@ -23,7 +23,7 @@ public sealed class RelayBench
     {
     }
 
-    public static RelayReport Run(int rooms = 100, int seconds = 10)
+    public static RelayReport Run(int rooms, int seconds)
     {
         using var server = RoomServer.Start(new ServerOptions());
         var bench = new RelayBench();
