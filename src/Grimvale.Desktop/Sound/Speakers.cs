@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Grimvale.Desktop;
@@ -28,6 +29,7 @@ internal sealed unsafe class Speakers : IDisposable
     /// <summary>Null where there is no sound device.</summary>
     public static Speakers? TryOpen()
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new Speakers() : null;
     }
@@ -37,5 +39,19 @@ internal sealed unsafe class Speakers : IDisposable
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
         GC.KeepAlive(fill);
+    }
+
+    /// <summary>Linux's sound library prints dozens of lines while it looks for a device that is not there.</summary>
+    private static void QuietenAlsa()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore() { }
     }
 }

@@ -8,6 +8,17 @@ namespace Grimvale.Desktop;
 public sealed class Window : IDisposable
 {
     private const string Title = "Grimvale";
+    private const string NoDisplay = "There is no display to open a window on.";
+    private const string NoOpenGl = "The window can't be opened: the game needs OpenGL 3.3.";
+
+    private static readonly (string Complaint, string Reason)[] FatalComplaints =
+    [
+        ("GLFW: Failed to initialize GLFW", NoDisplay),
+        ("GLFW: Failed to get primary monitor", NoDisplay),
+        ("GLFW: Failed to initialize Window", NoOpenGl),
+        ("GLFW: Error: 65542", NoOpenGl), // no GL at all
+        ("GLFW: Error: 65543", NoOpenGl), // too old a version
+    ];
 
     private Window(PixelSize size, ConfigFlags flags)
     {
@@ -56,16 +67,14 @@ public sealed class Window : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void OnLibraryMessage(int level, sbyte* format, sbyte* arguments)
     {
-        string? reason = Marshal.PtrToStringUTF8((nint)format) switch
+        var message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        foreach (var (complaint, reason) in FatalComplaints)
         {
-            "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" => "There is no display to open a window on.",
-            "GLFW: Failed to initialize Window" => "The window can't be opened: the game needs OpenGL 3.3.",
-            _ => null,
-        };
-        if (reason is not null)
-        {
-            Console.Error.WriteLine(reason);
-            Environment.Exit(1);
+            if (message.StartsWith(complaint, StringComparison.Ordinal))
+            {
+                Console.Error.WriteLine(reason);
+                Environment.Exit(1);
+            }
         }
     }
 }
