@@ -52,6 +52,7 @@ internal sealed unsafe class Speakers : IDisposable
         }
 
         [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-        static void Ignore() { }
+        static void Ignore()
+        { }
     }
 }
