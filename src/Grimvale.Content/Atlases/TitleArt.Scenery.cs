@@ -13,14 +13,16 @@ internal sealed partial class TitleArt
     private static void Sky(Canvas canvas)
     {
         canvas.Fill(Ink.Night);
-        canvas.Fill(Shape.Rect(0, 0, canvas.Width, Horizon + 40), Brush.Vertical(Ink.Hex(0x120F2B), Ink.Hex(0x3A2150), Ink.Hex(0x93384A), Haze));
+        var sunset = Brush.Vertical(Ink.Hex(0x120F2B), Ink.Hex(0x3A2150), Ink.Hex(0x93384A), Haze);
+        canvas.Fill(Shape.Rect(0, 0, canvas.Width, Horizon + 40), sunset);
         canvas.Scatter(150, seed: 2, (x, y, random) =>
             canvas.Fill(Shape.Circle(x, y * 0.4f, random.Range(0.5f, 1.3f)), Ink.White.Alpha(0.8f - y / canvas.Height * 0.8f)));
 
         var moon = Shape.Circle(480, 222, 176);
         canvas.Fill(Shape.Circle(480, 222, 400), Brush.Glow(Ink.Hex(0xFFA94D).Alpha(0.75f)));
         canvas.Fill(moon, Brush.Vertical(Moonlight.Lighter(0.5f), Moonlight, Ink.Hex(0xF59A45)));
-        foreach (var (x, y, radius) in new[] { (410f, 104f, 24f), (452f, 76f, 10f), (352f, 168f, 15f), (548f, 108f, 17f), (606f, 176f, 22f) })
+        (float, float, float)[] craters = [(410, 104, 24), (452, 76, 10), (352, 168, 15), (548, 108, 17), (606, 176, 22)];
+        foreach (var (x, y, radius) in craters)
         {
             canvas.Fill(Shape.Circle(x, y, radius), Haze.Alpha(0.14f));
             canvas.Fill(Shape.Circle(x, y, radius).Without(Shape.Circle(x + 3, y + 3, radius)), Haze.Alpha(0.22f));
@@ -29,7 +31,8 @@ internal sealed partial class TitleArt
         canvas.Scatter(9, seed: 12, (x, y, random) =>
         {
             var (top, length) = (40 + y * 0.36f, random.Range(120f, 260f));
-            var cloud = Shape.Rect(x - length / 2, top, length, 12, 6).With(Shape.Rect(x - length * 0.3f, top - 9, length * 0.45f, 14, 7));
+            var cloud = Shape.Rect(x - length / 2, top, length, 12, 6)
+                .With(Shape.Rect(x - length * 0.3f, top - 9, length * 0.45f, 14, 7));
             canvas.Fill(cloud, Brush.Vertical(Dusk.Alpha(0.5f), Haze.Alpha(0.35f)), blur: 1.5f);
         });
 
@@ -76,7 +79,8 @@ internal sealed partial class TitleArt
             width = random.Range(38f, 72f);
             var top = Horizon - random.Range(0.4f, 1f) * tallest;
             var ridge = random.Next(2) * width * 0.32f;
-            canvas.Fill(Shape.Polygon(x, Horizon, x, top, x + width / 2, top - ridge, x + width + 1, top, x + width + 1, Horizon), color);
+            var right = x + width + 1;
+            canvas.Fill(Shape.Polygon(x, Horizon, x, top, x + width / 2, top - ridge, right, top, right, Horizon), color);
             canvas.Fill(Shape.Rect(x + width * 0.7f, top - 18, 7, 20), color);
             for (var y = top + 9; y < Horizon - 14; y += 17)
             {
@@ -90,14 +94,15 @@ internal sealed partial class TitleArt
     private static void Horde(Canvas canvas)
     {
         var random = new Random(6);
-        foreach (var (feet, height, reach, haze) in new[] { (418f, 74f, 400f, 0.1f), (468f, 138f, 250f, 0.03f), (590f, 290f, 60f, 0f) })
+        (float, float, float, float)[] ranks = [(418, 74, 400, 0.1f), (468, 138, 250, 0.03f), (590, 290, 60, 0)];
+        foreach (var (feet, height, reach, haze) in ranks)
         {
             for (var inset = height * 0.14f; inset < reach; inset += height * 0.52f)
             {
                 foreach (var facing in (float[])[1, -1])
                 {
                     var size = height / 100 * random.Range(0.88f, 1.08f);
-                    var place = SKMatrix.CreateScaleTranslation(size * facing, size, canvas.MidX - facing * (canvas.MidX - inset), feet);
+                    var place = SKMatrix.CreateScaleTranslation(size * facing, size, facing > 0 ? inset : canvas.Width - inset, feet);
                     Zombie(canvas, place, Ink.Night.Mix(Haze, haze), random);
                 }
             }

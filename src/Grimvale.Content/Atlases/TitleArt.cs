@@ -66,7 +66,8 @@ internal sealed partial class TitleArt : IContentModule
     private static void SawBlade(Canvas canvas)
     {
         var (x, y) = (canvas.MidX, canvas.MidY);
-        SKPath[] Around(SKPath part, int count) => [.. Enumerable.Range(0, count).Select(i => part.Rotated(360f * i / count, x, y))];
+        SKPath[] Around(SKPath part, int count) =>
+            [.. Enumerable.Range(0, count).Select(i => part.Rotated(360f * i / count, x, y))];
 
         var blade = Shape.Circle(x, y, 54)
             .With(Around(Shape.Polygon(x - 12, y - 50, x + 9, y - 66, x + 8, y - 50), SawTeeth))

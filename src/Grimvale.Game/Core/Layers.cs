@@ -2,7 +2,7 @@ using static Grimvale.Game.PhysicsLayer;
 
 namespace Grimvale.Game;
 
-/// <summary>Which layers touch which, and the masks of the game's rays. Any contact ends a bullet, so this table is a game rule.</summary>
+/// <summary>Which layers touch which, and the masks of the game's rays. Any contact ends a bullet: this is a game rule.</summary>
 public static class Layers
 {
     /// <summary>What stops a beam or a step.</summary>

@@ -69,6 +69,7 @@ public sealed class FileHelperTests : ProfileTest
         Host.Step();
 
         Assert.StartsWith("2026-03-02 12:00:00:\t1\r\n", Read("[Log]12-00-00.txt"));
-        Assert.Equal("976543", string.Concat(overlay.GetComponent<UIManager>()!.Controls.OfType<UIText>().Select(text => text.GetText())));
+        var labels = overlay.GetComponent<UIManager>()!.Controls.OfType<UIText>();
+        Assert.Equal("976543", string.Concat(labels.Select(text => text.GetText())));
     }
 }

@@ -125,8 +125,8 @@ public sealed partial class GameScene
         // Stored first, because the player's set-up asks the battle world for it.
         player = new Player();
         player.Init(false);
-        ImportFriendPlayer(
-            gameState.m_BattleFriends.FirstOrDefault() ?? gameState.GetDefaultFriendPlayer() ?? gameState.GenerateDefaultFriendPlayer());
+        var friend = gameState.m_BattleFriends.FirstOrDefault() ?? gameState.GetDefaultFriendPlayer();
+        ImportFriendPlayer(friend ?? gameState.GenerateDefaultFriendPlayer());
         camera.Init(player.GetTransform());
 
         // Both start out facing the camera.
