@@ -7,7 +7,7 @@ internal sealed class MenuScenes : IContentModule
     private const int LoginIndex = 0;
     private const int MainIndex = 20;
     private const int StartIndex = 21;
-    private const int FadeCameraDepth = 100;
+    private const int FadeCameraDepth = 150;
 
     public void Register(ResourceCatalog catalog)
     {

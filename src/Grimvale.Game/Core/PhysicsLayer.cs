@@ -36,9 +36,9 @@ public static class PhysicsLayer
     public const int PROTECT_COVER = 28;
     public const int NMode_PROTECT_COVER = 29;
 
-    /// <summary>The on-screen debug lines, which have a camera of their own.</summary>
-    public const int DEBUG_OVERLAY = 30;
-
-    /// <summary>The black sheet of page changes, which has a camera of its own.</summary>
-    public const int SCREEN_FADE = 31;
+    // What is drawn over the pages has a layer, and so a camera, of its own.
+    public const int SCREEN_FADE = 24;
+    public const int DEBUG_OVERLAY = 25;
+    public const int BLOOD_OVERLAY = 30;
+    public const int WINDOW_OVERLAY = 31;
 }

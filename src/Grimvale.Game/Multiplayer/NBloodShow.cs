@@ -4,7 +4,7 @@ namespace Grimvale.Game;
 public sealed class NBloodShow : Component
 {
     // A layer of its own, drawn after every page.
-    private const int OverlayLayer = 30;
+    private const int OverlayLayer = PhysicsLayer.BLOOD_OVERLAY;
     private const int OverlayDepth = 100;
 
     private static readonly Rect LabelRect = new(550, 570, 260, 25);

@@ -4,7 +4,7 @@ namespace Grimvale.Game;
 /// <remarks>Unlike a page's, its rectangles are measured from the top left of the screen.</remarks>
 public sealed class Overlay : Component
 {
-    public const int Layer = 31;
+    public const int Layer = PhysicsLayer.WINDOW_OVERLAY;
 
     private const int Depth = 100;
     private const float FieldPadding = 10f;
