@@ -10,7 +10,7 @@ public partial class Enemy
     public static readonly EnemyState FORCEIDLE_STATE = new ForceIdleState();
 
     /// <summary>The value of a timer or a start time that is not running.</summary>
-    protected const float Idle = -1f;
+    protected internal const float Idle = -1f;
 
     private const float DefaultDetectionRange = 150f;
     private const string VoiceLines = "Grimvale/Audio/RealPersonSound/";
@@ -25,7 +25,6 @@ public partial class Enemy
     protected GameConfigScript gConfig = null!;
     protected GameScene gameScene = null!;
     protected Player player = null!;
-    protected string runAnimationName = AnimationName.ENEMY_RUN1;
     protected float detectionRange;
 
     private EnemyState state = IDLE_STATE;
@@ -37,7 +36,9 @@ public partial class Enemy
     public EnemySpawnScript? Spawn { get; set; }
     public AudioPlayer Audio { get; } = new();
     public float DetectionRange => detectionRange;
-    public string RunAnimationName => runAnimationName;
+
+    /// <summary>The clip played while chasing.</summary>
+    public string RunAnimationName { get; protected set; } = AnimationName.ENEMY_RUN1;
 
     public Transform GetTransform() => enemyTransform;
 

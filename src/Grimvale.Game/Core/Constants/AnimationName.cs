@@ -25,6 +25,9 @@ public static class AnimationName
     public const string ENEMY_DEATH1 = "Death01";
     public const string ENEMY_DEATH2 = "Death02";
     public const string ENEMY_ATTACK = "Attack01";
+    public const string ENEMY_READYFIRE = "ReadyFire01";
+    public const string ENEMY_FIRE = "Fire01";
+    public const string ENEMY_THROW = "Attack_LongRange01";
     public const string ENEMY_GOTHIT = "Damage01";
     public const string ENEMY_RUSHINGSTART = "Rush01";
     public const string ENEMY_RUSHING = "Rush02";

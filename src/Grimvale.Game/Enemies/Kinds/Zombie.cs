@@ -14,7 +14,7 @@ public sealed class Zombie : Enemy
         RandomRunAnimation();
     }
 
-    public void RandomRunAnimation() => runAnimationName = Rng.Range(0, 10) switch
+    public void RandomRunAnimation() => RunAnimationName = Rng.Range(0, 10) switch
     {
         7 => AnimationName.ENEMY_RUN01,
         8 => AnimationName.ENEMY_RUN02,

@@ -11,7 +11,7 @@ public sealed class TimeManager : Component
         Host.Current.Singleton(static () => Scene.Create(nameof(TimeManager)).AddComponent<TimeManager>());
 
     /// <summary>Starts a countdown of <paramref name="MaxTime"/> seconds; others with the same id go on.</summary>
-    public void Init(
+    public TimeCalculagraph Init(
         E_CalculagraphID id, float MaxTime, Calculagraph_CallBack? CallBack_End, Calculagraph_CallBackUp? CallBack_Up, string GOName)
     {
         Log.Warning($"Init TimeCountDown {(int)id}");
@@ -19,6 +19,7 @@ public sealed class TimeManager : Component
         var countdown = Scene.Create("TimeCalculagraph_" + suffix).AddComponent<TimeCalculagraph>();
         countdown.Init(id, MaxTime, CallBack_End, CallBack_Up);
         m_lsTimeCalculagraphs.Add(countdown);
+        return countdown;
     }
 
     public void DestroyCalculagraph(TimeCalculagraph tc)
