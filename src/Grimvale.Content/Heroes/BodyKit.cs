@@ -71,7 +71,7 @@ internal sealed class BodyKit
 
     public BodyKit Cuffs(Pigment colour, double size = .21)
     {
-        Forearms.Box((0, -.2, 0), (size, .08, size), colour);
+        Forearms.Cylinder((0, -.2, 0), size * .62, .09, colour);
         return this;
     }
 

@@ -43,6 +43,8 @@ internal sealed class HeadKit
     {
         Middle.Box((0, .24 - length / 2, -.18), (.7, length, .28), hair, .06);
         Sides.Box((.33, .1, .05), (.05, .24, .2), hair);
+        Middle.At((-.19, .24 - length, -.31)).Row(3, (.19, 0, 0))
+            .Prism(0, .05, hair.Lighter(.04), (-.085, length * .8), (-.1, .06), (0, -.07), (.1, .06), (.085, length * .8));
         return this;
     }
 
@@ -78,8 +80,8 @@ internal sealed class HeadKit
     /// <summary>A shell over the crown, the ears and the back of the head that leaves the face free.</summary>
     public HeadKit Helmet(Pigment colour, double drop = .4)
     {
-        Middle.Box((0, .28, 0), (.77, .3, .71), colour, .13)
-            .Box((0, .26 - drop / 2, -.09), (.79, drop, .55), colour.Darker(.1), .08);
+        Middle.Shaded(.08).Box((0, .28, .1), (.76, .29, .51), colour, .12);
+        Middle.Box((0, .345 - drop / 2, -.09), (.8, drop + .17, .57), colour, .13);
         return this;
     }
 

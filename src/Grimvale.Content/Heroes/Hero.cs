@@ -10,7 +10,7 @@ public static class Hero
     private static readonly Lazy<List<AnimationClip>> Clips = new(() => new HeroClips(Wardrobe.Rig).Build());
 
     /// <summary>The sheen that the dark currency leaves on a transmogrified piece.</summary>
-    private static readonly Color TransmogrifiedSheen = Color.Hex(0x170628);
+    private static readonly Color TransmogrifiedSheen = Color.Hex(0x0E0319);
 
     internal static IReadOnlyList<string> WeaponBones { get; } = [BoneName.WEAPON_PATH, BoneName.WEAPON_L_PATH, BoneName.WEAPON_R_PATH];
 

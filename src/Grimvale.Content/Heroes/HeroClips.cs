@@ -9,7 +9,7 @@ internal sealed class HeroClips(HumanoidRig rig)
     public List<AnimationClip> Build() =>
     [
         .. Stance.All.SelectMany(ClipsOf),
-        rig.Clip(AnimationName.PLAYER_DEATH, DeathSeconds, KeyPoses.Fall(rig, Standing(Stance.Pistols, 0)), WrapMode.ClampForever),
+        rig.Clip(AnimationName.PLAYER_DEATH, DeathSeconds, Dying(), WrapMode.ClampForever),
     ];
 
     private IEnumerable<AnimationClip> ClipsOf(Stance stance)
@@ -36,6 +36,13 @@ internal sealed class HeroClips(HumanoidRig rig)
             .Plant(rig.RightLeg, (.06, 0, -stagger), (0, 14 + stance.Twist * .7, 0))
             .Plant(rig.LeftLeg, (-.06, 0, stagger), (0, -12 + stance.Twist * .3, 0));
         return Aim(pose, stance, lean: 2 + swell * 1.5, sway: Math.Cos(breath * Math.Tau), shot);
+    }
+
+    // The wrists go slack on the way down, so that the guns end up lying along the ground.
+    private Func<double, Pose> Dying()
+    {
+        Func<double, Pose> fall = KeyPoses.Fall(rig, Standing(Stance.Pistols, 0));
+        return t => fall(t).TurnBoth(rig.RightArm.End, 88 * Math.Min(1, t * 2));
     }
 
     private Pose Running(Stance stance, double phase, double? shot = null) =>

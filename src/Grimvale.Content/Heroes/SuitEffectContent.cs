@@ -19,7 +19,7 @@ internal sealed class SuitEffectContent : IContentModule
         Add("NinjalongEffect_body", AddDragon);
         Add("Shinobi_body", root => Stream(root, Mist(Color.Hex(0x4A3C9C, .6f)) + Fx.Motes(Fx.Arcane, .6f, 5)));
         Add("Kunoichi_body", root => Stream(root, Drift(EffectSprite.Drop, Petal, 9, stretch: 1.7f)));
-        Add("Eskimo_body", root => Stream(root, Drift(EffectSprite.Star, Color.White, 16, stretch: 1) + Mist(Frost.WithAlpha(.35f))));
+        Add("Eskimo_body", root => Stream(root, Drift(EffectSprite.Star, Color.White, 9, stretch: 1.2f) + Mist(Frost.WithAlpha(.35f))));
         catalog.AddTemplate(AvatarEffect03.FirePath, root => Stream(root, Licks(Fx.Fire, .34f, 2.5f)));
     }
 
@@ -76,7 +76,7 @@ internal sealed class SuitEffectContent : IContentModule
         Size = (.18f / stretch, .26f / stretch),
         Stretch = stretch,
         Offset = Vector3.Up * 1.7f,
-        Radius = (.5f, .85f),
+        Radius = (.7f, 1),
         Spread = (60, 110),
         Speed = (0, .15f),
         Gravity = .8f,

@@ -5,7 +5,7 @@ namespace Grimvale.Content;
 /// <summary>A gunslinger in a wide hat and a striped poncho.</summary>
 internal sealed class CowboySuit : Suit
 {
-    private static readonly Pigment Hair = 0xB5762E, Felt = 0xC99555, Poncho = 0xC4522A;
+    private static readonly Pigment Hair = 0x6E4420, Felt = 0xE2B878, Poncho = 0xC4522A;
 
     public override void Head(HeadKit head)
     {
@@ -16,14 +16,15 @@ internal sealed class CowboySuit : Suit
 
     public override void Hat(HeadKit head)
     {
-        MeshBuilder hat = head.BrimmedHat(Felt, Leather, .52, .3, .27);
-        hat.Mirrored().Box((.52, .07, 0), (.24, .04, .62), Felt, .02, turn: (0, 0, 36)).Box((.12, .31, 0), (.2, .12, .44), Felt, .05);
+        MeshBuilder hat = head.BrimmedHat(Felt, Leather, .44, .3, .27);
+        hat.At(0, scale: (1.15, 1, 1)).Lathe(0, 12, Felt, (.36, -.03), (.5, -.01), (.6, .11), (.57, .12), (.48, .03), (.3, .02));
+        hat.Mirrored().Box((.12, .31, 0), (.2, .12, .44), Felt, .05);
         hat.Front(.37).Star((0, .1), .16, Steel);
     }
 
     public override void Body(BodyKit body)
     {
-        body.Torso(0xE8D8B0).Arms(0xE8D8B0, 0xE8D8B0, Leather).Legs(Denim, Leather, Leather).Belt(Leather, Gold).Collar(Red, .54);
+        body.Torso(0xE8D8B0).Arms(Poncho, 0xE8D8B0, Leather).Legs(Denim, Leather, Leather).Belt(Leather, Gold).Collar(Red, .54);
         body.Chest.Lathe(0, 8, Poncho, (0, -.02), (.5, -.04), (.47, .07)).Lathe(0, 8, White, (.47, .07), (.44, .13))
             .Lathe(0, 8, 0x2FA39A, (.44, .13), (.41, .18)).Lathe(0, 8, Poncho, (.41, .18), (.26, .29));
         body.Thighs.Box((.12, -.08, 0), (.07, .24, .14), Leather);

@@ -18,7 +18,7 @@ internal sealed class DriverSuit : Suit
     public override void Body(BodyKit body)
     {
         body.Torso(Jacket).Arms(Jacket, Fair, Leather).Legs(Denim, Red, soles: White).Belt(Leather, Steel).Collar(White, .56);
-        body.Forearms.Box((0, -.02, 0), (.21, .11, .22), Jacket.Lighter(.2));
+        body.Forearms.Cylinder((0, -.01, 0), .135, .13, Jacket.Lighter(.2));
         body.Front.Patch(0, (.17, .48), White).Mirrored().Front(.004).Patch((.165, .04), (.1, .035), Leather);
         body.Back.Spot(0, .34, Black, 12).Spot(0, .25, Jacket, 12).Patch(0, (.28, .05), Black).Patch((0, -.07), (.05, .14), Black);
     }

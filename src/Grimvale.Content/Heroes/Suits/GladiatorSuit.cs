@@ -5,11 +5,11 @@ namespace Grimvale.Content;
 /// <summary>A champion of the arena, crested in red, with a round shield on his back.</summary>
 internal sealed class GladiatorSuit : Suit
 {
-    private static readonly Pigment Bronze = 0xDB9A3C;
+    private static readonly Pigment Bronze = 0xE8B040;
 
     public override void Head(HeadKit head)
     {
-        head.Bare(Tan).Nape(Leather).Face.Eyes(size: .9).Brows(Leather, 22).Grin(.2).Scar((.19, -.11), .12, 70, 0xA8503C);
+        head.Bare(Brown).Nape(Black).Face.Eyes(size: .9).Brows(Black, 22).Grin(.2).Scar((.19, -.11), .12, 70, 0xD89878);
     }
 
     public override void Hat(HeadKit head)
@@ -23,7 +23,7 @@ internal sealed class GladiatorSuit : Suit
 
     public override void Body(BodyKit body)
     {
-        body.Torso(Bronze).Arms(Tan, Tan, Tan).Cuffs(Bronze).Legs(Tan, Leather, Bronze).Skirt(Red, .28).Belt(Leather, Gold);
+        body.Torso(Bronze).Arms(Brown, Brown, Brown).Cuffs(Bronze).Legs(Brown, Leather, Bronze).Skirt(Red, .28).Belt(Leather, Gold);
         body.Front.Mirrored().Stroke(.025, Leather, (.22, .06), (.12, .01), (0, .05), (0, -.2)).Patch((.05, -.1), (.12, .02), Leather);
         body.Hips.Around(8).Beam((0, .08, .25), (0, -.15, .35), (.11, .025), Leather);
         body.LeftShoulder.Dome((-.03, -.02, 0), .2, Steel, 8, (0, 0, 25)).Cone((-.1, .12, 0), (-.2, .32, 0), .05, Gold);

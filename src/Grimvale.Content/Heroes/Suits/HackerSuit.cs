@@ -5,7 +5,7 @@ namespace Grimvale.Content;
 /// <summary>A hacker in a violet beanie, headphones and a humming backpack.</summary>
 internal sealed class HackerSuit : Suit
 {
-    private static readonly Pigment Hoodie = 0x39404E, Beanie = 0x8A4BD8, Screen = Pigment.Glow(0x5CFF7A);
+    private static readonly Pigment Hoodie = 0x1F7A6E, Beanie = 0x8A4BD8, Screen = Pigment.Glow(0x5CFF7A);
 
     public override void Head(HeadKit head)
     {
@@ -26,7 +26,7 @@ internal sealed class HackerSuit : Suit
     public override void Body(BodyKit body)
     {
         body.Torso(Hoodie).Arms(Hoodie, Hoodie, Pale).Cuffs(Beanie).Legs(0x5A6070, White, soles: Beanie).Collar(Hoodie.Lighter(.12));
-        body.Front.Stroke(.04, Screen, (-.13, .08), (-.03, 0), (-.13, -.08)).Patch((.08, -.08), (.13, .04), Screen);
+        body.Front.Stroke(.04, Screen, (.13, .08), (.03, 0), (.13, -.08)).Patch((-.08, -.08), (.13, .04), Screen);
         body.Chest.Box((0, -.02, -.3), (.44, .46, .2), Black, .04)
             .Rod((.17, .2, -.36), (.22, .8, -.5), .012, Steel, sides: 4).Sphere((.22, .8, -.5), .04, Screen, 5);
         body.Chest.Back(.4).Row(3, (0, -.1, 0)).Patch((0, .09), (.28, .04), Screen);

@@ -14,7 +14,8 @@ internal sealed class RugbySuit : Suit
 
     public override void Hat(HeadKit head)
     {
-        head.Helmet(Jersey, .54).Middle.Box((0, .28, -.01), (.16, .325, .72), White, .07);
+        head.Helmet(Jersey, .54).Middle.Profile(0, .16, White,
+            (.365, .16), (.365, .32), (.25, .44), (-.26, .44), (-.385, .31), (-.385, -.15), (-.2, .1));
         head.Sides.Row(2, (0, -.11, 0)).Tube(.02, .02, White, (.38, -.13, .12), (.26, -.16, .4), (0, -.17, .44));
         head.Sides.Rod((.13, -.16, .42), (.13, -.28, .42), .018, White, sides: 4).Side(.395).Star((-.08, .04), .3, White);
     }
@@ -22,7 +23,7 @@ internal sealed class RugbySuit : Suit
     public override void Body(BodyKit body)
     {
         body.Torso(Jersey).Arms(Jersey, Brown, White).Cuffs(White).Legs(White, Black, Jersey, White).Belt(Black).Pauldrons(Jersey, .44);
-        body.Chest.Mirrored().Box((.48, .22, 0), (.08, .275, .495), White, .035, turn: (0, 0, -20));
+        body.Chest.Mirrored().At((.434, .21, 0), (0, 0, -20)).Top(.132).Patch((.04, 0), (.14, .3), White);
         foreach (MeshBuilder side in (MeshBuilder[])[body.Front, body.Back])
             side.Mirrored().Patch((.11, -.02), (.17, .3), White).Row(2, (0, -.12, 0)).Front(.002).Patch((.11, .04), .065, Jersey);
     }

@@ -2,10 +2,10 @@ using static Grimvale.Content.Hues;
 
 namespace Grimvale.Content;
 
-/// <summary>A secret agent in a grey trench coat and a fedora.</summary>
+/// <summary>A secret agent in a pale trench coat and a black fedora.</summary>
 internal sealed class ShadowAgentsSuit : Suit
 {
-    private static readonly Pigment Coat = 0x7C8494;
+    private static readonly Pigment Coat = 0xCFC4A8, Felt = 0x343444;
 
     public override void Head(HeadKit head)
     {
@@ -15,8 +15,8 @@ internal sealed class ShadowAgentsSuit : Suit
 
     public override void Hat(HeadKit head)
     {
-        head.BrimmedHat(Coat.Darker(.3), Red.Darker(.2), .56, .25, .29).Mirrored()
-            .Box((.1, .26, 0), (.18, .1, .46), Coat.Darker(.25), .045, turn: (0, -8, 0));
+        head.BrimmedHat(Felt, White, .56, .25, .29).Mirrored()
+            .Box((.1, .26, 0), (.18, .1, .46), Felt, .045, turn: (0, -8, 0));
     }
 
     public override void Body(BodyKit body)

@@ -5,7 +5,7 @@ namespace Grimvale.Content;
 /// <summary>A riot officer in a visored helmet and a plate vest.</summary>
 internal sealed class SwatSuit : Suit
 {
-    private static readonly Pigment Cloth = 0x33466A, Plate = 0x222A3A, Marking = 0xFFD83A;
+    private static readonly Pigment Cloth = 0x4668A8, Plate = 0x28324A, Marking = 0xFFD83A;
 
     public override void Head(HeadKit head)
     {

@@ -5,11 +5,11 @@ namespace Grimvale.Content;
 /// <summary>A silver-haired monster hunter in a long coat, bristling with stakes.</summary>
 internal sealed class VanHelsingSuit : Suit
 {
-    private static readonly Pigment Coat = 0x70482E, Hair = 0xD4D8E0, Wood = 0xE0B878;
+    private static readonly Pigment Coat = 0x8A5634, Hair = 0xBCC6DA, Wood = 0xE0B878;
 
     public override void Head(HeadKit head)
     {
-        head.Bare(Pale).Nape(Hair, .62).Face.Eyes(0x3A8A9A, .85).Brows(Hair.Darker(.3), 22).Mouth(-.015).Scar((.15, 0), .3, 80, 0xB85A50);
+        head.Bare(Fair).Nape(Hair, .62).Face.Eyes(0x3A8A9A, .85).Brows(Hair.Darker(.3), 22).Mouth(-.015).Scar((.15, 0), .3, 80, 0xB85A50);
         head.Sides.Box((.35, -.06, -.02), (.08, .5, .2), Hair, top: (.6, 1.2));
     }
 

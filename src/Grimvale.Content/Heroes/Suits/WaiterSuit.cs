@@ -2,10 +2,10 @@ using static Grimvale.Content.Hues;
 
 namespace Grimvale.Content;
 
-/// <summary>A head waiter with a sharp quiff, a wine-red waistcoat and a tray on his back.</summary>
+/// <summary>A head waiter with a pillbox cap, a wine-red waistcoat and a tray on his back.</summary>
 internal sealed class WaiterSuit : Suit
 {
-    private static readonly Pigment Wine = 0x9A2244, Hair = 0x2A2638;
+    private static readonly Pigment Wine = 0xB82850, Hair = 0x2A2638;
 
     public override void Head(HeadKit head)
     {
@@ -15,6 +15,8 @@ internal sealed class WaiterSuit : Suit
 
     public override void Hat(HeadKit head)
     {
+        head.Middle.At((-.1, .33, -.08), (-8, 0, 14)).Cylinder((0, .11, 0), .24, .22, Wine, sides: 10).Cylinder((0, .08, 0), .25, .05, Gold, sides: 10)
+            .Top(.22).Spot(0, .12, Gold);
         head.Sides.Ring((.14, -.01, .31), .115, .018, Gold, 8, (90, 0, 0)).Beam((.25, .01, .31), (.35, .02, .22), .02, Gold);
     }
 

@@ -5,7 +5,7 @@ namespace Grimvale.Content;
 /// <summary>A hooded stalker of the dead, behind a mask of bone.</summary>
 internal sealed class ZombieAssassinSuit : Suit
 {
-    private static readonly Pigment Cloak = 0x66782E, Ivory = 0xE6DFC2;
+    private static readonly Pigment Cloak = 0x7E8E34, Ivory = 0xE6DFC2;
 
     public override void Head(HeadKit head)
     {

@@ -14,7 +14,7 @@ public sealed record Gait
         Lean = 14,
         Sway = 8,
         Drag = .8,
-        ArmsRaised = 88,
+        ArmsRaised = 102,
         ArmSwing = 9,
         Elbows = 10,
         HeadTilt = 12,

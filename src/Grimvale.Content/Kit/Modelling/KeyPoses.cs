@@ -36,7 +36,7 @@ public static class KeyPoses
     {
         double way = forwards ? 1 : -1, leg = rig.Size.Leg, drop = thickness / 2 - rig.Root.Position.Y;
         Pose Lying(double lift, double flail) => new Pose(rig)
-            .Move(rig.Root, 0, drop + lift * leg, way * leg * .7).Turn(rig.Root, way * 88, 14)
+            .Move(rig.Root, 0, drop + lift * leg, -way * leg * .3).Turn(rig.Root, way * 88, 14)
             .Turn(rig.Head, -way * (8 + flail * .3), 30 - flail * .5)
             .Turn(rig.RightArm.Upper, way * flail, 0, 105).Turn(rig.RightArm.Lower, 0, 0, 35)
             .Turn(rig.LeftArm.Upper, way * flail, 0, -60).Turn(rig.LeftArm.Lower, 0, 0, 25)
