@@ -37,7 +37,9 @@ public sealed class HeroTests : IDisposable
         game.Wait(0.5f);
         Assert.All(Drawn(hero), item => Assert.Equal(1, item.Material.Tint.R, tolerance: 0.02f));
         game.Wait(0.5f);
-        Assert.Equal([(1, 1), (0.3, 1)], Drawn(hero).Select(item => (Math.Round(item.Material.Tint.R, 1), (double)item.Material.Tint.A)));
+        Assert.Equal(
+            [(1, 1), (0.3, 1)],
+            Drawn(hero).Select(item => (Math.Round(item.Material.Tint.R, 1), (double)item.Material.Tint.A)));
     }
 
     [Fact]

@@ -50,7 +50,8 @@ public sealed class ModellingTests
     public void ALimbReachesItsTargetUnderATurnedBodyOrStretchesTowardsIt()
     {
         var rig = new HumanoidRig();
-        var pose = new Pose(rig).Turn(rig.Chest, 15, 30).Reach(rig.RightArm, (.2, 1, .4), (1, -1, 0)).Reach(rig.LeftArm, (0, 1, 9), (0, -1, 0));
+        var pose = new Pose(rig).Turn(rig.Chest, 15, 30).Reach(rig.RightArm, (.2, 1, .4), (1, -1, 0))
+            .Reach(rig.LeftArm, (0, 1, 9), (0, -1, 0));
 
         Assert.InRange(Vector3.Distance(new(.2f, 1, .4f), pose.PositionOf(rig.RightArm.End)), 0, 0.001f);
         Assert.Equal(rig.Size.Arm, (pose.PositionOf(rig.LeftArm.End) - pose.PositionOf(rig.LeftArm.Upper)).Z, tolerance: 0.01);
@@ -62,7 +63,8 @@ public sealed class ModellingTests
         var model = SceneObject.Template("Sign");
         new MeshBuilder().Box((.25, .25, 1), .5, Pigment.Glow(Red)).Box(0, 1, Pigment.Glow(Blue)).AddTo(model);
 
-        var icon = IconRenderer.Render(model, new Shot(40, 40) { Density = 1, Turn = 0, Pitch = 0, Fill = .5f, Outline = 3, OutlineColour = Color.White });
+        var icon = IconRenderer.Render(
+            model, new Shot(40, 40) { Density = 1, Turn = 0, Pitch = 0, Fill = .5f, Outline = 3, OutlineColour = Color.White });
 
         // The model faces us, so its +x is on our left.
         Color32[] expected = [Color.Red, Color.Blue, Color.White, Color.Clear];
@@ -75,7 +77,8 @@ public sealed class ModellingTests
         var model = SceneObject.Template("Floor");
         new MeshBuilder().Box((0, -.5, 0), (100, 1, 100), Pigment.Glow(Blue)).AddTo(model);
 
-        var view = IconRenderer.Render(model, new Shot(20, 20) { Density = 1, Perspective = ((0, 2, 0), (0, 2, 5), 60), Background = Color.Red });
+        var view = IconRenderer.Render(
+            model, new Shot(20, 20) { Density = 1, Perspective = ((0, 2, 0), (0, 2, 5), 60), Background = Color.Red });
 
         Color32[] expected = [Color.Red, Color.Blue];
         Assert.Equal(expected, new[] { view[10, 2], view[10, 18] });

@@ -1,6 +1,6 @@
 namespace Grimvale.Content;
 
-/// <summary>Draws a costume object in the cut of the suit whose material it wears, as most suits share one head and one body object.</summary>
+/// <summary>Draws a costume object in the cut of the suit whose material it wears, since many suits share an object.</summary>
 internal sealed class CostumeRenderer : SkinnedRenderer
 {
     /// <summary>The grey of "_TintColor" at which a suit shows its own colours.</summary>

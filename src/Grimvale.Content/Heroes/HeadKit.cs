@@ -89,7 +89,7 @@ internal sealed class HeadKit
     public HeadKit Cap(Pigment colour, Pigment peak)
     {
         Middle.Box((0, .3, 0), (.73, .26, .66), colour, .1, top: (.9, .9))
-            .Box((0, .21, .41), (.56, .05, .3), peak, .025, turn: (-8, 0, 0));
+            .Box((0, .215, .37), (.56, .05, .2), peak, .025, turn: (-10, 0, 0));
         return this;
     }
 

@@ -36,7 +36,8 @@ public static class Hero
         AddCostumes(root);
         AddWeaponBones(root);
         root.AddShadow(1.5, height: -.02);
-        Costume.Dress(root, path => SuitMaterial(Path.GetFileName(path)), [.. Look(head, AvatarType.Head), .. Look(body, AvatarType.Body)]);
+        AvatarLook[] looks = [.. Look(head, AvatarType.Head), .. Look(body, AvatarType.Body)];
+        Costume.Dress(root, path => SuitMaterial(Path.GetFileName(path)), looks);
         return root.Add(new AnimationPlayer { Clips = [.. Clips.Value], DefaultClip = AnimationName.PLAYER_IDLE });
     }
 

@@ -1,6 +1,8 @@
 namespace Grimvale.Content;
 
-/// <summary>The hero's animation. Outside the flinch and the death his hands stay square to his heading, and so do his guns.</summary>
+/// <summary>
+/// The hero's animation. Outside the flinch and the death his hands stay square to his heading, and so do his guns.
+/// </summary>
 internal sealed class HeroClips(HumanoidRig rig)
 {
     private const double IdleSeconds = 2.2, RunSeconds = .5, ShotSeconds = .22, FlinchSeconds = .45, DeathSeconds = 1;
@@ -15,9 +17,10 @@ internal sealed class HeroClips(HumanoidRig rig)
     private IEnumerable<AnimationClip> ClipsOf(Stance stance)
     {
         string suffix = stance.Suffix;
+        int shots = stance.HasTwoGuns ? 2 : 1;
         yield return rig.Loop(AnimationName.PLAYER_IDLE + suffix, IdleSeconds, t => Standing(stance, t));
         yield return rig.Clip(AnimationName.PLAYER_GOTHIT + suffix, FlinchSeconds, KeyPoses.Flinch(rig, Standing(stance, 0)));
-        yield return rig.Clip(AnimationName.PLAYER_SHOT + suffix, ShotSeconds * (stance.HasTwoGuns ? 2 : 1), t => Standing(stance, 0, t));
+        yield return rig.Clip(AnimationName.PLAYER_SHOT + suffix, ShotSeconds * shots, t => Standing(stance, 0, t));
         AnimationClip runningFire = rig.Loop(AnimationName.PLAYER_RUNFIRE + suffix, RunSeconds, t => Running(stance, t, t));
         yield return runningFire;
 
@@ -32,7 +35,8 @@ internal sealed class HeroClips(HumanoidRig rig)
     private Pose Standing(Stance stance, double breath, double? shot = null)
     {
         double stagger = stance.Twist / 300, swell = Math.Sin(breath * Math.Tau);
-        Pose pose = new Pose(rig).Move(rig.Root, 0, -Crouch + swell * .014, 0).Turn(rig.Pelvis, 0, stance.Twist * .5).Orient(rig.Spine)
+        Pose pose = new Pose(rig).Move(rig.Root, 0, -Crouch + swell * .014, 0)
+            .Turn(rig.Pelvis, 0, stance.Twist * .5).Orient(rig.Spine)
             .Plant(rig.RightLeg, (.06, 0, -stagger), (0, 14 + stance.Twist * .7, 0))
             .Plant(rig.LeftLeg, (-.06, 0, stagger), (0, -12 + stance.Twist * .3, 0));
         return Aim(pose, stance, lean: 2 + swell * 1.5, sway: Math.Cos(breath * Math.Tau), shot);
@@ -54,7 +58,7 @@ internal sealed class HeroClips(HumanoidRig rig)
         double jolt = (left + right) * stance.Kick * 35;
         double twist = stance.Twist + sway + (right - left) * 12;
         pose.Turn(rig.Chest, 0, twist).Turn(rig.Chest, lean - jolt, 0, sway * .5)
-            .Orient(rig.Head, (-4 - jolt * .6, sway * .5, -sway * .6))
+            .Orient(rig.Head, (-10 - jolt * .6, sway * .5, -sway * .6))
             .Move(rig.RightClavicle.Twin, stance.Twist * .002, 0, stance.Twist * .0025);
 
         var carry = new Vector3((float)sway * .006f, pose.PositionOf(rig.Root).Y - rig.Root.Position.Y + (float)Crouch, 0);

@@ -16,8 +16,11 @@ public static class HeroPictures
         () => AtEase(Hero.Dressed(suite, suite)),
         Outlined(width, height) with { Turn = 18, Pitch = 4, Focus = ((0, 1.72, 0), .62f) });
 
-    /// <summary>The whole hero, posed by the shot or else idling; see <see cref="Hero.Dressed"/> for the gun and the stance.</summary>
-    public static Texture Figure(AvatarSuiteType head, AvatarSuiteType body, Shot shot, SceneObject? gun = null, string stance = "_Two") =>
+    /// <summary>
+    /// The whole hero, posed by the shot or else idling; see <see cref="Hero.Dressed"/> for the gun and the stance.
+    /// </summary>
+    public static Texture Figure(AvatarSuiteType head, AvatarSuiteType body, Shot shot,
+        SceneObject? gun = null, string stance = "_Two") =>
         Picture($"{head} {body}", () => Hero.Dressed(head, body, gun, stance), shot with
         {
             Pose = shot.Pose ?? (AnimationName.PLAYER_IDLE + stance, 0),

@@ -45,7 +45,8 @@ internal static class HeroPreview
             Clear = CameraClear.Depth,
             CullingMask = ~(1 << PageLayer),
             Viewport = new Rect(
-                Window.X / Host.ScreenWidth, Window.Y / Host.ScreenHeight, Window.Width / Host.ScreenWidth, Window.Height / Host.ScreenHeight),
+                Window.X / Host.ScreenWidth, Window.Y / Host.ScreenHeight,
+                Window.Width / Host.ScreenWidth, Window.Height / Host.ScreenHeight),
             FieldOfView = 25,
             Near = 2,
             Far = 20,

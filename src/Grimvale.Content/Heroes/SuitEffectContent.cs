@@ -123,7 +123,8 @@ internal sealed class SuitEffectContent : IContentModule
     private static SceneObject Spinning(SceneObject target, float seconds)
     {
         var turn = new BoneTrack("") { Rotations = [.. Enumerable.Range(0, 13).Select(step => Quaternion.Euler(0, step * 30, 0))] };
-        target.Add(new AnimationPlayer { Clips = [new AnimationClip("Spin", seconds, WrapMode.Loop) { Bones = [turn] }], DefaultClip = "Spin" });
+        var spin = new AnimationClip("Spin", seconds, WrapMode.Loop) { Bones = [turn] };
+        target.Add(new AnimationPlayer { Clips = [spin], DefaultClip = spin.Name });
         return target;
     }
 }

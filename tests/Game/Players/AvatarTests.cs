@@ -61,7 +61,8 @@ public sealed class AvatarTests : IDisposable
     public void AllSuitEffectsEndUpOnTheCharacterAndNoneIsTakenForACostume()
     {
         var costumes = Costume.MeshesOf(hero).Count();
-        var pieces = Enum.GetValues<AvatarSuiteType>().SelectMany(suite => Enum.GetValues<AvatarType>().Select(part => new Avatar(suite, part)));
+        var pieces = Enum.GetValues<AvatarSuiteType>()
+            .SelectMany(suite => Enum.GetValues<AvatarType>().Select(part => new Avatar(suite, part)));
 
         var effects = SuitEffects.Attach(hero, pieces);
         game.Step();

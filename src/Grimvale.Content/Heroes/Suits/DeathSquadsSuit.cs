@@ -24,7 +24,8 @@ internal sealed class DeathSquadsSuit : Suit
 
     public override void Body(BodyKit body)
     {
-        body.Torso(Fatigues).Arms(Fatigues, Black, Black).Legs(Fatigues.Darker(.2), Black, Black).Belt(Black, Steel).Bandolier(Black);
+        body.Torso(Fatigues).Arms(Fatigues, Black, Black).Legs(Fatigues.Darker(.2), Black, Black)
+            .Belt(Black, Steel).Bandolier(Black);
         body.Pauldrons(Crimson, .25).Chest.At((0, 0, .23), (0, 0, 38)).Row(5, (0, .09, 0)).Box((0, -.2, 0), (.15, .05, .04), Gold);
         body.Chest.Mirrored().Cylinder((.12, -.02, -.32), .11, .46, 0x55603A).Dome((.12, .21, -.32), .11, Crimson, 8);
     }

@@ -18,11 +18,13 @@ internal sealed class DemonLordSuit : Suit
 
     public override void Body(BodyKit body)
     {
-        body.Torso(Basalt).Arms(Hide, Basalt, Hide).Cuffs(Lava, .19).Legs(Basalt, Basalt, Hide, Lava).Belt(Gold, Lava).Pauldrons(Basalt, .34);
+        body.Torso(Basalt).Arms(Hide, Basalt, Hide).Cuffs(Lava, .19).Legs(Basalt, Basalt, Hide, Lava)
+            .Belt(Gold, Lava).Pauldrons(Basalt, .34);
         body.Front.Spot((0, .04), (.14, .2), Lava, 4).Mirrored().Stroke(.03, Lava, (0, .04), (.12, .08), (.2, .2))
             .Stroke(.025, Lava, (0, 0), (.12, -.08), (.1, -.2));
         body.Chest.Mirrored().Cone((.46, .27, 0), (.66, .5, 0), .07, Lava, 5);
-        body.Hips.Tube(.06, .02, Hide, (0, .04, -.15), (0, -.14, -.48), (0, 0, -.75)).Cone((0, 0, -.75), (0, .16, -.9), .08, Lava, 4);
+        body.Hips.Tube(.06, .02, Hide, (0, .04, -.15), (0, -.14, -.48), (0, 0, -.75))
+            .Cone((0, 0, -.75), (0, .16, -.9), .08, Lava, 4);
     }
 
     public override void Gear(BodyKit body)

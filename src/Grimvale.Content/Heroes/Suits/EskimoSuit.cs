@@ -24,6 +24,7 @@ internal sealed class EskimoSuit : Suit
         body.Hips.Box((0, -.1, 0), (.74, .11, .6), Fur, .05);
         foreach (MeshBuilder side in (MeshBuilder[])[body.Front, body.Back])
             side.Patch((0, -.05), (.44, .14), Fur).Stroke(.04, Red, (-.2, -.08), (-.1, -.02), (0, -.08), (.1, -.02), (.2, -.08));
-        body.Chest.At((0, 0, -.25), (0, 0, 50)).Rod((0, -.5, 0), (0, .7, 0), .025, Leather, sides: 4).Cone((0, .68, 0), (0, .95, 0), .07, Fur, 4);
+        body.Chest.At((0, 0, -.25), (0, 0, 50)).Rod((0, -.5, 0), (0, .7, 0), .025, Leather, sides: 4)
+            .Cone((0, .68, 0), (0, .95, 0), .07, Fur, 4);
     }
 }

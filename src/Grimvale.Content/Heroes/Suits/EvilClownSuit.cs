@@ -19,7 +19,8 @@ internal sealed class EvilClownSuit : Suit
     public override void Hat(HeadKit head)
     {
         head.Middle.At((0, .28, 0), (-8, 0, 12))
-            .Cylinder((0, .1, 0), .25, .2, Violet, .17).Cylinder((0, .29, 0), .17, .18, Yellow, .09).Cone((0, .38, 0), (0, .58, 0), .09, Violet)
+            .Cylinder((0, .1, 0), .25, .2, Violet, .17).Cylinder((0, .29, 0), .17, .18, Yellow, .09)
+            .Cone((0, .38, 0), (0, .58, 0), .09, Violet)
             .Sphere((0, .58, 0), .08, Red, 6);
     }
 

@@ -24,7 +24,8 @@ internal sealed class GladiatorSuit : Suit
     public override void Body(BodyKit body)
     {
         body.Torso(Bronze).Arms(Brown, Brown, Brown).Cuffs(Bronze).Legs(Brown, Leather, Bronze).Skirt(Red, .28).Belt(Leather, Gold);
-        body.Front.Mirrored().Stroke(.025, Leather, (.22, .06), (.12, .01), (0, .05), (0, -.2)).Patch((.05, -.1), (.12, .02), Leather);
+        body.Front.Mirrored().Stroke(.025, Leather, (.22, .06), (.12, .01), (0, .05), (0, -.2))
+            .Patch((.05, -.1), (.12, .02), Leather);
         body.Hips.Around(8).Beam((0, .08, .25), (0, -.15, .35), (.11, .025), Leather);
         body.LeftShoulder.Dome((-.03, -.02, 0), .2, Steel, 8, (0, 0, 25)).Cone((-.1, .12, 0), (-.2, .32, 0), .05, Gold);
     }

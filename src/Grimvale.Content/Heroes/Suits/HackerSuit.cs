@@ -25,7 +25,8 @@ internal sealed class HackerSuit : Suit
 
     public override void Body(BodyKit body)
     {
-        body.Torso(Hoodie).Arms(Hoodie, Hoodie, Pale).Cuffs(Beanie).Legs(0x5A6070, White, soles: Beanie).Collar(Hoodie.Lighter(.12));
+        body.Torso(Hoodie).Arms(Hoodie, Hoodie, Pale).Cuffs(Beanie).Legs(0x5A6070, White, soles: Beanie)
+            .Collar(Hoodie.Lighter(.12));
         body.Front.Stroke(.04, Screen, (.13, .08), (.03, 0), (.13, -.08)).Patch((-.08, -.08), (.13, .04), Screen);
         body.Chest.Box((0, -.02, -.3), (.44, .46, .2), Black, .04)
             .Rod((.17, .2, -.36), (.22, .8, -.5), .012, Steel, sides: 4).Sphere((.22, .8, -.5), .04, Screen, 5);

@@ -23,7 +23,8 @@ internal sealed class MaskKnightSuit : Suit
     public override void Body(BodyKit body)
     {
         body.Torso(Steel).Arms(Iron, Steel, Iron).Cuffs(Gold).Legs(Iron, Steel, Steel).Skirt(Blue, .22).Belt(Leather, Gold);
-        body.Pauldrons(Steel, .33).Front.Mark(Blue, (-.15, .17), (.15, .17), (.15, -.06), (0, -.21), (-.15, -.06)).Star((0, .02), .22, Gold);
+        body.Pauldrons(Steel, .33)
+            .Front.Mark(Blue, (-.15, .17), (.15, .17), (.15, -.06), (0, -.21), (-.15, -.06)).Star((0, .02), .22, Gold);
     }
 
     public override void Gear(BodyKit body) => body.Cape(Blue);

@@ -10,7 +10,8 @@ internal sealed class PirateSuit : Suit
     public override void Head(HeadKit head)
     {
         head.Bare(Tan).Nape(Hair, .55).Beard(Hair, .24).Middle.Ring((-.39, -.15, .02), .05, .014, Gold, 6, (0, 0, 90));
-        head.Face.Eye((-.135, 0), (.15, .17), Black).Stroke(.03, Black, (-.2, .2), (.25, -.05)).Spot((.135, 0), .18, Black).Brows(Hair, 18);
+        head.Face.Eye((-.135, 0), (.15, .17), Black).Stroke(.03, Black, (-.2, .2), (.25, -.05))
+            .Spot((.135, 0), .18, Black).Brows(Hair, 18);
     }
 
     public override void Hat(HeadKit head)

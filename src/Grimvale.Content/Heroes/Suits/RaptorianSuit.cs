@@ -27,7 +27,8 @@ internal sealed class RaptorianSuit : Suit
     public override void Body(BodyKit body)
     {
         body.Torso(Scales).Arms(Scales, Scales, Scales.Darker(.15)).Legs(Scales, Scales.Darker(.15));
-        body.Front.Spot((0, -.02), (.38, .46), Belly, 10).Row(3, (0, -.1, 0)).Front(.002).Patch((0, .08), (.3, .015), Belly.Darker());
+        body.Front.Spot((0, -.02), (.38, .46), Belly, 10).Row(3, (0, -.1, 0)).Front(.002)
+            .Patch((0, .08), (.3, .015), Belly.Darker());
         body.Feet.Row(3, (.075, 0, 0)).Cone((-.075, -.06, .22), (-.075, -.1, .34), .04, White, 4);
         body.Hips.Tube(.19, .03, Scales, (0, .1, -.08), (0, -.06, -.45), (0, -.1, -.78), (0, .04, -1.05))
             .Row(3, (0, -.07, -.22)).Cone((0, .12, -.32), (0, .32, -.4), .07, Spines, 4);

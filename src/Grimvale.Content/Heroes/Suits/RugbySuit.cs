@@ -22,7 +22,8 @@ internal sealed class RugbySuit : Suit
 
     public override void Body(BodyKit body)
     {
-        body.Torso(Jersey).Arms(Jersey, Brown, White).Cuffs(White).Legs(White, Black, Jersey, White).Belt(Black).Pauldrons(Jersey, .44);
+        body.Torso(Jersey).Arms(Jersey, Brown, White).Cuffs(White).Legs(White, Black, Jersey, White).Belt(Black)
+            .Pauldrons(Jersey, .44);
         body.Chest.Mirrored().At((.434, .21, 0), (0, 0, -20)).Top(.132).Patch((.04, 0), (.14, .3), White);
         foreach (MeshBuilder side in (MeshBuilder[])[body.Front, body.Back])
             side.Mirrored().Patch((.11, -.02), (.17, .3), White).Row(2, (0, -.12, 0)).Front(.002).Patch((.11, .04), .065, Jersey);

@@ -19,8 +19,10 @@ internal sealed class SuperNemesisSuit : Suit
 
     public override void Body(BodyKit body)
     {
-        body.Torso(Core).Arms(Core, Shell, Core).Cuffs(Light).Legs(Core, Shell, Shell, Light).Belt(Shell, Light).Pauldrons(Shell, .4);
-        body.Chest.Box((0, .08, 0), (.44, .36, .5), Shell, .06, top: (1.3, 1)).Front(.25).Spot((0, .08), .24, Core, 6).Spot((0, .08), .17, Light, 6);
+        body.Torso(Core).Arms(Core, Shell, Core).Cuffs(Light).Legs(Core, Shell, Shell, Light).Belt(Shell, Light)
+            .Pauldrons(Shell, .4);
+        body.Chest.Box((0, .08, 0), (.44, .36, .5), Shell, .06, top: (1.3, 1)).Front(.25)
+            .Spot((0, .08), .24, Core, 6).Spot((0, .08), .17, Light, 6);
         body.Chest.Mirrored().Box((.46, .33, 0), (.07, .03, .34), Light, turn: (0, 0, -20))
             .Beam((.1, 0, -.26), (.58, .5, -.56), (.22, .05), Shell, taper: (.2, 1))
             .Beam((.1, -.1, -.27), (.62, .12, -.54), (.14, .04), Light, taper: (.15, 1));

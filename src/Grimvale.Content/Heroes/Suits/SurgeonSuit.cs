@@ -24,7 +24,8 @@ internal sealed class SurgeonSuit : Suit
         body.Torso(Scrubs).Arms(Scrubs, Brown, Gloves).Cuffs(Gloves).Legs(Scrubs.Darker(.15), White).Skirt(Scrubs);
         body.Front.Patch((0, -.04), (.38, .42), White).Spot((.08, -.1), (.14, .12), Blood).Spot((-.04, -.02), .05, Blood, 6);
         body.Hips.Beam((0, .14, .22), (0, -.22, .3), (.4, .02), White);
-        body.Chest.Tube(.02, .02, Black, (-.15, .26, .19), (-.16, .1, .23), (-.09, .02, .23)).Sphere((-.09, .01, .23), .05, Steel, 6);
+        body.Chest.Tube(.02, .02, Black, (-.15, .26, .19), (-.16, .1, .23), (-.09, .02, .23))
+            .Sphere((-.09, .01, .23), .05, Steel, 6);
         body.Back.Stroke(.03, White, (-.1, -.2), (.1, -.05), (-.1, .06), (.1, .2));
     }
 }

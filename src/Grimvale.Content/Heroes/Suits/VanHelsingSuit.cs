@@ -9,7 +9,8 @@ internal sealed class VanHelsingSuit : Suit
 
     public override void Head(HeadKit head)
     {
-        head.Bare(Fair).Nape(Hair, .62).Face.Eyes(0x3A8A9A, .85).Brows(Hair.Darker(.3), 22).Mouth(-.015).Scar((.15, 0), .3, 80, 0xB85A50);
+        head.Bare(Fair).Nape(Hair, .62).Face.Eyes(0x3A8A9A, .85).Brows(Hair.Darker(.3), 22).Mouth(-.015)
+            .Scar((.15, 0), .3, 80, 0xB85A50);
         head.Sides.Box((.35, -.06, -.02), (.08, .5, .2), Hair, top: (.6, 1.2));
     }
 

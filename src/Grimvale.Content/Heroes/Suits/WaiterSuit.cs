@@ -15,7 +15,8 @@ internal sealed class WaiterSuit : Suit
 
     public override void Hat(HeadKit head)
     {
-        head.Middle.At((-.1, .33, -.08), (-8, 0, 14)).Cylinder((0, .11, 0), .24, .22, Wine, sides: 10).Cylinder((0, .08, 0), .25, .05, Gold, sides: 10)
+        head.Middle.At((-.1, .33, -.08), (-8, 0, 14)).Cylinder((0, .11, 0), .24, .22, Wine, sides: 10)
+            .Cylinder((0, .08, 0), .25, .05, Gold, sides: 10)
             .Top(.22).Spot(0, .12, Gold);
         head.Sides.Ring((.14, -.01, .31), .115, .018, Gold, 8, (90, 0, 0)).Beam((.25, .01, .31), (.35, .02, .22), .02, Gold);
     }

@@ -20,7 +20,8 @@ internal sealed class X800Suit : Suit
 
     public override void Body(BodyKit body)
     {
-        body.Torso(Chrome).Arms(Iron, Chrome, Iron).Cuffs(Hazard, .22).Legs(Iron, Chrome, Chrome).Belt(Black, Hazard).Pauldrons(Chrome, .34);
+        body.Torso(Chrome).Arms(Iron, Chrome, Iron).Cuffs(Hazard, .22).Legs(Iron, Chrome, Chrome)
+            .Belt(Black, Hazard).Pauldrons(Chrome, .34);
         body.Front.Spot((0, .07), .23, Black).Spot((0, .07), .15, Lamp).Row(2, (0, -.06, 0)).Patch((0, -.11), (.34, .03), Black);
         body.Shins.Rod((-.12, .01, .03), (.12, .01, .03), .11, Black);
     }

@@ -5,7 +5,9 @@ public static class BlobShadow
 {
     private const string Name = Costume.ShadowName;
 
-    /// <summary>Adds the child "shadow", <paramref name="size"/> across and <paramref name="height"/> above the object's origin.</summary>
+    /// <summary>
+    /// Adds the child "shadow", <paramref name="size"/> across and <paramref name="height"/> above the object's origin.
+    /// </summary>
     public static SceneObject AddShadow(this SceneObject root, Xy size, double height = 0, double strength = .5)
     {
         SceneObject shadow = root.AddChild(Name, new Vector3(0, (float)height, 0));

@@ -5,7 +5,8 @@ public sealed record Gait
 {
     public static Gait Walk { get; } = new();
 
-    public static Gait Run { get; } = new() { Stride = 1.45, Lift = .55, Bob = .16, Crouch = .17, Lean = 13, ArmSwing = 50, Elbows = 75 };
+    public static Gait Run { get; } =
+        new() { Stride = 1.45, Lift = .55, Bob = .16, Crouch = .17, Lean = 13, ArmSwing = 50, Elbows = 75 };
 
     /// <summary>Arms out, head lolling, the left leg dragged.</summary>
     public static Gait Shamble { get; } = new()
@@ -21,10 +22,12 @@ public sealed record Gait
     };
 
     /// <summary>A heavy, wide-legged tread.</summary>
-    public static Gait Stomp { get; } = new() { Lift = .4, Bob = .1, Crouch = .2, Lean = 12, Sway = 9, Twist = 16, ArmsOut = 22, Elbows = 35 };
+    public static Gait Stomp { get; } =
+        new() { Lift = .4, Bob = .1, Crouch = .2, Lean = 12, Sway = 9, Twist = 16, ArmsOut = 22, Elbows = 35 };
 
     /// <summary>Breathing on the spot.</summary>
-    public static Gait Stand { get; } = new() { Stride = 0, Lift = 0, Bob = .025, Crouch = .05, Lean = 2, Sway = 1.5, Twist = 2, ArmSwing = 3 };
+    public static Gait Stand { get; } =
+        new() { Stride = 0, Lift = 0, Bob = .025, Crouch = .05, Lean = 2, Sway = 1.5, Twist = 2, ArmSwing = 3 };
 
     public double Stride { get; init; } = 1;
 
@@ -90,6 +93,7 @@ public sealed record Gait
         double air = Math.Max(0, swing * .9 - forward * .45) * (1 - lame);
         double z = Stride * (forward / 2 * (1 - lame * .45) - lame * .2);
         double toes = Lift * (110 * air - 40 * Math.Max(0, forward)) + lame * 25;
-        pose.Plant(limb, (limb.Side * lame * .1 * leg, (Lift * air + lame * .05) * leg, z * leg), (toes, limb.Side * (6 - lame * 40), 0));
+        Xyz shift = (limb.Side * lame * .1 * leg, (Lift * air + lame * .05) * leg, z * leg);
+        pose.Plant(limb, shift, (toes, limb.Side * (6 - lame * 40), 0));
     }
 }

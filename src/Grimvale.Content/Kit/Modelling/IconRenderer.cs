@@ -23,7 +23,8 @@ public static class IconRenderer
         Lighting lighting = shot.Perspective is null
             ? shot.Lighting with { ToKey = Quaternion.Euler(0, 180 + shot.Turn, 0) * shot.Lighting.ToKey }
             : shot.Lighting;
-        List<LitMesh> meshes = [.. Collect(model, view).Select(item => new LitMesh(item, view, lighting, shot.Perspective is not null))];
+        List<LitMesh> meshes =
+            [.. Collect(model, view).Select(item => new LitMesh(item, view, lighting, shot.Perspective is not null))];
 
         var size = new Vector2(shot.Width, shot.Height) * shot.Density * Samples;
         var canvas = new Rasteriser((int)size.X, (int)size.Y, LensOf(shot, meshes, size));

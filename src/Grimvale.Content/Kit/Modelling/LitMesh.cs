@@ -51,6 +51,8 @@ internal sealed class LitMesh
     public readonly record struct Corner(Vector3 Position, Vector4 Colour, Vector2 Uv)
     {
         public Corner Towards(Corner other, float share) => new(
-            Vector3.Lerp(Position, other.Position, share), Vector4.Lerp(Colour, other.Colour, share), Vector2.Lerp(Uv, other.Uv, share));
+            Vector3.Lerp(Position, other.Position, share),
+            Vector4.Lerp(Colour, other.Colour, share),
+            Vector2.Lerp(Uv, other.Uv, share));
     }
 }

@@ -3,7 +3,9 @@ namespace Grimvale.Content;
 // Shapes with flat sides.
 public sealed partial class MeshBuilder
 {
-    /// <summary>A box about its centre: 12 triangles, or 44 with a bevel. <paramref name="top"/> scales the top face's x and z.</summary>
+    /// <summary>
+    /// A box about its centre: 12 triangles, or 44 with a bevel. <paramref name="top"/> scales the top face's x and z.
+    /// </summary>
     public MeshBuilder Box(Xyz at, Xyz size, Pigment colour, double bevel = 0, Xy? top = null, Xyz turn = default) =>
         Emit(BoxSurface(size, (float)bevel, top?.Vector ?? Vector2.One), colour, Frame(at, turn.Rotation));
 

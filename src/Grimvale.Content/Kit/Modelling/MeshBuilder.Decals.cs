@@ -83,7 +83,8 @@ public sealed partial class MeshBuilder
     {
         var surface = new Surface();
         surface.Fill(outline, 0, 1);
-        Matrix4x4 shape = Matrix4x4.CreateScale(size.X / 2, size.Y / 2, 1) * Matrix4x4.CreateRotationZ((float)double.DegreesToRadians(tilt));
+        Matrix4x4 shape = Matrix4x4.CreateScale(size.X / 2, size.Y / 2, 1)
+            * Matrix4x4.CreateRotationZ((float)double.DegreesToRadians(tilt));
         return Emit(surface, colour, shape * NextCoat(at), shaded: false);
     }
 

@@ -3,7 +3,9 @@ namespace Grimvale.Content;
 // Turning what was built into a mesh and a scene object.
 public sealed partial class MeshBuilder
 {
-    /// <summary>The finished mesh. A texture is projected on each face along its nearest axis, once per <paramref name="tile"/> units.</summary>
+    /// <summary>
+    /// The finished mesh. A texture is projected on each face along its nearest axis, once per <paramref name="tile"/> units.
+    /// </summary>
     public Mesh ToMesh(string name = "", double tile = 1)
     {
         var mesh = new Mesh(name);

@@ -61,7 +61,8 @@ internal sealed class Rasteriser(int width, int height, Rasteriser.Lens lens)
     private float Shrink(Corner corner) => lens.IsPerspective ? 1 / corner.Position.Z : 1;
 
     private Vector2 Project(Corner corner) =>
-        (corner.Position.AsVector2() * Shrink(corner) - lens.Centre) * new Vector2(lens.Scale, -lens.Scale) + new Vector2(width, height) / 2;
+        (corner.Position.AsVector2() * Shrink(corner) - lens.Centre) * new Vector2(lens.Scale, -lens.Scale)
+        + new Vector2(width, height) / 2;
 
     private void Fill(LitMesh mesh, Corner a, Corner b, Corner c)
     {
@@ -107,6 +108,8 @@ internal sealed class Rasteriser(int width, int height, Rasteriser.Lens lens)
             : colour + colours[index] * (1 - colour.W);
     }
 
-    /// <summary>The point of the view at the middle of the picture, and the pixels to one unit (at distance 1 in perspective).</summary>
+    /// <summary>
+    /// The point of the view at the middle of the picture, and the pixels to one unit (at distance 1 in perspective).
+    /// </summary>
     public readonly record struct Lens(Vector2 Centre, float Scale, bool IsPerspective);
 }

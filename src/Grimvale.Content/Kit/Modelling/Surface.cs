@@ -72,7 +72,8 @@ internal sealed class Surface
         Vector3 At(int offset) => Corners[ring[(first + offset) % ring.Count]].Position;
         bool Inside(int from, int to, int point) => Vector3.Cross(At(to) - At(from), At(point) - At(from)).Z * winding > 0;
 
-        return Inside(0, 1, 2) && !Enumerable.Range(3, ring.Count - 3).Any(p => Inside(0, 1, p) && Inside(1, 2, p) && Inside(2, 0, p));
+        return Inside(0, 1, 2) && !Enumerable.Range(3, ring.Count - 3)
+            .Any(p => Inside(0, 1, p) && Inside(1, 2, p) && Inside(2, 0, p));
     }
 
     public readonly record struct Corner(Vector3 Position, Vector3 Normal, Vector2? Uv, Pigment? Colour);

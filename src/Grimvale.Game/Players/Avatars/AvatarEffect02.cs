@@ -12,8 +12,8 @@ public sealed class AvatarEffect02 : Component
 
     public static IReadOnlyList<string> EmitterNames { get; } = ["x800_10_01", "x800_10_02"];
 
-    protected override void OnCreate() =>
-        m_ParticleObjs.AddRange(EmitterNames.Select(name => Object.Find(name)?.GetComponent<ParticleEmitter>()).OfType<ParticleEmitter>());
+    protected override void OnCreate() => m_ParticleObjs.AddRange(
+        EmitterNames.Select(name => Object.Find(name)?.GetComponent<ParticleEmitter>()).OfType<ParticleEmitter>());
 
     protected override void OnUpdate()
     {
