@@ -28,12 +28,12 @@ public sealed class AvatarTests : IDisposable
     public void ATransmogrifiedHeadWearsItsOwnMaterialsAndAMissingBodyIsTheDrivers()
     {
         GameApp.GetInstance().Init();
-        DbUtils.grifyDictionary["Head|Swat"] = "Head|Pirate";
+        DbUtils.grifyDictionary["Head|Navy"] = "Head|Pirate";
         var player = new Player { PlayerObject = hero };
         player.GetAvatars()[new Avatar(Cowboy, AvatarType.Head)] = true;
-        player.GetAvatars()[new Avatar(Swat, AvatarType.Head)] = false;
+        player.GetAvatars()[new Avatar(Navy, AvatarType.Head)] = false;
 
-        player.ChangeAvatar(Swat, AvatarType.Head);
+        player.ChangeAvatar(Navy, AvatarType.Head);
         player.LoadTransAvatar();
 
         string[] expected = ["Avatar_Transmogrify/Corsair_head", "Avatar/Driver_body", "Avatar_Transmogrify/Corsair_hat"];
