@@ -15,7 +15,7 @@ public sealed class ArchitectureTests
         ["Net"] = [],
         ["Game"] = ["Engine", "Ui", "Net"],
         ["Content"] = ["Engine", "Ui", "Game", "SkiaSharp"],
-        ["Desktop"] = ["Engine", "Game", "Content", "Raylib-cs"],
+        ["Desktop"] = ["Engine", "Ui", "Game", "Content", "Raylib-cs"],
         ["Server"] = ["Net"],
         ["Workbench"] = ["Engine", "Ui", "Net", "Game", "Content", "Desktop", "Server", "SkiaSharp"],
     };

@@ -15,23 +15,22 @@ internal sealed class DesktopGame(Host host, Window window, SceneRenderer render
     public static void Play(GameOptions options)
     {
         using var claim = DataFolderLock.Acquire(options.DataFolder);
-        var loading = Task.Run(() => GrimvaleGame.Catalog);
+        Preloader.Start();
         using var window = Window.Open(options.WindowSize);
         if (options.FullScreen)
             window.ToggleFullScreen();
 
         using var renderer = new SceneRenderer();
         using var speakers = Speakers.TryOpen();
-        using var host = NewHost(options, loading.Result);
+        using var host = NewHost(options);
         GrimvaleGame.Start(host);
-        Preloader.Start(host.Resources.Catalog);
         new DesktopGame(host, window, renderer, speakers).Run();
     }
 
-    private static Host NewHost(GameOptions options, ResourceCatalog catalog)
+    private static Host NewHost(GameOptions options)
     {
         var folder = Path.GetFullPath(options.DataFolder);
-        var host = new Host(new HostOptions(folder, catalog)
+        var host = new Host(new HostOptions(folder, GrimvaleGame.Catalog)
         {
             Seed = Random.Shared.Next(),
             Calendar = TimeProvider.System,

@@ -33,8 +33,9 @@ internal sealed class SurfacePainter(bool fineFiltering) : IDisposable
                 Apply(material);
             }
 
-            program.SetPose(item.Bones is { } bones ? bones : [item.Matrix]);
-            Rlgl.SetCullFace(Projection.BackWinding(item.Matrix));
+            var matrix = item.Matrix;
+            program.SetPose(item.Bones ?? new ReadOnlySpan<Matrix4x4>(in matrix));
+            Rlgl.SetCullFace(Projection.BackWinding(matrix));
             meshes.Get(item.Mesh).Draw(item.Range);
         }
     }

@@ -9,6 +9,9 @@ internal sealed unsafe class Speakers : IDisposable
     private const int BitsPerSample = 32;
     private const int Channels = 2;
 
+    /// <summary>Makes up for the library's pan law, which plays a centred stream at 0.69 of its level.</summary>
+    private const float Volume = 1.4f;
+
     private readonly Raylib_cs.AudioStream stream = Raylib.LoadAudioStream(SoundClip.SampleRate, BitsPerSample, Channels);
 
     // Held here so that the collector leaves it alone while the device calls it.
@@ -18,6 +21,7 @@ internal sealed unsafe class Speakers : IDisposable
     {
         fill = (block, length) => Mixer.Mix(new Span<Vector2>(block, (int)length));
         Raylib.SetAudioStreamCallback(stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(fill));
+        Raylib.SetAudioStreamVolume(stream, Volume);
         Raylib.PlayAudioStream(stream);
     }
 

@@ -1,21 +1,18 @@
 namespace Grimvale.Desktop;
 
-/// <summary>Builds the battles' resources behind the title page, so that a first shot or a first boss stalls no frame.</summary>
-public static class Preloader
+/// <summary>Paints the title while the window opens, then builds what battles need, so that no first shot stalls a frame.</summary>
+internal static class Preloader
 {
-    // Atlases and tunes are left until they are used: all of them together would take too much memory.
+    // Other atlases and tunes are left until they are used: all of them together would take too much memory.
     private const int LargestTextureArea = 512 * 512;
     private const float LongestClipSeconds = 8f;
 
-    public static Thread Start(ResourceCatalog catalog)
-    {
-        var thread = new Thread(() => Run(catalog)) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Preloader" };
-        thread.Start();
-        return thread;
-    }
+    public static void Start() => new Thread(Run) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
 
-    private static void Run(ResourceCatalog catalog)
+    private static void Run()
     {
+        var catalog = GrimvaleGame.Catalog;
+        Prepare(() => catalog.Get<Material>(TitleAtlas.Sheet.Path).Texture!.Pixels);
         foreach (var entry in catalog.Entries.Where(entry => entry.Type == typeof(SceneObject) || entry.Type == typeof(SoundClip)))
             Prepare(() => entry.Value);
     }
