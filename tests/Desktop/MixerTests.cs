@@ -46,7 +46,8 @@ public sealed class MixerTests : EngineTest
 
     private static SoundSource Play(Func<float, float> levelAt)
     {
-        var clip = new SoundClip("Test", 1f, () => [.. Enumerable.Range(0, SoundClip.SampleRate).Select(i => levelAt((float)i / SoundClip.SampleRate))]);
+        var samples = Enumerable.Range(0, SoundClip.SampleRate).Select(i => levelAt((float)i / SoundClip.SampleRate));
+        var clip = new SoundClip("Test", 1f, samples.ToArray);
         Assert.NotEmpty(clip.Samples);
         return Scene.Create("Sound").Add(new SoundSource { Clip = clip, PlayOnCreate = true });
     }

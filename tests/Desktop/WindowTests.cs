@@ -43,7 +43,8 @@ public sealed class WindowTests : EngineTest
 
         queue.Fill(Scene.Create("Camera").AddComponent<Camera>(), Host.Scene.Renderers);
 
-        Assert.Equal(["solid", "fading", "near 1", "near 2", "top"], Enumerable.Range(0, queue.Count).Select(i => queue[i].Material.Name));
+        var drawn = Enumerable.Range(0, queue.Count).Select(i => queue[i].Material.Name);
+        Assert.Equal(["solid", "fading", "near 1", "near 2", "top"], drawn);
     }
 
     private static void Show(float distance, params Material[] materials)

@@ -14,8 +14,7 @@ internal static class NameFilter
         var all = Discovery.All<T>().ToList();
         var wanted = (filter ?? "").Split(',', StringSplitOptions.TrimEntries);
         var chosen = all.FindAll(one => wanted.Any(part => one.GetType().Name.Contains(part, StringComparison.OrdinalIgnoreCase)));
-        return chosen.Count > 0
-            ? chosen
-            : throw new Desktop.StartupException($"Nothing matches '{filter}' among {string.Join(", ", all.Select(one => one.GetType().Name))}.");
+        var names = string.Join(", ", all.Select(one => one.GetType().Name));
+        return chosen.Count > 0 ? chosen : throw new Desktop.StartupException($"Nothing matches '{filter}' among {names}.");
     }
 }

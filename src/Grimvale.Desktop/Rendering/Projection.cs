@@ -7,9 +7,10 @@ internal static class Projection
     public static Matrix4x4 ToClip(Camera camera)
     {
         var height = camera.OrthographicSize * 2f;
+        var angle = camera.FieldOfView * Maths.DegToRad;
         var lens = camera.Orthographic
             ? Matrix4x4.CreateOrthographicLeftHanded(height * camera.Aspect, height, camera.Near, camera.Far)
-            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(camera.FieldOfView * Maths.DegToRad, camera.Aspect, camera.Near, camera.Far);
+            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(angle, camera.Aspect, camera.Near, camera.Far);
 
         // The lenses give depths in 0..1 and GL expects -1..1.
         var depthRange = Matrix4x4.CreateScale(1f, 1f, 2f) * Matrix4x4.CreateTranslation(0f, 0f, -1f);

@@ -7,7 +7,8 @@ internal sealed class SurfacePainter(bool fineFiltering) : IDisposable
     private const int IdleFrames = 30 * HostClock.FramesPerSecond;
 
     private readonly SurfaceProgram?[] programs = new SurfaceProgram?[(int)SurfaceFeatures.All + 1];
-    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(mesh), mesh => mesh.IsDynamic ? IdleFramesOfDynamicMeshes : IdleFrames);
+    private readonly GpuCache<Mesh, GpuMesh> meshes =
+        new(mesh => new(mesh), mesh => mesh.IsDynamic ? IdleFramesOfDynamicMeshes : IdleFrames);
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new(texture, fineFiltering), _ => IdleFrames);
 
     public int ResourceCount => meshes.Count + textures.Count;

@@ -20,7 +20,8 @@ internal sealed unsafe class Speakers : IDisposable
     private Speakers()
     {
         fill = (block, length) => Mixer.Mix(new Span<Vector2>(block, (int)length));
-        Raylib.SetAudioStreamCallback(stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(fill));
+        var callback = (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(fill);
+        Raylib.SetAudioStreamCallback(stream, callback);
         Raylib.SetAudioStreamVolume(stream, Volume);
         Raylib.PlayAudioStream(stream);
     }

@@ -77,7 +77,8 @@ public sealed class DesktopControlsTests : IDisposable
         public bool IsCovered { get; set; }
         public Vector3 PlayerPosition => new(5, 10000.1f, 0);
 
-        public Rect? PlaceOf(HudControl control) => IsCovered ? null : manager.Controls.FirstOrDefault(one => one.Id == (int)control)?.Rect;
+        public Rect? PlaceOf(HudControl control) =>
+            IsCovered ? null : manager.Controls.FirstOrDefault(one => one.Id == (int)control)?.Rect;
 
         public bool HasOtherButtonAt(Vector2 point) => false;
 

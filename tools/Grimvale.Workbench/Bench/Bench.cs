@@ -31,6 +31,7 @@ internal sealed class Bench(Stage stage)
 
         (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread() - bytes, GC.CollectionCount(2) - collections);
         Array.Sort(milliseconds);
-        return new(milliseconds.Average(), milliseconds[(frames - 1) * 99 / 100], milliseconds[^1], (double)bytes / frames, collections);
+        var p99 = milliseconds[(frames - 1) * 99 / 100];
+        return new(milliseconds.Average(), p99, milliseconds[^1], (double)bytes / frames, collections);
     }
 }

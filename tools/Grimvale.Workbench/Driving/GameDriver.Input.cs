@@ -20,7 +20,7 @@ public sealed partial class GameDriver
         return Release(toX, toY).Step(SettlingFrames);
     }
 
-    /// <summary>Puts a finger down from the next frame on; like <see cref="Move"/> and <see cref="Release"/>, it runs no frame.</summary>
+    /// <summary>Puts a finger down from the next frame on. Pressing, moving and releasing run no frame.</summary>
     public GameDriver Press(float x, float y, int finger = 0) => Feed(input => input.Press(finger, new(x, y)));
 
     public GameDriver Move(float x, float y, int finger = 0) => Feed(input => input.Move(finger, new(x, y)));

@@ -20,7 +20,8 @@ internal sealed class ContactSheet(Gallery gallery, string name, int columns, Pi
         var (width, height) = (tile.Width * Supersampling, tile.Height * Supersampling);
         var screen = gallery.Capture(new(Math.Max(width, height * Host.ScreenWidth / Host.ScreenHeight), height));
         using var image = Raster.ToImage(screen);
-        Add(caption, Pictures.Draw(width, height, canvas => canvas.DrawImage(image, (width - screen.Width) / 2, 0, SKSamplingOptions.Default)));
+        var left = (width - screen.Width) / 2;
+        Add(caption, Pictures.Draw(width, height, canvas => canvas.DrawImage(image, left, 0, SKSamplingOptions.Default)));
     }
 
     /// <summary>Adds a picture, shrunk or enlarged to fit its tile.</summary>
@@ -37,7 +38,10 @@ internal sealed class ContactSheet(Gallery gallery, string name, int columns, Pi
         {
             canvas.Clear(new SKColor(0x20, 0x24, 0x2A));
             foreach (var (index, (caption, picture)) in tiles.Index())
-                DrawTile(canvas, SKRect.Create(index % columns * across, index / columns * down, tile.Width, tile.Height), caption, picture);
+            {
+                var place = SKRect.Create(index % columns * across, index / columns * down, tile.Width, tile.Height);
+                DrawTile(canvas, place, caption, picture);
+            }
         }));
     }
 

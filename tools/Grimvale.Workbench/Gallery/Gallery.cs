@@ -33,7 +33,8 @@ internal sealed class Gallery(SceneRenderer renderer, string pathPrefix, PixelSi
         new(this, name, columns, new PixelSize(tileWidth, tileHeight));
 
     /// <summary>One close-up of each template, some seconds after it was created.</summary>
-    public void Lineup(string name, IEnumerable<string> templates, int columns = 4, float pitch = 20f, float yaw = 25f, float seconds = 0f)
+    public void Lineup(
+        string name, IEnumerable<string> templates, int columns = 4, float pitch = 20f, float yaw = 25f, float seconds = 0f)
     {
         using var sheet = Sheet(name, columns);
         var studio = Studio();
@@ -46,7 +47,8 @@ internal sealed class Gallery(SceneRenderer renderer, string pathPrefix, PixelSi
     }
 
     /// <summary>A row of moments for each of the named clips of a template, or for all of its clips.</summary>
-    public void Poses(string name, string template, IEnumerable<string>? clips = null, int moments = 6, float pitch = 15f, float yaw = 50f)
+    public void Poses(
+        string name, string template, IEnumerable<string>? clips = null, int moments = 6, float pitch = 15f, float yaw = 50f)
     {
         using var sheet = Sheet(name, moments, tileWidth: 240, tileHeight: 240);
         var studio = Studio();

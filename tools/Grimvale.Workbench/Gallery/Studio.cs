@@ -110,7 +110,8 @@ internal sealed class Studio
     {
         var items = new List<DrawItem>();
         Driver.Host.MakeCurrent();
-        foreach (var renderer in placed.SelectMany(item => item.GetComponentsInChildren<Renderer>()).Where(renderer => renderer.IsRunning))
+        var renderers = placed.SelectMany(item => item.GetComponentsInChildren<Renderer>());
+        foreach (var renderer in renderers.Where(renderer => renderer.IsRunning))
             renderer.Collect(new Viewpoint(Origin, Camera.Transform.Rotation), items);
         return items;
     }

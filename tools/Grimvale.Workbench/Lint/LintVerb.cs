@@ -18,7 +18,7 @@ internal sealed class LintVerb : IVerb
         var catalog = GameDriver.Catalog;
         var faults = checks.AsParallel().SelectMany(check => Faults(check, catalog)).Distinct().Order(StringComparer.Ordinal).ToList();
         faults.ForEach(Console.WriteLine);
-        Console.WriteLine($"checks {checks.Count} resources {catalog.Entries.Count()} scenes {catalog.Scenes.Count} faults {faults.Count}");
+        Console.WriteLine($"resources {catalog.Entries.Count()} scenes {catalog.Scenes.Count} faults {faults.Count}");
         return faults.Count == 0 ? 0 : 1;
     }
 

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Grimvale.Workbench;
 
-/// <summary>From the start of the process, which includes starting Xvfb where that is needed, to the first picture of the title.</summary>
+/// <summary>From the start of the process, and so of any Xvfb, to the first picture of the title.</summary>
 internal sealed class StartMeasure : IMeasure
 {
     public int Order => int.MinValue;
@@ -10,7 +10,7 @@ internal sealed class StartMeasure : IMeasure
     public void Take(Bench bench)
     {
         using var game = GameDriver.Start();
-        bench.ShowFrame(game.WaitForPage(SceneUIManager.SceneUI.LoginUI));
+        bench.ShowFrame(game.WaitUntil(() => Scene.FindComponent<UIManager>()?.DrawnSprites.Count > 0));
         using var process = Process.GetCurrentProcess();
         bench.Report("start_s", (DateTime.Now - process.StartTime).TotalSeconds);
     }

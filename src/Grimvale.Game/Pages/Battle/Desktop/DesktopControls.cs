@@ -1,6 +1,6 @@
 namespace Grimvale.Game;
 
-/// <summary>Plays a battle HUD with keys and the mouse by putting fingers on its sticks and buttons, so that no rule changes.</summary>
+/// <summary>Plays a battle HUD with keys and the mouse by putting fingers on its controls, so that no rule changes.</summary>
 public sealed class DesktopControls : IFingerSource
 {
     /// <summary>How far from its centre a stick is held. The pages read only the direction.</summary>

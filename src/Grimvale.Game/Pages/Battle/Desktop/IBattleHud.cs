@@ -9,6 +9,6 @@ public interface IBattleHud
     /// <summary>A control's rectangle on the screen; null while it is absent, disabled or under a cover or dialog.</summary>
     Rect? PlaceOf(HudControl control);
 
-    /// <summary>Whether a button that has no key, such as sprint, lies here: a click is then meant for it, and fires nothing.</summary>
+    /// <summary>Whether a button that has no key, such as sprint, lies here: a click on it fires nothing.</summary>
     bool HasOtherButtonAt(Vector2 point);
 }
