@@ -9,6 +9,9 @@ public sealed class LaserBeam
     /// <summary>The child that shows where the beam ends.</summary>
     public const string ImpactName = "laserhand attack_02";
 
+    /// <summary>The child that warns of the beam while it charges: a thread one unit long, along its forward axis.</summary>
+    public const string SightName = "sight";
+
     /// <summary>The line's length at a scale of 1.</summary>
     public const float ModelLength = 44f;
 
@@ -29,6 +32,7 @@ public sealed class LaserBeam
     private readonly SceneObject rayObj;
     private readonly SceneObject objLine;
     private readonly SceneObject impact;
+    private readonly SceneObject sight;
     private readonly Material material;
     private float m_LineLength;
 
@@ -38,10 +42,13 @@ public sealed class LaserBeam
         rayObj = registry.zombieLaserLine.SpawnHidden();
         objLine = rayObj.Find(LineName)!;
         impact = rayObj.Find(ImpactName)!;
+        sight = rayObj.Find(SightName)!;
         material = objLine.GetComponent<Renderer>()!.Material;
     }
 
     internal bool IsBurning => objLine.Active;
+
+    private Ray Course => new(rayObj.Transform.Position, rayObj.Transform.Forward);
 
     private float Width
     {
@@ -63,6 +70,7 @@ public sealed class LaserBeam
         impact.SetActiveWithChildren(false);
         objLine.SetActiveWithChildren(false);
         objLine.Transform.LocalScale = new Vector3(AimWidth, 1, Depth);
+        sight.Transform.LocalScale = Vector3.One with { Z = ObstacleDistance() ?? OpenLength };
         Alpha = FaintAlpha;
         Cool();
     }
@@ -70,14 +78,14 @@ public sealed class LaserBeam
     /// <summary>Shows the line, as far as the first obstacle.</summary>
     internal void Ignite()
     {
-        var ray = new Ray(rayObj.Transform.Position, rayObj.Transform.Forward);
-        var isBlocked = Physics.Raycast(ray, out var hit, SightRange, Layers.ObstacleMask);
-        m_LineLength = isBlocked ? hit.Distance - WallGap : OpenLength;
+        var obstacle = ObstacleDistance();
+        m_LineLength = obstacle - WallGap ?? OpenLength;
         objLine.Transform.LocalScale = new Vector3(FullWidth, m_LineLength / ModelLength, Depth);
-        impact.Transform.Position = isBlocked ? hit.Point : ray.GetPoint(OpenLength);
+        impact.Transform.Position = Course.GetPoint(obstacle ?? OpenLength);
         impact.Transform.TranslateLocal(Vector3.Down * ImpactSetBack);
         material.Texture = registry.zombieLaserLineTex2;
         rayObj.SetActiveWithChildren(true);
+        sight.SetActiveWithChildren(false);
     }
 
     internal void Cool() => material.Texture = registry.zombieLaserLineTex1;
@@ -99,6 +107,8 @@ public sealed class LaserBeam
         wayOut = place.X > 0 ? rayObj.Transform.Right : -rayObj.Transform.Right;
         return place.Z > -HitMargin && place.Z < m_LineLength && MathF.Abs(place.X) < HitMargin;
     }
+
+    private float? ObstacleDistance() => Physics.Raycast(Course, out var hit, SightRange, Layers.ObstacleMask) ? hit.Distance : null;
 
     private void Approach(float alpha, float width, float share) =>
         (Alpha, Width) = (Maths.Lerp(Alpha, alpha, share), Maths.Lerp(Width, width, share));
