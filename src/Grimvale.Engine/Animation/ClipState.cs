@@ -34,7 +34,11 @@ public sealed class ClipState
     internal bool HasEnded { get; private set; }
 
     /// <summary>Limits the clip to a bone and all below it; several masks add up.</summary>
-    public void AddMask(Transform bone) => mask.Add(bone);
+    public void AddMask(Transform bone)
+    {
+        if (!mask.Contains(bone))
+            mask.Add(bone);
+    }
 
     internal bool Covers(Transform bone)
     {

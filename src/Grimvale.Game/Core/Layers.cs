@@ -17,7 +17,7 @@ public static class Layers
     /// <summary>What an enemy sees: players of either side, and what hides them.</summary>
     public const int EnemySightMask = MachineSightMask | 1 << TRANSPARENT_WALL | 1 << PVPMODE_PLAYER;
 
-    private const int LayerCount = 32;
+    public const int LayerCount = 32;
 
     private static readonly int[] Solids = [WALL, TRANSPARENT_WALL, SCENE_OBJECT, WOODBOX];
 

@@ -6,4 +6,9 @@ public sealed partial class PlayerManager : Component // PENDING
     public List<Player> GetRecipientPlayerList() => []; // PENDING
     public Player? GetRecipientByObj(SceneObject obj) => null; // PENDING
     public int GetRecipientId(Player player) => -1; // PENDING
+    public SceneObject? RedMarker; // PENDING
+    public SceneObject? BlueMarker; // PENDING
+    public SceneObject? PropsMarker; // PENDING
+    public Player? GetRecipient(int id) => null; // PENDING
+    public Vector3 GetPlayerPosition(NetworkCooperationMode mode, int PosId) => default; // PENDING
 }

@@ -9,4 +9,5 @@ public static partial class DbUtils // PENDING
     public static int passedMap { get => default; set { } } // PENDING
     public static int passedPoints { get => default; set { } } // PENDING
     public static string FormatToString(int num) => num.ToString("n0", System.Globalization.CultureInfo.InvariantCulture); // PENDING
+    public static float BossGameTimer { get => 0; set { } } // PENDING
 }

@@ -105,7 +105,7 @@ public sealed partial class GameScene
 
     private static BaseCameraScript FindCamera()
     {
-        var holder = Scene.Find("Main Camera");
+        var holder = Scene.Find(BaseCameraScript.ObjectName);
         if (holder?.GetComponent<TPSSimpleCameraScript>() is { Enabled: true } thirdPerson)
             return thirdPerson;
 

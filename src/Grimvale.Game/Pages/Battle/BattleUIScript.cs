@@ -10,4 +10,5 @@ public sealed partial class BattleUIScript : Component // PENDING
     public void Map3_Type_Win(List<KeyValuePair<int, int>>? giftItem) { } // PENDING
     public void SetupLoadingToNextSurvivalUI() { } // PENDING
     public void IsCoundDownOver(float seconde) { } // PENDING
+    public void PlayerDead() { } // PENDING
 }

@@ -1,0 +1,6 @@
+namespace Grimvale.Game;
+
+public sealed partial class NBattleShopItem // PENDING
+{
+    public enBattlefieldProps BattlefieldProps { get; set; } // PENDING
+}
