@@ -1,8 +1,14 @@
 namespace Grimvale.Game;
 
-public sealed partial class DamageProperty // PENDING
+/// <summary>One hit on an enemy.</summary>
+public sealed class DamageProperty
 {
-    public float damage; // PENDING
-    public float speedFactor; // PENDING
-    public float speedFactorTime = -1; // PENDING
+    public Vector3 hitForce;
+    public float damage;
+
+    /// <summary>Added to the enemy's run-speed factor while it is slowed.</summary>
+    public float speedFactor;
+
+    /// <summary>Seconds for which the enemy is slowed; negative for not at all.</summary>
+    public float speedFactorTime = -1f;
 }

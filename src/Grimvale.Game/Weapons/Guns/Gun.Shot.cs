@@ -1,0 +1,140 @@
+namespace Grimvale.Game;
+
+// One shot: flash, bullets, shell, floor light and sound.
+public partial class Gun
+{
+    /// <summary>The value of a timer that is not running.</summary>
+    protected const float Idle = -1f;
+
+    /// <summary>Seconds without a shot after which the next begins a new burst.</summary>
+    private const float BurstPause = 2f;
+    private const float LowestMuzzle = 10000.6f;
+
+    private float gunFireTimer = Idle;
+
+    /// <summary>The shots of the present burst, the one being fired included.</summary>
+    protected int shootTimes { get; private set; }
+
+    protected virtual Vector3 MuzzlePoint => FiringHand.Model.TransformPoint(Spec.Muzzle);
+
+    public override void Fire(float deltaTime)
+    {
+        Discharge();
+        lastShootTime = Clock.Time;
+    }
+
+    public override void DoLogic(float deltaTime)
+    {
+        CountFlash();
+        if (SinceLastShot > BurstPause)
+            shootTimes = 0;
+
+        Tick(deltaTime);
+        base.DoLogic(deltaTime);
+    }
+
+    public override void ShowGunFire(bool bShow)
+    {
+        if (bShow)
+        {
+            FiringHand.ShowFlash(true);
+            return;
+        }
+
+        leftHand?.ShowFlash(false);
+        rightHand.ShowFlash(false);
+    }
+
+    protected void Discharge()
+    {
+        bRightGun = !(Spec.IsPair && bRightGun);
+        shootTimes++;
+        StartFlash();
+
+        var heading = Heading;
+        Shoot(heading);
+        FiringHand.ShowLights(heading);
+        PlayShotSound();
+    }
+
+    /// <summary>Sends out what one shot fires, and its shell.</summary>
+    protected virtual void Shoot(float heading)
+    {
+        for (var i = 0; i < Spec.Fan.Count; i++)
+        {
+            if (Launch(MuzzlePoint, heading + Spec.Fan[i]) is { } bullet)
+                OnLaunched(bullet, i);
+        }
+
+        CreateBulletShell(bRightGun);
+    }
+
+    /// <summary>Starts one bullet on a level line; null when the pool gives none.</summary>
+    protected WeaponBulletScript? Launch(Vector3 muzzle, float yaw)
+    {
+        if (Spec.LiftsMuzzle)
+            muzzle.Y = MathF.Max(muzzle.Y, LowestMuzzle);
+        if (CreateBullet(muzzle, WeaponBulletScript.FlyingAt(yaw))?.GetComponent<WeaponBulletScript>() is not { } bullet)
+            return null;
+
+        bullet.Transform.TranslateLocal(Vector3.Up * Spec.Advance);
+        bullet.m_Weapon = this;
+        bullet.Damage = player.Attack;
+        bullet.Speed = Spec.Speed;
+        bullet.AttackRange = Spec.Range;
+        bullet.HitAndDestroy = !Spec.Pierces;
+        bullet.Rot = Spec.Fan.Count > 1 ? yaw : Heading;
+        Prepare(bullet);
+        bullet.Init();
+        return bullet;
+    }
+
+    /// <summary>The gun's last word on a bullet before it starts.</summary>
+    protected virtual void Prepare(WeaponBulletScript bullet) { }
+
+    /// <summary>Follows the start of each bullet of the fan.</summary>
+    protected virtual void OnLaunched(WeaponBulletScript bullet, int place) { }
+
+    /// <summary>The gun's own timers, which run after the flash's and before the trigger's.</summary>
+    protected virtual void Tick(float deltaTime) { }
+
+    protected virtual void OnFlashOver() { }
+
+    protected void StartFlash()
+    {
+        gunFireTimer = 0;
+        ShowGunFire(true);
+    }
+
+    /// <summary>Plays the shot, unless any gun on the same sound slot has only just done so.</summary>
+    protected void PlayShotSound()
+    {
+        var timers = TimerManager.GetInstance();
+        if (!timers.Ready(Spec.SoundSlot))
+            return;
+
+        audioPlayer.PlaySound(ShootSound, force: true);
+        timers.Do(Spec.SoundSlot);
+    }
+
+    private void CountFlash()
+    {
+        if (gunFireTimer < 0)
+            return;
+
+        // One frame's time for each tick, not the tick's own, which is what keeps a flash up long enough to be seen.
+        gunFireTimer += Clock.Delta;
+        if (gunFireTimer <= Spec.FlashSeconds)
+            return;
+
+        gunFireTimer = Idle;
+        ShowGunFire(false);
+        if (Spec.Light != FloorLightKind.Afterglow)
+        {
+            leftHand?.HideLights();
+            rightHand.HideLights();
+        }
+
+        OnFlashOver();
+    }
+}

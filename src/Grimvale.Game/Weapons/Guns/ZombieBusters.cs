@@ -1,0 +1,13 @@
+namespace Grimvale.Game;
+
+/// <summary>The riot shotgun: its pellets fly so close together that one floor light does for all.</summary>
+public sealed class ZombieBusters(GunSpec spec) : Shotgun(spec)
+{
+    private const int LitPellet = 1;
+
+    protected override void OnLaunched(WeaponBulletScript bullet, int place)
+    {
+        bullet.showShadowLight &= place == LitPellet;
+        base.OnLaunched(bullet, place);
+    }
+}
