@@ -17,11 +17,13 @@ public sealed partial class Player
     /// <summary>The end of the names of the clips in which a gun is held.</summary>
     public static string GetWeaponAnimSuffix(WeaponType weapon_type, bool flag = false) => (weapon_type switch
     {
-        Beretta_33 or UZI_E or Barrett_P90 or SimonovPistol or Nailer or Lightning or CrossBow or Ion_CannonSub =>
+        Beretta_33 or UZI_E or Barrett_P90 or SimonovPistol or Nailer or Lightning or WeaponType.CrossBow or Ion_CannonSub =>
             StanceClips.Dual,
-        RemingtonPipe or ParkerGaussRifle or ZombieBusters or MassacreCannon or DoubleSnake or Longinus or Messiah =>
+        RemingtonPipe or ParkerGaussRifle or WeaponType.ZombieBusters or WeaponType.MassacreCannon
+            or WeaponType.DoubleSnake or WeaponType.Longinus or WeaponType.Messiah =>
             StanceClips.LongGun,
-        Tomahawk or Volcano or Hellfire or NeutronRifle or BigFirework or Stormgun => StanceClips.Launcher,
+        Tomahawk or WeaponType.Volcano or WeaponType.Hellfire or NeutronRifle
+            or WeaponType.BigFirework or WeaponType.Stormgun => StanceClips.Launcher,
         _ => StanceClips.Rifle,
     }).Suffix;
 

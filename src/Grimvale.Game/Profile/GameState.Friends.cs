@@ -135,10 +135,10 @@ public sealed partial class GameState
         [
             Character("MERC", [Beretta_33, GrewCar_15], head: 11, body: 17),
             Character("MERC", [UZI_E, GrewCar_15], head: 17, body: 4),
-            Character("MERC", [Springfield_9mm, ZombieBusters], head: 4, body: 8),
+            Character("MERC", [Springfield_9mm, WeaponType.ZombieBusters], head: 4, body: 8),
             Character("MERC", [ParkerGaussRifle, SimonovPistol], head: 8, body: 13),
             Character("MERC", [BarrettSplitIII, GrewCar_15], head: 13, body: 5),
-            Character("MERC", [Volcano, NeutronRifle], head: 5, body: 6),
+            Character("MERC", [WeaponType.Volcano, NeutronRifle], head: 5, body: 6),
         ];
         foreach (var (index, character) in characters.Index())
             label(character, $"{index + 1:00}");

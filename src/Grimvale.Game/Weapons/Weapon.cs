@@ -32,7 +32,7 @@ public abstract partial class Weapon
 
     /// <summary>The resource path of a gun's model; empty for a number that is no gun.</summary>
     public static string TemplatePath(WeaponType wType) =>
-        GunTable.Find(wType) is { } spec ? ModelFolder + GunTable.Of(spec.RightModel).Name : "";
+        GunTable.Find(wType) is { } traits ? ModelFolder + GunTable.Of(traits.RightModel).Name : "";
 
     /// <summary>The gun's model, for the menus; null for a number that is no gun.</summary>
     public static SceneObject? GetWeaponTemplate(WeaponType wType) => Resources.Find<SceneObject>(TemplatePath(wType));

@@ -6,22 +6,22 @@ public sealed class WeaponFactory
     public static WeaponFactory GetInstance() => Host.Current.Singleton<WeaponFactory>();
 
     /// <summary>A new gun, not yet in anyone's hand; null for a number that is no gun.</summary>
-    public Weapon? CreateWeapon(WeaponType wType) => GunTable.Find(wType) is not { } spec ? null : wType switch
+    public Weapon? CreateWeapon(WeaponType wType) => GunTable.Find(wType) is not { } traits ? null : wType switch
     {
-        WeaponType.RemingtonPipe => new Shotgun(spec),
-        WeaponType.Kalashnikov_II => new Kalashnikov_II(spec),
-        WeaponType.ZombieBusters => new ZombieBusters(spec),
-        WeaponType.Volcano => new Volcano(spec),
-        WeaponType.Hellfire => new Hellfire(spec),
-        WeaponType.BigFirework => new BigFirework(spec),
-        WeaponType.Stormgun => new Stormgun(spec),
-        WeaponType.MassacreCannon => new MassacreCannon(spec),
-        WeaponType.DoubleSnake => new DoubleSnake(spec),
-        WeaponType.Longinus => new Longinus(spec),
-        WeaponType.CrossBow => new CrossBow(spec),
-        WeaponType.Messiah => new Messiah(spec),
-        WeaponType.Ion_Cannon or WeaponType.Ion_CannonII => new IonCannon(spec),
-        _ => new Gun(spec),
+        WeaponType.RemingtonPipe => new Shotgun(traits),
+        WeaponType.Kalashnikov_II => new Kalashnikov_II(traits),
+        WeaponType.ZombieBusters => new ZombieBusters(traits),
+        WeaponType.Volcano => new Volcano(traits),
+        WeaponType.Hellfire => new Hellfire(traits),
+        WeaponType.BigFirework => new BigFirework(traits),
+        WeaponType.Stormgun => new Stormgun(traits),
+        WeaponType.MassacreCannon => new MassacreCannon(traits),
+        WeaponType.DoubleSnake => new DoubleSnake(traits),
+        WeaponType.Longinus => new Longinus(traits),
+        WeaponType.CrossBow => new CrossBow(traits),
+        WeaponType.Messiah => new Messiah(traits),
+        WeaponType.Ion_Cannon or WeaponType.Ion_CannonII => new IonCannon(traits),
+        _ => new Gun(traits),
     };
 
     public SceneObject? CreateWeaponModel(string weaponName, Vector3 pos, Quaternion rotation) => null;

@@ -1,7 +1,7 @@
 namespace Grimvale.Game;
 
 /// <summary>A launcher that answers each pull with three rockets, one after another.</summary>
-public sealed class BigFirework(GunSpec spec) : Gun(spec)
+public sealed class BigFirework(GunTraits traits) : Gun(traits)
 {
     private const int RocketsPerBurst = 3;
     private const float RocketSeconds = 0.25f;

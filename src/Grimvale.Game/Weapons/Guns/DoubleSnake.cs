@@ -1,15 +1,15 @@
 namespace Grimvale.Game;
 
 /// <summary>A gun that fires forwards and backwards at once.</summary>
-public sealed class DoubleSnake(GunSpec spec) : Gun(spec)
+public sealed class DoubleSnake(GunTraits traits) : Gun(traits)
 {
-    public const string FrontLightPath = GunSpec.FloorLightName + "/GunFire_ShadowLight_Front";
-    public const string BackLightPath = GunSpec.FloorLightName + "/GunFire_ShadowLight_Back";
+    public const string FrontLightPath = GunTraits.FloorLightName + "/GunFire_ShadowLight_Front";
+    public const string BackLightPath = GunTraits.FloorLightName + "/GunFire_ShadowLight_Back";
 
     protected override void Shoot(float heading)
     {
         base.Shoot(heading);
-        Launch(FiringHand.Model.TransformPoint(Spec.Muzzle with { Z = -Spec.Muzzle.Z }), heading + 180);
+        Launch(FiringHand.Model.TransformPoint(Traits.Muzzle with { Z = -Traits.Muzzle.Z }), heading + 180);
         CreateBulletShell(true);
     }
 }

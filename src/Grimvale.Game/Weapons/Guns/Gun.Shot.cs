@@ -15,7 +15,7 @@ public partial class Gun
     /// <summary>The shots of the present burst, the one being fired included.</summary>
     protected int shootTimes { get; private set; }
 
-    protected virtual Vector3 MuzzlePoint => FiringHand.Model.TransformPoint(Spec.Muzzle);
+    protected virtual Vector3 MuzzlePoint => FiringHand.Model.TransformPoint(Traits.Muzzle);
 
     public override void Fire(float deltaTime)
     {
@@ -47,7 +47,7 @@ public partial class Gun
 
     protected void Discharge()
     {
-        bRightGun = !(Spec.IsPair && bRightGun);
+        bRightGun = !(Traits.IsPair && bRightGun);
         shootTimes++;
         StartFlash();
 
@@ -60,9 +60,9 @@ public partial class Gun
     /// <summary>Sends out what one shot fires, and its shell.</summary>
     protected virtual void Shoot(float heading)
     {
-        for (var i = 0; i < Spec.Fan.Count; i++)
+        for (var i = 0; i < Traits.Fan.Count; i++)
         {
-            if (Launch(MuzzlePoint, heading + Spec.Fan[i]) is { } bullet)
+            if (Launch(MuzzlePoint, heading + Traits.Fan[i]) is { } bullet)
                 OnLaunched(bullet, i);
         }
 
@@ -72,18 +72,18 @@ public partial class Gun
     /// <summary>Starts one bullet on a level line; null when the pool gives none.</summary>
     protected WeaponBulletScript? Launch(Vector3 muzzle, float yaw)
     {
-        if (Spec.LiftsMuzzle)
+        if (Traits.LiftsMuzzle)
             muzzle.Y = MathF.Max(muzzle.Y, LowestMuzzle);
         if (CreateBullet(muzzle, WeaponBulletScript.FlyingAt(yaw))?.GetComponent<WeaponBulletScript>() is not { } bullet)
             return null;
 
-        bullet.Transform.TranslateLocal(Vector3.Up * Spec.Advance);
+        bullet.Transform.TranslateLocal(Vector3.Up * Traits.Advance);
         bullet.m_Weapon = this;
         bullet.Damage = player.Attack;
-        bullet.Speed = Spec.Speed;
-        bullet.AttackRange = Spec.Range;
-        bullet.HitAndDestroy = !Spec.Pierces;
-        bullet.Rot = Spec.Fan.Count > 1 ? yaw : Heading;
+        bullet.Speed = Traits.Speed;
+        bullet.AttackRange = Traits.Range;
+        bullet.HitAndDestroy = !Traits.Pierces;
+        bullet.Rot = Traits.Fan.Count > 1 ? yaw : Heading;
         Prepare(bullet);
         bullet.Init();
         return bullet;
@@ -110,11 +110,11 @@ public partial class Gun
     protected void PlayShotSound()
     {
         var timers = TimerManager.GetInstance();
-        if (!timers.Ready(Spec.SoundSlot))
+        if (!timers.Ready(Traits.SoundSlot))
             return;
 
         audioPlayer.PlaySound(ShootSound, force: true);
-        timers.Do(Spec.SoundSlot);
+        timers.Do(Traits.SoundSlot);
     }
 
     private void CountFlash()
@@ -124,12 +124,12 @@ public partial class Gun
 
         // One frame's time for each tick, not the tick's own, which is what keeps a flash up long enough to be seen.
         gunFireTimer += Clock.Delta;
-        if (gunFireTimer <= Spec.FlashSeconds)
+        if (gunFireTimer <= Traits.FlashSeconds)
             return;
 
         gunFireTimer = Idle;
         ShowGunFire(false);
-        if (Spec.Light != FloorLightKind.Afterglow)
+        if (Traits.Light != FloorLightKind.Afterglow)
         {
             leftHand?.HideLights();
             rightHand.HideLights();

@@ -1,6 +1,6 @@
 namespace Grimvale.Game;
 
-/// <summary>The shot that all guns share, for one model or for a pair that fires in turn, with the values of a <see cref="GunSpec"/>.</summary>
+/// <summary>The shot that all guns share, for one model or for a pair that fires in turn, with the values of a <see cref="GunTraits"/>.</summary>
 public partial class Gun : Weapon
 {
     private const int Unlimited = 100_000_000;
@@ -9,44 +9,44 @@ public partial class Gun : Weapon
     private GunHand? leftHand;
     private GunHand rightHand = null!;
 
-    public Gun(GunSpec spec)
+    public Gun(GunTraits traits)
     {
-        Spec = spec;
-        Price = spec.Price;
+        Traits = traits;
+        Price = traits.Price;
         maxCapacity = MaxGunLoad = bulletCount = Unlimited;
     }
 
-    public GunSpec Spec { get; }
+    public GunTraits Traits { get; }
 
     /// <summary>The hand that fired last. A pair begins with the left.</summary>
     protected bool bRightGun { get; private set; } = true;
 
     private protected GunHand FiringHand => bRightGun ? rightHand : leftHand!;
 
-    public override WeaponType GetWeaponType() => Spec.Type;
+    public override WeaponType GetWeaponType() => Traits.Type;
 
     public override void Init(Player owner)
     {
         base.Init(owner);
-        hitForce = Spec.HitForce;
-        defaultTriggerTime = Spec.Delay ?? defaultTriggerTime;
-        TriggerTime = Spec.FirstDelay ?? defaultTriggerTime;
+        hitForce = Traits.HitForce;
+        defaultTriggerTime = Traits.Delay ?? defaultTriggerTime;
+        TriggerTime = Traits.FirstDelay ?? defaultTriggerTime;
 
         bRightGun = true;
-        leftHand = leftHandGun is null ? null : new GunHand(leftHandGun, Spec.LeftModel, Spec);
-        rightHand = new GunHand(rightHandGun, Spec.RightModel, Spec);
+        leftHand = leftHandGun is null ? null : new GunHand(leftHandGun, Traits.LeftModel, Traits);
+        rightHand = new GunHand(rightHandGun, Traits.RightModel, Traits);
         ShowGunFire(false);
 
         CreatePools();
-        if (Spec.SoundSlot >= 0)
-            TimerManager.GetInstance().SetTimer(Spec.SoundSlot, ShotSoundSeconds, doAtStart: true);
+        if (Traits.SoundSlot >= 0)
+            TimerManager.GetInstance().SetTimer(Traits.SoundSlot, ShotSoundSeconds, doAtStart: true);
     }
 
     public override void CreateGun()
     {
-        if (Spec.IsPair)
-            leftHandGun = CreateModel(Spec.LeftModel);
-        rightHandGun = CreateModel(Spec.RightModel);
+        if (Traits.IsPair)
+            leftHandGun = CreateModel(Traits.LeftModel);
+        rightHandGun = CreateModel(Traits.RightModel);
     }
 
     public override void BindGunAndFire()
@@ -57,8 +57,8 @@ public partial class Gun : Weapon
             return;
         }
 
-        Attach(leftHandGun, twoHandLeftWeaponBoneTrans, Spec.PairOffset);
-        Attach(rightHandGun, twoHandRightWeaponBoneTrans, Spec.PairOffset);
+        Attach(leftHandGun, twoHandLeftWeaponBoneTrans, Traits.PairOffset);
+        Attach(rightHandGun, twoHandRightWeaponBoneTrans, Traits.PairOffset);
     }
 
     private static SceneObject Entry(SceneObject?[] templates, WeaponType type) =>
@@ -69,27 +69,27 @@ public partial class Gun : Weapon
 
     private void CreatePools()
     {
-        if (Spec.Pool > 0)
+        if (Traits.Pool > 0)
         {
             m_WeaponBulletPool = new WeaponBulletsPool();
-            m_WeaponBulletPool.Init($"BulletPool - {Spec.Name}", Entry(gConf.weaponBullets, Spec.Ammunition), Spec.Pool);
+            m_WeaponBulletPool.Init($"BulletPool - {Traits.Name}", Entry(gConf.weaponBullets, Traits.Ammunition), Traits.Pool);
         }
 
         if (ShellTemplate() is { } shell)
         {
             m_WeaponBulletShellsPool = new WeaponBulletsShellPool();
-            m_WeaponBulletShellsPool.Init($"BulletShellsPool - {Spec.Name}", shell, Spec.ShellScale, Spec.ShellPool);
+            m_WeaponBulletShellsPool.Init($"BulletShellsPool - {Traits.Name}", shell, Traits.ShellScale, Traits.ShellPool);
         }
 
-        if (Spec.ShowsHits)
+        if (Traits.ShowsHits)
         {
-            var hit = Entry(gConf.weaponBulletHitParticles, Spec.Ammunition);
+            var hit = Entry(gConf.weaponBulletHitParticles, Traits.Ammunition);
             m_WeaponBulletHitParticlesPool = new WeaponBulletsHitParticlePool();
-            m_WeaponBulletHitParticlesPool.Init($"BulletHitParticlesPool - {Spec.Name}", hit, Spec.Pool);
+            m_WeaponBulletHitParticlesPool.Init($"BulletHitParticlesPool - {Traits.Name}", hit, Traits.Pool);
         }
     }
 
-    private SceneObject? ShellTemplate() => Spec.Shell switch
+    private SceneObject? ShellTemplate() => Traits.Shell switch
     {
         ShellKind.Brass => gConf.BulletShell01,
         ShellKind.Hull => gConf.BulletShell02,

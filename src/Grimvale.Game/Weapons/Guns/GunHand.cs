@@ -5,19 +5,19 @@ internal sealed class GunHand
 {
     private const string PulseClip = "Alpha";
 
-    private readonly GunSpec spec;
+    private readonly GunTraits traits;
     private readonly List<SceneObject> lights = [];
 
     /// <param name="modelType">The gun whose model this is, which for the twin cannons is not the gun that is fired.</param>
-    public GunHand(SceneObject model, WeaponType modelType, GunSpec spec)
+    public GunHand(SceneObject model, WeaponType modelType, GunTraits traits)
     {
-        this.spec = spec;
+        this.traits = traits;
         Model = model.Transform;
         Flash = model.Find(GunTable.Of(modelType).FlashPath);
-        if (spec.Light == FloorLightKind.None || (spec.Light == FloorLightKind.NetworkPulse && GameScene.IsSinglePlayer))
+        if (traits.Light == FloorLightKind.None || (traits.Light == FloorLightKind.NetworkPulse && GameScene.IsSinglePlayer))
             return;
 
-        lights.AddRange(spec.LightPaths.Select(model.Find).OfType<SceneObject>());
+        lights.AddRange(traits.LightPaths.Select(model.Find).OfType<SceneObject>());
         lights.ForEach(static light => light.AddComponent<KeepFlat>());
         HideLights();
     }
@@ -27,7 +27,7 @@ internal sealed class GunHand
 
     public void ShowFlash(bool show)
     {
-        if (spec.Flash == FlashKind.Particles)
+        if (traits.Flash == FlashKind.Particles)
             Flash?.SetEmitting(show);
         else
             Flash?.GetComponentsInChildren<Renderer>().ForEach(renderer => renderer.Enabled = show);
@@ -37,10 +37,10 @@ internal sealed class GunHand
     {
         foreach (var light in lights)
         {
-            light.Transform.Position = light.Transform.Position.WithY(spec.LightHeight);
+            light.Transform.Position = light.Transform.Position.WithY(traits.LightHeight);
             light.Transform.RotateLocal(0, 0, heading);
             light.GetComponent<Renderer>()?.Enabled = true;
-            if (spec.Light != FloorLightKind.Flicker)
+            if (traits.Light != FloorLightKind.Flicker)
                 Pulse(light);
         }
     }
@@ -52,7 +52,7 @@ internal sealed class GunHand
         if (light.GetComponent<AnimationPlayer>() is not { } animation || animation[PulseClip] is not { } pulse)
             return;
 
-        pulse.Speed = spec.Light == FloorLightKind.Afterglow ? 1 : pulse.Length / spec.FlashSeconds;
+        pulse.Speed = traits.Light == FloorLightKind.Afterglow ? 1 : pulse.Length / traits.FlashSeconds;
         pulse.Wrap = WrapMode.Once;
         animation.Stop(PulseClip);
         animation.Play(PulseClip);

@@ -8,11 +8,11 @@ public static class GunTable
 {
     private static readonly Vector3 CannonMuzzle = new(0.167f, 0.45f, 1.26f);
 
-    private static readonly FrozenDictionary<WeaponType, GunSpec> Rows =
+    private static readonly FrozenDictionary<WeaponType, GunTraits> Rows =
         Rifles().Concat(Pairs()).Concat(SpreadGuns()).Concat(HeavyGuns()).Concat(IonCannons()).ToFrozenDictionary(row => row.Type);
 
     /// <summary>The twin ion cannons with the hands swapped. No gun number makes it: it passes for the first cannon.</summary>
-    public static GunSpec CannonISub { get; } = Of(WeaponType.Ion_CannonSub) with
+    public static GunTraits CannonISub { get; } = Of(WeaponType.Ion_CannonSub) with
     {
         Type = WeaponType.Ion_Cannon,
         Name = nameof(CannonISub),
@@ -21,11 +21,11 @@ public static class GunTable
         Ammunition = WeaponType.Ion_CannonII,
     };
 
-    public static GunSpec? Find(WeaponType type) => Rows.GetValueOrDefault(type);
+    public static GunTraits? Find(WeaponType type) => Rows.GetValueOrDefault(type);
 
-    public static GunSpec Of(WeaponType type) => Rows[type];
+    public static GunTraits Of(WeaponType type) => Rows[type];
 
-    private static GunSpec[] Rifles() =>
+    private static GunTraits[] Rifles() =>
     [
         new(WeaponType.GrewCar_15, new(0.1f, 0.386f, 2.518f), GrewCar_15_AUDIO, Speed: 27, Pool: 5) { Delay = 0 },
         new(WeaponType.Springfield_9mm, new(0.123f, 0.252f, 4.06f), Springfield_9mm_AUDIO, Speed: 27, Pool: 5)
@@ -52,7 +52,7 @@ public static class GunTable
         new(WeaponType.Messiah, CannonMuzzle, Longinus_AUDIO, Speed: 5, Pool: 5) { Delay = 0 },
     ];
 
-    private static IEnumerable<GunSpec> Pairs() => new GunSpec[]
+    private static IEnumerable<GunTraits> Pairs() => new GunTraits[]
     {
         new(WeaponType.Beretta_33, new(0, 0.273f, 2.545f), Beretta_33_AUDIO, Speed: 27, Pool: 4) { FirstDelay = 0 },
         new(WeaponType.UZI_E, new(-0.013f, 0.352f, 1.985f), UZI_E_AUDIO, Speed: 45, Pool: 10) { HitForce = 0 },
@@ -75,7 +75,7 @@ public static class GunTable
         },
     }.Select(row => row with { LeftModel = row.Type });
 
-    private static GunSpec[] SpreadGuns() =>
+    private static GunTraits[] SpreadGuns() =>
     [
         new(WeaponType.RemingtonPipe, new(0.11f, 0.214f, 2), RemingtonPipe_AUDIO, Speed: 27, Pool: 4)
         {
@@ -97,7 +97,7 @@ public static class GunTable
         },
     ];
 
-    private static GunSpec[] HeavyGuns() =>
+    private static GunTraits[] HeavyGuns() =>
     [
         new(WeaponType.Tomahawk, new(0.162f, 0.538f, 1.541f), Tomahawk_AUDIO, Speed: 15, Pool: 3)
         {
@@ -124,7 +124,7 @@ public static class GunTable
         new(WeaponType.Longinus, CannonMuzzle, Longinus_AUDIO, Speed: 0, Pool: 5) { Delay = 0, Flash = FlashKind.Particles },
     ];
 
-    private static GunSpec[] IonCannons() =>
+    private static GunTraits[] IonCannons() =>
     [
         IonCannon(WeaponType.Ion_Cannon, "CannonI", pool: 5) with { Delay = 0 },
         IonCannon(WeaponType.Ion_CannonII, "CannonII", pool: 5) with { Delay = 0, FlashSeconds = 0.05f },
@@ -135,7 +135,7 @@ public static class GunTable
         },
     ];
 
-    private static GunSpec IonCannon(WeaponType type, string name, int pool) => new(type, CannonMuzzle, Cannon_AUDIO, Speed: 20, pool)
+    private static GunTraits IonCannon(WeaponType type, string name, int pool) => new(type, CannonMuzzle, Cannon_AUDIO, Speed: 20, pool)
     {
         Name = name,
         FlashPath = name + "_fire_plus_pfb",

@@ -1,7 +1,7 @@
 namespace Grimvale.Game;
 
 /// <summary>The flame thrower.</summary>
-public sealed class Hellfire(GunSpec spec) : StripGun(spec)
+public sealed class Hellfire(GunTraits traits) : StripGun(traits)
 {
     public const string FlamePath = "Bullet_Hellfire/hellfire_01";
     public const float Reach = 14f;

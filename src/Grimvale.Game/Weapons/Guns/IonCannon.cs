@@ -1,7 +1,7 @@
 namespace Grimvale.Game;
 
 /// <summary>A single ion cannon: the flash is its charge, and the bullet leaves when that is over.</summary>
-public sealed class IonCannon(GunSpec spec) : Gun(spec)
+public sealed class IonCannon(GunTraits traits) : Gun(traits)
 {
     public override void Fire(float deltaTime)
     {

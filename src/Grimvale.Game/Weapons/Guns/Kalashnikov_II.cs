@@ -1,7 +1,7 @@
 namespace Grimvale.Game;
 
 /// <summary>An assault rifle whose bursts wander to either side.</summary>
-public sealed class Kalashnikov_II(GunSpec spec) : Gun(spec)
+public sealed class Kalashnikov_II(GunTraits traits) : Gun(traits)
 {
     private static ReadOnlySpan<float> Wander => [0, 5, 0, -5];
 

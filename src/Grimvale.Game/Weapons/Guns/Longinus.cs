@@ -1,7 +1,7 @@
 namespace Grimvale.Game;
 
 /// <summary>The beam gun: it burns all up to the first wall, and every third pulse hits twice as hard.</summary>
-public sealed class Longinus(GunSpec spec) : StripGun(spec)
+public sealed class Longinus(GunTraits traits) : StripGun(traits)
 {
     public const string BeamChild = "Bullet_Longinus";
     public const float BeamSeconds = 0.5f;
@@ -25,7 +25,7 @@ public sealed class Longinus(GunSpec spec) : StripGun(spec)
         m_iFireCount = 0;
     }
 
-    public void Fire_PVP(float LineLength) => HitOpponents(Spec.Muzzle.Z + LineLength);
+    public void Fire_PVP(float LineLength) => HitOpponents(Traits.Muzzle.Z + LineLength);
 
     protected override void Shoot(float heading)
     {
@@ -36,7 +36,7 @@ public sealed class Longinus(GunSpec spec) : StripGun(spec)
         var length = FreeLength(beam.Transform);
         Show(beam, length);
 
-        var reach = Spec.Muzzle.Z + length;
+        var reach = Traits.Muzzle.Z + length;
         Fire_PVP(length);
         if (!WeaponHits.IsVersus)
             HitEnemies(reach);

@@ -1,7 +1,7 @@
 namespace Grimvale.Game;
 
 /// <summary>A cannon with spinning barrels, whose shells split into fragments.</summary>
-public sealed class MassacreCannon(GunSpec spec) : Gun(spec)
+public sealed class MassacreCannon(GunTraits traits) : Gun(traits)
 {
     public const string GlowName = "MassacreCannonFlash";
 

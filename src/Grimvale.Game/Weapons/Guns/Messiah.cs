@@ -1,7 +1,7 @@
 namespace Grimvale.Game;
 
 /// <summary>A gun with a turning halo, whose slow shots burst among the crowd.</summary>
-public sealed class Messiah(GunSpec spec) : Gun(spec)
+public sealed class Messiah(GunTraits traits) : Gun(traits)
 {
     public const string HaloPath = "messaih_01/messaih_01_01";
     public const string HaloClip = "messaih_01";

@@ -1,7 +1,7 @@
 namespace Grimvale.Game;
 
 /// <summary>A gun that fires a fan of short-lived pellets, some of them faint.</summary>
-public class Shotgun(GunSpec spec) : Gun(spec)
+public class Shotgun(GunTraits traits) : Gun(traits)
 {
     protected override void OnLaunched(WeaponBulletScript bullet, int place)
     {

@@ -1,7 +1,7 @@
 namespace Grimvale.Game;
 
 /// <summary>A gun without bullets: a shot hits at once all that stands in a strip in front of its model.</summary>
-public abstract class StripGun(GunSpec spec) : Gun(spec)
+public abstract class StripGun(GunTraits traits) : Gun(traits)
 {
     private const float HalfWidth = 1.4f;
     private const string FeedwayTarget = "flash_01";

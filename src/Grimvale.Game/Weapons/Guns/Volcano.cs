@@ -1,7 +1,7 @@
 namespace Grimvale.Game;
 
 /// <summary>A rotary gun whose six barrels fire in turn.</summary>
-public sealed class Volcano(GunSpec spec) : Gun(spec)
+public sealed class Volcano(GunTraits traits) : Gun(traits)
 {
     public static readonly Vector3 FlashCentre = new(0.17f, -0.05f, 2.035f);
 

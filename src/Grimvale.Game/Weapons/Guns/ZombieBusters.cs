@@ -1,7 +1,7 @@
 namespace Grimvale.Game;
 
 /// <summary>The riot shotgun: its pellets fly so close together that one floor light does for all.</summary>
-public sealed class ZombieBusters(GunSpec spec) : Shotgun(spec)
+public sealed class ZombieBusters(GunTraits traits) : Shotgun(traits)
 {
     private const int LitPellet = 1;
 

@@ -5,7 +5,7 @@ namespace Grimvale.Game;
 /// <param name="SoundSlot">The <see cref="TimerName"/> slot that throttles its shot sound.</param>
 /// <param name="Speed">The bullets' speed, in units a second.</param>
 /// <param name="Pool">The size with which its pools begin.</param>
-public sealed record GunSpec(WeaponType Type, Vector3 Muzzle, int SoundSlot, float Speed, int Pool)
+public sealed record GunTraits(WeaponType Type, Vector3 Muzzle, int SoundSlot, float Speed, int Pool)
 {
     public const string FlashName = "gun_fire_new";
     public const string FloorLightName = "GunFire_ShadowLight";

@@ -1,0 +1,5 @@
+namespace Grimvale.Game;
+
+public sealed partial class KeepFlat : Component // PENDING
+{
+}

@@ -1,0 +1,7 @@
+namespace Grimvale.Game;
+
+public sealed partial class WormScript : Component // PENDING
+{
+    public float curHp; // PENDING
+    public void OnHit(float damage) { } // PENDING
+}
