@@ -17,6 +17,9 @@ public static class Layers
     /// <summary>What an enemy sees: players of either side, and what hides them.</summary>
     public const int EnemySightMask = MachineSightMask | 1 << TRANSPARENT_WALL | 1 << PVPMODE_PLAYER;
 
+    /// <summary>What a camera in the world draws: all but the pages and what lies over them.</summary>
+    public const int WorldMask = ~(1 << PLAYER | 1 << SCREEN_FADE | 1 << DEBUG_OVERLAY | 1 << BLOOD_OVERLAY | 1 << WINDOW_OVERLAY);
+
     public const int LayerCount = 32;
 
     private static readonly int[] Solids = [WALL, TRANSPARENT_WALL, SCENE_OBJECT, WOODBOX];
