@@ -57,8 +57,13 @@ public sealed partial class Player
         RestoreStamina();
         playerObject.Layer = PhysicsLayer.PLAYER;
         GetUp();
-        if (!FriendPlayer)
-            gameCamera.ShowDeathOverlay(false);
+        if (FriendPlayer)
+            return;
+
+        gameCamera.ShowDeathOverlay(false);
+
+        // The last enemy may have died while he was down.
+        GameApp.Battle.CheckWaveEnd();
     }
 
     public void ResurrectionAtRespawnPos()

@@ -1,9 +1,29 @@
 namespace Grimvale.Game;
 
-public sealed partial class GrenadeItem : Component // PENDING
+/// <summary>A thrown grenade; whoever throws it sets its fuse, reach, damage and effect.</summary>
+public sealed class GrenadeItem : Component
 {
-    public float explodeTime = 4; // PENDING
-    public float radius = 10; // PENDING
-    public float damage = 20; // PENDING
-    public SceneObject? explodeObj; // PENDING
+    public float explodeTime = 4f;
+    public float radius = 10f;
+    public float damage = 20f;
+    public SceneObject? explodeObj;
+
+    private float startTime;
+
+    protected override void OnStart() => startTime = Clock.Time;
+
+    protected override void OnUpdate()
+    {
+        if (Clock.Time - startTime <= explodeTime)
+            return;
+
+        Blast.Strike(Transform.Position, radius, damage);
+        Blast.Show(explodeObj, Transform.Position + Vector3.Up);
+        Object.Destroy();
+
+        // The grenade may have been a decoy.
+        var player = GameApp.Battle.GetPlayer();
+        if (player.EnemyTarget == Transform && player.PlayerObject.Exists())
+            player.EnemyTarget = player.PlayerObject.Transform;
+    }
 }

@@ -1,7 +1,14 @@
 namespace Grimvale.Game;
 
-public sealed partial class Pathfinding // PENDING
+/// <summary>Finds routes on whichever map is loaded; a map without waypoints has none.</summary>
+public sealed class Pathfinding
 {
-    public static Pathfinding Instance() => Host.Current.Singleton<Pathfinding>(); // PENDING
-    public List<Vector4>? FindPath(Vector3 begin, Vector3 end) => null; // PENDING
+    private PathfindingImpl? m_impl;
+
+    public static Pathfinding Instance() => Host.Current.Singleton<Pathfinding>();
+
+    public void SetImpl(PathfindingImpl? impl) => m_impl = impl;
+
+    /// <inheritdoc cref="PathfindingImpl.FindPath"/>
+    public Vector4[]? FindPath(Vector3 begin, Vector3 end) => m_impl?.FindPath(begin, end);
 }

@@ -1,5 +1,20 @@
 namespace Grimvale.Game;
 
-public sealed partial class SurvivalQuest : Quest // PENDING
+/// <summary>The quest of maps that their wave director ends: it never completes, and tells the time survived.</summary>
+public sealed class SurvivalQuest : Quest
 {
+    private float startedTime;
+
+    public override void Init()
+    {
+        base.Init();
+        questType = QuestType.KillAll;
+        startedTime = Clock.Time;
+    }
+
+    public override string GetQuestInfo()
+    {
+        var timeSurvive = (int)(Clock.Time - startedTime);
+        return $"{timeSurvive / 60:00}:{timeSurvive % 60:00}";
+    }
 }

@@ -1,0 +1,4 @@
+namespace Grimvale.Game;
+
+/// <summary>The flip book of a muzzle flash.</summary>
+public sealed class GunFireFrame : AnimationSwapTexture;
