@@ -40,7 +40,8 @@ public static class BattleCamera
         overlay.Add(new MeshRenderer { Mesh = mesh.Commit(), SharedMaterial = material.SetFloat(Material.Alpha, alpha) });
         return overlay;
 
-        Vertex Corner(float u, float v) => new(new Vector3(new Vector2(2 * u - 1, 2 * v - 1) * halfSize, 0), default, new(u, v), Color.White);
+        Vertex Corner(float u, float v) =>
+            new(new Vector3(new Vector2(2 * u - 1, 2 * v - 1) * halfSize, 0), default, new(u, v), Color.White);
     }
 
     private static Texture PaintOverlay(string name, Func<float, float, Color> colourAt)
@@ -60,7 +61,8 @@ public static class BattleCamera
     }
 
     /// <summary>0 in the middle of the screen, 1 at the middle of its edges and more in its corners.</summary>
-    private static float Outwardness(float u, float v) => MathF.Cbrt(MathF.Pow(MathF.Abs(2 * u - 1), 3) + MathF.Pow(MathF.Abs(2 * v - 1), 3));
+    private static float Outwardness(float u, float v) =>
+        MathF.Cbrt(MathF.Pow(MathF.Abs(2 * u - 1), 3) + MathF.Pow(MathF.Abs(2 * v - 1), 3));
 
     private static float Ramp(float from, float to, float value) => Maths.SmoothStep(Maths.InverseLerp(from, to, value));
 

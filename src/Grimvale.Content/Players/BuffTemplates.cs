@@ -13,7 +13,7 @@ public sealed class BuffTemplates : IContentModule
 
     public void Register(ResourceCatalog catalog)
     {
-        catalog.AddEffect(PlayerEffects.SprintBurst, (Fx.DustRing(1.6f) + Fx.ShockRing(Wind, 2.2f)).Within(0.75f));
+        catalog.AddEffect(PlayerEffects.SprintBurst, (Fx.DustRing(1.1f) + Fx.ShockRing(Wind, 2.2f)).Within(0.75f));
         catalog.AddEffect(PlayerEffects.Sprint, Slipstream());
         catalog.AddEffect(PlayerEffects.FirstAid, Healing(crosses: 14).At(0, -1.8f, 0) + Fx.ShockRing(Fx.Healing, 2.2f, 0.6f));
         catalog.AddEffect(PlayerEffects.Assault, Fury());
@@ -83,7 +83,7 @@ public sealed class BuffTemplates : IContentModule
         plate.Stroke(.07, Pigment.Glow(Wind), (0, .5), (.42, .85), (.42, 1.55), (-.42, 1.55), (-.42, .85), (0, .5));
 
         var field = root.AddChild("Field");
-        AddSpinner(field, plates, seconds: 2.2f, Shining());
+        AddSpinner(field, plates, seconds: 2.2f);
         field.AddEffect(Fx.Shield(Fx.Electric, 1.45f).At(0, 1.05f, 0) + Fx.FloorGlow(Fx.Electric, 4).Attached());
     }
 
@@ -92,7 +92,7 @@ public sealed class BuffTemplates : IContentModule
         var hoops = new MeshBuilder();
         hoops.Around(2).Ring((0, 1.05, 0), 1.25, .05, Pigment.Glow(Gold), sides: 20, turn: (24, 0, 0));
         var holder = Upright(root);
-        AddSpinner(root, hoops, seconds: 0.9f, Shining(), holder);
+        AddSpinner(root, hoops, seconds: 0.9f, holder);
         holder.AddEffect(Fx.Shield(Gold, 1.5f).At(0, 1.05f, 0) + Fx.Aura(Gold, 1.3f));
     }
 
@@ -108,7 +108,7 @@ public sealed class BuffTemplates : IContentModule
 
         var holder = Upright(root);
         var fade = new MaterialTrack($"{holder.Name}/{Spinner}", "_TintColor.a", new Curve(new(0, 1), new(Seconds, 0)));
-        AddSpinner(root, whirl, Seconds, Shining(), holder, fade);
+        AddSpinner(root, whirl, Seconds, holder, fade);
     }
 
     private static Xyz OnCircle(double radians, double radius, double height) =>
@@ -119,10 +119,8 @@ public sealed class BuffTemplates : IContentModule
         var stars = new MeshBuilder();
         stars.Around(4).At((0, 2.45, .6), (30, 0, 0)).Top(0).Star((0, 0), .5, Pigment.Glow(Gold));
         stars.Ring((0, 2.42, 0), .6, .025, Pigment.Glow(0xFFF4C8).Faded(.6), sides: 16);
-        AddSpinner(root, stars, seconds: 0.8f, new Material("Stun", blend: Blend.Alpha));
+        AddSpinner(root, stars, seconds: 0.8f);
     }
-
-    private static Material Shining() => new Material("Buff", blend: Blend.Additive).SetColor(Material.TintColor, Color.White);
 
     /// <summary>The player pitches these effects by 270 degrees, so their content hangs on a child that pitches back.</summary>
     private static SceneObject Upright(SceneObject root)
@@ -134,9 +132,9 @@ public sealed class BuffTemplates : IContentModule
 
     /// <summary>Gives <paramref name="owner"/> a default clip in which the model turns once round.</summary>
     private static void AddSpinner(
-        SceneObject owner, MeshBuilder model, float seconds, Material material, SceneObject? holder = null, params MaterialTrack[] fades)
+        SceneObject owner, MeshBuilder model, float seconds, SceneObject? holder = null, params MaterialTrack[] fades)
     {
-        model.AddTo((holder ?? owner).AddChild(Spinner), material);
+        model.AddTo((holder ?? owner).AddChild(Spinner), new Material(Spinner, blend: Blend.Alpha));
         var turn = new BoneTrack(holder is null ? Spinner : $"{holder.Name}/{Spinner}")
         {
             Rotations = [.. Enumerable.Range(0, 9).Select(step => Quaternion.Euler(0, step * 45, 0))],

@@ -33,7 +33,7 @@ public sealed class GrenadeTemplates : IContentModule
 
     private static void Build(SceneObject root, MeshBuilder model, Color lamp)
     {
-        model.Cylinder((0, .24, 0), .1, .14, Steel, sides: 6);
+        model.Cylinder((0, .31, 0), .1, .14, Steel, sides: 6);
         model.Beam((0, .38, -.04), (0, .3, .24), (.1, .04), Steel).Beam((0, .3, .24), (0, -.04, .32), (.1, .04), Steel);
         model.Ring((.17, .32, 0), .08, .03, 0xD8DDE2, sides: 6, turn: (90, 0, 0));
         model.AddTo(root);
@@ -44,10 +44,10 @@ public sealed class GrenadeTemplates : IContentModule
         root.AddComponent<GrenadeItem>();
 
         root.AddChild(Lamp).AddSlug(lamp, Vector3.Up * 1.4f, 1.4f);
-        var blink = new Curve(new(0, 1), new(BlinkSeconds / 2, 0), new(BlinkSeconds, 1));
+        var blink = new MaterialTrack(Lamp, "_TintColor.a", new Curve(new(0, 1), new(BlinkSeconds / 2, 0), new(BlinkSeconds, 1)));
         root.Add(new AnimationPlayer
         {
-            Clips = [AnimationClip.OfMaterials(GrenadeThrow.BlinkClip, WrapMode.Loop, new MaterialTrack(Lamp, "_TintColor.a", blink))],
+            Clips = [AnimationClip.OfMaterials(GrenadeThrow.BlinkClip, WrapMode.Loop, blink)],
         });
     }
 
@@ -55,15 +55,15 @@ public sealed class GrenadeTemplates : IContentModule
     {
         var model = new MeshBuilder();
         model.Sphere(0, (.24, .29, .24), shell.Darker(.45));
-        model.Around(7).Row(2, (0, .17, 0)).Box((0, -.13, .2), (.15, .13, .1), shell, .02);
-        return model.Cylinder((0, .15, 0), .21, .07, band, top: .16);
+        model.Around(7).Row(2, (0, .17, 0)).Box((0, -.13, .2), (.15, .13, .1), shell);
+        return model.Cylinder((0, .18, 0), .21, .07, band, top: .16);
     }
 
     private static MeshBuilder Canister()
     {
         var model = new MeshBuilder();
-        model.Cylinder((0, -.2, 0), .19, .4, Pigment.Glow(0x6CC8FF));
-        model.Row(2, (0, .42, 0)).Cylinder((0, -.28, 0), .25, .12, DarkSteel);
+        model.Cylinder(0, .19, .4, Pigment.Glow(0x6CC8FF));
+        model.Row(2, (0, .42, 0)).Cylinder((0, -.21, 0), .25, .12, DarkSteel);
         model.Around(4).Box((0, 0, .2), (.09, .4, .08), Steel);
         return model;
     }

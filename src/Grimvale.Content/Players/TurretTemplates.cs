@@ -37,16 +37,16 @@ public sealed class TurretTemplates : IContentModule
         var leg = model.At(0, (0, 45, 0)).Around(4);
         leg.Beam((0, .5, .15), (0, .42, .62), (.2, .16), Paint, .03).Beam((0, .44, .6), (0, .06, .92), (.16, .13), Gunmetal);
         leg.Block((0, 0, .94), (.3, .08, .32), DarkSteel, top: (.8, .8));
-        model.Cylinder((0, .3, 0), .36, .3, DarkSteel).Cylinder((0, .6, 0), .2, .3, Steel);
+        model.Cylinder((0, .45, 0), .36, .3, DarkSteel).Cylinder((0, .75, 0), .2, .3, Steel);
     }
 
     private static void Housing(MeshBuilder model)
     {
         model.Box((0, 0, .05), (.8, .58, 1.3), Paint, .1);
         model.Box((0, 0, -.68), (.56, .4, .24), DarkSteel, .05);
-        model.Cylinder((0, 0, .68), .27, .34, DarkSteel, turn: (90, 0, 0));
-        model.Mirrored().Cylinder((.4, -.04, -.12), .33, .26, Gunmetal, sides: 10, turn: (0, 0, -90))
-            .Cylinder((.66, -.04, -.12), .13, .05, Steel, turn: (0, 0, -90));
+        model.Cylinder((0, 0, .84), .27, .34, DarkSteel, turn: (90, 0, 0));
+        model.Mirrored().Cylinder((.53, -.04, -.12), .33, .26, Gunmetal, sides: 10, turn: (0, 0, -90))
+            .Cylinder((.68, -.04, -.12), .13, .05, Steel, turn: (0, 0, -90));
         model.Mirrored().Box((.5, .04, .66), (.44, .74, .09), Gunmetal, .03, top: (.7, 1), turn: (0, 22, 0));
         model.Top(.29).Row(3, (0, .19, 0)).Patch((0, -.42), (.56, .08), DarkSteel, tilt: 18);
         model.Box((0, .38, .36), (.3, .2, .42), DarkSteel, .04).Box((0, .39, .57), (.2, .12, .04), Pigment.Glow(0x58D8FF));
@@ -57,7 +57,7 @@ public sealed class TurretTemplates : IContentModule
     {
         var model = new MeshBuilder();
         var alongZ = model.At(0, (90, 0, 0));
-        alongZ.Around(4).Cylinder((0, .9, .12), .065, SkillBuildCannon.Muzzle.Z - .95, Steel, sides: 6);
+        alongZ.Around(4).Rod((0, .7, .12), (0, SkillBuildCannon.Muzzle.Z - .05, .12), .065, Steel);
         alongZ.Row(2, (0, .62, 0)).Cylinder((0, 1.5, 0), .22, .12, DarkSteel);
         return model;
     }

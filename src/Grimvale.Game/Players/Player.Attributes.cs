@@ -72,7 +72,7 @@ public sealed partial class Player
 
     public void CalcMaxStamina()
     {
-        m_MaxStamina = BaseStamina + WornSum(E_StaminaAdditive, static piece => piece.m_StaminaAdd, static share => share * BaseStamina);
+        m_MaxStamina = BaseStamina * (1 + WornSum(E_StaminaAdditive, static piece => piece.m_StaminaAdd));
         if (!FriendPlayer)
             m_MaxStamina += (Passive<SkillMachoMan>()?.m_MaxStaminaAdd ?? 0) + CompanionBonus(TirelessCompanion, 5);
     }
@@ -86,7 +86,8 @@ public sealed partial class Player
     private static PropsAdditionImpl? ActiveAddition(int item, enPropsAdditionType kind, enPropsAdditionPart part) =>
         kind == E_None ? null : Profile.CheckAgeing(Profile.SetPropsAdditionsID(item, (int)part), kind, part);
 
-    private static PropsAdditionImpl? DamageAddition(WeaponType gun) => ActiveAddition((int)gun, E_Damage, enPropsAdditionPart.E_Weapon);
+    private static PropsAdditionImpl? DamageAddition(WeaponType gun) =>
+        ActiveAddition((int)gun, E_Damage, enPropsAdditionPart.E_Weapon);
 
     /// <summary>The class that a gun needs to deal its full damage on a map.</summary>
     private static int GunClassNeededOn(int map) => map switch

@@ -30,7 +30,7 @@ public sealed partial class Player
             ShowSkillEffect_Vertigo(true);
     }
 
-    /// <summary>Stuns the character, anew if it is stunned already, or removes the effect. Modes without props have no stun.</summary>
+    /// <summary>Starts or renews a stun, or removes the effect. Modes without props have no stun.</summary>
     public void ShowSkillEffect_Vertigo(bool bShow)
     {
         if (!bShow)

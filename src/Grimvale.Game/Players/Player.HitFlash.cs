@@ -17,7 +17,7 @@ public sealed partial class Player
     private Countup m_IgnorePlayerEnemyCollisionTimer;
     private bool m_bColorChanging;
 
-    /// <summary>Starts the flash and lets the character slip through its foes; a hit that is our own also reaches the state.</summary>
+    /// <summary>Starts the flash and lets the character slip through its foes; our own hits also reach the state.</summary>
     public void OnHitChangeColor(float realDamage, bool IsMine)
     {
         if (!m_ColorChangeTimer.IsRunning)

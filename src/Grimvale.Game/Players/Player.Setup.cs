@@ -62,8 +62,9 @@ public sealed partial class Player
         SetBloodVisable(false);
         if (DamageAddition(Profile.GetBattleWeapons().FirstOrDefault()) is not null)
             CreatePropsAdditionSign(0, PropsSignHeight, 0);
+        var headSuite = Profile.GetAvatarHeadID();
         if (setup.MineUser is { } user)
-            Profile.InitPlayerStatistics(user.Id, user.Name, m_iNGroupID, Profile.GetAvatarHeadID(), Profile.GetPropsAdditionsIDList());
+            Profile.InitPlayerStatistics(user.Id, user.Name, m_iNGroupID, headSuite, Profile.GetPropsAdditionsIDList());
     }
 
     private void MoveToSpawnPoint(int index)

@@ -28,7 +28,7 @@ public sealed partial class Player
             sidekick.friendMoveTarget = playerTransform.Position;
     }
 
-    /// <summary>Where the sidekick goes when the player stops: nowhere if it is near, else to a free spot beside the player.</summary>
+    /// <summary>Where the sidekick goes when the player stops: nowhere if it is near, else to a free spot close by.</summary>
     private Vector3 RestingPlaceOf(Player sidekick)
     {
         var here = playerTransform.Position;

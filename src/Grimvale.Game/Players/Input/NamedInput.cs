@@ -1,6 +1,6 @@
 namespace Grimvale.Game;
 
-/// <summary>The axes and buttons of a host that steers without touches. Our window presses the sticks instead, and leaves these at rest.</summary>
+/// <summary>The axes and buttons of a host that steers without touches. Our window leaves them at rest.</summary>
 public sealed class NamedInput
 {
     public static NamedInput Current => Host.Current.Singleton<NamedInput>();

@@ -17,7 +17,8 @@ public static class GrenadeThrow
 
     internal static GrenadeItem Launch(Transform thrower, SceneObject template, SceneObject explosion, float damage, Vector3 impulse)
     {
-        var thrown = Scene.Instantiate(template, thrower.Position + Vector3.Up * Height, Quaternion.LookRotation(-HardThrow(thrower)));
+        var start = thrower.Position + Vector3.Up * Height;
+        var thrown = Scene.Instantiate(template, start, Quaternion.LookRotation(-HardThrow(thrower)));
         thrown.GetComponent<Body>()?.AddImpulse(impulse);
         if (thrown.GetComponent<AnimationPlayer>() is { } animation && animation[BlinkClip] is { } blink)
         {
