@@ -106,7 +106,7 @@ public sealed partial class WeaponBulletScript
         foreach (var door in GameApp.Battle.GetPathDoors())
         {
             if (door.Worm() is { } worm && IsInBurst(door.Transform))
-                worm.curHp -= Damage;
+                worm.OnHit(Damage);
         }
     }
 
