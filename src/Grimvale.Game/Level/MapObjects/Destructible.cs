@@ -8,7 +8,7 @@ public abstract class Destructible(float fullHealth) : Component
     private BloodRect? bloodRect;
     private Throttle throttle;
 
-    public float curHp { get; set; }
+    public float curHp { get; private protected set; }
 
     public void OnHit(float damage) => curHp -= damage;
 
