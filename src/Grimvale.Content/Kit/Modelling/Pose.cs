@@ -41,6 +41,14 @@ public sealed class Pose(Rig rig)
     /// <summary>Gives a bone a rotation relative to the model, whatever its parents do.</summary>
     public Pose Orient(Bone bone, Xyz turn = default) => Orient(bone, turn.Rotation);
 
+    /// <summary>Lays a bone on another from a different branch of the rig, as a prop lies in a hand.</summary>
+    public Pose Follow(Bone bone, Bone leader)
+    {
+        Matrix4x4.Invert(Frame(bone.Parent), out Matrix4x4 toParent);
+        offsets[bone.Index] = Vector3.Transform(PositionOf(leader), toParent);
+        return Orient(bone, RotationOf(leader));
+    }
+
     /// <summary>Bends a limb so that its end comes as near as it can to a point of the model.</summary>
     /// <param name="jointTowards">The direction in which the elbow or knee sticks out.</param>
     public Pose Reach(Limb limb, Xyz target, Xyz jointTowards)
