@@ -3,7 +3,7 @@ namespace Grimvale.Content;
 /// <summary>The camera of every battle scene, with the blood that covers its view when the player is hurt or dead.</summary>
 public static class BattleCamera
 {
-    private const float FieldOfView = 38f;
+    private const float FieldOfView = 54f;
     private const float OverlayDistance = 1f;
     private const int OverlayOrder = 100;
 
@@ -21,6 +21,7 @@ public static class BattleCamera
         {
             cameraDistanceFromPlayerWhenIdle = new Vector3(0, 10.8f, -6.75f),
             cameraDistanceFromPlayerWhenAimed = new Vector3(0, 9, -5.6f),
+            CAMERA_NORMAL_FOV = FieldOfView,
             loseAudio = (CueSounds.Defeat with { Positional = false }).AttachTo(holder.AddChild("LoseAudio")),
         });
         AddOverlay(holder, BaseCameraScript.BloodOverlayName, Splash, alpha: 0).AddComponent<ScreenBloodScript>();

@@ -2,6 +2,8 @@ namespace Grimvale.Game;
 
 public sealed partial class GameSetup : Component // PENDING
 {
+    public SceneObject? m_spawnTeamGO; // PENDING
+    public SceneObject? m_spawnSimpleGO; // PENDING
     public static GameSetup? Instance => Host.Current.Find<GameSetup>().OrNull(); // PENDING
     public LinkaUser? MineUser => null; // PENDING
     public void SendTransform(NetworkTransform ntransform, int targetId) { } // PENDING

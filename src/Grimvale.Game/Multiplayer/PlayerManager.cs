@@ -2,6 +2,7 @@ namespace Grimvale.Game;
 
 public sealed partial class PlayerManager : Component // PENDING
 {
+    public SceneObject? m_playerObjPrefab; // PENDING
     public static PlayerManager? Instance => Host.Current.Find<PlayerManager>().OrNull(); // PENDING
     public List<Player> GetRecipientPlayerList() => []; // PENDING
     public Player? GetRecipientByObj(SceneObject obj) => null; // PENDING

@@ -1,0 +1,84 @@
+namespace Grimvale.Workbench;
+
+/// <summary>Walks a battle scene in the physics world, to find what would trap an enemy or let a player out.</summary>
+public sealed class MapSurvey(MapTour map)
+{
+    private const int Solids = Layers.ObstacleMask | Layers.WallMask;
+    private const float BodyRadius = 0.45f;
+    private const float Stride = 0.5f;
+    private const float FarSpawnDistance = 15f;
+    private const float SpawnRange = 40f;
+    private const int FarthestStrides = 300;
+
+    public static List<string> Faults(SceneDefinition scene)
+    {
+        using var game = GameDriver.Empty();
+        var survey = new MapSurvey(new MapTour(game, scene));
+        OpenDoors();
+        return [.. survey.Faults()];
+    }
+
+    public IEnumerable<string> Faults()
+    {
+        if (!HasRoom(map.Start))
+            return ["the player starts inside something"];
+        if (WalkableFloor() is not { } floor)
+            return ["the floor is not closed in"];
+
+        var goals = Scene.FindComponents<Component>().Where(part => part is EnergyFeedwayScript or JerricanScript or PathDoor);
+        return map.SpawnPoints.Where(spawn => !Reaches(spawn, map.Start)).Select(spawn => $"no route from the spawn point at {Flat(spawn)}")
+            .Concat(floor.Where(spot => !HasFarSpawn(spot)).Take(1).Select(spot => $"no spawn point is far enough from {Flat(spot)}"))
+            .Concat(floor.Where((spot, i) => i % 7 == 0 && !Reaches(map.Start, spot)).Take(3).Select(spot => $"no route to {Flat(spot)}"))
+            .Concat(goals.Where(goal => !floor.Exists(spot => Vector3.Distance(spot, goal.Transform.Position) < 3))
+                .Select(goal => $"'{goal.Object.Name}' is out of reach"));
+    }
+
+    private static void OpenDoors()
+    {
+        foreach (var door in Scene.FindComponents<PathDoor>())
+            (door.m_LeftDoor!.Active, door.m_RightDoor!.Active) = (false, false);
+    }
+
+    private static string Flat(Vector3 place) => FormattableString.Invariant($"({place.X:0.#}, {place.Z:0.#})");
+
+    private static bool HasRoom(Vector3 feet) => Physics.OverlapSphere(feet + Vector3.Up, BodyRadius, Solids).TrueForAll(hit => hit.IsTrigger);
+
+    /// <summary>Whether the path finder gives a route of which every leg is in plain sight.</summary>
+    private static bool Reaches(Vector3 from, Vector3 to)
+    {
+        if (Pathfinding.Instance().FindPath(from, to) is not { } route)
+            return false;
+
+        Vector3[] stops = [from, .. route.Select(stop => stop.AsVector3())];
+        return stops.Zip(stops.Skip(1)).All(leg => !Physics.Linecast(leg.First + Vector3.Up, leg.Second + Vector3.Up, out var hit, Solids)
+            || hit.Collider.IsTrigger);
+    }
+
+    private bool HasFarSpawn(Vector3 spot) =>
+        map.SpawnPoints.Exists(spawn => Vector3.Distance(spawn, spot) is > FarSpawnDistance and < SpawnRange);
+
+    /// <summary>Every place that a body can walk to from the start, or null if there is no end to them.</summary>
+    private List<Vector3>? WalkableFloor()
+    {
+        HashSet<(int X, int Z)> seen = [(0, 0)];
+        Stack<(int X, int Z)> open = new(seen);
+        List<Vector3> floor = [];
+        while (open.TryPop(out var cell))
+        {
+            var place = map.Start + new Vector3(cell.X, 0, cell.Z) * Stride;
+            if (Math.Max(Math.Abs(cell.X), Math.Abs(cell.Z)) > FarthestStrides)
+                return null;
+            if (!HasRoom(place))
+                continue;
+
+            floor.Add(place);
+            foreach (var next in (ReadOnlySpan<(int, int)>)[(cell.X + 1, cell.Z), (cell.X - 1, cell.Z), (cell.X, cell.Z + 1), (cell.X, cell.Z - 1)])
+            {
+                if (seen.Add(next))
+                    open.Push(next);
+            }
+        }
+
+        return floor;
+    }
+}
