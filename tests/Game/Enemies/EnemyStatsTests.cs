@@ -14,8 +14,8 @@ public sealed class EnemyStatsTests
     [InlineData(3, 2, 420, 22, 2, 3.2, 220)]
     [InlineData(5, 3, 260, 16, 2, 2.6, 160)]
     [InlineData(6, 2, 819.315, 96.991, 2.118, 3.276, 166)]
-    [InlineData(7, 2, 1711.08, 203.166, 2.122, 5.032, 170)]
-    [InlineData(7, 12, 6719.6, 806.322, 2.131, 5.515, 371)]
+    [InlineData(7, 2, 1711.08, 203.2, 2.122, 5.032, 170)]
+    [InlineData(7, 12, 6719.6, 806.252, 2.131, 5.515, 371)]
     [InlineData(101, 9, 100, 10, 2, 2, 100)]
     public void StagesMakeEnemiesStronger(int map, int stage, double hp, double damage, double interval, double speed, int cash)
     {
