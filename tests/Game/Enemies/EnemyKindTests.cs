@@ -1,0 +1,140 @@
+using static Grimvale.Game.EnemyType;
+
+namespace Grimvale.Tests;
+
+public sealed class EnemyKindTests : ArenaTest
+{
+    public static TheoryData<EnemyType> WaveTypes => [.. Enum.GetValues<EnemyType>().Where(type => type != E_CustomBoss)];
+
+    [Theory]
+    [MemberData(nameof(WaveTypes))]
+    public void FindsThePlayerRoundAWallHurtsHimDiesAndPaysOnce(EnemyType type)
+    {
+        Arena.AddWall(z: 13, halfLength: 5);
+        var enemy = Arena.Spawn(type, 0, 18);
+        Game.WaitUntil(() => Arena.Wounds.Count > 0, seconds: 60);
+
+        Hit(enemy, enemy.HP);
+        Game.Wait(0.5f);
+
+        // A revival wakes every enemy in the table, corpses included.
+        enemy.SetState(Enemy.IDLE_STATE);
+        Hit(enemy, 10);
+        Game.Wait(2);
+
+        var row = GameApp.Tables.GetEnemyCfg((int)type)!;
+        Assert.Equal((row.lootCash, row.lootExp), (Game.Profile.m_BattleGold, Game.Profile.m_BattleExp));
+        Assert.Equal((1, 0), (GameApp.Battle.Killed, GameApp.Battle.EnemyNum));
+        Assert.Empty(GameApp.Battle.GetEnemies());
+        Assert.False(enemy.enemyObject.Exists());
+    }
+
+    [Theory]
+    [InlineData(E_ZOMBIE)]
+    [InlineData(E_VAMPIREDOG)]
+    [InlineData(E_BATCHER)]
+    public void ABlowMissesAPlayerWhoLeavesDuringTheWindUp(EnemyType type)
+    {
+        var enemy = Arena.Spawn(type, 0, 4);
+        Game.WaitUntil(() => !enemy.CouldMakeNextAttack());
+        Arena.Player.GetTransform().Position = Arena.Point(0, -12);
+        Game.Wait(1.5f);
+
+        Assert.Empty(Arena.Wounds);
+    }
+
+    [Fact]
+    public void OnlyTheFirstSlowingHitCountsAndItWearsOff()
+    {
+        var zombie = Arena.Spawn(E_ZOMBIE, 0, 30);
+        Game.Wait(1);
+        var normal = WalkedInASecond();
+        for (var i = 0; i < 2; i++)
+            zombie.OnHit(new DamageProperty { speedFactor = -0.5f, speedFactorTime = 1 }, WeaponType.NoGun);
+
+        Assert.Equal(normal / 2, WalkedInASecond(), tolerance: 0.1);
+        Assert.Equal(normal, WalkedInASecond(), tolerance: 0.1);
+
+        float WalkedInASecond()
+        {
+            var from = zombie.GetPosition();
+            Game.Wait(1);
+            return Vector3.Distance(from, zombie.GetPosition());
+        }
+    }
+
+    [Fact]
+    public void AnEnemyThatFallsOutOfTheMapCountsAsKilled()
+    {
+        Arena.Spawn(E_SPIDER, 100, 100);
+        Game.WaitUntil(() => GameApp.Battle.Killed == 1, seconds: 15);
+    }
+
+    [Fact]
+    public void ARestingSpiderTakesNoDamage()
+    {
+        var spider = (Spider)Arena.Spawn(E_SPIDER, 0, 30);
+        Game.WaitUntil(() => spider.bStop);
+        Hit(spider, 5);
+        Assert.Equal(spider.MAXHP, spider.HP);
+
+        Game.WaitUntil(() => !spider.bStop, seconds: 3.1f);
+        Hit(spider, 5);
+        Assert.Equal(spider.MAXHP - 5, spider.HP);
+    }
+
+    [Fact]
+    public void TheBeamWarnsBeforeItBurnsAndStopsAtAWall()
+    {
+        Arena.AddWall(z: 3, halfLength: 20);
+        Arena.Spawn(E_LASER, 0, 9);
+        Game.WaitUntil(() => Scene.Find(LaserBeam.SightName) is not null);
+        Assert.Null(Scene.Find(LaserBeam.LineName));
+
+        Game.WaitUntil(() => Scene.Find(LaserBeam.LineName) is not null, seconds: 1.3f);
+        Assert.InRange(Scene.Find(LaserBeam.ImpactName)!.Transform.Position.Z, 3.5f, 4f);
+        Game.WaitUntil(() => Scene.Find(LaserBeam.LineName) is null, seconds: 2.6f);
+        Assert.Empty(Arena.Wounds);
+    }
+
+    [Fact]
+    public void AHunterThatReloadsItsRangeKeepsItsWounds()
+    {
+        var hunter = Arena.Spawn(E_HUNTER, 0, 6);
+        Game.WaitUntil(() => Bullets == 2);
+        Hit(hunter, 20);
+        Arena.Player.GetTransform().Position = Arena.Point(0, -12);
+        Game.Wait(0.2f);
+
+        Assert.Equal(hunter.MAXHP - 20, hunter.HP);
+    }
+
+    [Fact]
+    public void AGasBombThatMissesDoesNotFlyForEver()
+    {
+        var bomb = Scene.Instantiate(GameApp.Templates.infecterBullet!, Arena.Point(0, 30), Quaternion.Identity);
+        bomb.AddComponent<InfecterBulletScript>();
+        Game.Wait(2);
+        Arena.Player.GetTransform().Position = Arena.Point(20, 0);
+        Game.Wait(50);
+        Assert.True(bomb.Exists());
+
+        Game.Wait(10);
+        Assert.False(bomb.Exists());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABossRushBoomerHurtsEachPlayerOnce(bool isOwner)
+    {
+        var boomer = (Boomer)Arena.Spawn(E_BOOMER, 0, 2);
+        SwitchToBossRush();
+        if (isOwner)
+            boomer.OnAttack();
+        boomer.OnCopyAttack();
+        Game.Step();
+
+        Assert.InRange(Assert.Single(Arena.Wounds), boomer.AttackDamage * 0.6f, boomer.AttackDamage + 1);
+    }
+}
