@@ -7,7 +7,7 @@ public partial class Enemy
 
     private string lastAnimationName = "";
 
-    /// <summary>Plays a clip and, with <paramref name="bNeedReq"/>, tells the other players of a boss rush when it is a new one.</summary>
+    /// <summary>Plays a clip and, with <paramref name="bNeedReq"/>, tells a boss rush's room when it is a new one.</summary>
     public void Animate(string animationName, WrapMode wrapMode, bool bNeedReq = true)
     {
         // The name may come from another machine.

@@ -113,7 +113,7 @@ public partial class Enemy
             Clear();
     }
 
-    /// <summary>Enters the dead state. A revival or a countdown may take a corpse out of it, so only the first time counts.</summary>
+    /// <summary>Enters the dead state. A revival may take a corpse out of it, so only the first time counts.</summary>
     internal void Die()
     {
         state = DEAD_STATE;

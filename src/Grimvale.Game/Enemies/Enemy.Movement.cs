@@ -35,7 +35,8 @@ public partial class Enemy
 
     public virtual void UpdateTarget(SceneObject? targetGO) => targetObj = targetGO;
 
-    public virtual void UpdateTarget(SceneObject? targetGO, Transform? targetTrans) => (targetObj, target) = (targetGO, targetTrans);
+    public virtual void UpdateTarget(SceneObject? targetGO, Transform? targetTrans) =>
+        (targetObj, target) = (targetGO, targetTrans);
 
     public virtual void Patrol(float deltaTime) { }
 

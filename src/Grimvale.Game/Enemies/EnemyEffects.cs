@@ -29,7 +29,8 @@ internal static class EnemyEffects
     }
 
     /// <summary>Launches a bullet that flies straight along its forward axis.</summary>
-    public static CommonEnemyBulletScript Fire(this SceneObject? template, Vector3 from, Quaternion heading, float speed, float damage) =>
+    public static CommonEnemyBulletScript Fire(
+        this SceneObject? template, Vector3 from, Quaternion heading, float speed, float damage) =>
         template.Spawn(from, heading).Add(new CommonEnemyBulletScript { Speed = speed, Damage = damage });
 
     /// <summary>Launches a gas bomb that homes in on the local player, unless it is given another target.</summary>

@@ -24,7 +24,8 @@ internal static class EnemyTargets
         Vector3.DistanceSquared(player.Position(), of) < distance * distance;
 
     /// <summary>Whether the player is at most a distance from a point, heights apart.</summary>
-    public static bool IsUnder(this Player player, Vector3 point, float radius) => (player.Position() - point).WithY(0).Length() <= radius;
+    public static bool IsUnder(this Player player, Vector3 point, float radius) =>
+        (player.Position() - point).WithY(0).Length() <= radius;
 
     /// <summary>Whether the player stands in the narrow strip ahead of a body that a jet of fire covers.</summary>
     public static bool IsInFlameOf(this Player player, Transform body, float reach)

@@ -64,7 +64,8 @@ public sealed class BossSkillTests : ArenaTest
     [InlineData(E_LAVA, E_Ionized, 4, E_StingOut, 1)]
     [InlineData(E_INFECTER, E_GasBomb, 3, E_GasBomb, 2)]
     [InlineData(E_BATCHER, E_WaveAxe, 1, E_GasBomb, 4)]
-    public void ABossUsesBothOfItsAttacks(EnemyType body, enEnemySkillType first, uint firstLevel, enEnemySkillType second, uint secondLevel)
+    public void ABossUsesBothOfItsAttacks(
+        EnemyType body, enEnemySkillType first, uint firstLevel, enEnemySkillType second, uint secondLevel)
     {
         var boss = Arena.SpawnBoss(body, 0, 6, (first, firstLevel), (second, secondLevel));
         var seen = new HashSet<string>();
@@ -103,7 +104,8 @@ public sealed class BossSkillTests : ArenaTest
     [Fact]
     public void ACopyPlantsNoMoreSporesThanItWasGivenPlaces()
     {
-        var skill = (EnemySkillExplodeSpore)Arena.SpawnBoss(E_INFECTER, 0, 9, (E_ExplodeSpore, 2)).GetEnemySkillImplByID(E_ExplodeSpore, 2)!;
+        var boss = Arena.SpawnBoss(E_INFECTER, 0, 9, (E_ExplodeSpore, 2));
+        var skill = (EnemySkillExplodeSpore)boss.GetEnemySkillImplByID(E_ExplodeSpore, 2)!;
         skill.CopyShoot(null, [Arena.Point(9, 0)]);
         Assert.Single(Scene.FindComponents<SporeChild>());
 

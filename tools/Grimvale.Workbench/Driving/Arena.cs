@@ -1,6 +1,6 @@
 namespace Grimvale.Workbench;
 
-/// <summary>A battle on a bare floor with the real player, camera and templates, but no waves and no page: for trying out enemies.</summary>
+/// <summary>A battle on a bare floor with the real player, camera and templates, but no waves and no page.</summary>
 /// <remarks>The player starts in the middle, does nothing and is healed after every frame.</remarks>
 public sealed class Arena
 {
@@ -76,10 +76,9 @@ public sealed class Arena
         wall.Add(new BoxCollider { Size = new Vector3(2 * halfLength, 2 * WallHeight, 1) });
 
         var paths = Scene.Create("Paths");
-        WayPoint[] before = [];
-        foreach (var side in (float[])[Clearance, -Clearance])
-            before = [paths.AddChild(nameof(WayPoint), Point(halfLength + Clearance, z + side)).Add(new WayPoint { edges = before })];
-        paths.Add(new PathfindingFloyd { rayLayer = Layers.ObstacleMask }).CalcPath();
+        var far = paths.AddChild("Far", Point(halfLength + Clearance, z + Clearance)).AddComponent<WayPoint>();
+        paths.AddChild("Near", Point(halfLength + Clearance, z - Clearance)).Add(new WayPoint { edges = [far] });
+        paths.AddComponent<PathfindingFloyd>().CalcPath();
     }
 
     private static SceneObject Layout()
@@ -97,7 +96,7 @@ public sealed class Arena
         floor.Add(new BoxCollider { Center = Vector3.Down, Size = new Vector3(FloorSize, 2, FloorSize) });
         new MeshBuilder().Box((0, -1, 0), (FloorSize, 2, FloorSize), 0x4C5056).AddTo(floor);
 
-        CAMERA
+        root.AddBattleCamera();
         return root;
     }
 

@@ -12,7 +12,8 @@ public sealed partial class EnemyEffectTemplates
     private static Color Soil => Color.Hex(0x5A4432);
 
     private static void BoomerBurst(SceneObject root) => root.AddEffect(
-        Fx.Flash(Fx.Toxic, 5, 0.2f) + Fx.Droplets(Fx.Ichor, 26, 11).Scaled(1.5f) + Fx.ShockRing(Fx.Toxic, 3.2f), autoDestruct: true);
+        Fx.Flash(Fx.Toxic, 5, 0.2f) + Fx.Droplets(Fx.Ichor, 26, 11).Scaled(1.5f) + Fx.ShockRing(Fx.Toxic, 3.2f),
+        autoDestruct: true);
 
     private static void BoomerExplosion(SceneObject root) => root
         .AddEffect(Fx.Explosion(Color.Hex(0xB8D820), 2.5f).At(0, 0.8f, 0), autoDestruct: true)
@@ -41,8 +42,8 @@ public sealed partial class EnemyEffectTemplates
         Sound(root, BattleSounds.Erupt, 0.8f);
     }
 
-    private static void SporePollen(SceneObject root) =>
-        root.AddEffect(Fx.Motes(Sap, 2.2f, 9, size: 0.35f) + Fx.Motes(Fx.Toxic, 1.6f, 3, EffectSprite.Bubble, 0.4f) + Fx.FloorGlow(Sap, 10));
+    private static void SporePollen(SceneObject root) => root.AddEffect(
+        Fx.Motes(Sap, 2.2f, 9, size: 0.35f) + Fx.Motes(Fx.Toxic, 1.6f, 3, EffectSprite.Bubble, 0.4f) + Fx.FloorGlow(Sap, 10));
 
     private static void SporeDeath(SceneObject root)
     {
@@ -62,7 +63,8 @@ public sealed partial class EnemyEffectTemplates
     {
         const float Diameter = 2 * SporeChild.BlastRadius;
         const float Growth = 8;
-        var ring = new ParticleStyle { Burst = 1, Life = SporeChild.FuseTime + 0.2f, Facing = ParticleFacing.Up, Level = Fx.FloorLevel };
+        const float Life = SporeChild.FuseTime + 0.2f;
+        var ring = new ParticleStyle { Burst = 1, Life = Life, Facing = ParticleFacing.Up, Level = Fx.FloorLevel };
         Color[] rising = [Sap.WithAlpha(0.15f), Sap.WithAlpha(0.3f), Sap.WithAlpha(0.4f), Fx.Hostile.WithAlpha(0.9f)];
         root.AddEffect(Effect.Light(EffectSprite.Ring, ring with { Size = Diameter, Colors = rising })
             + Effect.Light(EffectSprite.Ring, ring with { Size = Diameter / Growth, Growth = Growth, Colors = rising })
@@ -73,7 +75,8 @@ public sealed partial class EnemyEffectTemplates
     private static void PodBlast(SceneObject root)
     {
         var blast = Fx.Fireball(Sap).Scaled(1.3f) + Fx.Flash(Sap, 7, 0.2f) + Fx.Droplets(Fx.Toxic, 16, 13).Scaled(1.3f);
-        root.AddEffect((blast + Fx.ShockRing(Sap, SporeChild.BlastRadius) + Fx.FloorLight(Sap, 13, 0.5f)).Within(PlantBurstSeconds));
+        var floor = Fx.ShockRing(Sap, SporeChild.BlastRadius) + Fx.FloorLight(Sap, 13, 0.5f);
+        root.AddEffect((blast + floor).Within(PlantBurstSeconds));
         Sound(root, BattleSounds.SmallExplosion, 0.45f, 0.85f);
     }
 }

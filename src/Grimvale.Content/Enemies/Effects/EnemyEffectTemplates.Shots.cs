@@ -58,7 +58,8 @@ public sealed partial class EnemyEffectTemplates
     }
 
     private static void TrackerFlash(SceneObject root) => root.AddEffect(
-        Fx.Smoke(Fx.Dust, 4, 0.7f) + Fx.Flash(Fx.Hostile, 2.5f) + Fx.Sparks(Fx.Hostile).Towards(Vector3.Up, 35) + Fx.FloorLight(Fx.Hostile, 6),
+        Fx.Smoke(Fx.Dust, 4, 0.7f) + Fx.Flash(Fx.Hostile, 2.5f) + Fx.FloorLight(Fx.Hostile, 6)
+            + Fx.Sparks(Fx.Hostile).Towards(Vector3.Up, 35),
         autoDestruct: true);
 
     private static void Cannonball(SceneObject root)
@@ -77,9 +78,11 @@ public sealed partial class EnemyEffectTemplates
     {
         const float Width = 1.7f;
         root.AddEffect(Fx.Charge(BeamColor, 1.3f) + Fx.FloorGlow(BeamColor, 4));
-        Sound(root.AddChild(LaserBeam.SightName).AddBeam(BeamColor.WithAlpha(0.75f), Vector3.Forward, 0.2f), BattleSounds.Charge, pitch: 0.85f);
+        var sight = root.AddChild(LaserBeam.SightName).AddBeam(BeamColor.WithAlpha(0.75f), Vector3.Forward, 0.2f);
+        Sound(sight, BattleSounds.Charge, pitch: 0.85f);
 
-        var line = root.AddChild(LaserBeam.LineName).AddBeam(BeamColor, Vector3.Up * LaserBeam.ModelLength, Width / LaserBeam.FullWidth);
+        var line = root.AddChild(LaserBeam.LineName)
+            .AddBeam(BeamColor, Vector3.Up * LaserBeam.ModelLength, Width / LaserBeam.FullWidth);
         var impact = root.AddChild(LaserBeam.ImpactName);
         line.Transform.LocalRotation = impact.Transform.LocalRotation = Quaternion.Euler(90, 0, 0);
         impact.AddEffect(Fx.Orb(BeamColor, 1.6f) + Fx.Sparks(BeamColor, 3).Towards(Vector3.Down, 80).Repeating(12));

@@ -1,6 +1,6 @@
 namespace Grimvale.Game;
 
-/// <summary>The boss of a boss rush: another kind's body with a list of skills, and a timed special attack between chases.</summary>
+/// <summary>The boss of a boss rush: another kind's body with a list of skills and a timed special attack.</summary>
 public sealed class Custom : Enemy
 {
     public static readonly EnemyState CUSTOM_TIMEATTACK_STATE = new CustomTimeAttackState();

@@ -24,7 +24,8 @@ public sealed class Swat : Enemy
         RandomRunAnimation();
     }
 
-    public void RandomRunAnimation() => RunAnimationName = Rng.Range(0, 10) < 5 ? AnimationName.ENEMY_RUN1 : AnimationName.ENEMY_RUN01;
+    public void RandomRunAnimation() =>
+        RunAnimationName = Rng.Range(0, 10) < 5 ? AnimationName.ENEMY_RUN1 : AnimationName.ENEMY_RUN01;
 
     public override void SetBaseConfig()
     {
@@ -79,7 +80,8 @@ public sealed class Swat : Enemy
     {
         Face(point);
         var muzzle = Child(BoneName.WEAPON_PATH).Transform.TransformPoint(BulletOffset);
-        var bullet = gConfig.swatBullet.Fire(muzzle, EnemyEffects.UpAlong(enemyTransform.EulerAngles.Y), shellsMoveSpeed, attackDamage);
+        var heading = EnemyEffects.UpAlong(enemyTransform.EulerAngles.Y);
+        var bullet = gConfig.swatBullet.Fire(muzzle, heading, shellsMoveSpeed, attackDamage);
         bullet.ForwardDirection = CommonEnemyBulletScript.BulletForwardDirection.up;
         bullet.bUpdateCheckHit = IsBossRush;
     }

@@ -108,7 +108,8 @@ public sealed class LaserBeam
         return place.Z > -HitMargin && place.Z < m_LineLength && MathF.Abs(place.X) < HitMargin;
     }
 
-    private float? ObstacleDistance() => Physics.Raycast(Course, out var hit, SightRange, Layers.ObstacleMask) ? hit.Distance : null;
+    private float? ObstacleDistance() =>
+        Physics.Raycast(Course, out var hit, SightRange, Layers.ObstacleMask) ? hit.Distance : null;
 
     private void Approach(float alpha, float width, float share) =>
         (Alpha, Width) = (Maths.Lerp(Alpha, alpha, share), Maths.Lerp(Width, width, share));

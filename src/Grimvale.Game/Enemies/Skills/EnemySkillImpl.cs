@@ -31,7 +31,8 @@ public abstract class EnemySkillImpl
 
     public EnemySkill GetSkill() => m_Skill;
 
-    public virtual void Init(Enemy ownerEnemy, EnemySkill skill) => (m_OwnerEnemy, m_Skill, gConfig) = (ownerEnemy, skill, GameApp.Templates);
+    public virtual void Init(Enemy ownerEnemy, EnemySkill skill) =>
+        (m_OwnerEnemy, m_Skill, gConfig) = (ownerEnemy, skill, GameApp.Templates);
 
     /// <summary>Fires now.</summary>
     public abstract void Shoot();

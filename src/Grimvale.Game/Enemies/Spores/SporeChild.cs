@@ -49,10 +49,12 @@ public sealed class SporeChild : Component
 
     public void Clear() => Object.Destroy();
 
-    internal static Vector3 PlaceNear(Vector3 target) => EnemyTargets.Around(target, NearestPlace, FarthestPlace).WithY(PlantedHeight);
+    internal static Vector3 PlaceNear(Vector3 target) =>
+        EnemyTargets.Around(target, NearestPlace, FarthestPlace).WithY(PlantedHeight);
 
     internal static SporeChild Plant(Vector3 place, ISporeParent parent, float damagePercent) =>
-        GameApp.Templates.SporeChild.Spawn(place).Add(new SporeChild { Parent = parent, hp = PlantedHp, damagePercent = damagePercent });
+        GameApp.Templates.SporeChild.Spawn(place)
+            .Add(new SporeChild { Parent = parent, hp = PlantedHp, damagePercent = damagePercent });
 
     internal void ShowBurst() => GameApp.Templates.SporeParticles04.Spawn(Transform.Position + Vector3.Up);
 
@@ -85,10 +87,10 @@ public sealed class SporeChild : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (bZoomOut || other.Object.Layer != PhysicsLayer.PLAYER_BULLET || other.GetComponent<WeaponBulletScript>() is not { } bullet)
+        if (bZoomOut || other.Object.Layer != PhysicsLayer.PLAYER_BULLET)
             return;
 
-        hp -= bullet.Damage;
+        hp -= other.GetComponent<WeaponBulletScript>()?.Damage ?? 0;
         if (hp <= 0)
             Dead();
     }

@@ -48,7 +48,8 @@ internal sealed class ThornField(GameConfigScript registry)
 
     public void Destroy() => Array.ForEach([.. marks, .. Thorns], part => part.Destroy());
 
-    private static SceneObject[] SpawnAll(SceneObject? template) => [.. Enumerable.Range(0, Count).Select(_ => template.SpawnHidden())];
+    private static SceneObject[] SpawnAll(SceneObject? template) =>
+        [.. Enumerable.Range(0, Count).Select(_ => template.SpawnHidden())];
 
     private void Play(string clip)
     {
