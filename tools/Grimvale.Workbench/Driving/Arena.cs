@@ -17,6 +17,7 @@ public sealed class Arena
         GameApp.GetInstance().SetLoadMap(true);
         Scene.Create(GameApp.DriverName).AddComponent<GameScript>();
         SceneUIManager.Instance().Object.Destroy();
+        game.Step();
 
         Companion.SetState(Player.FORCEIDLE_STATE);
         Companion.GetTransform().Position = Point(-FloorSize / 3, 0);

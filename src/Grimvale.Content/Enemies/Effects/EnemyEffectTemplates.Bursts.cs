@@ -25,7 +25,7 @@ public sealed partial class EnemyEffectTemplates
         const float HurtSeconds = 2f;
         var blow = Fx.DustRing(2) + Fx.Debris(Fx.Dust, 12) + Fx.ShockRing(Fx.Arcane, 3) + Fx.Flash(Fx.Arcane, 4, 0.2f);
         var field = Fx.Scorch(4.5f, HurtSeconds) + Fx.Crackle(Fx.Arcane, 2.2f).At(0, 0.3f, 0) + Fx.FloorGlow(Fx.Arcane, 8);
-        root.AddEffect(blow + field.At(0, 0, -1.2f)).Add(new RemoveTimerScript { life = HurtSeconds });
+        root.AddEffect(blow + field).Add(new RemoveTimerScript { life = HurtSeconds });
         Sound(root, BattleSounds.SmallExplosion, pitch: 0.7f);
     }
 
@@ -43,7 +43,7 @@ public sealed partial class EnemyEffectTemplates
     }
 
     private static void SporePollen(SceneObject root) => root.AddEffect(
-        Fx.Motes(Sap, 2.2f, 9, size: 0.35f) + Fx.Motes(Fx.Toxic, 1.6f, 3, EffectSprite.Bubble, 0.4f) + Fx.FloorGlow(Sap, 10));
+        Fx.Motes(Sap, 2.2f, 9, size: 0.35f) + Fx.Motes(Fx.Toxic, 1.6f, 3, EffectSprite.Bubble, 0.4f) + Fx.FloorGlow(Sap.WithAlpha(0.5f), 8));
 
     private static void SporeDeath(SceneObject root)
     {
@@ -54,27 +54,25 @@ public sealed partial class EnemyEffectTemplates
 
     private static void ThornMark(SceneObject root)
     {
-        root.AddChild("mark", Vector3.Up * 0.08f).AddDecal(EffectSprite.Warning, Fx.Hostile, size: 2.2f);
-        root.AddEffect(Fx.Debris(Soil, 1, 0.4f).Scaled(0.5f).Repeating(7) + Fx.FloorGlow(Fx.Hostile, 4));
+        root.AddChild("mark", Vector3.Up * 0.08f).AddDecal(EffectSprite.Warning, Fx.Hostile.WithAlpha(0.85f), size: 2.2f);
+        root.AddEffect(Fx.Debris(Soil, 1, 0.4f).Scaled(0.5f).Repeating(7));
     }
 
-    /// <summary>A ring at the blast's edge, and another that reaches it as the fuse runs out.</summary>
+    /// <summary>A ring at the blast's edge, faint until the fuse is nearly out: several of them overlap.</summary>
     private static void PodCircle(SceneObject root)
     {
         const float Diameter = 2 * SporeChild.BlastRadius;
-        const float Growth = 8;
         const float Life = SporeChild.FuseTime + 0.2f;
         var ring = new ParticleStyle { Burst = 1, Life = Life, Facing = ParticleFacing.Up, Level = Fx.FloorLevel };
-        Color[] rising = [Sap.WithAlpha(0.15f), Sap.WithAlpha(0.3f), Sap.WithAlpha(0.4f), Fx.Hostile.WithAlpha(0.9f)];
+        Color[] rising = [Sap.WithAlpha(0.1f), Sap.WithAlpha(0.14f), Sap.WithAlpha(0.2f), Fx.Hostile.WithAlpha(0.75f)];
         root.AddEffect(Effect.Light(EffectSprite.Ring, ring with { Size = Diameter, Colors = rising })
-            + Effect.Light(EffectSprite.Ring, ring with { Size = Diameter / Growth, Growth = Growth, Colors = rising })
             + Fx.Debris(Soil, 6, 0.25f)
             + Fx.FloorGlow(Sap, 4));
     }
 
     private static void PodBlast(SceneObject root)
     {
-        var blast = Fx.Fireball(Sap).Scaled(1.3f) + Fx.Flash(Sap, 7, 0.2f) + Fx.Droplets(Fx.Toxic, 16, 13).Scaled(1.3f);
+        var blast = Fx.Fireball(Sap).Within(0.5f) + Fx.Flash(Sap, 7, 0.2f) + Fx.Droplets(Fx.Toxic, 16, 13).Scaled(1.3f);
         var floor = Fx.ShockRing(Sap, SporeChild.BlastRadius) + Fx.FloorLight(Sap, 13, 0.5f);
         root.AddEffect((blast + floor).Within(PlantBurstSeconds));
         Sound(root, BattleSounds.SmallExplosion, 0.45f, 0.85f);

@@ -20,8 +20,8 @@ public sealed partial class EnemyEffectTemplates
 
     private static void SwatBullet(SceneObject root)
     {
-        Projectile(root, Fx.Hostile, 0.22f, Fx.Orb(Fx.Hostile, 0.5f));
-        root.AddSlug(Fx.Hostile, Vector3.Up * 1.2f, 0.6f);
+        Projectile(root, Fx.Hostile, 0.25f, Fx.Orb(Fx.Hostile, 0.75f));
+        root.AddSlug(Fx.Hostile, Vector3.Up * 1.5f, 0.8f);
         root.AddChild("tracer").AddTracer(Fx.Hostile, 0.35f, 0.3f);
         Sound(root, GunSounds.Pistol, 0.35f, 0.75f);
     }
@@ -36,13 +36,18 @@ public sealed partial class EnemyEffectTemplates
 
     private static void GasBomb(SceneObject root, Color color)
     {
-        Projectile(root, color, 0.4f, Fx.SmokeTrail(color.Shade(0.7f), 0.6f, 14)
+        Projectile(root, color, 0.4f, Fx.SmokeTrail(color.Shade(0.7f), 0.8f, 14).At(0, -0.3f, -0.5f)
             + Fx.Shield(color, 0.62f)
             + Fx.Motes(color, 0.4f, 5, EffectSprite.Bubble, 0.35f));
-        var bladder = new MeshBuilder();
-        bladder.Sphere(0, 0.36, Glowing(color.Shade(0.55f)));
-        bladder.Around(3).Sphere((0, 0.2, 0.22), 0.16, Glowing(Fx.Hot(color)), sides: 5);
-        bladder.AddTo(root);
+
+        // A skull that looks up and ahead, so that the battle camera sees its face.
+        var model = new MeshBuilder();
+        var skull = model.At(0, turn: (-55, 0, 0));
+        skull.Box((0, 0.06, 0), (0.56, 0.44, 0.44), Glowing(Fx.Hot(color).Shade(0.85f)), bevel: 0.1);
+        skull.Box((0, -0.22, 0.06), (0.34, 0.2, 0.3), Glowing(color.Shade(0.8f)));
+        skull.Front(0.22).Mirrored().Spot((0.115, 0.05), 0.17, 0x14200A);
+        skull.Front(0.21).Mirrored().Patch((0.055, -0.25), (0.035, 0.13), 0x14200A);
+        model.AddTo(root);
         Sound(root, BattleSounds.Spit, 0.4f);
     }
 
@@ -101,7 +106,9 @@ public sealed partial class EnemyEffectTemplates
         const float MuzzleAhead = 1.5f;
         var length = reach - MuzzleAhead;
         var jet = Fx.FlameJet(Fx.Fire, length / 1.3f).Scaled(1.3f).With(style => style with { Rate = style.Rate * length / 7 });
-        root.AddEffect(jet + Fx.Flash(Fx.Fire, 3, 0.25f));
+
+        // Attached, so that the flame of a turning boss stays on the strip that it burns.
+        root.AddEffect(jet.Attached() + Fx.Flash(Fx.Fire, 3, 0.25f));
         Sound(root, GunSounds.Flame with { Loop = true }, 0.55f, 0.7f);
     }
 

@@ -50,12 +50,22 @@ internal sealed class EnemyAttacksSection : IGallerySection
         ShootSkills(gallery);
     }
 
+    /// <summary>An arena whose camera stands still, midway between the player and an enemy at some distance to his right.</summary>
+    private static Arena Stage(Gallery gallery, float distance)
+    {
+        var arena = new Arena(gallery.Empty());
+        var camera = GameApp.Battle.GetCamera();
+        camera.Enabled = false;
+        camera.Transform.Position += Vector3.Right * distance / 2;
+        return arena;
+    }
+
     private static void ShootAttacks(Gallery gallery)
     {
         using var sheet = gallery.Sheet("kinds", Columns, TileWidth, TileHeight);
         foreach (var (type, distance, moments) in Attacks)
         {
-            var arena = new Arena(gallery.Empty());
+            var arena = Stage(gallery, distance);
             var enemy = arena.Spawn(type, distance, distance / 4);
             arena.Game.WaitUntil(() => !enemy.CouldMakeNextAttack());
             var start = Clock.Time;
@@ -66,7 +76,7 @@ internal sealed class EnemyAttacksSection : IGallerySection
             }
         }
 
-        var last = new Arena(gallery.Empty());
+        var last = Stage(gallery, 0);
         var boomer = last.Spawn(E_BOOMER, 6, 2);
         last.Game.WaitUntil(() => boomer.HP <= 0).Wait(0.2f);
         sheet.Add(nameof(E_BOOMER));
@@ -77,7 +87,7 @@ internal sealed class EnemyAttacksSection : IGallerySection
         using var sheet = gallery.Sheet("skills", Columns, TileWidth, TileHeight);
         foreach (var (body, kind, level, distance, moment) in Skills)
         {
-            var arena = new Arena(gallery.Empty());
+            var arena = Stage(gallery, distance);
             var boss = arena.SpawnBoss(body, distance, distance / 4, (kind, level));
             arena.RunSkillAlone(boss, kind, level);
             arena.Game.Wait(0.5f);
