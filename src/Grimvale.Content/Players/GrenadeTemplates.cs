@@ -40,7 +40,7 @@ public sealed class GrenadeTemplates : IContentModule
 
         root.Layer = PhysicsLayer.PLAYER_WEAPON;
         root.Add(new SphereCollider { Radius = Radius });
-        root.Add(new Body { Mass = 1, Bounce = 0.25f, Tumble = 160 });
+        root.Add(new Body { Mass = 1, Bounce = 0.08f, Friction = 12, Tumble = 160 });
         root.AddComponent<GrenadeItem>();
 
         root.AddChild(Lamp).AddSlug(lamp, Vector3.Up * 1.4f, 1.4f);

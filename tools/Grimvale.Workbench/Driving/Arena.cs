@@ -1,19 +1,21 @@
 namespace Grimvale.Workbench;
 
 /// <summary>A battle on a bare floor with the real player, camera and templates, but no waves and no page.</summary>
-/// <remarks>The player starts in the middle, does nothing and is healed after every frame.</remarks>
+/// <remarks>The player starts in the middle, does nothing and as a rule is healed after every frame.</remarks>
 public sealed class Arena
 {
     private const float FloorHeight = 10000f;
     private const float FloorSize = 120f;
     private const float WallHeight = 4f;
 
-    /// <summary>Builds the arena in an empty game.</summary>
-    public Arena(GameDriver game)
+    /// <summary>Builds the arena in an empty game; <paramref name="adjust"/> may change the scene beforehand.</summary>
+    public Arena(GameDriver game, bool healsPlayer = true, Action<SceneObject>? adjust = null)
     {
         Game = game;
         game.Host.MakeCurrent();
-        Scene.Instantiate(Layout());
+        var layout = Layout();
+        adjust?.Invoke(layout);
+        Scene.Instantiate(layout);
         GameApp.GetInstance().SetLoadMap(true);
         Scene.Create(GameApp.DriverName).AddComponent<GameScript>();
         SceneUIManager.Instance().Object.Destroy();
@@ -21,11 +23,14 @@ public sealed class Arena
 
         Companion.SetState(Player.FORCEIDLE_STATE);
         Companion.GetTransform().Position = Point(-FloorSize / 3, 0);
-        game.AfterFrame += Heal;
+        if (healsPlayer)
+            game.AfterFrame += Heal;
         game.Step();
     }
 
     public GameDriver Game { get; }
+
+    public BaseCameraScript Camera => GameApp.Battle.GetCamera();
 
     public Player Player => GameApp.Battle.GetPlayer();
 

@@ -1,6 +1,6 @@
 namespace Grimvale.Workbench;
 
-/// <summary>The effects of skills and power-ups on the hero, the turret and the grenades, and the blood on the screen.</summary>
+/// <summary>The effects of skills and power-ups on the hero, the turret and the grenades, and moments of a fight.</summary>
 internal sealed class PlayerEffectsSection : IGallerySection
 {
     private const int Tile = 300;
@@ -23,7 +23,7 @@ internal sealed class PlayerEffectsSection : IGallerySection
     {
         gallery.Lineup("things", [PlayerEffects.Turret, PlayerEffects.Grenade, GrenadeTemplates.FragPath, GrenadeTemplates.StormPath]);
         OnTheHero(gallery);
-        ScreenBlood(gallery);
+        InBattle(gallery);
     }
 
     private static void OnTheHero(Gallery gallery)
@@ -53,20 +53,41 @@ internal sealed class PlayerEffectsSection : IGallerySection
         }
     }
 
-    private static void ScreenBlood(Gallery gallery)
+    private static void InBattle(Gallery gallery)
     {
-        var studio = gallery.Studio().LookAsInBattle();
-        var template = SceneObject.Template("Scene").AddBattleCamera().Object;
-        var camera = Scene.Instantiate(template, studio.Camera.Transform.Position, studio.Camera.Transform.Rotation);
-        studio.Camera.Enabled = false;
-        studio.Place(HeroContent.PlayerPath);
+        var game = gallery.Empty();
+        game.Profile.m_Skilles = [new Skill(enSkillType.BuildCannon)];
+        game.Profile.m_CurSkillType = enSkillType.BuildCannon;
+        var arena = new Arena(game, healsPlayer: false);
+        var (player, sticks) = (arena.Player, (TopWatchingInputController)arena.Player.InputController!);
+        using var sheet = gallery.Sheet("battle", 3, 600, 400);
 
-        using var sheet = gallery.Sheet("screen", 2, 600, 400);
-        var splash = camera.Find(BaseCameraScript.BloodOverlayName)!;
-        splash.GetComponent<Renderer>()!.Material.SetFloat(Material.Alpha, 1);
-        sheet.Add("Hit");
-        splash.Active = false;
-        camera.GetComponent<BaseCameraScript>()!.ShowDeathOverlay(true);
-        sheet.Add("Dead");
+        arena.Spawn(EnemyType.E_ZOMBIE, 6, 3).HP = 10_000;
+        player.UseActiveSkill();
+        player.SpeedUpByStamina = true;
+        (sticks.bFire, sticks.MoveDirection, sticks.ShootDirection) = (true, Vector3.Left, new Vector3(0, 70, 0));
+        Show("Turret, sprint and running fire", 0.65f);
+
+        (sticks.bFire, sticks.MoveDirection) = (false, Vector3.Zero);
+        player.AddPowerUps(ItemType.StormGrenade, 1);
+        player.UsePowerUps(ItemType.StormGrenade);
+        Show("Grenade", 0.7f);
+
+        player.OnHit(10);
+        Show("Hit", 0.07f);
+        Show("Blast", 1.4f);
+
+        player.OnHit(player.GetMaxHp() * 10);
+        Show("Dead", 4.2f);
+
+        player.ResurrectionAtCurrentPos();
+        ((TopWatchingCameraScript)arena.Camera).ShowPlayerReliveEffect();
+        Show("Revived", 1.2f);
+
+        void Show(string caption, float afterSeconds)
+        {
+            game.Wait(afterSeconds);
+            sheet.Add(caption);
+        }
     }
 }
