@@ -18,8 +18,8 @@ public sealed partial class Player
     private const float OutclassedGunShare = 0.5f;
     private const float SidekickAttackShare = 0.5f * 0.7f;
 
-    /// <summary>What the tenacity prop adds to the maximum HP.</summary>
-    public float m_nHpLimit;
+    /// <summary>What the tenacity prop adds to the maximum HP; see <see cref="SetHpLimit"/>.</summary>
+    public float m_nHpLimit { get; private set; }
 
     /// <summary>The damage of the gun in hand after all bonuses.</summary>
     public float Attack { get; private set; }
