@@ -48,6 +48,9 @@ public sealed record GameSettings
     /// <summary>The account that the bank invites the player to follow.</summary>
     public string SocialAccount { get; init; } = "";
 
+    /// <summary>Sixteen characters, for platforms that encipher player data.</summary>
+    public string PlayerDataKey { get; init; } = "grimvale-profile";
+
     /// <summary>The reverse-domain name under which the game is known to servers and stores.</summary>
     public string ProductId { get; init; } = "com.halvexgame.pocketfrontleadpals";
 

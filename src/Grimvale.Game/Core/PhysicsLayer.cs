@@ -39,6 +39,7 @@ public static class PhysicsLayer
     // What is drawn over the pages has a layer, and so a camera, of its own.
     public const int SCREEN_FADE = 24;
     public const int DEBUG_OVERLAY = 25;
+    public const int TOAST = 26;
     public const int BLOOD_OVERLAY = 30;
     public const int WINDOW_OVERLAY = 31;
 }

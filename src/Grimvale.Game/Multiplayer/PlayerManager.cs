@@ -12,4 +12,5 @@ public sealed partial class PlayerManager : Component // PENDING
     public SceneObject? PropsMarker; // PENDING
     public Player? GetRecipient(int id) => null; // PENDING
     public Vector3 GetPlayerPosition(NetworkCooperationMode mode, int PosId) => default; // PENDING
+    public SceneObject? GetPlayerObject() => null; // PENDING
 }

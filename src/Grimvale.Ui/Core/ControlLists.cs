@@ -2,7 +2,7 @@ namespace Grimvale.Ui;
 
 /// <summary>The walks over a control list that managers, groups and containers share.</summary>
 /// <remarks>All go by index, because handlers and animation callbacks change a list while it is being walked.</remarks>
-internal static class ControlLists
+public static class ControlLists
 {
     /// <summary>Offers the touch to the enabled controls, topmost first, until one consumes it.</summary>
     public static bool Offer(this List<UIControl> controls, UITouchInner touch)

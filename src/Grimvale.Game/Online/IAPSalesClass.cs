@@ -1,7 +1,0 @@
-namespace Grimvale.Game;
-
-public sealed partial class IAPSalesClass // PENDING
-{
-    public string _iapID = ""; // PENDING
-    public FixedConfig.IAPCfg _iapCfg = new(); // PENDING
-}
