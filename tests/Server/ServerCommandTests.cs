@@ -10,7 +10,7 @@ public class ServerCommandTests
     public async Task HttpServesTheVersionListAndNothingElse()
     {
         await using var server = await RoomServer.StartAsync(new());
-        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        using var http = new System.Net.Http.HttpClient(new SocketsHttpHandler { UseProxy = false });
         http.BaseAddress = new Uri($"http://127.0.0.1:{server.HttpPort}");
         http.DefaultRequestHeaders.Host = "rooms.example:9934";
 
