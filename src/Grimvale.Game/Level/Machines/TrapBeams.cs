@@ -13,7 +13,7 @@ public sealed class TrapBeams
     public const float WarningTime = 2f;
     public const float BurnInterval = 0.33f;
 
-    private const float BurnsToKill = 10f;
+    private const float BurnShare = 0.1f;
     private const float FlickerRate = 50f;
 
     public TrapBeams(SceneObject muzzle)
@@ -33,7 +33,7 @@ public sealed class TrapBeams
     public TrapBeam Fire { get; }
 
     /// <summary>Of one burn.</summary>
-    public float Damage { get; } = GameApp.Profile.CalcMaxHp() / BurnsToKill;
+    public float Damage { get; } = GameApp.Profile.CalcMaxHp() * BurnShare;
 
     public void ShowOnly(TrapBeam? shown)
     {

@@ -20,7 +20,7 @@ internal sealed class MapObjectsSection : IGallerySection
         studio.Place(MapObjects.FeedwayPath, x: -6, z: 0.5f).GetComponent<EnergyFeedwayScript>()!.Init();
         studio.Place(MapObjects.ExitDoorPath, x: 6, z: 0.5f);
         studio.Place(MapObjects.PathDoorPath, z: 5).GetComponent<PathDoor>()!.GenerateWorm();
-        studio.Place(HeroContent.PreviewPath);
+        studio.Place(HeroContent.PlayerPath);
         studio.Wait(0.6f).LookAsInBattle();
         gallery.Snap("all");
     }

@@ -1,0 +1,136 @@
+using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
+
+namespace Grimvale.Tests;
+
+public sealed class BattleWorldTests : LevelTest
+{
+    [Fact]
+    public void ThreeWavesPassAStageAndItsNinthUnlocksTheNextMap()
+    {
+        SetWaves(1, (1, 8));
+        GameApp.Tables.waves.ForEach(wave => wave.pointsIndex = 9);
+        Begin(stage: 9);
+        for (var wave = 1; wave <= 3; wave++)
+        {
+            Game.WaitUntil(() => Director.WaveIndex == wave);
+            Battle.waveWounded = wave == 2;
+            ClearWave();
+            Battle.CheckWaveEnd();
+        }
+
+        Game.WaitUntil(() => GameApp.GetInstance().GetGameScene() is null);
+
+        Assert.Equal((3, 2, 3), (Profile.m_BattleWaves, Profile.m_BattlePerfectWaves, Profile.GetBattleStarByMapPointIndex(1, 8)));
+        Assert.Equal(["A", "B", "B", "B"], Profile.LoadPassData());
+        Assert.Equal(SceneUI.ExchangeUI, SceneUIManager.Instance().GetSceneUIMode());
+    }
+
+    [Fact]
+    public void ABattleWithoutTakingsEndsInTheShop()
+    {
+        Begin(stage: 9);
+
+        Battle.BattleEnd();
+
+        Assert.Equal((SceneUI.ShopUI, "B"), (SceneUIManager.Instance().GetSceneUIMode(), Profile.passDatas[0]));
+    }
+
+    [Fact]
+    public void ABossMapPaysItsLootOnceAndNotInItsFirstSeconds()
+    {
+        Begin(map: 3, stage: 3);
+        Director.StopRefreshEnemies();
+        var before = Profile.m_PowerUPS.GetValueOrDefault(ItemType.PowerSmall);
+
+        foreach (var (seconds, paid) in new[] { (4, 0), (3, 1), (3, 1) })
+        {
+            Arena.Spawn(EnemyType.E_ZOMBIE, 0, SpawnDistance);
+            Game.Wait(seconds);
+            KillAll();
+            Assert.Equal(before + paid, Profile.m_PowerUPS.GetValueOrDefault(ItemType.PowerSmall));
+        }
+    }
+
+    [Fact]
+    public void ASurvivalWaveOpensTheFarExitsWhichOnlyThePlayerCanTake()
+    {
+        Begin(map: 102, stage: 10, wave: 50, furnish: scene =>
+        {
+            var exits = scene.GetComponentInChildren<GameConfigScript>()!.SurvivalModeExitDoor_Parent = scene.AddChild("Exits");
+            Place(exits, MapObjects.ExitDoorPath, 1, 0);
+            Place(exits, MapObjects.ExitDoorPath, 9, 0);
+            exits.SetActiveWithChildren(false);
+        });
+        (Director.Playing, Director.WaveRefreshEnd) = (false, true);
+
+        Battle.CheckWaveEnd();
+        Battle.CheckWaveEnd();
+        Arena.Companion.GetTransform().Position = Arena.Point(9, 0);
+        Game.Wait(0.5f);
+
+        var doors = GameApp.Templates.SurvivalModeExitDoor_Parent!.Transform.Children;
+        Assert.Equal([false, true], doors.Select(door => door.Object.Active));
+        Assert.Equal((1, 1, 1), (Profile.m_GamePointsIndex, Profile.m_GameWaveIndex, Profile.m_BattleWaves));
+        Assert.False(HasLeft());
+
+        Game.ToleratesDefects = true;
+        MovePlayer(8.5f, 0);
+        Game.WaitUntil(HasLeft, seconds: 0.1f);
+
+        bool HasLeft() => Game.Host.Log.Recent.Any(line => line.Contains("Map Index Is Right102", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void MachinesServeTheBallsOfTheirEdgeAndTheLastBallWinsAnEmptyMap()
+    {
+        SetWaves(5, (1, 99));
+        Begin(map: 5, furnish: scene =>
+        {
+            foreach (var (index, name) in new[] { "p_2_3", "p_2_1", "p_2_2", "p_3_1", "p_4_1", "p_3_2", "spare_4_2" }.Index())
+                scene.AddChild(name, Arena.Point(20 + 3 * index, 20)).Tag = Tags.LaserPosition;
+            for (var ball = 1; ball <= 4; ball++)
+                Place(scene, MapObjects.FeedwayPath, 5 * ball, -20).Name = $"Ball{ball}";
+        });
+        var machines = Battle.GetMachine().ConvertAll(machine => machine.GetComponent<BaseMachine>()!);
+        Assert.Equal([134f, 44, 44, 44, 44, 44], machines.Select(machine => machine.m_RoateAngle));
+        Assert.Equal([true, true, true, false, false, false], machines.Select(machine => machine.m_bIsWork));
+
+        Battle.GetEnergyFeedways()[1].OnHit(1e9f);
+        Game.Wait(6.1f);
+        Assert.Equal([true, true, true, false, true, false], machines.Select(machine => machine.m_bIsWork));
+        Battle.GetEnergyFeedways().ForEach(ball => ball.OnHit(1e9f));
+        Game.Step(3);
+
+        Assert.NotEqual(0, Profile.GetMapsCDTime(5));
+        Assert.All(machines, machine => Assert.False(machine.Object.Active));
+    }
+
+    [Fact]
+    public void ACompanionWithUnknownGunsGetsThePistol()
+    {
+        Profile.m_BattleFriends = [new FriendUserData { m_BattleWeapons = [(WeaponType)99] }];
+
+        Load();
+
+        Assert.Equal(WeaponType.Beretta_33, Arena.Companion.GetWeapon().GetWeaponType());
+    }
+
+    [Fact]
+    public void TheCompanionTakesOnTheNearestLivingEnemyInItsRange()
+    {
+        Load(furnish: scene => scene.GetComponentInChildren<GameParametersScript>()!.FriendPlayerAttackRadius = 10);
+        var x = Arena.Companion.GetTransform().Position.X;
+        var (far, near) = (Arena.Spawn(EnemyType.E_ZOMBIE, x, 8), Arena.Spawn(EnemyType.E_ZOMBIE, x, -4));
+        Arena.Spawn(EnemyType.E_ZOMBIE, x, 20);
+
+        foreach (var expected in new[] { near, far })
+        {
+            Game.Step(4);
+            Assert.Same(expected, Arena.Companion.friendTargetEnemy);
+            Kill(expected);
+        }
+
+        Game.Step(4);
+        Assert.Null(Arena.Companion.friendTargetEnemy);
+    }
+}

@@ -1,0 +1,146 @@
+namespace Grimvale.Tests;
+
+public sealed class WaveDirectorTests : LevelTest
+{
+    [Fact]
+    public void EverySubWaveIsPacedByTheFirstOnesTime()
+    {
+        SetWaves(1, (2, 6), (4, 99));
+        Begin();
+        var start = Clock.Time;
+
+        List<int> seconds = [];
+        while (!Director.WaveRefreshEnd)
+        {
+            Game.WaitUntil(() => Battle.EnemyNum > seconds.Count);
+            seconds.Add((int)MathF.Round(Clock.Time - start));
+        }
+
+        // One tick of the old pace passes in filling the second queue.
+        Assert.Equal([2, 4, 7, 8, 9, 10], seconds);
+        Assert.Equal(3 * 6, Director.AllEnemiesOfCurWave);
+    }
+
+    [Fact]
+    public void SpawningWaitsAtTheLiveLimitWhichCorpsesDoNotCountTowards()
+    {
+        SetWaves(1, (40, 2));
+        Begin();
+        Game.Wait(1);
+        Assert.Equal(15, Battle.EnemyNum);
+
+        Kill(Living[0]);
+        Game.Step(2);
+
+        Assert.Equal((15, 16), (Living.Count, Battle.GetEnemies().Count));
+    }
+
+    [Fact]
+    public void ExtraZombiesRiseBesideThePlayerUntilNineTenthsOfTheWaveAreOut()
+    {
+        SetWaves(101, (10, 22));
+        Begin(map: 101, furnish: scene => AddSpawnPoint(scene, 6, 0));
+        Director.emenySpawnLimit = 99;
+
+        Game.WaitUntil(() => Director.WaveRefreshEnd);
+
+        Assert.Equal((10, 9), (Director.GenEnemiesCountOfCurWave, Director.GenExternEnemiesCountOfCurWave));
+        Assert.Equal(9, Living.Count(enemy => enemy.Spawn!.Transform.Position.X == 6));
+    }
+
+    [Fact]
+    public void WithNoPointInRangeTheQueueKeepsItsEnemies()
+    {
+        SetWaves(1, (3, 2));
+        Begin();
+        MovePlayer(0, -40);
+        ((NearbyWaveDirector)Director).RefreshDynSpawns();
+        Game.Wait(1);
+        Assert.Equal(0, Battle.EnemyNum);
+
+        MovePlayer(0, 0);
+        Game.WaitUntil(() => Director.WaveRefreshEnd);
+
+        Assert.Equal(3, Battle.EnemyNum);
+    }
+
+    [Fact]
+    public void EmptySubWavesDoNotHoldUpTheWave()
+    {
+        SetWaves(101, (0, 9), (-1, 9));
+        Begin(map: 101);
+
+        Game.Step(5);
+
+        Assert.Equal((true, 1, 1), (Director.WaveRefreshEnd, Director.AllEnemiesOfCurWave, Profile.m_BattleWaves));
+    }
+
+    [Fact]
+    public void AMissingWaveIsReportedAndNothingSpawns()
+    {
+        GameApp.Tables.waves = [];
+        Begin();
+
+        Game.Wait(3);
+
+        Assert.Contains(Game.Host.Log.Recent, line => line.Contains("Get wave config ERROR!!!", StringComparison.Ordinal));
+        Assert.Equal((0, false), (Battle.EnemyNum, Director.WaveRefreshEnd));
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(1, 3)]
+    [InlineData(101, 1)]
+    public void AWaveWhoseLastEnemyDiesWithThePlayerEndsAtTheRevive(int map, int wave)
+    {
+        SetWaves(map, (1, 8));
+        Begin(map, wave: wave);
+        Game.WaitUntil(() => Director.WaveRefreshEnd);
+        Player.OnHit(1e9f);
+        Game.Step(4);
+        KillAll();
+
+        Game.Wait(15);
+        Assert.Equal((0, wave, 0), (Profile.m_BattleWaves, Director.WaveIndex, Battle.EnemyNum));
+
+        Player.ResurrectionAtCurrentPos();
+        Director.Playing = true;
+        Game.Wait(1);
+        Assert.Equal((1, 0), (Profile.m_BattleWaves, Battle.EnemyNum));
+    }
+
+    [Fact]
+    public void TheSporeMapGoesOnOnlyWhileItsBossLives()
+    {
+        SetWaves(3, (2, 10));
+        Begin(map: 3);
+        Game.WaitUntil(() => Director.WaveRefreshEnd);
+        var boss = Assert.Single(Living, enemy => enemy.EnemyType == EnemyType.E_SPORE);
+        Game.Wait(25);
+        Assert.True(Director.WaveRefreshEnd);
+
+        Living.FindAll(enemy => enemy != boss).ForEach(enemy => enemy.Clear());
+        Game.Wait(19.5f);
+        Assert.True(Director.WaveRefreshEnd);
+        Game.Wait(1);
+        Assert.False(Director.WaveRefreshEnd);
+
+        boss.Clear();
+        Game.Wait(15);
+        Assert.Empty(Living);
+    }
+
+    [Fact]
+    public void TheReactorDropsWhatASubWaveHasNoTimeForAndStartsAnotherWaveAtOnce()
+    {
+        SetWaves(5, (1, 6), (8, 2));
+        Begin(map: 5);
+
+        Game.WaitUntil(() => Director.WaveRefreshEnd);
+        Assert.InRange(Battle.EnemyNum, 1 + 3, 1 + 4);
+        Game.Wait(1.1f);
+
+        Assert.True(Director.Playing);
+        Assert.InRange(Director.WaveIndex, 1, 9);
+    }
+}
