@@ -18,7 +18,8 @@ public sealed class LevelEffects : IContentModule
         catalog.AddEffect(FuelBlastPath, Fx.Explosion(4.5f) + Fx.ShockRing(Fx.Fire, 10) + Fx.Debris(Color.Hex(0xD2301E)));
         catalog.AddEffect(ScorchPath, Fx.Scorch(5, seconds: 20));
         catalog.AddTemplate(BangPath, root => BattleSounds.Explosion.AttachTo(root));
-        AddLoud(catalog, SplintersPath, BattleSounds.WoodBreak, Fx.Debris(Color.Hex(0xC08E50), 16, 0.5f).At(0, 0.6f, 0) + Fx.DustRing(1.6f));
+        AddLoud(catalog, SplintersPath, BattleSounds.WoodBreak,
+            Fx.Debris(Color.Hex(0xC08E50), 16, 0.5f).At(0, 0.6f, 0) + Fx.DustRing(1.6f));
         AddLoud(catalog, EnergyFeedwayScript.ExplosionPath, BattleSounds.BigExplosion,
             Fx.Explosion(Fx.Electric, 4.5f) + Fx.Lightning(Fx.Electric, 5) + Fx.Debris(LevelParts.Steel.ToColor(), 18, 0.5f));
         catalog.AddTemplate(NearbyWaveDirector.GraveRockPath, Grave);
@@ -45,7 +46,8 @@ public sealed class LevelEffects : IContentModule
 
         var risen = new Pose(rig);
         var sunk = risen.Copy().Move(mound, 0, -.5, 0).Scale(mound, .7);
-        var heave = rig.Clip("Heave", GraveSeconds, KeyPoses.Through((0, sunk), (.06, risen), (.7, risen), (1, sunk)), WrapMode.Once);
+        var motion = KeyPoses.Through((0, sunk), (.06, risen), (.7, risen), (1, sunk));
+        var heave = rig.Clip("Heave", GraveSeconds, motion, WrapMode.Once);
         root.Add(new AnimationPlayer { DefaultClip = heave.Name, Clips = [heave] });
         root.AddEffect(Fx.Debris(Earth, 12) + Fx.DustRing(1.8f) + Fx.Smoke(Fx.Dust, 4, 1.2f).At(0, 0.6f, 0));
         root.Add(new RemoveTimerScript { life = GraveSeconds });

@@ -69,7 +69,7 @@ public sealed partial class MapObjects
             return pose;
         });
         root.Add(new AnimationPlayer { DefaultClip = writhe.Name, Clips = [writhe] });
-        root.AddHealthBar(2.7f, width: 1.6f);
+        root.AddHealthBar(3.1f, width: 1.6f);
     }
 
     private static Bone[] WormNeck(Rig rig, MeshBuilder model, Pigment flesh, int side)
@@ -105,6 +105,8 @@ public sealed partial class MapObjects
         var gate = ExitPad();
         gate.Mirrored().Block((1.35, 0, 0), (.36, 2.5, .42), Steel, bevel: .06).Box((1.16, 1.3, 0), (.06, 2.1, .2), ExitGreen);
         gate.Block((0, 2.45, 0), (3.2, .4, .52), DarkSteel, bevel: .07);
+        gate.Top(2.85).Stripes(0, (3, .3));
+        gate.Around(2).Front(.26).Row(5, (.55, 0, 0)).Spot((-1.1, 2.65), .2, ExitGreen);
         gate.AddTo(root);
         root.AddPool(Fx.Healing.WithAlpha(0.7f), 7);
         root.AddEffect(Fx.Motes(Fx.Healing, 1.2f, 18));

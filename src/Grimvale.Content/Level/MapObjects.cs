@@ -60,7 +60,7 @@ public sealed partial class MapObjects : IContentModule
 
         can.DarkenBelow(.5).AddTo(root);
         root.AddShadow((1.7, 1.3), height: .05);
-        root.AddHealthBar(1.85f, width: 0.9f);
+        root.AddHealthBar(2.3f, width: 0.9f);
     }
 
     private static void WoodBox(SceneObject root)
@@ -111,17 +111,17 @@ public sealed partial class MapObjects : IContentModule
         stand.DarkenBelow(.4).AddTo(pedestal);
         pedestal.Add(new SphereCollider { Center = Vector3.Up * 0.5f, Radius = 1.15f });
 
-        var core = new MeshBuilder().Sphere(0, .62, energy.Lighter(.35), sides: 12);
+        var core = new MeshBuilder().Sphere(0, .62, energy.Darker(.15), sides: 12);
         core.Around(2).Ring(0, .74, .05, DarkSteel, sides: 12, turn: (55, 0, 0));
         var ball = root.AddChild(EnergyFeedwayScript.BallName, Vector3.Up * 1.6f);
         core.AddTo(ball);
         ball.Add(new RotateByTimeScript { rotateSpeed = new Vector3(0, 110, 0) });
         ball.Add(new SphereCollider { Center = Vector3.Down * 0.7f, Radius = 1.5f, IsTrigger = true });
         ball.AddComponent<EnergyFeedway_SonColiderScript>();
-        ball.AddEffect(Fx.Orb(Fx.Electric, 1.8f) + Fx.Crackle(Fx.Electric, 1.1f));
+        ball.AddEffect(Fx.Orb(Fx.Electric, 1.3f) + Fx.Crackle(Fx.Electric, 1.1f));
 
         root.AddPool(Fx.Electric.WithAlpha(0.55f), 8);
-        root.AddHealthBar(3f, width: 2f);
+        root.AddHealthBar(3.3f, width: 2f);
     }
 
     private static void BombPlace(SceneObject root)

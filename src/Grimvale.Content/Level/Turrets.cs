@@ -28,7 +28,7 @@ public sealed class Turrets : IContentModule
         catalog.AddTemplate(PathOf(MachineType.E_BULLET), root => Turret(root, 0xE0A020, Gatling).AddComponent<BulletMachine>());
         catalog.AddTemplate(PathOf(MachineType.E_SHOTGUN), root => Turret(root, 0x9A58D8, Fan).AddComponent<ShotGunMachine>());
         catalog.AddTemplate(LaserTrapPath, root => Laser(root).Add(new LaserScript { m_bIsWork = true }));
-        catalog.AddTemplate(BulletMachine.BulletPath, root => Bullet(root, Fx.Hostile, GunSounds.Ray with { Pitch = 0.7f, Volume = 0.3f }));
+        catalog.AddTemplate(BulletMachine.BulletPath, root => Bullet(root, Fx.Hostile, GunSounds.Ray with { Volume = 0.3f }));
         catalog.AddTemplate(ShotGunMachine.BulletPath, root => Bullet(root, Fx.Arcane, GunSounds.Plasma with { Volume = 0.15f }));
     }
 
@@ -42,9 +42,9 @@ public sealed class Turrets : IContentModule
         var model = new MeshBuilder();
         model.On(housing).Cylinder((0, .12, 0), .95, .24, DarkSteel, top: .85, sides: 10).Ring((0, .27, 0), .7, .07, Hazard)
             .Cylinder((0, .32, 0), .6, .2, Steel, top: .5, sides: 10);
-        model.On(head).Cylinder((0, -.42, 0), .2, .55, Rubber).Box(0, (.85, .55, .95), paint, bevel: .12, top: (.85, .8))
-            .Box((0, 0, -.55), (.55, .36, .25), DarkSteel, bevel: .05).Dome((0, .27, .1), .16, Pigment.Glow(0xFF3030));
-        model.On(head).Mirrored().Cylinder((.48, 0, 0), .27, .16, Steel, turn: (0, 0, 90));
+        model.On(head).Cylinder((0, -.42, 0), .2, .55, Rubber).Box(0, (1.05, .6, 1.1), paint, bevel: .12, top: (.85, .8))
+            .Box((0, 0, -.62), (.65, .36, .25), DarkSteel, bevel: .05).Dome((0, .3, .1), .16, Pigment.Glow(0xFF3030));
+        model.On(head).Mirrored().Cylinder((.58, 0, 0), .3, .16, Steel, turn: (0, 0, 90));
         barrels(model.On(gun));
         rig.Skin(root, TurretMount.BodyName, model.ToMesh());
 

@@ -21,7 +21,8 @@ internal static class LevelExtensions
         animation.Play(clip);
     }
 
-    public static void LoopDefaultClip(this AnimationPlayer animation) => animation.Play(animation.DefaultClip ?? "", WrapMode.Loop);
+    public static void LoopDefaultClip(this AnimationPlayer animation) =>
+        animation.Play(animation.DefaultClip ?? "", WrapMode.Loop);
 
     /// <summary>The damage of the player's bullet that the collider belongs to; 0 for anything else.</summary>
     public static float BulletDamage(this Collider collider) =>

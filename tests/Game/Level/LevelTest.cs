@@ -55,14 +55,13 @@ public abstract class LevelTest : IDisposable
     protected void Load(int map = 1, int stage = 1, int wave = 1, Action<SceneObject>? furnish = null)
     {
         Game.Profile.SetGameTriggerInfo(map, stage, wave);
-        Arena = new Arena(Game, scene =>
+        Arena = new Arena(Game, healsPlayer: false, scene =>
         {
             var spawns = scene.AddChild("Spawns");
             spawns.Add(DirectorOf(map)).m_EnemySpawnRoot = spawns;
             AddSpawnPoint(scene, 0, SpawnDistance);
             furnish?.Invoke(scene);
-        })
-        { HealsPlayer = false };
+        });
         Game.WaitUntil(() => Battle.OzuTrigger is not null);
     }
 
@@ -96,7 +95,7 @@ public abstract class LevelTest : IDisposable
         KillAll();
     }
 
-    /// <summary>Fires the player's gun along +z for a while.</summary>
+    /// <summary>Fires the player's gun along +z until something has happened.</summary>
     protected void ShootNorth(Func<bool> until)
     {
         var sticks = (TopWatchingInputController)Player.InputController!;

@@ -94,7 +94,7 @@ public sealed class MachineTests : LevelTest
     private BaseMachine Wake(MachineType kind)
     {
         Load();
-        var machine = Resources.Instantiate(Turrets.PathOf(kind), Arena.Point(0, 5), Quaternion.Euler(0, 165, 0)).GetComponent<BaseMachine>()!;
+        var machine = Place(Scene.Create("Turrets"), Turrets.PathOf(kind), 0, 5, yaw: 165).GetComponent<BaseMachine>()!;
         machine.Init();
         machine.m_bIsWork = true;
         return machine;

@@ -104,7 +104,8 @@ public sealed class MapObjectTests : LevelTest
     public void LootFollowsItsTable(float dropRate, float goldRate, float healthRate, ItemType? expected)
     {
         Game.Step();
-        var loot = new LootManagerScript { dropRate = dropRate, itemTables = [ItemType.Gold, ItemType.Hp], rateTables = [goldRate, healthRate] };
+        var loot = new LootManagerScript { dropRate = dropRate };
+        (loot.itemTables, loot.rateTables) = ([ItemType.Gold, ItemType.Hp], [goldRate, healthRate]);
 
         Assert.Equal(expected, loot.Roll());
     }

@@ -23,7 +23,8 @@ public abstract class GunMachine : BaseMachine
     protected void Shoot(string path, Vector3 offset, float yaw, float damage, Vector3 flightAxis)
     {
         var muzzle = mount.Muzzle.Transform;
-        var bullet = Resources.Instantiate(path, muzzle.TransformPoint(offset), Quaternion.Euler(270, muzzle.EulerAngles.Y + yaw, 0));
+        var lying = Quaternion.Euler(270, muzzle.EulerAngles.Y + yaw, 0);
+        var bullet = Resources.Instantiate(path, muzzle.TransformPoint(offset), lying);
         bullet.Transform.RotateLocal(0, 0, muzzle.LocalEulerAngles.Y);
         bullet.Add(new CommonEnemyBulletScript { Speed = BulletSpeed, Damage = damage, ForwardDir = flightAxis });
     }

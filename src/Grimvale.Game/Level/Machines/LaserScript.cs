@@ -1,6 +1,6 @@
 namespace Grimvale.Game;
 
-/// <summary>A laser turret that a map places by itself: one short burn, then a long rest. Other kinds only open and sweep.</summary>
+/// <summary>A map's own laser turret: one short burn, then a long rest. Other kinds only open and sweep.</summary>
 public sealed class LaserScript : Component
 {
     // Seconds.

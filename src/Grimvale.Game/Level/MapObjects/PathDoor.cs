@@ -49,7 +49,8 @@ public sealed class PathDoor : Component
         if (m_Worm.Exists() || !IsDoorClosed())
             return;
 
-        m_Worm = Resources.Instantiate(WormPath, Transform.Position + Transform.Up * WormLift, Transform.Rotation).Require<WormScript>();
+        var place = Transform.Position + Transform.Up * WormLift;
+        m_Worm = Resources.Instantiate(WormPath, place, Transform.Rotation).Require<WormScript>();
         m_Worm.maxHp = WormScript.FullHealth;
     }
 

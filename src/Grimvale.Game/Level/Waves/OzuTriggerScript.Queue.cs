@@ -105,8 +105,8 @@ public abstract partial class OzuTriggerScript
         return true;
     }
 
-    private static IEnumerable<EnemyType> EnemiesOf(FixedConfig.NPCWaveCfg wave, int subWave) =>
-        wave.enemyInfo[subWave].SelectMany(entry => Enumerable.Repeat((EnemyType)Number(entry.Key), Math.Max(Number(entry.Value), 0)));
+    private static IEnumerable<EnemyType> EnemiesOf(FixedConfig.NPCWaveCfg wave, int subWave) => wave.enemyInfo[subWave]
+        .SelectMany(entry => Enumerable.Repeat((EnemyType)Number(entry.Key), Math.Max(Number(entry.Value), 0)));
 
     private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 

@@ -28,12 +28,14 @@ internal sealed class MapObjectsSection : IGallerySection
     private static void ShootTurrets(Gallery gallery)
     {
         var studio = gallery.Studio().LookAsInBattle();
-        studio.Row(Machines, spacing: 4, z: 3.5f);
-        foreach (var turret in studio.Row(Machines, spacing: 4, yaw: 150))
+        foreach (var isAwake in (bool[])[false, true])
         {
-            var machine = turret.GetComponent<BaseMachine>()!;
-            machine.Init();
-            machine.m_bIsWork = true;
+            foreach (var turret in studio.Row(Machines, spacing: 4, z: isAwake ? 0 : 3.5f, yaw: 150))
+            {
+                var machine = turret.GetComponent<BaseMachine>()!;
+                machine.Init();
+                machine.m_bIsWork = isAwake;
+            }
         }
 
         studio.Wait(1.8f);
@@ -44,7 +46,10 @@ internal sealed class MapObjectsSection : IGallerySection
     {
         using var sheet = gallery.Sheet("effects", columns: 2, tileWidth: 480, tileHeight: 320);
         string[] effects =
-            [LevelEffects.FuelBlastPath, EnergyFeedwayScript.ExplosionPath, LevelEffects.SplintersPath, NearbyWaveDirector.GraveRockPath];
+        [
+            LevelEffects.FuelBlastPath, EnergyFeedwayScript.ExplosionPath,
+            LevelEffects.SplintersPath, NearbyWaveDirector.GraveRockPath,
+        ];
         foreach (var path in effects)
         {
             var studio = gallery.Studio();

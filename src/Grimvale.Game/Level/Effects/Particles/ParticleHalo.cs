@@ -17,7 +17,10 @@ public sealed class ParticleHalo : Component
 
     protected override void OnUpdate()
     {
-        if (m_camera is not null)
-            Transform.LocalPosition = ((m_camera.Position - Transform.Root.Position).WithY(0).Normalized() * Lead).WithY(m_offset.Y);
+        if (m_camera is null)
+            return;
+
+        var towardsCamera = (m_camera.Position - Transform.Root.Position).WithY(0).Normalized();
+        Transform.LocalPosition = (towardsCamera * Lead).WithY(m_offset.Y);
     }
 }
