@@ -1,13 +1,13 @@
 namespace Grimvale.Content;
 
-/// <summary>Outlined pictures of the guns, for the pages, and models for pictures of your own.</summary>
+/// <summary>Outlined pictures of the guns, for the pages, and their models for other pictures.</summary>
 public static class GunPictures
 {
     /// <summary>A gun pointing to the right, or both guns of a pair, filling the picture. About 3 by 2 suits most.</summary>
     public static Texture Icon(WeaponType type, int width, int height) => IconRenderer.Icon(
         $"{type} icon",
         () => Display(GunTable.Of(type)),
-        new Shot(width, height) { Turn = 72, Pitch = 14, Roll = 12, Outline = MathF.Max(1, height / 70f), Fill = .92f });
+        new Shot(width, height) { Turn = 72, Pitch = 20, Roll = 14, Outline = MathF.Max(1, height / 70f), Fill = .92f });
 
     /// <summary>A new template of the model that the right hand holds.</summary>
     public static SceneObject Model(WeaponType type) =>
@@ -18,7 +18,7 @@ public static class GunPictures
         var stand = SceneObject.Template(traits.Name);
         stand.AddCopy(Model(traits.RightModel));
         if (traits.IsPair)
-            stand.AddCopy(Model(traits.LeftModel)).Transform.LocalPosition = new Vector3(-.3f, .17f, -.3f);
+            stand.AddCopy(Model(traits.LeftModel)).Transform.LocalPosition = new Vector3(-.3f, .16f, -.42f);
         return stand;
     }
 }

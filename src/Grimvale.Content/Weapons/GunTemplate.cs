@@ -18,12 +18,10 @@ internal sealed class GunTemplate
         scale = type switch
         {
             WeaponType.Hellfire or WeaponType.Longinus => 1,
-            WeaponType.Volcano => look.Tip.X / Volcano.FlashCentre.Z,
-            _ => look.Tip.X / traits.Muzzle.Z,
+            WeaponType.Volcano => look.Muzzle.Z / Volcano.FlashCentre.Z,
+            _ => look.Muzzle.Z / traits.Muzzle.Z,
         };
     }
-
-    private Vector3 Tip => new(0, look.Tip.Y, look.Tip.X);
 
     private Vector3 FlashReach => Vector3.Forward * 1.2f * look.Punch;
 
@@ -53,6 +51,7 @@ internal sealed class GunTemplate
     {
         root.Transform.LocalScale = new Vector3(scale);
         SceneObject body = Sculpt(Part(BodyName, Vector3.Zero), look.Model);
+        body.Transform.LocalScale *= GunLook.Size;
         SceneObject flash = AddFlash();
         AddFloorLights();
         root.AddSounds((Weapon.ShootSound, look.Sound), ("Reload", GunSounds.Reload));
@@ -60,18 +59,19 @@ internal sealed class GunTemplate
         switch (traits.Type)
         {
             case WeaponType.Hellfire:
-                Part(Hellfire.FlamePath, Tip).AddEffect(Fx.FlameJet(look.Shine, Hellfire.Reach - 3), emitting: false);
+                Part(Hellfire.FlamePath, look.Muzzle).AddEffect(Fx.FlameJet(look.Shine, Hellfire.Reach - 3), emitting: false);
                 break;
             case WeaponType.MassacreCannon:
                 Sculpt(body.AddChild("Barrels", Vector3.Up * look.Tip.Y), HeavyGuns.MassacreBarrels);
                 root.Add(Spinner("Spin", BodyName + "/Barrels", .4f, playOnCreate: false));
-                Part(MassacreCannon.GlowName, Tip).AddEffect(Fx.Orb(look.Shine.WithAlpha(.6f), .3f), emitting: false);
+                Part(MassacreCannon.GlowName, look.Muzzle).AddEffect(Fx.Orb(look.Shine.WithAlpha(.6f), .3f), emitting: false);
                 break;
             case WeaponType.Messiah:
-                Sculpt(Part(Messiah.HaloPath, Tip with { Z = .64f }), Rifles.Halo).Add(Spinner(Messiah.HaloClip, "", 2, playOnCreate: true));
+                Sculpt(Part(Messiah.HaloPath, look.Muzzle with { Z = .78f }), Rifles.Halo)
+                    .Add(Spinner(Messiah.HaloClip, "", 2, playOnCreate: true));
                 break;
             case WeaponType.DoubleSnake:
-                Unlit(flash.AddChild("Back", Vector3.Back * look.Tip.X * 2).AddMuzzleFlash(look.Shine, -FlashReach));
+                Unlit(flash.AddChild("Back", Vector3.Back * look.Muzzle.Z * 2).AddMuzzleFlash(look.Shine, -FlashReach));
                 break;
             case WeaponType.Ion_Cannon or WeaponType.Ion_CannonII:
                 flash.AddComponent<ParticleSystem>();
@@ -83,7 +83,7 @@ internal sealed class GunTemplate
 
     private SceneObject AddFlash()
     {
-        SceneObject flash = Part(traits.FlashPath, Tip);
+        SceneObject flash = Part(traits.FlashPath, look.Muzzle);
         return traits.Flash == FlashKind.Particles
             ? flash.AddEffect(Fx.MuzzleFlash(look.Shine).Scaled(look.Punch), emitting: false)
             : Unlit(flash.AddMuzzleFlash(look.Shine, FlashReach));
@@ -91,7 +91,7 @@ internal sealed class GunTemplate
 
     private void AddFloorLights()
     {
-        var ahead = look.Tip.X + .5f;
+        var ahead = look.Muzzle.Z + .5f;
         foreach (string path in traits.LightPaths)
         {
             SceneObject light = Unlit(Part(path, Vector3.Forward * ahead).AddFloorLight(look.Shine, 3.2f * look.Punch));

@@ -14,7 +14,8 @@ internal static class Rounds
     public static void Rail(SceneObject bullet, Color shine) => bullet.AddSlug(shine, Vector3.Up * 1.8f, .6f).AddTracer(shine, .7f, .25f);
 
     public static void Ray(SceneObject bullet, Color shine) => Tracer(bullet, shine, length: 1.4f, width: .55f)
-        .AddEffect(Effect.Light(EffectSprite.Ring, new() { Rate = 28, Life = .2f, Size = .35f, Growth = 2.4f, Colors = Fx.Cooling(shine) }));
+        .AddEffect(Effect.Light(
+            EffectSprite.Ring, new() { Rate = 28, Life = .2f, Size = .35f, Growth = 2.4f, Colors = Fx.Cooling(shine) }));
 
     public static void Plasma(SceneObject bullet, Color shine) => Ball(bullet, shine, .75f);
 
@@ -67,7 +68,7 @@ internal static class Rounds
         const string Clip = "Fade";
 
         // From the point at which the rules start it to the tip of the lance.
-        SceneObject ray = beam.AddChild(Longinus.BeamChild, new Vector3(.167f, 0, -.23f))
+        SceneObject ray = beam.AddChild(Longinus.BeamChild, new Vector3(.167f, 0, -.19f))
             .AddBeam(shine, Vector3.Up * Longinus.BeamModelLength, 1.5f);
         Vector3[] narrowing = [.. new[] { 1, .5f, .22f, .08f, 0 }.Select(width => new Vector3(width, 1, width))];
         var fade = new AnimationClip(Clip, Longinus.BeamSeconds, WrapMode.ClampForever) { Bones = [new("") { Scales = narrowing }] };

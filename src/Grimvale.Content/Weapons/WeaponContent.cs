@@ -8,8 +8,8 @@ public sealed class WeaponContent : IContentModule
     private const string Folder = "Grimvale/Ammunition/";
 
     // A bullet's trigger hangs down to meet crawlers, and trails back towards the shooter so that it meets a zombie that
-    // stands nearer than the muzzle. It must stay clear of the shooter himself, whom ion bullets do not spare.
-    private const float TriggerWidth = .24f, TriggerNose = .2f, TriggerAbove = .2f, TriggerBelow = .6f, TailShare = .6f;
+    // stands nearer than the muzzle. It must stay clear of the shooter, whom ion bullets do not spare.
+    private const float TriggerWidth = .24f, TriggerNose = .2f, TriggerAbove = .2f, TriggerBelow = .6f, TailShare = .65f;
 
     public static IEnumerable<WeaponType> Guns => Enum.GetValues<WeaponType>().Where(type => type != WeaponType.NoGun);
 
@@ -55,7 +55,7 @@ public sealed class WeaponContent : IContentModule
         });
         look.Round!(root, look.Shine);
 
-        float tail = look.Tip.X * TailShare + traits.Advance * (traits.Type == WeaponType.CrossBow ? 1.5f : 1);
+        float tail = look.Muzzle.Z * TailShare + traits.Advance * (traits.Type == WeaponType.CrossBow ? 1.5f : 1);
         root.Add(new BoxCollider
         {
             IsTrigger = true,

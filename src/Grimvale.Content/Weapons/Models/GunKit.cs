@@ -3,7 +3,7 @@ namespace Grimvale.Content;
 /// <summary>The parts that guns are put together from. Spans are (from, to); the origin is the middle of the grip.</summary>
 internal static class GunKit
 {
-    public static readonly Pigment Blued = 0x49515F, Polymer = 0x30343E, Steel = 0x9AA6B4, Chrome = 0xD8E0E8, Ceramic = 0xECEEF0;
+    public static readonly Pigment Blued = 0x5C6678, Polymer = 0x3E4450, Steel = 0x9AA6B4, Chrome = 0xD8E0E8, Ceramic = 0xECEEF0;
     public static readonly Pigment Wood = 0xA85E2A, Walnut = 0x733C20, Brass = 0xE8B23C, Copper = 0xD2763C, Olive = 0x6C7C3C;
     public static readonly Pigment Red = 0xD2382E, Orange = 0xF2862A, Yellow = 0xF6C62C, Hole = 0x121216;
     public static readonly Pigment Cyan = Pigment.Glow(0x58E8FF), Ember = Pigment.Glow(0xFFA22C), Gleam = Pigment.Glow(0xFFF0B4);
@@ -56,7 +56,8 @@ internal static class GunKit
         gun.Mirrored().Side(.04).Stroke(.016, colour.Darker(.4), (depth / 2 + z, .04), (z + depth / 2 + curve * .3, middle),
             (z + depth / 2 + curve * .85, foot + .04 + curve * .25));
         return gun.Profile((0, 0, z), .08, colour,
-            (0, .08), (curve * .3, middle), (curve, foot), (curve + depth * .9, foot + curve * .5), (curve * .3 + depth, middle), (depth, .08));
+            (0, .08), (curve * .3, middle), (curve, foot),
+            (curve + depth * .9, foot + curve * .5), (curve * .3 + depth, middle), (depth, .08));
     }
 
     /// <summary>A shoulder stock with a butt pad, behind a receiver that ends at <paramref name="z"/>.</summary>

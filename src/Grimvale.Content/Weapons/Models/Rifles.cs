@@ -130,8 +130,8 @@ internal static class Rifles
     /// <summary>The ring that turns round the Messiah's barrel.</summary>
     public static void Halo(MeshBuilder halo)
     {
-        halo.Ring(0, .17, .018, Gleam, 12, (90, 0, 0));
-        halo.Cluster(4, 0).Cone((0, .17, 0), (0, .26, 0), .03, Gleam, 4);
+        halo.Ring(0, .2, .018, Gleam, 12, (90, 0, 0));
+        halo.Cluster(4, 0).Cone((0, .2, 0), (0, .3, 0), .03, Gleam, 4);
     }
 
     public static void Lance(MeshBuilder gun)

@@ -1,6 +1,6 @@
 namespace Grimvale.Game;
 
-/// <summary>The shot that all guns share, for one model or for a pair that fires in turn, with the values of a <see cref="GunTraits"/>.</summary>
+/// <summary>The shot that all guns share, from one model or from a pair in turn, as its <see cref="GunTraits"/> say.</summary>
 public partial class Gun : Weapon
 {
     private const int Unlimited = 100_000_000;

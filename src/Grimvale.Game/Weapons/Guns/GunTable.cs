@@ -68,7 +68,10 @@ public static class GunTable
         {
             FirstDelay = 0, Flash = FlashKind.Particles, Light = FloorLightKind.None, Shell = ShellKind.None,
         },
-        new(WeaponType.Lightning, new(0, 0.345f, 1.412f), Lightning_AUDIO, Speed: 25, Pool: 10) { Shell = ShellKind.Cell, ShellScale = 0.5f },
+        new(WeaponType.Lightning, new(0, 0.345f, 1.412f), Lightning_AUDIO, Speed: 25, Pool: 10)
+        {
+            Shell = ShellKind.Cell, ShellScale = 0.5f,
+        },
         new(WeaponType.CrossBow, new(0, 0.2669076f, 0.9085897f), Beretta_33_AUDIO, Speed: 15, Pool: 4)
         {
             FirstDelay = 0, Fan = [-15, 15], Advance = 1, Flash = FlashKind.Particles,

@@ -11,8 +11,8 @@ public abstract class StripGun(GunTraits traits) : Gun(traits)
 
     protected void HitOpponents(float reach)
     {
-        if (WeaponHits.IsVersus)
-            HitInTurn(WeaponHits.OpponentsOf(player), reach, copy => copy.PlayerObject.Transform, (copy, damage) => copy.NPlayerOnHitted(damage));
+        var opponents = WeaponHits.IsVersus ? WeaponHits.OpponentsOf(player) : [];
+        HitInTurn(opponents, reach, copy => copy.PlayerObject.Transform, (copy, damage) => copy.NPlayerOnHitted(damage));
     }
 
     protected void HitEnemies(float reach) =>

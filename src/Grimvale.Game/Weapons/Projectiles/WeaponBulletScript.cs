@@ -1,6 +1,6 @@
 namespace Grimvale.Game;
 
-/// <summary>A pooled bullet of a character's gun: it flies along its own up axis until it has done its range or touches something.</summary>
+/// <summary>A gun's pooled bullet: it flies along its own up axis until it has done its range or touches something.</summary>
 public sealed partial class WeaponBulletScript : Component
 {
     public const float DefaultRange = 15f;
