@@ -7,7 +7,7 @@ public sealed class ShieldTemplates : IContentModule
 
     /// <summary>Long enough for one repeat hit on whoever stays inside.</summary>
     private const float LastingSeconds = 3.6f;
-    private const float FadeSeconds = .3f;
+    private const float ThrobSeconds = .3f;
 
     /// <summary>A shield is made at the height of the bullet.</summary>
     private const float DropToFloor = 1.15f;
@@ -27,16 +27,19 @@ public sealed class ShieldTemplates : IContentModule
         });
         catalog.AddTemplate(shield.LastingPath, root =>
         {
-            root.Layer = PhysicsLayer.PROTECT_COVER;
-            root.Add(new SphereCollider { Radius = radius, IsTrigger = true });
-            root.AddComponent<CannonShieldEvent>();
             root.AddEffect(Fx.Crackle(shine.WithAlpha(.7f), radius * .45f) + Fx.FloorGlow(shine, radius * 3))
                 .Add(new RemoveTimerScript { life = LastingSeconds });
-            AddDome(root, shine, radius, LastingSeconds, [.. Enumerable.Repeat(1f, (int)(LastingSeconds / FadeSeconds)), 0]);
+
+            // The trigger throbs with the dome: one that never changed would not meet an enemy that is rooted to the spot.
+            var throbs = Enumerable.Range(0, (int)(LastingSeconds / ThrobSeconds)).Select(beat => beat % 2 == 0 ? 1 : .96f);
+            SceneObject dome = AddDome(root, shine, radius, LastingSeconds, [.. throbs, .05f]);
+            dome.Layer = PhysicsLayer.PROTECT_COVER;
+            dome.Add(new SphereCollider { Radius = radius, IsTrigger = true });
+            dome.AddComponent<CannonShieldEvent>();
         });
     }
 
-    private static void AddDome(SceneObject root, Color shine, float radius, float seconds, float[] sizes)
+    private static SceneObject AddDome(SceneObject root, Color shine, float radius, float seconds, float[] sizes)
     {
         const int Ribs = 6;
         var light = Pigment.Glow(shine);
@@ -54,5 +57,6 @@ public sealed class ShieldTemplates : IContentModule
             Bones = [new("") { Scales = [.. sizes.Select(size => new Vector3(size))] }],
         };
         holder.Add(new AnimationPlayer { Clips = [swell], DefaultClip = swell.Name });
+        return holder;
     }
 }

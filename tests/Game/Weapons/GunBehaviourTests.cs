@@ -89,8 +89,26 @@ public sealed class GunBehaviourTests : GunTest
                 Shoot(1.3f);
                 Assert.True(FurthestFlight < 5, $"{type} misses {template.Name}.");
                 body.Destroy();
+                Game.Step();
             });
         }
+    }
+
+    [Theory]
+    [InlineData(WeaponType.NeutronRifle, 0.4f)]
+    [InlineData(WeaponType.Hellfire, 1.5f)]
+    [InlineData(WeaponType.Longinus, 1.5f)]
+    [InlineData(WeaponType.Tomahawk, 3.5f)]
+    public void BulletsStripsAndBurstsSetOffAJerrican(WeaponType type, float x)
+    {
+        Equip(type);
+        Arena.AddWall(z: 8, halfLength: 10);
+        var jerrican = Scene.Instantiate(GameApp.Templates.Jerrican!, Arena.Point(x, 7), Quaternion.Identity);
+        GameApp.Battle.GetJerricans().Add(jerrican.GetComponent<JerricanScript>()!);
+        for (var shot = 0; shot < 5 && jerrican.Exists(); shot++)
+            Shoot(1);
+
+        Assert.False(jerrican.Exists());
     }
 
     [Fact]

@@ -12,7 +12,6 @@ public sealed class TargetDummy : Enemy
         enemyTransform = enemyObject.Transform;
         enemyTransform.Position = Arena.Point(x, z);
         enemyObject.AddComponent<CapsuleCollider>().Stand(radius: 0.5f, height: 2);
-        enemyObject.Add(new Body { UseGravity = false });
         HP = MAXHP = FullHealth;
         GameApp.Battle.GetEnemies().Add(Name, this);
     }

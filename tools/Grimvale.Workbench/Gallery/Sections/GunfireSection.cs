@@ -1,6 +1,6 @@
 namespace Grimvale.Workbench;
 
-/// <summary>Every gun in the hero's hands, close up and then firing at a wall as the battle camera sees it.</summary>
+/// <summary>Every gun in the hero's hands, close up and then firing at a wall, from the battle camera's angle.</summary>
 internal sealed class GunfireSection : IGallerySection
 {
     private const float WallDistance = 8;
@@ -10,6 +10,7 @@ internal sealed class GunfireSection : IGallerySection
         var arena = new Arena(gallery.Empty());
         var view = GameApp.Battle.GetCamera();
         view.Enabled = false;
+        view.GetComponent<Camera>()!.FieldOfView = 38;
         arena.Player.InputController!.ShootDirection = Vector3.Zero;
         arena.AddWall(WallDistance, halfLength: 12);
 
