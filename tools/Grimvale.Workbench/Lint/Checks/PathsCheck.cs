@@ -11,7 +11,7 @@ internal sealed class PathsCheck : ILintCheck
     private const string Root = "Grimvale/";
 
     /// <summary>Beginnings of paths that the game asks for although they rightly lead nowhere.</summary>
-    private static readonly string[] MayBeAbsent = [];
+    private static readonly string[] MayBeAbsent = [Root + "Audio/RealPersonSound/", Root + "UI/Textures/"];
 
     public IEnumerable<string> Faults(ResourceCatalog catalog)
     {
