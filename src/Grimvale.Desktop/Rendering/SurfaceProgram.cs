@@ -37,7 +37,7 @@ internal sealed class SurfaceProgram : IDisposable
     }
 
     public void SetMaterial(Material material) => Set(surface, [
-        Clamped(material.Tint),
+        Clamped(material.Tint) * new Vector4(new Vector3(material.Exposure), 1),
         Clamped(material.Glow),
         new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y),
         new Vector4(material.Lit ? 1 : 0, material.Blend == Blend.Additive ? 0 : 1, 0, 0)]);

@@ -30,6 +30,9 @@ public sealed class Material(string name, Texture? texture = null, Blend blend =
     /// <summary>Light that is added whatever the lighting.</summary>
     public Color Glow { get; set => field = Changing(value); } = Color.Clear;
 
+    /// <summary>A factor on its finished colour. Above 1 it lets light that is baked into the vertices outshine the texture.</summary>
+    public float Exposure { get; init; } = 1f;
+
     public bool Lit { get; init; } = blend == Blend.Opaque;
     public bool DoubleSided { get; init; } = blend != Blend.Opaque;
 

@@ -13,9 +13,7 @@ public sealed class MapSurvey(MapTour map)
     public static List<string> Faults(SceneDefinition scene)
     {
         using var game = GameDriver.Empty();
-        var survey = new MapSurvey(new MapTour(game, scene));
-        OpenDoors();
-        return [.. survey.Faults()];
+        return [.. new MapSurvey(new MapTour(game, scene)).Faults()];
     }
 
     public IEnumerable<string> Faults()
@@ -31,12 +29,6 @@ public sealed class MapSurvey(MapTour map)
             .Concat(floor.Where((spot, i) => i % 7 == 0 && !Reaches(map.Start, spot)).Take(3).Select(spot => $"no route to {Flat(spot)}"))
             .Concat(goals.Where(goal => !floor.Exists(spot => Vector3.Distance(spot, goal.Transform.Position) < 3))
                 .Select(goal => $"'{goal.Object.Name}' is out of reach"));
-    }
-
-    private static void OpenDoors()
-    {
-        foreach (var door in Scene.FindComponents<PathDoor>())
-            (door.m_LeftDoor!.Active, door.m_RightDoor!.Active) = (false, false);
     }
 
     private static string Flat(Vector3 place) => FormattableString.Invariant($"({place.X:0.#}, {place.Z:0.#})");

@@ -31,21 +31,16 @@ public sealed partial class MapBuilder
     public MapBuilder Place(string template, double radius, params Site[] sites)
     {
         Reserve(radius, sites);
-        return Fit((scene, catalog) => Array.ForEach(sites, site => Copy(scene, catalog, template, site)));
+        return Copies(template, sites);
     }
 
     public MapBuilder Jerricans(params Site[] sites) => Place(MapObjects.JerricanPath, .5, sites);
 
-    /// <summary>Sliding doors, each in a gap of <see cref="MapObjects.DoorWidth"/>. Routes lead through them.</summary>
+    /// <summary>Sliding doors, each in a gap of <see cref="MapObjects.DoorWidth"/>. A worm may plug one, so routes go round.</summary>
     public MapBuilder Doors(params Site[] sites)
     {
-        const float Housing = 2.8f, Offset = (MapObjects.DoorWidth - Housing) / 2;
-        foreach (Site door in sites)
-        {
-            foreach (float x in (float[])[-Offset, Offset])
-                taken.Add(new Obstacle((x, 0), new Vector2(Housing, 1)).Within(door.Frame, door.Yaw));
-        }
-        return Place(MapObjects.PathDoorPath, 0, sites);
+        taken.AddRange(sites.Select(site => new Obstacle(site, new Vector2(MapObjects.DoorWidth, 1))));
+        return Copies(MapObjects.PathDoorPath, sites);
     }
 
     /// <summary>Makes it a survival scene, with two or more exits well apart, which appear when its wave is cleared.</summary>
@@ -169,11 +164,11 @@ public sealed partial class MapBuilder
             wall.AddTo(root);
     }
 
-    private void Reserve(double radius, Site[] sites)
-    {
-        if (radius > 0)
-            taken.AddRange(sites.Select(site => new Obstacle(site, new Vector2((float)radius * 2), IsRound: true)));
-    }
+    private void Reserve(double radius, Site[] sites) =>
+        taken.AddRange(sites.Select(site => new Obstacle(site, new Vector2((float)radius * 2), IsRound: true)));
+
+    private MapBuilder Copies(string template, Site[] sites) =>
+        Fit((scene, catalog) => Array.ForEach(sites, site => Copy(scene, catalog, template, site)));
 
     private MapBuilder Fit(Action<SceneObject, ResourceCatalog> fitting)
     {

@@ -14,14 +14,12 @@ internal sealed class Scenery(LightMap light, ShadowMap shadows)
 
     private readonly OrderedDictionary<(Material Material, int X, int Z), Mesh> chunks = [];
     private readonly Material solid = Lit("Props");
-    private readonly Material paint = new("Paint", blend: Blend.Alpha) { Lit = true, Order = SignOrder - 1, Color = Brightening };
+    private readonly Material paint = new("Paint", blend: Blend.Alpha) { Lit = true, Order = SignOrder - 1, Exposure = LightMap.Headroom };
     private readonly Material halo = new("Halos", blend: Blend.Additive);
     private int discs;
 
-    private static Color Brightening => Color.White.Shade(LightMap.Headroom);
-
     /// <summary>A material for vertices that the light map has coloured.</summary>
-    public static Material Lit(string name, Texture? texture = null) => new(name, texture) { Color = Brightening };
+    public static Material Lit(string name, Texture? texture = null) => new(name, texture) { Exposure = LightMap.Headroom };
 
     public void AddSquare(Paving paving, Vector2 corner) => AddSquare(paving.Material, corner, point => GroundVertex(point, 0));
 

@@ -37,7 +37,7 @@ internal sealed class LitMesh
     // The same sums as the window's surface shader.
     private Color Shade(Color paint, Vector3 normal, Vector3 toEye, Lighting lighting)
     {
-        Color colour = paint * Material.Tint;
+        Color colour = paint * Material.Tint.Shade(Material.Exposure);
         if (Material.Lit && normal != Vector3.Zero)
         {
             Color light = Color.Lerp(lighting.Ground, lighting.Sky, normal.Y / 2 + .5f)

@@ -28,7 +28,8 @@ internal sealed class MapsSection : IGallerySection
 
         var game = gallery.Empty();
         var map = new MapTour(game, scene);
-        var hero = Resources.Instantiate(HeroContent.PreviewPath);
+        var hero = Scene.Instantiate(Hero.Dressed(Avatar.AvatarSuiteType.Driver, Avatar.AvatarSuiteType.Driver));
+        hero.Transform.Rotation = Quaternion.Euler(0, 180, 0);
         game.Wait(1);
         Look(map.Start, Steep);
         gallery.Snap(name + "-start");
@@ -54,7 +55,7 @@ internal sealed class MapsSection : IGallerySection
 
         void Look(Vector3 place, Vector3 offset)
         {
-            (hero!.Transform.Position, hero.Transform.Rotation) = (place, Quaternion.Euler(0, 180, 0));
+            hero.Transform.Position = place;
             Camera.Main!.Transform.Position = place + offset;
             Camera.Main.Transform.Rotation = Quaternion.LookRotation(Vector3.Up - offset);
         }

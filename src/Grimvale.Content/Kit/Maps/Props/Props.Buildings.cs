@@ -54,6 +54,19 @@ public static partial class Props
         return prop.Says(name, (0, 3.05, -1.07), (8.2, .85), Chalk).Shines(Wash(0xC0F0FF, .8), 6, (0, -2));
     }
 
+    public static Prop TownHall()
+    {
+        const int Marble = 0xD8D0BC;
+        Prop prop = Offices(0xB08C70, 18, 2);
+        prop.Body.Block((0, 0, -1.2), (10, .15, 2.8), Stone).Box((0, 3.9, -1), (9, .9, 2.2), Marble).Block((0, 6, 2), (3.6, 4, 3.6), Marble)
+            .Block((0, 10, 2), (4.2, 2.6, 4.2), 0x4C9484, top: .05)
+            .Row(4, (2.6, 0, 0)).Lathe((-3.9, 0, -1.6), 8, Marble, (.5, 0), (.5, .4), (.34, .5), (.3, 3.3), (.48, 3.5));
+        Roof(prop.Body.At((0, 4.35, -1), (0, 90, 0)), (2.2, 9), 1.4, 0x4C9484, Marble);
+        prop.Body.Back(-.03).Patch((0, 1.5), (2, 2.9), 0x54341E).Patch((0, 1.5), (.08, 2.9), Rubber);
+        prop.Body.Back(.2).Spot((0, 8.2), 2.6, Iron, 14).Spot((0, 8.2), 2.3, Glow(0xFFE8B0), 14).Stroke(.14, Iron, (.5, 8.6), (0, 8.2), (-.1, 9.1));
+        return prop.Says("TOWN HALL", (0, 3.9, -2.12), (6, .7), 0x54402E).Shines(Wash(Lamplight, .9), 6, (0, -3));
+    }
+
     /// <summary>A flat-roofed shell with a cornice and roof clutter.</summary>
     private static Prop Block(Xy plan, double height, Pigment walls)
     {

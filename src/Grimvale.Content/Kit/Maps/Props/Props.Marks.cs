@@ -21,15 +21,15 @@ public static partial class Props
     public static Prop Puddle(int seed = 4)
     {
         var prop = new Prop();
-        prop.Floor.Mark(Wash(0x10141C, .3), Blot(default, 1.25, seed)).Mark(Wash(0x6880AC, .4), Blot(default, 1.05, seed))
-            .Haze((.1, .1), (1.1, .6), Wash(0xE0C0B0, .3));
+        prop.Floor.Haze(default, 3, Wash(0x10141C, .3), .5).Mark(Wash(0x7890C0, .3), Blot(default, 1, seed))
+            .Mark(Wash(0x98A8D0, .14), Blot((.1, .1), .6, seed)).Haze((.1, .2), (.9, .35), Wash(0xFFD8B8, .35));
         return prop;
     }
 
     public static Prop Crack()
     {
         var prop = new Prop();
-        Pigment dark = Wash(0x0C0C10, .5);
+        Pigment dark = Wash(0x0C0C10, .36);
         prop.Floor.Stroke(.06, dark, (-1.5, .1), (-.9, -.15), (-.5, .15), (0, 0), (.5, .3), (.9, .2), (1.5, .55))
             .Stroke(.045, dark, (0, 0), (.15, -.45), (.55, -.6), (.7, -1)).Stroke(.035, dark, (-.5, .15), (-.6, .6), (-.35, .85));
         return prop;

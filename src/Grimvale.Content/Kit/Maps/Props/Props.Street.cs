@@ -134,6 +134,22 @@ public static partial class Props
         return prop;
     }
 
+    /// <summary>A market stall with trays of produce under a striped awning.</summary>
+    public static Prop Stall(Pigment cloth)
+    {
+        Pigment[] produce = [Red, 0xF09428, 0x78B83C];
+        var prop = new Prop();
+        prop.Body.Block(default, (3, .75, 1.6), Wood).Mirrored().Block((1.45, 0, .7), (.1, 2.2, .1), Wood);
+        for (int stripe = 0; stripe < 6; stripe++)
+            prop.Body.Box((stripe * .54 - 1.35, 2.1, .35), (.54, .06, 1.1), stripe % 2 == 0 ? cloth : Chalk, turn: (-16, 0, 0));
+        foreach ((int tray, Pigment fruit) in produce.Index())
+        {
+            prop.Body.At((tray * .95 - .95, .75, -.3)).Block(default, (.85, .1, .85), 0x64442A)
+                .Row(2, (.36, 0, 0)).Row(2, (0, 0, .36)).Sphere((-.18, .18, -.18), .18, fruit, 5);
+        }
+        return prop.Blocks((3, 1.6));
+    }
+
     /// <summary>A board on two posts.</summary>
     public static Prop Signboard(string text, Pigment board, Pigment ink, double width = 4)
     {

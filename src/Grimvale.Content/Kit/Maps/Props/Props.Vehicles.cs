@@ -28,7 +28,7 @@ public static partial class Props
     /// <summary>A car that is burning out.</summary>
     public static Prop Wreck()
     {
-        Prop prop = Car(0x54392E);
+        Prop prop = Car(0x3C3432);
         prop.Body.Box((0, 1.4, -1.25), (1.6, .06, 1.1), 0x3A2C28, turn: (48, 0, 6)).Top(1.03).Patch((0, -1.5), (1.4, .9), Glow(0xE05A14));
         prop.Floor.Haze((0, -.6), (5.5, 6.5), Wash(0x08080A, .7), .4);
         return prop.Emits(Fx.Flames(Fx.Fire, 1.3f), (0, 1, -1.6)).Shines(Wash(0xFF7A28, 1.1), 6, (0, -1.6));

@@ -15,7 +15,7 @@ public static partial class Props
     public static Prop Hedge(double height = 1.2)
     {
         var (prop, random) = (new Prop(), new Random(1));
-        Pigment green = 0x356E38;
+        Pigment green = 0x44843C;
         prop.Body.Shaded(.45).Block(default, (PieceLength + .3, height, 1.1), green, .22);
         for (int i = 0; i < 7; i++)
         {
