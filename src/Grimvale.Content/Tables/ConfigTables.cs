@@ -14,6 +14,10 @@ internal sealed class ConfigTables : IContentModule
         }
     }
 
+    /// <summary>The fields of each line of a table.</summary>
+    public static IEnumerable<string[]> Rows(string table) =>
+        Read($"{EmbeddedPrefix}{table}.txt").Split('\n', StringSplitOptions.TrimEntries).Select(line => line.Split('\t'));
+
     private static string Read(string name)
     {
         using var reader = new StreamReader(typeof(ConfigTables).Assembly.GetManifestResourceStream(name)!);

@@ -16,6 +16,8 @@ internal sealed class Studio
         Floor = Scene.Create("Studio floor");
         Floor.Transform.Position = Origin;
         Floor.Add(new MeshRenderer { Mesh = FloorMesh(), SharedMaterial = new Material("Studio floor", Checks()) });
+        Floor.Layer = PhysicsLayer.FLOOR;
+        Floor.Add(new BoxCollider { Center = Vector3.Up * -0.5f, Size = new Vector3(FloorSize, 1f, FloorSize) });
         Look(Vector3.Up, distance: 8f);
     }
 

@@ -45,6 +45,10 @@ public sealed class Bestiary : IContentModule
 
     public static string PathOf(EnemyType type) => Folder + type;
 
+    /// <summary>The name that the enemy table gives a type, for art that is painted with no game running.</summary>
+    public static string NameOf(EnemyType type) =>
+        ConfigTables.Rows("EnemyConfig").Single(row => row[0] == type.ToString("D"))[1];
+
     /// <summary>A new template of a type's body, free to be changed.</summary>
     public static SceneObject Create(EnemyType type)
     {

@@ -14,7 +14,7 @@ public sealed class EnemyLooks : Component
 
     protected override void OnCreate()
     {
-        bool inHospital = GameApp.GetInstance().GetGameState() is { } profile && HospitalMaps.Contains(profile.m_GameMapIndex);
+        bool inHospital = HospitalMaps.Contains(GameApp.Profile.m_GameMapIndex);
         Mesh[] looks = inHospital ? Ward : Usual;
         Skin.Mesh = looks[Host.Current.EffectsRandom.Next(looks.Length)];
     }

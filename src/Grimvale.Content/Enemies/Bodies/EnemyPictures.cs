@@ -5,17 +5,17 @@ public static class EnemyPictures
 {
     /// <summary>The whole enemy in mid-stride, filling the picture; <paramref name="secondLook"/> is the hospital's.</summary>
     public static Texture Portrait(EnemyType type, int width, int height, bool secondLook = false) => Figure(
-        type, new Shot(width, height) { Turn = 28, Pitch = 16, Outline = MathF.Max(1, height / 110f), Fill = .94f }, secondLook);
+        type, new Shot(width, height) { Turn = -32, Pitch = 16, Outline = MathF.Max(1, height / 110f), Fill = .94f }, secondLook);
 
     /// <summary>The enemy framed by a shot, in the shot's pose or else in mid-stride.</summary>
     public static Texture Figure(EnemyType type, Shot shot, bool secondLook = false) =>
         IconRenderer.Icon($"{type} portrait", () => Model(type, secondLook), shot);
 
-    /// <summary>A template in mid-stride with no shadow or health bar, for a scene of one's own; looks count round.</summary>
-    public static SceneObject Model(EnemyType type, bool secondLook = false, int look = 0)
+    /// <summary>A template in mid-stride with no health bar, for a staged scene; <paramref name="look"/> counts round.</summary>
+    public static SceneObject Model(EnemyType type, bool secondLook = false, int look = 0, bool withShadow = false)
     {
         SceneObject model = Bestiary.Create(type);
-        model.Find(Costume.ShadowName)!.Active = false;
+        model.Find(Costume.ShadowName)!.Active = withShadow;
         model.Find(nameof(BloodRect))!.SetActiveWithChildren(false);
         if (model.GetComponent<EnemyLooks>() is { } looks)
         {
@@ -26,6 +26,7 @@ public static class EnemyPictures
 
         AnimationPlayer animation = model.GetComponent<AnimationPlayer>()!;
         AnimationClip stride = animation.Clips.Find(IsStride) ?? animation.Clips[0];
+        animation.DefaultClip = stride.Name;
         animation.Pose(stride.Name, stride.Length * .2f);
         return model;
     }

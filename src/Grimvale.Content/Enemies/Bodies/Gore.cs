@@ -6,17 +6,6 @@ internal static class Gore
     public static readonly Pigment Rot = 0x8CC05A, Bruise = 0xAE8AD4, Brain = 0xF08CA4, Blood = 0x9C1C22, Ivory = 0xF0E6C8;
     public static readonly Pigment Pitch = 0x1E1A1E, Iron = 0x454C58, Steel = 0xB4C0CC, Brass = 0xE8B030, Leather = 0x5C3C28;
 
-    /// <summary>Odd eyes in sunken sockets over a slack jaw, on a frame in the middle of a face.</summary>
-    public static MeshBuilder VacantFace(this MeshBuilder face, Pigment skin)
-    {
-        Pigment socket = skin.Darker(.5), white = Pigment.Glow(0xFFF4B8);
-        return face.Spot((.125, .06), .27, socket).Spot((-.135, .04), (.2, .17), socket, 6)
-            .Spot((.125, .07), .21, white).Spot((-.135, .045), (.135, .1), white, 6)
-            .Spot((.15, .09), .06, Pitch, 5).Spot((-.15, .03), .045, Pitch, 5)
-            .Mark(0x40141A, (-.17, -.12), (.15, -.1), (.12, -.25), (-.13, -.23))
-            .Patch((-.07, -.145), (.06, .065), Ivory).Patch((.04, -.13), (.055, .05), Ivory).Patch((.08, -.22), .045, Ivory);
-    }
-
     /// <summary>A jutting lower jaw with tusks, on a frame at the front of the chin.</summary>
     public static MeshBuilder Underbite(this MeshBuilder chin, double width, Pigment skin)
     {

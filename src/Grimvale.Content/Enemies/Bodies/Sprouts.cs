@@ -38,10 +38,14 @@ internal static class Sprouts
     {
         var rig = new Rig();
         Bone pod = rig.Add("Pod", null, (0, -PodFloat, 0));
-        var model = new MeshBuilder().Sphere((0, .7, 0), (.7, .68, .7), 0xE05828, 10).Cone((0, 1.25, 0), (.1, 1.75, 0), .2, 0x4C9438);
+        var model = new MeshBuilder().Sphere((0, .7, 0), (.7, .68, .7), 0xB03898, 10)
+            .Tube(.16, .04, 0x4C9438, (0, 1.3, 0), (.05, 1.65, .1), (.3, 1.8, .15));
         model.Around(5).Wedge((0, .15, .75), (.55, .3, .8), 0x4C9438)
-            .At((0, .7, 0), (-38, 36, 0)).Sphere((0, 0, .62), .17, Pigment.Glow(0xFFE850), 5);
-        model.At((0, .7, 0), (0, 180, 0)).At(0, (-12, 0, 0)).Front(.68).FierceEyes(0xFFF0A0).Maw((0, -.17), (.3, .14));
+            .At((0, .7, 0), (-20, 0, 0)).Sphere((0, 0, .62), .15, Pigment.Glow(0xFFE850), 5)
+            .At(0, (-30, 0, 0)).Cone((0, 0, .6), (0, 0, 1), .09, Ivory, 3);
+
+        // Pods are planted unturned, so the face is on the side of the camera.
+        model.At((0, .7, 0), (-32, 180, 0)).At((0, .05, .68), scale: 1.4).FierceEyes(0xFFF0A0).Maw((0, -.17), (.3, .14));
         model.AddTo(rig.Skeleton(root)[0].Object);
 
         AnimationClip throb = rig.Loop(AnimationName.ENEMY_IDLE, .5, t =>

@@ -26,7 +26,7 @@ internal sealed class BestiarySection : IGallerySection
     {
         using var sheet = gallery.Sheet("portraits", columns: 6, tileWidth: 300, tileHeight: 300);
         foreach (var model in CommonLooks())
-            sheet.Add(model.Name, IconRenderer.Render(model, new Shot(150, 150) { Outline = 1 }));
+            sheet.Add(model.Name, IconRenderer.Render(model, new Shot(150, 150) { Turn = -20, Outline = 1 }));
         foreach (var type in Bestiary.Types.Where(type => type > EnemyType.E_SWAT))
             sheet.Add(type.ToString(), EnemyPictures.Portrait(type, 150, 150).Pixels);
     }

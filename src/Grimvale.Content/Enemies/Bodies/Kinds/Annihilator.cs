@@ -54,6 +54,8 @@ internal sealed class Annihilator : Crawler
             .Cylinder((0, .42, 0), .26, .08, trim).Sphere((0, .5, 0), .13, Pigment.Glow(0xFF3830), 5);
         turret.Around(4).Rod((0, 0, .45), (0, 0, 1.1), .16, Iron, .13).Rod((0, 0, 1.02), (0, 0, 1.25), .2, trim)
             .Front(1.25).Spot(0, .26, Pitch, 6);
+        turret.At(0, (0, 45, 0)).Around(4).At((0, .29, .44), (-51, 0, 0)).Patch(0, (.34, .2), trim)
+            .At((-.08, 0, .004)).Row(2, (.16, 0, 0)).Patch(0, (.06, .19), Pitch, -20);
         if (isBoss)
             turret.At(0, (0, 45, 0)).Around(4).Cone((0, .25, .4), (0, .85, .62), .13, Ivory, 4);
         turret.AddTo(rig.Skeleton(cannon)[0].Object);
@@ -65,10 +67,10 @@ internal sealed class Annihilator : Crawler
 
     private void Carriage(MeshBuilder model)
     {
-        Pigment skin = isBoss ? 0x8C5C9C : 0x9CB0A4;
+        Pigment skin = isBoss ? Bruise : Rot.Darker(.08);
         model.On(spine).Box((0, -.15, 0), (1.1, .5, 1.4), skin, .15).Dome((0, -.05, 0), (.92, .5, 1), armour.Darker(.2), 8)
             .Around(8).Box((0, 0, .88), (.3, .14, .14), trim);
-        MeshBuilder skull = model.On(head).At(0, (-20, 0, 0)).Block((0, -.2, .15), (.66, .56, .6), skin, .08);
+        MeshBuilder skull = model.On(head).At((0, .05, .08), (-28, 0, 0), 1.1).Block((0, -.2, .15), (.66, .56, .6), skin, .08);
         skull.At((0, .15, .45)).FierceEyes(0xFFD030).Brows(Pitch, 20, .07);
         skull.At((0, -.22, .46)).Underbite(.7, skin.Darker(.12));
         foreach (Limb leg in Legs)

@@ -7,12 +7,12 @@ internal sealed class BloodHound : Crawler
 {
     private const double Speed = 3.4, StrideLength = .72, BiteSeconds = .8, BiteLands = .4;
 
-    private static readonly Pigment Coat = 0xB86030, Muzzle = 0xE0B080;
+    private static readonly Pigment Coat = 0xC86C38, Muzzle = 0xE0B080;
 
     private readonly Bone hips, chest, head, jaw, ear, tail;
 
     // The rules find the right forepaw by the path of an upright skeleton's hand.
-    public BloodHound() : base(new Physique(.48f, 1.4f))
+    public BloodHound() : base(new Physique(.45f, 1.35f, Stature: 1.15f))
     {
         hips = Rig.Add("Bip01 Pelvis", Rig.Add("Bip01", null, (0, .68, 0)), (0, .68, -.42));
         chest = Rig.Add("Bip01 Spine1", Rig.Add("Bip01 Spine", hips, (0, .7, -.1)), (0, .72, .2));

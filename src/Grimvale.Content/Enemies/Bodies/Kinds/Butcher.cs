@@ -56,7 +56,7 @@ internal sealed class Butcher : Biped
     }
 
     private Pose Carry(Pose pose, double phase) =>
-        Hold(pose, Rig.RightArm, (.82, .95 + .04 * Wave(phase * 2), .36), (-42 + 5 * Wave(phase), 22, -25));
+        Hold(pose, Rig.RightArm, (.82, .95 + .04 * Wave(phase * 2), .36), (-38 + 5 * Wave(phase), 38, 20));
 
     private Pose Swung(double heading)
     {
@@ -79,9 +79,12 @@ internal sealed class Butcher : Biped
         else
             head.Profile((0, .58, -.02), .26, apron, (-.28, 0), (.26, 0), (.2, .2), (0, .14), (-.22, .2)).Box((0, .63, -.02), (.28, .05, .55), Blood);
 
-        MeshBuilder chest = Trunk(model, skin, Leather, (.92, .66), flare: 1.15).Sphere((0, .14, .16), (.56, .48, .48), apron, 10);
-        chest.Mirrored().Box((.3, .5, 0), (.1, .47, .69), apron);
-        chest.At((0, .14, .16), (-22, 10, 0)).Front(.46).Stain(0, .3, Blood);
+        MeshBuilder chest = Trunk(model, skin, Leather, (.92, .66), flare: 1.15);
+        chest.Profile(0, .78, apron, (.2, .66), (.36, .62), (.6, .22), (.6, -.1), (.52, -.46), (.2, -.4))
+            .Box((0, .04, .12), (.98, .09, 1), Blood).Mirrored().Box((.3, .6, 0), (.1, .27, .69), apron);
+        chest.At((0, .42, .48), (-31, 0, 0)).Stain((.15, -.04), .28, Blood).Stain((-.2, .08), .14, Blood);
+        chest.At((0, -.28, .56), (12.5, 0, 0)).Stain((-.12, .04), .26, Blood);
+        chest.At((-.56, -.02, .2), (0, 0, -10)).Row(3, (0, -.19, .02)).Sphere(0, (.07, .11, .07), 0xB04838, 4);
         chest.Back(.33).Scar((0, .4), .4, 60, Blood);
         Legs(model, Leather, Leather, Pitch, .33);
         Arms(model, skin, skin, isBoss ? Brass : skin.Darker(.15), .3);

@@ -2,7 +2,7 @@ using static Grimvale.Content.Gore;
 
 namespace Grimvale.Content;
 
-/// <summary>A huge soldier with a field gun through his chest and a helmet over his eyes.</summary>
+/// <summary>A huge soldier with a field gun through his chest and a cigar between his tusks.</summary>
 internal sealed class Destroyer(bool isBoss) : Biped(
     new Physique(.56f, 2.1f, Stature: 1.45f).Enlarged(isBoss ? 1.22f : 1),
     new Proportions { Hips = .5, Torso = .92, Shoulders = 1.24, Arm = .9, Hunch = .1 })
@@ -40,12 +40,12 @@ internal sealed class Destroyer(bool isBoss) : Biped(
 
     private void Gunner(MeshBuilder model)
     {
-        Pigment skin = isBoss ? 0x98A4B4 : 0xA8B884, drab = isBoss ? 0xA82C28 : 0x5C7C34, band = isBoss ? Brass : 0xE87820;
-        Head(model, skin, .85).Spot((.13, .0), .1, Pigment.Glow(0xFF4030), 5);
+        Pigment skin = isBoss ? 0x98A4B4 : 0xC8B890, drab = isBoss ? 0xA82C28 : 0x6C9038, band = isBoss ? Brass : 0xE87820;
+        Head(model, skin, .85).Patch((0, .05), (.5, .16), skin.Darker(.6)).At((0, .03, .006)).FierceEyes(0xFFD030);
         MeshBuilder head = model.On(Rig.Head);
         head.At((0, -.02, .26)).Underbite(.58, skin).Rod((-.1, .15, .05), (-.24, .18, .3), .04, Leather, sides: 4)
             .Box((-.25, .18, .31), .07, Pigment.Glow(0xFF7020));
-        MeshBuilder helmet = head.At((0, .33, -.02), (-4, 0, 12)).Dome(0, (.38, .34, .39), drab, 8).Cylinder(0, .44, .04, drab.Darker());
+        MeshBuilder helmet = head.At((0, .4, -.04), (-12, 0, 12)).Dome(0, (.38, .34, .39), drab, 8).Cylinder(0, .44, .04, drab.Darker());
         if (isBoss)
             helmet.Cone((0, .3, 0), (0, .75, 0), .1, Brass);
         else
@@ -57,6 +57,7 @@ internal sealed class Destroyer(bool isBoss) : Biped(
             .Cylinder((0, .85, 0), .23, .14, band).Top(1.5).Spot(0, .38, Pitch);
         chest.Mirrored().At((.3, .4, -.45)).Row(isBoss ? 2 : 1, (.24, -.05, 0))
             .Lathe(0, 5, Brass, (0, -.1), (.12, -.1), (.12, .45)).Cone((0, .45, 0), (0, .72, 0), .12, 0xD83028, 5);
+        chest.Mirrored().Box((.42, .8, 0), (.36, .09, .5), band, turn: (0, 0, -10));
         Legs(model, drab.Darker(.2), drab.Darker(.2), Pitch, .35);
         Arms(model, drab, skin, skin, .3, swell: 1.15);
     }

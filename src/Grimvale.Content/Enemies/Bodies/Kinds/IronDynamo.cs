@@ -50,8 +50,9 @@ internal sealed class IronDynamo : Crawler
         coil.Cylinder((0, .12, 0), .42, .1, Copper).Cylinder((0, .3, 0), .32, .09, Copper).Cylinder((0, .46, 0), .23, .07, Copper);
         coil.Around(3).Box((0, .14, .46), (.16, .2, .14), Spark);
 
-        MeshBuilder skull = model.On(head).At(0, (-22, 0, 0)).Block((0, -.1, .08), (.6, .56, .52), Rot, .08);
-        skull.Box((0, .44, .05), (.64, .12, .56), Steel).At((0, .17, .34)).VacantFace(Rot);
+        MeshBuilder skull = model.On(head).At((0, .08, .05), (-28, 0, 0), 1.12).Block((0, -.1, .08), (.6, .56, .52), Rot, .08);
+        DeadFaces.Stitched(skull.At((0, .17, .34)), Rot);
+        skull.Dome((0, .42, .06), (.4, .2, .37), Copper, 7).Mirrored().Rod((.3, .2, .05), (.44, .2, .05), .07, Iron, sides: 4);
         skull.Mirrored().Tube(.08, 0, Steel, (.26, -.02, .25), (.32, -.06, .52), (.1, -.08, .74));
         foreach (Limb leg in Legs)
         {

@@ -36,7 +36,7 @@ internal sealed class SecurityGuard() : Biped(new Physique(.48f, 2.1f), new Prop
 
     private Pose Carry(Pose pose, double phase)
     {
-        Hold(pose, Rig.RightArm, (.5, 1.05 + .05 * Wave(phase), .36), (-28 + 10 * Wave(phase), 10, 0));
+        Hold(pose, Rig.RightArm, (.56, 1 + .05 * Wave(phase), .36), (-18 + 10 * Wave(phase), 16, 0));
         return Hold(pose, Rig.LeftArm, (-.48, 1.1 - .05 * Wave(phase), .32));
     }
 
@@ -55,7 +55,8 @@ internal sealed class SecurityGuard() : Biped(new Physique(.48f, 2.1f), new Prop
         chest.Mirrored().Box((.33, .55, 0), (.2, .04, .15), Brass);
         Legs(model, dark, dark, Pitch, .25);
         Arms(model, shirt, skin, skin, .21);
-        model.On(Rig.RightArm.End).Box((0, .13, .2), (.13, .15, .56), Steel, .03).Box((0, .12, .08), (.18, .17, .16), Iron);
+        model.On(Rig.RightArm.End).Box((0, .16, .2), (.17, .2, .66), Steel.Lighter(), .03).Box((0, .15, .1), (.24, .24, .2), Iron)
+            .Front(.53).Spot((0, .17), .1, Pitch, 5);
         model.On(Rig.LeftArm.End).Ring((0, .2, .08), .14, .08, 0xFF80B8, 7, (40, 0, 0));
     }
 }

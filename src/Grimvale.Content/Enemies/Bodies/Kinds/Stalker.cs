@@ -7,18 +7,18 @@ internal sealed class Stalker : Biped
 {
     private const double Speed = 2.5;
 
-    private static readonly Pigment Hide = 0x7C50C8, Plasma = Pigment.Glow(0xFF70F0);
+    private static readonly Pigment Hide = 0x9464E8, Plasma = Pigment.Glow(0xFF70F0);
     private static readonly Gait Lope = Gait.Run with { Stride = 1.3, Crouch = .25, Lean = 34, ArmsRaised = 35, ArmSwing = 20 };
 
     private readonly Limb stalk;
 
     public Stalker() : base(
-        new Physique(.52f, 2.15f, Stature: 1.1f), new Proportions { Leg = .9, Hips = .46, Torso = .6, Arm = .5, Hunch = .12 })
+        new Physique(.52f, 2.15f, Stature: 1.2f), new Proportions { Leg = .9, Hips = .46, Torso = .6, Arm = .5, Hunch = .12 })
     {
         Bone mount = Rig.Add("Dummy_weapon_center", Rig.Spine, (0, 1.3, -.15));
         Bone root = Rig.AddPair("Dummy_weapon_{0}3", mount, (.15, 1.3, -.15));
-        Bone bend = Rig.AddPair("Dummy_weapon_{0}2", root, (.62, 1.95, -.35));
-        stalk = new Limb(root, bend, Rig.AddPair("Dummy_weapon_{0}1", bend, (.62, 1.6, .8)));
+        Bone bend = Rig.AddPair("Dummy_weapon_{0}2", root, (.72, 2, -.35));
+        stalk = new Limb(root, bend, Rig.AddPair("Dummy_weapon_{0}1", bend, (.72, 1.65, .8)));
     }
 
     protected override string SkinName => "Zombie_Hunter";
