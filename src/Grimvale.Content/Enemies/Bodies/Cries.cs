@@ -8,11 +8,13 @@ internal static class Cries
     private static readonly (string, Sfx)[] Falls = [("DeadEnv01", BattleSounds.BodyFall), ("DeadEnv02", BattleSounds.Splat)];
 
     public static (string, Sfx)[] Walker(Voice voice) =>
-        [.. Groans(voice), .. Falls, .. Enumerable.Range(1, WalkerDeaths).Select(take => (AudioName.DEAD + take, voice.Death(take)))];
+        [.. Groans(voice), .. Falls, .. Enumerable.Range(1, WalkerDeaths)
+            .Select(take => (AudioName.DEAD + take, voice.Death(take)))];
 
     public static (string, Sfx)[] Hunter(Voice voice) => [.. Groans(voice), .. Falls, (AudioName.DEAD, voice.Death())];
 
-    public static (string, Sfx)[] Mutant(Voice voice) => [.. Plant(voice), ("DeadEnv", BattleSounds.BodyFall with { Pitch = .75f })];
+    public static (string, Sfx)[] Mutant(Voice voice) => [.. Plant(voice), ("DeadEnv",
+        BattleSounds.BodyFall with { Pitch = .75f })];
 
     public static (string, Sfx)[] Plant(Voice voice) => [.. Groans(voice), (AudioName.DEAD, voice.Roar())];
 

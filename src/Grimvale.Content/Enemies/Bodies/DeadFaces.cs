@@ -26,7 +26,8 @@ internal static class DeadFaces
     public static void Snarling(MeshBuilder face, Pigment skin)
     {
         face.Patch((0, .05), (.46, .2), skin.Darker(.4)).At((0, .04, .006)).FierceEyes(0xFFE860);
-        face.Patch((0, -.17), (.38, .15), Gullet, -6).At((-.135, -.155, .01), (0, 0, -6)).Row(4, (.09, 0, 0)).Patch(0, (.07, .1), Ivory);
+        face.Patch((0, -.17), (.38, .15), Gullet, -6).At((-.135, -.155, .01), (0, 0, -6)).Row(4, (.09, 0, 0))
+            .Patch(0, (.07, .1), Ivory);
     }
 
     /// <summary>Round glasses, one of them cracked, and a single tooth.</summary>

@@ -5,7 +5,8 @@ internal abstract class Monster(Physique physique)
 {
     protected const double IdleSeconds = 2, DeathSeconds = 1.1;
 
-    private const float BarClearance = .45f, ShadowSpread = 3.4f, Density = 2;
+    private const float BarClearance = .45f, Density = 2;
+    private const float ShadowSpread = 3.8f, ShadowHeight = .07f, ShadowStrength = .65f;
 
     protected abstract Rig Rig { get; }
 
@@ -30,7 +31,7 @@ internal abstract class Monster(Physique physique)
             root.Add(new Body { Mass = Density * physique.Radius * physique.Height * MathF.Pow(physique.Stature, 3) });
 
         AddSkin(root);
-        root.AddShadow(radius * ShadowSpread, height: .03);
+        root.AddShadow(radius * ShadowSpread, ShadowHeight / physique.RootScale, ShadowStrength);
         root.AddHealthBar(height + BarClearance / physique.RootScale, MathF.Max(1, radius * physique.RootScale * 2))
             .Transform.LocalScale = new Vector3(1 / physique.RootScale);
         root.AddSounds(Sounds);

@@ -4,7 +4,7 @@ namespace Grimvale.Content;
 /// <param name="Stature">World units for each unit of the model.</param>
 internal sealed record Physique(float Radius, float Height, float Stature = 1)
 {
-    /// <summary>The scale of the root object. It moves the points that the rules give in the enemy's own space, not the model.</summary>
+    /// <summary>The scale of the root object, which moves the muzzles that the rules give but not the model.</summary>
     public float RootScale { get; init; } = 1;
 
     /// <summary>Nothing pushes a rooted monster, and it does not fall.</summary>

@@ -16,9 +16,11 @@ internal static class Sprouts
         var rig = new Rig();
         Bone thorn = rig.Add("Thorn", null, 0);
         Pigment bark = 0x6C9830;
-        var model = new MeshBuilder().Dome(0, (.75, .25, .75), 0x4C3828, 7).Tube(.42, 0, bark, 0, (.1, .9, 0), (0, 1.7, .1), (-.2, 2.5, 0));
+        var model = new MeshBuilder().Dome(0, (.75, .25, .75), 0x4C3828, 7)
+            .Tube(.42, 0, bark, 0, (.1, .9, 0), (0, 1.7, .1), (-.2, 2.5, 0));
         model.Around(4).Tube(.2, 0, bark, (0, 0, .3), (0, .55, .65), (0, 1.25, .7));
-        model.Recolour((at, colour) => colour.Mix(0xF03848, Math.Clamp(at.Y / 1.3 - .45, 0, 1))).AddTo(rig.Skeleton(root)[0].Object);
+        model.Recolour((at, colour) => colour.Mix(0xF03848, Math.Clamp(at.Y / 1.3 - .45, 0, 1)))
+            .AddTo(rig.Skeleton(root)[0].Object);
 
         Pose Sized(double size) => new Pose(rig).Scale(thorn, size).Turn(thorn, 0, size * 9);
         Pose hidden = Sized(HiddenThorn), grown = Sized(GrownThorn), overshot = Sized(GrownThorn * 1.2);

@@ -41,7 +41,8 @@ internal sealed class Annihilator : Crawler
         yield return Once(AnimationName.ENEMY_ATTACK, .9, t => Planted().Towards(ducked, KeyPoses.Recoil(t)));
         Pose flattened = Planted((0, -.42, 0), (6, 0, 8)).Turn(head, 15, 0, 35).Turn(mount, 22, 40, 14).Move(mount, .15, .05, 0);
         Pose blown = Planted((0, .12, 0)).Turn(head, -30).Move(mount, 0, 1.3, 0).Turn(mount, -25, 100, 20);
-        yield return Death(KeyPoses.Through((0, Planted()), (.3, blown), (.6, flattened), (.72, flattened.Towards(blown, .15)), (1, flattened)));
+        yield return Death(KeyPoses.Through(
+            (0, Planted()), (.3, blown), (.6, flattened), (.72, flattened.Towards(blown, .15)), (1, flattened)));
     }
 
     // The rules turn the cannon itself, so its clip moves only the barrels within it.

@@ -37,7 +37,8 @@ internal sealed class BloodHound : Crawler
         yield return Loop(AnimationName.ENEMY_RUN1, Pace(StrideLength, Speed), t =>
             Panting(Stepping(t, StrideLength, .24, (0, .06 * Wave(t * 2) - .04, 0), (6 * Wave(t), 0, 0)), t)
                 .TurnBoth(ear, 20, 0, 45 + 35 * Wave(t)));
-        yield return Once(AnimationName.ENEMY_ATTACK, BiteSeconds, KeyPoses.Strike(Planted(), crouch, pounce, BiteLands / BiteSeconds));
+        yield return Once(AnimationName.ENEMY_ATTACK, BiteSeconds,
+            KeyPoses.Strike(Planted(), crouch, pounce, BiteLands / BiteSeconds));
         yield return Death(KeelOver(150, .34));
     }
 
@@ -51,11 +52,13 @@ internal sealed class BloodHound : Crawler
             .At((0, .02, -.4)).Row(3, (0, 0, .1)).Box(0, (.5, .46, .045), Ivory, top: (.75, 1));
         model.On(tail).Rod(0, (0, .36, -.2), .045, Ivory, sides: 4).Mirrored().Sphere((.05, .39, -.22), .07, Ivory, 4);
 
-        MeshBuilder skull = model.On(head).Box((0, .06, .04), (.52, .44, .44), Coat, .08).Box((0, -.02, .4), (.34, .18, .36), Muzzle, .04)
+        MeshBuilder skull = model.On(head).Box((0, .06, .04), (.52, .44, .44), Coat, .08)
+            .Box((0, -.02, .4), (.34, .18, .36), Muzzle, .04)
             .Box((0, .07, .56), (.15, .1, .1), Pitch);
         skull.At((0, .15, .26), scale: .9).FierceEyes(0xFF3020);
         skull.Mirrored().At((.13, -.1, .36)).Row(2, (0, 0, .16)).Cone(0, (0, -.14, 0), .04, Ivory, 3);
-        skull.At((0, -.06, -.2), (60, 0, 0)).Cylinder(0, .33, .12, 0x2C58B8).Around(6).Cone((0, 0, .3), (0, 0, .48), .06, Steel, 3);
+        skull.At((0, -.06, -.2), (60, 0, 0)).Cylinder(0, .33, .12, 0x2C58B8).Around(6)
+            .Cone((0, 0, .3), (0, 0, .48), .06, Steel, 3);
         model.On(jaw).Box((0, -.03, .18), (.3, .08, .42), Muzzle).Beam((.04, .03, .15), (.16, -.04, .55), (.14, .03), Brain);
 
         MeshBuilder both = model.Mirrored();

@@ -51,7 +51,9 @@ internal sealed class Butcher : Biped
         prop.AddChild("BatcherAxTail", new Vector3(0, 0, .4f)).Add(new Batcher_EffectTrail
         {
             m_height = isBoss ? 1.8f : 1.4f,
-            m_TrailMaterial = new Material("Cleaver ribbon", blend: Blend.Additive) { Color = Fx.Hostile.WithAlpha(.6f) },
+            m_TrailMaterial = EffectMaterials.Of(EffectSprite.Glow),
+            m_startColor = Fx.Hostile.WithAlpha(0),
+            m_endColor = Fx.Hot(Fx.Hostile),
         });
     }
 
@@ -70,14 +72,17 @@ internal sealed class Butcher : Biped
     {
         Pigment skin = isBoss ? 0xC04838 : 0xF0A098, apron = isBoss ? 0x34303C : 0xEEEADC;
         MeshBuilder face = Head(model, skin).At((0, .1, 0)).FierceEyes(isBoss ? 0xFFE040 : 0xFF3020);
-        face.Rod((0, -.15, 0), (0, -.15, .16), .14, skin.Darker(.12), sides: 8).Front(.16).Mirrored().Spot((.055, -.15), (.05, .1), Pitch, 5);
+        face.Rod((0, -.15, 0), (0, -.15, .16), .14, skin.Darker(.12), sides: 8).Front(.16).Mirrored()
+            .Spot((.055, -.15), (.05, .1), Pitch, 5);
         face.Mirrored().Cone((.24, .14, -.2), (.5, .32, -.02), .14, skin.Darker(.12), 4);
         MeshBuilder head = model.On(Rig.Head);
         head.At((0, -.04, .27)).Underbite(.62, skin);
         if (isBoss)
-            head.Cylinder((0, .72, -.04), .25, .3, Ivory).At((0, .95, -.04)).Around(3).Sphere((0, 0, .15), (.26, .19, .26), 0xFFFFFF, 6);
+            head.Cylinder((0, .72, -.04), .25, .3, Ivory).At((0, .95, -.04)).Around(3)
+                .Sphere((0, 0, .15), (.26, .19, .26), 0xFFFFFF, 6);
         else
-            head.Profile((0, .58, -.02), .26, apron, (-.28, 0), (.26, 0), (.2, .2), (0, .14), (-.22, .2)).Box((0, .63, -.02), (.28, .05, .55), Blood);
+            head.Profile((0, .58, -.02), .26, apron, (-.28, 0), (.26, 0), (.2, .2), (0, .14), (-.22, .2))
+                .Box((0, .63, -.02), (.28, .05, .55), Blood);
 
         MeshBuilder chest = Trunk(model, skin, Leather, (.92, .66), flare: 1.15);
         chest.Profile(0, .78, apron, (.2, .66), (.36, .62), (.6, .22), (.6, -.1), (.52, -.46), (.2, -.4))

@@ -5,13 +5,13 @@ namespace Grimvale.Content;
 /// <summary>A ruff of spotted red petals round a gullet full of teeth, with its tongue out.</summary>
 internal sealed class CorpseFlower : Plant
 {
-    private const double Neck = 2.5;
+    private const double Neck = 2.2;
 
     private static readonly Pigment Green = 0x4C9438, Petal = 0xD8283C;
 
     private readonly Bone mouth;
 
-    public CorpseFlower() : base(height: 4, Neck) => mouth = Rig.Add("Mouth", Head, (0, Neck, 0));
+    public CorpseFlower() : base(height: 3.6f, Neck) => mouth = Rig.Add("Mouth", Head, (0, Neck, 0));
 
     protected override Action<MeshBuilder>[] Looks => [Bloom];
 
@@ -23,9 +23,9 @@ internal sealed class CorpseFlower : Plant
     {
         Undergrowth(model, Green, Pigment.Glow(0xFFB030));
         Leaf(model.On(Roots).Around(7).At((0, .4, .5), (4, 0, 0)), 2, 1.1, Green.Darker(.15));
-        model.On(Stem).Tube(.65, .4, Green, 0, (0, .9, -.35), (0, 1.7, -.4), (0, 2.2, -.1));
+        model.On(Stem).Tube(.65, .4, Green, 0, (0, .7, -.3), (0, 1.3, -.35), (0, 1.8, -.1));
 
-        Xyz facing = (48, 0, 0);
+        Xyz facing = (30, 0, 0);
         MeshBuilder bloom = model.On(Head).At(0, facing).Sphere((0, -.2, 0), (.85, .55, .85), Green);
         MeshBuilder petals = bloom.Around(6).At((0, .1, .55), (-8, 0, 0));
         Leaf(petals, 1.45, 1.35, Petal);

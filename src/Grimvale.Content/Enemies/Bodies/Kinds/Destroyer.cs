@@ -45,7 +45,8 @@ internal sealed class Destroyer(bool isBoss) : Biped(
         MeshBuilder head = model.On(Rig.Head);
         head.At((0, -.02, .26)).Underbite(.58, skin).Rod((-.1, .15, .05), (-.24, .18, .3), .04, Leather, sides: 4)
             .Box((-.25, .18, .31), .07, Pigment.Glow(0xFF7020));
-        MeshBuilder helmet = head.At((0, .4, -.04), (-12, 0, 12)).Dome(0, (.38, .34, .39), drab, 8).Cylinder(0, .44, .04, drab.Darker());
+        MeshBuilder helmet = head.At((0, .4, -.04), (-12, 0, 12)).Dome(0, (.38, .34, .39), drab, 8)
+            .Cylinder(0, .44, .04, drab.Darker());
         if (isBoss)
             helmet.Cone((0, .3, 0), (0, .75, 0), .1, Brass);
         else

@@ -25,14 +25,16 @@ internal sealed class Gasbomb() : Biped(
     }
 
     protected override void Equip(SceneObject root) =>
-        root.AddChild("Fire", new Vector3(0, 1.9f, 0)).AddEffect(Fx.Flames(Fx.Fire, 1.1f) + Fx.FloorGlow(Fx.Hostile, 5)).Active = false;
+        root.AddChild("Fire", new Vector3(0, 1.9f, 0)).AddEffect(Fx.Flames(Fx.Fire, 1.1f) + Fx.FloorGlow(Fx.Hostile, 5))
+            .Active = false;
 
     private Pose Swollen(Pose pose, double size) => pose.Scale(Rig.Chest, size);
 
     private void Balloon(MeshBuilder model, Pigment skin, Pigment boil)
     {
         MeshBuilder belly = model.On(Rig.Chest).At((0, .3, 0)).Sphere(0, (.72, .66, .7), skin, 12);
-        foreach (var (pitch, yaw, size) in new[] { (-28, 42, .2), (8, -35, .16), (-42, -75, .15), (-40, 150, .23), (-15, -140, .17) })
+        foreach (var (pitch, yaw, size) in new[] { (-28, 42, .2), (8, -35, .16), (-42, -75, .15), (-40, 150, .23),
+            (-15, -140, .17) })
             belly.At(0, (pitch, yaw, 0)).Sphere((0, 0, .63), size, Pigment.Glow(boil), 6);
         belly.At(0, (-4, 8, 0)).Front(.69).Scar(0, .34, 75, Blood);
         model.On(Rig.Pelvis).Cylinder((0, .02, 0), .42, .26, 0x4C5C8C, top: .56);

@@ -41,7 +41,8 @@ internal sealed class IronDynamo : Crawler
     }
 
     protected override void Equip(SceneObject root) =>
-        root.AddChild("LightCircle", new Vector3(0, .8f, 0)).AddEffect(Fx.Shield(Fx.Electric, 1.7f) + Fx.Crackle(Fx.Electric)).Active = false;
+        root.AddChild("LightCircle", new Vector3(0, .8f, 0))
+            .AddEffect(Fx.Shield(Fx.Electric, 1.7f) + Fx.Crackle(Fx.Electric)).Active = false;
 
     private void Generator(MeshBuilder model)
     {

@@ -33,7 +33,8 @@ internal sealed class Putridifier() : Biped(
     private void HazardSuit(MeshBuilder model)
     {
         MeshBuilder mask = Head(model, Suit, .92).Box((0, -.02, 0), (.5, .44, .06), Iron);
-        mask.Mirrored().Cylinder((.135, .08, .04), .125, .06, Steel, turn: (90, 0, 0), sides: 6).Front(.07).Spot((.135, .08), .18, Gas, 6);
+        mask.Mirrored().Cylinder((.135, .08, .04), .125, .06, Steel, turn: (90, 0, 0), sides: 6).Front(.07)
+            .Spot((.135, .08), .18, Gas, 6);
         mask.Rod((0, -.12, 0), (0, -.22, .22), .09, Pitch).Rod((0, -.22, .2), (0, -.26, .3), .14, Rot);
 
         MeshBuilder chest = Trunk(model, Suit, Suit.Darker(), (.72, .5));
@@ -47,7 +48,8 @@ internal sealed class Putridifier() : Biped(
         Legs(model, Suit, Suit, Pitch, .27);
         Arms(model, Suit, Rot, Rot, .23);
         model.On(Rig.RightArm.End).At((0, .06, 0), (90, 0, 0))
-            .Lathe(0, 7, Iron, (0, -.2), (.15, -.2), (.15, .3), (.09, .38), (.1, .6), (.25, .85)).Cylinder((0, .12, 0), .17, .16, Gas, sides: 7)
+            .Lathe(0, 7, Iron, (0, -.2), (.15, -.2), (.15, .3), (.09, .38), (.1, .6), (.25, .85))
+            .Cylinder((0, .12, 0), .17, .16, Gas, sides: 7)
             .Top(.84).Spot(0, .44, Gas, 7);
     }
 }

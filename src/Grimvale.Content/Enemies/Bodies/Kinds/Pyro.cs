@@ -10,7 +10,8 @@ internal sealed class Pyro() : Biped(
     private const float FlameLength = 5;
 
     private static readonly Vector3 Mouth = new(0, 1.35f, 1);
-    private static readonly Pigment Clinker = 0x6A3A34, Scald = 0xD8482A, Ember = Pigment.Glow(0xFF8A1C), Blaze = Pigment.Glow(0xFFE060);
+    private static readonly Pigment Clinker = 0x6A3A34, Scald = 0xD8482A;
+    private static readonly Pigment Ember = Pigment.Glow(0xFF8A1C), Blaze = Pigment.Glow(0xFFE060);
     private static readonly Gait Trudge = Gait.Stomp with { Stride = 1.3 };
 
     protected override string SkinName => "Zombie_Lava";
@@ -44,13 +45,15 @@ internal sealed class Pyro() : Biped(
         MeshBuilder face = Head(model, Scald, .9).FierceEyes(0xFFF080);
         face.Spot((0, -.16), (.36, .18), Ember).Spot((0, -.17), (.22, .1), Blaze, 6);
         model.On(Rig.Head).At((0, -.03, .27)).Underbite(.58, Clinker);
-        model.On(Rig.Head).Top(.54).Stroke(.05, Ember, (0, .2), (.07, .06), (-.05, -.05), (.04, -.2)).Stroke(.04, Blaze, (.07, .06), (.2, 0));
+        model.On(Rig.Head).Top(.54).Stroke(.05, Ember, (0, .2), (.07, .06), (-.05, -.05), (.04, -.2))
+            .Stroke(.04, Blaze, (.07, .06), (.2, 0));
 
         MeshBuilder chest = Trunk(model, Clinker, Iron, (.76, .62), flare: 1.25);
         chest.Box((0, .2, .31), (.52, .4, .08), Iron).Front(.35).At((-.16, .2, 0)).Row(4, (.107, 0, 0)).Patch(0, (.07, .3), Ember);
         chest.Back(.31).Stroke(.06, Ember, (0, .56), (-.08, .36), (.08, .22), (-.04, .04));
         chest.Mirrored().Tube(.12, .12, Iron, (.25, .2, -.3), (.4, .55, -.42), (.46, 1.05, -.4))
-            .Cylinder((.46, 1.1, -.4), .13, .18, Brass.Darker(), top: .2, sides: 6).At((.46, 0, -.4)).Top(1.19).Spot(0, .28, Blaze, 6);
+            .Cylinder((.46, 1.1, -.4), .13, .18, Brass.Darker(), top: .2, sides: 6).At((.46, 0, -.4)).Top(1.19)
+            .Spot(0, .28, Blaze, 6);
         Legs(model, Clinker, Scald, Iron, .3);
         Arms(model, Scald, Clinker, Ember, .27, swell: 1.15);
     }

@@ -46,8 +46,10 @@ internal sealed class Ripper() : Biped(
         Arms(model, Flesh, Flesh.Darker(.25), Flesh, .25);
 
         MeshBuilder both = model.Mirrored();
-        both.On(Rig.RightArm.Upper).Dome((.03, .04, 0), (.25, .2, .25), Ivory, 6).Cone((.08, .15, 0), (.3, .48, -.1), .08, Ivory, 4);
+        both.On(Rig.RightArm.Upper).Dome((.03, .04, 0), (.25, .2, .25), Ivory, 6)
+            .Cone((.08, .15, 0), (.3, .48, -.1), .08, Ivory, 4);
         both.On(Rig.RightArm.End).At(0, (0, 40, 0))
-            .Profile(0, .09, Ivory, (-.12, .1), (.16, .2), (.27, -.3), (.12, -.8), (-.38, -1.2), (-.14, -.72), (-.2, -.55), (-.08, -.4));
+            .Profile(0, .09, Ivory,
+                (-.12, .1), (.16, .2), (.27, -.3), (.12, -.8), (-.38, -1.2), (-.14, -.72), (-.2, -.55), (-.08, -.4));
     }
 }

@@ -24,7 +24,8 @@ internal sealed partial class Shambler
         chest.Box((0, .2, 0), (.62, .08, .42), 0xF4F0B0);
         scalp.At((0, -.05, -.04), (-14, 0, 12)).Dome(0, (.37, .27, .37), 0xF4C820).Box((0, .01, .34), (.42, .04, .2), 0xE0B018)
             .Box((0, .22, 0), (.09, .12, .46), 0xE0B018)
-            .Rod((-.12, .15, 0), (-.34, .5, .05), .03, Steel, sides: 4).Box((-.35, .52, .05), (.16, .04, .14), Steel, turn: (0, 0, 32));
+            .Rod((-.12, .15, 0), (-.34, .5, .05), .03, Steel, sides: 4)
+            .Box((-.35, .52, .05), (.16, .04, .14), Steel, turn: (0, 0, 32));
     }
 
     private void Granny(MeshBuilder model)
@@ -82,10 +83,12 @@ internal sealed partial class Shambler
         Pigment scrubs = 0x38A098;
         var (chest, scalp) = Citizen(model, Snarling, Bruise.Darker(.08), scrubs, scrubs.Darker());
         chest.Front(ChestFront).Stroke(.03, Pitch, (-.14, .52), (-.1, .3), (.05, .22), (.14, .52)).Spot((.05, .2), .1, Steel);
-        scalp.Box((0, -.02, -.02), (.66, .18, .62), scrubs, .07).Cylinder((.08, .04, .3), .14, .04, Steel.Lighter(), turn: (55, 0, 0));
+        scalp.Box((0, -.02, -.02), (.66, .18, .62), scrubs, .07)
+            .Cylinder((.08, .04, .3), .14, .04, Steel.Lighter(), turn: (55, 0, 0));
     }
 
-    private void Skirt(MeshBuilder model, Pigment cloth) => model.On(Rig.Pelvis).Block((0, -.26, 0), (.7, .4, .56), cloth, top: .75);
+    private void Skirt(MeshBuilder model, Pigment cloth) => model.On(Rig.Pelvis)
+        .Block((0, -.26, 0), (.7, .4, .56), cloth, top: .75);
 
     private (MeshBuilder Chest, MeshBuilder Scalp) Citizen(MeshBuilder model, Action<MeshBuilder, Pigment> face,
         Pigment skin, Pigment shirt, Pigment trousers, Pigment? sleeve = null, bool bareLegs = false)

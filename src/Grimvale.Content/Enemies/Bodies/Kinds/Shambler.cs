@@ -26,7 +26,8 @@ internal sealed partial class Shambler() : Biped(new Physique(.45f, 2), new Prop
         yield return Stride(AnimationName.ENEMY_RUN1, Lurch, Speed);
         yield return Stride(AnimationName.ENEMY_RUN01, Limp, Speed, (pose, t) => pose.Turn(Rig.LeftArm.Upper, 85 + 18 * Wave(t)));
         yield return Stride(AnimationName.ENEMY_RUN02, Dangle, Speed);
-        yield return Once(AnimationName.ENEMY_ATTACK, SwipeSeconds, KeyPoses.Strike(rest, windUp, blow, SwipeLands / SwipeSeconds));
+        yield return Once(AnimationName.ENEMY_ATTACK, SwipeSeconds,
+            KeyPoses.Strike(rest, windUp, blow, SwipeLands / SwipeSeconds));
         yield return Death(KeyPoses.Fall(Rig, rest));
     }
 }

@@ -45,7 +45,8 @@ internal sealed class Stalker : Biped
         MeshBuilder face = Head(model, Hide.Lighter(.3), .85).FierceEyes(0xFFE040).Maw((0, -.17), (.42, .18), 5);
         face.At((0, .15, 0), scale: .6).FierceEyes(0xFFE040);
         model.On(Rig.Head).At((0, .45, .12)).Row(3, (0, 0, -.16)).Cone(0, (0, .3, -.24), .09, Ivory, 4);
-        Trunk(model, Hide, Hide.Darker(), (.42, .38), flare: 1.5).Front(.19).At((0, .1, 0)).Row(3, (0, .11, 0)).Patch(0, (.32, .04), Ivory);
+        Trunk(model, Hide, Hide.Darker(), (.42, .38), flare: 1.5).Front(.19).At((0, .1, 0)).Row(3, (0, .11, 0))
+            .Patch(0, (.32, .04), Ivory);
         Legs(model, Hide, Hide.Darker(.3), Hide.Darker(.3), .22);
         Arms(model, Hide, Hide.Lighter(.3), Ivory, .14);
 
@@ -53,7 +54,8 @@ internal sealed class Stalker : Biped
         both.On(Rig.RightLeg.Upper).Sphere((.03, -.18, 0), (.22, .34, .26), Hide, 6);
         both.On(Rig.RightLeg.End).Cone((0, -.04, .2), (0, -.1, .48), .08, Ivory, 4);
         both.On(stalk.Upper).Rod(0, stalk.Lower.Offset, .09, Hide.Darker(.2), .07, 5);
-        both.On(stalk.Lower).Rod(0, (0, -.33, .45), .08, Hide.Darker(.2), sides: 5).Cone((0, -.05, .03), (.05, .2, -.2), .09, Ivory, 4);
+        both.On(stalk.Lower).Rod(0, (0, -.33, .45), .08, Hide.Darker(.2), sides: 5)
+            .Cone((0, -.05, .03), (.05, .2, -.2), .09, Ivory, 4);
         both.On(stalk.End).Rod((0, 0, -.8), (0, 0, -.2), .17, Steel, .13).Rod((0, 0, -.2), 0, .07, Plasma, .1, 5)
             .Box((0, .13, -.5), (.08, .08, .36), Plasma);
     }
