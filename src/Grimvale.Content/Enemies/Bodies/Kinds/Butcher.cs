@@ -51,9 +51,9 @@ internal sealed class Butcher : Biped
         prop.AddChild("BatcherAxTail", new Vector3(0, 0, .4f)).Add(new Batcher_EffectTrail
         {
             m_height = isBoss ? 1.8f : 1.4f,
-            m_TrailMaterial = EffectMaterials.Of(EffectSprite.Glow),
+            m_TrailMaterial = EffectMaterials.Of(EffectSprite.Beam),
             m_startColor = Fx.Hostile.WithAlpha(0),
-            m_endColor = Fx.Hot(Fx.Hostile),
+            m_endColor = Fx.Hostile,
         });
     }
 

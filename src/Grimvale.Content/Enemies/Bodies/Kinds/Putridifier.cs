@@ -9,7 +9,8 @@ internal sealed class Putridifier() : Biped(
     private const double Speed = 1.5, ThrowSeconds = 1.1, BombLeaves = .35;
 
     private static readonly Pigment Suit = 0xE8C428, Gas = Pigment.Glow(0x8CF030);
-    private static readonly Gait Plod = Gait.Shamble with { Stride = 1.2, Lean = 20, ArmsRaised = 25, ArmSwing = 25, HeadTilt = 0 };
+    private static readonly Gait Plod =
+        Gait.Shamble with { Stride = 1.2, Lean = 20, ArmsRaised = 25, ArmSwing = 25, HeadTilt = 0 };
 
     protected override string SkinName => "Zombie_Infecter";
 

@@ -9,7 +9,8 @@ internal sealed partial class Shambler() : Biped(new Physique(.45f, 2), new Prop
 
     private static readonly Gait Lurch = Gait.Shamble with { Stride = 1.5, Lift = .4, Drag = .45, Bob = .12, Lean = 18 };
     private static readonly Gait Limp = Gait.Shamble with { Stride = 1.4, Drag = 1, Sway = 15, HeadTilt = -22 };
-    private static readonly Gait Dangle = Lurch with { Drag = 0, Lean = 32, ArmsRaised = 30, ArmSwing = 48, Twist = 22, ArmsOut = 16 };
+    private static readonly Gait Dangle =
+        Lurch with { Drag = 0, Lean = 32, ArmsRaised = 30, ArmSwing = 48, Twist = 22, ArmsOut = 16 };
 
     protected override Action<MeshBuilder>[] Looks => [Clerk, RoadWorker, Granny, Punk, Farmer];
 

@@ -17,8 +17,10 @@ internal sealed class Stalker : Biped
     {
         Bone mount = Rig.Add("Dummy_weapon_center", Rig.Spine, (0, 1.3, -.15));
         Bone root = Rig.AddPair("Dummy_weapon_{0}3", mount, (.15, 1.3, -.15));
-        Bone bend = Rig.AddPair("Dummy_weapon_{0}2", root, (.72, 2, -.35));
-        stalk = new Limb(root, bend, Rig.AddPair("Dummy_weapon_{0}1", bend, (.72, 1.65, .8)));
+        Bone bend = Rig.AddPair("Dummy_weapon_{0}2", root, (.72, 2, -.3));
+
+        // The shots fly parallel, so the muzzles must be close enough for both to meet the player.
+        stalk = new Limb(root, bend, Rig.AddPair("Dummy_weapon_{0}1", bend, (.42, 1.5, .95)));
     }
 
     protected override string SkinName => "Zombie_Hunter";
@@ -54,7 +56,7 @@ internal sealed class Stalker : Biped
         both.On(Rig.RightLeg.Upper).Sphere((.03, -.18, 0), (.22, .34, .26), Hide, 6);
         both.On(Rig.RightLeg.End).Cone((0, -.04, .2), (0, -.1, .48), .08, Ivory, 4);
         both.On(stalk.Upper).Rod(0, stalk.Lower.Offset, .09, Hide.Darker(.2), .07, 5);
-        both.On(stalk.Lower).Rod(0, (0, -.33, .45), .08, Hide.Darker(.2), sides: 5)
+        both.On(stalk.Lower).Rod(0, (-.28, -.48, .55), .08, Hide.Darker(.2), sides: 5)
             .Cone((0, -.05, .03), (.05, .2, -.2), .09, Ivory, 4);
         both.On(stalk.End).Rod((0, 0, -.8), (0, 0, -.2), .17, Steel, .13).Rod((0, 0, -.2), 0, .07, Plasma, .1, 5)
             .Box((0, .13, -.5), (.08, .08, .36), Plasma);
