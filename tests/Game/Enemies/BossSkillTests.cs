@@ -18,7 +18,7 @@ public sealed class BossSkillTests : ArenaTest
     [InlineData(E_LAVA, E_StingOut, 1, 8, 0)]
     [InlineData(E_LAVA, E_StingOut, 2, 15, 0)]
     [InlineData(E_LAVA, E_StingOut, 3, 8, 0)]
-    [InlineData(E_BATCHER, E_WaveAxe, 1, 2, 0)]
+    [InlineData(E_BATCHER, E_WaveAxe, 1, 2.9f, 0)]
     public void AnArmedSkillHurtsAndRunsToItsEnd(EnemyType body, enEnemySkillType kind, uint level, float distance, int shots)
     {
         var boss = Arena.SpawnBoss(body, 0, distance, (kind, level));

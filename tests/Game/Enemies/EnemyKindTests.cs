@@ -11,6 +11,7 @@ public sealed class EnemyKindTests : ArenaTest
     public void FindsThePlayerRoundAWallHurtsHimDiesAndPaysOnce(EnemyType type)
     {
         Arena.AddWall(z: 13, halfLength: 5);
+        var before = Scene.FindComponents<ParticleEmitter>().Length;
         var enemy = Arena.Spawn(type, 0, 18);
         Game.WaitUntil(() => Arena.Wounds.Count > 0, seconds: 60);
 
@@ -27,6 +28,8 @@ public sealed class EnemyKindTests : ArenaTest
         Assert.Equal((1, 0), (GameApp.Battle.Killed, GameApp.Battle.EnemyNum));
         Assert.Empty(GameApp.Battle.GetEnemies());
         Assert.False(enemy.enemyObject.Exists());
+
+        Game.WaitUntil(() => Scene.FindComponents<ParticleEmitter>().Length == before, seconds: 65, "its effects to end");
     }
 
     [Theory]

@@ -7,6 +7,7 @@ public sealed class Arena
     private const float FloorHeight = 10000f;
     private const float FloorSize = 120f;
     private const float WallHeight = 4f;
+    private const float BossScale = 1.5f;
 
     /// <summary>Builds the arena in an empty game; <paramref name="adjust"/> may change the scene beforehand.</summary>
     public Arena(GameDriver game, bool healsPlayer = true, Action<SceneObject>? adjust = null)
@@ -56,6 +57,7 @@ public sealed class Arena
         var boss = (Custom)EnemyFactory.GetInstance().CreateEnemy(EnemyType.E_CustomBoss);
         boss.Init(Body(body, x, z), body, skills.Select(skill => KeyValuePair.Create(skill.Kind, skill.Level)));
         boss.SetEnemyInfoByFloorLevel(level: 0, maxEnemyCount: 1, body);
+        boss.GetTransform().LocalScale *= BossScale;
         return Enlist(boss);
     }
 

@@ -89,7 +89,7 @@ public sealed class CommonEnemyBulletScript : Component
             Array.Find(EnemyTargets.LocalAndCompanion(), player => player.PlayerObject == struck)?.Hurt(Damage);
 
         if (isPlayer && IsShell)
-            GameApp.Templates.rocketExlposion.Spawn(Transform.Position + Transform.Up * ExplosionLift);
+            Blast.Show(GameApp.Templates.rocketExlposion, Transform.Position + Transform.Up * ExplosionLift);
         else if (other.Raycast(new Ray(Transform.Position, Transform.TransformDirection(ForwardDir)), out var hit, ImpactSearch))
             GameApp.Templates.hitParticles01.SpawnBriefly(hit.Point);
     }

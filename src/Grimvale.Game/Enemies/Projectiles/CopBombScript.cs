@@ -18,7 +18,7 @@ public sealed class CopBombScript : Component
 
         if (EnemyTargets.Local.IsWithin(radius, of: Transform.Position))
             EnemyTargets.Local.Hurt(damage);
-        GameApp.Templates.rocketExlposion.Spawn(Transform.Position);
+        Blast.Show(GameApp.Templates.rocketExlposion, Transform.Position);
         Object.Destroy();
     }
 }

@@ -20,7 +20,7 @@ internal sealed class EnemyAttacksSection : IGallerySection
         (E_HUNTER, 7, [0.9f]),
         (E_INFECTER, 8, [1.3f]),
         (E_LAVA, 6, [1.8f]),
-        (E_BATCHER, 4, [0.6f]),
+        (E_BATCHER, 4, [0.7f]),
         (E_HUNTER_II, 4, [1.4f, 2.4f]),
         (E_LASER, 9, [1.6f, 2.8f]),
         (E_TRACKER, 8, [0.9f, 1.4f]),
