@@ -11,14 +11,16 @@ public sealed class Arena
 
     /// <summary>Builds the arena in an empty game; <paramref name="adjust"/> may change the scene beforehand.</summary>
     public Arena(GameDriver game, bool healsPlayer = true, Action<SceneObject>? adjust = null)
+        : this(game, () => BuildBareFloor(adjust), healsPlayer)
+    {
+    }
+
+    private Arena(GameDriver game, Action build, bool healsPlayer)
     {
         Game = game;
         game.Host.MakeCurrent();
-        var layout = Layout();
-        adjust?.Invoke(layout);
-        Scene.Instantiate(layout);
         GameApp.GetInstance().SetLoadMap(true);
-        Scene.Create(GameApp.DriverName).AddComponent<GameScript>();
+        build();
         SceneUIManager.Instance().Object.Destroy();
         game.Step();
 
@@ -40,6 +42,19 @@ public sealed class Arena
 
     /// <summary>The health that the player lost in each frame in which he lost any.</summary>
     public List<float> Wounds { get; } = [];
+
+    /// <summary>The same with a real battle scene in place of the bare floor.</summary>
+    public static Arena OnMap(GameDriver game, int scene)
+    {
+        return new Arena(game, Load, healsPlayer: true);
+
+        void Load()
+        {
+            Scene.Load(SceneNames.Map(scene));
+            game.Step();
+            GameApp.Battle.GetGameParameters().FriendPlayerAttackRadius = 0;
+        }
+    }
 
     /// <summary>A place on the floor.</summary>
     public static Vector3 Point(float x, float z) => new(x, Constant.FLOORHEIGHT, z);
@@ -87,6 +102,14 @@ public sealed class Arena
         var far = paths.AddChild("Far", Point(halfLength + Clearance, z + Clearance)).AddComponent<WayPoint>();
         paths.AddChild("Near", Point(halfLength + Clearance, z - Clearance)).Add(new WayPoint { edges = [far] });
         paths.AddComponent<PathfindingFloyd>().CalcPath();
+    }
+
+    private static void BuildBareFloor(Action<SceneObject>? adjust)
+    {
+        var layout = Layout();
+        adjust?.Invoke(layout);
+        Scene.Instantiate(layout);
+        Scene.Create(GameApp.DriverName).AddComponent<GameScript>();
     }
 
     private static SceneObject Layout()

@@ -54,6 +54,11 @@ public sealed partial class EnemyEffectTemplates
     private static void Rocket(SceneObject root)
     {
         Projectile(root, Fx.Hostile, 0.45f, (Fx.SmokeTrail(Fx.Dust, 0.5f, 22) + Fx.Orb(Fx.Hostile, 0.8f)).At(0, 0, -0.65f));
+
+        // It flies at the height of a hat: a slim collider slung below it meets the head, yet passes lamp posts.
+        var collider = root.GetComponent<SphereCollider>()!;
+        (collider.Center, collider.Radius) = (Vector3.Down * 0.45f, 0.18f);
+
         var rocket = new MeshBuilder();
         rocket.Rod((0, 0, -0.45), (0, 0, 0.25), 0.22, 0xC8C2B4, sides: 8);
         rocket.Cone((0, 0, 0.25), (0, 0, 0.75), 0.25, Glowing(Fx.Hostile), sides: 8);

@@ -4,7 +4,9 @@ namespace Grimvale.Content;
 
 /// <summary>A hunchback in a yellow hazard suit, piped from a vat of its own gas to a long launcher.</summary>
 internal sealed class Putridifier() : Biped(
-    new Physique(.5f, 2.05f, Stature: 1.25f), new Proportions { Hips = .36, Shoulders = .9, Arm = .75, Hunch = .22 })
+    // At full root scale, the straight bomb of the enlarged boss would always pass to the right of the player.
+    new Physique(.5f, 2.05f, Stature: 1.25f) { RootScale = .85f },
+    new Proportions { Hips = .36, Shoulders = .9, Arm = .75, Hunch = .22 })
 {
     private const double Speed = 1.5, ThrowSeconds = 1.1, BombLeaves = .35;
 
