@@ -9,12 +9,19 @@ public partial class Enemy
     private const float ArrivalRadius = 1f;
     private const float FallenBelow = 9900.1f;
 
+    // An enemy that gains less than this on a stretch of walking is wedged.
+    private const float LeastProgress = 0.5f;
+    private const float Stretch = 3f;
+
     protected Transform? target;
     protected SceneObject? targetObj;
 
     private readonly List<Vector4> pathPoints = new(RouteCapacity);
     private Vector3 dir;
     private float lastPathFindingTime;
+    private Vector3 stretchStart;
+    private float walked;
+    private bool isSidestepping;
     private float runSpeedFactor;
     private float runSpeedFactorTime = Idle;
     private float runSpeedFactorTimer = Idle;
@@ -43,7 +50,7 @@ public partial class Enemy
     /// <summary>Chooses the heading, once for every half unit that the enemy walks.</summary>
     public virtual void FindPath()
     {
-        if (!HasTarget || Clock.Time - lastPathFindingTime <= ReplanDistance / runSpeed)
+        if (!HasTarget || isSidestepping || Clock.Time - lastPathFindingTime <= ReplanDistance / runSpeed)
             return;
 
         lastPathFindingTime = Clock.Time;
@@ -59,7 +66,14 @@ public partial class Enemy
         dir = (LastTarget - GetPosition()).Normalized();
     }
 
-    public virtual void DoMove(float deltaTime) => enemyTransform.Position += dir * (runSpeed * (1 + runSpeedFactor) * deltaTime);
+    public virtual void DoMove(float deltaTime)
+    {
+        var step = runSpeed * (1 + runSpeedFactor) * deltaTime;
+        enemyTransform.Position += dir * step;
+        walked += step;
+        if (walked >= Stretch)
+            ReviewProgress();
+    }
 
     /// <summary>Kills an enemy that has fallen out of the map.</summary>
     public void RemoveExceptionPositionEnemy()
@@ -77,6 +91,20 @@ public partial class Enemy
         var way = (point - GetPosition()).WithY(0);
         if (way != Vector3.Zero)
             enemyTransform.Rotation = Quaternion.LookRotation(way);
+    }
+
+    /// <summary>Sight passes through gaps that a body does not, so a wedged enemy walks aside for a stretch and plans anew.</summary>
+    private void ReviewProgress()
+    {
+        isSidestepping = !isSidestepping && Vector3.Distance(GetPosition(), stretchStart) < LeastProgress;
+        (stretchStart, walked) = (GetPosition(), 0);
+        if (!isSidestepping)
+            return;
+
+        var side = Rng.Value < 0.5f ? -1 : 1;
+        dir = Quaternion.Euler(0, side * Rng.Range(90f, 135f), 0) * dir.WithY(0).Normalized();
+        Face(GetPosition() + dir);
+        pathPoints.Clear();
     }
 
     private void LookForTarget()

@@ -67,6 +67,21 @@ public sealed class EnemyKindTests : ArenaTest
     }
 
     [Fact]
+    public void AnEnemyWedgedInAGapThatItCanSeeThroughFindsAWayRound()
+    {
+        foreach (var x in (float[])[-0.8f, 0.8f])
+        {
+            var post = Scene.Create("Post");
+            post.Layer = PhysicsLayer.SCENE_OBJECT;
+            post.Transform.Position = Arena.Point(x, 8);
+            post.Add(new BoxCollider { Size = new Vector3(1, 6, 1) });
+        }
+
+        Arena.Spawn(E_BATCHER_Boss, 0, 12);
+        Game.WaitUntil(() => Arena.Wounds.Count > 0);
+    }
+
+    [Fact]
     public void AnEnemyThatFallsOutOfTheMapCountsAsKilled()
     {
         Arena.Spawn(E_SPIDER, 100, 100);
