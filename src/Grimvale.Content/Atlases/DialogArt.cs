@@ -9,6 +9,9 @@ internal sealed class DialogArt : IContentModule
         catalog.AddAtlas(SpinnerAtlas.Sheet, sheet => sheet.Paint(SpinnerAtlas.Frames, frame => Kit.Spinner(frame)));
     }
 
+    public static ButtonArt ReviveForVoltgem() => Kit.Button(
+        Kit.Caption("Revive 1", 26).Part(0.04f, 0, 0.72f, 1) + Kit.Voltgem().Part(0.74f, 0.1f, 0.22f, 0.8f), Tone.Confirm);
+
     private static void Paint(AtlasPainter sheet)
     {
         sheet.Paint(DialogAtlas.Panel, Kit.Panel() + Kit.Stencil(Icon.Skull, Ink.Black.Alpha(0.16f)).Centered(210, 210));
@@ -20,8 +23,7 @@ internal sealed class DialogArt : IContentModule
         sheet.Paint(DialogAtlas.GiveUp, Kit.Button("Give up", Tone.Danger));
         sheet.Paint(DialogAtlas.Retry, Kit.Button("Retry", Tone.Amber, Icon.Refresh));
         sheet.Paint(DialogAtlas.GetSiblingGame, Kit.Button("Get it now", Tone.Confirm).Map(art => art.Inset(16, 1.5f)));
-        sheet.Paint(DialogAtlas.ReviveForVoltgem, Kit.Button(
-            Kit.Caption("Revive 1", 26).Part(0.04f, 0, 0.72f, 1) + Kit.Voltgem().Part(0.74f, 0.1f, 0.22f, 0.8f), Tone.Confirm));
+        sheet.Paint(DialogAtlas.ReviveForVoltgem, ReviveForVoltgem());
         sheet.Paint(DialogAtlas.SoftShade, Kit.Fill(Ink.Black.Alpha(0.72f)).Inset(2.2f).Blurred(0.9f));
         sheet.Paint(DialogAtlas.UnlockSlot, Kit.Card(Tone.Amber) + Kit.Rays(Ink.Gold.Alpha(0.55f)).Inset(6));
         sheet.Paint(DialogAtlas.LoadingTitleStrip, TitleStrip);

@@ -16,6 +16,7 @@ public sealed class BuffTemplates : IContentModule
         catalog.AddEffect(PlayerEffects.SprintBurst, (Fx.DustRing(1.1f) + Fx.ShockRing(Wind, 2.2f)).Within(0.75f));
         catalog.AddEffect(PlayerEffects.Sprint, Slipstream());
         catalog.AddEffect(PlayerEffects.FirstAid, Healing(crosses: 14).At(0, -1.8f, 0) + Fx.ShockRing(Fx.Healing, 2.2f, 0.6f));
+        catalog.AddEffect(PlayerEffects.Revive, Fx.Aura(Gold) + Fx.Charge(Fx.Healing, 1.8f).At(0, 0.8f, 0) + Fx.ShockRing(Gold, 3, 0.8f));
         catalog.AddEffect(PlayerEffects.Assault, Fury());
         catalog.AddTemplate(PlayerEffects.HailMary, root => root.AddEffect(Healing(crosses: 3), emitting: false));
         catalog.AddTemplate(PlayerEffects.Shield, BuildShield);

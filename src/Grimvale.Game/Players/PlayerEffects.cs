@@ -7,6 +7,7 @@ public static class PlayerEffects
     public const string Sprint = "Grimvale/PlayerBuff/SpeedUp";
     public const string FirstAid = "Grimvale/PlayerBuff/hp";
     public const string Shield = "Grimvale/PlayerBuff/fense_02";
+    public const string Revive = "Grimvale/PlayerBuff/relive";
     public const string Assault = "Grimvale/PlayerBuff/assault";
 
     public const string Invincible = "Grimvale/Misc/InvincibleEffect";

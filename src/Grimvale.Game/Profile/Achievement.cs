@@ -8,6 +8,7 @@ public enum Achievement
     OwnX800Suit = 4,
     OwnNinjalongSuit = 5,
     OwnZombieBusters = 6,
+    FirstRevive = 7,
     Kills10000 = 8,
     BoomerHits100 = 11,
     Deaths99 = 12,

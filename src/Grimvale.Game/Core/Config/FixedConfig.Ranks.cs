@@ -4,7 +4,7 @@ public sealed partial class FixedConfig
 {
     private const int BeyondLastRank = 1000;
 
-    private static readonly (int FirstLevel, string Title)[] Ranks =
+    public static readonly IReadOnlyList<(int FirstLevel, string Title)> Ranks =
     [
         (3, "Private E-1"),
         (10, "Private E-2"),

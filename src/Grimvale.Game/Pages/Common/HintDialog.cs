@@ -25,6 +25,15 @@ public sealed class HintDialog(UIManager manager, Vector2 corner, Rect? shaded =
     public void Show(string message, ControlId ok = default, ControlId yes = default, ControlId no = default) =>
         Show(message, [(ok, DialogAtlas.Ok, MiddleButton), (no, DialogAtlas.No, LeftButton), (yes, DialogAtlas.Yes, RightButton)]);
 
+    /// <summary>Shows or removes the dialog.</summary>
+    public void Set(bool show, ControlId ok, ControlId yes, ControlId no, string message)
+    {
+        if (show)
+            Show(message, ok, yes, no);
+        else
+            Close();
+    }
+
     public void ShowNotEnoughMoney(string message, ControlId later, ControlId bank) =>
         Show(message, [(later, DialogAtlas.Later, LeftButton), (bank, DialogAtlas.Bank, RightButton)]);
 

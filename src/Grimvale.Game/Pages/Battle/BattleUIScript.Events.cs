@@ -1,0 +1,103 @@
+namespace Grimvale.Game;
+
+public sealed partial class BattleUIScript
+{
+    public void HandleEvent(UIControl control, int command, float wparam, float lparam)
+    {
+        if (IsBattleOver || m_bPaused || m_GameLoadingUI is not null)
+            return;
+
+        PageSounds.Click(control);
+        var id = (Controls)control.Id;
+        if (!HandleFightEvent(control, id, (UIStickBase.Command)command) && !HandleOpeningEvent(id))
+            HandleDialogEvent(id);
+    }
+
+    private bool HandleFightEvent(UIControl control, Controls id, UIStickBase.Command command)
+    {
+        switch (id)
+        {
+            case Controls.kIDMoveJoystickBtn when m_MoveJoystickBtn is { } stick:
+                Steer(stick, command);
+                break;
+            case Controls.kIDShootJoystickBtn when m_ShootJoystickBtn is { } stick:
+                Aim(stick, command);
+                break;
+            case Controls.kIDGamePause:
+                Pause();
+                break;
+            case Controls.kIDSwapWeaponBtn:
+                SwapWeapon();
+                break;
+            case Controls.kIDBattleItem:
+                OpenItems();
+                break;
+            case Controls.kIDBattleSpeedUp:
+                ToggleSprint();
+                break;
+            case var _ when control == skillButton:
+                ToggleSkill();
+                break;
+            default:
+                return false;
+        }
+
+        return true;
+    }
+
+    private void HandleDialogEvent(Controls id)
+    {
+        switch (id)
+        {
+            case >= Controls.kIDBattleItemBegin and <= Controls.kIDBattleItemLast:
+                UseItem((ItemType)(id - Controls.kIDBattleItemBegin));
+                break;
+            case Controls.kIDBattleItemResume:
+                SetupBattleItemUI(false);
+                break;
+            case Controls.kIDBattleItemUseErrorOK:
+                SetupHintDialog(false, 0, 0, 0, "");
+                break;
+            case Controls.kIDPlayerResurrectionYes:
+                SpendEpinephrine();
+                BeginRevival();
+                break;
+            case Controls.kIDPlayerResurrectionWithCrystalYes:
+                gameState.LoseDollor(ReviveDialog.CrystalPrice);
+                BeginRevival();
+                break;
+            case Controls.kIDPlayerDontResurrectionYes:
+                GiveUp();
+                break;
+            case Controls.kIDPlayerResurrectionNo:
+                GiveUp();
+                Statistics.SetLastGamePointsInfo(Director.MapIndex, Director.PointsIndex, -1);
+                break;
+            case Controls.kIDMap3RewardOK:
+                CloseBossReward();
+                break;
+        }
+    }
+
+    private void Pause()
+    {
+        // The page that follows a pause would know nothing of the boss's loot, and the battle would never end.
+        if (m_Map3WinTimer.IsRunning)
+            return;
+
+        Clock.Scale = 0;
+        ReleaseSticks();
+        m_bPaused = true;
+        SceneUIManager.Instance().ChangeSceneUI(SceneUIManager.SceneUI.GamePauseUI, bFadeOut: false);
+        Statistics.AddUIEnterLog(GameCollectionInfo.enUIEnterIndex.BattleUI_Pause);
+    }
+
+    private void SwapWeapon()
+    {
+        var carried = gameState.GetBattleWeapons();
+        Log.Message($"battleWeapons.Count ==>> {carried.Count}");
+        var other = carried.FindIndex(type => type != player.GetWeapon().GetWeaponType());
+        if (carried.Count == WeaponsToSwap && other >= 0)
+            player.ChangeWeapon(WeaponFactory.GetInstance().CreateWeapon(carried[other]));
+    }
+}
