@@ -89,7 +89,7 @@ public sealed partial class BattleUIScript
         ReleaseSticks();
         m_bPaused = true;
         SceneUIManager.Instance().ChangeSceneUI(SceneUIManager.SceneUI.GamePauseUI, bFadeOut: false);
-        Statistics.AddUIEnterLog(GameCollectionInfo.enUIEnterIndex.BattleUI_Pause);
+        Statistics.AddUIEnterLog(enUIEnterIndex.BattleUI_Pause);
     }
 
     private void SwapWeapon()

@@ -67,7 +67,7 @@ public sealed partial class BattleUIScript
     {
         ReleaseSticks();
         SetupBattleItemUI(true);
-        Statistics.AddUIEnterLog(GameCollectionInfo.enUIEnterIndex.BattleUI_Item);
+        Statistics.AddUIEnterLog(enUIEnterIndex.BattleUI_Item);
     }
 
     private void UseItem(ItemType item)

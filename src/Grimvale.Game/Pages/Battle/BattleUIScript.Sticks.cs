@@ -18,7 +18,7 @@ public sealed partial class BattleUIScript
         }
 
         var (sin, cos) = MathF.SinCos(stick.Direction);
-        player.InputController.MoveDirection = player.GetRespawnTransform().TransformDirection(new Vector3(cos, 0, sin));
+        player.InputController?.MoveDirection = player.GetRespawnTransform().TransformDirection(new Vector3(cos, 0, sin));
         player.Run();
         if (TopInput is not { bFire: true })
             player.SetState(Player.RUN_STATE);
@@ -44,7 +44,7 @@ public sealed partial class BattleUIScript
         if (player.Faint)
             return;
 
-        player.InputController.ShootDirection = body.LocalEulerAngles with { Y = yaw };
+        player.InputController?.ShootDirection = body.LocalEulerAngles with { Y = yaw };
         TopInput?.bFire = true;
     }
 
@@ -58,7 +58,7 @@ public sealed partial class BattleUIScript
 
     private void StopMoving()
     {
-        player.InputController.MoveDirection = Vector3.Zero;
+        player.InputController?.MoveDirection = Vector3.Zero;
         player.StopRun();
 
         // A finger that lifts after the player has fallen must not stand the body up again.

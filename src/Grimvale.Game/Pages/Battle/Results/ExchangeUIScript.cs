@@ -126,7 +126,7 @@ public sealed partial class ExchangeUIScript : Component, UIHandler
         var seconds = (int)gameState.m_BattleTime;
         var today = GameCollectionInfoManager.Instance().GetCurrentInfo();
         today.AddGameTime(seconds);
-        today.AddUIEnterLog(GameCollectionInfo.enUIEnterIndex.ExchangeUI);
+        today.AddUIEnterLog(enUIEnterIndex.ExchangeUI);
         gameState.AddDailyCollectionInfo(0, 0, 0, seconds);
         gameState.m_BattleCount++;
         gameState.m_iPlayGameTimes++;
