@@ -8,6 +8,9 @@ internal abstract class Monster(Physique physique)
     private const float BarClearance = .45f, Density = 2;
     private const float ShadowSpread = 3.8f, ShadowHeight = .07f, ShadowStrength = .65f;
 
+    // A radius in world units: the maps leave only a little more room than this round their waypoints.
+    private const float WidestWalker = .85f;
+
     protected abstract Rig Rig { get; }
 
     /// <summary>The name of the child that draws the body.</summary>
@@ -26,7 +29,8 @@ internal abstract class Monster(Physique physique)
         float scale = physique.LocalScale, radius = physique.Radius * scale, height = physique.Height * scale;
         root.Layer = PhysicsLayer.ENEMY;
         root.Transform.LocalScale = new Vector3(physique.RootScale);
-        root.AddComponent<CapsuleCollider>().Stand(radius, height);
+        root.AddComponent<CapsuleCollider>()
+            .Stand(physique.IsRooted ? radius : MathF.Min(radius, WidestWalker / physique.RootScale), height);
         if (!physique.IsRooted)
             root.Add(new Body { Mass = Density * physique.Radius * physique.Height * MathF.Pow(physique.Stature, 3) });
 
