@@ -10,14 +10,14 @@ internal sealed class ChapelYard : BattleMap
 
     private static readonly Mood Moonlight = new()
     {
-        Lighting = Lighting.Dusk with { Key = new(.56f, .6f, .7f), Sky = new(.52f, .52f, .64f) },
-        Shade = 0xA8ACD4,
+        Lighting = Mood.Dusk.Lighting with { Key = new(.56f, .6f, .7f), Sky = new(.52f, .52f, .64f) },
+        Shade = 0xACB4D0,
         Zenith = 0x120E28,
         Horizon = 0x6C4C98,
     };
 
     private readonly Paving turf = Paving.Grass(0x486450);
-    private readonly Paving path = Paving.Cobbles(0x88848C, 6);
+    private readonly Paving path = Paving.Cobbles(0x787878, 6);
 
     protected override int Number => 19;
 
@@ -38,7 +38,7 @@ internal sealed class ChapelYard : BattleMap
     {
         Prop edging = Kerb(Granite);
         map.Pave(path, (-2, -49, 2, 18), (-23, -2, 23, 2), (-9, 14, 9, 22))
-            .PaveDisc(Paving.Slabs(0x94909C, 4, 4), default, 5.4).Put(Circle(5.4, .4, 0x5C5C68), (0, 0))
+            .PaveDisc(Paving.Slabs(0x808084, 4, 4), default, 5.4).Put(Circle(5.4, .4, 0x5C5C68), (0, 0))
             .Put(Statue(0xC4C8D0, winged: true), (0, 0))
             .Run(edging, (-2, -21), (-2, -5.2)).Run(edging, (2, -21), (2, -5.2))
             .Run(edging, (-2, 5.2), (-2, 14), (-9, 14), (-9, 20)).Run(edging, (2, 5.2), (2, 14), (9, 14), (9, 20))
@@ -72,8 +72,10 @@ internal sealed class ChapelYard : BattleMap
             .Put(Crypt(), (-19.8, 17.8), (19.8, 17.8))
             .Put(Tomb(), (-13, 18.4), (13, 18.4), (21.4, 0), (-21.4, 0))
             .Plant(dead, (-22, 10), (22, 4.5), (-22, -9), (22, -14), (-16, 21), (16, 21), (-25, -18), (25, 14))
+            .Plant(dead, (-5, 10.5), (13.2, -8), (-13.4, -14.5))
             .Plant(Rock(), (-21.8, -19.8), (21.8, -19.8), (-10.4, 21))
-            .Scatter(pine, 22, (-38, 25, 38, 44), turf).Scatter(pine, 12, (-36, -22, -25, 24), turf).Scatter(pine, 12, (25, -22, 36, 24), turf)
+            .Scatter(pine, 22, (-38, 25, 38, 44), turf).Scatter(pine, 12, (-36, -22, -25, 24), turf)
+            .Scatter(pine, 12, (25, -22, 36, 24), turf)
             .Put(Van(0x24242C, 0x8C78B0), (3, -24.5, 80))
             .Scatter(Bush(0x3C5848), 12, (-24, -26, 24, -22.5), turf);
     }

@@ -45,7 +45,8 @@ internal sealed class LuxuryHeights : BattleMap
                 .Put(lantern, (8.8 * x, 8.8 * z), (19 * x, 4.9 * z), (4.9 * x, (x > 0 ? 18 : 26) * z));
         }
 
-        map.Run(dashes, (0, 12), (0, 48)).Run(dashes, (0, -12), (0, -39)).Run(dashes, (12, 0), (42, 0)).Run(dashes, (-12, 0), (-42, 0))
+        map.Run(dashes, (0, 12), (0, 48)).Run(dashes, (0, -12), (0, -39)).Run(dashes, (12, 0), (42, 0))
+            .Run(dashes, (-12, 0), (-42, 0))
             .Put(Crossing(7), (0, 9.8), (0, -9.8), (9.8, 0, 90), (-9.8, 0, 90))
             .Put(Arrow(White), (2, -14), (-2, 14, 180), (14, 2, 270), (-14, -2, 90))
             .Put(Manhole(), (3.4, -6.2), (-17, 1.8), (2, 22), (-2, -22))

@@ -20,7 +20,7 @@ internal sealed class NuclearPlant : BattleMap
     protected override MapBuilder Describe()
     {
         var map = new MapBuilder((-24, -22, 24, 22), gravel, Mood.Dusk with { Shade = 0xACB4B8, Zenith = 0x1A2434, Horizon = 0xB8A048 })
-            .StartAt((0, -3));
+            .StartAt((0, -4.5));
         LayYard(map);
         AddWasteStore(map);
         AddSwitchyard(map);
@@ -37,9 +37,10 @@ internal sealed class NuclearPlant : BattleMap
         map.Pave(concrete, (-24, -22, 24, 26)).Pave(Paving.Asphalt(0x505258), (-4, -50, 4, 22), (-24, -5, 24, 1))
             .Run(line, (-3.6, -22), (-3.6, -4.6), (-24, -4.6)).Run(line, (3.6, -22), (3.6, -4.6), (24, -4.6))
             .Run(line, (-3.6, 22), (-3.6, .6), (-24, .6)).Run(line, (3.6, 22), (3.6, .6), (24, .6))
-            .Put(RadiationSign(4.4), (0, -2))
+            .Put(RadiationSign(3.6), (0, -1))
             .Put(Stencil("RESTRICTED", (6, 1.2), Amber), (0, -14), (0, 12))
-            .Run(WireFence(), (-24, -22), (-24, 22)).Run(WireFence(), (24, 22), (24, -22)).Run(Barrier(Amber), (24, -22), (-24, -22))
+            .Run(WireFence(), (-24, -22), (-24, 22)).Run(WireFence(), (24, 22), (24, -22))
+            .Run(Barrier(Amber), (24, -22), (-24, -22))
             .Put(Floodlight(WorkLight), (-5, 2, 315), (5, -6, 135), (-22.8, -6, 250), (22.8, -6, 100), (-5, -17, 270), (5, 11, 90))
             .Put(Van(0x404850, Amber), (1, -19, 70)).Put(Wreck(), (-16, -1.4, 80))
             .Plant(TrafficCone(), (2.6, 3), (3, 5), (12, -3), (-2, -10));

@@ -15,7 +15,8 @@ internal sealed class ReactorControlRoom : BattleMap
 
     protected override MapBuilder Describe()
     {
-        var map = new MapBuilder((-20, -18, 20, 18), Paving.Plates(0x343A42), Mood.Indoors with { Shade = 0xA8B0C4 }).StartAt((0, -7));
+        var map = new MapBuilder((-20, -18, 20, 18), Paving.Plates(0x343A42), Mood.Indoors with { Shade = 0xA8B0C4 })
+            .StartAt((0, -7));
         LayFloor(map);
         AddMachinery(map);
 
@@ -25,7 +26,8 @@ internal sealed class ReactorControlRoom : BattleMap
             .Turrets(2, (-7, -15.8, 0), (7, -15.8, 0), (0, -13, 0))
             .Turrets(3, (17.5, -6, 270), (17.5, 6, 270), (14, 0, 270))
             .Turrets(4, (-7, 15.5, 180), (7, 15.5, 180), (0, 12, 180))
-            .Scatter(Oil(), 12, map.Bounds).Scatter(Blood(), 10, map.Bounds).Scatter(Papers(), 16, map.Bounds).Scatter(Slime(), 4, map.Bounds);
+            .Scatter(Oil(), 12, map.Bounds).Scatter(Blood(), 10, map.Bounds).Scatter(Papers(), 16, map.Bounds)
+            .Scatter(Slime(), 4, map.Bounds);
     }
 
     private static void LayFloor(MapBuilder map)
@@ -48,12 +50,13 @@ internal sealed class ReactorControlRoom : BattleMap
     }
 
     private static void AddMachinery(MapBuilder map) => map
-        .Enclose(CabinetWall(), Pipes(0xB86028))
+        .Enclose(CabinetWall(), Pipes(0xB86028)).Ceiling(6, 0x20262E, 0xE06848)
         .Put(AlarmScreen("CORE UNSTABLE", 0xFF4030), (0, 17.3))
         .Put(ControlDesk(), (-7, 6.5, 340), (7, 6.5, 20), (-7.4, -4.5, 20), (7.4, -4.5, 340), (-11.5, 16.9), (11.5, 16.9))
         .Put(Turbine(0x3C7C94), (-18.4, 0, 90), (18.4, 0, 90))
         .Put(StorageTank(0x8C98A0, 1.2, 1.8), (-18.2, 16.2), (18.2, 16.2))
         .Put(Drums(Amber, Pigment.Glow(0x8CF030)), (-18.4, -16.2), (18.4, -16.2))
+        .Put(Crates(0x68747C), (-3, 16.8), (3.5, -16.8)).Put(Transformer(), (-18.4, 10, 270), (18.4, -10, 90))
         .Put(RadiationSign(2.6), (-4, -9.5), (4, 9))
         .Light(((Pigment)0xFF5030).Faded(.55), 6, (-19, -6), (19, 6), (-19, 6), (19, -6), (-7, -17), (7, -17))
         .Row(Turbine(0x485460), (-18, -22), 7, (6, 0));

@@ -7,15 +7,15 @@ internal sealed class TownSquare : BattleMap
 {
     private const int Kerbstone = 0xB8AC98;
 
-    private readonly Paving cobbles = Paving.Cobbles(0x948474, 7);
+    private readonly Paving cobbles = Paving.Cobbles(0x7C7870, 7);
 
     protected override int Number => 3;
 
-    protected override (Xyz Eye, Xyz Target) Postcard => ((-7, 4.5, -9), (1, 3.2, 15));
+    protected override (Xyz Eye, Xyz Target) Postcard => ((-3.5, 5, -9), (2, 3.6, 15));
 
     protected override MapBuilder Describe()
     {
-        var map = new MapBuilder((-20, -17, 20, 17), cobbles, Mood.Dusk with { Shade = 0xC0B0C4, Horizon = 0xE08850 })
+        var map = new MapBuilder((-20, -17, 20, 17), cobbles, Mood.Dusk with { Shade = 0xB0A8C0, Horizon = 0xE08850 })
             .DirectedBy<OzuMap3TriggerScript>().StartAt((0, -3));
         LaySquare(map);
         AddMarket(map);
@@ -28,10 +28,11 @@ internal sealed class TownSquare : BattleMap
     private static void LaySquare(MapBuilder map)
     {
         Area square = (-17, -15, 17, 14);
-        map.Pave(Paving.Slabs(0xA09888, 4, 4), (-30, 14, 30, 24), (-24, -17, -17, 14), (17, -17, 24, 14), (-48, -19, 48, -15))
+        map.Pave(Paving.Slabs(0x8C887C, 4, 4), (-30, 14, 30, 24), (-24, -17, -17, 14), (17, -17, 24, 14), (-48, -19, 48, -15))
             .Pave(Paving.Asphalt(0x54565E), (-48, -27, 48, -19))
             .Run(Kerb(Kerbstone), square.Outline).Run(Kerb(Kerbstone), (-36, -19), (36, -19))
-            .PaveDisc(Paving.Slabs(0xA86C54, 6, 12, staggered: true), (0, 2), 7.5).PaveDisc(Paving.Slabs(0xB0A48C, 4, 4), (0, 2), 4)
+            .PaveDisc(Paving.Slabs(0x806458, 6, 12, staggered: true), (0, 2), 7.5)
+            .PaveDisc(Paving.Slabs(0xB0A48C, 4, 4), (0, 2), 4)
             .Put(Circle(7.5, .45, Kerbstone), (0, 2)).Put(Circle(4, .3, 0x6C6458), (0, 2))
             .Put(Statue(0x64A894), (0, 2))
             .Put(FlowerBed(0xF0C838), (0, 4), (-2, 2, 90), (2, 2, 90))
@@ -52,7 +53,8 @@ internal sealed class TownSquare : BattleMap
 
     private static void AddFrontages(MapBuilder map) => map
         .Put(TownHall(), (0, 19))
-        .Run(Barrier(0xC23A30), (-9, 17), (-3, 17)).Run(Sandbags(), (-3, 17.2), (3, 17.2)).Run(Barrier(0xC23A30), (3, 17), (9, 17))
+        .Run(Barrier(0xC23A30), (-9, 17), (-3, 17)).Run(Sandbags(), (-3, 17.2), (3, 17.2))
+        .Run(Barrier(0xC23A30), (3, 17), (9, 17))
         .Put(Shop("BAKERY", 0xC8A878, 0xD06838), (-13, 17.2)).Put(Shop("BOOKS", 0x8C9CA8, 0x3C9C78, 3), (-21, 17.2))
         .Put(Shop("LAKESIDE FM", 0xA06858, 0x4898E0, 3), (13, 17.2)).Put(Shop("HOTEL", 0xB8B09C, 0xC04878), (21, 17.2))
         .Put(Shop("BUTCHER", 0xB87C6C, 0xC83C34), (-20.2, 12.5, 270)).Put(Shop("TOYS", 0x94AC94, 0xE8B424), (-20.2, 4.5, 270))

@@ -24,7 +24,8 @@ public sealed class MapSurvey(MapTour map)
             return ["the floor is not closed in"];
 
         var goals = Scene.FindComponents<Component>().Where(part => part is EnergyFeedwayScript or JerricanScript or PathDoor);
-        return map.SpawnPoints.Where(spawn => !Reaches(spawn, map.Start)).Select(spawn => $"no route from the spawn point at {Flat(spawn)}")
+        return map.SpawnPoints.Where(spawn => !Reaches(spawn, map.Start))
+            .Select(spawn => $"no route from the spawn point at {Flat(spawn)}")
             .Concat(floor.Where(spot => !HasFarSpawn(spot)).Take(1).Select(spot => $"no spawn point is far enough from {Flat(spot)}"))
             .Concat(floor.Where((spot, i) => i % 7 == 0 && !Reaches(map.Start, spot)).Take(3).Select(spot => $"no route to {Flat(spot)}"))
             .Concat(goals.Where(goal => !floor.Exists(spot => Vector3.Distance(spot, goal.Transform.Position) < 3))
@@ -33,7 +34,8 @@ public sealed class MapSurvey(MapTour map)
 
     private static string Flat(Vector3 place) => FormattableString.Invariant($"({place.X:0.#}, {place.Z:0.#})");
 
-    private static bool HasRoom(Vector3 feet) => Physics.OverlapSphere(feet + Vector3.Up, BodyRadius, Solids).TrueForAll(hit => hit.IsTrigger);
+    private static bool HasRoom(Vector3 feet) => Physics.OverlapSphere(feet + Vector3.Up, BodyRadius, Solids)
+        .TrueForAll(hit => hit.IsTrigger);
 
     /// <summary>Whether the path finder gives a route of which every leg is in plain sight.</summary>
     private static bool Reaches(Vector3 from, Vector3 to)
@@ -42,7 +44,8 @@ public sealed class MapSurvey(MapTour map)
             return false;
 
         Vector3[] stops = [from, .. route.Select(stop => stop.AsVector3())];
-        return stops.Zip(stops.Skip(1)).All(leg => !Physics.Linecast(leg.First + Vector3.Up, leg.Second + Vector3.Up, out var hit, Solids)
+        return stops.Zip(stops.Skip(1))
+            .All(leg => !Physics.Linecast(leg.First + Vector3.Up, leg.Second + Vector3.Up, out var hit, Solids)
             || hit.Collider.IsTrigger);
     }
 

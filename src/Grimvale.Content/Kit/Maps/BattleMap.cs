@@ -28,10 +28,11 @@ public abstract class BattleMap : IContentModule
 
     protected abstract MapBuilder Describe();
 
-    private Bitmap Photograph(SceneObject scenery, Mood mood) => IconRenderer.Render(scenery, new Shot(PictureWidth, PictureHeight)
-    {
-        Perspective = (Postcard.Eye, Postcard.Target, PictureLens),
-        Lighting = mood.Lighting,
-        Background = mood.Zenith.ToColor(),
-    });
+    private Bitmap Photograph(SceneObject scenery, Mood mood) =>
+        IconRenderer.Render(scenery, new Shot(PictureWidth, PictureHeight)
+        {
+            Perspective = (Postcard.Eye, Postcard.Target, PictureLens),
+            Lighting = mood.Lighting,
+            Background = mood.Zenith.ToColor(),
+        });
 }

@@ -1,98 +1,81 @@
 namespace Grimvale.Content;
 
-/// <summary>Where an actor can walk on a map, and the waypoints and spawn points that follow from it.</summary>
+/// <summary>How much room there is at each place of a map, and where an actor can walk from the start.</summary>
 internal sealed class FloorPlan
 {
+    // Distances from the nearest obstacle: to get through at all, to walk freely, and to appear.
+    public const float SqueezingRoom = .4f;
+    public const float WalkingRoom = .7f;
+    public const float OpenRoom = 1.4f;
+
     private const float Step = .5f;
-    private const float ActorRoom = .7f;
-    private const float WaypointRoom = .95f;
-    private const float SpawnRoom = 1.4f;
-    private const float CornerMargin = 1.15f;
-    private const float CornerSpacing = 3;
-    private const float OpenSpacing = 6.5f;
-    private const float LongestLink = 12;
     private const float SpawnSpacing = 4.5f;
-    private const float PostSize = 1.3f;
+
+    private static readonly Vector2[] Steps = [new(Step, 0), new(0, Step), new(-Step, 0), new(0, -Step)];
 
     private readonly Area bounds;
-    private readonly IReadOnlyList<Obstacle> obstacles;
-
-    // The distance to the nearest obstacle, as far as it matters.
     private readonly Grid<float> room;
-    private readonly Grid<bool> reachable;
+    private readonly Grid<bool> walkable;
 
-    public FloorPlan(Area bounds, IReadOnlyList<Obstacle> obstacles, Vector2 start)
+    public FloorPlan(Area bounds, IEnumerable<Obstacle> obstacles, Vector2 start)
     {
-        (this.bounds, this.obstacles) = (bounds, obstacles);
-        room = new Grid<float>(bounds, Step, _ => SpawnRoom);
+        (this.bounds, Start) = (bounds, Vector2.Round(start / Step) * Step);
+        room = new Grid<float>(bounds, Step, _ => OpenRoom);
         foreach (Obstacle obstacle in obstacles)
-            room.Change(obstacle.Reach.Grown(SpawnRoom), (point, free) => MathF.Min(free, obstacle.DistanceTo(point)));
+            room.Change(obstacle.Reach.Grown(OpenRoom), (point, free) => MathF.Min(free, obstacle.DistanceTo(point)));
 
-        reachable = new Grid<bool>(bounds, Step);
-        Flood(start);
+        walkable = new Grid<bool>(bounds, Step);
+        foreach ((Vector2 place, _) in Walk(WalkingRoom))
+            walkable[place] = true;
     }
 
-    /// <summary>Points at the corners of obstacles, and then wherever else none would be in easy reach.</summary>
-    public List<Vector2> Waypoints()
-    {
-        List<Vector2> points = [];
-        IEnumerable<Vector2> corners = obstacles
-            .Where(obstacle => obstacle.Size.Length() > PostSize)
-            .SelectMany(obstacle => obstacle.Corners(CornerMargin));
-        Spread(corners.Where(corner => HasRoom(corner, WaypointRoom)), CornerSpacing);
-        Spread(room.PointsIn(bounds).Where(point => HasRoom(point, SpawnRoom)), OpenSpacing);
-        Spread(room.PointsIn(bounds).Where(point => HasRoom(point, WaypointRoom)), OpenSpacing);
-        return points;
+    public Vector2 Start { get; }
 
-        void Spread(IEnumerable<Vector2> candidates, float spacing)
-        {
-            foreach (Vector2 candidate in candidates)
-            {
-                if (!points.Exists(point => AreLinked(point, candidate, spacing)))
-                    points.Add(candidate);
-            }
-        }
-    }
+    public bool HasRoom(Vector2 place, float needed) => walkable[place] && room[place] >= needed;
+
+    /// <summary>The places that can be walked to and have so much room.</summary>
+    public IEnumerable<Vector2> Places(float needed) => room.PointsIn(bounds).Where(place => HasRoom(place, needed));
 
     public List<Vector2> SpawnPoints()
     {
         List<Vector2> points = [];
-        foreach (Vector2 candidate in room.PointsIn(bounds))
+        foreach (Vector2 place in Places(OpenRoom))
         {
-            if (HasRoom(candidate, SpawnRoom) && !points.Exists(point => Vector2.Distance(point, candidate) < SpawnSpacing))
-                points.Add(candidate);
+            if (!points.Exists(point => Vector2.Distance(point, place) < SpawnSpacing))
+                points.Add(place);
         }
         return points;
     }
 
-    /// <summary>Whether an actor can walk straight from one point to the other.</summary>
-    public bool AreLinked(Vector2 from, Vector2 to, float within = LongestLink)
+    /// <summary>Whether two places are within a distance, with so much room all along the line between them.</summary>
+    public bool IsClear(Vector2 from, Vector2 to, float within, float needed)
     {
         float length = Vector2.Distance(from, to);
         if (length > within)
             return false;
 
-        for (float along = Step; along < length; along += Step)
+        for (float along = Step / 2; along < length; along += Step / 2)
         {
-            if (room[Vector2.Lerp(from, to, along / length)] < ActorRoom)
+            if (room[Vector2.Lerp(from, to, along / length)] < needed)
                 return false;
         }
         return true;
     }
 
-    private bool HasRoom(Vector2 point, float needed) => reachable[point] && room[point] >= needed;
-
-    private void Flood(Vector2 start)
+    /// <summary>Every place that a body needing so much room gets to, nearest first, and the step that it came from.</summary>
+    public IEnumerable<(Vector2 Place, Vector2 Before)> Walk(float needed)
     {
-        Stack<Vector2> open = new([start]);
-        while (open.TryPop(out Vector2 point))
+        var seen = new Grid<bool>(bounds, Step);
+        Queue<(Vector2 Place, Vector2 Before)> open = new([(Start, Start)]);
+        while (open.TryDequeue(out (Vector2 Place, Vector2 Before) next))
         {
-            if (reachable[point] || room[point] < ActorRoom)
+            if (seen[next.Place] || room[next.Place] < needed)
                 continue;
 
-            reachable[point] = true;
-            foreach (Vector2 way in (ReadOnlySpan<Vector2>)[Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX, -Vector2.UnitY])
-                open.Push(point + way * Step);
+            seen[next.Place] = true;
+            yield return next;
+            foreach (Vector2 step in Steps)
+                open.Enqueue((next.Place + step, next.Place));
         }
     }
 }

@@ -3,9 +3,12 @@ namespace Grimvale.Content;
 /// <summary>The light that is baked into a map's vertices: its shade, its lamps' pools and the gloom past its walls.</summary>
 internal sealed class LightMap
 {
-    /// <summary>Vertex colours are stored divided by this and multiplied back by the material, so that pools can outshine white.</summary>
+    /// <summary>
+    /// Vertex colours are stored divided by this and multiplied back by the material, so that pools can outshine white.
+    /// </summary>
     public const float Headroom = 2;
 
+    private const float PoolGain = 1.3f;
     private const float Blotchiness = .3f;
     private const float BlotchTile = 64;
     private const float GloomDistance = 22;
@@ -34,7 +37,10 @@ internal sealed class LightMap
         light.Change(new Area(centre.X, centre.Y, centre.X, centre.Y).Grown(radius), (point, before) =>
         {
             float nearness = MathF.Max(0, 1 - Vector2.DistanceSquared(point, centre) / (radius * radius));
-            return before + colour.Rgb * (colour.Alpha * nearness * nearness);
+
+            // Each pool adds less to ground that is already bright, so that those that overlap do not burn out.
+            float left = 1 - MathF.Max(before.X, MathF.Max(before.Y, before.Z)) / Headroom;
+            return before + colour.Rgb * (colour.Alpha * nearness * nearness * left * PoolGain);
         });
 
     public Color OnGround(Color paint, Vector2 point) => Tinted(paint, light[point] * openness[point]);

@@ -34,9 +34,11 @@ public sealed partial class MapBuilder
         return Copies(template, sites);
     }
 
-    public MapBuilder Jerricans(params Site[] sites) => Place(MapObjects.JerricanPath, .5, sites);
+    public MapBuilder Jerricans(params Site[] sites) => Place(MapObjects.JerricanPath, .6, sites);
 
-    /// <summary>Sliding doors, each in a gap of <see cref="MapObjects.DoorWidth"/>. A worm may plug one, so routes go round.</summary>
+    /// <summary>
+    /// Sliding doors, each in a gap of <see cref="MapObjects.DoorWidth"/>. A worm may plug one, so routes go round.
+    /// </summary>
     public MapBuilder Doors(params Site[] sites)
     {
         taken.AddRange(sites.Select(site => new Obstacle(site, new Vector2(MapObjects.DoorWidth, 1))));
@@ -56,7 +58,7 @@ public sealed partial class MapBuilder
     public MapBuilder Feedways(Area square)
     {
         Site[] corners = [.. square.Outline[..4].Select(corner => new Site(corner.X, corner.Y))];
-        Reserve(1.4, corners);
+        Reserve(1.5, corners);
         return DirectedBy<OzuMap5TriggerScript>().Fit((scene, catalog) =>
         {
             foreach ((int index, Site corner) in corners.Index())
@@ -64,7 +66,9 @@ public sealed partial class MapBuilder
         });
     }
 
-    /// <summary>Marks three turrets for an edge of the balls' rectangle: 1 west, 2 south, 3 east, 4 north. The last sweeps widest.</summary>
+    /// <summary>
+    /// Marks three turrets for an edge of the balls' rectangle: 1 west, 2 south, 3 east, 4 north. The last sweeps widest.
+    /// </summary>
     public MapBuilder Turrets(int edge, Site first, Site second, Site wide)
     {
         Site[] sites = [first, second, wide];
@@ -80,7 +84,8 @@ public sealed partial class MapBuilder
     /// <param name="solo">Three starting places for each seat, which are also where the dead return.</param>
     /// <param name="teams">A starting place for each seat.</param>
     /// <param name="births">Where a boss rush's enemies appear, the bosses at the first ones.</param>
-    public MapBuilder Network(Site[] solo, Site[] teams, Site[] births) => DirectedBy<OzuNPVPTriggerScript>().Fit((scene, catalog) =>
+    public MapBuilder Network(Site[] solo, Site[] teams, Site[] births) => DirectedBy<OzuNPVPTriggerScript>()
+        .Fit((scene, catalog) =>
     {
         Markers(scene, BirthPointsName, births);
         SceneObject network = scene.AddChild(nameof(GameSetup));
@@ -90,7 +95,7 @@ public sealed partial class MapBuilder
     });
 
     /// <summary>Adds every root object of the battle scene.</summary>
-    internal void Fill(SceneObject scene, SceneObject scenery, ResourceCatalog catalog)
+    public void Fill(SceneObject scene, SceneObject scenery, ResourceCatalog catalog)
     {
         scene.AddRegistry(catalog);
         Camera camera = scene.AddBattleCamera();
@@ -102,8 +107,9 @@ public sealed partial class MapBuilder
 
         Stand(scene.AddCopy(scenery), default);
         AddSolids(Stand(scene.AddChild("Solids"), default));
-        var plan = new FloorPlan(Bounds, [.. obstacles, .. OuterWalls(), .. taken], start);
-        AddWaypoints(scene.AddChild("Paths"), plan);
+        Obstacle[] inTheWay = [.. obstacles, .. OuterWalls(), .. taken];
+        var plan = new FloorPlan(Bounds, inTheWay, start);
+        AddWaypoints(scene.AddChild("Paths"), new RouteGraph(plan, inTheWay));
         AddDirector(scene.AddChild("Director"), plan);
         fittings.ForEach(fit => fit(scene, catalog));
 
@@ -131,13 +137,13 @@ public sealed partial class MapBuilder
         return group;
     }
 
-    private static void AddWaypoints(SceneObject root, FloorPlan plan)
+    private static void AddWaypoints(SceneObject root, RouteGraph graph)
     {
-        List<(Vector2 Point, WayPoint Node)> nodes = [];
-        foreach (Vector2 point in plan.Waypoints())
+        List<WayPoint> added = [];
+        foreach ((Vector2 point, int[] links) in graph.Nodes)
         {
-            WayPoint[] edges = [.. nodes.Where(other => plan.AreLinked(other.Point, point)).Select(other => other.Node)];
-            nodes.Add((point, Marker(root, nameof(WayPoint), point).Add(new WayPoint { radius = WaypointRadius, edges = edges })));
+            WayPoint[] edges = Array.ConvertAll(links, link => added[link]);
+            added.Add(Marker(root, nameof(WayPoint), point).Add(new WayPoint { radius = WaypointRadius, edges = edges }));
         }
         root.AddComponent<PathfindingFloyd>().CalcPath();
     }

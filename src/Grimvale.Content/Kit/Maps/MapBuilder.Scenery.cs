@@ -7,8 +7,23 @@ public sealed partial class MapBuilder
     private const float SkyRadius = 130;
     private const int SkylineBlocks = 90;
 
+    private readonly MeshBuilder ceiling = new();
+
+    /// <summary>Covers the bounds with lit panels that are seen only from below, by the low cameras.</summary>
+    public MapBuilder Ceiling(double height, Pigment colour, Pigment lamps)
+    {
+        const int Spacing = 6;
+        Area span = Bounds.Grown(1);
+        MeshBuilder below = ceiling.At((0, height, 0), (90, 0, 0)).Patch(span.Centre, span.Size, Pigment.Glow(colour.Darker(.3)));
+        below.At((0, 0, .05)).Row((int)Bounds.Size.X / Spacing, (Spacing, 0, 0))
+            .Row((int)Bounds.Size.Y / Spacing, (0, Spacing, 0))
+            .At((Bounds.West + Spacing / 2, Bounds.South + Spacing / 2, 0)).Patch(default, Spacing - .2, Pigment.Glow(colour))
+            .Front(.05).Patch(default, (.7, 2.4), Pigment.Glow(lamps));
+        return this;
+    }
+
     /// <summary>The ground, the props and the sky, with the floor at y = 0.</summary>
-    internal SceneObject BuildScenery()
+    public SceneObject BuildScenery()
     {
         var root = SceneObject.Template("Scenery");
         var scenery = new Scenery(BakeLight(), new ShadowMap(Bounds.Grown(ShadowMargin), Mood.Lighting.ToKey));
@@ -24,6 +39,8 @@ public sealed partial class MapBuilder
         }
 
         scenery.AddTo(root);
+        if (ceiling.TriangleCount > 0)
+            ceiling.AddTo(root.AddChild(nameof(Ceiling)));
         AddSky(root.AddChild("Sky"));
         return root;
     }

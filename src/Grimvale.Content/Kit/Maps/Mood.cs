@@ -16,10 +16,10 @@ public sealed record Mood
     };
 
     /// <summary>What lights actors and scenery alike; its key also casts the shadows.</summary>
-    public Lighting Lighting { get; init; } = Lighting.Dusk;
+    public Lighting Lighting { get; init; } = Lighting.Dusk with { ToKey = Vector3.Normalize(new(-.6f, .68f, -.42f)) };
 
     /// <summary>The tint of the scenery where no lamp shines, which sets it back from the actors.</summary>
-    public Pigment Shade { get; init; } = 0xB4B8D4;
+    public Pigment Shade { get; init; } = 0xA4A8CC;
 
     public Pigment Zenith { get; init; } = 0x1E2244;
     public Pigment Horizon { get; init; } = 0xD8764A;

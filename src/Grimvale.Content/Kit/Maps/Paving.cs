@@ -26,7 +26,8 @@ public sealed class Paving
         Varied(colour, Fractal(u, v, 6, 4), .5).Lighter(Smooth(u, v, 48, 5) > .86f ? .1 : 0));
 
     /// <summary>Flagstones or bricks, so many across and along the tile; staggered rows are set off by half.</summary>
-    public static Paving Slabs(Pigment colour, int across = 3, int along = 3, bool staggered = false) => new(nameof(Slabs), (u, v) =>
+    public static Paving Slabs(Pigment colour, int across =
+        3, int along = 3, bool staggered = false) => new(nameof(Slabs), (u, v) =>
     {
         float x = (u * across + (staggered ? (int)(v * along) % 2 * .5f : 0)) % across, y = v * along;
         Pigment stone = Varied(Varied(colour, Hash((int)x, (int)y), .2), Fractal(u, v, 6), .22);
@@ -42,7 +43,7 @@ public sealed class Paving
     });
 
     public static Paving Cobbles(Pigment colour, int across = 8) => new(nameof(Cobbles), (u, v) =>
-        Varied(colour, Smooth(u, v, across, 9), .25).Darker(.4 * Math.Max(0, 1 - Joints(u, v, across) * 5)));
+        Varied(colour, Smooth(u, v, across, 9), .25).Darker(.3 * Math.Max(0, 1 - Joints(u, v, across) * 5)));
 
     public static Paving Planks(Pigment colour) => new(nameof(Planks), (u, v) =>
     {

@@ -11,7 +11,9 @@ public sealed class Prop
     /// <summary>Its solid shapes, which cast its shadow.</summary>
     public MeshBuilder Body { get; } = new();
 
-    /// <summary>A fresh frame of (x, z) points for paint on the ground, which may be translucent. Later paint covers earlier.</summary>
+    /// <summary>
+    /// A fresh frame of (x, z) points for paint on the ground, which may be translucent. Later paint covers earlier.
+    /// </summary>
     public MeshBuilder Floor => floor.Top(0);
 
     internal List<Obstacle> Obstacles { get; } = [];

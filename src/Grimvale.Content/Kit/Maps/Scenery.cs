@@ -14,7 +14,8 @@ internal sealed class Scenery(LightMap light, ShadowMap shadows)
 
     private readonly OrderedDictionary<(Material Material, int X, int Z), Mesh> chunks = [];
     private readonly Material solid = Lit("Props");
-    private readonly Material paint = new("Paint", blend: Blend.Alpha) { Lit = true, Order = SignOrder - 1, Exposure = LightMap.Headroom };
+    private readonly Material paint =
+        new("Paint", blend: Blend.Alpha) { Lit = true, Order = SignOrder - 1, Exposure = LightMap.Headroom };
     private readonly Material halo = new("Halos", blend: Blend.Additive);
     private int discs;
 

@@ -4,7 +4,7 @@ namespace Grimvale.Content;
 internal sealed class ShadowMap(Area area, Vector3 toLight)
 {
     private const int PixelsPerUnit = 8;
-    private const float Darkness = .42f;
+    private const float Darkness = .5f;
     private const float LowestCaster = .15f;
 
     private readonly List<(Mesh Mesh, Matrix4x4 ToGround)> casters = [];

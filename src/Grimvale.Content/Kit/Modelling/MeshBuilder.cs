@@ -24,6 +24,7 @@ public sealed partial class MeshBuilder
         indices = parent.indices;
         this.placements = [.. placements];
         this.shading = shading ?? parent.shading;
+        coats = parent.coats;
     }
 
     public int TriangleCount => indices.Count / 3;

@@ -11,7 +11,8 @@ internal sealed class MapsSection : IGallerySection
     private static readonly Vector3 CloseUp = new(0, 1, -4);
 
     // As shares of the way from the map's middle to its edges.
-    private static readonly Vector2[] Spots = [new(-.6f, .55f), new(0, .9f), new(.6f, .55f), new(-.6f, -.6f), new(0, -.95f), new(.6f, -.6f)];
+    private static readonly Vector2[] Spots =
+        [new(-.6f, .55f), new(0, .9f), new(.6f, .55f), new(-.6f, -.6f), new(0, -.95f), new(.6f, -.6f)];
 
     public void Shoot(Gallery gallery)
     {

@@ -4,5 +4,6 @@ namespace Grimvale.Workbench;
 internal sealed class MapsCheck : ILintCheck
 {
     public IEnumerable<string> Faults(ResourceCatalog catalog) =>
-        MapTour.BattleScenes.AsParallel().SelectMany(scene => MapSurvey.Faults(scene).Select(fault => $"scene {scene.Name}: {fault}"));
+        MapTour.BattleScenes.AsParallel()
+            .SelectMany(scene => MapSurvey.Faults(scene).Select(fault => $"scene {scene.Name}: {fault}"));
 }

@@ -9,13 +9,15 @@ public static partial class Props
     {
         var prop = new Prop();
         MeshBuilder body = prop.Body;
-        body.Block((0, 0, 3.5), (8, 4.8, 7), walls).Block((0, 0, 3.5), (8.15, .5, 7.15), Stone).Box((0, 2.6, 3.5), (8.15, .14, 7.15), Chalk)
+        body.Block((0, 0, 3.5), (8, 4.8, 7), walls).Block((0, 0, 3.5), (8.15, .5, 7.15), Stone)
+            .Box((0, 2.6, 3.5), (8.15, .14, 7.15), Chalk)
             .Block((5.9, 0, 3.4), (3.8, 2.6, 5.6), walls.Darker(.08)).Block((-2.4, 5, 4.5), (.8, 2.6, .8), 0x8C5444);
         Roof(body.At((0, 4.8, 3.5)), (8, 7), 2.3, roof, walls);
         Roof(body.At((5.9, 2.6, 3.4), (0, 90, 0)), (5.6, 3.8), 1.1, roof, walls);
         Roof(body.At((0, 2.4, -.6), (0, 90, 0)), (1, 2.2), .7, roof, Chalk);
         body.Mirrored().Block((.95, 0, -1), (.2, 2.4, .2), Chalk);
-        body.Block((0, 0, -.6), (2.5, .14, 1.3), Stone).Back(-.08).Patch((0, 1.1), (1.3, 2.1), Chalk).Patch((0, 1.05), (1, 1.9), roof.Darker(.3));
+        body.Block((0, 0, -.6), (2.5, .14, 1.3), Stone).Back(-.08).Patch((0, 1.1), (1.3, 2.1), Chalk)
+            .Patch((0, 1.05), (1, 1.9), roof.Darker(.3));
         body.Back(.6).Patch((-5.9, 1.05), (3, 2.1), Chalk).Row(4, (0, .48, 0)).Patch((-5.9, .35), (2.8, .05), Steel);
         for (int i = 0; i < 5; i++)
             Window(body.Back(0), i < 3 ? (i * 2.6 - 2.6, 3.7) : ((i - 3.5) * 5.2, 1.55), lit: i is 0 or 2 or 4, boarded: i == 3);
@@ -34,7 +36,8 @@ public static partial class Props
         prop.Body.Box((0, 3.25, -.1), (6, .95, .2), 0x1C1E26);
         for (int i = 0; i < (storeys - 1) * 3; i++)
             Window(prop.Body.Back(0), (i % 3 * 2.5 - 2.5, 4.9 + i / 3 * 2.4), lit: (i + name.Length) % 3 == 0, boarded: (i + name.Length) % 4 == 1);
-        return prop.Says(name, (0, 3.25, -.22), (5.4, .8), accent.Lighter(.45)).Shines(accent.Mix(Lamplight, .5).Faded(.7), 5, (0, -1.5));
+        return prop.Says(name, (0, 3.25, -.22), (5.4, .8), accent.Lighter(.45))
+            .Shines(accent.Mix(Lamplight, .5).Faded(.7), 5, (0, -1.5));
     }
 
     /// <summary>A plain block with rows of windows, and a name over its door if it has one.</summary>
@@ -58,12 +61,14 @@ public static partial class Props
     {
         const int Marble = 0xD8D0BC;
         Prop prop = Offices(0xB08C70, 18, 2);
-        prop.Body.Block((0, 0, -1.2), (10, .15, 2.8), Stone).Box((0, 3.9, -1), (9, .9, 2.2), Marble).Block((0, 6, 2), (3.6, 4, 3.6), Marble)
+        prop.Body.Block((0, 0, -1.2), (10, .15, 2.8), Stone).Box((0, 3.9, -1), (9, .9, 2.2), Marble)
+            .Block((0, 6, 2), (3.6, 4, 3.6), Marble)
             .Block((0, 10, 2), (4.2, 2.6, 4.2), 0x4C9484, top: .05)
             .Row(4, (2.6, 0, 0)).Lathe((-3.9, 0, -1.6), 8, Marble, (.5, 0), (.5, .4), (.34, .5), (.3, 3.3), (.48, 3.5));
         Roof(prop.Body.At((0, 4.35, -1), (0, 90, 0)), (2.2, 9), 1.4, 0x4C9484, Marble);
         prop.Body.Back(-.03).Patch((0, 1.5), (2, 2.9), 0x54341E).Patch((0, 1.5), (.08, 2.9), Rubber);
-        prop.Body.Back(.2).Spot((0, 8.2), 2.6, Iron, 14).Spot((0, 8.2), 2.3, Glow(0xFFE8B0), 14).Stroke(.14, Iron, (.5, 8.6), (0, 8.2), (-.1, 9.1));
+        prop.Body.Back(.2).Spot((0, 8.2), 2.6, Iron, 14).Spot((0, 8.2), 2.3, Glow(0xFFE8B0), 14)
+            .Stroke(.14, Iron, (.5, 8.6), (0, 8.2), (-.1, 9.1));
         return prop.Says("TOWN HALL", (0, 3.9, -2.12), (6, .7), 0x54402E).Shines(Wash(Lamplight, .9), 6, (0, -3));
     }
 
@@ -72,8 +77,10 @@ public static partial class Props
     {
         var prop = new Prop();
         MeshBuilder middle = prop.Body.At((0, 0, plan.Y / 2));
-        middle.Block(default, (plan.X, height, plan.Y), walls).Block((0, height, 0), (plan.X + .3, .35, plan.Y + .3), walls.Lighter(.2))
-            .Block((plan.X / 5, height + .35, 0), (1.6, .8, 1.2), Steel).Top(height + .35).Patch(default, (plan.X - .6, plan.Y - .6), Slate);
+        middle.Block(default, (plan.X, height, plan.Y), walls)
+            .Block((0, height, 0), (plan.X + .3, .35, plan.Y + .3), walls.Lighter(.2))
+            .Block((plan.X / 5, height + .35, 0), (1.6, .8, 1.2), Steel).Top(height + .35)
+            .Patch(default, (plan.X - .6, plan.Y - .6), Slate);
         middle.Mirrored().Block((plan.X / 2 - .15, 0, -plan.Y / 2), (.45, height, .3), walls.Darker(.18));
         return prop.Blocks(plan, (0, plan.Y / 2), PhysicsLayer.WALL);
     }
@@ -83,7 +90,8 @@ public static partial class Props
     {
         const int Courses = 5;
         double run = plan.Y / 2, reach = run + .4;
-        eaves.Profile(default, plan.X, gable, (-run, 0), (run, 0), (0, rise)).Box((0, rise + .12, 0), (plan.X + .7, .16, .3), tiles.Darker(.3));
+        eaves.Profile(default, plan.X, gable, (-run, 0), (run, 0), (0, rise))
+            .Box((0, rise + .12, 0), (plan.X + .7, .16, .3), tiles.Darker(.3));
         for (int i = 0; i < Courses; i++)
         {
             double low = reach * (Courses - i) / Courses, high = reach * (Courses - i - 1) / Courses;
@@ -95,7 +103,8 @@ public static partial class Props
     private static void Window(MeshBuilder wall, Xy at, bool lit, bool boarded = false)
     {
         MeshBuilder window = wall.At((at.X, at.Y, 0)).Patch(default, (1.35, 1.45), Chalk)
-            .Patch(default, (1.13, 1.23), lit ? Glow(0xF4B858) : Glass).Patch(default, (.07, 1.23), Chalk).Patch(default, (1.13, .07), Chalk);
+            .Patch(default, (1.13, 1.23), lit ? Glow(0xF4B858) : Glass).Patch(default, (.07, 1.23), Chalk)
+            .Patch(default, (1.13, .07), Chalk);
         if (boarded)
             window.Patch((0, .25), (1.7, .28), Wood, 14).Patch((0, -.25), (1.7, .28), 0x7C5430, -10);
     }

@@ -3,7 +3,7 @@ namespace Grimvale.Content;
 // Graves and monuments.
 public static partial class Props
 {
-    private const int Tombstone = 0x9098A0;
+    private const int Tombstone = 0xA0A8AC;
     private const int Earth = 0x4A382A;
     private const int Moss = 0x54743C;
 
@@ -35,7 +35,7 @@ public static partial class Props
             stone.Block(default, (.55, 1.3, .4), Tombstone, top: .7).Block((0, 1.3, 0), (.42, .3, .32), Tombstone, top: .05);
         else
             Headstone(stone);
-        prop.Body.Block((0, 0, -1.05), (.95, .14, 1.6), Earth, top: (.7, .85));
+        prop.Body.Dome((0, 0, -1.05), (.55, .2, .9), 0x64503C, 8);
         prop.Floor.Haze((0, -.8), (2, 3), Wash(Earth, .7), .5);
         return prop.BlocksRound(.4);
     }
@@ -45,16 +45,19 @@ public static partial class Props
     {
         var prop = new Prop();
         Headstone(prop.Body.At((0, 0, 1.2), (16, 10, 12)));
-        prop.Floor.Haze(default, (3.4, 4), Wash(Earth, .9), .6).Patch(default, (1.1, 2), 0x0A0C08).Haze(default, (1.1, 1.9), Glow(0x58B420));
+        prop.Floor.Haze(default, (3.4, 4), Wash(Earth, .9), .6).Patch(default, (1.1, 2), 0x0A0C08)
+            .Haze(default, (1.1, 1.9), Glow(0x58B420));
         prop.Body.Dome((1.15, 0, 0), (.55, .4, .95), Earth, 7).Beam((1.15, .3, 0), (1.35, 1.4, .2), .06, Wood)
-            .At((-1.1, .08, -.2), (0, 16, 0)).Top(0).Prism(default, .12, 0x6C4830, (-.2, -.9), (.2, -.9), (.4, .4), (.24, .9), (-.24, .9), (-.4, .4));
+            .At((-1.1, .08, -.2), (0, 16, 0)).Top(0)
+            .Prism(default, .12, 0x6C4830, (-.2, -.9), (.2, -.9), (.4, .4), (.24, .9), (-.24, .9), (-.4, .4));
         return prop.BlocksRound(.4, (0, 1.2)).Shines(Wash(Venom, .6), 3.5);
     }
 
     public static Prop Tomb()
     {
         var prop = new Prop();
-        prop.Body.Block(default, (1.7, .2, 2.9), 0x747C84).Block((0, .2, 0), (1.35, .65, 2.5), Tombstone).Top(.85).Patch(default, (1.1, 2.2), Rubber);
+        prop.Body.Block(default, (1.7, .2, 2.9), 0x747C84).Block((0, .2, 0), (1.35, .65, 2.5), Tombstone).Top(.85)
+            .Patch(default, (1.1, 2.2), Rubber);
         MeshBuilder lid = prop.Body.At((.12, .86, .05), (0, 9, 0)).Block(default, (1.5, .2, 2.65), 0xA4ACB2, .07).Top(.2);
         lid.Patch(default, (.2, 1.7), Slate).Patch((0, .35), (.85, .2), Slate).Mark(Moss, Blot((-.35, -.9), .26, 1));
         return prop.Blocks((1.6, 2.8));
@@ -77,7 +80,8 @@ public static partial class Props
         var prop = new Prop();
         prop.Body.Around(5).Sphere((.14, .3, 0), (.27, .3, .22), 0xE0741C, 6);
         prop.Body.Block((0, .55, 0), (.08, .16, .08), Moss).At((0, .36, -.38), (25, 0, 0)).Back(0)
-            .Mark(Glow(0xFFE070), (-.2, -.08), (0, -.2), (.2, -.08), (0, -.12)).Mirrored().Mark(Glow(0xFFE070), (.04, 0), (.2, 0), (.15, .12));
+            .Mark(Glow(0xFFE070), (-.2, -.08), (0, -.2), (.2, -.08), (0, -.12)).Mirrored()
+            .Mark(Glow(0xFFE070), (.04, 0), (.2, 0), (.15, .12));
         return prop.Shines(Wash(0xFF9030, .5), 2.2);
     }
 
@@ -103,21 +107,25 @@ public static partial class Props
 
     public static Prop Chapel()
     {
-        Pigment walls = 0x8C8898, stained = Glow(0xD05CA8);
+        Pigment walls = 0x787C84, stained = Glow(0x4868D0);
         var prop = new Prop();
         MeshBuilder body = prop.Body;
-        body.Block((0, 0, 6), (18, 4.6, 8), walls.Darker(.1)).Block((0, 0, 3), (6, 8, 6), walls).Block((0, 8, 3), (6.6, .4, 6.6), Tombstone)
-            .Block((0, 8.4, 3), (5.6, 6, 5.6), Slate, top: .02).Block((0, 14, 3), (.25, 2, .25), Yellow).Box((0, 15.3, 3), (1.2, .25, .25), Yellow)
+        body.Block((0, 0, 6), (18, 4.6, 8), walls.Darker(.1)).Block((0, 0, 3), (6, 8, 6), walls)
+            .Block((0, 8, 3), (6.6, .4, 6.6), Tombstone)
+            .Block((0, 8.4, 3), (5.6, 6, 5.6), Slate, top: .02).Block((0, 14, 3), (.25, 2, .25), Yellow)
+            .Box((0, 15.3, 3), (1.2, .25, .25), Yellow)
             .Block((0, 0, -.6), (5, .12, 1.4), Tombstone);
         Roof(body.At((0, 4.6, 6)), (18, 8), 3.4, Slate, walls);
         body.Mirrored().Block((2.8, 0, 0), (.9, 5, 1.2), walls.Darker(.2), top: (.8, .4))
             .Row(2, (2.9, 0, 0)).Block((5.9, 0, 1.8), (.6, 4, 1), walls.Darker(.2), top: (.8, .4));
         MeshBuilder front = Arch(Arch(body.Back(0), default, (3.4, 4), 0xB4B0B8), default, (2.7, 3.5), 0x54341E);
-        front.Patch((0, 1.6), (.2, 3.2), Glow(0xFFB848)).Spot((0, 5.7), 2.8, 0xB4B0B8, 12).Spot((0, 5.7), 2.3, stained, 12).Star((0, 5.7), 2, Glow(0xFFC860));
+        front.Patch((0, 1.6), (.2, 3.2), Glow(0xFFB848)).Spot((0, 5.7), 2.8, 0xB4B0B8, 12).Spot((0, 5.7), 2.3, stained, 12)
+            .Star((0, 5.7), 2, Glow(0xFFC860));
         MeshBuilder aisle = body.Back(2).Mirrored().Row(2, (2.9, 0, 0));
         Cross(Arch(Arch(aisle, (4.5, 1), (1.5, 2.9), 0xB4B0B8), (4.5, 1.15), (1.15, 2.55), stained), (4.5, 2.4), 1, Glow(0xFFC860));
         return prop.Blocks((6.4, 6.6), (0, 2.8), PhysicsLayer.WALL).Blocks((18, 8.4), (0, 5.8), PhysicsLayer.WALL)
-            .Shines(Wash(Lamplight, 1), 6, (0, -1.5)).Shines(stained.Faded(.7), 5, (-6, 0)).Shines(stained.Faded(.7), 5, (6, 0));
+            .Shines(Wash(Lamplight, .6), 6, (0, -1.5)).Shines(stained.Faded(.45), 5, (-6, 0))
+            .Shines(stained.Faded(.45), 5, (6, 0));
     }
 
     private static void Headstone(MeshBuilder frame) => frame

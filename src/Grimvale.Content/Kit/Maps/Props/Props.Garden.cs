@@ -36,7 +36,8 @@ public static partial class Props
         for (int i = 0; i < 4; i++)
         {
             prop.Body.At((0, i * .42, 0), (0, i * 115, 0), 1 - i * .1)
-                .Tube(.16, .02, Bark, (0, 1.3, 0), (.8, 1.7, .1), (1.15, 2.4, -.1), (1.75, 2.7, 0)).Cone((.8, 1.7, .1), (1.4, 1.9, .7), .07, Bark, 4);
+                .Tube(.16, .02, Bark, (0, 1.3, 0), (.8, 1.7, .1), (1.15, 2.4, -.1), (1.75, 2.7, 0))
+                .Cone((.8, 1.7, .1), (1.4, 1.9, .7), .07, Bark, 4);
         }
         prop.Body.Around(4).Cone((0, .25, 0), (1, -.05, .2), .22, Bark, 4);
         return prop.BlocksRound(.45);
@@ -73,7 +74,8 @@ public static partial class Props
     public static Prop Rock()
     {
         var prop = new Prop();
-        prop.Body.Block(default, (1.5, .95, 1.2), 0x7C7E80, .25, top: .65, turn: (4, 0, 6)).Block((.8, 0, -.4), .6, 0x6C6E72, .15, .7, (0, 30, 0));
+        prop.Body.Block(default, (1.5, .95, 1.2), 0x7C7E80, .25, top: .65, turn: (4, 0, 6))
+            .Block((.8, 0, -.4), .6, 0x6C6E72, .15, .7, (0, 30, 0));
         return prop.BlocksRound(.75);
     }
 
@@ -84,7 +86,8 @@ public static partial class Props
         prop.Body.Lathe(default, 16, Marble, (2.75, 0), (2.75, .14), (2.5, .16), (2.5, .55), (2.62, .6), (2.62, .72), (2.2, .72), (2.2, .4))
             .Lathe(default, 10, Marble, (.7, .4), (.34, .8), (.3, 1.15), (1.15, 1.5), (1.2, 1.66), (1, 1.66), (.95, 1.55))
             .Lathe(default, 8, Marble, (.26, 1.5), (.14, 2), (.5, 2.2), (.5, 2.28), (.12, 2.3), (.2, 2.5), (0, 2.75));
-        prop.Body.Top(.5).Spot(default, 4.5, Glow(0x24849C), 16).Spot(default, 3.7, Glow(Water), 16).Spot(default, 1.9, Glow(0x54BCCC), 12);
+        prop.Body.Top(.5).Spot(default, 4.5, Glow(0x24849C), 16).Spot(default, 3.7, Glow(Water), 16)
+            .Spot(default, 1.9, Glow(0x54BCCC), 12);
         prop.Body.Top(1.6).Spot(default, 2, Glow(0x54BCCC), 10);
         prop.Body.Around(6).Tube(.05, .08, Glow(0xA4E0EC), (1.05, 1.66, 0), (1.4, 1.5, 0), (1.62, .5, 0))
             .Top(.52).Spot((1.62, 0), .62, Glow(0x74CCDC)).Spot((1.62, 0), .3, Glow(0xD0F4F8));
@@ -96,7 +99,8 @@ public static partial class Props
     {
         var prop = new Prop();
         prop.Body.Around(2).Block((0, 0, 2.2), (7.8, .3, .4), Chalk, .06).Block((3.7, 0, 0), (.4, .3, 4.1), Chalk, .06);
-        MeshBuilder water = prop.Body.Top(.1).Patch(default, (7.1, 4.1), Glow(0x1C7490)).Patch((.1, -.2), (6.4, 3.3), Glow(Water));
+        MeshBuilder water = prop.Body.Top(.1).Patch(default, (7.1, 4.1), Glow(0x1C7490))
+            .Patch((.1, -.2), (6.4, 3.3), Glow(Water));
         for (int i = 0; i < 9; i++)
         {
             var (x, z) = (-2.7 + i * .62, (i * 5 % 7 - 3.4) * .42);
@@ -124,7 +128,8 @@ public static partial class Props
         prop.Body.Block(default, (.08, 2.5, .08), Steel).Cylinder((0, .75, 0), .6, .07, Chalk)
             .Around(3).Cylinder((.95, .22, 0), .2, .44, Iron, .26, 6);
         for (int i = 0; i < Panels; i++)
-            prop.Body.At(default, (0, i * 360 / Panels, 0)).Polygon(i % 2 == 0 ? cloth : Chalk, (0, 2.45, 0), (-.46, 2, 1.11), (.46, 2, 1.11));
+            prop.Body.At(default, (0, i * 360 / Panels, 0))
+                .Polygon(i % 2 == 0 ? cloth : Chalk, (0, 2.45, 0), (-.46, 2, 1.11), (.46, 2, 1.11));
         return prop.BlocksRound(.7);
     }
 
@@ -133,14 +138,16 @@ public static partial class Props
         const int Pink = 0xF0709C;
         var prop = new Prop();
         prop.Body.Block(default, (.04, .5, .04), Iron).Sphere((0, .6, 0), (.3, .16, .16), Pink, 6)
-            .Tube(.06, .06, Pink, (.2, .62, 0), (.34, .8, 0), (.24, 1.05, 0), (.38, 1.1, 0)).Cone((.38, 1.1, 0), (.52, .98, 0), .05, Iron, 4);
+            .Tube(.06, .06, Pink, (.2, .62, 0), (.34, .8, 0), (.24, 1.05, 0), (.38, 1.1, 0))
+            .Cone((.38, 1.1, 0), (.52, .98, 0), .05, Iron, 4);
         return prop;
     }
 
     public static Prop Barbecue()
     {
         var prop = new Prop();
-        prop.Body.Lathe(default, 8, Red, (.1, .5), (.42, .68), (.5, .92), (0, .92)).Around(3).Beam((.4, 0, 0), (.2, .6, 0), .06, Steel);
+        prop.Body.Lathe(default, 8, Red, (.1, .5), (.42, .68), (.5, .92), (0, .92)).Around(3)
+            .Beam((.4, 0, 0), (.2, .6, 0), .06, Steel);
         prop.Body.Top(.92).Spot(default, .8, Glow(0xE86018)).Row(4, (.17, 0, 0)).Patch((-.255, 0), (.06, .62), Iron);
         return prop.BlocksRound(.45).Shines(Wash(0xFF8030, .5), 2.5);
     }

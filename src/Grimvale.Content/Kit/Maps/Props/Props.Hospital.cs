@@ -14,7 +14,8 @@ public static partial class Props
         body.Box((0, .45, 0), (1.3, .12, 2.5), Steel).Block((0, .5, 0), (1.2, .22, 2.4), Linen, .08)
             .Block((0, .52, -.38), (1.28, .26, 1.55), blanket, .08).Box((0, .79, .8), (.8, .16, .45), Linen, .07)
             .Block((0, 0, 1.26), (1.35, 1.2, .08), 0xB0BCC4).Block((0, 0, -1.26), (1.35, .85, .08), 0xB0BCC4)
-            .Block((1, 0, 1), (.05, 1.9, .05), Steel).Box((1, 1.9, 1), (.45, .04, .04), Steel).Box((1.18, 1.68, 1), (.18, .32, .08), Red);
+            .Block((1, 0, 1), (.05, 1.9, .05), Steel).Box((1, 1.9, 1), (.45, .04, .04), Steel)
+            .Box((1.18, 1.68, 1), (.18, .32, .08), Red);
         if (bloodied)
             body.Top(.78).Mark(Gore, Blot((.1, -.2), .42, 7));
         return prop.Blocks((1.4, 2.6));
@@ -33,7 +34,8 @@ public static partial class Props
     public static Prop Monitor()
     {
         var prop = new Prop();
-        prop.Body.Block(default, (.75, .8, .6), 0xB8C0C4, .05).At((0, 1.1, 0), (20, 0, 0)).Box(default, (.8, .6, .25), Iron).Back(-.125)
+        prop.Body.Block(default, (.75, .8, .6), 0xB8C0C4, .05).At((0, 1.1, 0), (20, 0, 0)).Box(default, (.8, .6, .25), Iron)
+            .Back(-.125)
             .Stroke(.035, Glow(Screen), (-.32, 0), (-.1, 0), (-.04, .2), (.04, -.18), (.1, 0), (.32, 0));
         return prop.BlocksRound(.45).Shines(Wash(Screen, .3), 2.2);
     }
@@ -42,7 +44,8 @@ public static partial class Props
     {
         var prop = new Prop();
         prop.Body.Box((0, .5, 0), (.62, .08, .6), 0x34548C).Box((0, .85, .3), (.62, .6, .07), 0x34548C, turn: (8, 0, 0))
-            .Mirrored().Ring((.38, .42, .1), .38, .045, Rubber, turn: (0, 0, 90)).Beam((.32, .7, -.2), (.32, .05, -.5), .05, Steel)
+            .Mirrored().Ring((.38, .42, .1), .38, .045, Rubber, turn: (0, 0, 90))
+            .Beam((.32, .7, -.2), (.32, .05, -.5), .05, Steel)
             .Box((.34, .72, 0), (.08, .05, .55), Steel);
         return prop.BlocksRound(.45);
     }
@@ -51,7 +54,8 @@ public static partial class Props
     {
         var prop = new Prop();
         prop.Body.Box((0, .36, 0), (3, .08, .12), Iron).Mirrored().Block((1.2, 0, 0), (.08, .36, .6), Iron);
-        prop.Body.Row(4, (.8, 0, 0)).Box((-1.2, .47, 0), (.7, .12, .66), colour).Box((-1.2, .82, .33), (.7, .6, .1), colour, turn: (10, 0, 0));
+        prop.Body.Row(4, (.8, 0, 0)).Box((-1.2, .47, 0), (.7, .12, .66), colour)
+            .Box((-1.2, .82, .33), (.7, .6, .1), colour, turn: (10, 0, 0));
         return prop.Blocks((3.1, .8));
     }
 
@@ -62,7 +66,8 @@ public static partial class Props
         prop.Body.Block(default, (6, 1.05, 1.1), colour, .08).Block((0, 1.05, 0), (6.3, .12, 1.4), Chalk, .05)
             .Mirrored().Box((1.7, 1.48, .25), (.85, .55, .1), Iron, turn: (15, 0, 0))
             .At((1.7, 1.48, .25), (15, 0, 0)).Back(-.05).Patch(default, (.72, .42), Glow(0x58A8E8));
-        prop.Body.Top(1.17).Patch((-.3, 0), (.35, .45), 0xC8B890, 20).Patch((.3, -.1), (.35, .45), 0x9CB8D0, -15).Spot((2.7, -.2), .25, Yellow);
+        prop.Body.Top(1.17).Patch((-.3, 0), (.35, .45), 0xC8B890, 20).Patch((.3, -.1), (.35, .45), 0x9CB8D0, -15)
+            .Spot((2.7, -.2), .25, Yellow);
         return prop.Says(text, (0, .58, -.57), (4.4, .66), Chalk).Blocks((6.2, 1.3));
     }
 
@@ -81,7 +86,8 @@ public static partial class Props
     {
         var prop = new Prop();
         prop.Body.Block(default, (1.3, 2.1, .9), colour, .08).Back(-.45).Patch((0, .32), (.9, .24), Rubber)
-            .Patch((.15, 1.25), (.75, 1.3), Glow(0xD0E8F0)).Row(3, (.22, 0, 0)).Row(3, (0, .4, 0)).Patch((-.07, .85), (.13, .26), colour);
+            .Patch((.15, 1.25), (.75, 1.3), Glow(0xD0E8F0)).Row(3, (.22, 0, 0)).Row(3, (0, .4, 0))
+            .Patch((-.07, .85), (.13, .26), colour);
         return prop.Blocks((1.3, .9)).Shines(colour.Lighter(.5).Faded(.5), 3, (0, -1));
     }
 
@@ -90,7 +96,8 @@ public static partial class Props
         var prop = new Prop();
         prop.Body.Block(default, (.7, .7, 1.2), Steel, top: .6).Block((0, .7, 0), (1.1, .2, 2.6), 0x3C9488, .08)
             .Block((0, .9, -.15), (.8, .24, 1.7), Linen, .1, top: .8).Dome((0, .9, .9), .27, 0x88A870, 6)
-            .Tube(.08, .06, Chalk, (1.2, 0, 1.2), (1.2, 2.2, 1.2), (.6, 2.5, 1.2)).Dome((.5, 2.15, 1.2), (.55, .3, .55), Chalk, turn: (50, 0, 0))
+            .Tube(.08, .06, Chalk, (1.2, 0, 1.2), (1.2, 2.2, 1.2), (.6, 2.5, 1.2))
+            .Dome((.5, 2.15, 1.2), (.55, .3, .55), Chalk, turn: (50, 0, 0))
             .Block((-1.3, 0, .3), (.08, .85, .08), Steel).Box((-1.3, .88, .3), (.6, .05, .9), 0xC0C8D0);
         prop.Body.At((.5, 2.15, 1.2), (140, 0, 0)).Front(0).Spot(default, .9, Glow(0xFFFFE8));
         prop.Body.Top(1.14).Mark(Gore, Blot((0, .1), .28, 4));
@@ -103,9 +110,11 @@ public static partial class Props
         const int Figure = 0x1E4C20;
         var prop = new Prop();
         prop.Body.Cylinder((0, .25, 0), .9, .5, Iron, .8, 10).Cylinder((0, 1.25, 0), .68, 1.5, Glow(0x58C840), sides: 10)
-            .Lathe(default, 10, Steel, (.8, 2), (.8, 2.16), (.4, 2.36), (0, 2.36)).Tube(.1, .1, Iron, (0, 2.3, 0), (0, 2.5, .6), (0, .1, 1.1));
+            .Lathe(default, 10, Steel, (.8, 2), (.8, 2.16), (.4, 2.36), (0, 2.36))
+            .Tube(.1, .1, Iron, (0, 2.3, 0), (0, 2.5, .6), (0, .1, 1.1));
         MeshBuilder glass = prop.Body.Back(-.68).Spot((0, 1.62), .42, Glow(Figure)).Patch((0, 1.2), (.36, .5), Glow(Figure));
-        glass.Mirrored().Stroke(.11, Glow(Figure), (.3, 1), (.18, 1.4)).Stroke(.13, Glow(Figure), (.1, 1), (.13, .6)).Spot((.08, 1.63), .08, Glow(Venom));
+        glass.Mirrored().Stroke(.11, Glow(Figure), (.3, 1), (.18, 1.4)).Stroke(.13, Glow(Figure), (.1, 1), (.13, .6))
+            .Spot((.08, 1.63), .08, Glow(Venom));
         return prop.BlocksRound(.9).Shines(Wash(Venom, .6), 4).Glows((0, 1.2, -.7), 2.4, Wash(Venom, .7));
     }
 
@@ -115,15 +124,15 @@ public static partial class Props
         prop.Body.Shaded(.3).Prism(default, 4.4, canvas, (-2.1, 0), (2.1, 0), (1.9, 1.4), (0, 2.4), (-1.9, 1.4))
             .Row(3, (0, 0, 2.15)).Prism((0, 0, -2.15), .14, canvas.Darker(.3), (1.98, 1.42), (0, 2.47), (-1.98, 1.42), (0, 2.3));
         prop.Body.Back(-2.22).Mark(Glow(0xD89C48), (-.8, 0), (.8, 0), (.15, 1.7), (-.15, 1.7));
-        Cross(prop.Body.Mirrored().At((.95, 1.91, -1.05), (0, 0, -27.8)).Top(0).Spot(default, 1.5, Chalk, 12), default, 1, Red);
+        Cross(prop.Body.Mirrored().At((.95, 1.91, -1.05), (0, 0, -27.8)).Top(0).Spot(default, 1.5, Chalk, 12), default, 1, MedicalGreen);
         return prop.Blocks((4.2, 4.4)).Shines(Wash(Lamplight, .7), 3.5, (0, -3));
     }
 
-    /// <summary>A red cross in a white disc, painted on the ground.</summary>
-    public static Prop RedCross(double size)
+    /// <summary>A green cross in a white disc, painted on the ground.</summary>
+    public static Prop MedicalCross(double size)
     {
         var prop = new Prop();
-        Cross(prop.Floor.Spot(default, size, Wash(Chalk, .55), 28), default, size * .66, 0xB83C34);
+        Cross(prop.Floor.Spot(default, size, Wash(Chalk, .55), 28), default, size * .66, MedicalGreen);
         return prop;
     }
 
@@ -132,15 +141,17 @@ public static partial class Props
     {
         const int Vine = 0x4C6C2C;
         var prop = new Prop();
-        prop.Floor.Haze(default, 6, Wash(0x30401C, .75), .35);
-        for (int i = 0; i < 5; i++)
+        prop.Floor.Haze(default, 5.5, Wash(0x24301C, .7), .35).Mark(Wash(0x48284C, .8), Blot(default, 1.5, 5));
+        for (int i = 0; i < 7; i++)
         {
-            double bend = i % 2 * .8 - .4;
-            MeshBuilder arm = prop.Body.At(default, (0, i * 75, 0), 1.1 - i * .1);
-            arm.Tube(.17, .03, Vine, (0, .1, .3), (bend, .06, 1.2), (-bend, .04, 2), (bend / 2, .02, 2.9)).Cone((bend, .1, 1.2), (bend, .5, 1.35), .09, 0xC8C080, 4);
-            if (i < 3)
-                arm.Shaded(.5).Sphere((.4, .55, .2), (.48, .66, .48), 0x8C4488, 7).Sphere((.4, 1.16, .2), .2, Glow(Venom), 5);
+            MeshBuilder arm = prop.Body.At(default, (0, i * 51, 0), 1 - i % 3 * .18);
+            arm.Top(.05).Stroke(.13, Vine, (0, .6), (.3, 1.3), (.2, 1.9), (.5, 2.4), (.9, 2.45), (1, 2.15))
+                .Spot((.6, 1.4), (.6, .28), Leaf, 4, 20).Spot((-.05, 2), (.5, .24), Leaf, 4, -30);
+            arm.Shaded(0).Polygon(Vine, (0, .3, .3), (-.38, .22, .85), (0, .08, 1.45), (.38, .22, .85));
+            if (i % 2 == 0)
+                arm.Shaded(.5).Sphere((.42, .5, .2), (.42, .62, .42), 0x7C4078, 7)
+                    .Sphere((.42, 1.08, .2), .14, Glow(0x88C838), 5);
         }
-        return prop.BlocksRound(.8).Shines(Wash(Venom, .45), 3.6).Glows((0, 1.2, 0), 2, Wash(Venom, .6));
+        return prop.BlocksRound(.8).Shines(Wash(Venom, .3), 3.6);
     }
 }

@@ -45,12 +45,17 @@ public static partial class Props
     {
         var prop = new Prop();
         prop.Body.Lathe(default, 16, 0x707C88, (3.75, 0), (3.6, .7), (3.4, .9), (2.9, .9), (2.8, .3))
-            .Top(.4).Spot(default, 5.8, Glow(0x147C94), 16).Spot(default, 4.8, Glow(0x24B0C8), 16).Spot(default, 3.2, Glow(0x78ECF4), 16);
-        prop.Body.Around(8).Block((0, 0, 3.4), (.8, 1.1, 1.1), Yellow, .1, top: .8).Top(1.1).Row(2, (0, .36, 0)).Patch((0, 3.22), (.5, .16), Rubber);
-        prop.Body.Around(10).Cylinder((0, .8, 1.95), .17, .9, Iron, sides: 6).Cylinder((0, 1.3, 1.95), .13, .12, Glow(0xB8FFD0), sides: 6);
+            .Top(.4).Spot(default, 5.8, Glow(0x147C94), 16).Spot(default, 4.8, Glow(0x24B0C8), 16)
+            .Spot(default, 3.2, Glow(0x78ECF4), 16);
+        prop.Body.Around(8).Block((0, 0, 3.4), (.8, 1.1, 1.1), Yellow, .1, top: .8).Top(1.1).Row(2, (0, .36, 0))
+            .Patch((0, 3.22), (.5, .16), Rubber);
+        prop.Body.Around(10).Cylinder((0, .8, 1.95), .17, .9, Iron, sides: 6)
+            .Cylinder((0, 1.3, 1.95), .13, .12, Glow(0xB8FFD0), sides: 6);
         prop.Body.Lathe(default, 8, Steel, (1, .4), (.85, .9), (.6, 1)).Cylinder((0, 1.4, 0), .52, .9, Glow(0xC8FFFF))
-            .Lathe(default, 8, Iron, (.52, 1.8), (.8, 1.85), (.7, 2.1), (0, 2.2)).Around(4).Beam((.8, .8, 0), (.68, 1.9, 0), .12, Iron);
-        return prop.BlocksRound(3.8).Shines(Wash(Coolant, .9), 9).Glows((0, 1.4, 0), 6, Coolant).Emits(Fx.Motes(Fx.Electric, 2.2f, 10), (0, .6, 0));
+            .Lathe(default, 8, Iron, (.52, 1.8), (.8, 1.85), (.7, 2.1), (0, 2.2)).Around(4)
+            .Beam((.8, .8, 0), (.68, 1.9, 0), .12, Iron);
+        return prop.BlocksRound(3.8).Shines(Wash(Coolant, .9), 9).Glows((0, 1.4, 0), 6, Coolant)
+            .Emits(Fx.Motes(Fx.Electric, 2.2f, 10), (0, .6, 0));
     }
 
     public static Prop Turbine(Pigment colour)
@@ -68,8 +73,10 @@ public static partial class Props
         var prop = new Prop();
         prop.Body.Block(default, (2.6, .2, 2), Stone).Block((0, .2, 0), (1.8, 1.2, 1.3), 0x6C8478, .08)
             .Mirrored().Row(4, (0, 0, .3)).Block((1.05, .35, -.45), (.35, .9, .08), 0x50645C);
-        prop.Body.Row(3, (.55, 0, 0)).Lathe((-.55, 1.4, 0), 6, 0xB06C48, (.1, 0), (.2, .15), (.08, .25), (.2, .4), (.07, .5), (0, .75));
-        prop.Body.Back(-.65).Mark(Yellow, (-.42, .5), (.42, .5), (0, 1.22)).Stroke(.07, Rubber, (.05, 1), (-.07, .8), (.07, .78), (-.04, .58));
+        prop.Body.Row(3, (.55, 0, 0))
+            .Lathe((-.55, 1.4, 0), 6, 0xB06C48, (.1, 0), (.2, .15), (.08, .25), (.2, .4), (.07, .5), (0, .75));
+        prop.Body.Back(-.65).Mark(Yellow, (-.42, .5), (.42, .5), (0, 1.22))
+            .Stroke(.07, Rubber, (.05, 1), (-.07, .8), (.07, .78), (-.04, .58));
         return prop.Blocks((2.6, 2));
     }
 
@@ -77,8 +84,10 @@ public static partial class Props
     public static Prop Container(Pigment colour)
     {
         var prop = new Prop();
-        prop.Body.Block(default, (2.3, 1.9, 5.5), colour).Row(9, (0, 0, .6)).Block((0, .1, -2.4), (2.4, 1.86, .26), colour.Darker(.14));
-        prop.Body.Around(2).Front(2.75).Patch((0, .95), (.05, 1.8), Rubber).Mirrored().Row(2, (.45, 0, 0)).Patch((.3, .95), (.06, 1.7), Steel);
+        prop.Body.Block(default, (2.3, 1.9, 5.5), colour).Row(9, (0, 0, .6))
+            .Block((0, .1, -2.4), (2.4, 1.86, .26), colour.Darker(.14));
+        prop.Body.Around(2).Front(2.75).Patch((0, .95), (.05, 1.8), Rubber).Mirrored().Row(2, (.45, 0, 0))
+            .Patch((.3, .95), (.06, 1.7), Steel);
         return prop.Blocks((2.4, 5.5));
     }
 
@@ -87,7 +96,8 @@ public static partial class Props
     {
         var prop = new Prop();
         prop.Body.Lathe(default, 14, colour, (radius, 0), (radius, height), (radius * .8, height + .25), (0, height + .25))
-            .Cylinder((0, .15, 0), radius + .15, .3, Iron, sides: 14).Cylinder((0, height * .65, 0), radius + .03, .3, Yellow, sides: 14);
+            .Cylinder((0, .15, 0), radius + .15, .3, Iron, sides: 14)
+            .Cylinder((0, height * .65, 0), radius + .03, .3, Yellow, sides: 14);
         Trefoil(prop.Body.Top(height + .25), radius * 1.2, 1);
         return prop.BlocksRound(radius + .1);
     }
@@ -115,9 +125,11 @@ public static partial class Props
     public static Prop Forklift()
     {
         var prop = new Prop();
-        prop.Body.Block((0, .2, .2), (1.3, .75, 1.9), Yellow, .15).Block((0, .95, .4), (.7, .4, .5), Rubber, .08).Box((0, 2, .1), (1.2, .08, 1.2), Yellow);
+        prop.Body.Block((0, .2, .2), (1.3, .75, 1.9), Yellow, .15).Block((0, .95, .4), (.7, .4, .5), Rubber, .08)
+            .Box((0, 2, .1), (1.2, .08, 1.2), Yellow);
         prop.Body.Mirrored().Block((.4, 0, -.85), (.14, 2.2, .16), Iron).Box((.35, .1, -1.5), (.16, .06, 1.2), Steel)
-            .Row(2, (0, 0, 1.05)).Block((.55, .9, -.42), (.07, 1.1, .07), Iron).Cylinder((.62, .33, -.35), .34, .26, Rubber, turn: (0, 0, 90));
+            .Row(2, (0, 0, 1.05)).Block((.55, .9, -.42), (.07, 1.1, .07), Iron)
+            .Cylinder((.62, .33, -.35), .34, .26, Rubber, turn: (0, 0, 90));
         return prop.Blocks((1.5, 2.2), (0, .1));
     }
 
@@ -138,7 +150,8 @@ public static partial class Props
         {
             double low = 1.2 - tier * .2, high = low - .2, foot = tier * 1.8;
             Pigment paint = tier % 2 == 0 ? Red : Chalk;
-            prop.Body.Around(4).Beam((low, foot, low), (high, foot + 1.8, high), .14, paint).Beam((low, foot, low), (-high, foot + 1.8, high), .07, paint);
+            prop.Body.Around(4).Beam((low, foot, low), (high, foot + 1.8, high), .14, paint)
+                .Beam((low, foot, low), (-high, foot + 1.8, high), .07, paint);
         }
         prop.Body.Dome((.5, 3.4, -1.1), (.85, .3, .85), Chalk, turn: (110, -25, 0)).Sphere((0, 9.2, 0), .25, Glow(0xFF3830), 6);
         return prop.Blocks(2.6).Glows((0, 9.2, 0), 2.5, 0xFF3830);

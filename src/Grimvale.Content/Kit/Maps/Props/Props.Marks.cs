@@ -5,7 +5,7 @@ public static partial class Props
 {
     public static Prop Blood(int seed = 1) => Splash(Wash(Gore, .8), seed);
 
-    public static Prop Slime(int seed = 2) => Splash(Wash(0x74C424, .75), seed).Shines(Wash(Venom, .35), 2.6);
+    public static Prop Slime(int seed = 2) => Splash(Wash(0x4C7C24, .7), seed).Shines(Wash(Venom, .15), 2.6);
 
     public static Prop Oil(int seed = 3) => Splash(Wash(0x0C0C12, .45), seed);
 
@@ -91,7 +91,8 @@ public static partial class Props
     public static Prop Skid()
     {
         var prop = new Prop();
-        prop.Floor.Row(2, (1.5, .2, 0)).Stroke(.28, Wash(0x0A0A0E, .35), (-2.2, -7), (-2.1, -5), (-1.7, -3), (-1.2, -1.4), (-.7, 0));
+        prop.Floor.Row(2, (1.5, .2, 0))
+            .Stroke(.28, Wash(0x0A0A0E, .35), (-2.2, -7), (-2.1, -5), (-1.7, -3), (-1.2, -1.4), (-.7, 0));
         return prop;
     }
 
@@ -121,7 +122,8 @@ public static partial class Props
     }
 
     /// <summary>Words on the ground.</summary>
-    public static Prop Stencil(string text, Xy size, Pigment colour) => new Prop().Says(text, (0, .035, 0), size, colour.Faded(.55), 90);
+    public static Prop Stencil(string text, Xy size, Pigment colour) => new Prop()
+        .Says(text, (0, .035, 0), size, colour.Faded(.55), 90);
 
     /// <summary>A piece of a painted line, of which only a share is painted if it is dashed.</summary>
     public static Prop Line(Pigment colour, double width = .16, double share = 1)

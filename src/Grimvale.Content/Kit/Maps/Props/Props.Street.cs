@@ -8,7 +8,8 @@ public static partial class Props
         Pigment colour = light ?? Lamplight;
         var prop = new Prop();
         prop.Body.Lathe(default, 6, Iron, (.26, 0), (.22, .5), (.09, .7), (.07, 2.9), (.2, 3))
-            .Block((0, 3, 0), (.3, .48, .3), Glow(colour.Lighter(.45)), top: 1.5).Block((0, 3.48, 0), (.42, .2, .42), Iron, top: .15);
+            .Block((0, 3, 0), (.3, .48, .3), Glow(colour.Lighter(.45)), top: 1.5)
+            .Block((0, 3.48, 0), (.42, .2, .42), Iron, top: .15);
         return prop.BlocksRound(.25).Glows((0, 3.25, 0), 2.4, colour).Shines(colour.Faded(.95), 5.5);
     }
 
@@ -27,7 +28,8 @@ public static partial class Props
         var prop = new Prop();
         prop.Body.Row(3, (0, 0, .21)).Box((0, .5, -.24), (2.1, .07, .17), Wood);
         prop.Body.Row(2, (0, .24, .05)).Box((0, .76, .32), (2.1, .18, .06), Wood);
-        prop.Body.Mirrored().Profile((.85, 0, 0), .1, Iron, (-.33, 0), (-.3, .46), (.3, .46), (.4, 1.08), (.47, 1.08), (.4, 0), (0, .35));
+        prop.Body.Mirrored()
+            .Profile((.85, 0, 0), .1, Iron, (-.33, 0), (-.3, .46), (.3, .46), (.4, 1.08), (.47, 1.08), (.4, 0), (0, .35));
         return prop.Blocks((2.1, .8));
     }
 
@@ -58,14 +60,16 @@ public static partial class Props
     public static Prop Mailbox()
     {
         var prop = new Prop();
-        prop.Body.Block(default, (.12, 1, .12), Chalk).Block((0, 1, 0), (.36, .34, .6), 0x3A5C94, .1).Box((.2, 1.36, .1), (.03, .3, .14), Red);
+        prop.Body.Block(default, (.12, 1, .12), Chalk).Block((0, 1, 0), (.36, .34, .6), 0x3A5C94, .1)
+            .Box((.2, 1.36, .1), (.03, .3, .14), Red);
         return prop;
     }
 
     public static Prop TrafficCone()
     {
         var prop = new Prop();
-        prop.Body.Block(default, (.5, .06, .5), 0xC05018).Cone(default, (0, .75, 0), .21, 0xF06C20).Cylinder((0, .4, 0), .125, .14, Chalk, .085, 6);
+        prop.Body.Block(default, (.5, .06, .5), 0xC05018).Cone(default, (0, .75, 0), .21, 0xF06C20)
+            .Cylinder((0, .4, 0), .125, .14, Chalk, .085, 6);
         return prop;
     }
 
@@ -118,7 +122,8 @@ public static partial class Props
     public static Prop Luggage()
     {
         var prop = new Prop();
-        prop.Body.Block(default, (.9, .22, .6), 0x9C4A34, .06).Block((.85, 0, .35), (.6, .2, .45), 0x3C6484, .06, turn: (0, 40, 0));
+        prop.Body.Block(default, (.9, .22, .6), 0x9C4A34, .06)
+            .Block((.85, 0, .35), (.6, .2, .45), 0x3C6484, .06, turn: (0, 40, 0));
         prop.Body.Top(.22).Mirrored().Patch((.24, 0), (.08, .5), Iron);
         prop.Floor.Patch((-.5, -.6), (.5, .4), 0xB8B0D0, 20).Patch((.3, -.7), (.2, .55), 0xC8A040, 65);
         return prop;
@@ -156,7 +161,8 @@ public static partial class Props
         const double Lean = 18;
         var prop = new Prop();
         prop.Body.Mirrored().Block((width / 2 - .3, 0, .15), (.16, 1.3, .16), Iron);
-        prop.Body.At((0, 1.3, 0), (Lean, 0, 0)).Box(default, (width, 1, .12), ink).Back(-.06).Patch(default, (width - .14, .86), board);
+        prop.Body.At((0, 1.3, 0), (Lean, 0, 0)).Box(default, (width, 1, .12), ink).Back(-.06)
+            .Patch(default, (width - .14, .86), board);
         return prop.Says(text, (0, 1.33, -.08), (width - .4, .66), ink, Lean).Blocks((width, .4));
     }
 

@@ -12,7 +12,8 @@ public static partial class Props
             .Block((0, 1.55, .3), (1.56, .12, 1.68), paint.Lighter(.08), .05);
         body.Mirrored().Beam((.87, 1, -.88), (.73, 1.58, -.48), .1, paint).Beam((.87, 1, 1.48), (.73, 1.58, 1.08), .14, paint)
             .Beam((.87, 1, .3), (.73, 1.58, .3), .1, paint).Box((1.06, 1.08, -.65), (.2, .14, .1), paint);
-        body.At((0, 1.29, -.7), (35, 0, 0)).Back(0).Patch((.3, 0), (.16, .6), 0x5C7C9C, -25).Patch((.05, 0), (.06, .6), 0x5C7C9C, -25);
+        body.At((0, 1.29, -.7), (35, 0, 0)).Back(0).Patch((.3, 0), (.16, .6), 0x5C7C9C, -25)
+            .Patch((.05, 0), (.06, .6), 0x5C7C9C, -25);
         body.Top(1.02).Mirrored().Patch((.45, -1.45), (.05, .9), paint.Darker(.3));
         return Roadworthy(prop, (2, 4.3), lightsOn);
     }
@@ -29,7 +30,8 @@ public static partial class Props
     public static Prop Wreck()
     {
         Prop prop = Car(0x3C3432);
-        prop.Body.Box((0, 1.4, -1.25), (1.6, .06, 1.1), 0x3A2C28, turn: (48, 0, 6)).Top(1.03).Patch((0, -1.5), (1.4, .9), Glow(0xE05A14));
+        prop.Body.Box((0, 1.4, -1.25), (1.6, .06, 1.1), 0x3A2C28, turn: (48, 0, 6)).Top(1.03)
+            .Patch((0, -1.5), (1.4, .9), Glow(0xE05A14));
         prop.Floor.Haze((0, -.6), (5.5, 6.5), Wash(0x08080A, .7), .4);
         return prop.Emits(Fx.Flames(Fx.Fire, 1.3f), (0, 1, -1.6)).Shines(Wash(0xFF7A28, 1.1), 6, (0, -1.6));
     }
@@ -48,15 +50,16 @@ public static partial class Props
     public static Prop Ambulance()
     {
         Prop prop = Van(Chalk, Red);
-        Cross(prop.Body.Top(2.3), (0, .8), 1.2, Red);
-        Cross(prop.Body.Mirrored().Side(1.15), (.8, 1.78), .7, Red);
+        Cross(prop.Body.Top(2.3), (0, .8), 1.2, MedicalGreen);
+        Cross(prop.Body.Mirrored().Side(1.15), (.8, 1.78), .7, MedicalGreen);
         return Beacons(prop, (0, 2, -1.25));
     }
 
     public static Prop Bus(Pigment paint)
     {
         var prop = new Prop();
-        prop.Body.Block((0, .35, 0), (2.6, 2, 8), paint, .22).Row(2, (0, 0, 3.4)).Block((0, 2.35, -1.7), (1.1, .14, 1.2), Chalk, .05);
+        prop.Body.Block((0, .35, 0), (2.6, 2, 8), paint, .22).Row(2, (0, 0, 3.4))
+            .Block((0, 2.35, -1.7), (1.1, .14, 1.2), Chalk, .05);
         prop.Body.Mirrored().Side(1.3).Patch((0, 1.05), (7.5, .14), Rubber).Row(6, (1.2, 0, 0)).Patch((-3, 1.7), (1, .62), Glass);
         prop.Body.Around(2).Front(4).Patch((0, 1.65), (2.05, .8), Glass);
         prop.Body.Top(2.35).Row(7, (0, 1.1, 0)).Patch((0, -3.3), (2.1, .06), paint.Darker(.25));
@@ -84,7 +87,8 @@ public static partial class Props
         prop.Body.Around(2).Box((0, .42, end), (size.X - .1, .2, .2), Steel).Mirrored()
             .Cylinder((side - .1, .42, end * .62), .44, .34, Rubber, turn: (0, 0, 90))
             .Side(side + .07).Spot((end * .62, .42), .42, Steel, 6);
-        prop.Body.Back(-end).Patch((0, .7), (.8, .2), Iron).Mirrored().Patch((side - .38, .72), (.36, .2), lightsOn ? Glow(0xFFF2C0) : Chalk);
+        prop.Body.Back(-end).Patch((0, .7), (.8, .2), Iron).Mirrored()
+            .Patch((side - .38, .72), (.36, .2), lightsOn ? Glow(0xFFF2C0) : Chalk);
         prop.Body.Front(end).Mirrored().Patch((side - .38, .72), (.36, .16), Glow(0xA82018));
         prop.Floor.Haze(default, size.Vector * 1.5f, Wash(0x06060C, .5), .6);
         return (lightsOn ? prop.Shines(Wash(0xFFF0C0, .9), 3.2, (0, -end - 2.4)) : prop).Blocks(size);

@@ -80,7 +80,8 @@ public static partial class Props
     public static Prop WindowWall(Pigment paint, Pigment band, Pigment light)
     {
         Prop prop = RoomWall(paint, band, 4);
-        prop.Body.Back(-.3).Patch((0, 2.4), (1.9, 1.7), Iron).Mirrored().Row(2, (0, .78, 0)).Patch((.45, 2.01), (.8, .7), Glow(light));
+        prop.Body.Back(-.3).Patch((0, 2.4), (1.9, 1.7), Iron).Mirrored().Row(2, (0, .78, 0))
+            .Patch((.45, 2.01), (.8, .7), Glow(light));
         return prop.Shines(light.Faded(.25), 3.5, (0, -1.5));
     }
 
@@ -107,7 +108,8 @@ public static partial class Props
     public static Prop Barrier(Pigment stripe)
     {
         var prop = new Prop();
-        prop.Body.Block(default, (PieceLength - .15, .35, .9), Stone, top: (1, .5)).Block((0, .35, 0), (PieceLength - .15, .75, .42), Stone, .06);
+        prop.Body.Block(default, (PieceLength - .15, .35, .9), Stone, top: (1, .5))
+            .Block((0, .35, 0), (PieceLength - .15, .75, .42), Stone, .06);
         prop.Body.Around(2).Front(.21).Row(4, (.68, 0, 0)).Mark(stripe, (-1.3, .55), (-1, .55), (-.72, .98), (-1.02, .98));
         return prop.Blocks((PieceLength, .8));
     }

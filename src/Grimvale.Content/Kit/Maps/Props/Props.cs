@@ -15,8 +15,9 @@ public static partial class Props
     private const int Chalk = 0xE4E2DA;
     private const int Yellow = 0xE8B424;
     private const int Red = 0xC23A30;
+    private const int MedicalGreen = 0x24966C;
     private const int Leaf = 0x3F7A38;
-    private const int Gore = 0x6E1214;
+    private const int Gore = 0x5C1012;
     private const int Lamplight = 0xFFC070;
     private const int Venom = 0x8CF030;
 
