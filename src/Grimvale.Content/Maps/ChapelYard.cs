@@ -21,7 +21,7 @@ internal sealed class ChapelYard : BattleMap
 
     protected override int Number => 19;
 
-    protected override (Xyz Eye, Xyz Target) Postcard => ((9, 4.2, -5), (-1, 3.4, 18));
+    protected override (Xyz Eye, Xyz Target) Postcard => ((10, 4.2, -4), (-1, 3.4, 18));
 
     protected override MapBuilder Describe()
     {
@@ -29,7 +29,7 @@ internal sealed class ChapelYard : BattleMap
         LayPaths(map);
         DigGraves(map);
         AddSurroundings(map);
-        return map.Jerricans((-6, 5), (7, -4), (3.5, 13), (-19, -3), (-3.5, -15))
+        return map.Jerricans((-6.5, 4.6), (9.2, -8.6), (3.5, 13), (-19, -3), (-3.5, -15))
             .Scatter(Leaves(0xA06838), 70).Scatter(Bones(), 16).Scatter(Blood(), 10).Scatter(Puddle(), 5, on: path)
             .Scatter(Tufts(0x64845C), 130, on: turf).Scatter(Tufts(0x64845C, 0xB090F0), 30, on: turf);
     }

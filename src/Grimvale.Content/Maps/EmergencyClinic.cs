@@ -7,6 +7,8 @@ internal sealed class EmergencyClinic : BattleMap
 {
     private const int White = 0xE4E2DA;
 
+    private static readonly Mood Miasma = Mood.Dusk with { Shade = 0xA4BCB8, Zenith = 0x14242C, Horizon = 0x88A058 };
+
     private readonly Paving tarmac = Paving.Asphalt(0x5C6468);
     private readonly Paving verge = Paving.Grass(0x54703C);
 
@@ -16,8 +18,7 @@ internal sealed class EmergencyClinic : BattleMap
 
     protected override MapBuilder Describe()
     {
-        var map = new MapBuilder((-21, -17, 21, 17), verge, Mood.Dusk with { Shade = 0xA4BCB8, Zenith = 0x14242C, Horizon = 0x88A058 })
-            .DirectedBy<OzuMap3TriggerScript>().StartAt((0, -1));
+        var map = new MapBuilder((-21, -17, 21, 17), verge, Miasma).DirectedBy<OzuMap3TriggerScript>().StartAt((0, -1));
         AddClinic(map);
         AddAmbulanceBay(map);
         AddTriage(map);

@@ -59,7 +59,8 @@ internal sealed class LuxuryHeights : BattleMap
         .PaveDisc(brick, (0, .5), 4)
         .Put(Circle(4, .3, 0xC0BCB0), (0, .5))
         .Put(Circle(4.6, .12, ((Pigment)White).Faded(.5)), (0, .5))
-        .Put(Fountain(), (0, .5));
+        .Put(Fountain(), (0, .5))
+        .Light(((Pigment)0xFFC070).Faded(.4), 8, (0, -5));
 
     private static void AddTraffic(MapBuilder map) => map
         .Put(PoliceCar(), (6.6, -2.2, 35), (-2, 29, 70))

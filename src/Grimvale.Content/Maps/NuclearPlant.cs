@@ -10,6 +10,8 @@ internal sealed class NuclearPlant : BattleMap
 
     private static readonly Pigment Waste = Pigment.Glow(0x8CF030);
 
+    private static readonly Mood Smog = Mood.Dusk with { Shade = 0xACB4B8, Zenith = 0x1A2434, Horizon = 0xB8A048 };
+
     private readonly Paving concrete = Paving.Slabs(0x888880, 1, 1);
     private readonly Paving gravel = Paving.Dirt(0x70685C);
 
@@ -19,8 +21,7 @@ internal sealed class NuclearPlant : BattleMap
 
     protected override MapBuilder Describe()
     {
-        var map = new MapBuilder((-24, -22, 24, 22), gravel, Mood.Dusk with { Shade = 0xACB4B8, Zenith = 0x1A2434, Horizon = 0xB8A048 })
-            .StartAt((0, -4.5));
+        var map = new MapBuilder((-24, -22, 24, 22), gravel, Smog).StartAt((0, -4.5));
         LayYard(map);
         AddWasteStore(map);
         AddSwitchyard(map);

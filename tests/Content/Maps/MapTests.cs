@@ -15,14 +15,36 @@ public sealed class MapTests
     public void CampaignSceneLoadsAsABattleUnderItsDirector(int number, Type director)
     {
         using var game = GameDriver.Empty();
-        game.Host.MakeCurrent();
-        GameApp.GetInstance().SetLoadMap(true);
-        Scene.Load(SceneNames.Map(number));
-        game.Step(4);
+        Arena.OnMap(game, number).Game.Step(2);
 
         Assert.IsType(director, GameApp.Battle.OzuTrigger);
         Assert.IsType<SurvivalQuest>(GameApp.Battle.GetQuest());
         Assert.Equal(Constant.FLOORHEIGHT, GameApp.Battle.GetPlayer().GetTransform().Position.Y, tolerance: 0.15f);
+    }
+
+    [Theory]
+    [InlineData(2, 17, -16)]
+    [InlineData(19, -16, 16)]
+    public void AZombieFromEverySpawnPointWalksToAPlayerInACorner(int number, float x, float z)
+    {
+        using var game = GameDriver.Empty();
+        var arena = Arena.OnMap(game, number);
+        arena.Player.GetTransform().Position = Arena.Point(x, z);
+        foreach (var spawn in Scene.FindComponents<EnemySpawnScript>().Select(spawn => spawn.Transform.Position))
+            arena.Spawn(EnemyType.E_ZOMBIE, spawn.X, spawn.Z);
+
+        var walking = GameApp.Battle.GetEnemies();
+        for (var tenths = 0; tenths < 900 && walking.Count > 0; tenths++)
+        {
+            game.Step(6);
+            foreach (var arrived in walking.Values.Where(zombie => zombie.SqrDistanceFromPlayer < 9).ToList())
+            {
+                walking.Remove(arrived.Name);
+                arrived.enemyObject.Destroy();
+            }
+        }
+
+        Assert.Empty(walking.Values.Select(zombie => zombie.GetPosition()));
     }
 
     [Fact]
@@ -42,7 +64,7 @@ public sealed class MapTests
         var spawns = Build(map => map.Run(Props.PicketFence(), pen.Outline)).Contents.GetComponentsInChildren<EnemySpawnScript>();
 
         Assert.NotEmpty(spawns);
-        Assert.All(spawns, spawn => Assert.True(pen.DistanceTo(new Vector2(spawn.Transform.Position.X, spawn.Transform.Position.Z)) > 1));
+        Assert.DoesNotContain(spawns.Select(spawn => spawn.Transform.Position), at => pen.DistanceTo(new(at.X, at.Z)) < 1);
     }
 
     [Theory]
@@ -61,10 +83,7 @@ public sealed class MapTests
     public void EachReactorBallIsServedByTheTurretsOfItsOwnTwoWalls()
     {
         using var game = GameDriver.Empty();
-        game.Host.MakeCurrent();
-        GameApp.GetInstance().SetLoadMap(true);
-        Scene.Load(SceneNames.Map(10));
-        game.Step(4);
+        Arena.OnMap(game, 10).Game.Step(2);
         GameApp.Battle.RefreshMachine();
 
         var balls = GameApp.Battle.GetEnergyFeedways();
@@ -74,7 +93,7 @@ public sealed class MapTests
             var corner = ball.Transform.Position;
             Assert.Equal(6, ball.Energy_Laser.Count);
             Assert.All(ball.Energy_Laser.Select(turret => turret.Transform.Position), turret =>
-                Assert.True(Math.Abs(turret.X - corner.X) < 4 || Math.Abs(turret.Z - corner.Z) < 4, $"{turret} is far from {corner}"));
+                Assert.True(Math.Abs(turret.X - corner.X) < 4 || Math.Abs(turret.Z - corner.Z) < 4));
         });
     }
 

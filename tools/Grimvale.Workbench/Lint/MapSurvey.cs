@@ -8,7 +8,11 @@ public sealed class MapSurvey(MapTour map)
     private const float Stride = 0.5f;
     private const float FarSpawnDistance = 15f;
     private const float SpawnRange = 40f;
+    private const float Reach = 3f;
     private const int FarthestStrides = 300;
+    private const int SampleEvery = 7;
+
+    private static readonly (int X, int Z)[] Ways = [(1, 0), (-1, 0), (0, 1), (0, -1)];
 
     public static List<string> Faults(SceneDefinition scene)
     {
@@ -23,13 +27,18 @@ public sealed class MapSurvey(MapTour map)
         if (WalkableFloor() is not { } floor)
             return ["the floor is not closed in"];
 
-        var goals = Scene.FindComponents<Component>().Where(part => part is EnergyFeedwayScript or JerricanScript or PathDoor);
-        return map.SpawnPoints.Where(spawn => !Reaches(spawn, map.Start))
-            .Select(spawn => $"no route from the spawn point at {Flat(spawn)}")
-            .Concat(floor.Where(spot => !HasFarSpawn(spot)).Take(1).Select(spot => $"no spawn point is far enough from {Flat(spot)}"))
-            .Concat(floor.Where((spot, i) => i % 7 == 0 && !Reaches(map.Start, spot)).Take(3).Select(spot => $"no route to {Flat(spot)}"))
-            .Concat(goals.Where(goal => !floor.Exists(spot => Vector3.Distance(spot, goal.Transform.Position) < 3))
-                .Select(goal => $"'{goal.Object.Name}' is out of reach"));
+        var cutOff = map.SpawnPoints.Where(spawn => !Reaches(spawn, map.Start));
+        var crowded = floor.Where(spot => !HasFarSpawn(spot));
+        var hidden = floor.Where((spot, i) => i % SampleEvery == 0 && !Reaches(map.Start, spot));
+        var unused = Scene.FindComponents<Component>().Where(part => part is EnergyFeedwayScript or JerricanScript or PathDoor)
+            .Where(goal => !floor.Exists(spot => Vector3.Distance(spot, goal.Transform.Position) < Reach));
+        return
+        [
+            .. cutOff.Select(spawn => $"no route from the spawn point at {Flat(spawn)}"),
+            .. crowded.Take(1).Select(spot => $"no spawn point is far enough from {Flat(spot)}"),
+            .. hidden.Take(3).Select(spot => $"no route to {Flat(spot)}"),
+            .. unused.Select(goal => $"'{goal.Object.Name}' is out of reach"),
+        ];
     }
 
     private static string Flat(Vector3 place) => FormattableString.Invariant($"({place.X:0.#}, {place.Z:0.#})");
@@ -67,7 +76,7 @@ public sealed class MapSurvey(MapTour map)
                 continue;
 
             floor.Add(place);
-            foreach (var next in (ReadOnlySpan<(int, int)>)[(cell.X + 1, cell.Z), (cell.X - 1, cell.Z), (cell.X, cell.Z + 1), (cell.X, cell.Z - 1)])
+            foreach (var next in Ways.Select(way => (cell.X + way.X, cell.Z + way.Z)))
             {
                 if (seen.Add(next))
                     open.Push(next);

@@ -89,7 +89,11 @@ public sealed partial class MapBuilder
     {
         Markers(scene, BirthPointsName, births);
         SceneObject network = scene.AddChild(nameof(GameSetup));
-        network.Add(new GameSetup { m_spawnSimpleGO = Markers(scene, "SoloStarts", solo), m_spawnTeamGO = Markers(scene, "TeamStarts", teams) });
+        network.Add(new GameSetup
+        {
+            m_spawnSimpleGO = Markers(scene, "SoloStarts", solo),
+            m_spawnTeamGO = Markers(scene, "TeamStarts", teams),
+        });
         network.Add(new PlayerManager { m_playerObjPrefab = catalog.Get<SceneObject>(HeroContent.RemotePlayerPath) });
         network.AddComponent<NEnemyManager>();
     });
@@ -164,10 +168,10 @@ public sealed partial class MapBuilder
             Center = new Vector3(Bounds.Centre.X, -Depth / 2, Bounds.Centre.Y),
             Size = new Vector3(Extent.Size.X, Depth, Extent.Size.Y),
         });
-        foreach (Obstacle obstacle in obstacles.Where(obstacle => Bounds.DistanceTo(obstacle.Site.Point) <= obstacle.Size.Length() / 2))
+        foreach (Obstacle obstacle in obstacles.Where(ReachesIn).Concat(OuterWalls()))
             obstacle.AddTo(root);
-        foreach (Obstacle wall in OuterWalls())
-            wall.AddTo(root);
+
+        bool ReachesIn(Obstacle obstacle) => Bounds.DistanceTo(obstacle.Site.Point) <= obstacle.Size.Length() / 2;
     }
 
     private void Reserve(double radius, Site[] sites) =>

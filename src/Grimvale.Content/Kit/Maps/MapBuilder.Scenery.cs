@@ -70,8 +70,9 @@ public sealed partial class MapBuilder
         mesh.Top(-1).Spot(default, SkyRadius * 2.1, haze, sides: 24);
         for (int i = 0; i < SkylineBlocks; i++)
         {
+            Xy size = (5 + TileNoise.Hash(i, 0) * 7, 8 + TileNoise.Hash(i, 1) * 26);
             mesh.At(default, (0, 360.0 * i / SkylineBlocks, 0)).Back(SkyRadius - 10 - i % 3)
-                .Patch(default, (5 + TileNoise.Hash(i, 0) * 7, 8 + TileNoise.Hash(i, 1) * 26), haze.Mix(Mood.Horizon, .1 + i % 3 * .07));
+                .Patch(default, size, haze.Mix(Mood.Horizon, .1 + i % 3 * .07));
         }
 
         sky.Layer = PhysicsLayer.SKY;

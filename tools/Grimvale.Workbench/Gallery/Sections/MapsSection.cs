@@ -2,13 +2,16 @@ using System.Diagnostics;
 
 namespace Grimvale.Workbench;
 
-/// <summary>Each battle scene from above, from the battle cameras at several spots, and as the pages show it.</summary>
+/// <summary>Each battle scene from above, from the battle cameras, in mid-fight and as the pages show it.</summary>
 /// <remarks>The environment variable GRIMVALE_MAPS, such as "1,19", picks some of the scenes.</remarks>
 internal sealed class MapsSection : IGallerySection
 {
     private static readonly Vector3 Steep = new(0, 10.8f, -6.75f);
     private static readonly Vector3 Slanted = new(0, 9, -9);
     private static readonly Vector3 CloseUp = new(0, 1, -4);
+
+    private static readonly EnemyType[] Attackers =
+        [.. Enumerable.Repeat(EnemyType.E_ZOMBIE, 7), EnemyType.E_BOOMER, EnemyType.E_SWAT, EnemyType.E_BATCHER];
 
     // As shares of the way from the map's middle to its edges.
     private static readonly Vector2[] Spots =
@@ -18,7 +21,26 @@ internal sealed class MapsSection : IGallerySection
     {
         var wanted = Environment.GetEnvironmentVariable("GRIMVALE_MAPS")?.Split(',');
         foreach (var scene in MapTour.BattleScenes.Where(scene => wanted?.Contains($"{scene.Index}") != false))
+        {
             Shoot(gallery, scene, $"{scene.Index:00}");
+            if (scene.Contents.GetComponentInChildren<GameSetup>() is null)
+                ShootFight(gallery, scene.Index);
+        }
+    }
+
+    private static void ShootFight(Gallery gallery, int number)
+    {
+        const float Nearest = 6f;
+        var arena = Arena.OnMap(gallery.Empty(), number);
+        var start = arena.Player.GetTransform().Position;
+        var places = Scene.FindComponents<EnemySpawnScript>().Select(spawn => spawn.Transform.Position)
+            .Where(place => Vector3.Distance(place, start) > Nearest).OrderBy(place => Vector3.Distance(place, start));
+        foreach (var (place, type) in places.Zip(Attackers))
+            arena.Spawn(type, place.X, place.Z);
+
+        GameApp.Battle.RefreshMachine();
+        arena.Game.Wait(1);
+        gallery.Snap($"{number:00}-fight");
     }
 
     private static void Shoot(Gallery gallery, SceneDefinition scene, string name)
@@ -32,8 +54,6 @@ internal sealed class MapsSection : IGallerySection
         var hero = Scene.Instantiate(Hero.Dressed(Avatar.AvatarSuiteType.Driver, Avatar.AvatarSuiteType.Driver));
         hero.Transform.Rotation = Quaternion.Euler(0, 180, 0);
         game.Wait(1);
-        Look(map.Start, Steep);
-        gallery.Snap(name + "-start");
         gallery.Save(name + "-picture", Resources.Get<Texture>(BattleMap.PicturePath(scene.Index)).Pixels);
 
         var bounds = Bounds.FromMinMax(map.SpawnPoints.Aggregate(Vector3.Min), map.SpawnPoints.Aggregate(Vector3.Max));

@@ -35,7 +35,10 @@ public static partial class Props
             prop.Body.Box((stripe * .8 - 3.2, 2.4, -.55), (.8, .08, 1.3), stripe % 2 == 0 ? accent : Chalk, turn: (-22, 0, 0));
         prop.Body.Box((0, 3.25, -.1), (6, .95, .2), 0x1C1E26);
         for (int i = 0; i < (storeys - 1) * 3; i++)
-            Window(prop.Body.Back(0), (i % 3 * 2.5 - 2.5, 4.9 + i / 3 * 2.4), lit: (i + name.Length) % 3 == 0, boarded: (i + name.Length) % 4 == 1);
+        {
+            int flat = i + name.Length;
+            Window(prop.Body.Back(0), (i % 3 * 2.5 - 2.5, 4.9 + i / 3 * 2.4), lit: flat % 3 == 0, boarded: flat % 4 == 1);
+        }
         return prop.Says(name, (0, 3.25, -.22), (5.4, .8), accent.Lighter(.45))
             .Shines(accent.Mix(Lamplight, .5).Faded(.7), 5, (0, -1.5));
     }
@@ -47,7 +50,11 @@ public static partial class Props
         Prop prop = Block((width, 8), storeys * Storey + .8, walls);
         int bays = (int)(width / Bay);
         for (int i = 0; i < bays * storeys; i++)
-            Window(prop.Body.Back(0), ((i % bays - (bays - 1) / 2.0) * Bay, 1.7 + i / bays * Storey), TileNoise.Hash(i, storeys) < .4f);
+        {
+            Xy at = ((i % bays - (bays - 1) / 2.0) * Bay, 1.7 + i / bays * Storey);
+            Window(prop.Body.Back(0), at, lit: TileNoise.Hash(i, storeys) < .4f);
+        }
+
         if (name is null)
             return prop;
 
@@ -95,8 +102,8 @@ public static partial class Props
         for (int i = 0; i < Courses; i++)
         {
             double low = reach * (Courses - i) / Courses, high = reach * (Courses - i - 1) / Courses;
-            eaves.Around(2).Beam(
-                (0, rise * (1 - low / run) + .16, low), (0, rise * (1 - high / run) + .06, high), (plan.X + .6, .12), tiles.Darker(i % 2 * .1));
+            Xyz lip = (0, rise * (1 - low / run) + .16, low), head = (0, rise * (1 - high / run) + .06, high);
+            eaves.Around(2).Beam(lip, head, (plan.X + .6, .12), tiles.Darker(i % 2 * .1));
         }
     }
 

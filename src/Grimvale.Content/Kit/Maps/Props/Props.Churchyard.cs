@@ -17,8 +17,9 @@ public static partial class Props
         body.Block(default, (.85, .75, .7), figure, .1, top: .62).Block((0, .7, 0), (.56, .52, .42), figure, .1, top: (1.25, 1))
             .Block((0, 1.22, -.04), .46, figure.Lighter(.12), .1).Beam((-.38, 1.12, 0), (-.2, .75, -.32), .18, figure)
             .Beam((.36, 1.1, 0), winged ? (.2, .75, -.32) : (.66, 1.7, -.15), .18, figure);
+        Xy[] wing = [(.1, .7), (.5, .25), (.62, .7), (.88, .62), (.85, 1.05), (1.15, 1.7), (.45, 1.45)];
         if (winged)
-            body.Mirrored().Prism((0, 0, .28), .1, figure, (.1, .7), (.5, .25), (.62, .7), (.88, .62), (.85, 1.05), (1.15, 1.7), (.45, 1.45));
+            body.Mirrored().Prism((0, 0, .28), .1, figure, wing);
         else
             body.Cylinder((.68, 1.82, -.16), .08, .26, figure, .16, 6).Cone((.68, 1.95, -.16), (.68, 2.3, -.16), .13, Yellow);
         return prop.Blocks(2);

@@ -83,7 +83,8 @@ public static partial class Props
     {
         const int Marble = 0xCCC6B8;
         var prop = new Prop();
-        prop.Body.Lathe(default, 16, Marble, (2.75, 0), (2.75, .14), (2.5, .16), (2.5, .55), (2.62, .6), (2.62, .72), (2.2, .72), (2.2, .4))
+        prop.Body.Lathe(default, 16, Marble,
+                (2.75, 0), (2.75, .14), (2.5, .16), (2.5, .55), (2.62, .6), (2.62, .72), (2.2, .72), (2.2, .4))
             .Lathe(default, 10, Marble, (.7, .4), (.34, .8), (.3, 1.15), (1.15, 1.5), (1.2, 1.66), (1, 1.66), (.95, 1.55))
             .Lathe(default, 8, Marble, (.26, 1.5), (.14, 2), (.5, 2.2), (.5, 2.28), (.12, 2.3), (.2, 2.5), (0, 2.75));
         prop.Body.Top(.5).Spot(default, 4.5, Glow(0x24849C), 16).Spot(default, 3.7, Glow(Water), 16)

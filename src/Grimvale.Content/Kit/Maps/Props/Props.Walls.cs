@@ -99,7 +99,8 @@ public static partial class Props
         for (int course = 0; course < 3; course++)
         {
             prop.Body.Shaded(.35).Row(3, (1, 0, 0))
-                .Block((-1.1 + course % 2 * .25, course * .3, 0), (1.02, .34, .85 - course * .1), 0xA89468, .14, turn: (0, course * 5 - 5, 0));
+                .At((-1.1 + course % 2 * .25, course * .3, 0), (0, course * 5 - 5, 0))
+                .Block(default, (1.02, .34, .85 - course * .1), 0xA89468, .14);
         }
         return prop.Blocks((PieceLength, .85));
     }
