@@ -62,6 +62,7 @@ public sealed class BattleWorldTests : LevelTest
             exits.SetActiveWithChildren(false);
         });
         (Director.Playing, Director.WaveRefreshEnd) = (false, true);
+        var (first, arenaName) = (Battle, Scene.Name);
 
         Battle.CheckWaveEnd();
         Battle.CheckWaveEnd();
@@ -71,13 +72,15 @@ public sealed class BattleWorldTests : LevelTest
         var doors = GameApp.Templates.SurvivalModeExitDoor_Parent!.Transform.Children;
         Assert.Equal([false, true], doors.Select(door => door.Object.Active));
         Assert.Equal((1, 1, 1), (Profile.m_GamePointsIndex, Profile.m_GameWaveIndex, Profile.m_BattleWaves));
-        Assert.False(HasLeft());
+        Assert.Equal(arenaName, Scene.Name);
 
-        Game.ToleratesDefects = true;
         MovePlayer(8.5f, 0);
-        Game.WaitUntil(HasLeft, seconds: 0.1f);
+        Game.WaitUntil(() => Scene.Name != arenaName, seconds: 0.1f).Step(2);
 
-        bool HasLeft() => Game.Host.Log.Recent.Any(line => line.Contains("Map Index Is Right102", StringComparison.Ordinal));
+        Assert.Contains(Scene.Name, (string[])[SceneNames.Map(12), SceneNames.Map(13), SceneNames.Map(14)]);
+        Assert.NotSame(first, Battle);
+        Assert.IsType<OzuSurvivalTriggerScript>(Director);
+        Assert.Equal((102, 1, 1), (Director.MapIndex, Director.PointsIndex, Director.WaveIndex));
     }
 
     [Fact]
