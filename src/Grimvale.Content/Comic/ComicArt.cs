@@ -14,6 +14,10 @@ internal sealed class ComicArt : IContentModule
 
     private static Actor Officer => Person(AvatarSuiteType.Policeman, WeaponType.Beretta_33, Pistols);
 
+    private static Actor Rifleman => Driver(WeaponType.Kalashnikov_II, "");
+
+    private static Actor Butcher => Monster(EnemyType.E_BATCHER);
+
     public void Register(ResourceCatalog catalog)
     {
         catalog.AddAtlas(Veils.Sheet, _ => { });
@@ -33,6 +37,8 @@ internal sealed class ComicArt : IContentModule
     private static Actor Driver(WeaponType gun = WeaponType.RemingtonPipe, string stance = Shotgun) =>
         Person(AvatarSuiteType.Driver, gun, stance);
 
+    private static Actor Firing(Actor person, string stance) => person.Doing(AnimationName.PLAYER_SHOT + stance, .1f);
+
     private static Actor Lunging(Actor enemy) => enemy.Doing(AnimationName.ENEMY_ATTACK, .3f);
 
     private static Actor Dead(Actor enemy) => enemy.Doing(AnimationName.ENEMY_DEATH1, 1);
@@ -42,13 +48,16 @@ internal sealed class ComicArt : IContentModule
 
     private static (Cell, Art)[] Leak() =>
     [
-        (Sheet01.Town, new ComicCamera((0, 3.4, -9), (0, 4.6, 20), 46).Scene(Street, [], Fumes(.3f).Part(.62f, -.12f, .36f, .52f))),
-        (Sheet07.Leak, new ComicCamera((-.6, 1.7, -5), (.2, 1.2, 0), 48) { Bearing = .95f }.Scene(Yard, [], Fumes().Part(0, 0, 1, .7f))),
+        (Sheet01.Town, new ComicCamera((0, 3.4, -9), (0, 4.6, 20), 46).Scene(
+            Street, [], Fumes(.16f).Part(.52f, -.3f, .56f, .72f) + Mist(.62f, Venom).Faded(.4f))),
+        (Sheet07.Leak, new ComicCamera((-.6, 1.7, -5), (.2, 1.2, 0), 48) { Bearing = .95f }.Scene(
+            Yard, [], Fumes(.22f).Part(-.2f, -.1f, 1.3f, .8f))),
         (Sheet07.Worker, new ComicCamera((-1.6, 1.5, -6.4), (-1.2, 1.15, 0), 30).Scene(
             Yard,
             [Person(AvatarSuiteType.Mechanic).Doing(AnimationName.PLAYER_DEATH, .12f).At(-2.2, -1.4, 130)],
-            Fumes(.5f).Part(.3f, 0, .6f, .95f))),
-        (Sheet07.Turned, Rush(Venom, Sick.Deep) + new ComicCamera((.2, 1.3, -2.9), (0, 1.35, 0), 34).Figures(Zombie().At(0, 0, 190)) + Print),
+            Fumes(.24f).Part(.15f, -.3f, .85f, 1.1f))),
+        (Sheet07.Turned, Rush(Venom, Sick.Deep) + new ComicCamera((.2, 1.4, -3.1), (0, 1.45, 0), 34).Figures(
+            Zombie(1).At(0, 0, 190)) + Print),
         (Sheet01.LeakFrame, Frame),
         (Sheet01.WorkerFrame, Frame),
         (Sheet01.TurnedFrame, Frame),
@@ -58,23 +67,23 @@ internal sealed class ComicArt : IContentModule
     [
         (Sheet03.Horde, new ComicCamera((.3, 1.5, -5.6), (0, 2.1, 4), 58) { Bearing = .1f }.Scene(
             Street,
-            [.. Crowd(180, (-.7, -1.6), (1.2, -.4), (-1.9, 1), (.2, 2), (2.4, 2.6), (-1, 4), (1.3, 5.4)), Monster(EnemyType.E_BOOMER).At(-.2, 8)],
+            Crowd(180, (-.7, -1.6), (1.2, -.4), (-1.9, 1), (.2, 2), (2.4, 2.6), (-1, 4), (1.3, 5.4), (-.2, 8)),
             Mist(.58f, Venom))),
         (Sheet03.Fumes, Fumes() + Kit.Stencil(Icon.Skull, Venom.Lighter(.4f).Alpha(.85f)).Glowing(Venom, 8).At(35, 25, 90, 90)),
         (Sheet03.Officer, new ComicCamera((-1.2, 1.6, -2), (-2, 1.6, 2), 40).Scene(Street, [Officer.At(-2, 2, 145)])),
         (Sheet03.Puzzled, Burst("?", Tone.Silver, Tone.Voltgem)),
         (Sheet03.Alarm, Burst("!", Tone.Cash, Tone.Danger)),
         (Sheet03.Stranger, new ComicCamera((1.4, 1.1, -2.4), (2, 1.2, 2), 36).Scene(
-            Street, [Lunging(Zombie(1)).At(2, 2, 215)], Mist(.6f, Venom))),
-        (Sheet03.Groan, Noise("Grrr", Sick).Inset(4, 8)),
+            Street, [Zombie(3).At(2, 1.6, 210)], Mist(.6f, Venom))),
+        (Sheet03.Groan, Noise("Grrr", Sick).Inset(2, 8, 16, 8)),
         (Sheet03.LastStand, new ComicCamera((-.4, 1.6, -4.6), (-.4, 1.5, 3), 38).Scene(
             Street,
-            [Officer.Doing(AnimationName.PLAYER_SHOT + Pistols, .1f).At(-2.7, 1.2, 110), .. Crowd(245, (.7, 1), (2.2, .2), (1.7, 2.6), (3.2, 2.4))],
+            [Firing(Officer, Pistols).At(-2.4, 1.2, 110), .. Crowd(245, (.5, 1), (1.8, .2), (1.5, 2.6), (2.9, 2.4))],
             Mist(.6f, Ink.Red) + AlarmPole)),
         (Sheet03.Beacon, Kit.Glow(Ink.Red) + Kit.Glow(Ink.White).Inset(10)),
         (Sheet03.Panic, Burst("Help!", Tone.Cash, Tone.Danger)),
         (Sheet03.Fallen, new ComicCamera((.5, 3, -3.6), (.5, .4, 0), 40).Scene(
-            Street, [Officer.Doing(AnimationName.PLAYER_DEATH, 1).At(.8, -.3, 110), Zombie(2).At(.2, 1.2, 190)], Mist(.6f, Ink.Red))),
+            Street, [Officer.Doing(AnimationName.PLAYER_DEATH, 1).At(.6, -.2, 110)], Mist(.6f, Ink.Red))),
         (Sheet03.PortraitFrame, Frame),
         (Sheet03.LastStandFrame, Frame),
         (Sheet03.FallenFrame, Frame),
@@ -85,19 +94,23 @@ internal sealed class ComicArt : IContentModule
         (Sheet04.Arrival, new ComicCamera((1.2, 1.5, .2), (2.2, 1.75, 5), 46).Scene(Street, [Driver().At(1.9, 4.8, 160)])),
         (Sheet05.Doubt, Balloon("...?").At(70, 26, 104, 84)),
         (Sheet05.Lurker, Rush(Ink.Red, Ink.Night) + new ComicCamera((0, 1.4, -5), (0, 1.3, 0), 32).Figures(Zombie(2).At(.1, 0)) + Print),
-        (Sheet04.Ambush, Rush(Tone.Amber.Light, Tone.Danger.Deep) + new ComicCamera((0, .9, -4.6), (0, 1.45, 0), 44).Figures(
-            Lunging(Zombie(2)).At(-1.25, -.9, 160), Lunging(Zombie(1)).At(1.35, -.7, 205), Lunging(Monster(EnemyType.E_BATCHER)).At(0, 1))),
+        (Sheet04.Ambush, Rush(Ink.White, Tone.Danger.Light) + new ComicCamera((0, 1.3, -4.6), (0, 1.35, 0), 42).Figures(
+            Zombie(2).At(-1.3, -.9, 160), Zombie(1).At(1.35, -.7, 205), Lunging(Butcher).At(0, 1)).Brightened(1.3f)),
         (Sheet05.Startled, Rush(Tone.Voltgem.Light, Tone.Voltgem.Deep) + new ComicCamera((0, 1.3, -4.4), (0, 1.3, 0), 38).Figures(
             Driver().Doing(AnimationName.PLAYER_GOTHIT + Shotgun, .3f).At(0, 0, 215)) + Frame),
         (Sheet05.Shock, Burst("!!", Tone.Cash, Tone.Danger).Inset(30, 50)),
         (Sheet05.Recoil, Kit.Glow(Ink.Amber.Alpha(.6f)) + Streaks(Ink.Gold) + new ComicCamera((.2, 1.1, -8), (-.3, 1.1, 0), 18).Figures(
-            Driver().Doing(AnimationName.PLAYER_SHOT + Shotgun, .1f).At(0, 0, 115)) + MuzzleFlash.At(400, 85, 136, 110)),
+            Firing(Driver(), Shotgun).At(0, 0, 115)) + MuzzleFlash.At(400, 85, 136, 110)),
         (Sheet04.Blam, Burst("Blam!", Tone.Amber, Tone.Danger)),
         (Sheet05.Splat, Splat("Splat")),
         (Sheet04.Aftermath, new ComicCamera((0, 2, -6.4), (0, 1.1, 0), 34).Scene(
             Street,
-            [Driver().At(0, -.6, 160), Dead(Zombie(2)).At(-1.6, -1, 70), Dead(Zombie(1)).At(1.4, -1.2, 290), Dead(Monster(EnemyType.E_BATCHER)).At(2, 1.5, 230)])
-            + Frame),
+            [
+                Driver().At(0, -.6, 160),
+                Dead(Zombie(2)).At(-1.3, -1, 70),
+                Dead(Zombie(1)).At(.9, -1.4, 290),
+                Dead(Butcher).At(1.6, 1.8, 230),
+            ]) + Frame),
         (Sheet05.Resolve, (Rush(Tone.Amber.Light, Tone.Amber.Deep)
             + new ComicCamera((0, 1.6, -3), (0, 1.65, 0), 24).Figures(Driver().At(0, 0, 200)) + Frame).Inset(0, 0, 29, 0)),
         (Sheet04.ArrivalFrame, Frame),
@@ -108,14 +121,14 @@ internal sealed class ComicArt : IContentModule
     [
         (Sheet07.Volley, new ComicCamera((0, 1.4, -7), (0, 1.2, 0), 24).Scene(
             Street,
-            [Driver(WeaponType.Kalashnikov_II, "").Doing(AnimationName.PLAYER_SHOT, .1f).At(-2.2, 0, 110), .. Crowd(250, (1.3, 0), (2.6, -.4), (2.3, 1.6))],
-            Streaks(Ink.Gold).Part(.3f, .4f, .7f, .3f)) + MuzzleFlash.At(180, 95, 90, 70)),
+            [Firing(Rifleman, "").At(-2.2, 0, 100), .. Crowd(250, (1.3, 0), (2.6, -.4), (2.3, 1.6))],
+            Streaks(Ink.Gold).Part(.3f, .4f, .7f, .3f)) + MuzzleFlash.At(180, 88, 90, 70)),
         (Sheet07.Bam, Burst("Bam", Tone.Amber, Tone.Danger)),
         (Sheet07.Hit, Rush(Tone.Amber.Light, Tone.Danger.Deep) + new ComicCamera((0, 1.1, -4), (0, 1.1, 0), 38).Figures(
-            Zombie(1).Doing(AnimationName.ENEMY_DEATH1, .15f).At(0, 0, 205)) + Print),
+            Zombie().Doing(AnimationName.ENEMY_DEATH1, .05f).At(0, 0, 205)) + Print),
         (Sheet06.Splash, Splat("Splurt")),
         (Sheet07.Reload, Rush(Tone.Voltgem.Light, Tone.Voltgem.Deep) + new ComicCamera((0, 1.2, -5), (0, 1.2, 0), 32).Figures(
-            Driver(WeaponType.Kalashnikov_II, "").At(0, 0, 170))),
+            Rifleman.At(0, 0, 170))),
         (Sheet06.Finale, new ComicCamera((-.2, 1.3, -7.4), (0, 2, 4), 42).Scene(
             Street,
             [

@@ -3,8 +3,12 @@ namespace Grimvale.Tests;
 public class UploadTests : ProfileTest
 {
     private const int Running = 0;
-    private const int Accepted = 1;
-    private const int Failed = 2;
+    private const string Accepted = """{"code":0}""";
+    private const string Failed = """{"code":7}""";
+
+    private readonly ScriptedServer server = new();
+
+    public UploadTests() => Host.Provide<IDataService>(server);
 
     private static bool RequestIsOpen => GameClient.prop.GetInt(GameCollectionInfoManager.StatusKey, -1) == Running;
 
@@ -46,11 +50,9 @@ public class UploadTests : ProfileTest
 
     private static string FileOf(int age) => GameCollectionInfo.DayFileName(GameCollectionInfo.CurrentDay() - age);
 
-    /// <summary>Ends the open request as the server client would.</summary>
-    private void Answer(int status)
+    private void Answer(string reply)
     {
         Assert.True(RequestIsOpen);
-        GameClient.prop.SetProp(GameCollectionInfoManager.StatusKey, status);
-        Host.Step();
+        server.Answer(reply);
     }
 }

@@ -8,8 +8,8 @@ internal sealed class ComicSection : IGallerySection
     [
         [1.9f, 7],
         [1.9f, 4.3f, 6.9f, 10],
-        [2.1f, 3.3f, 4.1f, 5.6f, 6.25f, 6.5f, 8.5f],
-        [1, 1.6f, 3.5f, 6],
+        [1.6f, 3.15f, 4.2f, 5.6f, 6.1f, 6.45f, 8.5f],
+        [0.95f, 1.9f, 3.2f, 6],
     ];
 
     public void Shoot(Gallery gallery)

@@ -1,0 +1,27 @@
+namespace Grimvale.Tests;
+
+public class BannerTests
+{
+    [Fact]
+    public void MessagesWaitForAPageThatCanShowThemAndComeFourSecondsApart()
+    {
+        using var game = GameDriver.Start(profile => profile.m_lsGameCenterMsg.Clear());
+        game.WaitForPage(SceneUIManager.SceneUI.ChoosePointsUI).Wait(1);
+        var page = SceneUIManager.Instance().GetSceneUIObject()!;
+        page.GetComponents<Component>().FindAll(part => part is not GameCenterMsgManager).ForEach(part => part.Destroy());
+        var queue = game.Step().Profile.m_lsGameCenterMsg;
+        queue.AddRange("Get a Double Kill", "+200 Cash");
+        game.Wait(1);
+        Assert.Equal(2, queue.Count);
+
+        var manager = page.AddPageManager(null);
+        game.Wait(0.25f);
+        var first = Assert.Single(manager.Controls.OfType<GameCenterUnlockOneViewControl>());
+        Assert.InRange(first.Controls[0].Rect.Y, -40, -30);
+        game.Wait(3.5f);
+        Assert.Single(queue);
+        game.Wait(0.5f);
+        Assert.Empty(queue);
+        Assert.False(first.Visible);
+    }
+}

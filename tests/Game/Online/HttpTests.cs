@@ -1,0 +1,195 @@
+using System.Text;
+using HttpClient = Grimvale.Game.HttpClient;
+
+namespace Grimvale.Tests;
+
+public sealed class HttpTests : OnlineTest, IDisposable
+{
+    private const string Campaigns = """
+        <CampaignConfig xmlns:xsi="http://www.w3.org/2001/XMLSchema-instance"><CampList>
+          <CampaignData xsi:type="PVEScount"><Name>Co-op Challenges</Name>
+            <rewards><PVEReward><ChallengeCount>3</ChallengeCount><Type>1</Type><Count>2</Count></PVEReward></rewards></CampaignData>
+          <CampaignData xsi:type="BossAward"><Name>boss challenges</Name></CampaignData>
+          <CampaignData xsi:type="IAPPurchaseExtra"><Name>Premium Sales</Name><IAPs><IAP><PID>p</PID></IAP></IAPs></CampaignData>
+        </CampList></CampaignConfig>
+        """;
+
+    private const string Servers = """
+        <R><AppVersion Value="3.6"/>
+        <TestServer><ServerInfo Address="t" ReserveIP="" Port="9" GroupIndexBegin="5"/></TestServer>
+        <Server><ServerInfo Address="a" ReserveIP="10.0.0.1" Port="1|2" GroupIndexBegin="0"/></Server></R>
+        """;
+
+    private readonly LoopbackServer server = new();
+
+    public HttpTests() => Host.Provide(new GameSettings { FileServer = server.Address, TimeServer = server.Address });
+
+    void IDisposable.Dispose()
+    {
+        server.Dispose();
+        Dispose();
+    }
+
+    [Fact]
+    public void TheVersionListGivesItsServersWithTheTestServersLast()
+    {
+        server.Says(Base64(Servers));
+        Assert.Equal("3.6: a 1|2, t 9", CheckVersion());
+        Assert.StartsWith("GET /game/Qorva/Vantor3.2.txt?time=", server.RequestLine);
+    }
+
+    [Theory]
+    [InlineData("not Base64")]
+    [InlineData("not XML")]
+    [InlineData("bad port")]
+    [InlineData("missing")]
+    [InlineData("huge")]
+    [InlineData("slow")]
+    [InlineData("no address")]
+    public void AFaultyVersionListEndsInTheErrorEvent(string fault)
+    {
+        server.Says(fault switch
+        {
+            "not Base64" => Servers,
+            "not XML" => Base64("<R>"),
+            "bad port" => Base64(Servers.Replace("1|2", "1|x")),
+            "huge" => Base64(Servers + new string(' ', Web.MaxReplyBytes)),
+            _ => Base64(Servers),
+        });
+        server.Status = fault == "missing" ? 404 : 200;
+        if (fault == "no address")
+            Host.Provide(new GameSettings());
+        if (fault == "slow")
+        {
+            server.Reply = _ => null;
+            Host.Provide<IWeb>(new Web(TimeSpan.FromMilliseconds(50)));
+        }
+
+        Assert.Equal("error", CheckVersion());
+    }
+
+    [Fact]
+    public void CampaignsLoadInOrderSurviveAFailedRequestAndVanishWithAFaultyFile()
+    {
+        LoadCampaigns(Campaigns);
+        Assert.True(ActiveAward.loadSuccess);
+        Assert.Equal([typeof(PVEScount), typeof(IAPPurchaseExtra)], DbUtils.handlers.Keys);
+        Assert.Equal("3 1 2", DbUtils.Award<PVEScount>()!.rewards![0].ToString());
+
+        LoadCampaigns("", status: 500);
+        Assert.Equal((false, 2), (ActiveAward.loadSuccess, DbUtils.handlers.Count));
+
+        foreach (var faulty in new[] { "QUJD", Campaigns.Replace("boss challenges", "VS Challenges") })
+        {
+            LoadCampaigns(faulty);
+            Assert.Equal((false, 0), (ActiveAward.loadSuccess, DbUtils.handlers.Count));
+        }
+    }
+
+    [Fact]
+    public void ThePromotionSwitchKeepsItsMarkerUnlessTheTextBeginsWithOne()
+    {
+        foreach (var (status, text, marker) in new[] { (404, "1", "0"), (200, "10", null), (200, "2", "2"), (200, "3", "2") })
+        {
+            server.Status = status;
+            server.Says(text);
+            var check = Spawn(new PromotionValidationScript());
+            RunUntil(() => !check.Exists());
+            Assert.Equal(marker, Exists("VideoLink.dat") ? Read("VideoLink.dat") : null);
+        }
+    }
+
+    [Fact]
+    public void AnActionIsEncipheredBothWaysAndDeliveredByName()
+    {
+        var key = "secret"u8.ToArray();
+        server.Reply = body => Xxtea.Encrypt([.. Xxtea.Decrypt(body, key).Reverse()], key);
+        Assert.Equal((0, "cba"), Post(timeout: -1, "secret"));
+        Assert.StartsWith("POST /?action=groovy ", server.RequestLine);
+
+        server.Says("six ch");
+        Assert.Equal((0, ""), Post(timeout: -1, "secret"));
+        server.Status = 500;
+        Assert.Equal((-4, null), Post(timeout: -1, null));
+        server.Reply = _ => null;
+        Assert.Equal((-6, null), Post(timeout: 0.1f, null));
+    }
+
+    [Fact]
+    public void TheCipherRoundTripsEveryLengthAndRejectsAnotherKey()
+    {
+        for (var length = 1; length < 70; length++)
+        {
+            var plain = Enumerable.Range(200, length).Select(value => (byte)value).ToArray();
+            var cipher = Xxtea.Encrypt(plain, [1, 2, 3]);
+            Assert.Equal((length + 3) / 4 * 4 + 4, cipher.Length);
+            Assert.Equal(plain, Xxtea.Decrypt(cipher, [1, 2, 3]));
+            Assert.Empty(Xxtea.Decrypt(cipher, [1, 2, 4]));
+        }
+    }
+
+    [Theory]
+    [InlineData("""{"code":0,"datetime":"2026-03-02 23:59:00"}""", true)]
+    [InlineData("""{"code":"0","datetime":"2026-03-02"}""", false)]
+    [InlineData("""{"code":0,"datetime":"soon"}""", false)]
+    public void OnlyASoundTimeAnswerTellsTheDate(string answer, bool known)
+    {
+        Spawn(new ActiveAward()).OnServerTime(1, 0, "", "", answer, null);
+        Assert.Equal(known, DbUtils.IsActiveSameDate("2026-03-02"));
+    }
+
+    [Fact]
+    public void TheSessionClientReportsAStatusOrATimeOut()
+    {
+        var reports = new List<string>();
+        server.Status = 418;
+        server.Says("tea");
+        HttpManager.Instance().SendRequest(server.Address, "{}", "p", 0, (_, param, code, text) => reports.Add($"{param} {code} {text}"), null);
+        RunUntil(() => reports.Count == 1);
+        server.Reply = _ => null;
+        HttpManager.Instance().Request(server.Address, 0.1f, null, (id, _) => reports.Add($"late {id}"));
+        RunUntil(() => reports.Count == 2);
+        Assert.Equal(["p 418 tea", "late 2"], reports);
+    }
+
+    private static string Base64(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
+
+    private string? CheckVersion()
+    {
+        string? outcome = null;
+        var check = Spawn(new VersionValidationScript
+        {
+            m_DownLoadErrorEvent = () => outcome = "error",
+            m_DownLoadOKEvent = (version, servers) => outcome = FormattableString.Invariant($"{version}: ")
+                + string.Join(", ", servers.Select(info => $"{info.m_strServerAddress} {string.Join('|', info.m_iServerPort)}")),
+        });
+        RunUntil(() => !check.Exists());
+        return outcome;
+    }
+
+    private void LoadCampaigns(string file, int status = 200)
+    {
+        server.Status = status;
+        server.Says(file);
+        var done = false;
+        Spawn(new ActiveAward()).StartRoutine(ActiveAward.GetEventHandler().Append(Engine.Wait.Until(() => done = true)));
+        RunUntil(() => done);
+    }
+
+    private (int, string?)? Post(float timeout, string? key)
+    {
+        var receiver = Spawn(new Receiver(), $"Receiver{Clock.FrameCount}");
+        HttpClient.Instance().AddServer("s", server.Address + "/", timeout, key);
+        HttpClient.Instance().SendRequest("s", "groovy", "abc", receiver.Object.Name, nameof(Receiver), "OnReply", null);
+        RunUntil(() => receiver.Reply is not null);
+        return receiver.Reply;
+    }
+
+    private sealed class Receiver : Component
+    {
+        public (int, string?)? Reply { get; private set; }
+
+        public void OnReply(int taskId, int result, string server, string action, string? response, string? param) =>
+            Reply = (result, response);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Grimvale.Tests;
+
+public class SharedValueTests : OnlineTest
+{
+    [Fact]
+    public void LooksSurviveARestartAndADamagedFileChangesNothing()
+    {
+        DbUtils.WriteXMLStreamToFile([]);
+        Assert.Empty(DbUtils.ReadFromXMLStream()!);
+        DbUtils.WriteXMLStreamToFile(new() { ["Head|Cowboy"] = "Head|Navy", ["Body|<&>"] = "Body|Swat" });
+        Restart();
+        DbUtils.ReadFromXMLStream();
+
+        var whole = Read("Grify");
+        foreach (var damaged in new[] { "", whole[..^40], whole.Replace("Body|&lt;&amp;&gt;", "Head|Cowboy"), "<other/>" })
+        {
+            Write("Grify", damaged);
+            Assert.Null(DbUtils.ReadFromXMLStream());
+            Assert.Equal(["Head|Navy", "Body|Swat"], DbUtils.grifyDictionary.Values);
+        }
+    }
+
+    [Fact]
+    public void TheSalesListSkipsWhatItCannotRead()
+    {
+        var sales = new IAPSales();
+        sales.ReadList("CID\tearly\r\n[-]\r\nSaleDates\t0,6\nSaleDates\t1,x\nCID\tc\nGAMEGOLD\t2.5\nGAMEGOLD\tx\nINTRODUCTION\ti\n[-]");
+        var sale = Assert.Single(sales.lsIAPS);
+        Assert.Equal(("c", 2.5f), (sale._iapID, sale._iapCfg.gameGold));
+        Assert.Equal([0, 6], sales.lsSaleDates);
+    }
+
+    [Theory]
+    [InlineData(199, "Avatar_Head", "199")]
+    [InlineData(200, "Avatar_Body", "Driver")]
+    [InlineData(403, "Weapon", "UZI_E")]
+    [InlineData(-1, "Wrong ID", "Wrong ID")]
+    public void ABuffIdNamesItsEquipment(int id, string key, string name) => Assert.Equal(name, MyFlurry.GetPropsAdditionByBuffid(id)[key]);
+
+    [Fact]
+    public void FriendScoresAnswerWithNoneWhileNobodyIsSignedIn()
+    {
+        List<GameCenter.FriendScore>? scores = null;
+        GameCenter.LoadFriendScores("board", answer => scores = answer, reloadFriends: true);
+        Assert.Equal([], scores);
+    }
+}
