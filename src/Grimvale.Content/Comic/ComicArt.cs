@@ -122,7 +122,7 @@ internal sealed class ComicArt : IContentModule
         (Sheet07.Volley, new ComicCamera((0, 1.4, -7), (0, 1.2, 0), 24).Scene(
             Street,
             [Firing(Rifleman, "").At(-2.2, 0, 100), .. Crowd(250, (1.3, 0), (2.6, -.4), (2.3, 1.6))],
-            Streaks(Ink.Gold).Part(.3f, .4f, .7f, .3f)) + MuzzleFlash.At(180, 88, 90, 70)),
+            Streaks(Ink.Gold).Part(.3f, .4f, .7f, .3f)) + MuzzleFlash.At(172, 88, 90, 70)),
         (Sheet07.Bam, Burst("Bam", Tone.Amber, Tone.Danger)),
         (Sheet07.Hit, Rush(Tone.Amber.Light, Tone.Danger.Deep) + new ComicCamera((0, 1.1, -4), (0, 1.1, 0), 38).Figures(
             Zombie().Doing(AnimationName.ENEMY_DEATH1, .05f).At(0, 0, 205)) + Print),
@@ -137,7 +137,7 @@ internal sealed class ComicArt : IContentModule
                 Monster(EnemyType.E_BATCHER_Boss).At(1.4, 6),
             ],
             Mist(.62f, Venom))),
-        (Sheet06.Glint, Burst("Click!", Tone.Cash, Tone.Silver).Inset(0, 40)),
+        (Sheet06.Roar, Burst("Roar!", Tone.Danger, Tone.Silver).Inset(0, 40)),
         (Sheet06.VolleyFrame, Frame),
         (Sheet07.HitFrame, Frame),
         (Sheet07.ReloadFrame, Frame),

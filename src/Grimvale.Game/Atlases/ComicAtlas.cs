@@ -83,7 +83,7 @@ public static class ComicAtlas
         public static readonly Cell Finale = Sheet.Add(1023, 721);
         public static readonly Cell Splash = Sheet.Add(327, 266);
         public static readonly Cell VolleyFrame = Sheet.Add(490, 230);
-        public static readonly Cell Glint = Sheet.Add(160, 218);
+        public static readonly Cell Roar = Sheet.Add(160, 218);
     }
 
     /// <summary>The panels of pages 1 and 4.</summary>

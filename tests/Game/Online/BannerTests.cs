@@ -5,11 +5,12 @@ public class BannerTests
     [Fact]
     public void MessagesWaitForAPageThatCanShowThemAndComeFourSecondsApart()
     {
-        using var game = GameDriver.Start(profile => profile.m_lsGameCenterMsg.Clear());
-        game.WaitForPage(SceneUIManager.SceneUI.ChoosePointsUI).Wait(1);
+        using var game = GameDriver.Empty();
+        SceneUIManager.Instance().ChangeSceneUI(SceneUIManager.SceneUI.LoginUI, bFadeOut: false);
         var page = SceneUIManager.Instance().GetSceneUIObject()!;
         page.GetComponents<Component>().FindAll(part => part is not GameCenterMsgManager).ForEach(part => part.Destroy());
         var queue = game.Step().Profile.m_lsGameCenterMsg;
+        queue.Clear();
         queue.AddRange("Get a Double Kill", "+200 Cash");
         game.Wait(1);
         Assert.Equal(2, queue.Count);

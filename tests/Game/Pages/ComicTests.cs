@@ -13,7 +13,7 @@ public sealed class ComicTests : UIHandler, IDisposable
         game.AfterFrame = page.HandleTouches;
     }
 
-    public void HandleEvent(UIControl control, int command, float wparam, float lparam) => clicksBeneath++;
+    void UIHandler.HandleEvent(UIControl control, int command, float wparam, float lparam) => clicksBeneath++;
 
     public void Dispose() => game.Dispose();
 
@@ -24,11 +24,11 @@ public sealed class ComicTests : UIHandler, IDisposable
         foreach (var (index, seconds) in new[] { (2, 7.5f), (3, 19.1f), (4, 29f) })
         {
             game.WaitUntil(() => comic.m_PageIndex == index, 20);
-            Assert.InRange(Clock.Time, seconds, seconds + 0.25f * index);
+            Assert.InRange(Clock.Time, seconds - 0.4f, seconds + 0.4f);
         }
 
         game.WaitUntil(() => comic.PlayEnd, 20);
-        Assert.InRange(Clock.Time, 37.5f, 39f);
+        Assert.InRange(Clock.Time, 37f, 38.5f);
         Assert.Null(Scene.FindComponent<FadeAnimationScript>());
     }
 

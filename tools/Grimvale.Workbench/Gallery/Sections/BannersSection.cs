@@ -1,6 +1,6 @@
 namespace Grimvale.Workbench;
 
-/// <summary>The achievement and reward banners, and the toast.</summary>
+/// <summary>The achievement and reward banners, the toast and the adverts.</summary>
 internal sealed class BannersSection : IGallerySection
 {
     public void Shoot(Gallery gallery)
@@ -21,5 +21,8 @@ internal sealed class BannersSection : IGallerySection
         HalvexTextTip.Instance.Show(HalvexTextTip.MsgName.RewardedAdNotReady);
         game.Wait(1);
         sheet.Add("toast");
+
+        foreach (var (index, advert) in new[] { Advert.Raptorian, Advert.CorsairCove, Advert.MoonBlade }.Index())
+            gallery.Save($"advert{index + 1}", Raster.Render(advert.Poster.At(0, 0, 797, 435) + advert.Badge.At(810, 0, 130, 130), 940, 435, 1));
     }
 }

@@ -15,7 +15,7 @@ internal sealed class FightPage : ComicPage
     private readonly ComicPanel hit = new(Sheet07.Hit, Sheet07.HitFrame, -218, 28);
     private readonly ComicPicture splash = new(Sheet06.Splash, (-9, 230, 219, 184));
     private readonly ComicPanel reload = new(Sheet07.Reload, Sheet07.ReloadFrame, -130, 28, new Rect(25, 34, 130, 304));
-    private readonly ComicPicture glint = new(Sheet06.Glint, (528, 365, 127, 151));
+    private readonly ComicPicture roar = new(Sheet06.Roar, (528, 365, 127, 151));
 
     private readonly ComicStep volleyEnters = new(0.4f);
     private readonly ComicStep volleyPans = new(1.3f);
@@ -25,7 +25,7 @@ internal sealed class FightPage : ComicPage
     private readonly ComicStep reloadEnters = new(0.3f);
     private readonly ComicStep reloadZooms = new(0.4f);
     private readonly ComicStep finaleZooms = new(3f);
-    private readonly ComicStep glintPops = new(0.4f);
+    private readonly ComicStep roarPops = new(0.4f);
     private readonly ComicStep hold = new(4f);
 
     public FightPage(IControlList comic) : base(comic)
@@ -38,7 +38,7 @@ internal sealed class FightPage : ComicPage
         PlanSlide(reloadEnters, reload, 290, reloadZooms.Start);
         Plan(reloadZooms, step => ZoomReload(step.Progress), BeginFinale);
         Plan(finaleZooms, ZoomFinale);
-        Plan(glintPops, PopGlint, BeginHold);
+        Plan(roarPops, PopRoar, BeginHold);
         PlanClosingHold(hold);
 
         Built(finale).Alpha = 0;
@@ -58,9 +58,9 @@ internal sealed class FightPage : ComicPage
         }
         else if (!HurryFirst(bamPops, hitEnters, reloadEnters))
         {
-            HurryFirst(finaleZooms, glintPops);
+            HurryFirst(finaleZooms, roarPops);
             if (finaleZooms.IsRunning)
-                ShowGlint();
+                ShowRoar();
         }
     }
 
@@ -123,24 +123,24 @@ internal sealed class FightPage : ComicPage
     {
         finale.Pan(step.Progress, 32, 31, -64, -62);
         if (step.Time > 0.2f)
-            ShowGlint();
+            ShowRoar();
     }
 
-    private void ShowGlint()
+    private void ShowRoar()
     {
-        if (!glint.IsBuilt)
-            Begin(glintPops, glint);
+        if (!roar.IsBuilt)
+            Begin(roarPops, roar);
     }
 
-    private void PopGlint(ComicStep step)
+    private void PopRoar(ComicStep step)
     {
         var swollen = step.Time is > 0.1f and <= 0.3f;
-        glint.Resize(swollen ? 160 : 127, swollen ? 218 : 151);
+        roar.Resize(swollen ? 160 : 127, swollen ? 218 : 151);
     }
 
     private void BeginHold()
     {
-        glint.Alpha = 0;
+        roar.Alpha = 0;
         Veil(ClosingDimLevel);
         hold.Start();
     }
