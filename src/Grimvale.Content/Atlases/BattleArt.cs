@@ -84,7 +84,6 @@ internal sealed partial class BattleArt : IContentModule
     {
         var rim = Shape.Rect(canvas.Bounds.Inset(4), 4);
         canvas.Stroke(rim, tone.Light.Alpha(1 - frame * 0.3f), 3, blur: 1.4f);
-        canvas.Fill(rim, Ink.White.Alpha(0.24f - frame * 0.1f));
     };
 
     private static void PaintArrows(AtlasPainter sheet)

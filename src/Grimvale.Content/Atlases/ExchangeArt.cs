@@ -34,7 +34,7 @@ internal sealed class ExchangeArt : IContentModule
         sheet.Paint(ExchangeAtlas.FiguresPanel, Kit.Panel("Tally"));
         sheet.Paint(ExchangeAtlas.ListRailLeft, Rail);
         sheet.Paint(ExchangeAtlas.ListRailRight, ((Art)Rail).Mirrored());
-        sheet.Paint(ExchangeAtlas.StarPanel, Kit.Well().Inset(6, 10, 6, 0) + (canvas =>
+        sheet.Paint(ExchangeAtlas.StarPanel, Kit.Well().Inset(10, 10, 10, 15) + (canvas =>
         {
             for (var place = 0; place < 3; place++)
                 canvas.Draw(Kit.Star(earned: false), 16 + 128 * place, 17, 98, 93);

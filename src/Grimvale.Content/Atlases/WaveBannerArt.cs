@@ -15,7 +15,14 @@ internal sealed class WaveBannerArt : IContentModule
         });
     }
 
-    public static Art Digit(int digit) => Kit.Banner(digit.ToString(CultureInfo.InvariantCulture), Tone.Cash);
+    /// <summary>A digit widened to its cell, so that neighbours read as one number.</summary>
+    public static Art Digit(int digit) => canvas =>
+    {
+        canvas.Skia.Save();
+        canvas.Skia.Scale(1.3f, 1, canvas.MidX, canvas.MidY);
+        Kit.Banner(digit.ToString(CultureInfo.InvariantCulture), Tone.Cash)(canvas);
+        canvas.Skia.Restore();
+    };
 
     /// <summary>One frame of a ring of sparks that flies apart and fades.</summary>
     public static Art Sparks(Tone tone, int frame, int frames) => canvas =>
@@ -52,8 +59,8 @@ internal sealed class WaveBannerArt : IContentModule
         sheet.Paint(WaveBannerAtlas.BossComing, Kit.Banner("Boss incoming!", Tone.Danger));
         sheet.Paint(WaveBannerAtlas.Perfect, Kit.Banner("Perfect wave!", Tone.Cash).Moved(30, 0).Inset(30, 0));
         sheet.Paint(WaveBannerAtlas.PerfectFooter, Kit.Caption("Not a scratch", 26));
-        sheet.Paint(WaveBannerAtlas.Wave, Kit.Banner("Wave").Inset(30, 0, 0, 0));
-        sheet.Paint(WaveBannerAtlas.Cleared, Kit.Banner("Cleared!").Inset(0, 0, 90, 0));
+        sheet.Paint(WaveBannerAtlas.Wave, Kit.Banner("Wave", Tone.Cash).Inset(54, 0, 0, 0));
+        sheet.Paint(WaveBannerAtlas.Cleared, Kit.Banner("Cleared!", Tone.Cash).Inset(0, 0, 134, 0));
         sheet.Paint(WaveBannerAtlas.WaveFooter, Kit.Caption("Keep going", 28));
         sheet.Paint(WaveBannerAtlas.Digits, Digit);
     }

@@ -10,6 +10,8 @@ public sealed partial class GameScene
     private float _TimeBeginByTimeMode = NotCounting;
     private float _TimeEndByTimeMode = 2000f;
 
+    public bool IsTimeLimitRunning => _TimeBeginByTimeMode >= 0;
+
     public float GetRemainingTimeByTimeMode() => _TimeEndByTimeMode - _TimeBeginByTimeMode;
 
     /// <summary>Starts counting towards the time limit, unless the count is already running.</summary>
@@ -18,7 +20,7 @@ public sealed partial class GameScene
     /// <summary>Advances the count; it stands still while the player is down.</summary>
     public void UpdateCalculagraph(float detletTime)
     {
-        if (_TimeBeginByTimeMode >= 0 && player.HP > 0)
+        if (IsTimeLimitRunning && player.HP > 0)
             _TimeBeginByTimeMode += detletTime;
     }
 

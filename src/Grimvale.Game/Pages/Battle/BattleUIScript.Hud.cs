@@ -61,7 +61,7 @@ public sealed partial class BattleUIScript : IBattleHud
             (Controls.kIDMoveJoystickBtn, BattleAtlas.MoveThumb), new Vector2(15, 28) - margin, Unshifted);
         m_ShootJoystickBtn = new(hud, (Controls.kIDShootJoystickBg, BattleAtlas.FireStickBase),
             (Controls.kIDShootJoystickBtn, BattleAtlas.FireThumb), new Vector2(712 + margin.X, 28 - margin.Y), RightAnchored);
-        m_LevelCountDownTimer = Director.MapIndex == MapKinds.Reactor ? AddTimeLimit(hud) : null;
+        m_LevelCountDownTimer = null;
     }
 
     /// <summary>Shows a last time in the time limit's place and stops refreshing it.</summary>
@@ -86,6 +86,8 @@ public sealed partial class BattleUIScript : IBattleHud
         playerHpProgressBar.Show(player.GetHp(), player.GetMaxHp());
         playerStaminaProgressBar.Show(player.GetStamina(), player.GetMaxStamina());
         UpdateSkillButton();
+        if (gameScene.IsTimeLimitRunning && m_DesktopGroup.Group is { } hud)
+            m_LevelCountDownTimer ??= AddTimeLimit(hud);
         ShowTimeLeft(gameScene.GetRemainingTimeByTimeMode());
     }
 }

@@ -49,7 +49,7 @@ public sealed partial class BattleUIScript
 
         var dialog = m_uiCameraDialogGroup.Open();
         dialog.Image(DialogAtlas.Panel, DialogCorner);
-        dialog.Text("Tap to switch between two different camera angles.", Fonts.Size18, CameraInfoColor, at: (270, 280, 450, 80));
+        dialog.Text("Tap to switch between two different camera angles.", Fonts.Size18, CameraInfoColor, at: (270, 280, 410, 80));
         dialog.Flipbook(BattleAtlas.BlinkingOk, at: (500, 149), interval: 0.1f);
         dialog.Button(Controls.kIDCameraModeDialogOK, BattleAtlas.BlinkingOkButton, at: (500, 149));
     }

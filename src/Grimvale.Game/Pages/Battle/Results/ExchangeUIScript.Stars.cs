@@ -32,7 +32,7 @@ public sealed partial class ExchangeUIScript
         var dialog = m_BattleStarDialog.Open();
         dialog.Shade(DialogAtlas.Shade);
         dialog.Image(DialogAtlas.Panel, DialogCorner);
-        dialog.Text(message, Fonts.Size18, Constant.TextCommonColor, at: (280, 230, 420, 150));
+        dialog.CenteredText(message, Fonts.Size18, Constant.TextCommonColor, at: (262, 200, 420, 150));
         dialog.Button(Controls.kIDDialogBattleStarOK, DialogAtlas.Ok, at: (385, 152));
     }
 
@@ -43,7 +43,7 @@ public sealed partial class ExchangeUIScript
             return;
 
         (m_BattleStarTimer, starsShown) = (0, 0);
-        starCaption = view.CenteredText("", Fonts.Size18, Constant.TextCommonColor, at: (583, 132, 200, 30));
+        starCaption = view.CenteredText("", Fonts.Size18, Constant.TextCommonColor, at: (583, 141, 200, 30));
         AnnounceNextStar(view);
     }
 
@@ -51,8 +51,8 @@ public sealed partial class ExchangeUIScript
     private void AnnounceNextStar(uiGroup view)
     {
         view.Remove(m_BattleStarAnimation);
-        if (starsShown < Stars)
-            m_BattleStarAnimation = view.Flipbook(ExchangeAtlas.StarBurst, at: (436 + StarPitch * starsShown, 113, 238, 235), 0.2f, loops: 1);
+        var place = new Rect(436 + StarPitch * starsShown, 113, 238, 235);
+        m_BattleStarAnimation = starsShown < Stars ? view.Flipbook(ExchangeAtlas.StarBurst, place, interval: 0.2f, loops: 1) : null;
     }
 
     private void UpdateStars(float elapsed)

@@ -46,7 +46,8 @@ public sealed partial class ExchangeUIScript
         var caption = isEarned ? "Tweet your score for bonus Loot!" : "Get a 3-star rating to tweet for bonuses!";
         view.Image(LootAtlas.TweetPanel, at: (204, 178));
         view.Image(LootAtlas.Bird, at: (300, 207));
-        view.Button(Controls.kIDExchangeTweet, LootAtlas.Tweet, at: (380, 214)).Enable = isEarned && !m_bTweetSend && MiscPlugin.IsOS5Up();
+        view.Button(Controls.kIDExchangeTweet, LootAtlas.Tweet, at: (380, 214)).Enable =
+            isEarned && !m_bTweetSend && MiscPlugin.IsOS5Up();
         view.CenteredText(caption, Fonts.Size18, Constant.TextCommonColor, at: (204, 290, 531, 25));
     }
 

@@ -12,12 +12,12 @@ internal sealed class LootMultiplier
 
     public float Target { get; private set; } = 1;
 
-    // Rounded, because a float makes 419.99997 of 420.
     private string Text => string.Create(CultureInfo.InvariantCulture, $"x{shown * 100:0.##}%");
 
     public void Reset(float value) => shown = Target = value;
 
-    public void Raise(float amount) => Target += amount;
+    // Rounded, or 1.2 + 3 + 0.2 would fall just short of 4.4 and cost the player a coin.
+    public void Raise(float amount) => Target = MathF.Round(Target + amount, 4);
 
     public void AddTo(IControlList view, float x) =>
         label = view.Text(Text, Fonts.Size27, Constant.TextCommonColor, at: (x, 425, 200, 40));

@@ -14,11 +14,11 @@ public static class PowerUpCard
     {
         var icon = PowerUpAtlas.Of(row.type);
         page.Image(BattleAtlas.ItemCard, at: (x, 0));
-        page.Image(icon, new Vector2(x + 65, 75) - icon.Size / 2);
+        page.Image(icon, new Vector2(x + 54, 75) - icon.Size / 2);
         page.Button(id, BattleAtlas.ItemCardButton, at: (x, 0));
         page.CenteredText(row.name, Fonts.Size15, Constant.TextCommonColor, at: (x + 5, 125, 163, 20));
 
-        var statsX = x + (AutoUI.IsLowDefinition ? 85 : 105);
+        var statsX = x + (AutoUI.IsLowDefinition ? 85 : 100);
         foreach (var (index, line) in StatLines(row).Index())
             page.Text(line, Fonts.Size10, Constant.TextCommonColor, at: (statsX, FirstLineY - index * LineStep, 200, 20));
         page.Text($"X {count}", Fonts.Size22, Color.White, at: (x + 100, 33, 100, 30));
