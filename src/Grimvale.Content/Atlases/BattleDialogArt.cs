@@ -16,12 +16,13 @@ internal sealed class BattleDialogArt : IContentModule
     private static Art DeathPanel() => Kit.Panel("You are down!", Tone.Danger).Inset(0, 0, 0, 22);
 
     /// <summary>The Epinephrine and its name, with room at the right for the count.</summary>
-    private static Art Stock() => Kit.Well() + PowerUpArt.Of(ItemType.Pacemaker).At(6, 2, 84, 84)
-        + Kit.Label("Epinephrine", 21, Ink.Silver, Align.Left).At(96, 34, 124, 30);
+    private static Art Stock() => Kit.Well() + PowerUpArt.Of(ItemType.Pacemaker).Inset(10, 3, 230, 3)
+        + Kit.Label("Epinephrine", 21, Ink.Silver, Align.Left).Inset(92, 6, 110, 0);
 
     private static void PaintRelive(AtlasPainter sheet)
     {
-        sheet.Paint(ReliveAtlas.Panel, DeathPanel() + Stock().At(112, 140, 320, 80));
+        sheet.Paint(ReliveAtlas.Panel, DeathPanel() + Stock().At(132, 148, 320, 74)
+            + Kit.Glow(Ink.Red.Alpha(0.5f)).At(212, 52, 160, 96) + Kit.Symbol(Icon.Skull).At(254, 62, 76, 76));
         sheet.Paint(ReliveAtlas.Revive, Kit.Button("Revive", Tone.Confirm, Icon.Syringe));
         sheet.Paint(ReliveAtlas.ReviveForVoltgem, DialogArt.ReviveForVoltgem());
         sheet.Paint(ReliveAtlas.GiveUp, Kit.Button("Give up", Tone.Danger));

@@ -17,12 +17,14 @@ public sealed partial class BattleUIScript : IBattleHud
     public Vector3 PlayerPosition => player.GetTransform().Position;
 
     private bool TakesBattleInput =>
-        m_DesktopGroup.IsOpen && !m_bPaused && !m_ControlCoverBarGroup.IsOpen && !m_DeadShowDialog.IsOpen && m_GameLoadingUI is null;
+        m_DesktopGroup.IsOpen && !m_bPaused && m_GameLoadingUI is null
+        && !m_ControlCoverBarGroup.IsOpen && !m_DeadShowDialog.IsOpen && !m_ItemBarGroup.IsOpen;
 
     public Rect? PlaceOf(HudControl control)
     {
-        if (m_ItemBarGroup.Group is { } items)
-            return control is HudControl.Items or HudControl.Pause ? PlaceIn(items, Controls.kIDBattleItemResume) : null;
+        // Over the items page, its own key and the pause key both go one step back.
+        if (m_ItemBarGroup.Group is { } items && control is HudControl.Items or HudControl.Pause)
+            return PlaceIn(m_uiHintDialog.Group, Controls.kIDBattleItemUseErrorOK) ?? PlaceIn(items, Controls.kIDBattleItemResume);
 
         return !TakesBattleInput ? null : control switch
         {

@@ -40,10 +40,12 @@ public sealed class BattlePageTests : IDisposable
         game.Tap(128, 331);
         Assert.Equal((1f, 1), (Clock.Scale, game.Profile.m_PowerUPS[ItemType.Shield]));
 
-        game.Tap(308, 63).Tap(128, 331).TapKey(Key.E);
+        game.Tap(308, 63).Tap(128, 331);
+        Assert.NotNull(UIInspector.FindButton(kIDBattleItemUseErrorOK));
+        game.TapKey(Key.E);
         Assert.Equal((0f, 1), (Clock.Scale, game.Profile.m_PowerUPS[ItemType.Shield]));
 
-        game.Tap(464, 182).Tap(483, 156);
+        game.Tap(483, 156);
         Assert.Equal(1, Clock.Scale);
     }
 
@@ -62,7 +64,8 @@ public sealed class BattlePageTests : IDisposable
 
         fight.Click(kIDPlayerResurrectionYes).WaitForSticks();
         Assert.Equal((fight.Player.GetMaxHp(), true), (fight.Player.HP, fight.World.OzuTrigger!.Playing));
-        Assert.Equal((0, 1, false), (game.Profile.m_PowerUPS[ItemType.Pacemaker], game.Profile.dollor, game.Profile.IsGCArchievementLocked(6)));
+        Assert.Equal((0, 1), (game.Profile.m_PowerUPS[ItemType.Pacemaker], game.Profile.dollor));
+        Assert.False(game.Profile.IsGCArchievementLocked(6));
 
         fight.Die().Click(kIDPlayerResurrectionWithCrystalYes).WaitForSticks().Die().Game.Tap(359, 151).Wait(4);
         Assert.Equal((0, 0f), (game.Profile.dollor, fight.Player.HP));

@@ -17,6 +17,20 @@ internal sealed class HudSection : IGallerySection
         timed.World.BeginCalculagraph();
         timed.Game.Wait(6);
         gallery.Snap("time-limit");
+        ShootExits(gallery, new Skirmish(gallery.Empty()).Begin());
+    }
+
+    private static void ShootExits(Gallery gallery, Skirmish fight)
+    {
+        var exits = GameApp.Templates.SurvivalModeExitDoor_Parent = Scene.Create("Exits");
+        foreach (var offset in new Vector3[] { new(20, 0, 4), new(-14, 0, 18) })
+            Resources.Instantiate(MapObjects.ExitDoorPath, fight.Page.PlayerPosition + offset, Quaternion.Identity)
+                .Transform.SetParent(exits.Transform);
+        fight.Profile.m_bIsSurvivalMode = true;
+        fight.Page.SetupEnemiesLeftInfoUI(false);
+        fight.Page.ShowSurvivalModeIndicatorUI();
+        fight.SlayUntil(() => fight.Profile.Killed > 0).Game.Wait(1.5f);
+        gallery.Snap("survival-exits");
     }
 
     private static void Equip(GameState profile)
