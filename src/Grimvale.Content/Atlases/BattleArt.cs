@@ -63,7 +63,7 @@ internal sealed partial class BattleArt : IContentModule
         sheet.Paint(BattleAtlas.StaminaFill, Fill(Tone.Voltgem));
         sheet.Paint(BattleAtlas.HpFlash, frame => Flash(Tone.Danger, frame));
         sheet.Paint(BattleAtlas.StaminaFlash, frame => Flash(Tone.Voltgem, frame));
-        sheet.Paint(BattleAtlas.WaveReadOut, Kit.Glass(0.62f, Tone.Neutral) + Kit.Symbol(Icon.Skull).At(19, 4, 28, 28));
+        sheet.Paint(BattleAtlas.WaveReadOut, Kit.Glass(0.62f, Tone.Neutral) + Kit.Symbol(Icon.Skull).At(30, 4, 28, 28));
         sheet.Paint(BattleAtlas.TimeLimitPlate, Kit.Glass(0.7f, Tone.Danger) + Kit.Symbol(Icon.Clock, Tone.Amber).At(8, 7, 30, 30));
     }
 

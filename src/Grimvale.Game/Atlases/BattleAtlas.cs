@@ -30,7 +30,7 @@ public static class BattleAtlas
     public static readonly ButtonCells CameraTwo = Sheet.AddButton(153, 49);
     public static readonly ButtonCells ConfirmCamera = Sheet.AddButton(153, 49, disabled: true);
 
-    public static readonly Cell WaveReadOut = Sheet.Add(66, 58);
+    public static readonly Cell WaveReadOut = Sheet.Add(88, 60);
     public static readonly Cell TimeLimitPlate = Sheet.Add(160, 44);
     public static readonly Cell BarFrame = Sheet.Add(315, 52);
     public static readonly Cell HpFill = Sheet.Add(24, 17);

@@ -7,7 +7,7 @@ public sealed partial class BattleUIScript
 {
     private const float UpperRow = 355;
     private const float LowerRow = 260;
-    private const float PerfectEntrySeconds = 0.5f;
+    private const float QuickEntry = 0.5f; // Seconds.
     private const int FramesBeforeBurst = 6;
 
     private static readonly Vector2 StripeCorner = new(1, 310);
@@ -30,8 +30,8 @@ public sealed partial class BattleUIScript
     {
         SceneUIManager.Instance().SetMusicPlayerState(SceneUIManager.MusicState_PerfectWaveAudioState);
         var still = ShowBanner(
-            m_UIManager.PassRight(new(180, 230), line => line.Decal(WaveBannerAtlas.Perfect, at: (0, 340)), PerfectEntrySeconds),
-            m_UIManager.PassLeft(new(213, LowerRow), line => line.Decal(WaveBannerAtlas.PerfectFooter, at: (0, 270)), PerfectEntrySeconds));
+            m_UIManager.PassRight(new(180, 230), line => line.Decal(WaveBannerAtlas.Perfect, at: (0, 340)), QuickEntry),
+            m_UIManager.PassLeft(new(213, LowerRow), line => line.Decal(WaveBannerAtlas.PerfectFooter, at: (0, 270)), QuickEntry));
         still.Decal(WaveBannerAtlas.GoldStripe, StripeCorner);
         Cell[] frames = [.. Enumerable.Repeat(WaveBannerAtlas.Sheet.Blank, FramesBeforeBurst), .. WaveBannerAtlas.Burst];
         still.Flipbook(frames, at: (256, 100, 468, 472), interval: 0.05f, loops: 1);

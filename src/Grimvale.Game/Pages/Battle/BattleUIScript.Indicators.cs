@@ -38,13 +38,13 @@ public sealed partial class BattleUIScript
     {
         float total = Director.AllEnemiesOfCurWave + Director.GenExternEnemiesCountOfCurWave;
         var percent = 100 * Math.Clamp((total - gameScene.CurWaveKilled) / total, 0, 1);
-        ShowReadOut(bShow, string.Create(CultureInfo.InvariantCulture, $"{percent:0.##}%"), 750, UIText.enAlignStyle.right);
+        ShowReadOut(bShow, string.Create(CultureInfo.InvariantCulture, $"{percent:0.##}%"));
     }
 
     public void SetupPointsWavesInfoUI(bool bShow)
     {
         var waves = GameApp.Tables.GetMaxWavesOfPoints(Director.MapIndex, Director.PointsIndex);
-        ShowReadOut(bShow, $"{Director.WaveIndex}/{waves}", 815, UIText.enAlignStyle.center);
+        ShowReadOut(bShow, $"{Director.WaveIndex}/{waves}");
     }
 
     /// <summary>Gives each exit door that is open by now an arrow.</summary>
@@ -101,7 +101,7 @@ public sealed partial class BattleUIScript
         ArrowFor(offset with { Y = 0 })?.Place(m_FriendDirImg, BattleAtlas.FriendArrow.Size);
     }
 
-    private void ShowReadOut(bool bShow, string text, float x, UIText.enAlignStyle align)
+    private void ShowReadOut(bool bShow, string text)
     {
         const int shift = AutoUIResolution.RightAnchored;
         if (!bShow)
@@ -115,8 +115,8 @@ public sealed partial class BattleUIScript
         else
         {
             var group = m_EnemiesLeftInfoGroup.Open();
-            group.Decal(BattleAtlas.WaveReadOut, at: (880, 578), shift: shift);
-            readOut = group.Text(text, Fonts.Size18, Constant.TextCommonColor, at: (x, 578, 200, 25), align, shift: shift);
+            group.Decal(BattleAtlas.WaveReadOut, at: (867, 574), shift: shift);
+            readOut = group.CenteredText(text, Fonts.Size18, Constant.TextCommonColor, at: (811, 578, 200, 25), shift: shift);
         }
     }
 }

@@ -52,8 +52,8 @@ public sealed class BattlePageTests : IDisposable
     [Fact]
     public void RevivesTakeTheEpinephrineThenACrystalAndThenAreNotOffered()
     {
-        var fight = new Skirmish(game, setUp: profile => (profile.m_PowerUPS, profile.dollor) = (new() { [ItemType.Pacemaker] = 1 }, 1));
-        fight.Begin();
+        var fight = new Skirmish(game).Begin();
+        (game.Profile.m_PowerUPS, game.Profile.dollor) = (new() { [ItemType.Pacemaker] = 1 }, 1);
         (game.Profile.m_BattleGold, game.Profile.m_BattleExp) = (151, 33);
 
         // The key comes up while the player lies dead.

@@ -7,6 +7,7 @@ public sealed class SurvivalPageTests : LevelTest
     [Fact]
     public void ALaterSceneBeginsWithoutATapAndItsClearedWavePointsAtTheFarExit()
     {
+        SetWaves(101, (1, 3));
         Load(map: 101, furnish: scene =>
         {
             var exits = scene.GetComponentInChildren<GameConfigScript>()!.SurvivalModeExitDoor_Parent = scene.AddChild("Exits");

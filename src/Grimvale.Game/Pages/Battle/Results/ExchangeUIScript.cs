@@ -150,6 +150,7 @@ public sealed partial class ExchangeUIScript : Component, UIHandler
         m_UIManager.Block();
         m_bLeavingSceneUI = true;
         Preferences.Current.SetInt(ElitePreference, 0);
-        SceneUIManager.Instance().ChangeSceneUI(gameState.m_bGameLoginExchange ? SceneUI.ChoosePointsUI : SceneUI.ShopUI, bFadeOut: true);
+        var next = gameState.m_bGameLoginExchange ? SceneUI.ChoosePointsUI : SceneUI.ShopUI;
+        SceneUIManager.Instance().ChangeSceneUI(next, bFadeOut: true);
     }
 }

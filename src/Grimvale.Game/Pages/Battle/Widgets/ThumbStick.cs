@@ -10,7 +10,8 @@ public sealed class ThumbStick
     private readonly UIImage background;
     private readonly UIJoystickButtonEx thumb;
 
-    public ThumbStick(IControlList page, (ControlId Id, Cell Cell) ground, (ControlId Id, ButtonCells Cells) knob, Vector2 at, int shift)
+    public ThumbStick(
+        IControlList page, (ControlId Id, Cell Cell) ground, (ControlId Id, ButtonCells Cells) knob, Vector2 at, int shift)
     {
         background = page.Image(ground.Cell, at, id: ground.Id, shift: shift);
         thumb = page.Stick(knob.Id, knob.Cells, new Rect(at, ground.Cell.Size), MinDistance, MaxDistance, shift: shift);
