@@ -36,6 +36,7 @@ internal sealed class DesktopGame(Host host, Window window, SceneRenderer render
             Calendar = TimeProvider.System,
             LogFile = Path.Combine(folder, LogFileName),
         });
+        host.Provide<IAtlasPreloader>(new Preloader());
         host.Provide<IBrowser>(new SystemBrowser());
         if (options.FileServer is { } address)
             host.Provide(GameSettings.Current with { FileServer = address });

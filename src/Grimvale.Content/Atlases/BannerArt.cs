@@ -15,7 +15,8 @@ internal sealed class BannerArt : IContentModule
 
         // The fonts cover Latin-1 only, so Chinese devices get the English words too.
         var messages = new HalvexTextTip.MsgConfig("No internet connection.", "No video is ready. Try again soon.");
-        catalog.AddTemplate(HalvexTextTip.Template, root => root.Add(new HalvexTextTip { MsgConfigEn = messages, MsgConfigCn = messages }));
+        catalog.AddTemplate(HalvexTextTip.Template,
+            root => root.Add(new HalvexTextTip { MsgConfigEn = messages, MsgConfigCn = messages }));
     }
 
     private static Art Banner(Art emblem, Tone tone) =>

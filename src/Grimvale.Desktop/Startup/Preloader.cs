@@ -1,18 +1,25 @@
 namespace Grimvale.Desktop;
 
 /// <summary>Paints the title while the window opens, then builds what battles need, so that no first shot stalls a frame.</summary>
-internal static class Preloader
+internal sealed class Preloader : IAtlasPreloader
 {
     // Other atlases and tunes are left until they are used: all of them together would take too much memory.
     private const int LargestTextureArea = 512 * 512;
     private const float LongestClipSeconds = 8f;
 
-    public static void Start() => new Thread(Run) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+    public static void Start() => InBackground(Run);
+
+    public void Preload(params Sheet[] sheets) => InBackground(() => Array.ForEach(sheets, Paint));
+
+    private static void InBackground(ThreadStart work) =>
+        new Thread(work) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+
+    private static void Paint(Sheet sheet) => Prepare(() => GrimvaleGame.Catalog.Get<Material>(sheet.Path).Texture!.Pixels);
 
     private static void Run()
     {
+        Paint(TitleAtlas.Sheet);
         var catalog = GrimvaleGame.Catalog;
-        Prepare(() => catalog.Get<Material>(TitleAtlas.Sheet.Path).Texture!.Pixels);
         foreach (var entry in catalog.Entries.Where(entry => entry.Type == typeof(SceneObject) || entry.Type == typeof(SoundClip)))
             Prepare(() => entry.Value);
     }

@@ -12,8 +12,9 @@ public static class ComicAtlas
         public static readonly Sheet Sheet = new(Folder + "BlackAlphaChangeUI", 128);
 
         /// <summary>From clear to opaque black. The middle ones are light, because pictures must show through them.</summary>
-        public static readonly IReadOnlyList<Cell> Levels =
-            [.. Enumerable.Range(0, Steps + 1).Select(level => Sheet.AddSolid(Color.Black.WithAlpha(MathF.Pow((float)level / Steps, 1.7f))))];
+        public static readonly IReadOnlyList<Cell> Levels = [.. Enumerable.Range(0, Steps + 1).Select(AddVeil)];
+
+        private static Cell AddVeil(int level) => Sheet.AddSolid(Color.Black.WithAlpha(MathF.Pow((float)level / Steps, 1.7f)));
     }
 
     /// <summary>Page 1's backdrop and frames.</summary>

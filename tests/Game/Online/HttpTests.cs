@@ -144,7 +144,8 @@ public sealed class HttpTests : OnlineTest, IDisposable
         var reports = new List<string>();
         server.Status = 418;
         server.Says("tea");
-        HttpManager.Instance().SendRequest(server.Address, "{}", "p", 0, (_, param, code, text) => reports.Add($"{param} {code} {text}"), null);
+        HttpManager.Instance().SendRequest(
+            server.Address, "{}", "p", 0, (_, param, code, text) => reports.Add($"{param} {code} {text}"), null);
         RunUntil(() => reports.Count == 1);
         server.Reply = _ => null;
         HttpManager.Instance().Request(server.Address, 0.1f, null, (id, _) => reports.Add($"late {id}"));

@@ -35,7 +35,8 @@ public class SharedValueTests : OnlineTest
     [InlineData(200, "Avatar_Body", "Driver")]
     [InlineData(403, "Weapon", "UZI_E")]
     [InlineData(-1, "Wrong ID", "Wrong ID")]
-    public void ABuffIdNamesItsEquipment(int id, string key, string name) => Assert.Equal(name, MyFlurry.GetPropsAdditionByBuffid(id)[key]);
+    public void ABuffIdNamesItsEquipment(int id, string key, string name) =>
+        Assert.Equal(name, MyFlurry.GetPropsAdditionByBuffid(id)[key]);
 
     [Fact]
     public void FriendScoresAnswerWithNoneWhileNobodyIsSignedIn()

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Grimvale.Game;
 
-/// <summary>One operation for each event worth counting. The events go nowhere unless the host has an <see cref="IAnalytics"/>.</summary>
+/// <summary>One operation for each event worth counting. They go nowhere without an <see cref="IAnalytics"/>.</summary>
 public static class MyFlurry
 {
     private const string PlayerLevel = "Player_Level";

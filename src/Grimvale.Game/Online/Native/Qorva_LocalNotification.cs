@@ -15,7 +15,8 @@ public sealed class Qorva_LocalNotification : Component
 
     public static Qorva_LocalNotification Instance
     {
-        get => Host.Current.Singleton(static () => Scene.Create(nameof(Qorva_LocalNotification)).AddComponent<Qorva_LocalNotification>());
+        get => Host.Current.Singleton(
+            static () => Scene.Create(nameof(Qorva_LocalNotification)).AddComponent<Qorva_LocalNotification>());
         set => Host.Current.Provide(value);
     }
 

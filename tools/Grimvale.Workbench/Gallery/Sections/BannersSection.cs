@@ -23,6 +23,9 @@ internal sealed class BannersSection : IGallerySection
         sheet.Add("toast");
 
         foreach (var (index, advert) in new[] { Advert.Raptorian, Advert.CorsairCove, Advert.MoonBlade }.Index())
-            gallery.Save($"advert{index + 1}", Raster.Render(advert.Poster.At(0, 0, 797, 435) + advert.Badge.At(810, 0, 130, 130), 940, 435, 1));
+        {
+            var both = advert.Poster.At(0, 0, 797, 435) + advert.Badge.At(810, 0, 130, 130);
+            gallery.Save($"advert{index + 1}", Raster.Render(both, 940, 435, 1));
+        }
     }
 }

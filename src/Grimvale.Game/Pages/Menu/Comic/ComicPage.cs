@@ -78,5 +78,6 @@ internal abstract class ComicPage(IControlList comic)
         PlayVeils(Enumerable.Range(0, DarkeningFrames).Select(frame => Math.Min(frame, DimLevel)), interval, width);
 
     protected UIAnimationControl PlayVeils(IEnumerable<int> levels, float interval, float width = UIManager.DesignWidth) =>
-        comic.Flipbook([.. levels.Select(level => ComicAtlas.Veils.Levels[level])], (0, 0, width, UIManager.DesignHeight), interval, loops: 1);
+        comic.Flipbook(
+            [.. levels.Select(level => ComicAtlas.Veils.Levels[level])], (0, 0, width, UIManager.DesignHeight), interval, loops: 1);
 }

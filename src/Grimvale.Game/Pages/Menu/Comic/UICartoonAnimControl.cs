@@ -1,3 +1,5 @@
+using static Grimvale.Game.ComicAtlas;
+
 namespace Grimvale.Game;
 
 /// <summary>The four-page comic of the outbreak. It covers its page and plays by itself; a tap hurries it along.</summary>
@@ -19,6 +21,7 @@ public sealed class UICartoonAnimControl : UIContainerControl, UIHandler
 
     public UICartoonAnimControl()
     {
+        Host.Current.Find<IAtlasPreloader>()?.Preload(Sheet07.Sheet, Sheet03.Sheet, Sheet04.Sheet, Sheet05.Sheet, Sheet06.Sheet);
         m_SkipBtn.SetParent(this);
         BeginPage();
     }
@@ -102,7 +105,7 @@ public sealed class UICartoonAnimControl : UIContainerControl, UIHandler
     private void BeginPage()
     {
         Clear();
-        this.Shade(ComicAtlas.Veils.Levels[^1]);
+        this.Shade(Veils.Levels[^1]);
         page = m_PageIndex switch
         {
             1 => new LeakPage(this),
