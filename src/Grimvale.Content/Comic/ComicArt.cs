@@ -93,14 +93,16 @@ internal sealed class ComicArt : IContentModule
     [
         (Sheet04.Arrival, new ComicCamera((1.2, 1.5, .2), (2.2, 1.75, 5), 46).Scene(Street, [Driver().At(1.9, 4.8, 160)])),
         (Sheet05.Doubt, Balloon("...?").At(70, 26, 104, 84)),
-        (Sheet05.Lurker, Rush(Ink.Red, Ink.Night) + new ComicCamera((0, 1.4, -5), (0, 1.3, 0), 32).Figures(Zombie(2).At(.1, 0)) + Print),
-        (Sheet04.Ambush, Rush(Ink.White, Tone.Danger.Light) + new ComicCamera((0, 1.3, -4.6), (0, 1.35, 0), 42).Figures(
+        (Sheet05.Lurker, Rush(Ink.Red, Ink.Night)
+            + new ComicCamera((0, 1.4, -5), (0, 1.3, 0), 32).Figures(Zombie(2).At(.1, 0)) + Print),
+        (Sheet04.Ambush, Rush(Ink.Night, Tone.Danger.Light) + new ComicCamera((0, 1.3, -4.6), (0, 1.35, 0), 42).Figures(
             Zombie(2).At(-1.3, -.9, 160), Zombie(1).At(1.35, -.7, 205), Lunging(Butcher).At(0, 1)).Brightened(1.3f)),
         (Sheet05.Startled, Rush(Tone.Voltgem.Light, Tone.Voltgem.Deep) + new ComicCamera((0, 1.3, -4.4), (0, 1.3, 0), 38).Figures(
             Driver().Doing(AnimationName.PLAYER_GOTHIT + Shotgun, .3f).At(0, 0, 215)) + Frame),
         (Sheet05.Shock, Burst("!!", Tone.Cash, Tone.Danger).Inset(30, 50)),
-        (Sheet05.Recoil, Kit.Glow(Ink.Amber.Alpha(.6f)) + Streaks(Ink.Gold) + new ComicCamera((.2, 1.1, -8), (-.3, 1.1, 0), 18).Figures(
-            Firing(Driver(), Shotgun).At(0, 0, 115)) + MuzzleFlash.At(400, 85, 136, 110)),
+        (Sheet05.Recoil, Kit.Glow(Ink.Amber.Alpha(.6f)) + Streaks(Ink.Gold)
+            + new ComicCamera((.2, 1.1, -8), (-.3, 1.1, 0), 18).Figures(
+                Firing(Driver(), Shotgun).At(0, 0, 115)) + MuzzleFlash.At(400, 85, 136, 110)),
         (Sheet04.Blam, Burst("Blam!", Tone.Amber, Tone.Danger)),
         (Sheet05.Splat, Splat("Splat")),
         (Sheet04.Aftermath, new ComicCamera((0, 2, -6.4), (0, 1.1, 0), 34).Scene(

@@ -1,3 +1,5 @@
+using Grimvale.Ui;
+
 namespace Grimvale.Desktop;
 
 /// <summary>Paints the title while the window opens, then builds what battles need, so that no first shot stalls a frame.</summary>

@@ -98,7 +98,7 @@ public static class DbUtils
         SafeFile.TryWrite(LooksFile, file.ToArray());
     }
 
-    /// <summary>Loads <see cref="grifyDictionary"/>. If the file is missing or faulty it stays as it is, and null is returned.</summary>
+    /// <summary>Loads <see cref="grifyDictionary"/>. A missing or faulty file changes nothing and gives null.</summary>
     public static SerializableDictionary<string, string>? ReadFromXMLStream()
     {
         if (!File.Exists(LooksFile))

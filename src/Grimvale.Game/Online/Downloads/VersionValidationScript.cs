@@ -30,7 +30,8 @@ public sealed class VersionValidationScript : Component
         {
             using var reader = XmlReader.Create(new MemoryStream(Encoding.UTF8.GetBytes(Decrypt(input))));
             var list = XDocument.Load(reader);
-            m_fVersion = float.Parse(Attribute(list.Descendants("AppVersion").FirstOrDefault(), "Value"), CultureInfo.InvariantCulture);
+            var version = Attribute(list.Descendants("AppVersion").FirstOrDefault(), "Value");
+            m_fVersion = float.Parse(version, CultureInfo.InvariantCulture);
             foreach (var group in (string[])["Server", "TestServer"])
                 m_serverInfo.AddRange(list.Descendants(group).Take(1).Descendants(nameof(ServerInfo)).Select(ReadServer));
             return true;

@@ -23,7 +23,8 @@ public static class FBWrapper
 
     public static int GetFriendCount() => 5;
 
-    public static void GetFriendInfo(int index, out string id, out string name) => (id, name) = ($"friendid:{index}", $"friendname:{index}");
+    public static void GetFriendInfo(int index, out string id, out string name) =>
+        (id, name) = ($"friendid:{index}", $"friendname:{index}");
 
     public static void PublishFeedDialog(string title) { }
 

@@ -20,7 +20,8 @@ public static class FacebookOperator
     public static void FacebookStatus()
     {
         prop.SetProp(WaitedKey, 0f);
-        if (CallBackManager.Instance().CreateCallBack("FacebookStatusMethod", FacebookStatusPeriod, FacebookStatusStop, "") is { } watch)
+        var pollers = CallBackManager.Instance();
+        if (pollers.CreateCallBack("FacebookStatusMethod", FacebookStatusPeriod, FacebookStatusStop, "") is { } watch)
             watch.TimeOut = facebookLoginTimeOut + WatchMargin;
     }
 
