@@ -11,7 +11,7 @@ public sealed class HeroContent : IContentModule
     /// <summary>The copy of another player in a network battle.</summary>
     public const string RemotePlayerPath = "Grimvale/Player/RemotePlayer";
 
-    public const string PreviewPath = "Grimvale/Misc/PlayerUIShow";
+    public const string PreviewPath = PlayerUIShow.TemplatePath;
 
     private const float BodyRadius = .45f, BodyHeight = 2, BarHeight = 2.9f;
 

@@ -12,6 +12,20 @@ public sealed class AvatarEffect01 : Component
     /// <summary>Seconds for one pulse there and back.</summary>
     public float m_AnimPeriod = 1f;
 
+    /// <summary>Ends the pulse at full colour and takes it off its renderer.</summary>
+    public void Remove()
+    {
+        if (GetComponent<AnimationPlayer>() is { } animation)
+        {
+            animation.Stop(ClipName);
+            animation.Destroy();
+            GetComponent<Renderer>()?.Material.Color = m_EndColor;
+        }
+
+        Enabled = false;
+        Destroy();
+    }
+
     // Not at creation, so that colours set just after adding the component are the ones that count.
     protected override void OnStart()
     {

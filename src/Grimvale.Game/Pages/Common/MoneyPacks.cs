@@ -1,0 +1,58 @@
+using static Grimvale.Game.FixedConfig;
+
+namespace Grimvale.Game;
+
+/// <summary>Pays out the packs of the bank and of the offers.</summary>
+public static class MoneyPacks
+{
+    private const string GiftBagName = "299centssale2";
+
+    public static bool IsGiftBagSoldOut => GameApp.Profile.NoviceGiftBag >= GameApp.Profile.m_iNovicegiftAllowBuyTimes;
+
+    /// <summary>The bonuses of the "Premium Sales" campaign, if it runs today.</summary>
+    public static IReadOnlyList<IAPPurchaseExtra.IAP> BonusesToday =>
+        DbUtils.Award<IAPPurchaseExtra>() is { IAPs: { } bonuses } campaign && DbUtils.TodayIsActivityDay(campaign.Date) ? bonuses : [];
+
+    public static bool IsGiftBag(IAPCfg pack) => NameOf(pack.iapID) == GiftBagName;
+
+    /// <summary>A pack's id without the product's prefix.</summary>
+    public static string NameOf(string id) =>
+        GameSettings.Current.ProductIdPrefix is var prefix && id.StartsWith(prefix, StringComparison.Ordinal) ? id[prefix.Length..] : id;
+
+    /// <summary>Credits a pack that an ad has earned, with each bonus that names it, and counts it.</summary>
+    public static void Grant(IAPCfg pack, params IEnumerable<IAPPurchaseExtra.IAP> bonuses)
+    {
+        var profile = GameApp.Profile;
+        var today = GameCollectionInfoManager.Instance().GetCurrentInfo();
+        var bonus = bonuses.Where(entry => entry.PID == pack.iapID).Sum(entry => entry.ExtraCount);
+        today.AddIAPInfo(pack.iapID, 1);
+        if (pack.gameGold > 0)
+            profile.AddGold((int)pack.gameGold + bonus);
+        if (pack.gameDollor > 0)
+            profile.AddDollor((int)pack.gameDollor + bonus);
+
+        profile.AddIapTimes();
+        profile.AddIapSpendDollor(pack.iapDollor);
+        profile.AddDailyCollectionInfo(0, pack.iapDollor, 0, 0);
+        if (IsGiftBag(pack))
+        {
+            profile.NoviceGiftBag++;
+            today.BuyNoviceGiftBag();
+        }
+
+        GameApp.GetInstance().Save();
+        MyFlurry.BuyIAP(pack.iapID, profile.GetPlayerLevel());
+    }
+
+    /// <summary>Trades voltgems for a cash pack; false if there are too few.</summary>
+    public static bool Exchange(IAPCfg pack)
+    {
+        var profile = GameApp.Profile;
+        if (profile.GetDollor() < pack.gameChangeDollor)
+            return false;
+
+        profile.AddGold((int)pack.gameGold);
+        profile.LoseDollor((int)pack.gameChangeDollor);
+        return true;
+    }
+}
