@@ -43,6 +43,12 @@ public sealed record GameSettings
 
     public string SiblingStorePage { get; init; } = "";
 
+    /// <summary>The game on the campaign map's small advert, under promotion type A.</summary>
+    public string SiblingStorePageA { get; init; } = "";
+
+    /// <summary>The same under promotion type B.</summary>
+    public string SiblingStorePageB { get; init; } = "";
+
     public string SiblingPackageId { get; init; } = "";
 
     /// <summary>The account that the bank invites the player to follow.</summary>

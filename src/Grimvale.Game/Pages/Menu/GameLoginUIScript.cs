@@ -1,5 +1,170 @@
+using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
+
 namespace Grimvale.Game;
 
-public sealed partial class GameLoginUIScript : Component // PENDING
+/// <summary>The login page: it shows the title, stamps the start and goes on to the map or to unclaimed takings.</summary>
+public sealed class GameLoginUIScript : Component, UIHandler
 {
+    private const float BattleDelay = 0.1f;
+
+    private readonly PageTicker ticker = new();
+    private UIManager? m_UIManager;
+    private GroupSlot m_uiGroup = null!;
+    private LoadingOverlay m_LoadingUI = null!;
+    private NotificationDialog m_DialogNoticeUIGroup = null!;
+    private TitleScreen? title;
+    private GameLoadingUI? m_GameLoadingUI;
+    private bool m_bBeginBattle;
+    private float m_BeginBattleTimer;
+
+    public enum Controls
+    {
+        kIDGameCenter = 1001,
+        kIDLocalGame = 1002,
+        kIDLoginOK = 1003,
+        kIDNotificationDialogOK = 1009,
+    }
+
+    public Controls selectedLoginType { get; private set; } = Controls.kIDLocalGame;
+
+    private static GameState gameState => GameApp.Profile;
+
+    public static Material? LoadUIMaterial(string name) => SceneUIManager.LoadUIMaterial(name);
+
+    /// <summary>Whether the profile file can be read and is not empty.</summary>
+    public static bool CheckAlreadyHaveUserData()
+    {
+        var path = Path.Combine(Utils.SavePath(), Constant.UserDataFileName);
+        if (SaveFiles.TryRead(path, out var text))
+            return text.Length > 0;
+        Log.Error("ERROR - Login - Read user data file Wrong!!!");
+        return false;
+    }
+
+    public void HandleEvent(UIControl control, int command, float wparam, float lparam)
+    {
+        MenuPage.PlayClick(control);
+        switch ((Controls)control.Id)
+        {
+            case Controls.kIDGameCenter:
+                Choose(Controls.kIDGameCenter, instead: Controls.kIDLocalGame);
+                break;
+            case Controls.kIDLocalGame:
+                Choose(Controls.kIDLocalGame, instead: Controls.kIDGameCenter);
+                break;
+            case Controls.kIDLoginOK:
+                LogInLocally();
+                break;
+            case Controls.kIDNotificationDialogOK:
+                SetupNotificationDialogUI(false, "");
+                break;
+        }
+    }
+
+    public void SetupPreLoadingUI(bool bShow)
+    {
+        m_uiGroup.Close();
+        title = bShow ? new TitleScreen(m_uiGroup.Open()) : null;
+    }
+
+    public void SetupGameLoginUI(bool bShow)
+    {
+        SetupPreLoadingUI(bShow);
+        if (m_uiGroup.Group is not { } screen)
+            return;
+
+        var ink = Constant.TextCommonColor;
+        screen.Image(LoginAtlas.Panel, at: (234, 156));
+        screen.Text("LOGIN WITH", Fonts.Size27, ink, at: (371, 405, 250, 36));
+        screen.SelectButton(Controls.kIDGameCenter, LoginAtlas.GameCenter, at: (350, 253));
+        screen.Text("GAME CENTER", Fonts.Size15, ink, at: (345, 230, 150, 20));
+        screen.SelectButton(Controls.kIDLocalGame, LoginAtlas.LocalGame, at: (508, 253)).Set(true);
+        screen.Text("LOCAL GAME", Fonts.Size15, ink, at: (505, 230, 150, 20));
+        screen.Button(Controls.kIDLoginOK, DialogAtlas.Ok, at: (390, 138));
+        selectedLoginType = Controls.kIDLocalGame;
+    }
+
+    /// <summary>Prepares the first battle, whatever the flag says.</summary>
+    public void SetupCartoonUI(bool bShow)
+    {
+        gameState.SetGameTriggerInfo(1, 1, 1);
+        m_bBeginBattle = true;
+        m_GameLoadingUI = new GameLoadingUI();
+        m_GameLoadingUI.SetupLoadingUI(false, m_UIManager!, CommonAtlas.Background.Material);
+    }
+
+    public void SetupLoadingUI(bool bShow, string content) => m_LoadingUI.Set(bShow, content);
+
+    public void SetupNotificationDialogUI(bool bShow, string strContent) => m_DialogNoticeUIGroup.Set(bShow, strContent);
+
+    protected override void OnStart() => StartRoutine(Begin());
+
+    protected override void OnUpdate()
+    {
+        if (m_UIManager is null)
+            return;
+        m_UIManager.HandleTouches();
+        if (!ticker.Tick(out var step))
+            return;
+
+        title?.TurnWheels();
+        if (m_bBeginBattle && (m_BeginBattleTimer += step) > BattleDelay)
+        {
+            GameApp.GetInstance().SetLoadMap(true);
+            Scene.Load(SceneNames.Map(1));
+            MenuPage.GoTo(SceneUI.BattleUI);
+            m_bBeginBattle = false;
+        }
+    }
+
+    private static void StampTheStart()
+    {
+        gameState.m_lastLoginTime = UtilsEx.getNowDateSeconds_LocalTime();
+        GameApp.GetInstance().Save();
+        gameState.AddDailyCollectionInfo(times: 1, 0, 0, 0);
+    }
+
+    private static void Route()
+    {
+        gameState.LoadExchangeInfo();
+        gameState.LoadExchagePoint();
+        var takingsWait = !gameState.m_bExchanged && (gameState.m_BattleGold > 0 || gameState.m_BattleExp > 0);
+        gameState.m_bGameLoginExchange |= takingsWait;
+        MenuPage.GoTo(takingsWait ? SceneUI.ExchangeUI : SceneUI.ChoosePointsUI);
+    }
+
+    private IEnumerable<Wait> Begin()
+    {
+        yield return Wait.NextFrame;
+        m_UIManager = Object.AddPageManager(this);
+        m_uiGroup = new GroupSlot(m_UIManager);
+        m_LoadingUI = new LoadingOverlay(m_UIManager, LoadingCaption.NowLoading);
+        m_DialogNoticeUIGroup = new NotificationDialog(m_UIManager, Controls.kIDNotificationDialogOK);
+
+        SceneUIManager.Instance().SetMusicPlayerState(gameState.exp == 0
+            ? SceneUIManager.MusicState_GameStartFirstPlayState
+            : SceneUIManager.MusicState_GameStartNotFirstPlayState);
+        StampTheStart();
+        SetupPreLoadingUI(true);
+        SetupLoadingUI(true, "");
+        if (CheckAlreadyHaveUserData())
+            Route();
+        else
+            SetupGameLoginUI(true);
+    }
+
+    private void Choose(Controls choice, Controls instead)
+    {
+        selectedLoginType = choice;
+        (m_uiGroup.Group?.GetControl((int)instead) as UISelectButton)?.Set(false);
+    }
+
+    private void LogInLocally()
+    {
+        gameState.LoginType = GameLoginType.LoginType_Local;
+        if (CheckAlreadyHaveUserData())
+            MenuPage.GoTo(SceneUI.ChoosePointsUI);
+        else
+            SetupCartoonUI(true);
+    }
 }
