@@ -128,5 +128,5 @@ public sealed partial class OperatorUIScript : Component, UIHandler, ITopBarPage
         panel.Image(HubAtlas.RightBorder, at: (882, 60, 45, 388), HubAtlas.RightBorder.Size);
     }
 
-    private void ShowPreview(bool show) => preview.OrNull()?.Find("Camera")?.SetActiveRecursively(show);
+    private void ShowPreview(bool show) => preview.OrNull()?.Find("Camera")?.SetActiveWithChildren(show);
 }

@@ -92,7 +92,7 @@ public sealed partial class ChoosePointsUIScript
                 SetupChooseWaveUI(false);
                 SetupChoosePointsUI(true, true);
                 break;
-            case Controls.kIDSurvivalModeScroll when command == (int)UIImageScroller.Command.ScrollSelect:
+            case Controls.kIDSurvivalModeScroll when command == (int)UIImageScroller.Command.Select:
                 SelectSurvivalMap((int)MathF.Floor(wparam));
                 break;
             case Controls.kIDMapSurvivalModeOK:
@@ -131,7 +131,7 @@ public sealed partial class ChoosePointsUIScript
                 SetupUserDiscountIAPDialogUI(true);
                 break;
             case Controls.kIDDiscountNotificationDialogOK:
-                ClaimOffer();
+                offer.Take();
                 break;
             case Controls.kIDDiscountNotificationDialogClose:
                 SetupUserDiscountIAPDialogUI(false);

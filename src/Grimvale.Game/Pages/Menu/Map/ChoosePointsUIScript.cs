@@ -73,7 +73,6 @@ public sealed partial class ChoosePointsUIScript : Component, UIHandler, ITopBar
 
         UpdateBattleStart(step);
         UpdateCoolDowns();
-        UpdatePackGrant();
         UpdateOffer();
     }
 
@@ -107,6 +106,10 @@ public sealed partial class ChoosePointsUIScript : Component, UIHandler, ITopBar
         m_SurvivalModeMapsGroup = new GroupSlot(manager);
         m_Dialog01UI = new GroupSlot(manager);
         m_SendGoldDollorUI = new GroupSlot(manager);
-        m_UserDiscountIAPDialogUIGroup = new GroupSlot(manager);
+        offer = new DiscountOffer(
+            manager, frame, m_LoadingUI, Controls.kIDDiscountNotificationDialogOK, Controls.kIDDiscountNotificationDialogClose)
+        {
+            FigureColor = Constant.TextCommonColor,
+        };
     }
 }
