@@ -23,7 +23,38 @@ public sealed class MapTests
     }
 
     [Theory]
+    [InlineData(101)]
+    [InlineData(102)]
+    public void EverySceneOfASurvivalMapHasHiddenExitsWellApart(int map)
+    {
+        using var game = GameDriver.Empty();
+        Assert.All(GameScene.GetSurvivalModeSceneNames(map), name =>
+        {
+            var contents = MapTour.BattleScenes.Single(scene => scene.Name == name).Contents;
+            var exits = contents.GetComponentInChildren<GameConfigScript>()!.SurvivalModeExitDoor_Parent!.Transform.Children;
+
+            Assert.NotNull(contents.GetComponentInChildren<OzuSurvivalTriggerScript>());
+            Assert.DoesNotContain(exits, exit => exit.Object.Active);
+            Assert.Contains(exits, exit => Vector3.Distance(exit.Position, exits[0].Position) > 15);
+        });
+    }
+
+    [Fact]
+    public void EveryNetworkSceneHasStartsOfTheirOwnForAFullRoom()
+    {
+        using var game = GameDriver.Empty();
+        Assert.All([15, 16, 17, 18], number =>
+        {
+            var setup = MapTour.BattleScenes.Single(scene => scene.Index == number).Contents.GetComponentInChildren<GameSetup>()!;
+            Assert.Equal((4 * 3, 8), (Places(setup.m_spawnSimpleGO!), Places(setup.m_spawnTeamGO!)));
+        });
+
+        static int Places(SceneObject group) => group.Transform.Children.DistinctBy(start => start.Position).Count();
+    }
+
+    [Theory]
     [InlineData(2, 17, -16)]
+    [InlineData(9, -16, -15)]
     [InlineData(19, -16, 16)]
     public void AZombieFromEverySpawnPointWalksToAPlayerInACorner(int number, float x, float z)
     {
@@ -77,6 +108,14 @@ public sealed class MapTests
         scene.Contents.Find(part)!.GetComponent<PathfindingFloyd>()?.CalcPath();
 
         Assert.Contains(MapSurvey.Faults(scene), line => line.StartsWith(fault, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void SurveyNoticesAnExitInsideAProp()
+    {
+        var scene = Build(map => map.Put(Props.Bus(0x808080), (0, 6, 90)).Survival((0, 6), (0, -15)));
+
+        Assert.EndsWith("(0, 6)", Assert.Single(MapSurvey.Faults(scene)), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -20,6 +20,7 @@ public sealed class MapTour
 
         Start = Scene.FindWithTag(Tags.Respawn)!.Transform.Position;
         SpawnPoints = [.. contents.GetComponentsInChildren<EnemySpawnScript>().Select(spawn => spawn.Transform.Position)];
+        Stations = [.. StationsOf(contents).Select(station => (station.Object.Name, station.Position))];
     }
 
     /// <summary>The battle scenes by number; none is built by listing them.</summary>
@@ -29,6 +30,22 @@ public sealed class MapTour
     public Vector3 Start { get; }
 
     public List<Vector3> SpawnPoints { get; }
+
+    /// <summary>Where a survival scene has its exits, and where a network battle puts its players and enemies.</summary>
+    public List<(string Name, Vector3 Place)> Stations { get; }
+
+    private static IEnumerable<Transform> StationsOf(SceneObject contents)
+    {
+        var network = contents.GetComponentInChildren<GameSetup>();
+        SceneObject?[] groups =
+        [
+            contents.GetComponentInChildren<GameConfigScript>()?.SurvivalModeExitDoor_Parent,
+            network?.m_spawnSimpleGO,
+            network?.m_spawnTeamGO,
+            contents.Find(MapBuilder.BirthPointsName),
+        ];
+        return groups.OfType<SceneObject>().SelectMany(group => group.Transform.Children);
+    }
 
     private static bool IsRule(Component component) => component.GetType().Assembly == typeof(GameScript).Assembly;
 }

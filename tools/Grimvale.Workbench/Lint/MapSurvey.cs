@@ -5,6 +5,7 @@ public sealed class MapSurvey(MapTour map)
 {
     private const int Solids = Layers.ObstacleMask | Layers.WallMask;
     private const float BodyRadius = 0.45f;
+    private const float StationRadius = 1.4f;
     private const float Stride = 0.5f;
     private const float FarSpawnDistance = 15f;
     private const float SpawnRange = 40f;
@@ -32,19 +33,22 @@ public sealed class MapSurvey(MapTour map)
         var hidden = floor.Where((spot, i) => i % SampleEvery == 0 && !Reaches(map.Start, spot));
         var unused = Scene.FindComponents<Component>().Where(part => part is EnergyFeedwayScript or JerricanScript or PathDoor)
             .Where(goal => !floor.Exists(spot => Vector3.Distance(spot, goal.Transform.Position) < Reach));
+        var cramped = map.Stations
+            .Where(station => !HasRoom(station.Place, StationRadius) || !Reaches(station.Place, map.Start));
         return
         [
             .. cutOff.Select(spawn => $"no route from the spawn point at {Flat(spawn)}"),
             .. crowded.Take(1).Select(spot => $"no spawn point is far enough from {Flat(spot)}"),
             .. hidden.Take(3).Select(spot => $"no route to {Flat(spot)}"),
             .. unused.Select(goal => $"'{goal.Object.Name}' is out of reach"),
+            .. cramped.Select(station => $"no room at '{station.Name}' {Flat(station.Place)}"),
         ];
     }
 
     private static string Flat(Vector3 place) => FormattableString.Invariant($"({place.X:0.#}, {place.Z:0.#})");
 
-    private static bool HasRoom(Vector3 feet) => Physics.OverlapSphere(feet + Vector3.Up, BodyRadius, Solids)
-        .TrueForAll(hit => hit.IsTrigger);
+    private static bool HasRoom(Vector3 feet, float radius = BodyRadius) =>
+        Physics.OverlapSphere(feet + Vector3.Up, radius, Solids).TrueForAll(hit => hit.IsTrigger);
 
     /// <summary>Whether the path finder gives a route of which every leg is in plain sight.</summary>
     private static bool Reaches(Vector3 from, Vector3 to)

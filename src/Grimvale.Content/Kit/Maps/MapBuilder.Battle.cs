@@ -3,8 +3,9 @@ namespace Grimvale.Content;
 // What the rules need of a map.
 public sealed partial class MapBuilder
 {
+    public const string BirthPointsName = "NEmenySpawn";
+
     private const float WaypointRadius = .7f;
-    private const string BirthPointsName = "NEmenySpawn";
 
     private readonly List<Action<SceneObject, ResourceCatalog>> fittings = [];
 

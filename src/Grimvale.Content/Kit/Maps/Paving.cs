@@ -69,6 +69,10 @@ public sealed class Paving
             ? Varied(bars, Fractal(u, v, 4), .3)
             : Varied(pit, Smooth(u, v, 3), .9));
 
+    /// <summary>Open water with light on its ripples.</summary>
+    public static Paving Water(Pigment colour) => new(nameof(Water), (u, v) =>
+        Varied(colour, Fractal(u, v, 3, 2), .35).Lighter(MathF.Abs(Smooth(u, v * 3, 4, 6) - .7f) < .03f ? .16 : 0));
+
     private static Pigment Varied(Pigment colour, float noise, double spread) => colour.Darker((.5 - noise) * spread);
 
     /// <summary>A dark joint and then a lit edge, given how far into its slab the point lies as shares of the tile.</summary>
