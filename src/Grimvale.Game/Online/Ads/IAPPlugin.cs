@@ -11,26 +11,28 @@ public static class IAPPlugin
 
     public static void NowPurchaseProduct(string productId, string productCount)
     {
-        Current.Status = Pending;
+        // A record of its own, so that a late answer of the previous ad cannot settle this one.
+        var purchase = new Purchase();
+        Host.Current.Provide(purchase);
         Log.Message("ShowRewardedAd start. ");
         if (FennixEasy.instance is { } ads)
-            ads.ShowRewardedAd(Answer);
+            ads.ShowRewardedAd(purchase.Answer);
         else
-            Answer(true); // As with no ad configuration: there is nothing to watch.
+            purchase.Answer(true); // As with no ad configuration: there is nothing to watch.
     }
 
     public static int GetPurchaseStatus() => Current.Status;
 
-    // A watched ad answers twice: true at its reward, and false when it is closed.
-    private static void Answer(bool earned)
-    {
-        Log.Message($"ShowRewardedAd finished. {earned}");
-        if (Current.Status == Pending)
-            Current.Status = earned ? Granted : Failed;
-    }
-
     private sealed class Purchase
     {
-        public int Status;
+        public int Status { get; private set; }
+
+        // A watched ad answers twice: true at its reward, and false when it is closed.
+        public void Answer(bool earned)
+        {
+            Log.Message($"ShowRewardedAd finished. {earned}");
+            if (Status == Pending)
+                Status = earned ? Granted : Failed;
+        }
     }
 }

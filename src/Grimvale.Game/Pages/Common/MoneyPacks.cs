@@ -9,10 +9,6 @@ public static class MoneyPacks
 
     public static bool IsGiftBagSoldOut => GameApp.Profile.NoviceGiftBag >= GameApp.Profile.m_iNovicegiftAllowBuyTimes;
 
-    /// <summary>The bonuses of the "Premium Sales" campaign, if it runs today.</summary>
-    public static IReadOnlyList<IAPPurchaseExtra.IAP> BonusesToday =>
-        DbUtils.Award<IAPPurchaseExtra>() is { IAPs: { } bonuses } campaign && DbUtils.TodayIsActivityDay(campaign.Date) ? bonuses : [];
-
     public static bool IsGiftBag(IAPCfg pack) => NameOf(pack.iapID) == GiftBagName;
 
     /// <summary>A pack's id without the product's prefix.</summary>

@@ -24,6 +24,15 @@ public sealed partial class PageFrame(UIManager manager, FrameStyle style, Notif
     /// </summary>
     public UIText? OfferTimer { get; private set; }
 
+    public bool IsRankPanelOpen => rankPanel.IsOpen;
+
+    /// <summary>Lets touches pass the status bar, which may have been rebuilt above a dialog, or makes it take them again.</summary>
+    public void EnableStatusBar(bool enable)
+    {
+        if (statusBar.Group is { } group && group.Enable != enable)
+            group.Enable = enable;
+    }
+
     /// <summary>Builds the background and the navigation bar, with the status bar between them unless that goes on top.</summary>
     public void SetupCommonBarUI(bool bShow)
     {

@@ -2,6 +2,14 @@ namespace Grimvale.Game;
 
 public partial class ShopUIScript
 {
+    private const float DragThreshold = 10;
+
+    private static readonly (ShopType Tab, Controls Id, float X)[] TabButtons =
+        [(ShopType.Weapon, Controls.kIDWeapons, 360), (ShopType.Armor, Controls.kIDArmor, 482), (ShopType.Bank, Controls.kIDBank, 610)];
+
+    private GroupSlot m_uiGroup = null!;
+    private ItemDetail m_uiShopItemDetail = null!;
+
     /// <summary>The shop's tabs.</summary>
     public enum ShopType
     {
@@ -16,6 +24,100 @@ public partial class ShopUIScript
     {
         get => Host.Current.Singleton<TabRequest>().Tab;
         set => Host.Current.Singleton<TabRequest>().Tab = value;
+    }
+
+    public ShopType shopType { get; private set; }
+
+    /// <summary>Builds the whole page for the present tab.</summary>
+    public void SetupShopUI(bool bShow)
+    {
+        CloseDialogs();
+        SetupShopCommonBarUI(bShow);
+        m_uiGroup.Close();
+        if (bShow)
+            BuildTab();
+        SetupAroundUI(bShow);
+    }
+
+    public void SetupShopCommonBarUI(bool bShow)
+    {
+        frame.SetupCommonBarUI(bShow);
+        if (frame.CommonBar is not { } bar)
+            return;
+
+        bar.Image(ShopAtlas.TabStrip, at: (300, 450));
+        foreach (var ((tab, id, x), chosen) in TabButtons.Zip(ShopAtlas.ChosenTabs))
+            bar.PushButton(id, new ButtonCells(ShopAtlas.Sheet.Blank, chosen), at: (x, 451)).Set(tab == shopType);
+    }
+
+    private void OpenTab(ShopType tab)
+    {
+        shopType = tab;
+        SetupShopUI(true);
+    }
+
+    // The new background would bury them, out of reach but still open.
+    private void CloseDialogs()
+    {
+        foreach (var dialog in (GroupSlot[])[m_uiShopItemDetail, m_uiHintDialog, lookDialog, .. modals])
+            dialog.Close();
+        offer.Close();
+        SetupJunjieUI(false);
+    }
+
+    private void BuildTab()
+    {
+        var tab = m_uiGroup.Open();
+        tab.Image(ShopAtlas.ListGround, at: (340, 70, 560, 363));
+        tab.Add(UIUtils.BuildUIMoveOuter(
+            (int)Controls.kIDPlayerRotateShowControl, new Rect(0, 0, 393, 575), DragThreshold, DragThreshold));
+        switch (shopType)
+        {
+            case ShopType.Weapon:
+                SetupWeaponPageView(tab);
+                break;
+            case ShopType.Armor:
+                SetupAvatarPageView(tab);
+                break;
+            case ShopType.PowerUPS:
+                SetupPowerUpsPageView(tab);
+                break;
+            case ShopType.Bank:
+                SetupBankPageView(tab);
+                break;
+        }
+    }
+
+    /// <summary>Shows a change of the profile in the list and the status bar, and closes what lay over the list.</summary>
+    private void Refresh()
+    {
+        m_uiShopItemDetail.Close();
+        m_uiHintDialog.Close();
+        SetupJunjieUI(false);
+        BuildTab();
+        SetupAroundUI(true);
+    }
+
+    private void OpenItem(int row)
+    {
+        switch (shopType)
+        {
+            case ShopType.Weapon:
+                weaponWantToBuy = Tables.GetWeaponCfg(row).type;
+                SetupBuyWeaponDetail(true);
+                break;
+            case ShopType.Armor:
+                avatarSelectedIndex = row;
+                SetupBuyAvatarDetail(true);
+                break;
+            case ShopType.PowerUPS:
+                powerUpsSelectedIndex = row;
+                SetupBuyPowerUPSDetail(true);
+                break;
+            case ShopType.Bank:
+                OpenPack(row);
+                break;
+        }
     }
 
     private sealed class TabRequest

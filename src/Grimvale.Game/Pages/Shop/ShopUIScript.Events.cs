@@ -1,0 +1,110 @@
+using static Grimvale.Game.ShopUIScript.Controls;
+
+namespace Grimvale.Game;
+
+public partial class ShopUIScript
+{
+    public void HandleEvent(UIControl control, int command, float wparam, float lparam)
+    {
+        if (control is UIClickButton or UISelectButton or UIPushButton && Profile.SoundOn)
+            SceneUIManager.Instance().PlayClickAudio();
+
+        var id = (Controls)control.Id;
+        if (id == kIDPlayerRotateShowControl)
+            playerShow?.Turn(wparam);
+        else if (!frame.HandleEvent(control))
+            ActionOf(id)?.Invoke();
+        YieldToDialogs();
+    }
+
+    private Action? ActionOf(Controls id) =>
+        PageAction(id) ?? GearAction(id) ?? LookAction(id) ?? BankAction(id) ?? NoticeAction(id) ?? ClosingAction(id);
+
+    private Action? PageAction(Controls id) => id switch
+    {
+        kIDWeapons => () => OpenTab(ShopType.Weapon),
+        kIDArmor => () => OpenTab(ShopType.Armor),
+        kIDPowerUPS => () => OpenTab(ShopType.PowerUPS),
+        kIDBank or kIDGotoBank => () => OpenTab(ShopType.Bank),
+        >= kIDShopItemBegin and <= kIDShopItemLast => () => OpenItem(id - kIDShopItemBegin),
+        kIDLoad => Reload,
+        _ => null,
+    };
+
+    private Action? GearAction(Controls id) => id switch
+    {
+        kIDWeaponItemTryOn => TryWeaponOn,
+        kIDWeaponItemBuy => BuyWeapon,
+        kIDWeaponItemArms => () => ArmWeapon(withBuff: false),
+        kIDTurnOnBestWeapon => () => ArmWeapon(withBuff: true),
+        kIDWeaponEquipped01 => () => ChooseSlot(1),
+        kIDWeaponEquipped02 => () => ChooseSlot(0),
+        kIDAvatarItemTryOn => TryArmorOn,
+        kIDAvatarItemBuy => BuyArmor,
+        kIDGetRaptorianGame => BuySiblingGameArmor,
+        kIDAvatarItemArms => () => WearArmor(withBuff: false),
+        kIDTurnOnBestAvatar => () => WearArmor(withBuff: true),
+        kIDWeaponItemSell or kIDAvatarItemSell => AskToSell,
+        kIDSellsDialogOK => Sell,
+        kIDWantToBuyBestWeapon => () => SetupBuyBuffDialog(true, (int)kIDBuyBestWeapon),
+        kIDWantToBuyBestAvatar => () => SetupBuyBuffDialog(true, (int)kIDBuyBestAvatar),
+        kIDBuyBestWeapon => () => RenewBuff(SelectedWeapon),
+        kIDBuyBestAvatar => RenewArmorBuff,
+        kIDPowerUPSItemBuy => BuyPowerUp,
+        _ => null,
+    };
+
+    private Action? LookAction(Controls id) => id switch
+    {
+        kIDTransmogrify => () => SetupTransmogrifyDetailsUI(true),
+        kIDDetailClose => () => SetupTransmogrifyDetailsUI(false),
+        >= SelectBtnBegin and <= SelectBtnEnd => () => lookPicker.Select(id - SelectBtnBegin),
+        kIDTransmogrifyOk => () => lookDialog.AskToTransmogrify(SelectedArmor.Icon, lookPicker.Choice.Icon),
+        kIDTransmogrifyConfirm when Profile.dark < DbUtils.transmogrifyPrice => lookDialog.AskToTopUp,
+        kIDTransmogrifyConfirm or kIDDoToDarkConfirm => () => PayForLook(DbUtils.transmogrifyPrice, TransmogrifyVatar),
+        kIDDissTransmogrify => AskToUndoLook,
+        kIDDissTransmogrifyConfirm when Profile.dark < DbUtils.undotransmogrifyPrice => lookDialog.AskToTopUpForUndo,
+        kIDDissTransmogrifyConfirm or kIDUnDoToDarkConfirm => () => PayForLook(DbUtils.undotransmogrifyPrice, UnTransmogrifyVatar),
+        _ => null,
+    };
+
+    private Action? BankAction(Controls id) => id switch
+    {
+        kIDBankItemBuy => StartPack,
+        kIDBankGameDollerToGoldBuy => ExchangeVoltgems,
+        kIDIsShareTwitter => Follow,
+        kIDDiscountSideBarClick => offer.Show,
+        kIDDiscountNotificationDialogOK => TakeOffer,
+        kIDDiscountNotificationDialogClose => offer.Close,
+        _ => null,
+    };
+
+    private Action? NoticeAction(Controls id) => id switch
+    {
+        kIDReviewDialogOK => Review,
+        kIDLevelUpHortationBtnOK => ShowUnlocks,
+        _ => null,
+    };
+
+    private Action? ClosingAction(Controls id) => id switch
+    {
+        kIDWeaponItemDetailClose or kIDAvatarItemDetailClose => m_uiShopItemDetail.Close,
+        kIDPowerUPSItemBuyClose or kIDBankItemBuyClose => m_uiShopItemDetail.Close,
+        kIDHintDialogOK or kIDHintDialogYes or kIDHintDialogNo or kIDGotoBankLater => m_uiHintDialog.Close,
+        kIDGiftDialogOK => m_DialogUIGroup.Close,
+        kIDReviewDialogLater or kIDNotificationDialogOK => m_DialogNoticeUIGroup.Close,
+        kIDProPackNotificationDialogOK or kIDProPackNotificationDialogClose => m_ProPackDialogNoticeUIGroup.Close,
+        kIDUnLockAccouterBtnOK => m_UnLockAccouterDialog.Close,
+        kIDSellsDialogLater => m_DialogSellsUIGroup.Close,
+        kIDBuyBuffDiagloLater => m_BuyBuffUIGroup.Close,
+        kIDSharePageBack => m_ShareMsgGroup.Close,
+        kIDTransmogrifyLater => lookDialog.Close,
+        _ => null,
+    };
+
+    private void Reload()
+    {
+        RemovePreview();
+        SceneUIManager.Instance().ChangeSceneUI(SceneUIManager.SceneUI.ShopUI, true);
+    }
+}

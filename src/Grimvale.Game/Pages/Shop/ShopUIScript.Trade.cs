@@ -1,0 +1,115 @@
+namespace Grimvale.Game;
+
+// Buying, selling and renewing buffs, which guns and armour have in common, and the power-up tab.
+public partial class ShopUIScript
+{
+    private static readonly Rect QuestionArea = new(290, 295, 420, 150);
+
+    private readonly CardList m_PowerUPSPageView = new(dotsX: 530, dotPitch: 30);
+    private GroupSlot m_DialogSellsUIGroup = null!;
+    private GroupSlot m_BuyBuffUIGroup = null!;
+    private int powerUpsSelectedIndex;
+
+    private Gear? SelectedGear => shopType switch
+    {
+        ShopType.Weapon => SelectedWeapon,
+        ShopType.Armor => SelectedArmor,
+        _ => null,
+    };
+
+    private PowerUpGoods SelectedPowerUp => new(Tables.GetPowerUPSCfg(powerUpsSelectedIndex));
+
+    public void SetupSellsDialog(bool bShow, int price)
+    {
+        m_DialogSellsUIGroup.Close();
+        if (!bShow)
+            return;
+
+        var dialog = m_DialogSellsUIGroup.OpenDialog();
+        dialog.CenteredParagraph($"Are you sure you want to sell this for {price} cash?", QuestionArea);
+        dialog.Answers(Controls.kIDSellsDialogLater, Controls.kIDSellsDialogOK);
+    }
+
+    public void SetupBuyBuffDialog(bool bShow, int btnOKID)
+    {
+        m_BuyBuffUIGroup.Close();
+        if (!bShow)
+            return;
+
+        var dialog = m_BuyBuffUIGroup.OpenDialog();
+        dialog.CenteredParagraph("Spend 1 voltgems to use the buff for another 1 day? ", QuestionArea);
+        dialog.Answers(Controls.kIDBuyBuffDiagloLater, btnOKID);
+    }
+
+    public void SetupBuyPowerUPSDetail(bool bShow)
+    {
+        m_uiShopItemDetail.Close();
+        if (bShow)
+            m_uiShopItemDetail.Show(SelectedPowerUp);
+    }
+
+    private void Buy(Gear gear)
+    {
+        if (Refuses(gear.Price))
+            return;
+
+        gear.Buy();
+        RefreshWithDetails(gear);
+    }
+
+    private void AskToSell()
+    {
+        if (SelectedGear is not { } gear)
+            return;
+
+        if (gear is WeaponGear { Price.Currency: not (PriceType.Gold or PriceType.Dollor) })
+            Log.Message("weapon price is wrong!!!");
+        SetupSellsDialog(true, gear.Price.Refund);
+    }
+
+    private void Sell()
+    {
+        m_DialogSellsUIGroup.Close();
+        if (SelectedGear is not { } gear)
+            return;
+
+        gear.Sell();
+        RefreshWithDetails(gear);
+    }
+
+    private void RenewArmorBuff()
+    {
+        m_uiShopItemDetail.Close();
+        m_BuyBuffUIGroup.Close();
+        RenewBuff(SelectedArmor);
+    }
+
+    private void RenewBuff(Gear gear)
+    {
+        if (gear.Buff.Record is not null && Refuses(GearBuff.RenewalPrice))
+            return;
+
+        gear.Buff.Renew(gear.Purpose);
+        m_BuyBuffUIGroup.Close();
+        RefreshWithDetails(gear);
+    }
+
+    private void RefreshWithDetails(Gear gear)
+    {
+        Refresh();
+        m_uiShopItemDetail.Show(gear);
+    }
+
+    private void SetupPowerUpsPageView(uiGroup tab) =>
+        m_PowerUPSPageView.Build(tab, Tables.powerUpsCfgs.ConvertAll(row => new PowerUpGoods(row)), ShopCards.DrawPowerUp);
+
+    private void BuyPowerUp()
+    {
+        m_uiShopItemDetail.Close();
+        if (Refuses(SelectedPowerUp.Price))
+            return;
+
+        SelectedPowerUp.Buy();
+        Refresh();
+    }
+}
