@@ -34,6 +34,21 @@ public sealed class CameraTests : PlayerTest
     }
 
     [Fact]
+    public void ALateExplosionLeavesTheCameraOnTheFallenPlayerUntilTheRevival()
+    {
+        TopDown.ShowPlayerDeadEffect();
+        Game.WaitUntil(() => Clock.Scale == 1);
+        TopDown.ShowExplodeEffect(true);
+        Game.Wait(1);
+        AssertNear(Position + new Vector3(0, 1, -4), View.Position);
+
+        TopDown.ShowPlayerReliveEffect();
+        Game.Wait(1.1f);
+        TopDown.ShowExplodeEffect(true);
+        Assert.Contains(Enumerable.Range(0, 45), _ => Game.Step() is { } && View.Position.Y > Position.Y + Overhead.Y + 0.5f);
+    }
+
+    [Fact]
     public void OnTheFirstMapTheCameraStaysWithinItsBoundsWithoutTurning()
     {
         Player.GetTransform().Position = Arena.Point(40, 0);

@@ -179,6 +179,40 @@ public sealed class GunBehaviourTests : GunTest
         Assert.Equal(TargetDummy.FullHealth, boss.HP);
     }
 
+    [Theory]
+    [InlineData(WeaponType.Ion_Cannon)]
+    [InlineData(WeaponType.Ion_CannonII)]
+    [InlineData(WeaponType.Ion_CannonSub)]
+    public void AnIonBulletClearsAShooterWhoRunsAfterItInAVersusMatch(WeaponType type)
+    {
+        Game.Profile.m_eGameMode.m_ePlayMode = PlayMode.E_LastStand;
+        Player.PlayerObject.Layer = PhysicsLayer.PVPMODE_PLAYER;
+        Equip(type);
+        var sticks = (TopWatchingInputController)Player.InputController!;
+        sticks.bFire = true;
+
+        foreach (var direction in new[] { Vector3.Zero, Vector3.Forward, Vector3.Right, Vector3.Left })
+        {
+            sticks.MoveDirection = direction;
+            Game.Wait(2.5f);
+            Assert.Empty(Scene.FindComponents<CannonShieldEvent>());
+        }
+
+        Assert.NotEmpty(Launched);
+    }
+
+    [Fact]
+    public void EveryGunFiresFreelyWithAWallAtThePlayersBack()
+    {
+        Arena.AddWall(z: -1.05f, halfLength: 10);
+        Assert.All(WeaponContent.Guns.Where(type => GunTable.Of(type).Speed > 0), type =>
+        {
+            Equip(type);
+            Shoot(seconds: 1);
+            Assert.True(FurthestFlight > 3, $"{type} came {FurthestFlight} far.");
+        });
+    }
+
     [Fact]
     public void InNetworkPlayBulletsFlyEightUnitsAndLeaveNoShells()
     {

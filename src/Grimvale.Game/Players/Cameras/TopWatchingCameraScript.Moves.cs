@@ -30,6 +30,9 @@ public sealed partial class TopWatchingCameraScript
     private float? tourEndSince;
     private bool ExplodeShakeCameraEffectFullOffset = true;
 
+    /// <summary>True from the death move until the revive move, which is longer than the death move itself runs.</summary>
+    private bool isOnFallenPlayer;
+
     private Vector3 CloseUpPoint => m_LookTargetTransform.Position + CloseUpOffset;
 
     public bool GetShowGameStartEffect() => openingSince is not null;
@@ -45,17 +48,24 @@ public sealed partial class TopWatchingCameraScript
     public void ShowPlayerDeadEffect()
     {
         (shakeSince, openingSince) = (null, null);
+        isOnFallenPlayer = true;
         Begin(ref deathSince);
         Clock.Scale = SlowMotion;
     }
 
-    public void ShowPlayerReliveEffect() => Begin(ref reviveSince);
+    public void ShowPlayerReliveEffect()
+    {
+        isOnFallenPlayer = false;
+        Begin(ref reviveSince);
+    }
 
     /// <summary>Shakes the camera, at half strength without <paramref name="bFullOffset"/>.</summary>
     public void ShowExplodeEffect(bool bFullOffset)
     {
         ExplodeShakeCameraEffectFullOffset = bFullOffset;
-        if (deathSince is null)
+
+        // A shake plays at the follow point, so it would tear the camera out of the close-up.
+        if (!isOnFallenPlayer)
             Begin(ref shakeSince);
     }
 
