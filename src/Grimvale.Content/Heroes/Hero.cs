@@ -31,11 +31,11 @@ public static class Hero
         return hero;
     }
 
-    internal static AnimationPlayer Build(SceneObject root, AvatarSuiteType? head, AvatarSuiteType? body)
+    internal static AnimationPlayer Build(SceneObject root, AvatarSuiteType? head, AvatarSuiteType? body, double halo = 0)
     {
         AddCostumes(root);
         AddWeaponBones(root);
-        root.AddShadow(1.7, height: -.02, strength: .7, halo: .22);
+        root.AddShadow(1.7, height: -.02, strength: .7, halo);
         AvatarLook[] looks = [.. Look(head, AvatarType.Head), .. Look(body, AvatarType.Body)];
         Costume.Dress(root, path => SuitMaterial(Path.GetFileName(path)), looks);
         return root.Add(new AnimationPlayer { Clips = [.. Clips.Value], DefaultClip = AnimationName.PLAYER_IDLE });

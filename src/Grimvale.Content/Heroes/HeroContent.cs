@@ -13,7 +13,7 @@ public sealed class HeroContent : IContentModule
 
     public const string PreviewPath = PlayerUIShow.TemplatePath;
 
-    private const float BodyRadius = .45f, BodyHeight = 2, BarHeight = 2.9f;
+    private const float BodyRadius = .45f, BodyHeight = 2, BarHeight = 2.9f, ShadowHalo = .22f;
 
     public void Register(ResourceCatalog catalog)
     {
@@ -30,7 +30,7 @@ public sealed class HeroContent : IContentModule
 
     private static void BuildFighter(SceneObject root, int layer, bool showsHealth)
     {
-        Hero.Build(root, AvatarSuiteType.Driver, AvatarSuiteType.Driver);
+        Hero.Build(root, AvatarSuiteType.Driver, AvatarSuiteType.Driver, ShadowHalo);
         root.AddComponent<CharacterMover>().Stand(BodyRadius, BodyHeight);
         root.AddHealthBar(BarHeight).SetActiveWithChildren(showsHealth);
         root.AddSounds(

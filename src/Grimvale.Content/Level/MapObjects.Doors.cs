@@ -45,7 +45,9 @@ public sealed partial class MapObjects
     private static void Worm(SceneObject root)
     {
         root.Layer = PhysicsLayer.SCENE_OBJECT;
-        root.Add(new BoxCollider { Center = Vector3.Up * 0.6f, Size = new Vector3(3.6f, 2.4f, 2.8f), IsTrigger = true });
+
+        // The beam ends on this box and hurts only what is centred less than a unit behind its end.
+        root.Add(new BoxCollider { Center = Vector3.Up * 0.6f, Size = new Vector3(3.6f, 2.4f, 1.6f), IsTrigger = true });
         root.AddComponent<WormScript>();
 
         Pigment flesh = 0xC8607A;

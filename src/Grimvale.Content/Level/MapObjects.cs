@@ -118,7 +118,8 @@ public sealed partial class MapObjects : IContentModule
         ball.Add(new RotateByTimeScript { rotateSpeed = new Vector3(0, 110, 0) });
         ball.Add(new SphereCollider { Center = Vector3.Down * 0.7f, Radius = 1.5f, IsTrigger = true });
         ball.AddComponent<EnergyFeedway_SonColiderScript>();
-        ball.AddEffect(Fx.Orb(Fx.Electric, 1.3f) + Fx.Crackle(Fx.Electric, 1.1f));
+        root.AddChild(EnergyFeedwayScript.FlashName, ball.Transform.LocalPosition)
+            .AddEffect(Fx.Orb(Fx.Electric, 1.3f) + Fx.Crackle(Fx.Electric, 1.1f));
 
         root.AddPool(Fx.Electric.WithAlpha(0.55f), 8);
         root.AddHealthBar(3.3f, width: 2f);

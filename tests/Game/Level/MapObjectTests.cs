@@ -68,6 +68,29 @@ public sealed class MapObjectTests : LevelTest
         Game.WaitUntil(() => !door.IsDoorClosed(), seconds: 1.1f);
     }
 
+    [Theory]
+    [InlineData(WeaponType.Hellfire)]
+    [InlineData(WeaponType.Longinus)]
+    [InlineData(WeaponType.Tomahawk)]
+    [InlineData(WeaponType.Ion_Cannon)]
+    public void GunsWithoutPlainBulletsClearWormsAndEnergyBallsToo(WeaponType type)
+    {
+        Load(map: 5, furnish: scene =>
+        {
+            Place(scene, MapObjects.PathDoorPath, 0, 6);
+            Place(scene, MapObjects.FeedwayPath, 20, 6);
+        });
+        var (door, ball) = (Battle.GetPathDoors()[0], Battle.GetEnergyFeedways()[0]);
+        door.Close();
+        Game.WaitUntil(door.IsDoorClosed);
+        door.GenerateWorm();
+        Player.ChangeWeapon(WeaponFactory.GetInstance().CreateWeapon(type));
+        ShootNorth(until: () => door.GetWorm() is null);
+
+        Player.GetTransform().Position = Arena.Point(20, 0);
+        ShootNorth(until: () => ball.GetHp() < ball.maxHp);
+    }
+
     [Fact]
     public void NoMoreThanFourDoorsAreEverPlugged()
     {

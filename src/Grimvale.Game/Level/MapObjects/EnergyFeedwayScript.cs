@@ -7,6 +7,9 @@ public sealed class EnergyFeedwayScript() : Destructible(BaseHealth)
     public const string PedestalName = "machine10";
     public const string BallName = "Ball_Colider";
 
+    /// <summary>The ball's glow, by whose place the flame and the beam hit it.</summary>
+    public const string FlashName = "flash_01";
+
     private const float BaseHealth = 7000f;
     private const float BaseBonus = 1000f;
     private const float ExplosionLift = 0.5f;

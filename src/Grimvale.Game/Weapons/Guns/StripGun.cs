@@ -4,7 +4,6 @@ namespace Grimvale.Game;
 public abstract class StripGun(GunTraits traits) : Gun(traits)
 {
     private const float HalfWidth = 1.4f;
-    private const string FeedwayTarget = "flash_01";
 
     /// <summary>The share of its damage that the present shot does.</summary>
     protected virtual float Power => 1f;
@@ -36,7 +35,7 @@ public abstract class StripGun(GunTraits traits) : Gun(traits)
 
         foreach (var feedway in gameScene.GetEnergyFeedways().ToArray())
         {
-            if (feedway.OrNull()?.Transform.Find(FeedwayTarget) is { } ball && IsInStrip(ball.Position, feedwayReach))
+            if (feedway.OrNull()?.Transform.Find(EnergyFeedwayScript.FlashName) is { } ball && IsInStrip(ball.Position, feedwayReach))
                 feedway.OnHit(damage);
         }
     }
