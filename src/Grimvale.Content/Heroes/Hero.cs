@@ -35,7 +35,7 @@ public static class Hero
     {
         AddCostumes(root);
         AddWeaponBones(root);
-        root.AddShadow(1.7, height: -.02, strength: .7, halo);
+        root.AddShadow(1.9, height: -.02, strength: .85, halo);
         AvatarLook[] looks = [.. Look(head, AvatarType.Head), .. Look(body, AvatarType.Body)];
         Costume.Dress(root, path => SuitMaterial(Path.GetFileName(path)), looks);
         return root.Add(new AnimationPlayer { Clips = [.. Clips.Value], DefaultClip = AnimationName.PLAYER_IDLE });

@@ -6,7 +6,6 @@ public sealed partial class BattleUIScript
     private const float DeathDialogDelay = 1;
     private const float ReviveSeconds = 3;
     private const int SurvivalWavesPerPoint = 50;
-    private const string DeathOverlay = "Screen_Blood_Dead";
 
     private ReviveDialog m_DeadShowDialog = null!;
     private Countup m_PlayerDeadTimer;
@@ -130,7 +129,6 @@ public sealed partial class BattleUIScript
             companion.SetState(Player.IDLE_STATE);
         }
 
-        gameScene.GetCamera().Transform.Find(DeathOverlay)?.Object.Active = false;
         ResumeEnemies();
     }
 
