@@ -3,17 +3,11 @@ namespace Grimvale.Workbench;
 /// <summary>Walks a battle scene in the physics world, to find what would trap an enemy or let a player out.</summary>
 public sealed class MapSurvey(MapTour map)
 {
-    private const int Solids = Layers.ObstacleMask | Layers.WallMask;
-    private const float BodyRadius = 0.45f;
-    private const float StationRadius = 1.4f;
     private const float Stride = 0.5f;
     private const float FarSpawnDistance = 15f;
     private const float SpawnRange = 40f;
     private const float Reach = 3f;
-    private const int FarthestStrides = 300;
     private const int SampleEvery = 7;
-
-    private static readonly (int X, int Z)[] Ways = [(1, 0), (-1, 0), (0, 1), (0, -1)];
 
     public static List<string> Faults(SceneDefinition scene)
     {
@@ -23,18 +17,19 @@ public sealed class MapSurvey(MapTour map)
 
     public IEnumerable<string> Faults()
     {
-        if (!HasRoom(map.Start))
+        if (!Terrain.HasRoom(map.Start))
             return ["the player starts inside something"];
-        if (WalkableFloor() is not { } floor)
+        if (new Terrain(map.Start) is not { IsClosedIn: true } terrain)
             return ["the floor is not closed in"];
 
+        var floor = terrain.Floor.ToList();
         var cutOff = map.SpawnPoints.Where(spawn => !Reaches(spawn, map.Start));
         var crowded = floor.Where(spot => !HasFarSpawn(spot));
         var hidden = floor.Where((spot, i) => i % SampleEvery == 0 && !Reaches(map.Start, spot));
         var unused = Scene.FindComponents<Component>().Where(part => part is EnergyFeedwayScript or JerricanScript or PathDoor)
             .Where(goal => !floor.Exists(spot => Vector3.Distance(spot, goal.Transform.Position) < Reach));
         var cramped = map.Stations
-            .Where(station => !HasRoom(station.Place, StationRadius) || !Reaches(station.Place, map.Start));
+            .Where(station => !Terrain.HasRoom(station.Place, StationRadius) || !Reaches(station.Place, map.Start));
         return
         [
             .. cutOff.Select(spawn => $"no route from the spawn point at {Flat(spawn)}"),
@@ -47,9 +42,6 @@ public sealed class MapSurvey(MapTour map)
 
     private static string Flat(Vector3 place) => FormattableString.Invariant($"({place.X:0.#}, {place.Z:0.#})");
 
-    private static bool HasRoom(Vector3 feet, float radius = BodyRadius) =>
-        Physics.OverlapSphere(feet + Vector3.Up, radius, Solids).TrueForAll(hit => hit.IsTrigger);
-
     /// <summary>Whether the path finder gives a route of which every leg is in plain sight.</summary>
     private static bool Reaches(Vector3 from, Vector3 to)
     {
@@ -58,35 +50,10 @@ public sealed class MapSurvey(MapTour map)
 
         Vector3[] stops = [from, .. route.Select(stop => stop.AsVector3())];
         return stops.Zip(stops.Skip(1))
-            .All(leg => !Physics.Linecast(leg.First + Vector3.Up, leg.Second + Vector3.Up, out var hit, Solids)
+            .All(leg => !Physics.Linecast(leg.First + Vector3.Up, leg.Second + Vector3.Up, out var hit, Terrain.Solids)
             || hit.Collider.IsTrigger);
     }
 
     private bool HasFarSpawn(Vector3 spot) =>
         map.SpawnPoints.Exists(spawn => Vector3.Distance(spawn, spot) is > FarSpawnDistance and < SpawnRange);
-
-    /// <summary>Every place that a body can walk to from the start, or null if there is no end to them.</summary>
-    private List<Vector3>? WalkableFloor()
-    {
-        HashSet<(int X, int Z)> seen = [(0, 0)];
-        Stack<(int X, int Z)> open = new(seen);
-        List<Vector3> floor = [];
-        while (open.TryPop(out var cell))
-        {
-            var place = map.Start + new Vector3(cell.X, 0, cell.Z) * Stride;
-            if (Math.Max(Math.Abs(cell.X), Math.Abs(cell.Z)) > FarthestStrides)
-                return null;
-            if (!HasRoom(place))
-                continue;
-
-            floor.Add(place);
-            foreach (var next in Ways.Select(way => (cell.X + way.X, cell.Z + way.Z)))
-            {
-                if (seen.Add(next))
-                    open.Push(next);
-            }
-        }
-
-        return floor;
-    }
 }

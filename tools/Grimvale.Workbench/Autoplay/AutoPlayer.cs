@@ -1,0 +1,100 @@
+using static Grimvale.Game.BattleUIScript.Controls;
+using static Grimvale.Game.ExchangeUIScript.Controls;
+using static Grimvale.Game.GamePauseUIScript.Controls;
+using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
+
+namespace Grimvale.Workbench;
+
+/// <summary>Plays the real game through its real pages, by touches alone. Getting stuck throws a <see cref="DriverException"/>.</summary>
+public sealed partial class AutoPlayer(GameDriver game, FighterStyle style, int seed = 1)
+{
+    private const float LongestBattle = 900;
+    private const int FramesBetweenGlances = 20;
+
+    // The last of these that is on show gets tapped: the camera's confirm button only once a camera is chosen.
+    private static readonly ControlId[] BattlePrompts =
+        [kIDGameStartTap, kIDCameraModeDialogOK, kIDCameraModeTypeOne, kIDSureCameraMode, kIDMap3RewardOK, kIDPlayerResurrectionNo];
+
+    private static readonly ControlId[] ResultPrompts = [kIDExchangeUINext, kIDDialogBattleStarOK, kIDExchangeCollect];
+
+    private readonly Fighter fighter = new(game, style, seed);
+
+    /// <summary>From any menu page to the battle, through it and its results, and on to the shop.</summary>
+    public BattleReport Play(Mission mission)
+    {
+        Enter(mission);
+        var report = Fight(mission);
+        Collect();
+        return report;
+    }
+
+    /// <summary>Fights the battle that is on until its page is gone. A fallen player stays down; a survivor gives up in the end.</summary>
+    public BattleReport Fight(Mission mission)
+    {
+        var (profile, errors) = (game.Profile, game.Host.Log.DefectCount);
+        var (battle, began, health, scenes) = (GameApp.Battle, Clock.RealTime, 1f, 0);
+        for (var frame = 1; GameApp.GetInstance().GetGameScene() is { } current; frame++)
+        {
+            if (current != battle)
+                (battle, began, scenes) = (current, Clock.RealTime, scenes + 1);
+            if (Clock.RealTime - began > LongestBattle)
+                throw new DriverException($"Stuck in {mission}: {Whereabouts(battle)}");
+
+            health = battle.GetPlayer().HP / battle.GetPlayer().GetMaxHp();
+            if (scenes >= mission.Stage)
+                Surrender();
+            else if (frame % FramesBetweenGlances != 0 || !TapPrompt(BattlePrompts))
+                FightOneFrame();
+        }
+
+        fighter.Rest();
+        var won = mission.IsSurvival ? scenes >= mission.Stage : !profile.isDead;
+        return new(mission, won, profile.m_BattleTime, profile.Killed, profile.GetBattleStar(), health, game.Host.Log.DefectCount - errors);
+    }
+
+    /// <summary>Goes through the results, if there are any, to the page that follows them.</summary>
+    public void Collect() => TapPromptsUntil(ResultPrompts, () => game.Page is SceneUI.ShopUI or SceneUI.ChoosePointsUI);
+
+    private static string Whereabouts(GameScene battle) => string.Join(", ",
+        battle.GetEnemies().Values.Where(enemy => enemy.HP > 0)
+            .Select(enemy => $"{enemy.EnemyType} at {enemy.GetPosition()}")
+            .Prepend($"the player is at {battle.GetPlayer().GetTransform().Position} in {Scene.Name}"));
+
+    private void FightOneFrame()
+    {
+        fighter.Act();
+        game.Step();
+    }
+
+    private void Surrender()
+    {
+        fighter.Rest();
+        game.WaitUntil(() => Scene.FindComponent<IBattleHud>()?.PlaceOf(HudControl.Pause) is not null)
+            .Click(kIDGamePause, kIDGameSurrender, kIDGameSurrenderYes)
+            .WaitUntil(() => GameApp.GetInstance().GetGameScene() is null);
+    }
+
+    private bool TapPrompt(ControlId[] prompts)
+    {
+        var shown = UIInspector.VisibleControls().OfType<UIButtonBase>().Where(button => button.Enable).ToList();
+        if (prompts.Select(id => shown.FindLast(button => button.Id == id.Value)).LastOrDefault(button => button is not null) is not { } prompt)
+            return false;
+
+        fighter.Rest();
+        game.Tap(prompt.Rect.Center);
+        return true;
+    }
+
+    private void TapPromptsUntil(ControlId[] prompts, Func<bool> done)
+    {
+        const int Patience = 200;
+        for (var glance = 0; !done(); glance++)
+        {
+            if (glance > Patience)
+                throw new DriverException($"Stuck on the page {game.Page}, which says: {string.Join(" | ", UIInspector.VisibleTexts())}");
+
+            TapPrompt(prompts);
+            game.Step(FramesBetweenGlances);
+        }
+    }
+}

@@ -1,0 +1,57 @@
+using System.CommandLine;
+
+namespace Grimvale.Workbench;
+
+/// <summary>Lets the auto-player play, and fails if it gets stuck or the game logs a defect.</summary>
+internal sealed class AutoplayVerb : IVerb
+{
+    private readonly Option<int> map = new("--map") { Description = "1 to 7; 101 or 102 for survival.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> stage = new("--stage") { Description = "In survival, the scenes to clear.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int?> level = new("--level") { Description = "Start at this level, with gear that it could afford." };
+    private readonly Option<WeaponType?> gun = new("--gun") { Description = "Carry this gun instead.", HelpName = "number" };
+    private readonly Option<int> seed = new("--seed") { Description = "The same seed plays the same game.", DefaultValueFactory = _ => 1 };
+    private readonly Option<string> style = new("--style") { Description = "How well to play.", DefaultValueFactory = _ => "fair" };
+    private readonly Option<bool> all = new("--all") { Description = "Play one battle in each single-player scene." };
+
+    public Command Describe()
+    {
+        style.AcceptOnlyFromAmong([.. FighterStyle.All.Select(known => known.Name)]);
+        map.AcceptOnlyFromAmong("1", "2", "3", "4", "5", "6", "7", "101", "102");
+        var command = new Command("autoplay", "Play the real game with no display, by touches alone.")
+        {
+            map, stage, level, gun, seed, style, all,
+        };
+        command.SetAction(Run);
+        return command;
+    }
+
+    private static bool Play(Sortie sortie, string prefix = "")
+    {
+        try
+        {
+            var report = sortie.Play();
+            Console.WriteLine(prefix + report);
+            return report.Errors == 0;
+        }
+        catch (DriverException stuck)
+        {
+            Console.WriteLine($"{prefix}stuck {sortie.Mission}: {stuck.Message}");
+            return false;
+        }
+    }
+
+    private int Run(ParseResult given)
+    {
+        var sortie = new Sortie(new Mission(given.GetValue(map), given.GetValue(stage)))
+        {
+            Level = given.GetValue(level),
+            Gun = given.GetValue(gun),
+            Seed = given.GetValue(seed),
+            Style = FighterStyle.All.First(known => known.Name == given.GetValue(style)),
+            OnDefect = Console.Error.WriteLine,
+        };
+        if (given.GetValue(all))
+            return Tour.Of(sortie).Count(leg => !Play(leg, $"{leg.FirstScene} ")) == 0 ? 0 : 1;
+        return Play(sortie) ? 0 : 1;
+    }
+}
