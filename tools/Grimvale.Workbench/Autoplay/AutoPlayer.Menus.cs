@@ -47,8 +47,6 @@ public sealed partial class AutoPlayer
         SceneUIManager.Instance().ChangeSceneUI(SceneUI.BattleUI, bFadeOut: true);
     }
 
-    private void LeaveShop() => game.Wait(1).Tap(FrameStyle.Map.AreaOf(FrameLink.Levels).Center);
-
     private void ChooseStage(Mission mission)
     {
         ClickMarker(mission.Map == LastMap ? kIDNewMap : kIDChooseMap1 + (mission.Map - 1));

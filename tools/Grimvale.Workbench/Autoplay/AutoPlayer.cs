@@ -11,7 +11,6 @@ public sealed partial class AutoPlayer(GameDriver game, FighterStyle style, int 
     private const float LongestBattle = 900;
     private const int FramesBetweenGlances = 20;
 
-    // The last of these that is on show gets tapped: the camera's confirm button only once a camera is chosen.
     private static readonly ControlId[] BattlePrompts =
         [kIDGameStartTap, kIDCameraModeDialogOK, kIDCameraModeTypeOne, kIDSureCameraMode, kIDMap3RewardOK, kIDPlayerResurrectionNo];
 
@@ -70,18 +69,19 @@ public sealed partial class AutoPlayer(GameDriver game, FighterStyle style, int 
     {
         fighter.Rest();
         game.WaitUntil(() => Scene.FindComponent<IBattleHud>()?.PlaceOf(HudControl.Pause) is not null)
-            .Click(kIDGamePause, kIDGameSurrender, kIDGameSurrenderYes)
+            .Click(BattleUIScript.Controls.kIDGamePause, kIDGameSurrender, kIDGameSurrenderYes)
             .WaitUntil(() => GameApp.GetInstance().GetGameScene() is null);
     }
 
     private bool TapPrompt(ControlId[] prompts)
     {
-        var shown = UIInspector.VisibleControls().OfType<UIButtonBase>().Where(button => button.Enable).ToList();
-        if (prompts.Select(id => shown.FindLast(button => button.Id == id.Value)).LastOrDefault(button => button is not null) is not { } prompt)
+        var topmost = UIInspector.VisibleControls().OfType<UIButtonBase>()
+            .LastOrDefault(button => button.Enable && Array.Exists(prompts, id => id.Value == button.Id));
+        if (topmost is null)
             return false;
 
         fighter.Rest();
-        game.Tap(prompt.Rect.Center);
+        game.Tap(topmost.Rect.Center);
         return true;
     }
 

@@ -12,6 +12,7 @@ internal sealed class AutoplayVerb : IVerb
     private readonly Option<int> seed = new("--seed") { Description = "The same seed plays the same game.", DefaultValueFactory = _ => 1 };
     private readonly Option<string> style = new("--style") { Description = "How well to play.", DefaultValueFactory = _ => "fair" };
     private readonly Option<bool> all = new("--all") { Description = "Play one battle in each single-player scene." };
+    private readonly Option<bool> campaign = new("--campaign") { Description = "Play a new profile through the whole game." };
 
     public Command Describe()
     {
@@ -19,7 +20,7 @@ internal sealed class AutoplayVerb : IVerb
         map.AcceptOnlyFromAmong("1", "2", "3", "4", "5", "6", "7", "101", "102");
         var command = new Command("autoplay", "Play the real game with no display, by touches alone.")
         {
-            map, stage, level, gun, seed, style, all,
+            map, stage, level, gun, seed, style, all, campaign,
         };
         command.SetAction(Run);
         return command;
@@ -40,6 +41,26 @@ internal sealed class AutoplayVerb : IVerb
         }
     }
 
+    private static bool PlayCampaign(FighterStyle style, int seed)
+    {
+        using var game = GameDriver.Start(seed: seed);
+        var campaign = new Campaign(game, new AutoPlayer(game, style, seed), Console.WriteLine);
+        var isFinished = false;
+        try
+        {
+            isFinished = campaign.Play(Campaign.Road);
+        }
+        catch (DriverException stuck)
+        {
+            Console.WriteLine(stuck.Message);
+        }
+
+        var (battles, minutes) = (campaign.Battles, (int)campaign.Battles.Sum(battle => battle.Seconds) / 60);
+        Console.WriteLine($"{(isFinished ? "finished" : "failed")} battles {battles.Count} lost {battles.Count(battle => !battle.Won)} "
+            + $"minutes {minutes} level {game.Profile.Level}");
+        return isFinished;
+    }
+
     private int Run(ParseResult given)
     {
         var sortie = new Sortie(new Mission(given.GetValue(map), given.GetValue(stage)))
@@ -50,6 +71,8 @@ internal sealed class AutoplayVerb : IVerb
             Style = FighterStyle.All.First(known => known.Name == given.GetValue(style)),
             OnDefect = Console.Error.WriteLine,
         };
+        if (given.GetValue(campaign))
+            return PlayCampaign(sortie.Style, sortie.Seed) ? 0 : 1;
         if (given.GetValue(all))
             return Tour.Of(sortie).Count(leg => !Play(leg, $"{leg.FirstScene} ")) == 0 ? 0 : 1;
         return Play(sortie) ? 0 : 1;

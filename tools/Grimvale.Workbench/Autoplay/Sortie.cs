@@ -46,8 +46,7 @@ public sealed record Sortie(Mission Mission)
 
     private void Prepare(GameState profile)
     {
-        const int SurvivalLevel = 20;
-        Outfit.Dress(profile, Math.Max(Level ?? 1, Mission.IsSurvival ? SurvivalLevel : CampaignMap.Of(Mission.Map).Level));
+        Outfit.Dress(profile, Math.Max(Level ?? 1, Mission.LevelNeeded));
         Outfit.OpenRoadTo(profile, Mission);
         if (Gun is { } gun)
             Outfit.Carry(profile, gun);

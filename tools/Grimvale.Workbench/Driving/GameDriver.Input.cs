@@ -10,6 +10,14 @@ public sealed partial class GameDriver
 
     public GameDriver Tap(Vector2 point) => Tap(point.X, point.Y);
 
+    /// <summary>Waits for each button in turn and taps its middle.</summary>
+    public GameDriver Click(params ControlId[] buttons)
+    {
+        foreach (var id in buttons)
+            WaitUntil(() => UIInspector.FindButton(id) is not null, what: $"button {id.Value}").Tap(UIInspector.FindButton(id)!.Rect.Center);
+        return this;
+    }
+
     /// <summary>Drags a finger in a straight line and lifts it while it still moves.</summary>
     public GameDriver Drag(float fromX, float fromY, float toX, float toY, float seconds = 0.3f)
     {

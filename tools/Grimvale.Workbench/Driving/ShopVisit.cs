@@ -17,6 +17,8 @@ public sealed class ShopVisit
         Reopen(tab);
     }
 
+    private ShopVisit(GameDriver game) => Game = game;
+
     public GameDriver Game { get; }
 
     public GameState Profile => Game.Profile;
@@ -24,6 +26,9 @@ public sealed class ShopVisit
     public ShopUIScript Page => Game.Host.Find<SceneUIManager>()!.GetPage<ShopUIScript>()!;
 
     public PlayerUIShow Figure => Page.playerShow!;
+
+    /// <summary>Takes over a shop page that is already on show.</summary>
+    public static ShopVisit Join(GameDriver game) => new(game);
 
     public ShopVisit Reopen(ShopType tab = ShopType.Weapon)
     {

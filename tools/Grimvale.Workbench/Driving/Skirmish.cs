@@ -55,8 +55,7 @@ public sealed class Skirmish
     /// <summary>Waits for each button in turn and taps its middle.</summary>
     public Skirmish Click(params ControlId[] buttons)
     {
-        foreach (var button in buttons)
-            WaitFor(button).Game.Tap(UIInspector.FindButton(button)!.Rect.Center);
+        Game.Click(buttons);
         return this;
     }
 

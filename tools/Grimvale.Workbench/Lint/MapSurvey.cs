@@ -3,7 +3,7 @@ namespace Grimvale.Workbench;
 /// <summary>Walks a battle scene in the physics world, to find what would trap an enemy or let a player out.</summary>
 public sealed class MapSurvey(MapTour map)
 {
-    private const float Stride = 0.5f;
+    private const float StationRadius = 1.4f;
     private const float FarSpawnDistance = 15f;
     private const float SpawnRange = 40f;
     private const float Reach = 3f;

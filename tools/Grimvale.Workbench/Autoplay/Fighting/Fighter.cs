@@ -59,8 +59,7 @@ public sealed partial class Fighter(GameDriver game, FighterStyle style, int see
     }
 
     // A worm is shot out of its door when it gets in the way.
-    private static bool GivesWay(Collider solid) =>
-        solid.Object.GetComponentInParent<PathDoor>() is not null || solid.Object.GetComponentInParent<WormScript>() is not null;
+    private static bool GivesWay(Collider solid) => solid.PartOf<PathDoor>() is not null || solid.PartOf<WormScript>() is not null;
 
     private void Think(IBattleHud page)
     {

@@ -36,8 +36,7 @@ internal sealed class Lookout
 
     public bool HasClearShotAt(Foe foe) =>
         !Physics.Linecast(Feet + Vector3.Up, foe.Body.Position.WithY(Feet.Y + 1), out var hit, Terrain.Solids)
-        || hit.Collider.Transform.Root == foe.Body.Root
-        || hit.Collider.Object.GetComponentInParent<Destructible>() is { } thing && (thing is WormScript || thing.Transform == foe.Body);
+        || hit.Collider.PartOf<Destructible>() is { } thing && (thing is WormScript || thing.Transform == foe.Body);
 
     /// <summary>Shots in flight, pods about to burst, the marks of thorns and the lines of beams.</summary>
     public List<Hazard> Hazards()

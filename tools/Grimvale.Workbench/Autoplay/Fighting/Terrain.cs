@@ -32,8 +32,8 @@ public sealed class Terrain
 
     public static Vector2 Flat(Vector3 place) => new(place.X, place.Z);
 
-    public static bool HasRoom(Vector3 feet, Predicate<Collider>? opens = null) =>
-        Physics.OverlapSphere(feet + Vector3.Up, BodyRadius, Solids).TrueForAll(hit => hit.IsTrigger || opens?.Invoke(hit) == true);
+    public static bool HasRoom(Vector3 feet, float radius = BodyRadius, Predicate<Collider>? opens = null) =>
+        Physics.OverlapSphere(feet + Vector3.Up, radius, Solids).TrueForAll(hit => hit.IsTrigger || opens?.Invoke(hit) == true);
 
     public bool CanStandAt(Vector2 place) => indices.ContainsKey(CellOf(place));
 
@@ -64,7 +64,7 @@ public sealed class Terrain
         while (IsClosedIn && open.TryPop(out var cell))
         {
             IsClosedIn = Math.Max(Math.Abs(cell.X), Math.Abs(cell.Z)) <= FarthestStrides;
-            if (cell != (0, 0) && !HasRoom(PlaceOf(cell), opens))
+            if (cell != (0, 0) && !HasRoom(PlaceOf(cell), opens: opens))
                 continue;
 
             indices[cell] = cells.Count;
