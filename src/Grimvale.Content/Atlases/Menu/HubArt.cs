@@ -6,7 +6,7 @@ internal sealed class HubArt : IContentModule
     private static readonly Art[] Emblems =
     [
         Kit.Symbol(Icon.Info, Tone.Amber),
-        Kit.Symbol(Shape.Rect(8, 22, 84, 58, 6).Without(Shape.Line(12, 28, 50, 58, 88, 28).Thick(6)), Tone.Voltgem),
+        Kit.Symbol(Shape.Rect(2, 5, 20, 14, 1.5f).Without(Shape.Line(3, 6.5f, 12, 14, 21, 6.5f).Thick(1.4f)), Tone.Voltgem),
         Kit.Symbol(Icon.Chat, Tone.Confirm),
     ];
 

@@ -7,10 +7,12 @@ public sealed class LoadingOverlay(UIManager manager, LoadingCaption caption) : 
 
     private static readonly Rect CaptionArea = new(280, 240, 400, 40);
 
+    public Cell Shade { get; init; } = DialogAtlas.Shade;
+
     public void Show(string text = "")
     {
         var overlay = Open();
-        overlay.Shade(DialogAtlas.Shade);
+        overlay.Shade(Shade);
         overlay.Flipbook(SpinnerAtlas.Frames, at: (454, 294), FrameSeconds);
         switch (caption)
         {

@@ -138,7 +138,7 @@ public sealed class GameLoginUIScript : Component, UIHandler
         yield return Wait.NextFrame;
         m_UIManager = Object.AddPageManager(this);
         m_uiGroup = new GroupSlot(m_UIManager);
-        m_LoadingUI = new LoadingOverlay(m_UIManager, LoadingCaption.NowLoading);
+        m_LoadingUI = new LoadingOverlay(m_UIManager, LoadingCaption.NowLoading) { Shade = TitleAtlas.Shade };
         m_DialogNoticeUIGroup = new NotificationDialog(m_UIManager, Controls.kIDNotificationDialogOK);
 
         SceneUIManager.Instance().SetMusicPlayerState(gameState.exp == 0
