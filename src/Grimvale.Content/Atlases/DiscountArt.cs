@@ -15,7 +15,7 @@ internal sealed class DiscountArt : IContentModule
         Kit.Rays(Ink.Blue.Alpha(0.5f), 16).At(390, 110, 380, 330) + Treasure.Voltgems(5).At(430, 170, 290, 230)
         + Kit.Banner("Limited offer", Tone.Amber).At(110, 30, 606, 84)
         + Kit.Label("A crate of voltgems, for ten minutes only.", 22, Ink.Silver).At(110, 116, 606, 30)
-        + Kit.Burst("").At(658, 166, 122, 122);
+        + Kit.Burst("", Tone.Of(Tone.Danger.Deep.Darker(0.3f))).At(658, 166, 122, 122);
 
     private static Art Figures =>
         Row("Get", 186) + Kit.Voltgem().At(290, 193, 48, 44) + Row("Was", 260) + Row("Now", 332)

@@ -10,7 +10,6 @@ public static class MapDetailAtlas
     public static readonly ButtonCells Later = Sheet.AddButton(194, 63);
     public static readonly ButtonCells SpendVoltgem = Sheet.AddButton(194, 63);
 
-    public static readonly IReadOnlyList<Cell> SurvivalPictures = Sheet.AddSeries(2, 492, 212);
     public static readonly Cell LeftRail = Sheet.Add(45, 233);
     public static readonly Cell RightRail = Sheet.Add(45, 233);
 

@@ -9,11 +9,16 @@ internal sealed class MapDetailArt : IContentModule
     {
         Art View(int scene) => Kit.Picture(() => catalog.Get<Texture>(BattleMap.PicturePath(scene)), cover: true);
 
-        catalog.AddAtlas(MapPictureAtlas.Sheet, sheet =>
-            sheet.Paint(MapPictureAtlas.Pictures, map => Kit.Framed(map == 0 ? Secret : View(CampaignMap.Of(map).SceneNumber))));
+        foreach (var (map, cell) in MapPictureAtlas.Pictures.Index())
+        {
+            var picture = map == CampaignMap.Secret.Number ? Secret : View(CampaignMap.Of(map).SceneNumber);
+            catalog.AddAtlas(cell.Sheet, sheet => sheet.Paint(cell, Kit.Framed(picture)));
+        }
+
+        catalog.AddAtlas(MapPictureAtlas.SurvivalSheet, sheet =>
+            sheet.Paint(MapPictureAtlas.Survival, index => Kit.Framed(View(SurvivalScenes[index]) + NameGround)));
         catalog.AddAtlas(MapDetailAtlas.Sheet, sheet =>
         {
-            sheet.Paint(MapDetailAtlas.SurvivalPictures, index => Kit.Framed(View(SurvivalScenes[index]) + NameGround));
             PaintScreens(sheet);
             PaintNotes(sheet);
         });
@@ -31,13 +36,16 @@ internal sealed class MapDetailArt : IContentModule
 
     private static Art Lurker(EnemyType type, float turn) => MenuFigures.Enemy(type, turn).Silhouette(Ink.Outline);
 
+    /// <summary>A fourth line of story reaches down to the top of the buttons' cells.</summary>
+    private static ButtonArt Lowered(ButtonArt button) => button.Map(art => art.Inset(0, 7, 0, 0));
+
     private static void PaintScreens(AtlasPainter sheet)
     {
         sheet.Paint(MapDetailAtlas.Panel, Kit.Panel() + Kit.Divider(Ink.Amber).At(110, 62, 551, 4));
-        sheet.Paint(MapDetailAtlas.Ok, Kit.Button("OK", Tone.Confirm));
-        sheet.Paint(MapDetailAtlas.Later, Kit.Button("Later"));
-        sheet.Paint(MapDetailAtlas.SpendVoltgem, Kit.Button(
-            Kit.Caption("Spend 1").Part(0.04f, 0, 0.72f, 1) + Kit.Voltgem().Part(0.74f, 0.1f, 0.22f, 0.8f), Tone.Confirm));
+        sheet.Paint(MapDetailAtlas.Ok, Lowered(Kit.Button("OK", Tone.Confirm)));
+        sheet.Paint(MapDetailAtlas.Later, Lowered(Kit.Button("Later")));
+        sheet.Paint(MapDetailAtlas.SpendVoltgem, Lowered(Kit.Button(
+            Kit.Caption("Spend 1").Part(0.04f, 0, 0.72f, 1) + Kit.Voltgem().Part(0.74f, 0.1f, 0.22f, 0.8f), Tone.Confirm)));
 
         var rail = Kit.Plate().Inset(4, 0) + Kit.Symbol(Icon.ArrowUp, Tone.Amber).At(8, 12, 20, 24)
             + Kit.Hazard(12).At(11, 50, 12, 133) + Kit.Symbol(Icon.ArrowDown, Tone.Amber).At(8, 197, 20, 24);

@@ -71,6 +71,6 @@ internal sealed class MapListArt : IContentModule
         canvas.Fill(Shape.Oval(canvas.MidX, foot, canvas.Width * 0.4f, 4), Ink.Shadow, blur: 1.5f);
         foreach (var x in (float[])[canvas.Width * 0.28f, canvas.Width * 0.72f])
             canvas.Outlined(Shape.Rect(x - 2.5f, foot - 30, 5, 30), Brush.Horizontal(Ink.Steel, Ink.Plate), 1);
-        canvas.Draw(Kit.Framed(poster), 10, foot - 94, canvas.Width - 20, 76);
+        canvas.Draw(Kit.Framed(poster.Inset(6, 5, 6, 8)), 6, foot - 98, canvas.Width - 12, 82);
     });
 }

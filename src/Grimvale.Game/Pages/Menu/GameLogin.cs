@@ -10,6 +10,8 @@ public sealed class GameLogin : Component
         Log.Warning($"Promotion {promotion}: {(promotion == PromotionType.TypeB ? "Raptorian Run" : "Grimvale")}");
         XAdManagerWrapper.SetVideoAdUrl(link);
         XAdManagerWrapper.ShowVideoAdLocal();
+        Host.Current.Find<IAtlasPreloader>()?.Preload(PanoramaAtlas.WestSheet, PanoramaAtlas.EastSheet);
+        Host.Current.Find<IAtlasPreloader>()?.Preload(CommonAtlas.Sheet, MapListAtlas.Sheet, DialogAtlas.Sheet);
         GameStart.EnterMenus(SceneUIManager.SceneUI.LoginUI);
     }
 }

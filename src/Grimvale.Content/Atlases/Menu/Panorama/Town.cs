@@ -10,6 +10,10 @@ internal sealed partial class Town
     private const float TreeScale = 6;
     private const float CarScale = 5.2f;
 
+    /// <summary>The points of a model's ground that are tested, in units of its reach.</summary>
+    private static readonly Vector2[] Footprint =
+        [new(0, 0), new(-.9f, .1f), new(.9f, .1f), new(0, -.9f), new(0, -.45f), new(0, .35f), new(0, .7f)];
+
     private readonly List<(Miniature Model, Vector2 At)> pieces = [];
     private readonly List<(Vector2 Centre, float Radius)> taken = [.. TownPlan.Clearings];
     private readonly Random random = new(11);
@@ -88,8 +92,6 @@ internal sealed partial class Town
     }
 
     private bool HasRoom(Vector2 at, float reach) =>
-        !roadsAndWater.Contains(at.X, at.Y)
-        && !roadsAndWater.Contains(at.X - reach, at.Y) && !roadsAndWater.Contains(at.X + reach, at.Y)
-        && !roadsAndWater.Contains(at.X, at.Y - reach) && !roadsAndWater.Contains(at.X, at.Y + reach * .7f)
-        && !taken.Exists(other => Vector2.Distance(other.Centre, at) < other.Radius + reach * .9f);
+        !taken.Exists(other => Vector2.Distance(other.Centre, at) < other.Radius + reach * .9f)
+        && !Footprint.Any(corner => roadsAndWater.Contains(at.X + corner.X * reach, at.Y + corner.Y * reach));
 }

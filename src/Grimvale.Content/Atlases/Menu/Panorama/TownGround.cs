@@ -11,15 +11,17 @@ internal static class TownGround
     public static void Paint(Canvas canvas)
     {
         Land(canvas);
+        Stains(canvas);
         Lake(canvas);
         Plots(canvas);
         Roads(canvas);
-        canvas.Scatter(46, seed: 8, (x, y, random) =>
-        {
-            var size = random.Range(10f, 34f);
-            canvas.Fill(Shape.Oval(x, y, size, size * .55f), Brush.Glow(random.Next(3) == 0 ? Ooze.Alpha(.45f) : Ink.Black.Alpha(.5f)));
-        });
     }
+
+    private static void Stains(Canvas canvas) => canvas.Scatter(60, seed: 8, (x, y, random) =>
+    {
+        var (size, color) = (random.Range(10f, 34f), random.Next(3) == 0 ? Ooze : Ink.Black);
+        canvas.Fill(Shape.Oval(x, y, size, size * .55f), Brush.Glow(color.Alpha(.45f)));
+    });
 
     private static void Land(Canvas canvas)
     {

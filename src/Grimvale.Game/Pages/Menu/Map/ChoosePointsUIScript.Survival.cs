@@ -41,7 +41,7 @@ public sealed partial class ChoosePointsUIScript
         };
         carousel.SetImageSpacing(AutoUI.AutoSize(new Vector2(0, 50)));
         carousel.SetUIHandler(carousel);
-        foreach (var picture in MapDetailAtlas.SurvivalPictures)
+        foreach (var picture in MapPictureAtlas.Survival)
             carousel.Image(picture, at: (0, 0));
 
         var mask = MapDetailAtlas.CarouselMask;

@@ -43,6 +43,7 @@ public sealed partial class ChoosePointsUIScript : Component, UIHandler, ITopBar
         CreateScreens(Object.AddPageManager(this));
         DbUtils.avtarList.Clear();
         SetupChooseMapsUI(true);
+        PreloadScreens();
         StartMusic();
         if (!gameState.CheckNewVersionFeatureShow())
         {
@@ -74,6 +75,14 @@ public sealed partial class ChoosePointsUIScript : Component, UIHandler, ITopBar
         UpdateBattleStart(step);
         UpdateCoolDowns();
         UpdateOffer();
+    }
+
+    private static void PreloadScreens()
+    {
+        var pictures = CampaignMap.All
+            .Where(map => map.AccessFor(gameState) != CampaignMap.Access.Locked)
+            .Select(map => MapPictureAtlas.Pictures[map.Number].Sheet);
+        Host.Current.Find<IAtlasPreloader>()?.Preload([MapDetailAtlas.Sheet, .. pictures, StageAtlas.Sheet]);
     }
 
     /// <summary>The title music plays on after the login page.</summary>

@@ -1,0 +1,70 @@
+using Controls = Grimvale.Game.GameLoginUIScript.Controls;
+using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
+
+namespace Grimvale.Tests;
+
+public sealed class LoginPageTests : MenuTest
+{
+    private static string ProfilePath => Path.Combine(Utils.SavePath(), Constant.UserDataFileName);
+
+    [Theory]
+    [InlineData(false, 40, 0, SceneUI.ExchangeUI)]
+    [InlineData(false, 0, 15, SceneUI.ExchangeUI)]
+    [InlineData(false, 0, 0, SceneUI.ChoosePointsUI)]
+    [InlineData(true, 40, 15, SceneUI.ChoosePointsUI)]
+    public void OnlyUnclaimedTakingsLeadToTheResultsPage(bool exchanged, float cash, float experience, SceneUI next)
+    {
+        Start(profile =>
+        {
+            (profile.m_bExchanged, profile.m_BattleGold, profile.m_BattleExp) = (exchanged, cash, experience);
+            profile.SaveExchangeInfo();
+        });
+
+        Game.WaitUntil(() => Shows("NOW LOADING"));
+        Assert.Equal(next, SceneUIManager.Instance().GetSceneUIMode());
+        Assert.Equal(next == SceneUI.ExchangeUI, Game.Profile.m_bGameLoginExchange);
+    }
+
+    [Fact]
+    public void ADamagedProfileIsKeptBeforeThePageSavesANewOne()
+    {
+        const string Damaged = "\u0001\u0002 not a profile";
+        OpenMapPage();
+        File.WriteAllText(ProfilePath, Damaged);
+
+        Game.Restart().WaitForPage(SceneUI.ChoosePointsUI);
+
+        Assert.Equal(Damaged, File.ReadAllText(ProfilePath + ".unreadable1"));
+        Assert.Contains("LastLoginTime", File.ReadAllText(ProfilePath));
+    }
+
+    [Fact]
+    public void WithNoWayToSaveTheChoiceScreenLeadsToTheFirstBattle()
+    {
+        Start();
+        File.Delete(ProfilePath);
+        Directory.CreateDirectory(ProfilePath);
+        Game.WaitUntil(() => Shows("LOGIN WITH"));
+
+        Click(Controls.kIDGameCenter);
+        Assert.Equal(Controls.kIDGameCenter, SceneUIManager.Instance().GetPage<GameLoginUIScript>()!.selectedLoginType);
+        Click(Controls.kIDLoginOK).WaitForPage(SceneUI.BattleUI);
+
+        Assert.Equal((SceneNames.Map(1), GameLoginType.LoginType_Local), (Scene.Name, Game.Profile.LoginType));
+    }
+
+    [Fact]
+    public void TheLoadingScreenCanShowEveryPortrait()
+    {
+        Start();
+        var files = new HashSet<string>();
+        for (var draw = 0; draw < 400; draw++)
+        {
+            GameLoadingUI.GetRandomEnemyIconMaterialFile(out var file, out _, out _);
+            files.Add(file);
+        }
+
+        Assert.Equal(12, files.Count);
+        Assert.All(files, file => Assert.NotNull(Resources.Find<Material>(EnemyPortraitAtlas.Folder + file)));
+    }
+}
