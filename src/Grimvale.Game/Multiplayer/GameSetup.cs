@@ -23,4 +23,16 @@ public sealed partial class GameSetup : Component // PENDING
     public void ReqSyncPlayerData(NPlayerDataType type) { } // PENDING
     public void ReqSyncPlayerInfo(NPlayerDataType infoType, float value, int userID) { } // PENDING
     public void ReqSyncPlayerInfo2Value(NPlayerDataType infoType, float value1, float value2, int userID) { } // PENDING
+    public LinkaRoom? MineRoom => null; // PENDING
+    public float ReviveTime { get; set; } = 10; // PENDING
+    public float m_fCountDownTime = 180; // PENDING
+    public float m_fCountDownTimer = -2; // PENDING
+    public ItemType m_reliveItem = ItemType.Pacemaker; // PENDING
+    public List<int> m_lsLockedIdList = []; // PENDING
+    public OncePVPCombatDataRecord? m_oncePVPCombatDR; // PENDING
+    public LinkaUser? GetUserByID(int id) => null; // PENDING
+    public void ReqSyncBattleTimer() { } // PENDING
+    public void HeartBeatTimeOutEvent() { } // PENDING
+    public void SendLock(int id) { } // PENDING
+    public void DisConnect() { } // PENDING
 }

@@ -13,4 +13,6 @@ public sealed partial class PlayerManager : Component // PENDING
     public Player? GetRecipient(int id) => null; // PENDING
     public Vector3 GetPlayerPosition(NetworkCooperationMode mode, int PosId) => default; // PENDING
     public SceneObject? GetPlayerObject() => null; // PENDING
+    public float m_fBrushStrangeTimer = -1; // PENDING
+    public OrderedDictionary<int, Player> GetRecipientList() => []; // PENDING
 }

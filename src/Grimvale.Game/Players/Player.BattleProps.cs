@@ -5,8 +5,6 @@ namespace Grimvale.Game;
 
 public sealed partial class Player
 {
-    private const int NotBought = -1;
-
     /// <summary>Empty but for the local player of a death match.</summary>
     private readonly OrderedDictionary<enBattlefieldProps, NBattleShopItemImpl> m_NBattleShopItemList = [];
     private SceneObject? m_SkillEffect_Vertigo;
@@ -21,7 +19,7 @@ public sealed partial class Player
     /// <summary>Rolls whether the local player's hit stuns room user <paramref name="userID"/>.</summary>
     public void CheckVertigo(int userID)
     {
-        if (!IsLocalPlayer || Anaesthetic is not { m_iNumberOfUse: >= 0 } prop || !Roll(prop._fProbability))
+        if (!IsLocalPlayer || Anaesthetic is not { IsActive: true } prop || !Roll(prop.GetProbability()))
             return;
 
         if (IsNetworkPlay)
@@ -49,7 +47,7 @@ public sealed partial class Player
         }
 
         m_bIsVertigo = true;
-        m_SkillEffect_Vertigo.RemoveIn(prop._fTimer).Init(StopVertigoShow);
+        m_SkillEffect_Vertigo.RemoveIn(prop.GetTimer()).Init(StopVertigoShow);
         m_SkillEffect_Vertigo.Replay(WrapMode.Loop);
     }
 
@@ -61,11 +59,12 @@ public sealed partial class Player
 
     private void CreateBattleProps()
     {
-        AddBattleProp(E_QuickRevive, new ItemQuickRevive());
-        AddBattleProp(E_BestRunner, new ItemBestRunner());
-        AddBattleProp(E_Tenacity, new ItemTenacity());
-        AddBattleProp(E_AnaestheticProjectile, new ItemAnaestheticProjectile());
-        AddBattleProp(E_StrongWeapon, new ItemStrongWeapon());
+        var factory = new NBattleShopItemImplFactory();
+        foreach (var kind in Enum.GetValues<enBattlefieldProps>())
+        {
+            if (factory.CreateNBShopItemImpl(kind) is { } prop)
+                AddBattleProp(kind, prop);
+        }
     }
 
     /// <summary>Uses left over from earlier matches apply at once, except those of the strong weapon.</summary>
@@ -73,7 +72,7 @@ public sealed partial class Player
     {
         var isOwned = Profile.m_eGameMode.m_PlaersNBattleBuff.TryGetValue(kind, out var uses) && kind != E_StrongWeapon;
         m_NBattleShopItemList[kind] = prop;
-        prop.Init(this, new NBattleShopItem { BattlefieldProps = kind }, isOwned ? uses : NotBought);
+        prop.Init(this, new NBattleShopItem(kind), isOwned ? uses : NBattleShopItemImpl.NotBought);
         if (isOwned)
             prop.Do();
     }

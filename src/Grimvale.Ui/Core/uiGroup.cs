@@ -65,6 +65,16 @@ public class uiGroup(UIManager ui_manager) : IControlList
         m_Controls.Clear();
     }
 
+    /// <summary>Puts the members over all else on the page, in their own order.</summary>
+    public void BringToFront()
+    {
+        foreach (var control in m_Controls)
+        {
+            m_UIManager.Remove(control);
+            m_UIManager.Add(control);
+        }
+    }
+
     /// <summary>The member with this id that was added first.</summary>
     public UIControl? GetControl(int controlId) => m_Controls.WithId(controlId);
 

@@ -120,7 +120,7 @@ public sealed partial class BattleUIScript
         SetupControlCoverUI(m_bStagePassed);
 
         // The cover swallowed the lifting of any finger that was on a stick.
-        ReleaseSticks();
+        RestJoystick();
         player.ResurrectionAtCurrentPos();
         if (gameScene.GetFriendPlayer() is { } companion)
         {

@@ -3,7 +3,6 @@ namespace Grimvale.Game;
 // The ways out of a battle: a stage won or lost, a boss's reward, and the next scene of a survival run.
 public sealed partial class BattleUIScript
 {
-    private const float LoadingSeconds = 0.2f;
     private const float m_Map3WinTime = 2;
     private const float LootSlot = 92;
     private const float LootPitch = 101.2f;
@@ -12,14 +11,11 @@ public sealed partial class BattleUIScript
     private static readonly Vector2 LootCenter = new(460, 325);
 
     private GroupSlot m_uiMap3WinRewardDialog = null!;
-    private GameLoadingUI? m_GameLoadingUI;
     private GameLoadingUI? m_GameLoadingSurvivalUI;
     private List<KeyValuePair<int, int>>? m_Map3RewardItem;
     private Countup m_Map3WinTimer;
-    private Countup m_StagePassedGotoNextSceneUITimer;
 
-    // Set for a lost stage too.
-    private bool m_bStagePassed;
+    protected override (Cell Words, Cell Footer) Victory => (WaveBannerAtlas.StageWon, WaveBannerAtlas.StageWonFooter);
 
     private bool IsDecided => m_bStagePassed || m_Map3WinTimer.IsRunning || m_uiMap3WinRewardDialog.IsOpen;
 
@@ -56,7 +52,7 @@ public sealed partial class BattleUIScript
         dialog.Button(Controls.kIDMap3RewardOK, DialogAtlas.Ok, at: (369, 151));
     }
 
-    public void SetupLoadingToExchangeUI() => m_GameLoadingUI = ShowLoadingScreen();
+    public void SetupStageLosedEffect() => ShowOneLineBanner(WaveBannerAtlas.StageLost);
 
     public void SetupLoadingToNextSurvivalUI()
     {
@@ -73,20 +69,10 @@ public sealed partial class BattleUIScript
         dialog.Text("Boss defeated! You found some loot.", Fonts.Size15, Constant.TextCommonColor, at: (285, 247, 400, 25));
     }
 
-    private GameLoadingUI ShowLoadingScreen()
-    {
-        var screen = new GameLoadingUI();
-        screen.SetupLoadingUI(true, m_UIManager, CommonAtlas.Background.Material);
-        return screen;
-    }
-
     private void EndStage(bool lost, Action showBanner)
     {
         RecordOutcome(lost);
-        m_bStagePassed = true;
-        ReleaseSticks();
-        showBanner();
-        SetupControlCoverUI(true);
+        EndStage(showBanner);
     }
 
     private void RecordOutcome(bool lost)
@@ -102,7 +88,7 @@ public sealed partial class BattleUIScript
 
         SetupControlCoverUI(true);
         SetupMap3WinRewardUI(true, m_Map3RewardItem);
-        ReleaseSticks();
+        RestJoystick();
     }
 
     private void CloseBossReward()
@@ -111,12 +97,5 @@ public sealed partial class BattleUIScript
         SetupControlCoverUI(false);
         SetupLoadingToExchangeUI();
         EndBattle();
-    }
-
-    private void EndBattle()
-    {
-        // The slow motion of a death may still be running, and its camera is about to go.
-        Clock.Scale = 1;
-        gameScene.BattleEnd();
     }
 }

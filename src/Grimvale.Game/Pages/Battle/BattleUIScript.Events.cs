@@ -2,32 +2,26 @@ namespace Grimvale.Game;
 
 public sealed partial class BattleUIScript
 {
-    public void HandleEvent(UIControl control, int command, float wparam, float lparam)
+    public override void HandleEvent(UIControl control, int command, float wparam, float lparam)
     {
         if (IsBattleOver || m_bPaused || m_GameLoadingUI is not null)
             return;
 
         PageSounds.Click(control);
         var id = (Controls)control.Id;
-        if (!HandleFightEvent(control, id, (UIStickBase.Command)command) && !HandleOpeningEvent(id))
+        if (!HandleStickEvent(control, command) && !HandleFightEvent(control, id) && !HandleOpeningEvent(id))
             HandleDialogEvent(id);
     }
 
-    private bool HandleFightEvent(UIControl control, Controls id, UIStickBase.Command command)
+    private bool HandleFightEvent(UIControl control, Controls id)
     {
         switch (id)
         {
-            case Controls.kIDMoveJoystickBtn when m_MoveJoystickBtn is { } stick:
-                Steer(stick, command);
-                break;
-            case Controls.kIDShootJoystickBtn when m_ShootJoystickBtn is { } stick:
-                Aim(stick, command);
-                break;
             case Controls.kIDGamePause:
                 Pause();
                 break;
             case Controls.kIDSwapWeaponBtn:
-                SwapWeapon();
+                SwapWeapon(gameState.GetBattleWeapons());
                 break;
             case Controls.kIDBattleItem:
                 OpenItems();
@@ -86,18 +80,9 @@ public sealed partial class BattleUIScript
             return;
 
         Clock.Scale = 0;
-        ReleaseSticks();
+        RestJoystick();
         m_bPaused = true;
         SceneUIManager.Instance().ChangeSceneUI(SceneUIManager.SceneUI.GamePauseUI, bFadeOut: false);
         Statistics.AddUIEnterLog(enUIEnterIndex.BattleUI_Pause);
-    }
-
-    private void SwapWeapon()
-    {
-        var carried = gameState.GetBattleWeapons();
-        Log.Message($"battleWeapons.Count ==>> {carried.Count}");
-        var other = carried.FindIndex(type => type != player.GetWeapon().GetWeaponType());
-        if (carried.Count == WeaponsToSwap && other >= 0)
-            player.ChangeWeapon(WeaponFactory.GetInstance().CreateWeapon(carried[other]));
     }
 }

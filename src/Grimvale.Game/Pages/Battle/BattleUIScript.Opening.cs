@@ -5,7 +5,6 @@ public sealed partial class BattleUIScript
 {
     private const int NoCameraMode = 0;
     private const float BeginAnimSeconds = 1.2f;
-    private const float CountDownSeconds = 4;
 
     private static readonly Color CameraInfoColor = Color.Hex(0xCF8617);
 
@@ -15,8 +14,6 @@ public sealed partial class BattleUIScript
     private bool m_bGameBeginEffectShow;
     private bool m_bGameBeginEffectBack;
     private Countup beginAnimTimer;
-    private UIImage? m_BeginGameCountDownImg;
-    private float? m_fBeginGameCountDownTimer;
 
     /// <summary>Makes the whole screen a button that starts the battle, and says so.</summary>
     public void SetupGameStartTap()
@@ -32,14 +29,7 @@ public sealed partial class BattleUIScript
     public void SetupGameBeginEffect() =>
         m_DesktopGroup.Group?.Flipbook(GameStartAtlas.Begin, at: (93, 222), interval: 0.08f, id: Controls.kIDGameBeginAnim);
 
-    public void BeginGame() => BeginFight(covered: false);
-
-    /// <summary>Begins the game after a count-down.</summary>
-    public void BeginGameTimer()
-    {
-        m_fBeginGameCountDownTimer = 0;
-        m_BeginGameCountDownImg ??= (m_DesktopGroup.Group ?? m_DesktopGroup.Open()).Decal(GameStartAtlas.CountDown[^1], at: (450, 361));
-    }
+    public override void BeginGame() => BeginFight(covered: false);
 
     public void SetupCameraTypeDialogUI(bool bShow)
     {
@@ -157,20 +147,6 @@ public sealed partial class BattleUIScript
         SetupBattleUI(true);
         SetupControlCoverUI(covered);
         gameScene.BattleBegin();
-    }
-
-    private void UpdateCountDown(float elapsed)
-    {
-        if ((m_fBeginGameCountDownTimer += elapsed) is not { } time)
-            return;
-
-        var digit = Math.Clamp((int)(CountDownSeconds - time), 0, GameStartAtlas.CountDown.Count - 1);
-        m_BeginGameCountDownImg?.SetTexture(GameStartAtlas.CountDown[digit]);
-        if (time < CountDownSeconds)
-            return;
-
-        (m_fBeginGameCountDownTimer, m_BeginGameCountDownImg) = (null, null);
-        BeginGame();
     }
 
     // A camera of another kind has no moves, so that nothing is waited for.

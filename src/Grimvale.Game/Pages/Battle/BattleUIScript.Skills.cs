@@ -3,10 +3,6 @@ namespace Grimvale.Game;
 // The button of the chosen active skill. It stays down for as long as a lasting skill runs.
 public sealed partial class BattleUIScript
 {
-    private const int BeginRunVoices = 4;
-
-    private static readonly Vector2 SkillButtonCorner = new(824, 260);
-
     private UIButtonBase? skillButton;
 
     private enSkillType ChosenSkill => GameScene.IsSinglePlayer ? gameState.m_CurSkillType : enSkillType.FastRun;
@@ -49,23 +45,5 @@ public sealed partial class BattleUIScript
             player.TerminateActiveSkill();
         else
             player.UseActiveSkill();
-    }
-
-    private void ToggleSprint()
-    {
-        player.SpeedUpByStamina = !player.SpeedUpByStamina;
-        if (!GameScene.IsSinglePlayer)
-            GameSetup.Instance?.ReqSyncPlayerInfo(GameSetup.NPlayerDataType.E_Skill_RunFast, player.SpeedUpByStamina ? 1 : 0, -1);
-        if (!gameState.SoundOn)
-            return;
-
-        GameApp.Templates.UIPlayerSpeedUp?.Play();
-        var timers = TimerManager.GetInstance();
-        if (!player.SpeedUpByStamina || !timers.Ready(TimerName.Player_BeginRun_Audio))
-            return;
-
-        var voice = $"Grimvale/Audio/RealPersonSound/BeginRun/BeginRun_{Rng.Range(0, BeginRunVoices)}";
-        AudioManager.PlayMusicOnce(voice, player.GetTransform());
-        timers.Do(TimerName.Player_BeginRun_Audio);
     }
 }

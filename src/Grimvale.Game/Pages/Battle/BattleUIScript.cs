@@ -1,43 +1,24 @@
 namespace Grimvale.Game;
 
 /// <summary>The page of a single-player battle: its HUD, opening, banners and dialogs. Pausing replaces it with a new one.</summary>
-public sealed partial class BattleUIScript : Component, UIHandler
+public sealed partial class BattleUIScript : BattleHudPage
 {
-    private const float TickSeconds = 0.03f;
-
-    private UIManager m_UIManager = null!;
-    private GameState gameState = null!;
-    private GameScene gameScene = null!;
-    private Player player = null!;
-    private GroupSlot m_ControlCoverBarGroup = null!;
-    private float lastUpdateTime;
     private bool m_bPaused;
 
-    private static GameCollectionInfo Statistics => GameCollectionInfoManager.Instance().GetCurrentInfo();
+    protected override bool IsBattleOver => base.IsBattleOver || m_GameLoadingSurvivalUI is not null;
 
-    private OzuTriggerScript Director => gameScene.OzuTrigger ?? throw new InvalidOperationException("The map has no wave director.");
-
-    private TopWatchingCameraScript? TopCamera => gameScene.GetCamera() as TopWatchingCameraScript;
-
-    // A page outlives its battle's scene by the length of a fade.
-    private bool IsBattleOver => GameApp.GetInstance().GetGameScene() != gameScene || m_GameLoadingSurvivalUI is not null;
-
-    public static Material? LoadUIMaterial(string name) => SceneUIManager.LoadUIMaterial(name);
-
-    /// <summary>Keeps touches from all that is on the page so far.</summary>
-    public void SetupControlCoverUI(bool bShow)
+    public override void SetupEnemiesDirectionUI(bool bShow)
     {
-        if (bShow)
-            m_ControlCoverBarGroup.Open().Block(BattleScreen.Whole);
-        else
-            m_ControlCoverBarGroup.Close();
+        var enemies = gameScene.GetEnemies().Values.Select(static enemy => enemy.GetTransform().Position);
+        ShowDirection(BattleAtlas.EnemyArrow, enemies, EdgeArrow.NearDistance);
+        if (gameScene.GetFriendPlayer() is { } companion)
+            ShowDirection(BattleAtlas.FriendArrow, [companion.GetTransform().Position.WithY(PlayerPosition.Y)], EdgeArrow.NearDistance);
     }
 
     // Not in OnStart: after a pause the battle may call on the new page within the same frame.
     protected override void OnCreate()
     {
-        (gameState, gameScene) = (GameApp.Profile, GameApp.Battle);
-        player = gameScene.GetPlayer();
+        base.OnCreate();
         CreateParts();
         DesktopControls.Attach(this);
         SceneUIManager.Instance().SetMusicPlayerState(SceneUIManager.MusicState_BattleAudioState);
@@ -45,8 +26,7 @@ public sealed partial class BattleUIScript : Component, UIHandler
             SetupBattleUI(true);
         if (!gameScene.m_bMapStartZoomShow)
             OpenBattle();
-        if (gameState.m_bIsSurvivalMode && !gameScene.GetEnemies().Values.Any(enemy => enemy.HP > 0))
-            ShowSurvivalModeIndicatorUI();
+        PointAtExitsOfClearedMap();
     }
 
     protected override void OnUpdate()
@@ -55,29 +35,12 @@ public sealed partial class BattleUIScript : Component, UIHandler
             return;
 
         m_UIManager.HandleTouches();
-        var elapsed = Clock.Time - lastUpdateTime;
-        if (elapsed < TickSeconds || IsBattleOver)
-            return;
-
-        lastUpdateTime = Clock.Time;
-        if (m_GameLoadingUI is null)
-            Tick(elapsed);
-        else if (m_StagePassedGotoNextSceneUITimer.Exceeds(LoadingSeconds, elapsed))
-            EndBattle();
+        TickWhenDue();
     }
 
     private void CreateParts()
     {
-        m_UIManager = Object.AddOverlayManager(this);
-        lastUpdateTime = Clock.Time;
-
-        // First, so that arrows stay under the HUD and its dialogs.
-        arrowLayer = m_UIManager.Group(PageBuilding.FullScreen);
-        m_DesktopGroup = new(m_UIManager);
-        m_ControlCoverBarGroup = new(m_UIManager);
         m_ItemBarGroup = new(m_UIManager);
-        m_EnemiesLeftInfoGroup = new(m_UIManager);
-        m_EffectGroup = new(m_UIManager);
         m_uiMap3WinRewardDialog = new(m_UIManager);
         m_uiCameraGroup = new(m_UIManager);
         m_uiCameraDialogGroup = new(m_UIManager);
@@ -85,11 +48,9 @@ public sealed partial class BattleUIScript : Component, UIHandler
         m_uiHintDialog = new(m_UIManager, DialogCorner) { Font = HintFont, TextColor = Color.White };
         m_DeadShowDialog = new(m_UIManager,
             Controls.kIDPlayerResurrectionYes, Controls.kIDPlayerResurrectionWithCrystalYes, Controls.kIDPlayerResurrectionNo);
-        playerHpProgressBar = new(BattleAtlas.HpFill, BattleAtlas.HpFlash, player.GetHp());
-        playerStaminaProgressBar = new(BattleAtlas.StaminaFill, BattleAtlas.StaminaFlash, player.GetStamina());
     }
 
-    private void Tick(float elapsed)
+    protected override void Tick(float elapsed)
     {
         UpdateCountDown(elapsed);
         UpdateIndicators();

@@ -15,6 +15,15 @@ public class GroupSlot(UIManager manager)
         return Group = new uiGroup(manager);
     }
 
+    /// <summary>Opens the part anew, or closes it and gives null.</summary>
+    public uiGroup? Renew(bool show)
+    {
+        Close();
+        return show ? Open() : null;
+    }
+
+    public void BringToFront() => Group?.BringToFront();
+
     public void Close()
     {
         Group?.Clear();

@@ -12,11 +12,13 @@ public sealed class HintDialog(UIManager manager, Vector2 corner, Rect? shaded =
     private static readonly Vector2 LeftButton = new(21, -16);
     private static readonly Vector2 MiddleButton = new(154, -16);
     private static readonly Vector2 RightButton = new(280, -16);
-    private static readonly Rect MessageArea = new(40, 40, 420, 173);
 
-    public string Font { get; init; } = Fonts.Size18;
+    /// <summary>Where the message stands, from the panel's corner.</summary>
+    public Rect MessageArea { get; set; } = new(40, 40, 420, 173);
 
-    public Color TextColor { get; init; } = Constant.TextCommonColor;
+    public string Font { get; set; } = Fonts.Size18;
+
+    public Color TextColor { get; set; } = Constant.TextCommonColor;
 
     /// <summary>The shop's dialog, which covers only the area where items are described.</summary>
     public static HintDialog OverShopDetails(UIManager manager) => new(manager, new Vector2(360, 107), new Rect(347, 78, 548, 352));

@@ -5,7 +5,7 @@ public sealed class GameLoadingUI
 {
     private const string LowSuffix = "_LOW";
 
-    private uiGroup? m_uiGroup;
+    public uiGroup? m_uiGroup { get; private set; }
 
     public static void GetRandomEnemyIconMaterialFile(
         out string file_name, out string introduction_title, out string introduction_content)
@@ -16,7 +16,7 @@ public sealed class GameLoadingUI
         (introduction_title, introduction_content) = (tip.Title, tip.Text);
     }
 
-    /// <summary>Builds the screen whatever the flag says; it stays until its page is destroyed.</summary>
+    /// <summary>Builds the screen whatever the flag says; it stays until its group is cleared or its page destroyed.</summary>
     public void SetupLoadingUI(bool bShow, UIManager ui_manager, Material? matCommonBg)
     {
         m_uiGroup?.Clear();

@@ -16,6 +16,9 @@ public sealed class NetworkGameMode
     public readonly OrderedDictionary<NBattleStatistics, int> m_NBattleStatistics = [];
     public readonly CombatDataRecord m_CombatDataRecord = new();
 
+    /// <summary>The local player's room user id in the current battle; it outlasts the connection.</summary>
+    public int? LocalUserId { get; set; }
+
     /// <summary>The current floor of a boss rush.</summary>
     public int PVE_FLOOR
     {

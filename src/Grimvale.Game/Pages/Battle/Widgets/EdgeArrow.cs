@@ -15,9 +15,9 @@ public readonly record struct EdgeArrow(Vector2 Corner, float Angle)
 
     /// <summary>The arrow for an offset from the player, or null if that is near.</summary>
     /// <param name="frame">The transform whose right and forward are the screen's right and up.</param>
-    public static EdgeArrow? Towards(Vector3 offset, Transform frame)
+    public static EdgeArrow? Towards(Vector3 offset, Transform frame, float near = NearDistance)
     {
-        if (offset.Length() <= NearDistance)
+        if (offset.Length() <= near)
             return null;
 
         var local = frame.InverseTransformDirection(offset);

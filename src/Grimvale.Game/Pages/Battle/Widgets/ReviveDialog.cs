@@ -13,12 +13,12 @@ public sealed class ReviveDialog(UIManager manager, ControlId withEpinephrine, C
     private static readonly Rect RightButton = new(570, 120, 192, 62);
 
     /// <summary>The plain question, where giving up costs nothing.</summary>
-    public void Show(int epinephrine)
+    public void Show(int epinephrine, bool mayUseIt = true)
     {
         var dialog = OpenWith(ReliveAtlas.Panel);
         dialog.Text($"X {epinephrine}", Fonts.Size27, Color.White, at: (570, 295, 100, 40));
         dialog.Text(Question, Fonts.Size18, Constant.TextCommonColor, at: (300, 190, 450, 90));
-        AddRevive(dialog, epinephrine, ReliveAtlas.Revive, ReliveAtlas.ReviveForVoltgem);
+        AddRevive(dialog, mayUseIt ? epinephrine : 0, ReliveAtlas.Revive, ReliveAtlas.ReviveForVoltgem);
         dialog.Button(giveUp, ReliveAtlas.GiveUp, RightButton);
     }
 

@@ -21,7 +21,7 @@ public sealed class VitalBar(Cell fill, IReadOnlyList<Cell> flashFrames, float s
         bar = page.With(UIUtils.BuildUIProgressBarRounded(0, new Rect(corner, Size)));
         flash = page.Flipbook(flashFrames, corner - new Vector2(FlashMargin), FlashFrameSeconds);
         flash.Visible = false;
-        Fill(bar, 1);
+        Fill(bar, fill, 1);
     }
 
     public void Show(float value, float maximum)
@@ -32,15 +32,16 @@ public sealed class VitalBar(Cell fill, IReadOnlyList<Cell> flashFrames, float s
         if (value < lowest)
             (lowest, flashUntil) = (value, Clock.Time + FlashSeconds);
         flash.Visible = Clock.Time < flashUntil;
-        Fill(bar, Math.Clamp(value / maximum, 0, 1));
+        Fill(bar, fill, Math.Clamp(value / maximum, 0, 1));
     }
 
-    private void Fill(UIProgressBarRounded target, float fraction)
+    /// <summary>Fills any rounded bar with the two ends and the stretched middle of one cell.</summary>
+    public static void Fill(UIProgressBarRounded target, Cell fill, float fraction)
     {
         var material = fill.Material;
         target.SetParam(material, AutoUI.AutoRect(fill.Sheet.Blank), material,
             Slice(0, TailWidth), Slice(fill.Width / 2, 1), Slice(fill.Width - HeadWidth, HeadWidth), fraction);
-    }
 
-    private Rect Slice(int x, int width) => AutoUI.AutoRect(fill.Crop(x, 0, width, fill.Height));
+        Rect Slice(int x, int width) => AutoUI.AutoRect(fill.Crop(x, 0, width, fill.Height));
+    }
 }

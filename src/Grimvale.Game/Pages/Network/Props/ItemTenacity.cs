@@ -1,5 +1,15 @@
 namespace Grimvale.Game;
 
-public sealed partial class ItemTenacity : NBattleShopItemImpl // PENDING
+/// <summary>"Tough Guy": raises the maximum HP.</summary>
+public sealed class ItemTenacity : NBattleShopItemImpl
 {
+    private const float _AddHpLimit = 500;
+
+    public ItemTenacity() => (PriceDollor, Introduc) = (1, "+500 HP for the rest of the match.");
+
+    public override void Do()
+    {
+        if (CanDo())
+            m_Player.SetHpLimit(_AddHpLimit);
+    }
 }

@@ -1,6 +1,7 @@
 namespace Grimvale.Game;
 
-public sealed partial class NBattleShopItem // PENDING
+/// <summary>The catalogue record of one prop of the in-battle shop.</summary>
+public sealed class NBattleShopItem(enBattlefieldProps kind = enBattlefieldProps.E_QuickRevive)
 {
-    public enBattlefieldProps BattlefieldProps { get; set; } // PENDING
+    public enBattlefieldProps BattlefieldProps { get; set; } = kind;
 }

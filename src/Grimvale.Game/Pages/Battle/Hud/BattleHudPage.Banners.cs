@@ -3,10 +3,10 @@ using System.Globalization;
 namespace Grimvale.Game;
 
 // Each banner is an upper line that passes to the right, a lower one that passes to the left, and a part that stands still.
-public sealed partial class BattleUIScript
+public abstract partial class BattleHudPage
 {
-    private const float UpperRow = 355;
-    private const float LowerRow = 260;
+    protected const float UpperRow = 355;
+    protected const float LowerRow = 260;
     private const float QuickEntry = 0.5f; // Seconds.
     private const int FramesBeforeBurst = 6;
 
@@ -16,6 +16,8 @@ public sealed partial class BattleUIScript
     private UIEffect01? m_Effect01;
     private UIEffect01? m_Effect02;
     private UIEffect01? m_Effect03;
+
+    protected abstract (Cell Words, Cell Footer) Victory { get; }
 
     /// <summary>An empty cell for what is no digit.</summary>
     public static Cell GetWaveShowFontTexRect(int num) =>
@@ -38,19 +40,20 @@ public sealed partial class BattleUIScript
     }
 
     public void SetupStagePassedEffect() => ShowBanner(
-        m_UIManager.PassRight(new(108, UpperRow), line => line.Decal(WaveBannerAtlas.StageWon, at: (0, 350))),
-        m_UIManager.PassLeft(new(182, LowerRow), line => line.Decal(WaveBannerAtlas.StageWonFooter, at: (0, 260))))
+        m_UIManager.PassRight(new(108, UpperRow), line => line.Decal(Victory.Words, at: (0, 350))),
+        m_UIManager.PassLeft(new(182, LowerRow), line => line.Decal(Victory.Footer, at: (0, 260))))
         .Decal(WaveBannerAtlas.GoldStripe, StripeCorner);
-
-    public void SetupStageLosedEffect() => ShowBanner(
-        m_UIManager.PassRight(new(300, UpperRow), line => line.Decal(WaveBannerAtlas.StageLost, at: (0, 350))),
-        m_UIManager.PassLeft(new(182, LowerRow), line => line.Decal(WaveBannerAtlas.Sheet.Blank, at: (0, 260))));
 
     public void SetupBossComeInEffect()
     {
         m_Effect03?.Clear();
         m_Effect03 = m_UIManager.PassRight(new(210, 325), line => line.Decal(WaveBannerAtlas.BossComing, at: (0, 350)));
     }
+
+    /// <summary>A banner whose lower line is empty.</summary>
+    protected void ShowOneLineBanner(Cell words) => ShowBanner(
+        m_UIManager.PassRight(new(300, UpperRow), line => line.Decal(words, at: (0, 350))),
+        m_UIManager.PassLeft(new(182, LowerRow), line => line.Decal(words.Sheet.Blank, at: (0, 260))));
 
     private void AddWaveCount(IControlList line)
     {
@@ -75,7 +78,7 @@ public sealed partial class BattleUIScript
         return m_EffectGroup.Open();
     }
 
-    private void UpdateBanners()
+    protected void UpdateBanners()
     {
         m_Effect03?.Update();
         if (m_Effect01 is null || m_Effect02 is null)
@@ -89,10 +92,7 @@ public sealed partial class BattleUIScript
         m_Effect01 = m_Effect02 = null;
         m_EffectGroup.Close();
         SceneUIManager.Instance().SetMusicPlayerState(SceneUIManager.MusicState_BattleAudioState);
-        if (!m_bStagePassed)
-            return;
-
-        SetupLoadingToExchangeUI();
-        m_StagePassedGotoNextSceneUITimer.Start();
+        if (m_bStagePassed)
+            LeaveForResults();
     }
 }

@@ -2,36 +2,20 @@ using System.Globalization;
 
 namespace Grimvale.Game;
 
-// The arrows to distant enemies, the companion and survival exits, and the read-out at the top right.
-public sealed partial class BattleUIScript
+// The arrows to distant characters and survival exits, and the read-out at the top right.
+public abstract partial class BattleHudPage
 {
     private const float IndicatorSeconds = 0.05f;
 
-    private readonly List<UIImage> m_EnemiesDirection = [];
+    private readonly Dictionary<Cell, List<UIImage>> arrowPools = [];
     private readonly List<(SurvivalModeExitDoor Door, UIAnimationControl Arrow)> m_SurvivalModeExitDoors = [];
     private UIGroupControl arrowLayer = null!;
     private GroupSlot m_EnemiesLeftInfoGroup = null!;
-    private UIImage? m_FriendDirImg;
     private UIText? readOut;
     private float m_LastIndicatorUpdateTime;
 
-    /// <summary>Points an arrow at each distant enemy; the argument is not used.</summary>
-    public void SetupEnemiesDirectionUI(bool bShow)
-    {
-        var shown = 0;
-        foreach (var enemy in gameScene.GetEnemies().Values)
-        {
-            if (ArrowFor(enemy.GetTransform().Position - PlayerPosition) is not { } arrow)
-                continue;
-
-            if (shown == m_EnemiesDirection.Count)
-                m_EnemiesDirection.Add(arrowLayer.Decal(BattleAtlas.EnemyArrow, Vector2.Zero));
-            arrow.Place(m_EnemiesDirection[shown++], BattleAtlas.EnemyArrow.Size);
-        }
-
-        for (var spare = shown; spare < m_EnemiesDirection.Count; spare++)
-            m_EnemiesDirection[spare].Visible = false;
-    }
+    /// <summary>Points an arrow at each distant character of interest; the argument is not used.</summary>
+    public abstract void SetupEnemiesDirectionUI(bool bShow);
 
     /// <summary>Shows the share of a survival wave that is still to be killed.</summary>
     public void SetupEnemiesLeftInfoUI(bool bShow)
@@ -68,21 +52,44 @@ public sealed partial class BattleUIScript
         foreach (var (door, arrow) in m_SurvivalModeExitDoors)
         {
             arrow.Visible = false;
-            ArrowFor(door.Transform.Position - PlayerPosition)?.Place(arrow, BattleAtlas.ExitArrow[0].Size);
+            ArrowFor(door.Transform.Position, EdgeArrow.NearDistance)?.Place(arrow, BattleAtlas.ExitArrow[0].Size);
         }
     }
 
-    private EdgeArrow? ArrowFor(Vector3 offset) => EdgeArrow.Towards(offset, player.GetRespawnTransform());
+    protected void PointAtExitsOfClearedMap()
+    {
+        if (gameState.m_bIsSurvivalMode && !gameScene.GetEnemies().Values.Any(enemy => enemy.HP > 0))
+            ShowSurvivalModeIndicatorUI();
+    }
 
-    private void UpdateIndicators()
+    /// <summary>Shows one arrow of a kind for each target that is further away than <paramref name="near"/>, and no others.</summary>
+    protected void ShowDirection(Cell kind, IEnumerable<Vector3> targets, float near)
+    {
+        if (!arrowPools.TryGetValue(kind, out var pool))
+            arrowPools[kind] = pool = [];
+
+        var shown = 0;
+        foreach (var target in targets)
+        {
+            if (ArrowFor(target, near) is not { } arrow)
+                continue;
+
+            if (shown == pool.Count)
+                pool.Add(arrowLayer.Decal(kind, Vector2.Zero));
+            arrow.Place(pool[shown++], kind.Size);
+        }
+
+        for (var spare = shown; spare < pool.Count; spare++)
+            pool[spare].Visible = false;
+    }
+
+    protected void UpdateIndicators()
     {
         if (Clock.Time - m_LastIndicatorUpdateTime <= IndicatorSeconds)
             return;
 
         m_LastIndicatorUpdateTime = Clock.Time;
-        if (GameScene.IsSinglePlayer)
-            SetupEnemiesDirectionUI(true);
-        PointAtCompanion();
+        SetupEnemiesDirectionUI(true);
         if (gameState.m_bIsSurvivalMode)
             SetupEnemiesLeftInfoUI(m_DesktopGroup.IsOpen);
         else if (MapKinds.IsStory(Director.MapIndex))
@@ -90,16 +97,8 @@ public sealed partial class BattleUIScript
         SetupSurvivalModeLeaveArrowUI(true);
     }
 
-    private void PointAtCompanion()
-    {
-        if (gameScene.GetFriendPlayer() is not { } companion)
-            return;
-
-        m_FriendDirImg ??= arrowLayer.Decal(BattleAtlas.FriendArrow, Vector2.Zero);
-        m_FriendDirImg.Visible = false;
-        var offset = companion.GetTransform().Position - PlayerPosition;
-        ArrowFor(offset with { Y = 0 })?.Place(m_FriendDirImg, BattleAtlas.FriendArrow.Size);
-    }
+    private EdgeArrow? ArrowFor(Vector3 target, float near) =>
+        EdgeArrow.Towards(target - PlayerPosition, player.GetRespawnTransform(), near);
 
     private void ShowReadOut(bool bShow, string text)
     {
