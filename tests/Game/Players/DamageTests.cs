@@ -15,6 +15,17 @@ public sealed class DamageTests : PlayerTest
     }
 
     [Fact]
+    public void TenacityRaisesTheMaximumAtOnceAndOnlyOnce()
+    {
+        var raised = Player.GetMaxHp() + 500;
+        Player.SetHpLimit(500);
+        Assert.Equal(raised, Player.GetMaxHp(), precision: 2);
+
+        Player.ResurrectionAtCurrentPos();
+        Assert.Equal(raised, Player.HP, precision: 2);
+    }
+
+    [Fact]
     public void AHitFlashesTheSuitAndLetsThePlayerSlipThroughEnemiesForAMoment()
     {
         var suit = Player.PlayerObject.Find("Current_body")!.GetComponent<Renderer>()!;

@@ -15,6 +15,19 @@ public sealed class GunBehaviourTests : GunTest
     }
 
     [Fact]
+    public void TwoPullsOfAFireTriggerFireOnceOnTheSecondFrame()
+    {
+        var trigger = Scene.Create("Trigger").Add(new PlayerFireTrigger { player = Player });
+        trigger.PullTrigger();
+        trigger.PullTrigger();
+        Game.Step();
+        Assert.Empty(Launched);
+
+        Game.Step(10);
+        Assert.Single(Launched);
+    }
+
+    [Fact]
     public void ADeathMatchSlowsAGunAndEvensItsDamage()
     {
         Equip(WeaponType.ParkerGaussRifle);
