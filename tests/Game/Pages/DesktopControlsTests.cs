@@ -32,6 +32,19 @@ public sealed class DesktopControlsTests : IDisposable
     }
 
     [Fact]
+    public void PointingAtAZombiesHeadAimsAtWhereItStands()
+    {
+        var zombie = Scene.Create("Zombie");
+        (zombie.Layer, zombie.Transform.Position) = (PhysicsLayer.ENEMY, hud.PlayerPosition + Vector3.Right * 5);
+        zombie.Add(new BoxCollider { Center = Vector3.Up, Size = new Vector3(1, 2, 1) });
+        var cursor = Camera.Main!.WorldToScreen(zombie.Transform.Position + Vector3.Up * 1.8f);
+
+        game.Point(cursor.X, cursor.Y).SetKey(Key.MouseButton, true).Wait(0.2f);
+
+        Assert.Equal(0f, Maths.DeltaAngle(0f, hud.Fire.Direction * Maths.RadToDeg), tolerance: 0.1f);
+    }
+
+    [Fact]
     public void TheShortestClickHoldsTheTriggerLongEnoughForAShot()
     {
         game.Point(480, 500).SetKey(Key.MouseButton, true).SetKey(Key.MouseButton, false).Wait(0.1f);

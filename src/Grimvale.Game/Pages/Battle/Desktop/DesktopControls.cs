@@ -10,6 +10,7 @@ public sealed class DesktopControls : IFingerSource
     private const int ShortestBurstFrames = 8;
 
     private const int FirstFinger = 100;
+    private const int Foes = 1 << PhysicsLayer.ENEMY | 1 << PhysicsLayer.PVPMODE_PLAYER;
 
     // A finger lifted over a stick that was reset would take the stick anew, and a cover would swallow the lift.
     private static readonly Vector2 OffScreen = new(-Host.ScreenWidth, -Host.ScreenHeight);
@@ -89,11 +90,22 @@ public sealed class DesktopControls : IFingerSource
         if (hud?.PlaceOf(HudControl.FireStick) is null || Camera.Main is not { } camera)
             return aim;
 
-        var ray = camera.ScreenToRay(pointer);
-        var eye = ray.Origin - hud.PlayerPosition;
-        var target = ray.Direction.Y < 0f ? eye - ray.Direction * (eye.Y / ray.Direction.Y) : ray.Direction;
+        var target = GroundUnder(camera.ScreenToRay(pointer), hud.PlayerPosition);
         var direction = new Vector2(target.X, target.Z).Normalized();
         return aim = direction == Vector2.Zero ? aim : direction;
+    }
+
+    /// <summary>
+    /// The ground under the cursor, from the player. Over a foe that is the ground he stands on: the camera is tilted,
+    /// so a shot at the floor behind his head would pass him by.
+    /// </summary>
+    private static Vector3 GroundUnder(Ray ray, Vector3 player)
+    {
+        if (Physics.Raycast(ray, out var hit, mask: Foes) && !hit.Collider.Transform.Root.Position.IsNear(player))
+            return hit.Collider.Transform.Root.Position - player;
+
+        var eye = ray.Origin - player;
+        return ray.Direction.Y < 0f ? eye - ray.Direction * (eye.Y / ray.Direction.Y) : ray.Direction;
     }
 
     private void Hold(InputState input, HudControl stick, Vector2 direction)
