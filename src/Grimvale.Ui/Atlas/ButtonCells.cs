@@ -13,4 +13,7 @@ public readonly record struct ButtonCells(Cell Normal, Cell Pressed, Cell Disabl
 
     /// <summary>The size of the pressed picture: a button that shows only while pressed has a blank texel at rest.</summary>
     public Vector2 Size => Pressed.Size;
+
+    /// <summary>For a switch or a tab, which may show its pressed picture at rest and its normal one while pressed.</summary>
+    public ButtonCells SwappedIf(bool swap) => swap ? new ButtonCells(Pressed, Normal) : this;
 }

@@ -51,11 +51,20 @@ public static class ListBuilding
         return page.With(Attach(bar, list, track, slider));
     }
 
+    /// <summary>Lets a drag start anywhere in another area than the list's own.</summary>
+    public static T DraggedIn<T>(this T list, Rect designArea)
+        where T : UIScrollList
+    {
+        var threshold = AutoUI.AutoDistance(DragThreshold);
+        list.SetMoveParam(AutoUI.AutoRect(designArea), threshold, threshold);
+        return list;
+    }
+
     private static T Confine<T>(T list, Rect designArea)
         where T : UIScrollList
     {
-        var (area, threshold) = (AutoUI.AutoRect(designArea), AutoUI.AutoDistance(DragThreshold));
-        list.SetMoveParam(area, threshold, threshold);
+        var area = AutoUI.AutoRect(designArea);
+        list.DraggedIn(designArea);
         list.Rect = area;
         list.Bounds = area;
         list.SetClip(area);

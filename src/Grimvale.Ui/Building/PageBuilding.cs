@@ -103,6 +103,16 @@ public static class PageBuilding
     public static void SetTexture(this UIImage image, Cell cell, Vector2? size = null) =>
         image.SetTexture(cell.Material, AutoUI.AutoRect(cell.Rect), AutoUI.AutoSize(size ?? cell.Size));
 
+    /// <summary>Shows other cells of the same size.</summary>
+    public static void SetTexture(this UIButtonBase button, ButtonCells cells)
+    {
+        Show(UIButtonBase.State.Normal, cells.Normal);
+        Show(UIButtonBase.State.Pressed, cells.Pressed);
+        Show(UIButtonBase.State.Disabled, cells.Disabled);
+
+        void Show(UIButtonBase.State state, Cell cell) => button.SetTexture(state, cell.Material, AutoUI.AutoRect(cell.Rect));
+    }
+
     private static T BuildButton<T>(Func<int, Rect, Material?, Rect, Rect, Rect, Vector2, int, T> builder,
         ControlId id, ButtonCells cells, Placement at, Vector2? size, int shift)
     {

@@ -15,6 +15,13 @@ public sealed class ConnectionNotice(UIManager manager, ControlId retryId, Contr
         notice.Button(retryId, DialogAtlas.Retry, at: (530, 30));
     }
 
+    /// <summary>Removes the notice together with its question.</summary>
+    public void Dismiss()
+    {
+        Close();
+        confirmation.Close();
+    }
+
     /// <summary>Acts on one of the three buttons, and tells whether the control was one.</summary>
     public bool HandleEvent(UIControl control)
     {
@@ -30,7 +37,8 @@ public sealed class ConnectionNotice(UIManager manager, ControlId retryId, Contr
         return true;
     }
 
-    private static void Reload()
+    /// <summary>Goes back to the login scene, which then offers the choice of account.</summary>
+    public static void Reload()
     {
         GameApp.Profile.m_bReLogin = true;
         Scene.Load(SceneNames.GameLogin);

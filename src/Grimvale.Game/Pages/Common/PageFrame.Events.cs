@@ -58,13 +58,13 @@ public sealed partial class PageFrame
         }
     }
 
-    private void LeaveForBank()
+    public void LeaveForBank()
     {
         ShopUIScript.externalShopType = ShopUIScript.ShopType.Bank;
         LeaveFor(SceneUI.ShopUI);
     }
 
-    private void LeaveFor(SceneUI page)
+    public void LeaveFor(SceneUI page)
     {
         Leaving?.Invoke();
         SceneUIManager.Instance().ChangeSceneUI(page, true);

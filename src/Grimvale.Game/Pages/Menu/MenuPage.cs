@@ -1,6 +1,6 @@
 namespace Grimvale.Game;
 
-/// <summary>What the login, map and hub pages do alike.</summary>
+/// <summary>What the menu pages do alike.</summary>
 internal static class MenuPage
 {
     /// <summary>Plays the click if the event came from a button and the player wants sound.</summary>

@@ -1,5 +1,0 @@
-namespace Grimvale.Game;
-
-public sealed partial class OptionUIScript : Component // PENDING
-{
-}
