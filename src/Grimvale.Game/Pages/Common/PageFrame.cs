@@ -19,8 +19,6 @@ public sealed partial class PageFrame(UIManager manager, FrameStyle style, Notif
     /// <summary>The navigation bar's group, for the page to add its tabs to; null while it is hidden.</summary>
     public uiGroup? CommonBar => commonBar.Group;
 
-    public bool IsRankPanelOpen => rankPanel.IsOpen;
-
     /// <summary>
     /// The countdown of the discount offer's side bar, for the page to keep current; null while there is no side bar.
     /// </summary>
