@@ -82,6 +82,24 @@ public sealed class BossSkillTests : ArenaTest
     }
 
     [Fact]
+    public void TheFlamesLaneShowsItsReachToANearPlayerBeforeItBurns()
+    {
+        var name = Path.GetFileName(EnemySkillStingOut.LanePath);
+        var boss = Arena.SpawnBoss(E_LAVA, 0, 16, (E_StingOut, 1));
+        Game.Step(4);
+        Assert.Null(Scene.Find(name));
+
+        Game.WaitUntil(() => Scene.Find(name) is not null).Wait(0.75f);
+        var end = Scene.Find(name)!.Transform.TransformPoint(Vector3.Forward);
+        Assert.Equal(EnemySkillStingOut.ShortReach, Vector3.Distance(end, boss.GetPosition()), tolerance: 0.05);
+        Assert.Empty(Arena.Wounds);
+
+        boss.HP = 0;
+        Game.Step(4);
+        Assert.Null(Scene.Find(name));
+    }
+
+    [Fact]
     public void OneBossesDeathStopsItsOwnFansOnly()
     {
         var survivor = Arena.SpawnBoss(E_LAVA, -30, 30, (E_Ionized, 4));

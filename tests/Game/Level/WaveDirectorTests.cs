@@ -134,7 +134,7 @@ public sealed class WaveDirectorTests : LevelTest
     public void TheReactorDropsWhatASubWaveHasNoTimeForAndStartsAnotherWaveAtOnce()
     {
         SetWaves(5, (1, 6), (8, 2));
-        Begin(map: 5);
+        Begin(map: 5, furnish: scene => Place(scene, MapObjects.FeedwayPath, 20, 0));
 
         Game.WaitUntil(() => Director.WaveRefreshEnd);
         Assert.InRange(Battle.EnemyNum, 1 + 3, 1 + 4);

@@ -59,6 +59,17 @@ public sealed class Skirmish
         return this;
     }
 
+    /// <summary>From now on heals the player after every frame.</summary>
+    public Skirmish KeepAlive()
+    {
+        Game.AfterFrame += () =>
+        {
+            if (GameApp.GetInstance().GetGameScene()?.GetPlayer() is { HP: > 0 } player)
+                player.HP = player.GetMaxHp();
+        };
+        return this;
+    }
+
     public void KillAll() => Living.ForEach(enemy => enemy.OnHit(new DamageProperty { damage = Overkill }, WeaponType.NoGun));
 
     /// <summary>Kills whatever appears until the condition holds.</summary>

@@ -110,9 +110,9 @@ public abstract class SporePlant : Enemy, ISporeParent
             victim.OnHitBack(PushTime, PushDistance, victim.GetRespawnTransform().InverseTransformDirection(WayOut(victim)));
     }
 
-    /// <summary>A player who has not moved stands exactly on the plant, and leaves it backwards.</summary>
+    /// <summary>A player who has not moved stands exactly on the plant, and leaves it towards the camera, in plain view.</summary>
     protected Vector3 WayOut(Player victim) =>
-        (victim.Position() - bornPos).WithY(0) is var way && way != Vector3.Zero ? way : -victim.GetTransform().Forward;
+        (victim.Position() - bornPos).WithY(0) is var way && way != Vector3.Zero ? way : Vector3.Back;
 
     /// <summary>Scales the plant a step towards a size, and says whether it is there.</summary>
     private bool ZoomTo(Vector3 scale, float deltaTime)

@@ -20,7 +20,8 @@ public sealed class OzuMap3TriggerScript : EndlessWaveDirector
 
     protected override void OnUpdate()
     {
-        if (m_SporeBoss is not null && !gameScene.GetEnemies().ContainsValue(m_SporeBoss))
+        // Its corpse must not keep the waves going: the map may be won before that is removed.
+        if (m_SporeBoss is not null && (m_SporeBoss.HP <= 0 || !gameScene.GetEnemies().ContainsValue(m_SporeBoss)))
             return;
 
         if (Playing && !WaveRefreshEnd && m_SpecialSporeRefreshTimer >= 0)

@@ -4,4 +4,11 @@ namespace Grimvale.Game;
 public sealed class OzuMap5TriggerScript : EndlessWaveDirector
 {
     protected override float WaveRefreshTimeInterval => 1f;
+
+    protected override void OnUpdate()
+    {
+        // The last ball stops the waves for good: neither the pause between two of them nor a revive starts them again.
+        if (GameApp.GetInstance().GetGameScene()?.GetEnergyFeedways() is [_, ..])
+            base.OnUpdate();
+    }
 }
