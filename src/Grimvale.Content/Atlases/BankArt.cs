@@ -34,7 +34,8 @@ internal sealed class BankArt : IContentModule
         }
 
         sheet.Paint(BankAtlas.Pictures["twitter"], FollowEmblem.At(4, 24, 112, 112)
-            + Sum("+5", Kit.Voltgem(), Tone.Voltgem).At(118, 48, 112, 36) + Kit.Label("Follow us", 17, Ink.Silver).At(118, 88, 112, 24));
+            + Sum("+5", Kit.Voltgem(), Tone.Voltgem).At(118, 48, 112, 36)
+            + Kit.Label("Follow us", 17, Ink.Silver).At(118, 88, 112, 24));
         sheet.Paint(BankAtlas.GiftBag, Treasure.GiftBag().At(4, 24, 112, 112)
             + Sum("32,000", Kit.Coin(), Tone.Cash).At(122, 30, 116, 28) + Sum("30", Kit.Voltgem(), Tone.Voltgem).At(122, 62, 116, 28)
             + AdTag.At(122, 98, 116, 30));
@@ -56,5 +57,6 @@ internal sealed class BankArt : IContentModule
     private static Art Sum(string amount, Art icon, Tone tone) =>
         Kit.Caption(amount, 30, tone, Align.Right).Part(0, 0, 0.72f, 1) + icon.Part(0.74f, 0, 0.26f, 1);
 
-    private sealed record Pack(string Name, Tone Tone, int Heap, string ListedPrice, string Amount = "Extra", int? VoltgemCost = null);
+    private sealed record Pack(
+        string Name, Tone Tone, int Heap, string ListedPrice, string Amount = "Extra", int? VoltgemCost = null);
 }

@@ -25,7 +25,8 @@ internal sealed class ShopArt : IContentModule
         sheet.Paint(ShopAtlas.ChosenTabs, index => Tabs[index].Art.Pressed.Inset(3, 0));
         sheet.Paint(ShopAtlas.LeftRail, new Art(Rail).At(1, 0, 20, 384));
         sheet.Paint(ShopAtlas.RightRail, new Art(Rail).At(16, 2, 20, 382));
-        sheet.Paint(ShopAtlas.Card, Kit.Card().Inset(0, -2, 0, 0));
+        sheet.Paint(ShopAtlas.Card, Kit.Card().Inset(0, -1) + Kit.Glow(Ink.Amber.Alpha(0.22f)).At(6, 22, 146, 108)
+            + Kit.Divider(Ink.Steel).At(8, 27, 249, 2));
         sheet.Paint(ShopAtlas.Dot, Kit.PageDot(current: false));
         sheet.Paint(ShopAtlas.CurrentDot, Kit.PageDot(current: true));
         sheet.Paint(ShopAtlas.Details, Titled(52) + Kit.Glow(Ink.Amber.Alpha(0.4f)).At(40, 70, 260, 174)
@@ -77,7 +78,8 @@ internal sealed class ShopArt : IContentModule
         sheet.Paint(ShopPanelAtlas.FollowPicture, BankArt.FollowEmblem);
         sheet.Paint(ShopPanelAtlas.FreeVoltgemsPicture, Treasure.Voltgems(3));
         sheet.Paint(ShopPanelAtlas.LevelUp, Kit.Banner("Level up!", Tone.Cash));
-        sheet.Paint(ShopPanelAtlas.LookCard, new ButtonArt(Kit.Card(), Kit.Card(Tone.Dark, selected: true)).Map(art => art.Inset(8, 4)));
+        sheet.Paint(ShopPanelAtlas.LookCard,
+            new ButtonArt(Kit.Card(), Kit.Card(Tone.Dark, selected: true)).Map(art => art.Inset(8, 4)));
         sheet.Paint(ShopPanelAtlas.Follow, Kit.Button("Follow", Tone.Voltgem, Icon.Plus));
         sheet.Paint(ShopPanelAtlas.FreeVoltgems, Kit.Button("Free voltgems", Tone.Confirm));
     }
@@ -92,7 +94,8 @@ internal sealed class ShopArt : IContentModule
         + Kit.Stencil(Icon.Question, Ink.Steel).Centered(28, 28);
 
     private static ButtonArt Slot(int number) => Kit.Button(
-        Kit.Symbol(Icon.Swap).Part(0.25f, 0.02f, 0.5f, 0.5f) + Kit.Caption($"Gun {number}", 21).Part(0, 0.52f, 1, 0.48f), Tone.Amber);
+        Kit.Symbol(Icon.Swap).Part(0.25f, 0.02f, 0.5f, 0.5f) + Kit.Caption($"Gun {number}", 21).Part(0, 0.52f, 1, 0.48f),
+        Tone.Amber);
 
     private static void TabStrip(Canvas canvas)
     {

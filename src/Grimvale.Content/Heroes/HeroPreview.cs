@@ -11,7 +11,9 @@ internal static class HeroPreview
     /// <summary>At the height of the maps' floor, where effects put their light, but far from any map.</summary>
     private static readonly Vector3 Place = new(0, Fx.FloorLevel, -2000);
 
-    private static readonly Rect Window = new(0, 60, 372, 500);
+
+    /// <summary>Begins above the shop's slot button, which the plinth would hide.</summary>
+    private static readonly Rect Window = new(0, 116, 372, 452);
 
     public static void Build(SceneObject root)
     {

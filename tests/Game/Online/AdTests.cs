@@ -1,12 +1,10 @@
-using System.Text;
-
 namespace Grimvale.Tests;
 
 public class AdTests : OnlineTest
 {
     private const string RewardsOn = """{"adsType":3,"useRewardGlobalAndroid":1,"admobTestDeviceIds":"a,b"}""";
 
-    private readonly World world = new();
+    private readonly AdWorld world = new();
 
     [Theory]
     [InlineData("oops", "English", true, IAPPlugin.Granted, null)]
@@ -72,69 +70,7 @@ public class AdTests : OnlineTest
 
     private void Connect(string config)
     {
-        world.Config = config;
-        Host.Provide<IWeb>(world);
-        Host.Provide<IDevice>(world);
-        Host.Provide<IAdService>(world);
-        Host.Provide<IWebView>(world);
-        Host.Provide<IBrowser>(world);
-        Spawn(new FennixEasy());
+        world.Connect(config);
         Run(0.1f);
-    }
-
-    private sealed class World : IWeb, IDevice, IAdService, IWebView, IBrowser
-    {
-        public string Config { get; set; } = "";
-        public bool IsOnline { get; set; } = true;
-        public string Language { get; set; } = "English";
-        public List<Ad> Ads { get; } = [];
-        public List<string> Calls { get; } = [];
-
-        public Task<WebReply> Send(string url, byte[]? body, string? contentType, CancellationToken cancel) =>
-            Task.FromResult(new WebReply(200, Encoding.UTF8.GetBytes(Config)));
-
-        public void Start(string appId) { }
-
-        public IAd CreateInterstitial(string unitId) => CreateRewarded(unitId);
-
-        public IRewardedAd CreateRewarded(string unitId)
-        {
-            Ads.Add(new Ad());
-            return Ads[^1];
-        }
-
-        public void WebViewLoad(string url) => Calls.Add("load");
-
-        public void WebViewShow() => Calls.Add("show");
-
-        public void WebViewHide() => Calls.Add("hide");
-
-        public void WebViewClose() => Calls.Add("close");
-
-        public void Open(Uri address) => Calls.Add(address.AbsoluteUri);
-    }
-
-    private sealed class Ad : IRewardedAd
-    {
-        public event Action? Loaded, EarnedReward, Closed;
-
-        public event Action<string>? FailedToLoad, FailedToShow;
-
-        public IReadOnlyList<string> TestDevices { get; private set; } = [];
-
-        public void Load(IReadOnlyList<string> testDevices) => TestDevices = testDevices;
-
-        public void Show() { }
-
-        public void Destroy() { }
-
-        public void Raise(string name) => (name switch
-        {
-            "load" => Loaded,
-            "reward" => EarnedReward,
-            "close" => Closed,
-            "break" => () => FailedToShow?.Invoke(name),
-            _ => () => FailedToLoad?.Invoke(name),
-        })?.Invoke();
     }
 }

@@ -40,8 +40,6 @@ public sealed class ShopVisit
 
     public static bool Offers(ControlId button) => UIInspector.FindButton(button) is not null;
 
-    public static bool Says(string text) => UIInspector.VisibleTexts().Any(shown => shown.Contains(text));
-
     /// <summary>Taps the middle of each button in turn.</summary>
     public ShopVisit Click(params ControlId[] buttons)
     {

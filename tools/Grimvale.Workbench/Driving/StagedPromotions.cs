@@ -24,7 +24,8 @@ public sealed class StagedPromotions : Promotions
     public PropsAdditionImpl Buff(int number, enPropsAdditionPart part, enPropsAdditionType stat, long seconds)
     {
         var buff = buffs[GameApp.Profile.SetPropsAdditionsID(number, (int)part)] = new PropsAdditionImpl();
-        buff.Init(new PropsAddition(stat, part, 1), UtilsEx.getNowDateSeconds(), seconds, BuffState.E_UnEquip);
+        buff.Init(new PropsAddition(stat, part, 1), 0, 0, BuffState.E_UnEquip);
+        buff.ResetMaxSustainTime(seconds);
         return buff;
     }
 

@@ -12,8 +12,11 @@ public static class MoneyPacks
     public static bool IsGiftBag(IAPCfg pack) => NameOf(pack.iapID) == GiftBagName;
 
     /// <summary>A pack's id without the product's prefix.</summary>
-    public static string NameOf(string id) =>
-        GameSettings.Current.ProductIdPrefix is var prefix && id.StartsWith(prefix, StringComparison.Ordinal) ? id[prefix.Length..] : id;
+    public static string NameOf(string id)
+    {
+        var prefix = GameSettings.Current.ProductIdPrefix;
+        return id.StartsWith(prefix, StringComparison.Ordinal) ? id[prefix.Length..] : id;
+    }
 
     /// <summary>Credits a pack that an ad has earned, with each bonus that names it, and counts it.</summary>
     public static void Grant(IAPCfg pack, params IEnumerable<IAPPurchaseExtra.IAP> bonuses)

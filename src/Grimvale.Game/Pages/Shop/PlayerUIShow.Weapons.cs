@@ -19,7 +19,8 @@ public sealed partial class PlayerUIShow
     private string m_WeaponAnimSuffix = "";
 
     /// <summary>The gun models that are in the figure's hands.</summary>
-    public IEnumerable<SceneObject> ShownWeapons => m_WeaponObjs.SelectMany(models => models).Where(model => model.Active).Distinct();
+    public IEnumerable<SceneObject> ShownWeapons =>
+        m_WeaponObjs.SelectMany(models => models).Where(model => model.Active).Distinct();
 
     public void SetWeaponAnimSuffix(WeaponType weapon_type) => m_WeaponAnimSuffix = Player.GetWeaponAnimSuffix(weapon_type);
 

@@ -5,14 +5,24 @@ namespace Grimvale.Game;
 // The armour tab, with the transmogrification of worn pieces.
 public partial class ShopUIScript
 {
-    private readonly CardList m_AvatarPageView = new(dotsX: 350, dotPitch: 20) { Indent = 8 };
+    private readonly CardList m_AvatarPageView = new(dotsX: 350, dotPitch: 20);
     private LookPicker lookPicker = null!;
     private LookDialog lookDialog = null!;
     private int avatarSelectedIndex;
 
     private ArmorGear SelectedArmor => new(Tables.GetAvatarCfg(avatarSelectedIndex));
 
-    public static List<Avatar> GetSameKindAvatar(FixedConfig.AvatarCfg avatar_cfg) => Transmogrification.Candidates(avatar_cfg.avtType);
+    public static List<Avatar> GetSameKindAvatar(FixedConfig.AvatarCfg avatar_cfg) =>
+        Transmogrification.Candidates(avatar_cfg.avtType);
+
+    public void SetupAvatarShopUI(bool bShow)
+    {
+        if (ReplaceTab(bShow) is not { } tab)
+            return;
+
+        m_AvatarPageView.Build(tab, Tables.avatarCfgs.ConvertAll(row => new ArmorGear(row)), ShopCards.DrawGear);
+        MyFlurry.EnterUI_ShopAvatar();
+    }
 
     public void SetupBuyAvatarDetail(bool bShow)
     {
@@ -32,12 +42,6 @@ public partial class ShopUIScript
         DbUtils.avtarList.Clear();
         DbUtils.avtarList.AddRange(GetSameKindAvatar(Tables.GetAvatarCfg(avatarSelectedIndex)));
         lookPicker.Show(DbUtils.avtarList);
-    }
-
-    private void SetupAvatarPageView(uiGroup tab)
-    {
-        m_AvatarPageView.Build(tab, Tables.avatarCfgs.ConvertAll(row => new ArmorGear(row)), ShopCards.DrawGear);
-        MyFlurry.EnterUI_ShopAvatar();
     }
 
     private void TryArmorOn()

@@ -23,11 +23,23 @@ public partial class ShopUIScript
 
     public static Cell GetBankDollorTexture(IAPCfg pack) => BankAtlas.PriceLabelOf(pack.iapID);
 
+    public void SetupBankShopUI(bool bShow)
+    {
+        if (ReplaceTab(bShow) is not { } tab)
+            return;
+
+        m_BankPageView.Build(tab, Tables.iapCfgs.Index().ToList(), DrawBankCard);
+        MyFlurry.EnterUI_IAP();
+    }
+
     public void SetupBuyBankDetail(bool bShow)
     {
         m_uiShopItemDetail.Close();
-        if (bShow)
-            m_uiShopItemDetail.Show(SelectedPack, iapSelectedIndex == GiftBagRow ? BankAtlas.GiftBag : GetBankIconTexture(SelectedPack));
+        if (!bShow)
+            return;
+
+        var picture = iapSelectedIndex == GiftBagRow ? BankAtlas.GiftBag : GetBankIconTexture(SelectedPack);
+        m_uiShopItemDetail.Show(SelectedPack, picture);
     }
 
     public void SetupBankSocialityPage(bool bShow)
@@ -72,9 +84,13 @@ public partial class ShopUIScript
     public void CheckIAPSales()
     {
         if (!Profile.m_bCheckDataTimeOK && !OperatingSystem.IsWindows())
+        {
             OpenShop();
-        else
-            Scene.Create("CheckIAPSale").Add(new IAPSales { m_DownLoadErrorEvent = CheckIAPSalesError, m_DownLoadOKEvent = CheckIAPSalesOK });
+            return;
+        }
+
+        var check = new IAPSales { m_DownLoadErrorEvent = CheckIAPSalesError, m_DownLoadOKEvent = CheckIAPSalesOK };
+        Scene.Create("CheckIAPSale").Add(check);
     }
 
     public void CheckIAPSalesError()
@@ -100,12 +116,6 @@ public partial class ShopUIScript
             ShopCards.DrawGiftBag(card, slot);
         else
             ShopCards.DrawPack(card, slot, entry.Pack);
-    }
-
-    private void SetupBankPageView(uiGroup tab)
-    {
-        m_BankPageView.Build(tab, Tables.iapCfgs.Index().ToList(), DrawBankCard);
-        MyFlurry.EnterUI_IAP();
     }
 
     private void OpenPack(int row)
@@ -138,7 +148,7 @@ public partial class ShopUIScript
         {
             MoneyPacks.Grant(pack, Promotions.Current.PackBonuses);
             if (MoneyPacks.IsGiftBag(pack) && shopType == ShopType.Bank)
-                BuildTab();
+                SetupBankShopUI(true);
         }
 
         SetupLoadingUI(false);

@@ -34,7 +34,7 @@ public partial class ShopUIScript
     private Action? GearAction(Controls id) => id switch
     {
         kIDWeaponItemTryOn => TryWeaponOn,
-        kIDWeaponItemBuy => BuyWeapon,
+        kIDWeaponItemBuy => () => Buy(SelectedWeapon),
         kIDWeaponItemArms => () => ArmWeapon(withBuff: false),
         kIDTurnOnBestWeapon => () => ArmWeapon(withBuff: true),
         kIDWeaponEquipped01 => () => ChooseSlot(1),

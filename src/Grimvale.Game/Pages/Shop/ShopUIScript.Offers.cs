@@ -30,10 +30,13 @@ public partial class ShopUIScript
     private static int? DueOffer()
     {
         if (Profile.m_iPlayGameTimes < 1)
-            return (int)Qorva_LocalNotification.Instance.GetCurrentReceivedLocalNotificationType() is > 0 and var weeks ? weeks : null;
+        {
+            var weeksAway = (int)Qorva_LocalNotification.Instance.GetCurrentReceivedLocalNotificationType();
+            return weeksAway > 0 ? weeksAway : null;
+        }
 
-        var isDue = !Profile.IsActiveUserIAPShown() && !Profile.IsActiveUserIAPPackageBought() && Profile.IsActiveUserLoginOfThisTime();
-        return isDue ? OfferTerms.ActiveUser : null;
+        var wasMade = Profile.IsActiveUserIAPShown() || Profile.IsActiveUserIAPPackageBought();
+        return !wasMade && Profile.IsActiveUserLoginOfThisTime() ? OfferTerms.ActiveUser : null;
     }
 
     private void TakeOffer()

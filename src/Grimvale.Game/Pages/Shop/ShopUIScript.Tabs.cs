@@ -5,7 +5,11 @@ public partial class ShopUIScript
     private const float DragThreshold = 10;
 
     private static readonly (ShopType Tab, Controls Id, float X)[] TabButtons =
-        [(ShopType.Weapon, Controls.kIDWeapons, 360), (ShopType.Armor, Controls.kIDArmor, 482), (ShopType.Bank, Controls.kIDBank, 610)];
+    [
+        (ShopType.Weapon, Controls.kIDWeapons, 360),
+        (ShopType.Armor, Controls.kIDArmor, 482),
+        (ShopType.Bank, Controls.kIDBank, 610),
+    ];
 
     private GroupSlot m_uiGroup = null!;
     private ItemDetail m_uiShopItemDetail = null!;
@@ -33,9 +37,7 @@ public partial class ShopUIScript
     {
         CloseDialogs();
         SetupShopCommonBarUI(bShow);
-        m_uiGroup.Close();
-        if (bShow)
-            BuildTab();
+        SetupTab(bShow);
         SetupAroundUI(bShow);
     }
 
@@ -65,27 +67,30 @@ public partial class ShopUIScript
         SetupJunjieUI(false);
     }
 
-    private void BuildTab()
+    private void SetupTab(bool bShow)
     {
+        Action<bool> setUp = shopType switch
+        {
+            ShopType.Weapon => SetupWeaponShopUI,
+            ShopType.Armor => SetupAvatarShopUI,
+            ShopType.PowerUPS => SetupPowerUpsShopUI,
+            _ => SetupBankShopUI,
+        };
+        setUp(bShow);
+    }
+
+    /// <summary>Removes the tab's content and, if asked to, begins another with the list's ground and the figure's drag area.</summary>
+    private uiGroup? ReplaceTab(bool bShow)
+    {
+        m_uiGroup.Close();
+        if (!bShow)
+            return null;
+
         var tab = m_uiGroup.Open();
         tab.Image(ShopAtlas.ListGround, at: (340, 70, 560, 363));
         tab.Add(UIUtils.BuildUIMoveOuter(
             (int)Controls.kIDPlayerRotateShowControl, new Rect(0, 0, 393, 575), DragThreshold, DragThreshold));
-        switch (shopType)
-        {
-            case ShopType.Weapon:
-                SetupWeaponPageView(tab);
-                break;
-            case ShopType.Armor:
-                SetupAvatarPageView(tab);
-                break;
-            case ShopType.PowerUPS:
-                SetupPowerUpsPageView(tab);
-                break;
-            case ShopType.Bank:
-                SetupBankPageView(tab);
-                break;
-        }
+        return tab;
     }
 
     /// <summary>Shows a change of the profile in the list and the status bar, and closes what lay over the list.</summary>
@@ -94,7 +99,7 @@ public partial class ShopUIScript
         m_uiShopItemDetail.Close();
         m_uiHintDialog.Close();
         SetupJunjieUI(false);
-        BuildTab();
+        SetupTab(true);
         SetupAroundUI(true);
     }
 

@@ -41,6 +41,14 @@ public partial class ShopUIScript
         dialog.Answers(Controls.kIDBuyBuffDiagloLater, btnOKID);
     }
 
+    public void SetupPowerUpsShopUI(bool bShow)
+    {
+        if (ReplaceTab(bShow) is not { } tab)
+            return;
+
+        m_PowerUPSPageView.Build(tab, Tables.powerUpsCfgs.ConvertAll(row => new PowerUpGoods(row)), ShopCards.DrawPowerUp);
+    }
+
     public void SetupBuyPowerUPSDetail(bool bShow)
     {
         m_uiShopItemDetail.Close();
@@ -99,9 +107,6 @@ public partial class ShopUIScript
         Refresh();
         m_uiShopItemDetail.Show(gear);
     }
-
-    private void SetupPowerUpsPageView(uiGroup tab) =>
-        m_PowerUPSPageView.Build(tab, Tables.powerUpsCfgs.ConvertAll(row => new PowerUpGoods(row)), ShopCards.DrawPowerUp);
 
     private void BuyPowerUp()
     {

@@ -15,18 +15,21 @@ public partial class ShopUIScript
 
     public static void UnLockCoopWeapons() => WeaponGear.UnlockOwnedCoopWeapons();
 
+    public void SetupWeaponShopUI(bool bShow)
+    {
+        if (ReplaceTab(bShow) is not { } tab)
+            return;
+
+        AddSlotButton(tab);
+        m_WeaponPageView.Build(tab, Tables.weapons.ConvertAll(row => new WeaponGear(row)), ShopCards.DrawGear);
+        MyFlurry.EnterUI_ShopWeapon();
+    }
+
     public void SetupBuyWeaponDetail(bool bShow)
     {
         m_uiShopItemDetail.Close();
         if (bShow)
             m_uiShopItemDetail.Show(SelectedWeapon);
-    }
-
-    private void SetupWeaponPageView(uiGroup tab)
-    {
-        AddSlotButton(tab);
-        m_WeaponPageView.Build(tab, Tables.weapons.ConvertAll(row => new WeaponGear(row)), ShopCards.DrawGear);
-        MyFlurry.EnterUI_ShopWeapon();
     }
 
     private void AddSlotButton(uiGroup tab) => slotButton = m_CurBattleWeaponIndex == 0
@@ -50,8 +53,6 @@ public partial class ShopUIScript
         m_uiShopItemDetail.Close();
         playerShow?.ChangeWeapon(weaponWantToBuy);
     }
-
-    private void BuyWeapon() => Buy(SelectedWeapon);
 
     private void ArmWeapon(bool withBuff)
     {

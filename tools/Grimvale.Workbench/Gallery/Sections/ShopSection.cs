@@ -87,7 +87,8 @@ internal sealed class ShopSection : IGallerySection
 
     private static void ShootNotices(Gallery gallery)
     {
-        var shop = Visit(gallery, ShopType.Weapon, profile => (profile.m_BattleCount, profile.LEVEL_UP, profile.m_iPlayerLastLevel) = (5, true, 13));
+        var shop = Visit(gallery, ShopType.Weapon, profile =>
+            (profile.m_BattleCount, profile.LEVEL_UP, profile.m_iPlayerLastLevel) = (5, true, 13));
         Snap(gallery, "review", shop);
         Snap(gallery, "level-up", shop.Click(kIDReviewDialogLater));
         Snap(gallery, "unlocks", shop.Click(kIDLevelUpHortationBtnOK));

@@ -13,7 +13,8 @@ public class Promotions
     public int? SalePercent(string kind, int number) =>
         SaleItems.FirstOrDefault(item => item.Type == kind && item.ID == RecordText.Write(number))?.OffCount;
 
-    public GearBuff BuffOf(int number, enPropsAdditionPart part) => BuffWithId(GameApp.Profile.SetPropsAdditionsID(number, (int)part));
+    public GearBuff BuffOf(int number, enPropsAdditionPart part) =>
+        BuffWithId(GameApp.Profile.SetPropsAdditionsID(number, (int)part));
 
     public virtual bool Raises(GearBuff buff, enPropsAdditionType stat, enPropsAdditionPart part) =>
         buff.IsRunning && GameApp.Profile.CheckOwnThisPropertyBuff(buff.Record, stat, part) == 1;

@@ -4,12 +4,11 @@ namespace Grimvale.Game;
 /// <param name="dotsX">Where the page dots begin.</param>
 internal sealed class CardList(float dotsX, float dotPitch)
 {
-    private const float ColumnWidth = 272, SlotHeight = 171;
+    private const float ColumnWidth = 272, SlotHeight = 171, Indent = 3;
+
+    private static readonly Rect TouchArea = new(35, 30, 185, 111);
 
     private UIScrollPageView? view;
-
-    /// <summary>How far the cards stand from their column's left edge.</summary>
-    public float Indent { get; init; }
 
     /// <summary>Adds the list; <paramref name="fill"/> draws a row's content on the card whose slot has the given corner.</summary>
     public void Build<T>(uiGroup tab, IReadOnlyList<T> rows, Action<IControlList, Vector2, T> fill)
@@ -25,7 +24,7 @@ internal sealed class CardList(float dotsX, float dotPitch)
                 var slot = new Vector2(Indent, index % 2 == 0 ? SlotHeight : 0);
                 column.Image(ShopAtlas.Card, slot + new Vector2(0, 10));
                 fill(column, slot, row);
-                column.Hotspot((int)ShopUIScript.Controls.kIDShopItemBegin + index, new Rect(35, 30, 185, 111).Offset(slot.X, slot.Y));
+                column.Hotspot((int)ShopUIScript.Controls.kIDShopItemBegin + index, TouchArea.Offset(slot.X, slot.Y));
             }
 
             view.Add(column);

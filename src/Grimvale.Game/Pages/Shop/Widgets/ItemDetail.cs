@@ -11,7 +11,7 @@ internal sealed class ItemDetail(UIManager manager) : GroupSlot(manager)
     private static readonly Vector2 IconCenter = new(560, 292);
     private static readonly Vector2 LeftButton = new(413, 77), MiddleButton = new(515, 77), RightButton = new(640, 77);
     private static readonly Vector2 OnlyButton = new(535, 77);
-    private static readonly Rect DescriptionArea = new(433, 132, 400, 70);
+    private static readonly Rect DescriptionArea = new(433, 128, 400, 70);
 
     private (UIText Text, GearBuff Buff, Gear Gear)? countdown;
 
@@ -30,10 +30,10 @@ internal sealed class ItemDetail(UIManager manager) : GroupSlot(manager)
             AddPrice(detail, gear.Price);
         }
 
-        if (gear.Buff is { IsRunning: true } buff)
+        if (gear.Buff is { IsRunning: true, Record: { } record } buff)
         {
-            countdown = (detail.CenteredText("", Fonts.Size15, Constant.TextCommonColor, at: (468, 206, 185, 30)), buff, gear);
-            countdown.Value.Text.SetText(UtilsEx.TimeToStr_AHMS(buff.Record!.GetEffectiveTime()));
+            var left = UtilsEx.TimeToStr_AHMS(record.GetEffectiveTime());
+            countdown = (detail.CenteredText(left, Fonts.Size15, Constant.TextCommonColor, at: (468, 206, 185, 30)), buff, gear);
         }
 
         foreach (var mark in ShopCards.MarksOf(gear))
@@ -56,8 +56,8 @@ internal sealed class ItemDetail(UIManager manager) : GroupSlot(manager)
         var title = pack.gameGold > 0 ? "CASH " + StatLine.Number(pack.gameGold)
             : pack.gameDollor > 0 ? "CRYSTAL " + StatLine.Number(pack.gameDollor)
             : "";
-        var detail = Open(ShopAtlas.PackDetails, title, picture, kIDBankItemBuyClose, new Vector2(630, 300));
-        detail.Text(pack.introduction, Fonts.Size15, Constant.TextCommonColor, at: (433, 142, 410, 86));
+        var detail = Open(ShopAtlas.PackDetails, title, picture, kIDBankItemBuyClose, new Vector2(630, 316));
+        detail.Text(pack.introduction, Fonts.Size15, Constant.TextCommonColor, at: (433, 146, 410, 94));
         if (pack.gameDollor > 0)
             detail.Button(kIDBankItemBuy, ShopAtlas.WatchAd, OnlyButton);
         else if (pack.gameGold > 0)
@@ -85,11 +85,11 @@ internal sealed class ItemDetail(UIManager manager) : GroupSlot(manager)
     {
         if (price.SalePercent is not null)
         {
-            detail.Amount(price.Currency, $"{price.List}", new Vector2(750, 231));
-            detail.Decal(CommonAtlas.StrikeLine, at: (708, 235, 110, 10));
+            detail.Amount(price.Currency, $"{price.List}", new Vector2(750, 236));
+            detail.Decal(CommonAtlas.StrikeLine, at: (714, 240, 90, 7));
         }
 
-        detail.PriceTag(price, new Vector2(750, 207));
+        detail.PriceTag(price, new Vector2(750, 212));
     }
 
     private static void AddActions(uiGroup detail, Gear gear, GearButtons buttons)
@@ -126,7 +126,7 @@ internal sealed class ItemDetail(UIManager manager) : GroupSlot(manager)
 
         detail.Button(buttons.TryOn, ShopAtlas.TryOn, LeftButton);
         if (gear.IsFromSiblingGame)
-            detail.Button(kIDGetRaptorianGame, DialogAtlas.GetSiblingGame, new Rect(RightButton, ShopAtlas.Buy.Size), DialogAtlas.GetSiblingGame.Size);
+            detail.Button(kIDGetRaptorianGame, DialogAtlas.GetSiblingGame, at: (624, 76));
         else
             detail.Button(buttons.Buy, ShopAtlas.Buy, RightButton);
     }

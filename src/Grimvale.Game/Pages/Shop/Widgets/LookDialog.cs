@@ -16,13 +16,13 @@ internal sealed class LookDialog(UIManager manager) : GroupSlot(manager)
     public void AskToTransmogrify(Cell worn, Cell look)
     {
         var dialog = OpenCentered(kIDTransmogrifyConfirm, ShopAtlas.Confirm);
-        dialog.Paragraph("Do you want to transform the appearance of ", at: (280, 275, 400, 200));
-        AddIcon(dialog, worn, 441, 420);
-        dialog.Paragraph(" to that of ", at: (473, 247, 200, 200));
-        AddIcon(dialog, look, 598, 420);
+        dialog.Paragraph("Do you want to transform the appearance of ", at: (280, 275, 340, 200));
+        AddIcon(dialog, worn, 425, 420);
+        dialog.Paragraph(" to that of ", at: (465, 247, 200, 200));
+        AddIcon(dialog, look, 572, 420);
         dialog.Paragraph(" for ", at: (276, 220, 400, 200));
-        AddIcon(dialog, CommonAtlas.Dark, 321, 392);
-        dialog.Paragraph($"X{DbUtils.transmogrifyPrice}?", at: (360, 220, 300, 200));
+        AddIcon(dialog, CommonAtlas.Dark, 316, 392);
+        dialog.Paragraph($"X{DbUtils.transmogrifyPrice}?", at: (355, 220, 300, 200));
     }
 
     public void AskToTopUp() =>
@@ -32,14 +32,15 @@ internal sealed class LookDialog(UIManager manager) : GroupSlot(manager)
     {
         var dialog = OpenOverList(new Vector2(420, 70), kIDDissTransmogrifyConfirm, new Vector2(632, 70));
         dialog.Paragraph("Do you want to undo the transmo-\ngrification for ", at: (435, 125, 440, 200));
-        AddIcon(dialog, CommonAtlas.Dark, 586, 272);
-        dialog.Paragraph($"X{DbUtils.undotransmogrifyPrice}? ", at: (623, 98, 200, 200));
+        AddIcon(dialog, CommonAtlas.Dark, 574, 272);
+        dialog.Paragraph($"X{DbUtils.undotransmogrifyPrice}? ", at: (611, 98, 200, 200));
     }
 
     public void AskToTopUpForUndo() => AddShortfall(
         OpenOverList(new Vector2(400, 62), kIDUnDoToDarkConfirm, new Vector2(650, 62)), DbUtils.undotransmogrifyPrice, 455, 102);
 
-    public void SendToBank(string message) => OpenCentered(kIDGotoBank, DialogAtlas.Bank).Paragraph(message, at: (265, 265, 400, 200));
+    public void SendToBank(string message) =>
+        OpenCentered(kIDGotoBank, DialogAtlas.Bank).Paragraph(message, at: (265, 265, 400, 200));
 
     private static void AddShortfall(uiGroup dialog, int price, float x, float y)
     {
@@ -47,11 +48,12 @@ internal sealed class LookDialog(UIManager manager) : GroupSlot(manager)
         AddIcon(dialog, CommonAtlas.Dark, x + 100, y + 174);
         dialog.Paragraph($"X{Transmogrification.MissingDark(price)} more to do that. ", at: (x + 137, y, 280, 200));
         dialog.Paragraph("Buy them now for ", at: (x, y - 30, 400, 200));
-        AddIcon(dialog, CommonAtlas.Voltgem, x + 195, y + 142);
-        dialog.Paragraph($"X{Transmogrification.TopUpVoltgems(price)}? ", at: (x + 235, y - 30, 150, 200));
+        AddIcon(dialog, CommonAtlas.Voltgem, x + 176, y + 142);
+        dialog.Paragraph($"X{Transmogrification.TopUpVoltgems(price)}? ", at: (x + 215, y - 30, 150, 200));
     }
 
-    private static void AddIcon(uiGroup dialog, Cell icon, float x, float y) => dialog.Image(icon, new Rect(new Vector2(x, y), IconSize));
+    private static void AddIcon(uiGroup dialog, Cell icon, float x, float y) =>
+        dialog.Image(icon, new Rect(new Vector2(x, y), IconSize));
 
     private uiGroup OpenCentered(ControlId confirm, ButtonCells cells)
     {

@@ -51,7 +51,7 @@ internal sealed class LookPicker(UIManager manager) : GroupSlot(manager)
         else
             AddPages(panel);
         Select(0);
-        panel.Paragraph(Explanation, at: (180, 180, 610, 90));
+        panel.Paragraph(Explanation, at: (208, 182, 555, 90));
         panel.Button(kIDTransmogrifyOk, ShopAtlas.Confirm, at: (542, 85));
     }
 

@@ -6,9 +6,9 @@ namespace Grimvale.Game;
 internal static class ShopCards
 {
     private static readonly Vector2 IconCenter = new(76, 87);
-    private static readonly Vector2 NamePlace = new(22, 140);
-    private static readonly Vector2 FootnotePlace = new(22, 13);
-    private static readonly Vector2 PricePlace = new(184, 13);
+    private static readonly Vector2 NamePlace = new(22, 138);
+    private static readonly Vector2 FootnotePlace = new(22, 15);
+    private static readonly Vector2 PricePlace = new(184, 15);
 
     public static void DrawGear(IControlList card, Vector2 slot, Gear gear)
     {
@@ -66,9 +66,9 @@ internal static class ShopCards
     public static UISelectButton DrawLook(IControlList page, Vector2 corner, ControlId id, ArmorGear gear)
     {
         var button = page.SelectButton(id, ShopPanelAtlas.LookCard, corner);
-        page.Decal(gear.Icon, corner + new Vector2(62, 55));
-        page.Line(gear.Requirement, corner + new Vector2(40, 28));
-        page.Line(gear.Name, corner + new Vector2(40, 145), Fonts.Size13);
+        page.Picture(gear.Icon, corner + new Vector2(120, 90));
+        page.Line(gear.Requirement, corner + new Vector2(30, 16));
+        page.Line(gear.Name, corner + new Vector2(30, 150));
         page.TierAndStats(gear, gear.PlainStats, corner + new Vector2(240, 125), Fonts.Size13);
         return button;
     }

@@ -1,0 +1,106 @@
+using static Grimvale.Game.ShopUIScript;
+using static Grimvale.Game.ShopUIScript.Controls;
+
+namespace Grimvale.Tests;
+
+public class ShopBankTests : ShopTest
+{
+    private readonly AdWorld world = new();
+
+    public ShopBankTests()
+    {
+        (Profile.gold, Profile.dollor) = (0, 0);
+        world.Connect("""{"adsType":3,"useRewardGlobalAndroid":1}""");
+        Game.Wait(0.1f);
+        world.Ads[^1].Raise("load");
+    }
+
+    [Fact]
+    public void ANewPlayerFollowsTakesTheGiftBagOnceAndExchanges()
+    {
+        var shop = Enter(ShopType.Bank);
+        Game.Tap(480, 336).Tap(264, 167).Tap(264, 167).Tap(800, 610);
+        Assert.Equal((5, false), (Profile.dollor, shop.Figure.IsShown));
+
+        Game.Tap(498, 68).Tap(480, 165);
+        AssertSays("CASH 32000");
+        Game.Tap(630, 108);
+        Answer("reward", "close");
+        Game.Tap(480, 165);
+        Assert.False(ShopVisit.Offers(kIDBankItemBuy));
+
+        shop.Open(6).Click(kIDBankGameDollerToGoldBuy, kIDGotoBankLater).Open(7).Click(kIDBankGameDollerToGoldBuy);
+        var saved = Game.Restart().Profile;
+        Assert.Equal((42_000, 30), (saved.gold, saved.dollor));
+        Assert.Equal((1, false, 1), (saved.NoviceGiftBag, saved.ShareWithTwitter, saved.m_GCIapTimes));
+    }
+
+    [Fact]
+    public void ThePageCannotBeLeftDuringAnAdAndACancelledOnePaysNothing()
+    {
+        var shop = Enter(ShopType.Bank).Open(2).Click(kIDBankItemBuy, kIDLevels, kIDWeapons);
+        Assert.Equal((SceneUIManager.SceneUI.ShopUI, ShopType.Bank), (Game.Page, shop.Page.shopType));
+
+        Answer("close");
+        Assert.Equal((0, false), (Profile.dollor, shop.Page.IsCovered));
+    }
+
+    [Fact]
+    public void TheLateCloseOfOneAdDoesNotFailTheNextPack()
+    {
+        var shop = Enter(ShopType.Bank).Open(2).Click(kIDBankItemBuy);
+        Answer("reward");
+        shop.Open(3).Click(kIDBankItemBuy);
+        var (first, second) = (world.Ads[0], world.Ads[^1]);
+        second.Raise("load");
+        first.Raise("close");
+        second.Raise("reward");
+        Game.Step(3);
+        Assert.Equal(450 + 160, Profile.dollor);
+    }
+
+    [Fact]
+    public void EveryBonusOnAPackIsAddedInEachOfItsCurrencies()
+    {
+        var promotions = new StagedPromotions();
+        promotions.Bonus(row: 1, 5);
+        promotions.Bonus(row: 1, 2);
+        promotions.Bonus(row: 2, 100);
+        Enter(ShopType.Bank).Open(1).Click(kIDBankItemBuy);
+        Answer("reward");
+        Assert.Equal((32_007, 37), (Profile.gold, Profile.dollor));
+    }
+
+    [Fact]
+    public void AReturningPlayersOfferOutlivesItsDialogAndThePage()
+    {
+        var shop = Enter();
+        Game.TapKey(Key.O).Step(3);
+        Array.ForEach(["$4.99", "$2.99", "40%", "10:00"], AssertSays);
+        Game.Tap(857, 570);
+        LetSecondsPass(125);
+        shop.Reopen();
+        AssertSays("07:5");
+
+        Game.Tap(75, 538).Tap(483, 75);
+        Answer("reward");
+        Assert.Equal((30, 0L, true), (Profile.dollor, Profile.GetUserDiscountIAPNotificationStartTime(), shop.Figure.IsShown));
+        Assert.False(ShopVisit.Offers(kIDDiscountSideBarClick));
+    }
+
+    [Fact]
+    public void AnActivePlayersOfferThatRunsOutDuringItsAdStillPaysItsOwnPack()
+    {
+        (Profile.m_iPlayGameTimes, Profile.m_lastLoginTime) = (1, UtilsEx.getNowDateSeconds_LocalTime() - 86_400);
+        var shop = Enter().Click(kIDDiscountNotificationDialogOK);
+        LetSecondsPass(700);
+        Answer("reward");
+        Assert.Equal((160, true, false), (Profile.dollor, Profile.IsActiveUserIAPPackageBought(), shop.Page.IsCovered));
+    }
+
+    private void Answer(params string[] events)
+    {
+        Array.ForEach(events, world.Ads[^1].Raise);
+        Game.Step(3);
+    }
+}
