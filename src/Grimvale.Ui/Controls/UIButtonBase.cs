@@ -68,7 +68,12 @@ public class UIButtonBase : UIControlVisible
         if (touch.phase == TouchPhase.Began)
         {
             if (!PtInRect(touch.position))
+            {
+                // Still held here only if its last lift was swallowed by a picture above.
+                if (touch.fingerId == m_FingerId)
+                    Lift(touch.position);
                 return false;
+            }
 
             m_FingerId = touch.fingerId;
             OnFingerDown(touch.position);
@@ -79,14 +84,9 @@ public class UIButtonBase : UIControlVisible
             return false;
 
         if (touch.phase == TouchPhase.Moved)
-        {
             OnFingerMove(touch.position);
-        }
         else if (touch.phase == TouchPhase.Ended)
-        {
-            m_FingerId = NoFinger;
-            OnFingerUp(touch.position);
-        }
+            Lift(touch.position);
 
         return true;
     }
@@ -113,5 +113,11 @@ public class UIButtonBase : UIControlVisible
     {
         m_State = pressed ? State.Pressed : State.Normal;
         m_FingerId = NoFinger;
+    }
+
+    private void Lift(Vector2 position)
+    {
+        m_FingerId = NoFinger;
+        OnFingerUp(position);
     }
 }

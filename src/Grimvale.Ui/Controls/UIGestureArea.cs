@@ -14,7 +14,13 @@ public abstract class UIGestureArea : UIControl
 
     public bool Holds(int fingerId) => fingerId == m_FingerId;
 
-    public override bool HandleInput(UITouchInner touch) => PtInRect(touch.position) && Track(touch);
+    public override bool HandleInput(UITouchInner touch)
+    {
+        // The finger was lifted over a picture, which swallowed that; left open, the gesture would take the next tap.
+        if (touch.phase == TouchPhase.Began && Holds(touch.fingerId))
+            Finish();
+        return PtInRect(touch.position) && Track(touch);
+    }
 
     /// <summary>The two values that the step event reports for a move between two points.</summary>
     protected abstract Vector2 Measure(Vector2 from, Vector2 to);

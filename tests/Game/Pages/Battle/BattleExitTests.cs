@@ -96,6 +96,6 @@ public sealed class BattleExitTests : IDisposable
 
         Assert.True(due > 0);
         Assert.Equal((1f, 1), (Clock.Scale, profile.m_BattleCount));
-        Assert.Equal(before + due, game.Restart().Profile.gold);
+        Assert.Equal(before + due + LevelUpReward.Current.Cash, game.Restart().Profile.gold);
     }
 }

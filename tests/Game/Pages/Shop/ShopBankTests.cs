@@ -50,9 +50,11 @@ public class ShopBankTests : ShopTest
     {
         var shop = Enter(ShopType.Bank).Open(2).Click(kIDBankItemBuy);
         Answer("reward");
+        AndroidAdmobNexoPlugin.CacheRewardedAd();
+        Answer("load");
+
         shop.Open(3).Click(kIDBankItemBuy);
         var (first, second) = (world.Ads[0], world.Ads[^1]);
-        second.Raise("load");
         first.Raise("close");
         second.Raise("reward");
         Game.Step(3);

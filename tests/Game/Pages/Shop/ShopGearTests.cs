@@ -134,6 +134,17 @@ public class ShopGearTests : ShopTest
         Assert.False(figure.Exists());
     }
 
+    [Theory]
+    [InlineData(200, 300)]
+    [InlineData(100, 90)]
+    [InlineData(800, 250)]
+    public void ADragThatEndsOnTheFrameDoesNotSwallowTheNextTap(float x, float y)
+    {
+        var shop = Enter();
+        Game.Drag(x, y, 20, y);
+        Assert.Equal(ShopType.Armor, shop.Click(kIDArmor).Page.shopType);
+    }
+
     [Fact]
     public void ASuitsPulseAndEffectsEndWithTheNextSuit()
     {

@@ -22,7 +22,7 @@ internal sealed class CardList(float dotsX, float dotPitch)
             foreach (var (index, row) in pair)
             {
                 var slot = new Vector2(Indent, index % 2 == 0 ? SlotHeight : 0);
-                column.Image(ShopAtlas.Card, slot + new Vector2(0, 10));
+                column.Decal(ShopAtlas.Card, slot + new Vector2(0, 10));
                 fill(column, slot, row);
                 column.Hotspot((int)ShopUIScript.Controls.kIDShopItemBegin + index, TouchArea.Offset(slot.X, slot.Y));
             }
