@@ -23,12 +23,14 @@ public sealed class HeroContent : IContentModule
             catalog.Add(Costume.TransmogrifyFolder + name, () => Hero.SuitMaterial(name, transmogrified: true));
         }
 
-        catalog.AddTemplate(PlayerPath, root => BuildFighter(root, PhysicsLayer.PLAYER, showsHealth: false));
-        catalog.AddTemplate(RemotePlayerPath, root => BuildFighter(root, PhysicsLayer.PVPMODE_PLAYER, showsHealth: true));
+        catalog.AddTemplate(PlayerPath, root => BuildFighter(root, PhysicsLayer.PLAYER, showsHealth: false)
+            .AddComponent<NetworkTransformSender>());
+        catalog.AddTemplate(RemotePlayerPath, root => BuildFighter(root, PhysicsLayer.PVPMODE_PLAYER, showsHealth: true)
+            .FollowNetworkPoses());
         catalog.AddTemplate(PreviewPath, HeroPreview.Build);
     }
 
-    private static void BuildFighter(SceneObject root, int layer, bool showsHealth)
+    private static SceneObject BuildFighter(SceneObject root, int layer, bool showsHealth)
     {
         Hero.Build(root, AvatarSuiteType.Driver, AvatarSuiteType.Driver, ShadowHalo);
         root.AddComponent<CharacterMover>().Stand(BodyRadius, BodyHeight);
@@ -40,5 +42,6 @@ public sealed class HeroContent : IContentModule
 
         // Only the root takes the layer: the pages' cameras draw all that is on layer 8.
         (root.Tag, root.Layer) = ("Player", layer);
+        return root;
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class Player
     /// <summary>Marks a network player whose gun carries a damage bonus.</summary>
     public void CreatePropsAdditionSign(float x, float y, float z)
     {
-        if (IsNetworkPlay && AddMarker(PlayerManager.Instance?.PropsMarker, playerTransform, new Vector3(x, y, z)) is { } sign)
+        if (IsNetworkPlay && AddMarker(PlayerManager.Instance?.m_MaxPrefab, playerTransform, new Vector3(x, y, z)) is { } sign)
             sign.AddComponent<OrientationsUniteRoation>().SetAlwaysRotation(sign.Transform.Rotation);
     }
 

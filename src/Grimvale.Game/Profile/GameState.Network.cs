@@ -159,7 +159,7 @@ public sealed partial class GameState
         }
     }
 
-    private void PayCrystalReward(int crystals)
+    internal void PayCrystalReward(int crystals)
     {
         AddAchievementUI($"+{crystals} voltgems");
         AddDollor(crystals);

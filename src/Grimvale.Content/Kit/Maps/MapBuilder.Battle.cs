@@ -88,14 +88,19 @@ public sealed partial class MapBuilder
     public MapBuilder Network(Site[] solo, Site[] teams, Site[] births) => DirectedBy<OzuNPVPTriggerScript>()
         .Fit((scene, catalog) =>
     {
-        Markers(scene, BirthPointsName, births);
+        Markers(scene, NEnemyManager.BirthPointsName, births);
         SceneObject network = scene.AddChild(nameof(GameSetup));
         network.Add(new GameSetup
         {
             m_spawnSimpleGO = Markers(scene, "SoloStarts", solo),
             m_spawnTeamGO = Markers(scene, "TeamStarts", teams),
         });
-        network.Add(new PlayerManager { m_playerObjPrefab = catalog.Get<SceneObject>(HeroContent.RemotePlayerPath) });
+        network.Add(new PlayerManager
+        {
+            m_playerObjPrefab = catalog.Get<SceneObject>(HeroContent.RemotePlayerPath),
+            RedMarker = catalog.Get<SceneObject>(NetworkMarkers.RedPath),
+            BlueMarker = catalog.Get<SceneObject>(NetworkMarkers.BluePath),
+        });
         network.AddComponent<NEnemyManager>();
     });
 

@@ -19,11 +19,17 @@ public static class Costume
     public static IEnumerable<Renderer> MeshesOf(SceneObject character, Avatar piece) =>
         MeshesOf(character).Where(mesh => piece.MeshPathList.Contains(mesh.Object.Name));
 
-    /// <summary>The look that the player has chosen for a piece; an entry that names no suit leaves it plain.</summary>
-    public static AvatarLook LookOf(Avatar piece)
+    /// <summary>The player's entry for the look of a piece, such as "Head|Pirate"; empty when there is none.</summary>
+    public static string StoredLook(AvatarSuiteType suite, AvatarType part) =>
+        DbUtils.grifyDictionary.GetValueOrDefault($"{part}|{suite}") ?? "";
+
+    /// <summary>The look that the player has chosen for a piece.</summary>
+    public static AvatarLook LookOf(Avatar piece) => LookOf(piece, StoredLook(piece.SuiteType, piece.AvtType));
+
+    /// <summary>The look that an entry gives a piece; one that names no suit leaves it plain.</summary>
+    public static AvatarLook LookOf(Avatar piece, string entry)
     {
-        if (DbUtils.grifyDictionary.TryGetValue($"{piece.AvtType}|{piece.SuiteType}", out var entry)
-            && entry?.Split('|') is [_, var name, ..]
+        if (entry.Split('|') is [_, var name, ..]
             && Enum.TryParse(name, out AvatarSuiteType suite)
             && Enum.IsDefined(suite))
         {

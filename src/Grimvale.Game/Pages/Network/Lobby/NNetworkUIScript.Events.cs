@@ -2,7 +2,6 @@ namespace Grimvale.Game;
 
 public sealed partial class NNetworkUIScript
 {
-    private const int LeftByPlayer = 0;
 
     public void HandleEvent(UIControl control, int command, float wparam, float lparam)
     {
@@ -97,7 +96,7 @@ public sealed partial class NNetworkUIScript
     {
         WatchForDisconnect(false);
         m_nLogin.ReqLeaveroom();
-        m_nLogin.m_iLeaveroomReason = LeftByPlayer;
+        m_nLogin.m_iLeaveroomReason = NLoginScript.LeftByChoice;
         ShowSpinner();
     }
 

@@ -1,0 +1,83 @@
+namespace Grimvale.Game;
+
+/// <summary>Writes the arrays that room members exchange, and reads a peer's values, throwing <see cref="LinkaError"/> for a bad one.</summary>
+public static class PeerData
+{
+    /// <summary>Beyond any health, damage, time or coordinate of a real battle, and still within an int.</summary>
+    private const float LargestNumber = 1e9f;
+
+    /// <summary>An array of the given numbers, texts and arrays; an enumeration travels as an int.</summary>
+    public static LinkaDataArray Pack(params IEnumerable<object> values)
+    {
+        var array = new LinkaDataArray();
+        foreach (var value in values)
+        {
+            array.Add(value switch
+            {
+                Enum => new(LinkaDataType.INT, Convert.ToInt32(value, System.Globalization.CultureInfo.InvariantCulture)),
+                short => new(LinkaDataType.SHORT, value),
+                int => new(LinkaDataType.INT, value),
+                float => new(LinkaDataType.FLOAT, value),
+                double => new(LinkaDataType.DOUBLE, value),
+                string => new(LinkaDataType.UTF_STRING, value),
+                LinkaDataArray => new(LinkaDataType.DATA_ARRAY, value),
+                _ => throw new ArgumentException($"A {value.GetType().Name} does not travel in a message.", nameof(values)),
+            });
+        }
+
+        return array;
+    }
+
+    public static LinkaDataArray PackInts(IEnumerable<int> values) => Pack(values.Cast<object>());
+
+    /// <summary>Runs a handler of a peer's data; when that turns out to be bad, it is logged and the game goes on.</summary>
+    public static void Guard(Action handle)
+    {
+        try
+        {
+            handle();
+        }
+        catch (LinkaError error)
+        {
+            LinkaConnection.DebugMsg("Dropped a message: " + error.Message, LinkaConnection.WarningLevel);
+        }
+    }
+
+    public static void Require(bool isSound, string fault)
+    {
+        if (!isSound)
+            throw new LinkaError(fault);
+    }
+
+    public static void RequireMaster(LinkaUser sender, LinkaRoom? room) =>
+        Require(sender.Id == room?.RoomMasterID, "It is not from the room master.");
+
+    public static int Int<TKey>(this LinkaDataContainer<TKey> data, TKey key) => data.Holding(key, LinkaDataType.INT).GetInt(key);
+
+    public static int IntOr<TKey>(this LinkaDataContainer<TKey>? data, TKey key, int fallback) =>
+        data?.Holds(key, LinkaDataType.INT) == true ? data.GetInt(key) : fallback;
+
+    public static float Float<TKey>(this LinkaDataContainer<TKey> data, TKey key)
+    {
+        var value = data.Holding(key, LinkaDataType.FLOAT).GetFloat(key);
+        return MathF.Abs(value) <= LargestNumber ? value : throw new LinkaError($"The number at {key} is impossible.");
+    }
+
+    public static string Text<TKey>(this LinkaDataContainer<TKey> data, TKey key) =>
+        data.Holding(key, LinkaDataType.UTF_STRING).GetUtfString(key)!;
+
+    public static LinkaDataArray Array<TKey>(this LinkaDataContainer<TKey> data, TKey key) =>
+        data.Holding(key, LinkaDataType.DATA_ARRAY).GetDataArray(key)!;
+
+    /// <summary>The ints of an array; none when there is no such key.</summary>
+    public static List<int> Ints(this LinkaDataObject data, string key) =>
+        data.GetDataArray(key) is { } array ? [.. Enumerable.Range(0, array.Size()).Select(array.Int)] : [];
+
+    public static T Known<T>(int number) where T : struct, Enum =>
+        (T)Enum.ToObject(typeof(T), number) is var value && Enum.IsDefined(value)
+            ? value
+            : throw new LinkaError($"{number} is no {typeof(T).Name}.");
+
+    private static LinkaDataContainer<TKey> Holding<TKey>(this LinkaDataContainer<TKey> data, TKey key, LinkaDataType type) =>
+        data.Holds(key, type) ? data : throw new LinkaError($"There is no {type} at {key}.");
+}

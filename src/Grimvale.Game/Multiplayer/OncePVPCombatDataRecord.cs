@@ -1,6 +1,0 @@
-namespace Grimvale.Game;
-
-public sealed partial class OncePVPCombatDataRecord // PENDING
-{
-    public bool m_UseFastRun; // PENDING
-}
