@@ -5,7 +5,7 @@ namespace Grimvale.Game;
 /// <summary>The player's profile: all that is owned, achieved and chosen, with one operation per rule of the game.</summary>
 public sealed partial class GameState
 {
-    private const string LoginTypePreference = "LoginType";
+    public const string LoginTypePreference = "LoginType";
 
     public GameLoginType m_LoginType;
     public string m_FirstLoginTime = "";

@@ -10,7 +10,8 @@ internal sealed class EnemyPortraitArt : IContentModule
             foreach (var (look, file) in tip.Files.Index())
             {
                 var cell = EnemyPortraitAtlas.Portraits[file];
-                catalog.AddAtlas(cell.Sheet, sheet => sheet.Paint(cell, Portrait(EnemyType.E_ZOMBIE + kind, secondLook: look > 0)));
+                catalog.AddAtlas(cell.Sheet, sheet =>
+                    sheet.Paint(cell, Portrait(EnemyType.E_ZOMBIE + kind, secondLook: look > 0)));
             }
         }
     }

@@ -32,7 +32,8 @@ internal sealed class MapDetailArt : IContentModule
         + Lurker(EnemyType.E_BATCHER, -30).At(290, 30, 190, 190)
         + Kit.Symbol(Icon.Question, Tone.Dark).Centered(110, 110);
 
-    private static Art NameGround => Kit.Fill(Brush.Vertical(Ink.Night.Alpha(0), Ink.Night.Alpha(0.95f))).Part(0, 0.55f, 1, 0.45f);
+    private static Art NameGround =>
+        Kit.Fill(Brush.Vertical(Ink.Night.Alpha(0), Ink.Night.Alpha(0.95f))).Part(0, 0.55f, 1, 0.45f);
 
     private static Art Lurker(EnemyType type, float turn) => MenuFigures.Enemy(type, turn).Silhouette(Ink.Outline);
 

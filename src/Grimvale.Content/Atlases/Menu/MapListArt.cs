@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Grimvale.Content;
 
-/// <summary>Paints the markers of the campaign map. They are mostly clear, so that each landmark shows through its ring.</summary>
+/// <summary>Paints the markers of the campaign map. Each is a ring, through which its landmark shows.</summary>
 internal sealed class MapListArt : IContentModule
 {
     public void Register(ResourceCatalog catalog) => catalog.AddAtlas(MapListAtlas.Sheet, sheet =>
@@ -60,7 +60,8 @@ internal sealed class MapListArt : IContentModule
             canvas.Stroke(ring, tone.Base.Alpha(veiled ? 0.2f : 0.8f), 7, blur: 3);
             canvas.Stroke(ring, Ink.Outline.Alpha(0.8f), 5.5f);
             canvas.Stroke(ring, tone.Fill, 3);
-            canvas.Draw(Kit.Medal(emblem, tone).Scaled(pressed ? 0.9f : 1), canvas.MidX + radius * 0.72f - 24, canvas.MidY - radius, 46, 46);
+            var medal = Kit.Medal(emblem, tone).Scaled(pressed ? 0.9f : 1);
+            canvas.Draw(medal, canvas.MidX + radius * 0.72f - 24, canvas.MidY - radius, 46, 46);
         };
         return new ButtonArt(Look(pressed: false), Look(pressed: true));
     }

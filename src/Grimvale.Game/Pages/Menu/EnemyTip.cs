@@ -9,7 +9,8 @@ public sealed record EnemyTip(IReadOnlyList<string> Files, string Title, string 
         new(["Zombie_Green", "Zombie_Purple"], "Shambler",
             "Once infected by the virus, an ordinary human brain decays rapidly. "
             + "When almost nothing remains, a shambling beast is born."),
-        new(["Zombie_Self_Destruction01"], "Gasbomb", "The Gasbomb bulges with volatile gasses. It is fragile but very dangerous."),
+        new(["Zombie_Self_Destruction01"], "Gasbomb",
+            "The Gasbomb bulges with volatile gasses. It is fragile but very dangerous."),
         new(["Zombie_Swat_Green"], "Security Guard",
             "A stereotypical rent-a-cop, mindless and trigger-happy even before he was infected."),
         new(["Zombie_Lava"], "Pyro",
@@ -24,7 +25,8 @@ public sealed record EnemyTip(IReadOnlyList<string> Files, string Title, string 
             "A huge biological weapon upgraded from the Putridifier and equipped with a high-energy laser gun "
             + "to atomize anything caught in its path."),
         new(["Zombie_Batcher"], "Butcher", "A second-stage infected mutant with a monstrous body and devastating power. "),
-        new(["Zombie_Tracker"], "Destroyer", "A large mutant carrying a cannon. He shoots randomly with no target in particular."),
+        new(["Zombie_Tracker"], "Destroyer",
+            "A large mutant carrying a cannon. He shoots randomly with no target in particular."),
         new(["Zombie_Turreter"], "Annihilator",
             "A big mutant equipped with a cannon that ruthlessly persecutes anything that moves."),
     ];

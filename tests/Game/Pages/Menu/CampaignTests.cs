@@ -135,7 +135,8 @@ public sealed class CampaignTests : MenuTest
         ChooseHospital().Tap(813, 116).WaitForPage(SceneUI.BattleUI).Wait(1);
 
         Assert.Contains(Scene.Name, GameScene.GetSurvivalModeSceneNames(102));
-        Assert.Equal((102, true, 0), (Game.Profile.m_GameMapIndex, Game.Profile.m_bIsSurvivalMode, Preferences.Current.GetInt(Elite)));
+        Assert.Equal((102, true, 0),
+            (Game.Profile.m_GameMapIndex, Game.Profile.m_bIsSurvivalMode, Preferences.Current.GetInt(Elite)));
         Assert.Single(Scene.FindComponents<BattleUIScript>());
         Assert.Single(Scene.FindComponents<GameConfigScript>());
     }

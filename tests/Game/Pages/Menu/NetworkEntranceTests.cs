@@ -7,7 +7,8 @@ namespace Grimvale.Tests;
 public sealed class NetworkEntranceTests : MenuTest
 {
     private const string Live = """<Server><ServerInfo Address="live" ReserveIP="" Port="7|8" GroupIndexBegin="10"/></Server>""";
-    private const string Test = """<TestServer><ServerInfo Address="test" ReserveIP="" Port="9" GroupIndexBegin="20"/></TestServer>""";
+    private const string Test =
+        """<TestServer><ServerInfo Address="test" ReserveIP="" Port="9" GroupIndexBegin="20"/></TestServer>""";
 
     private readonly World world = new();
 
@@ -21,7 +22,8 @@ public sealed class NetworkEntranceTests : MenuTest
         Enter(entrance);
 
         Assert.Equal(SceneUI.NNetworkUI, SceneUIManager.Instance().GetSceneUIMode());
-        Assert.Equal((address, port, mode), (Game.Profile.serverAddress, Game.Profile.serverPort, Game.Profile.m_eGameMode.m_ePlayMode));
+        Assert.Equal((address, port, mode),
+            (Game.Profile.serverAddress, Game.Profile.serverPort, Game.Profile.m_eGameMode.m_ePlayMode));
     }
 
     [Theory]
@@ -66,7 +68,8 @@ public sealed class NetworkEntranceTests : MenuTest
 
         public List<Uri> Opened { get; } = [];
 
-        public Task<WebReply> Send(string url, byte[]? body, string? contentType, CancellationToken cancel) => Task.FromResult(Reply);
+        public Task<WebReply> Send(string url, byte[]? body, string? contentType, CancellationToken cancel) =>
+            Task.FromResult(Reply);
 
         public void Open(Uri address) => Opened.Add(address);
     }

@@ -19,8 +19,13 @@ internal sealed class MenusSection : IGallerySection
         Pages.ChangeSceneUI(SceneUI.LoginUI, bFadeOut: false);
         game.Wait(0.05f);
         gallery.Snap("login");
-        Pages.GetPage<GameLoginUIScript>()!.SetupGameLoginUI(true);
+        var login = Pages.GetPage<GameLoginUIScript>()!;
+        login.SetupGameLoginUI(true);
         Snap(gallery, game, "login-choice");
+        login.SetupNetworkDialogUI(true);
+        Snap(gallery, game, "login-network");
+        login.SetupNewVersionDialogUI(true);
+        Snap(gallery, game, "login-update");
     }
 
     private static void Snap(Gallery gallery, GameDriver game, string name)
@@ -76,7 +81,8 @@ internal sealed class MenusSection : IGallerySection
         game.Profile.SetUserDiscountIAPInfo(1, UtilsEx.getNowDateSeconds_LocalTime());
         (string Name, Action<bool> Build)[] dialogs =
         [
-            ("daily bonus", show => page.SetupDailyBonusDialogUI(show, "You have logged in 2 days in a row.\nDaily Login Reward: 500 cash.")),
+            ("daily bonus", show => page.SetupDailyBonusDialogUI(
+                show, "You have logged in 2 days in a row.\nDaily Login Reward: 500 cash.")),
             ("assist", page.SetupExternExpDialogUI),
             ("no voltgem", page.SetupNotHaveEnoughCrystalDialog),
             ("offer", page.SetupUserDiscountIAPDialogUI),
@@ -123,7 +129,11 @@ internal sealed class MenusSection : IGallerySection
         {
             Name = "VS Challenges",
             Date = "2031-10-01 |2031-10-31",
-            rewards = [new() { ChallengeCount = 3, Money = new() { Gold = 500 } }, new() { ChallengeCount = 8, Money = new() { Dollor = 2 } }],
+            rewards =
+            [
+                new() { ChallengeCount = 3, Money = new() { Gold = 500 } },
+                new() { ChallengeCount = 8, Money = new() { Dollor = 2 } },
+            ],
         };
         DbUtils.handlers[typeof(BossAward)] = new BossAward();
         game.Tap(480, 60).Tap(480, 330);

@@ -3,7 +3,8 @@ namespace Grimvale.Content;
 /// <summary>Paints the campaign map: the town of Lakeside at dusk, in miniatures of the battles' own scenery.</summary>
 internal sealed class PanoramaArt : IContentModule
 {
-    private static readonly Vector2[] Fires = [new(100, 690), new(372, 110), new(560, 700), new(700, 150), new(860, 520), new(1600, 330)];
+    private static readonly Vector2[] Fires =
+        [new(100, 690), new(372, 110), new(560, 700), new(700, 150), new(860, 520), new(1600, 330)];
 
     public void Register(ResourceCatalog catalog)
     {

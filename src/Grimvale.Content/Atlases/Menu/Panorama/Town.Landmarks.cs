@@ -15,7 +15,8 @@ internal sealed partial class Town
             (new(() => MedicalTent(0xE8E8E0), 6), 42, 42));
         Landmark(TownPlan.TownSquare, (new(TownHall, 5.6f), 0, 12), (new(() => Statue(0x58A090), 7), -28, 48));
         Landmark(TownPlan.Bank,
-            (new(() => Offices(0xD8C8A0, 12, 2, "BANK", 0xC08818), 7), 0, 14), (new(() => Van(0x607080, 0xF0C030), 6, yaw: 90), 28, 46));
+            (new(() => Offices(0xD8C8A0, 12, 2, "BANK", 0xC08818), 7), 0, 14),
+            (new(() => Van(0x607080, 0xF0C030), 6, yaw: 90), 28, 46));
         Landmark(TownPlan.Plant,
             (new(CoolingTower, 4.4f), 22, 4), (new(CoolingTower, 5), -20, 28), (new(() => Drums(0xE0C030, 0x90F040), 9), 36, 40));
         Landmark(TownPlan.Reactor,
@@ -33,9 +34,11 @@ internal sealed partial class Town
         Miniature tent = new(() => Stall(0x687848), 11), fire = new(Brazier, 14), crates = new(() => Crates(), 9);
         Miniature floodlight = new(() => Floodlight(0xFFF0C0), 9), walker = new(EnemyType.E_ZOMBIE, 32, turn: -40);
         Landmark(TownPlan.MercCamp,
-            (new(RadioMast, 5.4f), -8, -2), (tent, -32, 22), (new(() => MedicalTent(0x687848), 9), 26, 14), (fire, -2, 44), (crates, 36, 42));
+            (new(RadioMast, 5.4f), -8, -2), (tent, -32, 22), (new(() => MedicalTent(0x687848), 9), 26, 14),
+            (fire, -2, 44), (crates, 36, 42));
         Landmark(TownPlan.Survival,
-            (new(() => Bus(0xE0A828), 8.5f, yaw: 90), -2, 6), (fire, -30, 36), (walker, 6, 44), (walker, 36, 36), (floodlight, -52, 14));
+            (new(() => Bus(0xE0A828), 8.5f, yaw: 90), -2, 6), (fire, -30, 36), (walker, 6, 44), (walker, 36, 36),
+            (floodlight, -52, 14));
         Landmark(TownPlan.Arena,
             (new(() => Container(0xD04030), 7, yaw: 50), -22, 14), (new(() => Container(0x3078D0), 7, yaw: -10), 22, 16),
             (floodlight, 0, -6), (new(Tyres, 9), 0, 40));

@@ -43,7 +43,8 @@ internal sealed partial class Town
             new(() => Offices(0x586878, 8, 2), HouseScale), new(() => Shop("DINER", 0x907860, 0xE05040), HouseScale),
             new(() => Shop("GUNS", 0x687468, 0x40A0E0, storeys: 1), HouseScale));
         Fill(tries: 1200, works.Contains,
-            new(() => StorageTank(0x909890, 3, 5), HouseScale), new(() => Container(0xA05030), CarScale), new(Transformer, TreeScale));
+            new(() => StorageTank(0x909890, 3, 5), HouseScale), new(() => Container(0xA05030), CarScale),
+            new(Transformer, TreeScale));
         Fill(tries: 2600, (x, y) => suburbs.Contains(x, y) && roadside.Contains(x, y) && !downtown.Contains(x, y),
             new(() => Villa(0xA09080, 0x7C3C34), HouseScale), new(() => Villa(0x8090A0, 0x3C4860), HouseScale, yaw: 40),
             new(() => Villa(0x98A088, 0x5C4838), HouseScale));
@@ -52,8 +53,10 @@ internal sealed partial class Town
     private void AddTrees()
     {
         var (works, suburbs) = (TownPlan.Works(), TownPlan.Suburbs());
-        Fill(tries: 1500, suburbs.Contains, new(() => Tree(0x4C7838), TreeScale), new(() => Tree(0xB06830), TreeScale), new(DeadTree, TreeScale));
-        Fill(tries: 4200, (x, y) => !suburbs.Contains(x, y) && !works.Contains(x, y) && MathF.Sin(x / 70) * MathF.Sin(y / 50) < .45f,
+        Fill(tries: 1500, suburbs.Contains,
+            new(() => Tree(0x4C7838), TreeScale), new(() => Tree(0xB06830), TreeScale), new(DeadTree, TreeScale));
+        Fill(tries: 4200, (x, y) => !suburbs.Contains(x, y) && !works.Contains(x, y)
+                && MathF.Sin(x / 70) * MathF.Sin(y / 50) < .45f,
             new(Pine, TreeScale), new(Pine, TreeScale * 1.35f), new(() => Tree(0x386040), TreeScale * 1.2f));
     }
 

@@ -30,7 +30,8 @@ internal static class TownGround
             canvas.Fill(Shape.Oval(x, y, 90, 50), Brush.Glow(Ink.Hex(random.Next(2) == 0 ? 0x4C5C34 : 0x1C2C30).Alpha(.7f))));
         Paved(canvas, TownPlan.Downtown(), Ink.Hex(0x3A3A48));
         Paved(canvas, TownPlan.Works(), Ink.Hex(0x46443A));
-        canvas.Scatter(900, seed: 3, (x, y, _) => canvas.Stroke(Shape.Line(x - 2, y - 3, x, y, x + 2, y - 4), Ink.Black.Alpha(.2f)));
+        canvas.Scatter(900, seed: 3, (x, y, _) =>
+            canvas.Stroke(Shape.Line(x - 2, y - 3, x, y, x + 2, y - 4), Ink.Black.Alpha(.2f)));
     }
 
     private static void Paved(Canvas canvas, SKPath area, SKColor color)

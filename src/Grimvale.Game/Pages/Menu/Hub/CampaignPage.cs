@@ -80,7 +80,8 @@ internal static class CampaignPage
     }
 
     private static Cell IconOf(PowerUpReward reward) =>
-        int.TryParse(reward.Type, CultureInfo.InvariantCulture, out var number) && number >= 1 && number <= PowerUpAtlas.Icons.Count
+        int.TryParse(reward.Type, CultureInfo.InvariantCulture, out var number)
+        && number >= 1 && number <= PowerUpAtlas.Icons.Count
             ? PowerUpAtlas.Icons[number - 1]
             : PowerUpAtlas.Sheet.Blank;
 
@@ -107,7 +108,8 @@ internal static class CampaignPage
             Write(385, $" X {amount}", Highlight);
         }
 
-        private void Write(float x, string text, Color color) => Page.Text(text, Fonts.Size18, color, at: (x, Top - 350, 445, 350));
+        private void Write(float x, string text, Color color) =>
+            Page.Text(text, Fonts.Size18, color, at: (x, Top - 350, 445, 350));
 
         private void Draw(float x, Cell icon) => Page.Image(icon, at: (x, Top - 25, 37, 27));
     }

@@ -37,7 +37,8 @@ public sealed partial class OperatorUIScript
 
         if (DbUtils.handlers.Count == 0)
         {
-            group.Text(ActiveAward.loadSuccess ? NoNews : NoConnection, Fonts.Size18, Constant.TextCommonColor, at: (150, 75, 600, 350));
+            var reason = ActiveAward.loadSuccess ? NoNews : NoConnection;
+            group.Text(reason, Fonts.Size18, Constant.TextCommonColor, at: (150, 75, 600, 350));
             return;
         }
 

@@ -3,7 +3,7 @@ using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
 namespace Grimvale.Game;
 
 /// <summary>The login page: it shows the title, stamps the start and goes on to the map or to unclaimed takings.</summary>
-public sealed class GameLoginUIScript : Component, UIHandler
+public sealed partial class GameLoginUIScript : Component, UIHandler
 {
     private const float BattleDelay = 0.1f;
 
@@ -22,6 +22,10 @@ public sealed class GameLoginUIScript : Component, UIHandler
         kIDGameCenter = 1001,
         kIDLocalGame = 1002,
         kIDLoginOK = 1003,
+        kIDDownloadUpdate = 1004,
+        kIDSkipUpdate = 1005,
+        kIDConnect = 1006,
+        kIDPlayLocally = 1007,
         kIDNotificationDialogOK = 1009,
     }
 
@@ -55,6 +59,15 @@ public sealed class GameLoginUIScript : Component, UIHandler
             case Controls.kIDLoginOK:
                 LogInLocally();
                 break;
+            case Controls.kIDDownloadUpdate:
+                Browser.Open(GameSettings.Current.StorePage);
+                break;
+            case Controls.kIDConnect:
+                Connect();
+                break;
+            case Controls.kIDSkipUpdate or Controls.kIDPlayLocally:
+                PlayLocally();
+                break;
             case Controls.kIDNotificationDialogOK:
                 SetupNotificationDialogUI(false, "");
                 break;
@@ -69,12 +82,10 @@ public sealed class GameLoginUIScript : Component, UIHandler
 
     public void SetupGameLoginUI(bool bShow)
     {
-        SetupPreLoadingUI(bShow);
-        if (m_uiGroup.Group is not { } screen)
+        if (OpenPanel(bShow) is not { } screen)
             return;
 
         var ink = Constant.TextCommonColor;
-        screen.Image(LoginAtlas.Panel, at: (234, 156));
         screen.Text("LOGIN WITH", Fonts.Size27, ink, at: (371, 405, 250, 36));
         screen.SelectButton(Controls.kIDGameCenter, LoginAtlas.GameCenter, at: (350, 253));
         screen.Text("GAME CENTER", Fonts.Size15, ink, at: (345, 230, 150, 20));
@@ -144,6 +155,7 @@ public sealed class GameLoginUIScript : Component, UIHandler
         SceneUIManager.Instance().SetMusicPlayerState(gameState.exp == 0
             ? SceneUIManager.MusicState_GameStartFirstPlayState
             : SceneUIManager.MusicState_GameStartNotFirstPlayState);
+        isFirstLogin = !CheckAlreadyHaveUserData() || gameState.m_bReLogin;
         StampTheStart();
         SetupPreLoadingUI(true);
         SetupLoadingUI(true, "");
@@ -151,6 +163,14 @@ public sealed class GameLoginUIScript : Component, UIHandler
             Route();
         else
             SetupGameLoginUI(true);
+    }
+
+    /// <summary>Clears the main group and, if it is to be shown, builds the title with an empty panel over it.</summary>
+    private uiGroup? OpenPanel(bool bShow)
+    {
+        SetupPreLoadingUI(bShow);
+        m_uiGroup.Group?.Image(LoginAtlas.Panel, at: (234, 156));
+        return m_uiGroup.Group;
     }
 
     private void Choose(Controls choice, Controls instead)

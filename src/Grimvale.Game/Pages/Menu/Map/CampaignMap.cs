@@ -11,7 +11,8 @@ public sealed record CampaignMap(int Number, int SceneNumber, string Name, strin
     private const string SurvivalHint = "Reach level 20 to unlock the Survival Mode stage." + HurryUp;
 
     /// <summary>What the survival entry shows until it opens.</summary>
-    public static readonly CampaignMap Secret = new(0, 0, "?????", SurvivalHint) { Level = int.MaxValue, LockText = SurvivalHint };
+    public static readonly CampaignMap Secret =
+        new(0, 0, "?????", SurvivalHint) { Level = int.MaxValue, LockText = SurvivalHint };
 
     public static readonly IReadOnlyList<CampaignMap> All =
     [

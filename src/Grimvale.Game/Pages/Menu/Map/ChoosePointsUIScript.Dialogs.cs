@@ -42,7 +42,8 @@ public sealed partial class ChoosePointsUIScript
 
     public void SetupNewVersionFeatureDialog02UI(bool bShow)
     {
-        if (OpenNote(m_DialogUI, bShow, LowPanel, "Daily login rewards are now EVEN BETTER!", at: (340, 217, 308, 50)) is not { } dialog)
+        const string Text = "Daily login rewards are now EVEN BETTER!";
+        if (OpenNote(m_DialogUI, bShow, LowPanel, Text, at: (340, 217, 308, 50)) is not { } dialog)
             return;
 
         dialog.Image(MapDetailAtlas.DailyRewards, at: (258, 268));

@@ -53,8 +53,7 @@ public sealed partial class ChoosePointsUIScript
                 SetupPublishDetailsUI(true, false);
                 break;
             case Controls.kIDPublish2:
-                var settings = GameSettings.Current;
-                Browser.Open(GameState.m_enPromotionType == PromotionType.TypeB ? settings.SiblingStorePageB : settings.SiblingStorePageA);
+                Browser.Open(IsPromotionB ? GameSettings.Current.SiblingStorePageB : GameSettings.Current.SiblingStorePageA);
                 break;
             case Controls.kIDMapOline:
                 EnterVersus();

@@ -31,8 +31,9 @@ public sealed partial class ChoosePointsUIScript
         var cooling = access == CampaignMap.Access.CoolingDown;
         AddDetail(screen, map.Number, map.Name, cooling ? CoolDownText : map.Story);
         screen.Button(Controls.kIDChooseMapDetailLater, MapDetailAtlas.Later, at: (map.IsBoss ? 417 : 147, DetailRightButton.Y));
+        var unlock = Controls.kIDUnlockMap3WithDollor + (map.Number - FirstBossMap);
         if (cooling)
-            screen.Button(Controls.kIDUnlockMap3WithDollor + (map.Number - FirstBossMap), MapDetailAtlas.SpendVoltgem, DetailRightButton);
+            screen.Button(unlock, MapDetailAtlas.SpendVoltgem, DetailRightButton);
         else
             screen.Button(Controls.kIDChooseMapDetailOK, MapDetailAtlas.Ok, DetailRightButton);
     }
@@ -43,7 +44,8 @@ public sealed partial class ChoosePointsUIScript
         if (m_MapDetailGroup.Reopen(bShow) is not { } screen)
             return;
 
-        AddDetail(screen, CampaignMap.Secret.Number, "CO-OP MODE", "Reach level 10 to unlock the CO-OP MODE." + CampaignMap.HurryUp);
+        const string Text = "Reach level 10 to unlock the CO-OP MODE." + CampaignMap.HurryUp;
+        AddDetail(screen, CampaignMap.Secret.Number, "CO-OP MODE", Text);
         screen.Button(Controls.kIDChoosePVEMapDetailOK, MapDetailAtlas.Ok, DetailRightButton);
     }
 

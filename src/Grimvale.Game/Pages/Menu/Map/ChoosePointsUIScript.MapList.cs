@@ -6,12 +6,15 @@ public sealed partial class ChoosePointsUIScript
     private const float DragThreshold = 20;
 
     /// <summary>Where the panorama lies at first: its top left corner is the screen's.</summary>
-    private static readonly Rect PanoramaArea = new(0, UIManager.DesignHeight - PanoramaAtlas.Height, PanoramaAtlas.Width, PanoramaAtlas.Height);
+    private static readonly Rect PanoramaArea =
+        new(0, UIManager.DesignHeight - PanoramaAtlas.Height, PanoramaAtlas.Width, PanoramaAtlas.Height);
 
     private readonly Dictionary<CampaignMap, UIText> coolDownTexts = [];
     private float m_LastMapsCDCheckTime;
     private GroupSlot m_MapsGroup = null!;
     private UIAnimationControl m_MercAnim = null!;
+
+    private static bool IsPromotionB => GameState.m_enPromotionType == PromotionType.TypeB;
 
     public void SetupChooseMapsUI(bool bShow)
     {
@@ -52,7 +55,8 @@ public sealed partial class ChoosePointsUIScript
         screen.Image(LoginAtlas.Advert, at: (84, 109));
         screen.Text("RAPTORIAN", Fonts.Size22, Constant.TextCommonColor, at: (389, 560, 200, 29));
         screen.Button(Controls.kIDChoosePointBack, CommonAtlas.Back, at: (55, 32));
-        screen.Button(Controls.kIDPublishStore, DialogAtlas.GetSiblingGame, at: (706, 32, 187, 68), DialogAtlas.GetSiblingGame.Size);
+        screen.Button(
+            Controls.kIDPublishStore, DialogAtlas.GetSiblingGame, at: (706, 32, 187, 68), DialogAtlas.GetSiblingGame.Size);
     }
 
     private static UIViewMoveable BuildPanorama()
@@ -67,7 +71,7 @@ public sealed partial class ChoosePointsUIScript
 
     private static void AddAdverts(UIViewMoveable view)
     {
-        var advert = GameState.m_enPromotionType == PromotionType.TypeB ? MapListAtlas.AdvertB : MapListAtlas.AdvertA;
+        var advert = IsPromotionB ? MapListAtlas.AdvertB : MapListAtlas.AdvertA;
         view.Button(Controls.kIDPublish, MapListAtlas.Billboard, at: (711, 13, 160, 115), MapListAtlas.Billboard.Size);
         view.Button(Controls.kIDPublish2, advert, at: (411, 63));
     }
@@ -80,7 +84,8 @@ public sealed partial class ChoosePointsUIScript
         view.Decal(MapListAtlas.BossRushLabel, at: (575, 258));
     }
 
-    private void AddMapMarker(UIViewMoveable view, int number, Controls id, Vector2 at, Placement labelAt, Placement clockAt = default)
+    private void AddMapMarker(
+        UIViewMoveable view, int number, Controls id, Vector2 at, Placement labelAt, Placement clockAt = default)
     {
         var map = CampaignMap.Of(number);
         var access = map.AccessFor(gameState);

@@ -30,7 +30,7 @@ public sealed partial class ChoosePointsUIScript
             else if (StarsOf(point) < 0)
                 slot.Lock();
             else
-                slot.Offer(Controls.kIDChoosePointsBegin + point, point + 1, isCurrent: point == currentStage - 1, StarsOf(point));
+                slot.Offer(Controls.kIDChoosePointsBegin + point, point + 1, point == currentStage - 1, StarsOf(point));
         });
         screen.Button(Controls.kIDChoosePointBack, CommonAtlas.Back, BackButton);
     }
@@ -65,11 +65,11 @@ public sealed partial class ChoosePointsUIScript
         screen.Block();
         SlotGrid.Build(screen, waves / SlotGrid.SlotsPerPage, dotsY: 170, slot =>
         {
-            var wave = slot.Index + 1;
+            var (wave, id) = (slot.Index + 1, Controls.kIDChooseWavesBegin + slot.Index);
             if (wave > openWaves)
                 slot.Lock();
             else
-                slot.Offer(Controls.kIDChooseWavesBegin + slot.Index, wave, wave == openWaves && wave != waves, StarsOf(slot.Index));
+                slot.Offer(id, wave, isCurrent: wave == openWaves && wave != waves, StarsOf(slot.Index));
         });
         (m_uiGroup.Group ?? m_uiGroup.Open()).Button(Controls.kIDChooseWaveBack, CommonAtlas.Back, BackButton);
     }
