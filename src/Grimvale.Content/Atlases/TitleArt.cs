@@ -15,6 +15,7 @@ internal sealed partial class TitleArt : IContentModule
         sheet.Paint(TitleAtlas.Background, Poster);
         sheet.Paint(TitleAtlas.Title, Logo);
         sheet.Paint(TitleAtlas.Wheel, SawBlade);
+        sheet.Paint(TitleAtlas.Shade, Kit.Fill(Ink.Night.Alpha(0.8f)).At(37, 35.5f, 22, 5).Blurred(1));
     });
 
     private static void Poster(Canvas canvas)

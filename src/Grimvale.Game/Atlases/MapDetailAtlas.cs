@@ -10,6 +10,7 @@ public static class MapDetailAtlas
     public static readonly ButtonCells Later = Sheet.AddButton(194, 63);
     public static readonly ButtonCells SpendVoltgem = Sheet.AddButton(194, 63);
 
+    public static readonly Cell SurvivalHeading = Sheet.Add(400, 76);
     public static readonly Cell LeftRail = Sheet.Add(45, 233);
     public static readonly Cell RightRail = Sheet.Add(45, 233);
 
@@ -20,5 +21,5 @@ public static class MapDetailAtlas
     public static readonly Cell Backdrop = Sheet.AddSolid(Color.Black.WithAlpha(0.72f));
 
     /// <summary>Dims the survival pictures that are not in the middle of the carousel.</summary>
-    public static readonly Cell CarouselMask = Sheet.AddSolid(Color.Black.WithAlpha(0.55f));
+    public static readonly Cell CarouselMask = Sheet.AddSolid(Color.Black.WithAlpha(0.25f));
 }

@@ -9,6 +9,6 @@ public static class TitleAtlas
     public static readonly Cell Title = Sheet.Add(775, 205);
     public static readonly Cell Wheel = Sheet.Add(138, 138);
 
-    /// <summary>Lies over the title while the login page waits, and is faint so that the picture still shows.</summary>
-    public static readonly Cell Shade = Sheet.AddSolid(Color.Black.WithAlpha(0.12f));
+    /// <summary>Stretched over the title while the login page waits; it is dark only behind the caption.</summary>
+    public static readonly Cell Shade = Sheet.Add(96, 64);
 }

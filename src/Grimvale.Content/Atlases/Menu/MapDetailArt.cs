@@ -33,7 +33,7 @@ internal sealed class MapDetailArt : IContentModule
         + Kit.Symbol(Icon.Question, Tone.Dark).Centered(110, 110);
 
     private static Art NameGround =>
-        Kit.Fill(Brush.Vertical(Ink.Night.Alpha(0), Ink.Night.Alpha(0.95f))).Part(0, 0.55f, 1, 0.45f);
+        Kit.Fill(Brush.Horizontal(Ink.Night, Ink.Night.Alpha(0.8f), Ink.Night.Alpha(0))).At(0, 151, 340, 40);
 
     private static Art Lurker(EnemyType type, float turn) => MenuFigures.Enemy(type, turn).Silhouette(Ink.Outline);
 
@@ -48,6 +48,8 @@ internal sealed class MapDetailArt : IContentModule
         sheet.Paint(MapDetailAtlas.SpendVoltgem, Lowered(Kit.Button(
             Kit.Caption("Spend 1").Part(0.04f, 0, 0.72f, 1) + Kit.Voltgem().Part(0.74f, 0.1f, 0.22f, 0.8f), Tone.Confirm)));
 
+        sheet.Paint(MapDetailAtlas.SurvivalHeading, Kit.Heading("Survival Mode", Tone.Dark).At(30, 0, 340, 48)
+            + Kit.Label("Drag up or down to choose a place", 17, Ink.Silver).At(0, 50, 400, 24));
         var rail = Kit.Plate().Inset(4, 0) + Kit.Symbol(Icon.ArrowUp, Tone.Amber).At(8, 12, 20, 24)
             + Kit.Hazard(12).At(11, 50, 12, 133) + Kit.Symbol(Icon.ArrowDown, Tone.Amber).At(8, 197, 20, 24);
         sheet.Paint(MapDetailAtlas.LeftRail, rail.Moved(-3, 0));

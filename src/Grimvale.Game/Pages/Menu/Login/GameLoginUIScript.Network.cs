@@ -110,10 +110,10 @@ public sealed partial class GameLoginUIScript
         (gameState.GameCenterID, gameState.GameCenterName) = (GameCenterPlugin.GetAccount(), GameCenterPlugin.GetName());
         GameCenterPlugin.LoadFriends();
         yield return Briefly(() => GameCenterPlugin.GetLoadFriendStatus() >= FriendStatus.LOADFRIEND_ERROR);
-        if (GameCenterPlugin.GetLoadFriendStatus() == FriendStatus.LOADFRIEND_DONE)
+        var arrived = GameCenterPlugin.GetLoadFriendStatus() == FriendStatus.LOADFRIEND_DONE;
+        FriendsUIScript.m_bLoadingGameCenterFriendsError = !arrived;
+        if (arrived)
             TakeGameCenterFriends();
-        else
-            FriendsUIScript.m_bLoadingGameCenterFriendsError = true;
         StartRoutine(FetchProfile());
     }
 

@@ -22,6 +22,7 @@ public sealed partial class ChoosePointsUIScript
             return;
 
         screen.Shade(CommonAtlas.Backdrop);
+        screen.Decal(MapDetailAtlas.SurvivalHeading, at: (277, 500));
         screen.Image(MapDetailAtlas.LeftRail, at: (211, 217));
         screen.Image(MapDetailAtlas.RightRail, at: (697, 217));
         screen.Add(BuildSurvivalCarousel());
