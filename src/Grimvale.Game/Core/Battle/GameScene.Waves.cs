@@ -18,7 +18,6 @@ public sealed partial class GameScene
     private float m_LastSaveExchangeInfoTime;
     private float m_LastWavePassedTime;
     private bool isWaveCounted;
-    private bool isBossMapWon;
 
     /// <summary>The number of living enemies.</summary>
     public int EnemyNum { get; private set; }
@@ -28,9 +27,11 @@ public sealed partial class GameScene
     /// <summary>The kills behind the battle page's progress bar; a new wave does not reset them.</summary>
     public int CurWaveKilled { get; private set; }
 
+    public bool IsBossMapWon { get; private set; }
+
     private bool HasWaveEnded => !isWaveCounted && Director.WaveRefreshEnd && player.HP > 0;
 
-    private bool MayWinBossMap => !isBossMapWon && Clock.Time - gameState.m_BattleStartTime >= ShortestBossBattle;
+    private bool MayWinBossMap => !IsBossMapWon && Clock.Time - gameState.m_BattleStartTime >= ShortestBossBattle;
 
     public int GetNextEnemyID() => ++enemyID;
 
@@ -152,7 +153,7 @@ public sealed partial class GameScene
 
     private void WinBossMap()
     {
-        isBossMapWon = true;
+        IsBossMapWon = true;
         gameState.UpdateCDEndTime(Director.MapIndex, UtilsEx.getNowDateSeconds());
         OpenNextStage();
     }

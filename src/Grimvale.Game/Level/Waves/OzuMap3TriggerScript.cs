@@ -20,8 +20,8 @@ public sealed class OzuMap3TriggerScript : EndlessWaveDirector
 
     protected override void OnUpdate()
     {
-        // Its corpse must not keep the waves going: the map may be won before that is removed.
-        if (m_SporeBoss is not null && (m_SporeBoss.HP <= 0 || !gameScene.GetEnemies().ContainsValue(m_SporeBoss)))
+        // The map may be won while the boss's corpse is still in the table.
+        if (m_SporeBoss is not null && (gameScene.IsBossMapWon || !gameScene.GetEnemies().ContainsValue(m_SporeBoss)))
             return;
 
         if (Playing && !WaveRefreshEnd && m_SpecialSporeRefreshTimer >= 0)
