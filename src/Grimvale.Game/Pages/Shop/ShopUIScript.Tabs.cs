@@ -52,6 +52,11 @@ public partial class ShopUIScript
             bar.PushButton(id, new ButtonCells(ShopAtlas.Sheet.Blank, chosen), at: (x, 451)).Set(tab == shopType);
     }
 
+    /// <summary>The chosen tab lights itself, so there is no bar to build.</summary>
+    public void SetupShopHighlightBarUI(int type)
+    {
+    }
+
     private void OpenTab(ShopType tab)
     {
         shopType = tab;

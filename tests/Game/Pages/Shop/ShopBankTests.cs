@@ -73,6 +73,20 @@ public class ShopBankTests : ShopTest
         Assert.Equal((32_007, 37), (Profile.gold, Profile.dollor));
     }
 
+    [Theory]
+    [InlineData(true, 70)]
+    [InlineData(false, 30)]
+    public void ASaleRecordReplacesAPackOnlyOnItsDay(bool isToday, int voltgems)
+    {
+        var shop = Enter(ShopType.Bank);
+        var id = GameApp.Tables.GetIAPCfg(5).iapID;
+        var day = (int)Clock.UtcNow.AddDays(isToday ? 0 : 1).DayOfWeek;
+        shop.Page.CheckIAPSalesOK([new() { _iapID = id, _iapCfg = new() { iapID = id, gameDollor = 70 } }], [day]);
+        shop.Open(5).Click(kIDBankItemBuy);
+        Answer("reward");
+        Assert.Equal(voltgems, Profile.dollor);
+    }
+
     [Fact]
     public void AReturningPlayersOfferOutlivesItsDialogAndThePage()
     {

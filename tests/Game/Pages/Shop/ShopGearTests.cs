@@ -47,6 +47,17 @@ public class ShopGearTests : ShopTest
     }
 
     [Fact]
+    public void EveryDescriptionEndsAboveTheButtons()
+    {
+        var page = Enter().Page.GetComponent<UIManager>()!;
+        var tables = GameApp.Tables;
+        var descriptions = tables.weapons.Select(row => row.introduction)
+            .Concat(tables.avatarCfgs.Select(row => row.introduction))
+            .Concat(tables.powerUpsCfgs.Select(row => row.introduction));
+        Assert.All(descriptions, text => Assert.InRange(page.Text(text, Fonts.Size15, Color.White, (0, 0, 400, 70)).LineCount, 1, 2));
+    }
+
+    [Fact]
     public void APlayerShortOfCashIsShownToTheBank()
     {
         Profile.gold = 0;
