@@ -13,6 +13,7 @@ public static class FriendsAtlas
     public static readonly Cell CompanionPlate = Sheet.Add(323, 80);
     public static readonly ButtonCells HiredTab = Sheet.AddButton(123, 55);
     public static readonly ButtonCells FriendsTab = Sheet.AddButton(123, 53);
+    public static readonly Cell CountPlate = Sheet.Add(104, 32);
     public static readonly Cell Row = Sheet.Add(377, 68);
     public static readonly Cell PreviewedRow = Sheet.Add(377, 68);
     public static readonly Cell JoinedRow = Sheet.Add(377, 68);

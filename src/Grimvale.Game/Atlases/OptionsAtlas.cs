@@ -6,6 +6,7 @@ public static class OptionsAtlas
     public static readonly Sheet Sheet = new("Grimvale/UI/Materials/OptionUI");
 
     public static readonly Cell HelpPanel = Sheet.Add(474, 491);
+    public static readonly Cell ListPanel = Sheet.Add(378, 428);
     public static readonly Cell ScrollTrack = Sheet.Add(20, 274);
     public static readonly Cell ScrollThumb = Sheet.Add(20, 86);
 

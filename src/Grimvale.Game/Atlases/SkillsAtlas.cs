@@ -9,18 +9,14 @@ public static class SkillsAtlas
     public static readonly Sheet IconSheet = new("Grimvale/UI/Materials/SkillIcons", 512, 304);
 
     public static readonly Cell Details = Sheet.Add(483, 357);
-    public static readonly Cell LeftBorder = Sheet.Add(27, 384);
-    public static readonly Cell RightBorder = Sheet.Add(45, 384);
     public static readonly Cell Card = Sheet.Add(265, 153);
+    public static readonly Cell LearnedCard = Sheet.Add(265, 153);
     public static readonly Cell CurrentMarker = Sheet.Add(151, 112);
     public static readonly Cell TabStrip = Sheet.Add(621, 54);
     public static readonly ButtonCells Tab = Sheet.AddButton(134, 54);
     public static readonly ButtonCells Learn = Sheet.AddButton(191, 63);
     public static readonly ButtonCells Upgrade = Sheet.AddButton(191, 63);
     public static readonly ButtonCells Activate = Sheet.AddButton(191, 63);
-    public static readonly Cell Dot = Sheet.Add(11, 11);
-    public static readonly Cell CurrentDot = Sheet.Add(11, 11);
-    public static readonly Cell Ground = Sheet.AddSolid(Color.Hex(0x0C0F13, 0.85f));
 
     /// <summary>In the order of <see cref="enSkillType"/>.</summary>
     public static readonly IReadOnlyList<Cell> Icons =

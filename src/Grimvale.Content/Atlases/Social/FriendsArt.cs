@@ -13,9 +13,10 @@ internal sealed class FriendsArt : IContentModule
 
     private static void PaintFriends(AtlasPainter sheet)
     {
-        sheet.Paint(FriendsAtlas.FriendsPanel, Kit.Panel() + Watermark(Icon.Friends).Centered(230, 230) + CountPlate());
+        sheet.Paint(FriendsAtlas.FriendsPanel, Kit.Panel() + Watermark(Icon.Friends).Centered(230, 230));
+        sheet.Paint(FriendsAtlas.CountPlate, Kit.Well());
         sheet.Paint(FriendsAtlas.CompanionPlate, Kit.Plate().Inset(0, 0, 4, 12) + Kit.Glow(Ink.Green.Alpha(0.5f)).At(0, 0, 92, 68)
-            + Kit.Caption("Sidekick", 14, Tone.Confirm, Align.Left).At(90, 4, 120, 20));
+            + Kit.Caption("Sidekick", 14, Tone.Confirm, Align.Left).At(98, 4, 120, 20));
 
         // The two tabs' rectangles overlap by 18 units.
         sheet.Paint(FriendsAtlas.HiredTab, Kit.Tab("Mercs").Map(tab => tab.Inset(0, 1, 17, 1)));
@@ -35,7 +36,6 @@ internal sealed class FriendsArt : IContentModule
         sheet.Paint(FriendsAtlas.CampTitle, Kit.Legend("Merc Camp", Icon.Swords, Tone.Amber));
         sheet.Paint(FriendsAtlas.Listed, Kit.Badge("For hire", Tone.Confirm).Inset(0, 3));
 
-        // The head icon stands over the row's left end.
         sheet.Paint(FriendsAtlas.CandidateRow, Kit.Plate().Inset(0, 0, 6, 0));
         sheet.Paint(FriendsAtlas.PreviewedCandidateRow, Kit.Highlight().Inset(0, 0, 6, 0));
         sheet.Paint(FriendsAtlas.Cash, Kit.Cash().Inset(2).Moved(4, 1));
@@ -45,9 +45,6 @@ internal sealed class FriendsArt : IContentModule
     }
 
     private static Art Watermark(Icon icon) => Kit.Stencil(icon, Ink.White.Alpha(0.035f));
-
-    // The number of records is written over the panel's rim, which this darkens.
-    private static Art CountPlate() => Kit.Glass(0.95f).At(8, 3, 104, 32);
 
     private static Art Column(string title, float x) => Kit.Caption(title, 15, Tone.Muted, Align.Left).At(x, 79, 130, 28);
 }

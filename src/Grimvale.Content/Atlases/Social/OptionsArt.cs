@@ -9,6 +9,7 @@ internal sealed class OptionsArt : IContentModule
     public void Register(ResourceCatalog catalog) => catalog.AddAtlas(OptionsAtlas.Sheet, sheet =>
     {
         sheet.Paint(OptionsAtlas.HelpPanel, HelpPanel());
+        sheet.Paint(OptionsAtlas.ListPanel, Kit.Panel());
         sheet.Paint(OptionsAtlas.ScrollTrack, Kit.ScrollTrack());
         sheet.Paint(OptionsAtlas.ScrollThumb, Kit.ScrollThumb());
         sheet.Paint(OptionsAtlas.Forum, Link("Forum", Icon.Chat));
@@ -48,7 +49,8 @@ internal sealed class OptionsArt : IContentModule
     private static ButtonArt Topic(string name, Icon icon) =>
         new(Item(name, icon, Corner(Icon.Info)).Normal, Item(name, icon, Corner(Icon.Info), Tone.Amber).Pressed);
 
-    private static ButtonArt Switch(string name, Icon icon, Art on, Art off) => new(Item(name, icon, on).Normal, Item(name, icon, off).Normal);
+    private static ButtonArt Switch(string name, Icon icon, Art on, Art off) =>
+        new(Item(name, icon, on).Normal, Item(name, icon, off).Normal);
 
     private static Art Look(string name) => Kit.Well() + Kit.Caption(name, 20, Tone.Amber);
 }

@@ -14,9 +14,8 @@ internal sealed class SkillsArt : IContentModule
     private static void PaintPage(AtlasPainter sheet)
     {
         sheet.Paint(SkillsAtlas.Details, Details());
-        sheet.Paint(SkillsAtlas.LeftBorder, Kit.Plate().Inset(0, 0, 9, 0));
-        sheet.Paint(SkillsAtlas.RightBorder, Kit.Plate().Inset(12, 0, 15, 0));
-        sheet.Paint(SkillsAtlas.Card, Kit.Card() + Kit.Glass(0.95f).At(6, 3, 176, 23) + Kit.Glass(0.95f).At(188, 131, 70, 22));
+        sheet.Paint(SkillsAtlas.Card, Card(Tone.Neutral));
+        sheet.Paint(SkillsAtlas.LearnedCard, Card(Tone.Amber));
         sheet.Paint(SkillsAtlas.CurrentMarker, Kit.Highlight(Tone.Confirm).Centered(112, 106)
             + Kit.Badge("Active", Tone.Confirm).At(32, 88, 87, 23));
         sheet.Paint(SkillsAtlas.TabStrip, Kit.Plate().At(30, 46, 582, 8)
@@ -25,9 +24,10 @@ internal sealed class SkillsArt : IContentModule
         sheet.Paint(SkillsAtlas.Learn, Kit.Button("Learn", Tone.Confirm, Icon.Plus));
         sheet.Paint(SkillsAtlas.Upgrade, Kit.Button("Upgrade", Tone.Amber, Icon.ArrowUp));
         sheet.Paint(SkillsAtlas.Activate, Kit.Button("Active", Tone.Confirm, Icon.Check));
-        sheet.Paint(SkillsAtlas.Dot, Kit.PageDot(current: false));
-        sheet.Paint(SkillsAtlas.CurrentDot, Kit.PageDot(current: true));
     }
+
+    private static Art Card(Tone tone) =>
+        Kit.Card(tone).Inset(0, -2, 0, 0) + Kit.Glass(0.95f).At(6, 3, 176, 23) + Kit.Glass(0.95f).At(188, 131, 70, 22);
 
     private static Art Details() =>
         Kit.Panel() + Kit.Band().At(14, 16, 455, 38)
@@ -38,9 +38,12 @@ internal sealed class SkillsArt : IContentModule
     {
         FastRun => Active(Tone.Voltgem, SpeedLines() + Kit.Symbol(Icon.Boot).At(26, 16, 60, 60)),
         BuildCannon => Active(Tone.Amber, Kit.Symbol(Icon.Turret).At(14, 14, 64, 64) + Spark(62, 10)),
-        ThrowGrenade => Active(Tone.Danger, Kit.Symbol(Icon.Flame, Tone.Cash).At(36, 8, 52, 52) + Kit.Symbol(Icon.Grenade).At(12, 22, 58, 58)),
-        CoverMe => Active(Tone.Confirm, Kit.Symbol(Icon.Shield).At(13, 12, 68, 68) + Kit.Symbol(Icon.Person, Tone.Confirm).At(30, 26, 34, 34)),
-        DoubleTeam => Active(Tone.Dark, Kit.Symbol(Icon.Friends).At(10, 20, 62, 62) + Kit.Symbol(Icon.Crosshair, Tone.Cash).At(54, 7, 34, 34)),
+        ThrowGrenade => Active(Tone.Danger, Kit.Symbol(Icon.Flame, Tone.Cash).At(36, 8, 52, 52)
+            + Kit.Symbol(Icon.Grenade).At(12, 22, 58, 58)),
+        CoverMe => Active(Tone.Confirm, Kit.Symbol(Icon.Shield).At(13, 12, 68, 68)
+            + Kit.Symbol(Icon.Person, Tone.Confirm).At(30, 26, 34, 34)),
+        DoubleTeam => Active(Tone.Dark, Kit.Symbol(Icon.Friends).At(10, 20, 62, 62)
+            + Kit.Symbol(Icon.Crosshair, Tone.Cash).At(54, 7, 34, 34)),
         KillShot => Passive(Tone.Danger, Kit.Symbol(Icon.Crosshair, Tone.Cash).Inset(10) + Kit.Symbol(Icon.Skull).Inset(27)),
         FancyFootwork => Passive(Tone.Dark, Kit.Symbol(Icon.Boot).At(14, 26, 46, 46).Faded(0.4f)
             + Kit.Symbol(Icon.Boot).At(30, 20, 52, 52).Rotated(-14) + Spark(56, 14)),

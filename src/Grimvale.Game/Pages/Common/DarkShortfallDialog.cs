@@ -13,15 +13,19 @@ public sealed class DarkShortfallDialog(UIManager manager) : GroupSlot(manager)
 
         dialog.Shade(DialogAtlas.Shade);
         dialog.Image(DialogAtlas.Panel, at: (200, 265));
-        dialog.Button(later, DialogAtlas.Later, at: (230, 235, 190, 68), DialogAtlas.Later.Size);
-        dialog.Button(confirm, DialogAtlas.Yes, at: (472, 235, 190, 68), DialogAtlas.Yes.Size);
-        Write("You need ", 280, 275);
-        dialog.Image(CommonAtlas.Dark, at: (380, 452, 39, 32));
-        Write($"X{shortfall} more to do that. ", 417, 275);
-        Write("Buy them now for ", 280, 245);
-        dialog.Image(CommonAtlas.Voltgem, at: (481, 422, 39, 32));
-        Write($"X{VoltgemsFor(shortfall)}? ", 515, 245);
+        dialog.Button(later, DialogAtlas.Later, at: (230, 235));
+        dialog.Button(confirm, ShopAtlas.Confirm, at: (472, 235));
+        AddOffer(dialog, shortfall, 280, 275);
+    }
 
-        void Write(string text, float x, float y) => dialog.Text(text, Fonts.Size18, Constant.TextCommonColor, at: (x, y, 400, 200));
+    /// <summary>The two lines of the offer: runs of text with the currencies' icons at fixed places between them.</summary>
+    public static void AddOffer(uiGroup dialog, int shortfall, float x, float y)
+    {
+        dialog.Paragraph("You need ", at: (x, y, 200, 200));
+        dialog.Image(CommonAtlas.Dark, at: (x + 100, y + 174, 39, 32));
+        dialog.Paragraph($"X{shortfall} more to do that. ", at: (x + 137, y, 280, 200));
+        dialog.Paragraph("Buy them now for ", at: (x, y - 30, 400, 200));
+        dialog.Image(CommonAtlas.Voltgem, at: (x + 195, y + 142, 39, 32));
+        dialog.Paragraph($"X{VoltgemsFor(shortfall)}? ", at: (x + 235, y - 30, 150, 200));
     }
 }

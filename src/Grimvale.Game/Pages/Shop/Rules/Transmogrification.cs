@@ -19,7 +19,7 @@ public static class Transmogrification
 
     public static int MissingDark(int price) => Math.Max(0, price - Profile.dark);
 
-    public static int TopUpVoltgems(int price) => (MissingDark(price) + DbUtils.DollorToDarkRate - 1) / DbUtils.DollorToDarkRate;
+    public static int TopUpVoltgems(int price) => DarkShortfallDialog.VoltgemsFor(MissingDark(price));
 
     /// <summary>Pays a price in dark, making up what is missing with voltgems; no change is given for those.</summary>
     public static bool TryPay(int price)

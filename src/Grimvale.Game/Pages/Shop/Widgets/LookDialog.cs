@@ -42,15 +42,8 @@ internal sealed class LookDialog(UIManager manager) : GroupSlot(manager)
     public void SendToBank(string message) =>
         OpenCentered(kIDGotoBank, DialogAtlas.Bank).Paragraph(message, at: (265, 265, 400, 200));
 
-    private static void AddShortfall(uiGroup dialog, int price, float x, float y)
-    {
-        dialog.Paragraph("You need ", at: (x, y, 200, 200));
-        AddIcon(dialog, CommonAtlas.Dark, x + 100, y + 174);
-        dialog.Paragraph($"X{Transmogrification.MissingDark(price)} more to do that. ", at: (x + 137, y, 280, 200));
-        dialog.Paragraph("Buy them now for ", at: (x, y - 30, 400, 200));
-        AddIcon(dialog, CommonAtlas.Voltgem, x + 176, y + 142);
-        dialog.Paragraph($"X{Transmogrification.TopUpVoltgems(price)}? ", at: (x + 215, y - 30, 150, 200));
-    }
+    private static void AddShortfall(uiGroup dialog, int price, float x, float y) =>
+        DarkShortfallDialog.AddOffer(dialog, Transmogrification.MissingDark(price), x, y);
 
     private static void AddIcon(uiGroup dialog, Cell icon, float x, float y) =>
         dialog.Image(icon, new Rect(new Vector2(x, y), IconSize));

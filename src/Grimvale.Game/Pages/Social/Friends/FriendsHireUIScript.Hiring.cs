@@ -54,10 +54,11 @@ public sealed partial class FriendsHireUIScript
     private bool CheckHire(FriendUserData candidate)
     {
         var price = HirePrice.Of(candidate);
+        var lacking = price.InCrystals ? "crystals" : "money";
         if (!candidate.CanBeHired || price.Amount < 0)
             SetupHintDialog(true, "This merc is not available for hire.");
         else if (!price.IsAffordable(Profile))
-            SetupDonnotHaveEnoughMoneyDialog(true, price.InCrystals ? "You don't have enough crystals!" : "You don't have enough money!");
+            SetupDonnotHaveEnoughMoneyDialog(true, $"You don't have enough {lacking}!");
         else
             return true;
 
@@ -74,7 +75,9 @@ public sealed partial class FriendsHireUIScript
         Profile.AddNewHiredFriend(merc, UtilsEx.getNowDateSeconds());
         Statistics.AddHireOtherTimes(1);
         GameClient.Hire_HireOther(merc.m_UUID, merc.m_Level);
+        var previewed = Candidates.ElementAtOrDefault(m_CurSelectFriendIndexShow);
         Candidates.RemoveAt(m_HireMercIndex);
+        m_CurSelectFriendIndexShow = Candidates.FindIndex(candidate => candidate == previewed);
         SetupHireFriendPageView();
         SetupHiredSelfInfo(true);
         SetupAroundUI(true);

@@ -108,6 +108,7 @@ public sealed partial class FriendsUIScript
         var count = $"{characters.Count}";
         var width = mgrFont.Instance().getFont(Fonts.Size22)?.GetTextWidth(count) ?? 0;
         var gap = AutoUI.IsLowDefinition ? LowDefinitionSuffixGap : 0;
+        roster.Root.Decal(FriendsAtlas.CountPlate, at: (368, 389));
         roster.Root.Text(count, Fonts.Size22, ListColor, at: (380, 380, 300, 40));
         roster.Root.Text($"/{limit}", Fonts.Size18, ListColor, at: (380 + width + gap, 380, 300, 40));
     }

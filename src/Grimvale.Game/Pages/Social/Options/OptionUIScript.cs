@@ -25,6 +25,7 @@ public sealed partial class OptionUIScript : SocialPage
         SetupCommonBarUI(true);
         m_OptionSelBtnGroup.Clear();
         content.Decal(OptionsAtlas.HelpPanel, at: (22, 65));
+        content.Decal(OptionsAtlas.ListPanel, at: (532, 45));
         var list = content.ScrollList(at: (555, 60, 300, 400)).DraggedIn(new Rect(512, 0, 400, 500));
         AddItem(list, kIDOptionForum, OptionsAtlas.Forum);
         AddItem(list, kIDOptionSupport, OptionsAtlas.Support);

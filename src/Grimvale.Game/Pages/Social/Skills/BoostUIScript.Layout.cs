@@ -23,7 +23,7 @@ public sealed partial class BoostUIScript
         if (Content.Reopen(bShow) is not { } tab)
             return;
 
-        tab.Image(SkillsAtlas.Ground, at: (340, 70, 560, 363));
+        tab.Image(ShopAtlas.ListGround, at: (340, 70, 560, 363));
         AddPreviewDragArea(tab, kIDPlayerRotateShowControl);
         SetupSkillPageView();
         MyFlurry.EnterUI_ShopSkill();
@@ -45,9 +45,9 @@ public sealed partial class BoostUIScript
 
         if (page > 0)
             list.PageIndex = page;
-        group.PageDots(list, SkillsAtlas.Dot, SkillsAtlas.CurrentDot, at: (450, 50, 100, 20), pitch: 30);
-        group.Image(SkillsAtlas.LeftBorder, at: (330, 60));
-        group.Image(SkillsAtlas.RightBorder, at: (882, 60, 45, 388), SkillsAtlas.RightBorder.Size);
+        group.PageDots(list, ShopAtlas.Dot, ShopAtlas.CurrentDot, at: (450, 50, 100, 20), pitch: 30);
+        group.Image(ShopAtlas.LeftRail, at: (330, 60));
+        group.Image(ShopAtlas.RightRail, at: (882, 62));
     }
 
     public void SetupSkillDetail(bool bShow)
@@ -71,7 +71,7 @@ public sealed partial class BoostUIScript
 
     private static void AddCard(UIGroupControl column, enSkillType type, float y)
     {
-        column.Image(SkillsAtlas.Card, at: (0, y + 10));
+        column.Image(LevelOf(type) > 0 ? SkillsAtlas.LearnedCard : SkillsAtlas.Card, at: (0, y + 10));
         AddIcon(column, type, new Vector2(126, y + 87));
         column.Text(SkillCatalogue.NameOf(type), Fonts.Size15, Constant.TextCommonColor, at: (22, y + 140, RowWidth, RowHeight));
         column.Text($"LV {LevelOf(type)}", Fonts.Size15, Constant.TextCommonColor, at: (200, y + 10, RowWidth, RowHeight));
