@@ -37,7 +37,8 @@ public sealed class OptionsPageTests : SocialPageTest
         Open(SceneUI.OptionUI);
         Click(kIDOptionForum, kIDOptionSupport);
 
-        Assert.Equal(["https://example.org/forum/viewforum.php?f=63", "https://example.org/support?game=grimvale&version=3.5.2"], opened);
+        Assert.Equal(
+            ["https://example.org/forum/viewforum.php?f=63", "https://example.org/support?game=grimvale&version=3.5.2"], opened);
         Assert.False(Shows("Click the button"));
     }
 
@@ -50,7 +51,8 @@ public sealed class OptionsPageTests : SocialPageTest
         Game.Tap(795, 549);
         Assert.False(Has(kIDNotificationDialogOK));
 
-        Game.WaitUntil(() => !SceneUIManager.Instance().GetPage<UIManager>()!.Controls.OfType<UICartoonAnimControl>().Any(), seconds: 60);
+        var page = SceneUIManager.Instance().GetPage<UIManager>()!;
+        Game.WaitUntil(() => !page.Controls.OfType<UICartoonAnimControl>().Any(), seconds: 60);
         Game.Tap(795, 549);
         AssertShown(PageFrame.LoginNotice);
     }

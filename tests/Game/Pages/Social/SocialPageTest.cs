@@ -17,7 +17,8 @@ public abstract class SocialPageTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static bool Shows(string text) => UIInspector.VisibleTexts().Any(shown => shown.Contains(text, StringComparison.Ordinal));
+    protected static bool Shows(string text) =>
+        UIInspector.VisibleTexts().Any(shown => shown.Contains(text, StringComparison.Ordinal));
 
     protected static bool Has(ControlId button) => UIInspector.FindButton(button) is not null;
 
