@@ -7,7 +7,6 @@ public sealed partial class GameState
 {
     public const int MaxHireCandidates = 25;
     public const int MaxHirePrice = 5000;
-    public const long HireSeconds = SecondsPerDay;
 
     private const int HirePricePerLevel = 5;
     private const int HirePricePerCrystal = 5;
@@ -67,7 +66,7 @@ public sealed partial class GameState
     /// <summary>Drops the hires that are a day old, and their files.</summary>
     public void CheckHiredFriendsTime()
     {
-        var lastExpiredTime = UtilsEx.getNowDateSeconds() - HireSeconds;
+        var lastExpiredTime = UtilsEx.getNowDateSeconds() - Constant.HireOutFriendTime;
         var hiresByExpiry = m_HiredFriendsInfo.ToLookup(hire => hire.HireTime <= lastExpiredTime);
         m_HiredFriendsInfo = [.. hiresByExpiry[false]];
         foreach (var (friend, _) in hiresByExpiry[true])
@@ -123,7 +122,7 @@ public sealed partial class GameState
     private static int HireValue(int itemClass, string priceType, int price)
     {
         var classValue = itemClass >= 0 && itemClass < HirePriceByClass.Length ? HirePriceByClass[itemClass] : 0;
-        return classValue + (priceType == CrystalPrice ? price * HirePricePerCrystal : 0);
+        return classValue + (priceType == PriceType.Dollor ? price * HirePricePerCrystal : 0);
     }
 
     private static FriendUserData Character(string name, List<WeaponType> weapons, int head, int body) =>

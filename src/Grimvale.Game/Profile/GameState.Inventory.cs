@@ -9,8 +9,6 @@ public sealed partial class GameState
     public const int WeaponInReserve = 0;
     public const int WeaponCarried = 1;
 
-    private const string CashPrice = "gold";
-    private const string CrystalPrice = "dollor";
 
     /// <summary>The state of each weapon; one without an entry is not owned.</summary>
     public OrderedDictionary<WeaponType, int> weaponInfo = [];
@@ -44,12 +42,12 @@ public sealed partial class GameState
             UnlockOnce(achievement);
 
         MyFlurry.BuyWeapon((int)weapon);
-        if (priceType is not (CashPrice or CrystalPrice))
+        if (priceType is not (PriceType.Gold or PriceType.Dollor))
             return;
 
         weaponInfo[weapon] = WeaponInReserve;
         SaveProfile();
-        if (priceType == CrystalPrice)
+        if (priceType == PriceType.Dollor)
             GameClient.SetUserData();
     }
 

@@ -6,7 +6,6 @@ public sealed partial class GameState
     public const int NoDiscount = -1;
 
     private const long SecondsPerDay = 86_400;
-    private const long DiscountSeconds = 600;
 
     public long lastDailyBonusGetTime;
 
@@ -105,7 +104,7 @@ public sealed partial class GameState
         if (now < m_UserDiscountIAPNotificationStartTime)
             SetUserDiscountIAPInfo(m_UserDiscountIAPType, now);
 
-        return now - m_UserDiscountIAPNotificationStartTime <= DiscountSeconds;
+        return now - m_UserDiscountIAPNotificationStartTime <= Constant.UserDiscountTotalTime;
     }
 
     /// <summary>Puts each sale in the place of the bank's regular pack and returns the places that changed.</summary>

@@ -98,8 +98,8 @@ public sealed partial class GameCollectionInfo
         4 => (m_CH2Info, m_CH2PointsInfo),
         5 => (m_NP2Info, m_NP2PointsInfo),
         6 => (m_NP1Info, m_NP1PointsInfo),
-        101 => (m_LH3Info, null),
-        102 => (m_CH3Info, null),
+        Constant.SURVIVALMODE_MAPINDEX => (m_LH3Info, null),
+        Constant.SURVIVALMODE_MAP2INDEX => (m_CH3Info, null),
         _ => (null, null),
     };
 

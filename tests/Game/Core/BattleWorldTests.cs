@@ -136,4 +136,36 @@ public sealed class BattleWorldTests : LevelTest
         Game.Step(4);
         Assert.Null(Arena.Companion.friendTargetEnemy);
     }
+
+    [Fact]
+    public void AHiredCompanionChangesEveryTenSecondsToTheLastGunNotInHand()
+    {
+        var hired = new FriendUserData { m_BattleWeapons = [WeaponType.Beretta_33, WeaponType.UZI_E, WeaponType.Volcano] };
+        Profile.AddHiredFriend(hired, time: 0);
+        Profile.SetBattleFriends(hired);
+        (Profile.m_SelectFriendIndex, Profile.m_SelectHiredFriendIndex) = (-1, 0);
+        Load();
+        Game.Wait(5);
+
+        foreach (var expected in new[] { WeaponType.Beretta_33, WeaponType.Volcano, WeaponType.UZI_E, WeaponType.Volcano })
+        {
+            Assert.Equal(expected, Arena.Companion.GetWeapon().GetWeaponType());
+            Game.Wait(10);
+        }
+    }
+
+    [Fact]
+    public void WavesBringWormsToClosedDoorsUpToFour()
+    {
+        Load(furnish: scene =>
+        {
+            for (var door = 0; door < 6; door++)
+                Place(scene, MapObjects.PathDoorPath, 10 * door, 30);
+        });
+
+        for (var wave = 0; wave < 30; wave++)
+            Battle.StartWave();
+
+        Assert.Equal(4, Battle.GetPathDoors().Count(door => door.GetWorm() is not null));
+    }
 }

@@ -19,6 +19,11 @@ public class DamagedFileTests : ProfileTest
             ["pLAYERsTATE"] = "False",
             ["passdatas"] = "A|B|A|B",
             ["coopdatas"] = "SimonovPistol:True|Hellfire:False",
+            ["Options.dat"] = "music:1\nsound:0\nYaris:1\n",
+            ["UserData.txt"] = Lines("Proficiency→12\nAchievement→3;4\nProficiencyArray→1;2;3"),
+            ["Grify"] = LooksText(),
+            ["../settings.json"] = """{ "productId": "org.example.game", "headerKey": "key" }""",
+            ["../preferences.json"] = """{ "dark": "12", "DiffTime": "-3600", "LoginType": "0" }""",
             ["Abc.txt"] = "2\n",
             ["Misc"] = Lines("times→3\niap→2.5\ntollGate→4\nlevel→2\nplayingTime→60\nweaponAccouter→1,3"),
             [GameCollectionInfo.DayFileName(GameCollectionInfo.CurrentDay())] = Lines(Samples.Day),
@@ -35,6 +40,12 @@ public class DamagedFileTests : ProfileTest
             LoadEverything(Restart());
             AssertPlayable(Profile);
         }, iter: 100, threads: 1);
+    }
+
+    private static string LooksText()
+    {
+        DbUtils.WriteXMLStreamToFile(new() { ["head"] = "4", ["body"] = "7" });
+        return Read("Grify");
     }
 
     private static string Damage(string text, (uint Place, int Length, string Noise)[] edits, uint cut)
@@ -56,6 +67,9 @@ public class DamagedFileTests : ProfileTest
         profile.LoadPlayerLastState();
         profile.GetShijiaoPeizhi();
         profile.GetDailyCollectionInfo();
+        OptionsInterface.Load();
+        DbUtils.ReadFromXMLStream();
+        new UserConfig { m_SavePath = PathOf("UserData.txt") }.LoadUserConfig();
         System.Text.Json.JsonDocument.Parse(Today.ToJsonString()).Dispose();
         new GameState().LoadData(Read(ProfileFile), isFriendData: true);
     }

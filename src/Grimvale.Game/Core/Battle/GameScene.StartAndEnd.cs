@@ -31,7 +31,7 @@ public sealed partial class GameScene
         ReportStart();
         SceneUIManager.Instance().ResetMusicPlayerState();
         Director.PullTrigger();
-        GameCollectionInfoManager.Instance().GetCurrentInfo().SetLastGamePointsInfo(Director.MapIndex, Director.PointsIndex, 0);
+        RecordProgress(GameCollectionInfo.BattleBegun);
         RefreshMachine();
         gameState.m_bBattleIsBegin = true;
         if (Director.MapIndex == MapKinds.Reactor)
@@ -66,6 +66,9 @@ public sealed partial class GameScene
         GameApp.GetInstance().SetLoadMap(true);
         Scene.Load(candidates[Rng.Range(0, candidates.Count)]);
     }
+
+    private void RecordProgress(int state) =>
+        GameCollectionInfoManager.Instance().GetCurrentInfo().SetLastGamePointsInfo(Director.MapIndex, Director.PointsIndex, state);
 
     private void ReportStart()
     {

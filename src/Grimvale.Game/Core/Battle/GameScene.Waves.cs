@@ -135,7 +135,7 @@ public sealed partial class GameScene
         BattlePage?.StagePassed();
         gameState.m_IsPassStage = true;
         gameState.m_bGameLoginExchange = false;
-        GameCollectionInfoManager.Instance().GetCurrentInfo().SetLastGamePointsInfo(map, stage, 1);
+        RecordProgress(GameCollectionInfo.StagePassed);
         if (gameState.m_bIsSurvivalMode)
             return;
 

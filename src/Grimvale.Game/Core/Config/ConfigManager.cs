@@ -13,17 +13,7 @@ public sealed class ConfigManager
     public static ConfigManager Instance() => Host.Current.Singleton<ConfigManager>();
 
     /// <summary>The whole text of a file, or the empty text when it cannot be read.</summary>
-    public static string GetTextFileData(string fullFileName)
-    {
-        try
-        {
-            return File.ReadAllText(fullFileName);
-        }
-        catch (Exception error) when (SafeFile.IsFileFailure(error))
-        {
-            return "";
-        }
-    }
+    public static string GetTextFileData(string fullFileName) => SaveFiles.TryRead(fullFileName, out var text) ? text : "";
 
     public void Init() => m_FixedConfig.LoadFixedConfig();
 

@@ -1,4 +1,4 @@
-using System.Globalization;
+using static Grimvale.Game.RecordText;
 
 namespace Grimvale.Game;
 
@@ -11,23 +11,17 @@ public sealed class UserConfig
     public int m_AchievementLoseCount;
     public string m_SavePath = Utils.SavePath() + "/Marlow/UserData.txt";
 
+    /// <summary>Reads the file as far as its first malformed number.</summary>
     public void LoadUserConfig()
     {
-        foreach (var line in ConfigManager.GetTextFileData(m_SavePath).Split('\r', '\n'))
+        try
         {
-            switch (line.Split('\t'))
-            {
-                case ["Proficiency", var value]:
-                    m_Proficiency = ParseFloat(value);
-                    break;
-                case ["Achievement", var value] when value.Split(';') is [var wins, var losses, ..]:
-                    m_AchievementWinCount = TableRow.ParseInt(wins);
-                    m_AchievementLoseCount = TableRow.ParseInt(losses);
-                    break;
-                case ["ProficiencyArray", var values, ..]:
-                    m_OldProficiencyArray = [.. values.Split(';').Select(ParseFloat)];
-                    break;
-            }
+            foreach (var fields in SplitLines(ConfigManager.GetTextFileData(m_SavePath)))
+                ReadLine(fields);
+        }
+        catch (FormatException exception)
+        {
+            Log.Error($"{m_SavePath}: {exception.Message}");
         }
     }
 
@@ -40,7 +34,23 @@ public sealed class UserConfig
         SafeFile.TryWrite(m_SavePath, text);
     }
 
-    private static float ParseFloat(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+    private static string Whole(float value) => Write((int)MathF.Floor(value));
 
-    private static string Whole(float value) => ((int)MathF.Floor(value)).ToString(CultureInfo.InvariantCulture);
+    private void ReadLine(string[] fields)
+    {
+        switch (fields)
+        {
+            case ["Proficiency", var value]:
+                m_Proficiency = Read<float>(value);
+                break;
+            case ["Achievement", var value]:
+                var counts = value.Split(';');
+                m_AchievementWinCount = counts.IntAt(0);
+                m_AchievementLoseCount = counts.IntAt(1);
+                break;
+            case ["ProficiencyArray", var values, ..]:
+                m_OldProficiencyArray = [.. values.Split(';').Select(Read<float>)];
+                break;
+        }
+    }
 }

@@ -61,6 +61,13 @@ public static partial class UtilsEx
 
     public static float RadianToAngle(float radians) => radians * Maths.RadToDeg;
 
+    /// <summary>The room that a text takes in a font, when only its own line breaks end a line.</summary>
+    public static Vector2 calcTextSize(string text, Font font)
+    {
+        var lines = text.Split('\n');
+        return new Vector2(lines.Max(line => font.GetTextWidth(line)), lines.Length * font.CellHeight);
+    }
+
     /// <summary>The point 20 units along the main camera's ray through a screen point; the depth given is ignored.</summary>
     public static Vector3 toWorldPosition(float x, float y, float z) =>
         Camera.Main?.ScreenToRay(new Vector2(x, y)).GetPoint(PointerDepth) ?? Vector3.Zero;
