@@ -9,7 +9,17 @@ public sealed class ProfileJourneys : MenuTest
     [Fact]
     public void ABoughtGunIsOnDiskAtOnceAndOwnedAfterARestart()
     {
-        OpenMapPage();
+        const int Savings = 50_000;
+        OpenMapPage(profile => profile.gold = Savings).Tap(568, 549);
+        var shop = new AutoPlayer(Game, FighterStyle.Fair).ReadShopNotices();
+        var left = Game.Profile.gold - GameApp.Tables.GetWeaponCfg(WeaponType.GrewCar_15)!.price;
+
+        shop.Open(WeaponType.GrewCar_15).Click(ShopUIScript.Controls.kIDWeaponItemBuy);
+
+        Assert.Contains(DbUtils.FormatToString(left), Texts);
+        Assert.Subset(LinesOf("MyGameData"), new HashSet<string> { $"Gold\t{left}", "WeaponList\t1,2\t1" });
+        Assert.Subset(LinesOf("Misc"), new HashSet<string> { $"gold\t{left}", "weaponAccouter\t1" });
+        Assert.Contains(WeaponType.GrewCar_15, Game.Restart().Profile.GetWeapons());
     }
 
     [Theory]
@@ -34,6 +44,27 @@ public sealed class ProfileJourneys : MenuTest
         Assert.Equal(agesLeft, ages.Where(age => Utils.CheckAlreadyFile(DayFile(age))));
         Assert.Equal(shown, Texts);
     }
+
+    [Theory]
+    [InlineData("Skilles\t99,1;1,0;2,4000000000\nCurSkillType\t99\nPowerUPSList\t99,3;-1,2;0,-4\nWeaponList\t3\t3,3,28\nAvatarList\tx")]
+    [InlineData("Skilles\tx\nExp\t-5000\nDailyBonusLevel\t-3\nUserDiscountIAPType\t9\nLastHireOutTime\t9223372036854775807")]
+    public void AProfileWithNonsenseInItStillOpensEveryPageAndABattle(string nonsense)
+    {
+        OpenMapPage();
+        Utils.FileWriteSaveString(Constant.UserDataFileName, nonsense);
+        Game.Restart().WaitForPage(SceneUI.ChoosePointsUI);
+
+        SceneUI[] pages =
+            [SceneUI.OperatorUI, SceneUI.BoostUI, SceneUI.FriendUI, SceneUI.FriendsHireUI, SceneUI.OptionUI, SceneUI.ShopUI];
+        foreach (var page in pages)
+            Reenter(page);
+        var fight = new Skirmish(Game).Begin();
+        Game.TapKey(Key.Q).TapKey(Key.Space).Wait(1).TapKey(Key.E);
+
+        Assert.True(fight.Player.HP > 0);
+    }
+
+    private static HashSet<string> LinesOf(string file) => [.. File.ReadLines(Path.Combine(Utils.SavePath(), file))];
 
     private static string DayFile(int age) => GameCollectionInfo.DayFileName(GameCollectionInfo.CurrentDay() - age);
 

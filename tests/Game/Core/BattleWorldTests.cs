@@ -35,6 +35,22 @@ public sealed class BattleWorldTests : LevelTest
         Assert.Equal((SceneUI.ShopUI, "B"), (SceneUIManager.Instance().GetSceneUIMode(), Profile.passDatas[0]));
     }
 
+    [Theory]
+    [InlineData(PlayMode.E_DeathMatch)]
+    [InlineData(PlayMode.E_PVE_BossRush)]
+    public void ANetworkBattleEndsOnItsOwnResultsPageWithItsTimeMeasured(PlayMode mode)
+    {
+        Begin();
+        Game.Wait(2);
+        Profile.m_eGameMode.m_ePlayMode = mode;
+
+        Battle.BattleEnd();
+
+        Game.WaitForPage(SceneUI.NExchangUI);
+        Assert.Equal(SceneNames.MainUI, Scene.Name);
+        Assert.Equal(2, Profile.m_BattleTime, tolerance: 0.1f);
+    }
+
     [Fact]
     public void ABossMapPaysItsLootOnceAndNotInItsFirstSeconds()
     {
