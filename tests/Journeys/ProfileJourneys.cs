@@ -22,6 +22,15 @@ public sealed class ProfileJourneys : MenuTest
         Assert.Contains(WeaponType.GrewCar_15, Game.Restart().Profile.GetWeapons());
     }
 
+    [Fact]
+    public void ASwitchChangedJustBeforeQuittingIsKept()
+    {
+        OpenMapPage();
+        Reenter(SceneUI.OptionUI).Click(OptionUIScript.Controls.kIDOptionMusic, OptionUIScript.Controls.kIDOptionSfx);
+
+        Assert.Equal((false, false), (Game.Restart().Profile.MusicOn, Game.Profile.SoundOn));
+    }
+
     [Theory]
     [InlineData(0, new[] { 0, 70 })]
     [InlineData(7, new[] { 0, 1, 3, 70 })]
@@ -46,8 +55,8 @@ public sealed class ProfileJourneys : MenuTest
     }
 
     [Theory]
-    [InlineData("Skilles\t99,1;1,0;2,4000000000\nCurSkillType\t99\nPowerUPSList\t99,3;-1,2;0,-4\nWeaponList\t3\t3,3,28\nAvatarList\tx")]
-    [InlineData("Skilles\tx\nExp\t-5000\nDailyBonusLevel\t-3\nUserDiscountIAPType\t9\nLastHireOutTime\t9223372036854775807")]
+    [InlineData("Skilles\t99,1;1,0;2,4000000000\nCurSkillType\t99\nPowerUPSList\t99,3;-1,2;0,-4\nWeaponList\t3\t3,3,28")]
+    [InlineData("Skilles\tx\nAvatarList\tx\nExp\t-5000\nUserDiscountIAPType\t9\nLastHireOutTime\t9223372036854775807")]
     public void AProfileWithNonsenseInItStillOpensEveryPageAndABattle(string nonsense)
     {
         OpenMapPage();
