@@ -13,7 +13,7 @@ public sealed class HeroContent : IContentModule
 
     public const string PreviewPath = PlayerUIShow.TemplatePath;
 
-    private const float BodyRadius = .45f, BodyHeight = 2, BarHeight = 2.9f, ShadowHalo = .22f;
+    private const float BodyRadius = .45f, BodyHeight = 2, BarHeight = 3.15f, ShadowHalo = .22f;
 
     public void Register(ResourceCatalog catalog)
     {

@@ -11,11 +11,7 @@ public sealed class NetworkMarkers : IContentModule
         catalog.AddTemplate(RedPath, root => AddRing(root, Constant.RedGroupColor));
         catalog.AddTemplate(BluePath, root => AddRing(root, Constant.BlueGroupColor));
         catalog.AddTemplate(PlayerManager.PropsMarkerPath, root =>
-        {
-            SceneObject sign = root.AddChild("sign", Vector3.Up * .6f);
-            sign.Transform.LocalRotation = Quaternion.Euler(55, 0, 0);
-            sign.AddText("MAX", size: .6f).Material.Color = Fx.Gunfire;
-        });
+            root.AddChild("sign", Vector3.Up * .65f).AddText("MAX", size: .6f).Material.Color = Fx.Gunfire);
     }
 
     private static void AddRing(SceneObject root, Color team) =>

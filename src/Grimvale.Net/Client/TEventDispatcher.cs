@@ -40,7 +40,7 @@ public sealed class TEventDispatcher(LinkaObject target)
     }
 
     /// <summary>Raises an event of the connection itself, which carries no keys.</summary>
-    internal void DispatchEvent(LinkaEventSystem type) => Raise(listeners_sys, type, new LinkaEventData());
+    public void DispatchEvent(LinkaEventSystem type) => Raise(listeners_sys, type, new LinkaEventData());
 
     private static void Raise<TType>(Dictionary<TType, EventListenerDelegate?> listeners, TType type, LinkaEventData? evt)
         where TType : notnull

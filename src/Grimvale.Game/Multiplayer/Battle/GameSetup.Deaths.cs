@@ -30,7 +30,8 @@ public sealed partial class GameSetup
         var profile = GameApp.Profile;
         ReqSyncPlayerData(NPlayerDataType.E_Statistics_Death);
         ReqSyncPlayerInfo_ObjDouble(NPlayerDataType.E_Statistics_Killed, linka!.TimeManager.NetworkTime, AttackeerID);
-        ReqChatMsg(NameOf(GetUserByID(AttackeerID)) + GameState.DeathMessageSeparator + NameOf(MineUser), E_NetCMD.E_StruckInformation);
+        var names = NameOf(GetUserByID(AttackeerID)) + GameState.DeathMessageSeparator + NameOf(MineUser);
+        ReqChatMsg(names, E_NetCMD.E_StruckInformation);
         ShowKillBattleUI(profile.GetPlayerStatistics(AttackeerID)?.m_iHeadAvatarID ?? 1);
         profile.AddNBattleStatisticsOnce(NBattleStatistics.E_NBATTLEDEATHS);
         m_oncePVPCombatDR?.AddDeathCount(1);

@@ -79,7 +79,7 @@ public sealed partial class GameSetup
         if (targetUserID is not null)
             message.PutDataArray(GameMessage.SkillTargetsKey, PeerData.PackInts(targetUserID));
         if (place is not null)
-            message.PutDataArray(GameMessage.SkillPlacesKey, PeerData.Pack(place.Select(at => (object)PeerData.Pack(at.X, at.Y, at.Z))));
+            message.PutDataArray(GameMessage.SkillPlacesKey, PeerData.PackPlaces(place));
 
         ReqObjectMsg(message);
         DebugMsg = $"ReqEnemySkill| {enemyID} |enEnemySkillType {type} |level{level}";
@@ -112,7 +112,8 @@ public sealed partial class GameSetup
 
     public void ReqObjectMsg(LinkaDataObject obj) => Send(obj, Everybody);
 
-    public void ReqSetEnemyInfoToRoomVariable(LinkaDataObject obj) => Send(new SetRoomVariableRequest(LinkaRoomVarType.E_PVE_MSG, obj));
+    public void ReqSetEnemyInfoToRoomVariable(LinkaDataObject obj) =>
+        Send(new SetRoomVariableRequest(LinkaRoomVarType.E_PVE_MSG, obj));
 
     public void ReqThisFloorOverAndUpdateMsg(int level)
     {
@@ -132,7 +133,8 @@ public sealed partial class GameSetup
     private static LinkaDataObject PlayerData(NPlayerDataType kind, params IEnumerable<object> values) =>
         GameMessage.Create(E_NetCMD.E_SyncPlyaerDataInfo, [kind, .. values]);
 
-    private void Broadcast(E_NetCMD command, params IEnumerable<object> arguments) => ReqObjectMsg(GameMessage.Create(command, arguments));
+    private void Broadcast(E_NetCMD command, params IEnumerable<object> arguments) =>
+        ReqObjectMsg(GameMessage.Create(command, arguments));
 
     private void Send(LinkaDataObject message, int userID) =>
         Send(userID == Everybody ? new BroadcastMessageRequest(message) : new ObjectMessageRequest(userID, message));

@@ -55,7 +55,7 @@ public sealed partial class GameSetup : Component
         E_GamerTimer,
     }
 
-    /// <summary>The controller of the running battle, or of the last one: the results page still asks it who the player was.</summary>
+    /// <summary>The controller of the running battle, or of the last one, for its results.</summary>
     public static GameSetup? Instance => Host.Current.Find<GameSetup>();
 
     public LinkaUser? MineUser => linka?.Myself;

@@ -9,8 +9,7 @@ public sealed partial class NEnemyManager
 
     public void ReqEnemyOnAttack(int enemyID, Transform? target)
     {
-        var players = PlayerManager.Instance!;
-        var user = target is null ? Nobody : players.GetRecipientByObj(target.Object) is { } copy ? players.GetRecipientId(copy) : Setup.MyId;
+        var user = target is null ? Nobody : UserOf(target.Object);
         Setup.ReqObjectMsg(GameMessage.Create(E_NetCMD.E_EnemyOnAttack, enemyID, user));
     }
 
@@ -53,7 +52,7 @@ public sealed partial class NEnemyManager
     {
         var game = message.Arguments();
         List<SceneObject> targets = [.. message.Ints(GameMessage.SkillTargetsKey).Select(CharacterOf).OfType<SceneObject>()];
-        var places = PlacesOf(message);
+        var places = message.Places(GameMessage.SkillPlacesKey);
         Setup.DebugMsg = $"[Receive EnemyIsAttack] |Read Msg OK |ID_{game.Int(1)}";
         if (SubjectOf(message)?.enemy is not { } enemy)
             return;
@@ -89,9 +88,8 @@ public sealed partial class NEnemyManager
         }
     }
 
-    private static List<Vector3> PlacesOf(LinkaDataObject message) => message.GetDataArray(GameMessage.SkillPlacesKey) is { } places
-        ? [.. Enumerable.Range(0, places.Size()).Select(places.Array).Select(at => new Vector3(at.Float(0), at.Float(1), at.Float(2)))]
-        : [];
+    private static int UserOf(SceneObject character) =>
+        PlayerManager.Instance!.GetRecipientByObj(character) is { } copy ? PlayerManager.Instance.GetRecipientId(copy) : Setup.MyId;
 
     private static SceneObject? CharacterOf(int userId) =>
         (userId == Setup.MyId ? GameSetup.LocalPlayer : PlayerManager.Instance?.GetRecipient(userId))?.PlayerObject;

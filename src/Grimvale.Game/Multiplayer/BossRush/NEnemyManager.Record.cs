@@ -17,7 +17,8 @@ public sealed partial class NEnemyManager
         record.PutInt(TypeKey, (int)info.iEnemyType);
         record.PutInt(BirthPointKey, info.iBornPlaceID);
         record.PutInt(CountKey, info.iMaxCount);
-        record.PutDataArray(SkillsKey, PeerData.Pack(info.lsSkillList.SelectMany(skill => new object[] { (short)skill.Key, (short)skill.Value })));
+        var skills = info.lsSkillList.SelectMany(skill => new object[] { (short)skill.Key, (short)skill.Value });
+        record.PutDataArray(SkillsKey, PeerData.Pack(skills));
         if (info.iTargetID != Nobody)
             record.PutInt(TargetKey, info.iTargetID);
         return record;

@@ -50,6 +50,7 @@ public sealed partial class NEnemyManager
 
     public void SpawnEnemy(NEnemyInfo info)
     {
+        PeerData.Require(info.lsSkillList.All(skill => BossKind.CanUse(info.iEnemyType, skill.Key)), "A skill does not fit.");
         var boss = (Custom)Create(EnemyType.E_CustomBoss, info, out var body);
         ShowBossComeIn();
         if (BossSkins.TryGetValue(info.iEnemyType, out var skin))
@@ -104,7 +105,8 @@ public sealed partial class NEnemyManager
         GameSetup.Page?.BeginGameTimer();
     }
 
-    public void BeginCameraEffect(Transform target) => (GameApp.Battle.GetCamera() as TopWatchingCameraScript)?.ShowLookEnemyTrans(target);
+    public void BeginCameraEffect(Transform target) =>
+        (GameApp.Battle.GetCamera() as TopWatchingCameraScript)?.ShowLookEnemyTrans(target);
 
     private static BossKind ChooseBossFor(List<LinkaUser> users)
     {
@@ -117,7 +119,8 @@ public sealed partial class NEnemyManager
     private Enemy Create(EnemyType type, NEnemyInfo info, out SceneObject body)
     {
         PeerData.Require(info.iEnemyID >= 0 && !recipients.ContainsKey(info.iEnemyID), "That enemy id is not free.");
-        var template = GameApp.Templates.enemy.ElementAtOrDefault((int)info.iEnemyType - 1) ?? throw new LinkaError("No such body.");
+        var template = GameApp.Templates.enemy.ElementAtOrDefault((int)info.iEnemyType - 1)
+            ?? throw new LinkaError("No such body.");
         var birthPoint = BirthPoints.ElementAtOrDefault(info.iBornPlaceID) ?? throw new LinkaError("No such birth point.");
 
         body = Scene.Instantiate(template, birthPoint.Position, Quaternion.Identity);

@@ -80,7 +80,7 @@ public sealed partial class NEnemyManager : Component
             Assign(entry, EnemyOwnership.Owned);
     }
 
-    /// <summary>The local user has become the master: it takes the loop enemies, and does what the old master left undone.</summary>
+    /// <summary>On a new master, takes the loop enemies and does what the old master left undone.</summary>
     public void TakeOverFloor()
     {
         ChangeLoopEnemyOwner();
@@ -167,7 +167,8 @@ public sealed partial class NEnemyManager : Component
 
     public void ClearAllEnemy()
     {
-        Setup.DebugMsg = $"ClearAllEnemy() function |now recipients count  {recipients.Count} |m_lsDeadEnemyID count  {m_lsDeadEnemyID.Count}";
+        Setup.DebugMsg =
+            $"ClearAllEnemy() function |now recipients count  {recipients.Count} |m_lsDeadEnemyID count  {m_lsDeadEnemyID.Count}";
         foreach (var entry in recipients.Values)
             entry.enemy.Clear();
         recipients.Clear();

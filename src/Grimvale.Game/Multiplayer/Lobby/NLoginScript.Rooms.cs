@@ -55,7 +55,8 @@ public sealed partial class NLoginScript
 
     public static GroupID GroupOf(int number) => (GroupID)(number - Profile.groupBeginIndex);
 
-    public void ReqAutoJoinRoom() => ReqGetRoomList(GetGroupID(Mode.m_ePlayMode, Mode.m_eCooperaMode, Profile.GetHireOutSelfPrice()));
+    public void ReqAutoJoinRoom() =>
+        ReqGetRoomList(GetGroupID(Mode.m_ePlayMode, Mode.m_eCooperaMode, Profile.GetHireOutSelfPrice()));
 
     public void PVE_Doing() => ReqAutoJoinRoom();
 
@@ -187,9 +188,7 @@ public sealed partial class NLoginScript
         Stop(E_CalculagraphID.E_RoomCanBackTime);
         if (m_iLeaveroomReason == LeftToSearchAgain)
         {
-            Page?.SetupNWaitServerMsgUI(false, "");
-            var isBand = GroupOf(m_strJoinedGroupID) is >= GroupID.E_PVEBossRush_LevelA and <= GroupID.E_PVEBossRush_LevelC;
-            ReqGetRoomList(isBand ? NumberOf(GroupID.E_PVEBossRush) : m_strJoinedGroupID);
+            Restart(E_CalculagraphID.E_JoinRoom, searchDelay, nameof(SearchAgain), SearchAgain);
         }
         else if (IsBossRush)
         {
@@ -205,6 +204,13 @@ public sealed partial class NLoginScript
             Page?.ServerSuccessed(NSuccessedCMD.E_PVPLeaveRoom);
             m_strJoinedGroupID = NumberOf(GroupID.E_Default);
         }
+    }
+
+    private void SearchAgain()
+    {
+        Page?.SetupNWaitServerMsgUI(false, "");
+        var isBand = GroupOf(m_strJoinedGroupID) is >= GroupID.E_PVEBossRush_LevelA and <= GroupID.E_PVEBossRush_LevelC;
+        ReqGetRoomList(isBand ? NumberOf(GroupID.E_PVEBossRush) : m_strJoinedGroupID);
     }
 
     private void OnMasterChanged(LinkaEventData evt)

@@ -20,6 +20,11 @@ public sealed partial class NLoginScript
     private const float MastersCountdown = 6f;
     private const float BossRushWait = 20f;
 
+    /// <summary>If all searched again at once, each would find no room and make one of its own.</summary>
+    private const float MastersHeadStart = 1f;
+
+    private float searchDelay;
+
     /// <summary>The master's countdown to the battle; false while the room is not full.</summary>
     public bool StartGame(LinkaRoom? room)
     {
@@ -61,7 +66,8 @@ public sealed partial class NLoginScript
             linka.Send(new SetRoomVariableRequest(LinkaRoomVarType.E_RoomCreateTime, created));
         }
 
-        Restart(E_CalculagraphID.E_PVERoomWaitBeginTimeOut, BossRushWait, "E_PVERoomWaitBeginTimeOut", RequirUserRestFindRoomToJoin);
+        const E_CalculagraphID Wait = E_CalculagraphID.E_PVERoomWaitBeginTimeOut;
+        Restart(Wait, BossRushWait, $"{Wait}", RequirUserRestFindRoomToJoin);
     }
 
     public void RequirUserRestFindRoomToJoin() => Broadcast(E_NetCMD.E_TimeOutBeginGame);
@@ -101,7 +107,7 @@ public sealed partial class NLoginScript
                 ReceiveStartGame(message);
                 break;
             case E_NetCMD.E_TimeOutBeginGame:
-                ReceiveUserRestFindRoomToJoin();
+                ReceiveUserRestFindRoomToJoin(sender);
                 break;
             default:
                 ErrorMsg = "No CMD, Please Check It!";
@@ -115,8 +121,9 @@ public sealed partial class NLoginScript
         Restart(E_CalculagraphID.E_ReadyForStartGame, seconds, ReadyCountdown, end, left => Page?.UpdateReadyStartGameTimer(left));
     }
 
-    private void ReceiveUserRestFindRoomToJoin()
+    private void ReceiveUserRestFindRoomToJoin(LinkaUser master)
     {
+        searchDelay = master.IsItMe ? 0 : MastersHeadStart;
         m_iLeaveroomReason = LeftToSearchAgain;
         Stop(E_CalculagraphID.E_RoomCanBackTime);
         ReqLeaveroom();
@@ -134,7 +141,8 @@ public sealed partial class NLoginScript
         Log.Message(nameof(ReceiveStartGame));
         Report($"[Receive OnObjectMessage_StartGame]  |iLevel:{level}|Mode:{(int)playMode}|CoopMode:{(int)cooperation}");
         Report(string.Concat(LastJoinRoom!.UserList.Select(user => $"  |UserID:{user.Id}")));
-        AdoptModes(playMode, cooperation);
+        Adopt(PlayModeKey, playMode, ref Mode.m_ePlayMode);
+        Adopt(CooperationModeKey, cooperation, ref Mode.m_eCooperaMode);
 
         // A faster peer's battle messages may be next in line; they wait there for the battle's controller.
         StopListening();
@@ -148,12 +156,10 @@ public sealed partial class NLoginScript
         GameCollectionInfoManager.Instance().GetCurrentInfo().AddPlayNetTimes(playMode, cooperation);
     }
 
-    private void AdoptModes(PlayMode playMode, NetworkCooperationMode cooperation)
+    private void Adopt<T>(string key, T received, ref T own) where T : Enum
     {
-        if (playMode != Mode.m_ePlayMode)
-            ErrorMsg = $"Start Game Error: The PlayMode Is Not Same As The GameState |{(int)playMode}|{Mode.m_ePlayMode}";
-        if (cooperation != Mode.m_eCooperaMode)
-            ErrorMsg = $"Start Game Error: The CooperationMode Is Not Same As The GameState |{(int)cooperation}|{Mode.m_eCooperaMode}";
-        (Mode.m_ePlayMode, Mode.m_eCooperaMode) = (playMode, cooperation);
+        if (!received.Equals(own))
+            ErrorMsg = $"Start Game Error: The {key} Is Not Same As The GameState |{received:D}|{own}";
+        own = received;
     }
 }

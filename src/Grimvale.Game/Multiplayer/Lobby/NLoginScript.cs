@@ -16,8 +16,8 @@ public sealed partial class NLoginScript : Component
 
     private static readonly E_CalculagraphID[] OwnCountdowns =
     [
-        E_CalculagraphID.E_Connected, E_CalculagraphID.E_Login, E_CalculagraphID.E_RoomCanBackTime,
-        E_CalculagraphID.E_ReadyForStartGame, E_CalculagraphID.E_PVERoomWaitBeginTimeOut,
+        E_CalculagraphID.E_Connected, E_CalculagraphID.E_Login, E_CalculagraphID.E_JoinRoom,
+        E_CalculagraphID.E_RoomCanBackTime, E_CalculagraphID.E_ReadyForStartGame, E_CalculagraphID.E_PVERoomWaitBeginTimeOut,
     ];
 
     /// <summary>The connection is being ended on purpose, so its loss leads nowhere.</summary>

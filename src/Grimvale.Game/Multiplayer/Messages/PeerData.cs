@@ -1,6 +1,6 @@
 namespace Grimvale.Game;
 
-/// <summary>Writes the arrays that room members exchange, and reads a peer's values, throwing <see cref="LinkaError"/> for a bad one.</summary>
+/// <summary>Writes the arrays that members exchange, and reads a peer's values: a bad one throws a LinkaError.</summary>
 public static class PeerData
 {
     /// <summary>Beyond any health, damage, time or coordinate of a real battle, and still within an int.</summary>
@@ -29,6 +29,9 @@ public static class PeerData
     }
 
     public static LinkaDataArray PackInts(IEnumerable<int> values) => Pack(values.Cast<object>());
+
+    public static LinkaDataArray PackPlaces(IEnumerable<Vector3> places) =>
+        Pack(places.Select(at => (object)Pack(at.X, at.Y, at.Z)));
 
     /// <summary>Runs a handler of a peer's data; when that turns out to be bad, it is logged and the game goes on.</summary>
     public static void Guard(Action handle)
@@ -70,13 +73,18 @@ public static class PeerData
         data.Holding(key, LinkaDataType.DATA_ARRAY).GetDataArray(key)!;
 
     /// <summary>The ints of an array; none when there is no such key.</summary>
-    public static List<int> Ints(this LinkaDataObject data, string key) =>
-        data.GetDataArray(key) is { } array ? [.. Enumerable.Range(0, array.Size()).Select(array.Int)] : [];
+    public static List<int> Ints(this LinkaDataObject data, string key) => data.Elements(key, Int);
+
+    public static List<Vector3> Places(this LinkaDataObject data, string key) =>
+        data.Elements(key, Array).ConvertAll(at => new Vector3(at.Float(0), at.Float(1), at.Float(2)));
 
     public static T Known<T>(int number) where T : struct, Enum =>
         (T)Enum.ToObject(typeof(T), number) is var value && Enum.IsDefined(value)
             ? value
             : throw new LinkaError($"{number} is no {typeof(T).Name}.");
+
+    private static List<T> Elements<T>(this LinkaDataObject data, string key, Func<LinkaDataArray, int, T> read) =>
+        data.GetDataArray(key) is { } array ? [.. Enumerable.Range(0, array.Size()).Select(index => read(array, index))] : [];
 
     private static LinkaDataContainer<TKey> Holding<TKey>(this LinkaDataContainer<TKey> data, TKey key, LinkaDataType type) =>
         data.Holds(key, type) ? data : throw new LinkaError($"There is no {type} at {key}.");

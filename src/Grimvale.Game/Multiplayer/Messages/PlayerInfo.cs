@@ -3,7 +3,8 @@ using static Grimvale.Game.Avatar;
 namespace Grimvale.Game;
 
 /// <summary>The equipment that a room member publishes. Whatever is missing or bad in it reads as the default.</summary>
-public sealed record PlayerInfo(WeaponType Weapon, int Head, int Body, int GearScore, string HeadLook, string BodyLook, List<int> Props)
+public sealed record PlayerInfo(
+    WeaponType Weapon, int Head, int Body, int GearScore, string HeadLook, string BodyLook, List<int> Props)
 {
     private const string WeaponKey = "WeaponId";
     private const string HeadKey = "AvatarHeadID";
@@ -11,13 +12,13 @@ public sealed record PlayerInfo(WeaponType Weapon, int Head, int Body, int GearS
     private const string GearScoreKey = "GearScore";
     private const string LooksKey = "FJJ";
     private const string PropsKey = "PropsList";
-    private const int FirstItem = 1;
+    private const int DefaultItem = 1;
 
     public static PlayerInfo Of(GameState profile)
     {
         var (head, body) = (profile.GetAvatarHeadID(), profile.GetAvatarBodyID());
         return new(
-            profile.GetBattleWeapons().FirstOrDefault((WeaponType)FirstItem),
+            profile.GetBattleWeapons().FirstOrDefault((WeaponType)DefaultItem),
             head,
             body,
             profile.GetHireOutSelfPrice(),
@@ -29,10 +30,10 @@ public sealed record PlayerInfo(WeaponType Weapon, int Head, int Body, int GearS
     public static PlayerInfo Of(LinkaUser? user)
     {
         var data = user?.GetVariable(LinkaUserVarType.E_PlayerInfo);
-        var weapon = (WeaponType)data.IntOr(WeaponKey, FirstItem);
+        var weapon = (WeaponType)data.IntOr(WeaponKey, DefaultItem);
         var looks = Elements(LooksKey);
         return new(
-            IsGun(weapon) ? weapon : (WeaponType)FirstItem,
+            IsGun(weapon) ? weapon : (WeaponType)DefaultItem,
             Suite(HeadKey),
             Suite(BodyKey),
             data.IntOr(GearScoreKey, 0),
@@ -41,7 +42,7 @@ public sealed record PlayerInfo(WeaponType Weapon, int Head, int Body, int GearS
             [.. Elements(PropsKey).OfType<int>()]);
 
         int Suite(string key) =>
-            data.IntOr(key, FirstItem) is >= FirstItem and var suite && Enum.IsDefined((AvatarSuiteType)suite) ? suite : FirstItem;
+            data.IntOr(key, DefaultItem) is var suite && Enum.IsDefined((AvatarSuiteType)suite) ? suite : DefaultItem;
 
         List<object> Elements(string key) => data?.GetData(key)?.Data is LinkaDataArray array ? [.. array.Cast<object>()] : [];
     }

@@ -136,7 +136,8 @@ public sealed partial class PlayerManager
         Faceout3DTextPool.Instance().Create3DText(above, Quaternion.Euler(KillCreditTilt, 0, 0), KillCredit, Color.Green);
 
         var team = LocalPlayer.m_iNGroupID;
-        if (Mode.m_ePlayMode == PlayMode.E_LastStand && !recipients.Values.Any(copy => copy.HP > 0 && (IsSolo || copy.m_iNGroupID != team)))
+        var isOpposed = recipients.Values.Any(copy => copy.HP > 0 && (IsSolo || copy.m_iNGroupID != team));
+        if (Mode.m_ePlayMode == PlayMode.E_LastStand && !isOpposed)
             Setup.ReqBattleEnd(IsSolo ? Setup.MyId : team, AllDead);
     }
 }

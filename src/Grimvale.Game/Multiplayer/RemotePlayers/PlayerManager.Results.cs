@@ -24,7 +24,8 @@ public sealed partial class PlayerManager
 
     private static OrderedDictionary<int, NetworkPlayerStatistics> Records => Mode.m_PlaersStatistics;
 
-    public int CalPlayerScore(int id) => Profile.GetPlayerStatistics(id) is { } record ? record.m_iKillCount - record.m_iDeathCount : 0;
+    public int CalPlayerScore(int id) =>
+        Profile.GetPlayerStatistics(id) is { } record ? record.m_iKillCount - record.m_iDeathCount : 0;
 
     /// <summary>The users of the battle, the highest score first.</summary>
     public List<int> SortPlaersStatistics() => [.. Records.Keys.OrderByDescending(CalPlayerScore)];
@@ -83,7 +84,8 @@ public sealed partial class PlayerManager
     {
         var roll = Rng.Range(0, TotalWeight);
         var index = Math.Max(gifts.FindIndex(gift => (roll -= gift.Weight) < 0), 0);
-        return gifts[index].Kind == CrystalGift && Profile.everyDayCrystalLootTotalCount >= DailyCrystalLimit ? Rng.Range(0, index) : index;
+        var isOverLimit = gifts[index].Kind == CrystalGift && Profile.everyDayCrystalLootTotalCount >= DailyCrystalLimit;
+        return isOverLimit ? Rng.Range(0, index) : index;
     }
 
     private static void CountHonours(NetworkPlayerStatistics mine)

@@ -183,7 +183,8 @@ public sealed partial class PlayerManager : Component
             return;
 
         var isOpponent = !IsBossRush && (IsSolo || copy.m_iNGroupID != LocalPlayer.m_iNGroupID);
-        copy.CreateName(copy.PlayerObject, Vector3.Up * NameHeight, name, isOpponent ? Constant.RedGroupColor : Color.White);
+        var nameColor = isOpponent ? Constant.RedGroupColor.WithAlpha(1) : Color.White;
+        copy.CreateName(copy.PlayerObject, Vector3.Up * NameHeight, name, nameColor);
         copy.SetBloodRectColor(isOpponent ? Constant.RedGroupColor : Constant.BlueGroupColor);
         copy.SetBloodVisable(isOpponent);
     }

@@ -11,10 +11,11 @@ public static class Costume
     public const string RaptorianHead = "Raptorian_head";
     public const string RaptorianHatPath = BoneName.ENEMY_AIMED_PATH + "/Raptorian_hat";
 
-    /// <summary>The renderers directly under a character, but for its shadow.</summary>
+    /// <summary>The renderers directly under a character, but for its shadow and its name tag.</summary>
     public static IEnumerable<Renderer> MeshesOf(SceneObject character) => character.Transform.Children
         .Where(child => child.Object.Name != ShadowName)
-        .SelectMany(child => child.Object.GetComponents<Renderer>());
+        .SelectMany(child => child.Object.GetComponents<Renderer>())
+        .Where(mesh => mesh is not TextRenderer);
 
     public static IEnumerable<Renderer> MeshesOf(SceneObject character, Avatar piece) =>
         MeshesOf(character).Where(mesh => piece.MeshPathList.Contains(mesh.Object.Name));

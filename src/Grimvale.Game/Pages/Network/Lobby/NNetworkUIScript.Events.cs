@@ -2,7 +2,6 @@ namespace Grimvale.Game;
 
 public sealed partial class NNetworkUIScript
 {
-
     public void HandleEvent(UIControl control, int command, float wparam, float lparam)
     {
         PageSounds.Click(control);

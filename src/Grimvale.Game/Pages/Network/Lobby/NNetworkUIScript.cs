@@ -4,8 +4,8 @@ namespace Grimvale.Game;
 public sealed partial class NNetworkUIScript : Component, UIHandler
 {
     private const int NameMaxLength = 6;
-    private const int FirstLevel = 201;
-    private const int LastLevel = 204;
+    private const int FirstLevel = NLoginScript.FirstVersusLevel;
+    private const int LastLevel = NLoginScript.BossRushLevel;
     private const int FirstLevelScene = 15;
     private const float LoadingSeconds = 0.1f;
 

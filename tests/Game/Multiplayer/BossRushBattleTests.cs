@@ -1,0 +1,131 @@
+using static Grimvale.Tests.Members;
+using Controls = Grimvale.Game.NBattleUIScript.Controls;
+using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
+
+namespace Grimvale.Tests;
+
+public class BossRushBattleTests
+{
+    private const int FullHealth = 50_000;
+
+    [Fact]
+    public void TheBossOutlivesItsOwnerAndItsDeathPaysEverybodyOnce()
+    {
+        using var party = Fight(3);
+        var (first, second) = (party.Games[1], party.Games[2]);
+        var cash = second.Profile.gold;
+
+        second.Setup().ReqHitNEnemy(0, 10_000);
+        second.Setup().ReqHitNEnemy(10001, 500);
+        second.Wait(2.5f);
+        Assert.All(party.Games, game => Assert.Equal(FullHealth - 10_000, game.Boss().enemy.HP));
+        Assert.All(party.Games, game =>
+            Assert.Equal([10002, 10003], game.Enemies().GetBossEnemyList(false).Select(enemy => enemy.enemyID)));
+
+        party.Quit(party.Games[0]);
+        var place = second.Wait(0.5f).Boss().enemy.GetPosition();
+        Assert.Single(party.Games, game => game.Boss().isCopy == EnemyOwnership.Owned);
+        foreach (var game in party.Games)
+            game.Hero().GetTransform().Position = place * new Vector3(-1, 1, -1);
+        party.WaitUntilAll(() => Vector3.Distance(place, NEnemyManager.Instance!.GetNEnemyInfoByID(0)!.enemy.GetPosition()) > 1);
+
+        first.Setup().ReqHitNEnemy(0, FullHealth - 10_000);
+        foreach (var game in party.Games)
+            game.Click(Controls.kIDFloorbalanceItemIDBegin, Controls.kIDFloorbalanceNext).WaitForPage(SceneUI.NExchangUI);
+
+        var mine = second.RecordOf(second.Id());
+        Assert.InRange(mine.m_iMyDamage, 10_500, 10_600);
+        Assert.InRange(second.RecordOf(first.Id()).m_iMyDamage, 40_000, 40_100);
+        Assert.Equal(mine.m_iMyDamage / second.Setup().expRate, mine.LsRewardContainsKey((int)ItemType.Exp).Amount);
+        Assert.Equal(cash + mine.m_iMyDamage / second.Setup().cashRate, second.Restart().Profile.gold);
+    }
+
+    [Fact]
+    public void OneOfTwoRescuersPaysAndTheBattleIsLostWhenAllAreDown()
+    {
+        using var party = Fight(3);
+        var (fallen, rescuers) = (party.Games[0], party.Games.Skip(1).ToList());
+        fallen.Hero().OnHit(Overkill);
+        fallen.Wait(0.2f);
+
+        var id = fallen.Id();
+        rescuers.ForEach(game => game.Profile.GetPowerUPS()[ItemType.Pacemaker] = 1);
+        rescuers.ForEach(game => game.Setup().SendLock(id));
+        fallen.Wait(0.3f);
+
+        Assert.Equal(fallen.Hero().GetMaxHp(), rescuers[0].CopyOf(fallen).HP);
+        Assert.Equal(1, rescuers.Sum(game => game.Profile.GetPowerUPS()[ItemType.Pacemaker]));
+        Assert.All(rescuers, game => Assert.Empty(game.Setup().m_lsLockedIdList));
+
+        fallen.Wait(5.5f);
+        Assert.All(party.Games, game => game.Hero().OnHit(Overkill));
+        Assert.All(party.Games, game => game.WaitForPage(SceneUI.NExchangUI));
+    }
+
+    [Theory]
+    [InlineData(Controls.kIDNetKilled)]
+    [InlineData(Controls.kIDBeatTimeOut)]
+    public void ALostServerStillPaysTheDamageOnce(Controls notice)
+    {
+        using var party = Fight(2);
+        var guest = party.Games[1];
+        var cash = guest.Profile.gold;
+        guest.Setup().ReqHitNEnemy(0, 10_000);
+
+        if (notice == Controls.kIDNetKilled)
+            party.KillServer();
+        else
+            guest.Client().Dispatcher.DispatchEvent(LinkaEventSystem.REVERSE_HEART_TIMEOUT);
+
+        guest.Click(notice).WaitForPage(SceneUI.NExchangUI);
+        Assert.Equal(cash + 10_000 / guest.Setup().cashRate, guest.Restart().Profile.gold);
+    }
+
+    [Fact]
+    public void ANewMasterDoesWhatAFrozenOneLeftUndone()
+    {
+        using var party = new Party(3).JoinAll(PlayMode.E_PVE_BossRush);
+        var last = party.Games[2].WaitForPage(SceneUI.NBattleUI).Wait(1);
+        FreezeMasterThenQuit();
+        party.WaitForFight();
+
+        party.Games[0].Setup().ReqHitNEnemy(0, FullHealth);
+        FreezeMasterThenQuit();
+        last.Click(Controls.kIDFloorbalanceItemIDBegin);
+
+        void FreezeMasterThenQuit()
+        {
+            party.Lag(party.Games[0], 1000);
+            last.Wait(5);
+            party.Quit(party.Games[0]);
+        }
+    }
+
+    [Theory]
+    [InlineData(NLoginScript.GroupID.E_PVEBossRush_LevelB)]
+    [InlineData(NLoginScript.GroupID.E_PVEBossRush_LevelC)]
+    public void AMirroredBossHurtsTheGuestWithItsSkills(NLoginScript.GroupID band)
+    {
+        using var party = new Party(2).JoinAll(PlayMode.E_PVE_BossRush);
+        var (master, guest) = (party.Games[0], party.Games[1]);
+        master.Profile.groupBeginIndex = master.Client().CurRoom!.GroupId - (int)band;
+        party.WaitForFight();
+        Assert.Equal(BossKind.OfGroup(band)!.Body, ((Custom)guest.Boss().enemy).GetChildType);
+
+        // With the ordinary enemies at rest and the master down, only the boss can wound, and only the guest.
+        foreach (var enemy in master.Enemies().GetBossEnemyList(false))
+            master.Enemies().SetEnemyIsCopy(enemy.enemyID, EnemyOwnership.Copy);
+        master.Hero().OnHit(Overkill);
+        guest.WaitUntil(() => guest.Hero().HP < guest.Hero().GetMaxHp());
+    }
+
+    private static Party Fight(int players)
+    {
+        var party = new Party(players).JoinAll(PlayMode.E_PVE_BossRush).WaitForFight();
+        foreach (var game in party.Games)
+            game.Hero().SetHpLimit(100_000);
+        foreach (var game in party.Games)
+            game.Hero().GetFullyHealed();
+        return party;
+    }
+}

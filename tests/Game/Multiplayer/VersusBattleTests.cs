@@ -1,0 +1,118 @@
+using static Grimvale.Game.NetworkCooperationMode;
+using static Grimvale.Game.PlayMode;
+using Controls = Grimvale.Game.NBattleUIScript.Controls;
+using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
+
+namespace Grimvale.Tests;
+
+public class VersusBattleTests
+{
+    [Fact]
+    public void ADeathMatchWithASlowPeerIsFoughtToTheEndAndAllAgree()
+    {
+        using var party = new Party(2).JoinAll(E_DeathMatch, E_Simple);
+        var (master, guest) = (party.Games[0], party.Games[1]);
+        var (masterId, guestId, cash) = (master.Id(), guest.Id(), master.Profile.gold);
+
+        // So late that the master's spawn message arrives together with the start of the game.
+        party.Lag(guest, 1);
+        master.WaitForPage(SceneUI.NBattleUI).Wait(2);
+        party.Lag(guest, 0.2f);
+        party.WaitForFight();
+
+        Assert.Equal(Clothes(guest.Hero()), Clothes(master.CopyOf(guest)));
+
+        var place = guest.Hero().GetTransform().Position = master.Hero().GetTransform().Position + Vector3.UnitX * 3;
+        master.Wait(2);
+        Assert.True(Vector3.Distance(place, master.CopyOf(guest).GetTransform().Position) < 1);
+
+        master.Press(825, 141).Step().Move(900, 141);
+        master.WaitUntil(() => master.CopyOf(guest).HP <= 0, seconds: 60).Release(900, 141).Wait(1);
+        Assert.True(guest.Shows("RESPAWN IN:"));
+        master.Wait(10);
+        Assert.Equal(guest.Hero().GetMaxHp(), master.CopyOf(guest).HP);
+
+        master.Setup().m_fCountDownTimer = 173;
+        party.WaitUntilAll(() => GameSetup.Instance!.m_bIsReceiveBattleEndMsg);
+        foreach (var game in party.Games)
+        {
+            var (winner, loser) = (game.WaitForPage(SceneUI.NExchangUI).RecordOf(masterId), game.RecordOf(guestId));
+            Assert.Equal((1, 0, true, 2), (winner.m_iKillCount, winner.m_iDeathCount, winner.m_bIsWinner, winner.m_lsReward.Count));
+            Assert.Equal((0, 1, false), (loser.m_iKillCount, loser.m_iDeathCount, loser.m_bIsWinner));
+        }
+
+        var saved = master.Restart().Profile;
+        Assert.Equal((cash + 100, 1), (saved.gold, saved.GetNBattleStatistics(NBattleStatistics.E_NBATTLEKILLS)));
+    }
+
+    [Fact]
+    public void ANewMasterKeepsTheClockAndTheLastPlayerLeftWins()
+    {
+        using var party = new Party(3).JoinAll(E_DeathMatch, E_Simple).WaitForFight();
+        var (heir, last) = (party.Games[1], party.Games[2]);
+
+        party.Quit(party.Games[0]);
+        heir.Wait(1).Setup().m_fCountDownTimer = 100;
+        Assert.InRange(last.Wait(6).Setup().m_fCountDownTimer, 105, 107);
+        Assert.False(last.Setup().m_bIsReceiveBattleEndMsg);
+
+        heir.Click(Controls.kIDRequite, Controls.kIDGameSurrender, Controls.kIDGameSurrenderYes).WaitForPage(SceneUI.NExchangUI);
+        Assert.True(last.WaitForPage(SceneUI.NExchangUI).RecordOf(last.Id()).m_bIsWinner);
+        Assert.False(last.RecordOf(heir.Id()).m_bIsOline);
+    }
+
+    [Fact]
+    public void ATieGoesToTheGuestOnEveryScreen()
+    {
+        using var party = new Party(2).JoinAll(E_DeathMatch, E_Simple).WaitForFight();
+        var (master, guest) = (party.Games[0], party.Games[1]);
+        guest.Kill(master);
+        master.Kill(guest);
+
+        master.Setup().m_fCountDownTimer = 179;
+
+        var guestId = guest.Id();
+        Assert.All(party.Games, game => Assert.True(game.WaitForPage(SceneUI.NExchangUI).RecordOf(guestId).m_bIsWinner));
+    }
+
+    [Fact]
+    public void ATeamWinsWhenItsLastOpponentLeaves()
+    {
+        using var party = new Party(4).JoinAll(E_DeathMatch, E_Team).WaitForFight();
+        var (master, opponent) = (party.Games[0], party.Games[3]);
+        Assert.Equal([1, 2, 1, 2], party.Games.Select(game => game.Hero().m_iNGroupID));
+
+        party.Quit(party.Games[1]);
+        Assert.False(master.Wait(1).Setup().m_bIsReceiveBattleEndMsg);
+        party.Quit(opponent);
+
+        Assert.All(party.Games, game => Assert.True(game.WaitForPage(SceneUI.NExchangUI).RecordOf(game.Id()).m_bIsWinner));
+    }
+
+    [Fact]
+    public void AnOpponentWhoLeavesWhileLoadingLeavesNobodyWaiting()
+    {
+        using var party = new Party(2).JoinAll(E_DeathMatch, E_Simple);
+        var master = party.Games[0];
+        party.Lag(party.Games[1], 1000);
+        master.WaitForPage(SceneUI.NBattleUI).Wait(1);
+
+        party.Quit(party.Games[1]);
+
+        master.WaitForPage(SceneUI.NExchangUI);
+    }
+
+    [Fact]
+    public void TheLastOneStandingWins()
+    {
+        using var party = new Party(2).JoinAll(E_LastStand, E_Simple).WaitForFight();
+        var guestId = party.Games[1].Id();
+
+        party.Games[1].Kill(party.Games[0]);
+
+        Assert.All(party.Games, game => Assert.True(game.WaitForPage(SceneUI.NExchangUI).RecordOf(guestId).m_bIsWinner));
+    }
+
+    private static List<string?> Clothes(Player player) =>
+        [.. Costume.MeshesOf(player.PlayerObject).Where(mesh => mesh.Enabled).Select(mesh => mesh.SharedMaterial?.Name)];
+}

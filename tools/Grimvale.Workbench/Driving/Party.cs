@@ -1,0 +1,135 @@
+using Grimvale.Net;
+using Grimvale.Server;
+using LobbyControls = Grimvale.Game.NNetworkUIScript.Controls;
+using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
+
+namespace Grimvale.Workbench;
+
+/// <summary>A room server and whole games on loopback sockets. A frame of any game is a frame of all, and of the server.</summary>
+public sealed class Party : IDisposable
+{
+    private readonly List<GameDriver> games = [];
+    private readonly Dictionary<GameDriver, int> lags = [];
+    private long frame;
+    private bool isInStep;
+
+    /// <summary>Starts the server and the games, which are named P0, P1 and so on and wait on the map page.</summary>
+    public Party(int players, int? seats = null, Action<GameState>? setUp = null)
+    {
+        Server = RoomServer.Start(new ServerOptions
+        {
+            Seats = seats ?? players,
+            Clock = () => TimeSpan.FromSeconds(Interlocked.Read(ref frame) / (double)HostClock.FramesPerSecond),
+        });
+        for (var index = 0; index < players; index++)
+        {
+            var name = $"P{index}";
+            var game = GameDriver.Start(setUp + (profile => profile.NetPlayerName = name), seed: index + 1);
+            games.Add(game.WaitForPage(SceneUI.ChoosePointsUI));
+            (game.Profile.serverAddress, game.Profile.m_lsPortList) = ("127.0.0.1", [Server.Port]);
+            game.AfterFrame = () => StepAllBut(game);
+        }
+    }
+
+    public RoomServer Server { get; }
+
+    /// <summary>The games that are still running, in the order in which they join: the first is the room master.</summary>
+    public IReadOnlyList<GameDriver> Games => games;
+
+    /// <summary>Opens a game's lobby as the map page does once it knows the server's address.</summary>
+    public static GameDriver OpenLobby(GameDriver game, PlayMode mode)
+    {
+        game.Profile.m_eGameMode.m_ePlayMode = mode;
+        SceneUIManager.Instance().ChangeSceneUI(SceneUI.NNetworkUI, bFadeOut: false);
+        return game.WaitUntil(() => game.Page == SceneUI.NNetworkUI);
+    }
+
+    /// <summary>Takes a game from the map page into a room.</summary>
+    public static GameDriver Join(
+        GameDriver game, PlayMode mode, NetworkCooperationMode cooperation = NetworkCooperationMode.E_Team)
+    {
+        OpenLobby(game, mode);
+        var isSolo = cooperation == NetworkCooperationMode.E_Simple;
+        if (mode == PlayMode.E_DeathMatch)
+        {
+            game.Click(isSolo ? LobbyControls.kIDDeathMatch_Solo : LobbyControls.kIDDeathMatch_Team);
+        }
+        else if (mode == PlayMode.E_LastStand)
+        {
+            // No button leads to this mode.
+            game.WaitUntil(() => LinkaConnection.Connection?.Myself is not null).Profile.m_eGameMode.m_eCooperaMode = cooperation;
+            Scene.FindComponent<NLoginScript>()!.ReqAutoJoinRoom();
+        }
+
+        return game.WaitUntil(() => LinkaConnection.Connection?.CurRoom is not null);
+    }
+
+    public Party JoinAll(PlayMode mode, NetworkCooperationMode cooperation = NetworkCooperationMode.E_Team)
+    {
+        games.ForEach(game => Join(game, mode, cooperation));
+        return this;
+    }
+
+    /// <summary>Waits until the sticks work in every game.</summary>
+    public Party WaitForFight() =>
+        WaitUntilAll(static () => SceneUIManager.Instance().GetPage<NBattleUIScript>()?.PlaceOf(HudControl.FireStick) is not null);
+
+    /// <summary>Waits until the condition has held in each game, as the current one.</summary>
+    public Party WaitUntilAll(Func<bool> condition, float seconds = 30)
+    {
+        games.ForEach(game => game.WaitUntil(condition, seconds, "every game to be ready"));
+        return this;
+    }
+
+    /// <summary>Makes a game stall and catch up in bursts, so that its traffic both ways is up to so many seconds late.</summary>
+    public void Lag(GameDriver game, float seconds) => lags[game] = (int)(seconds * HostClock.FramesPerSecond);
+
+    /// <summary>Closes a game's window.</summary>
+    public void Quit(GameDriver game)
+    {
+        var client = ClientOf(game);
+        games.Remove(game);
+        game.Dispose();
+        if (client is not null)
+            Server.Settle(client);
+    }
+
+    public void KillServer() => Server.Dispose();
+
+    public void Dispose()
+    {
+        games.ForEach(game => game.Dispose());
+        Server.Dispose();
+    }
+
+    private static LinkaObject? ClientOf(GameDriver game)
+    {
+        game.Host.MakeCurrent();
+        return LinkaConnection.LatestClient;
+    }
+
+    private void StepAllBut(GameDriver leader)
+    {
+        if (isInStep)
+            return;
+
+        isInStep = true;
+        try
+        {
+            Interlocked.Increment(ref frame);
+            foreach (var game in games.Where(game => game != leader))
+            {
+                var burst = Math.Max(lags.GetValueOrDefault(game), 1);
+                if (frame % burst == 0)
+                    game.Step(burst);
+            }
+
+            Server.Settle([.. games.Select(ClientOf).OfType<LinkaObject>()]);
+        }
+        finally
+        {
+            isInStep = false;
+            leader.Host.MakeCurrent();
+        }
+    }
+}
