@@ -23,6 +23,7 @@ internal sealed class DesktopGame(Host host, Window window, SceneRenderer render
         using var renderer = new SceneRenderer();
         using var speakers = Speakers.TryOpen();
         using var host = NewHost(options);
+        host.Provide<IScreenCapture>(new ScreenCapture(renderer));
         GrimvaleGame.Start(host);
         new DesktopGame(host, window, renderer, speakers).Run();
     }

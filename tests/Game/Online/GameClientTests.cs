@@ -39,6 +39,16 @@ public class GameClientTests : OnlineTest
         }
     }
 
+    [Theory]
+    [InlineData(0, Done)]
+    [InlineData(3, Error)]
+    public void StatisticsCountAsDeliveredOnlyIfTheServerTookThem(int code, GameClient.GetServerDataStatus status)
+    {
+        GameClient.SendDailyCollectionInfo("{}");
+        server.Answer($$"""{"code":{{code}}}""");
+        Assert.Equal(status, GameClient.StatusOf(ServerKeys.StatisticsStatus));
+    }
+
     [Fact]
     public void WithoutAServerEveryActionFailsAtItsFirstPoll()
     {

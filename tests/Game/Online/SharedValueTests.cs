@@ -45,4 +45,28 @@ public class SharedValueTests : OnlineTest
         GameCenter.LoadFriendScores("board", answer => scores = answer, reloadFriends: true);
         Assert.Equal([], scores);
     }
+
+    [Fact]
+    public void FriendScoresWaitForAFriendListThatIsOnItsWay()
+    {
+        var service = new ScriptedSocialService();
+        Host.Provide<ISocialService>(service);
+        GameCenter.Login(null);
+        GameCenter.LoadFriends(null);
+        List<GameCenter.FriendScore>? scores = null;
+        GameCenter.LoadFriendScores("board", answer => scores = answer, reloadFriends: false);
+        Assert.Null(scores);
+
+        service.DeliverFriends();
+        Assert.Equal([("Cy", 7)], scores!.Select(entry => (entry.friend.Name, entry.score.Value)));
+    }
+
+    [Fact]
+    public void TheDarkBalanceSurvivesARestartThoughItsDigitsAreNoBase64()
+    {
+        Profile.AddDark(50);
+        GameApp.GetInstance().Save();
+        Restart();
+        Assert.Equal(50, Profile.dark);
+    }
 }

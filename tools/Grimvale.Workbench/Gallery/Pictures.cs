@@ -16,13 +16,7 @@ internal static class Pictures
         return bitmap;
     }
 
-    public static void SavePng(Bitmap bitmap, string path)
-    {
-        using var image = Raster.ToImage(bitmap);
-        using var pixels = image.PeekPixels();
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
-        File.WriteAllBytes(path, png.AsSpan());
-    }
+    public static void SavePng(Bitmap bitmap, string path) => File.WriteAllBytes(path, Raster.ToPng(bitmap));
 
     private static SKImageInfo Info(Bitmap bitmap) => new(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 }

@@ -21,6 +21,16 @@ public static class Raster
     public static SKImage ToImage(Bitmap pixels) =>
         SKImage.FromPixelCopy(Format(pixels), MemoryMarshal.AsBytes(pixels.Data.AsSpan()));
 
+    /// <summary>The bytes of a PNG file, with an alpha channel only if the picture is not <paramref name="opaque"/>.</summary>
+    public static byte[] ToPng(Bitmap bitmap, bool opaque = false)
+    {
+        var format = opaque ? Format(bitmap).WithAlphaType(SKAlphaType.Opaque) : Format(bitmap);
+        using var image = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(bitmap.Data.AsSpan()));
+        using var pixels = image.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+        return png.ToArray();
+    }
+
     internal static SKImage Compute(int width, int height, Func<int, int, SKColor> colorAt)
     {
         var pixels = new Bitmap(width, height);

@@ -13,7 +13,7 @@ public static partial class GameClient
             Heard = LogVersionReply,
             Read = stopGetAppVersion,
         },
-        new { deviceid = Profile.DeviceID, uuid = Profile.UUID, version = GameVersion });
+        new { deviceid = Profile.DeviceID, uuid = Profile.UUID, version = Constant.AppVersion });
 
     public static void GetUserData() => Send(
         new Request(nameof(GetUserData), UserDataAction) { StatusKey = ServerKeys.UserDataStatus, Read = stopGetUserData },
@@ -60,14 +60,14 @@ public static partial class GameClient
         if (JsonReply.TryRead(() => reply.Code != 0, false))
             return false;
 
-        prop.SetProp(ServerKeys.AppVersion, JsonReply.TryRead(() => ReadVersionAndClock(reply), GameVersion));
+        prop.SetProp(ServerKeys.AppVersion, JsonReply.TryRead(() => ReadVersionAndClock(reply), Constant.AppVersion));
         return true;
     }
 
     private static string ReadVersionAndClock(JsonReply reply)
     {
         if (reply.Code != 0)
-            return GameVersion;
+            return Constant.AppVersion;
 
         var version = reply.Text("version");
         var lead = reply.Long("servertime") / 1000 - UtilsEx.getNowDateSeconds_LocalTime();

@@ -6,7 +6,6 @@ namespace Grimvale.Game;
 public static partial class GameClient
 {
     private const string GameName = "pocketfronttwinvolley";
-    private const string GameVersion = "3.52";
     private const string UserDataAction = "KestrelGetUserData";
     private const float LongTimeOut = 30f;
 

@@ -3,6 +3,9 @@ namespace Grimvale.Game;
 /// <summary>The social game service as the login page polls it. Without such a service nobody is ever signed in.</summary>
 public static class GameCenterPlugin
 {
+    /// <summary>The first of the login statuses that mean failure.</summary>
+    public const int LoginRefused = 2;
+
     public enum LoadFriendStatus
     {
         LOADFRIEND_LOADING,
@@ -10,6 +13,8 @@ public static class GameCenterPlugin
         LOADFRIEND_ERROR,
         LOADFRIEND_DONE,
     }
+
+    private static Progress Shared => Host.Current.Singleton<Progress>();
 
     public static void Initialize() { }
 
@@ -19,9 +24,16 @@ public static class GameCenterPlugin
 
     public static bool IsLogin() => Outside.Social?.LocalUser is not null;
 
-    public static bool Login() => false;
+    /// <summary>Begins a sign-in; false if there is no service to ask.</summary>
+    public static bool Login()
+    {
+        var progress = Shared;
+        progress.Login = 0;
+        Outside.Social?.Authenticate(success => progress.Login = success ? 1 : LoginRefused);
+        return Outside.Social is not null;
+    }
 
-    public static int LoginStatus() => 0;
+    public static int LoginStatus() => Shared.Login;
 
     public static string GetAccount() => Outside.Social?.LocalUser?.Id ?? "";
 
@@ -39,11 +51,26 @@ public static class GameCenterPlugin
 
     public static bool OpenAchievement() => false;
 
-    public static void LoadFriends() { }
+    public static void LoadFriends()
+    {
+        if (!IsLogin())
+            return;
 
-    public static LoadFriendStatus GetLoadFriendStatus() => LoadFriendStatus.LOADFRIEND_DONE;
+        var progress = Shared;
+        progress.Friends = LoadFriendStatus.LOADFRIEND_LOADING;
+        GameCenter.LoadFriends(success =>
+            progress.Friends = success ? LoadFriendStatus.LOADFRIEND_DONE : LoadFriendStatus.LOADFRIEND_ERROR);
+    }
+
+    public static LoadFriendStatus GetLoadFriendStatus() => Shared.Friends;
 
     public static int GetFriendCount() => Outside.Social?.Friends?.Count ?? -1;
 
     public static string GetFriendAccount(int index) => Outside.Social?.Friends?.ElementAtOrDefault(index)?.Id ?? "";
+
+    private sealed class Progress
+    {
+        public int Login;
+        public LoadFriendStatus Friends = LoadFriendStatus.LOADFRIEND_DONE;
+    }
 }

@@ -14,7 +14,7 @@ public sealed class ConfirmationDialog(UIManager manager) : GroupSlot(manager)
     /// <summary>Shows or removes the dialog.</summary>
     public void Set(bool show, string question, ControlId later, ControlId ok)
     {
-        if (this.Reopen(show) is not { } dialog)
+        if (this.Renew(show) is not { } dialog)
             return;
 
         dialog.Shade(DialogAtlas.Shade);

@@ -8,7 +8,7 @@ public sealed class DarkShortfallDialog(UIManager manager) : GroupSlot(manager)
     /// <summary>Shows or removes the dialog.</summary>
     public void Set(bool show, int shortfall, ControlId later, ControlId confirm)
     {
-        if (this.Reopen(show) is not { } dialog)
+        if (this.Renew(show) is not { } dialog)
             return;
 
         dialog.Shade(DialogAtlas.Shade);

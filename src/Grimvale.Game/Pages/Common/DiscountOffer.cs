@@ -79,6 +79,7 @@ public sealed class DiscountOffer(UIManager manager, PageFrame frame, LoadingOve
             Log.Message($"Buy IAP ERROR ERROR!!~~ status:{status}");
         loading.Close();
         frame.SetupAroundUI(true);
+        dialog.BringToFront();
     }
 
     /// <summary>Keeps both countdowns current and clears away an offer that has run out; false while none runs.</summary>

@@ -33,6 +33,7 @@ public sealed class GameLoadingUI
         screen.Image(DialogAtlas.LoadingTitleStrip, at: (0, 392));
         screen.Image(DialogAtlas.LoadingFootStrip, at: (0, 137));
         AddPicture(screen, icon, EnemyPortraitAtlas.Portraits[file.Replace(LowSuffix, "")], new Rect(0, 88, 512, 512));
+        screen.Image(DialogAtlas.SoftShade, at: (520, 195, 440, 175));
         screen.CenteredText(title, Fonts.Size22, Constant.TextCommonColor, at: (610, 413, 350, 30));
         screen.Text(description, Fonts.Size18, Constant.TextCommonColor, at: (550, 190, 380, 150));
         screen.Image(DialogAtlas.NowLoading, at: (395, 87));

@@ -31,7 +31,7 @@ public abstract class SocialPage : Component, UIHandler, ITopBarPage
 
     public void HandleEvent(UIControl control, int command, float wparam, float lparam)
     {
-        MenuPage.PlayClick(control);
+        PageSounds.Click(control, pushButtonsToo: true);
         Trace(control);
         if (!Frame.HandleEvent(control) && !notices.HandleEvent(control))
             React(control, wparam);

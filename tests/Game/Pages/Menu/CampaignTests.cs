@@ -115,6 +115,17 @@ public sealed class CampaignTests : MenuTest
     }
 
     [Fact]
+    public void ACoolDownThatEndsUnderItsScreenLeavesThatInReachAndCostsNothing()
+    {
+        OpenMapPage(profile => CoolDownMap3(profile, seconds: 6)).Tap(292, 125).Wait(6).Profile.dollor = 1;
+
+        Game.Tap(716, 70).Step(4);
+
+        Assert.Equal((true, 1), (Shows("DIFFICULTY"), Game.Profile.dollor));
+        Game.Tap(332, 363).WaitForPage(SceneUI.BattleUI);
+    }
+
+    [Fact]
     public void TheEliteStageIsOpenFromTheStart()
     {
         OpenMapPage().Tap(194, 270).Tap(716, 70).Tap(709, 248);

@@ -71,5 +71,23 @@ public sealed class MapRewardTests : MenuTest
         Assert.Equal(0, Game.Profile.GetUserDiscountIAPNotificationStartTime());
     }
 
+    [Fact]
+    public void AnAdThatBreaksPaysNothingAndLeavesTheOfferOnTop()
+    {
+        var world = new AdWorld();
+        var voltgems = OpenMapPage().Profile.dollor;
+        world.Connect("""{"adsType":3,"useRewardGlobalAndroid":1}""");
+        Game.TapKey(Key.O).Step(4);
+        world.Ads[0].Raise("load");
+
+        Game.Tap(483, 75).Wait(1).Tap(857, 570);
+        Assert.True(Shows("NOW LOADING") && Shows("$2.99"));
+        world.Ads[0].Raise("break");
+        Game.Step(4).Tap(857, 595);
+
+        Assert.False(Shows("NOW LOADING") || Shows("$2.99"));
+        Assert.Equal((voltgems, SceneUI.ChoosePointsUI), (Game.Profile.dollor, Game.Page));
+    }
+
     private void ComeBack(int days) => Game.Restart(TimeSpan.FromDays(days)).WaitForPage(SceneUI.ChoosePointsUI);
 }

@@ -10,7 +10,7 @@ internal static class CampaignPage
     private const float RowPitch = 45;
 
     private static readonly Color Plain = Constant.TextCommonColor;
-    private static readonly Color Highlight = Constant.RedGroupColor;
+    private static readonly Color Highlight = Constant.RedGroupColor.WithAlpha(1);
 
     public static UIGroupControl Build(CampaignData campaign)
     {

@@ -17,7 +17,7 @@ public sealed partial class OperatorUIScript
 
     public void SetupNoticeDetailsUI(bool bShow)
     {
-        if (m_NoticeUIGroup.Reopen(bShow) is not { } panel)
+        if (m_NoticeUIGroup.Renew(bShow) is not { } panel)
             return;
 
         panel.Block();
@@ -32,7 +32,7 @@ public sealed partial class OperatorUIScript
 
     public void SetupScrollPageView(bool show)
     {
-        if (carousel.Reopen(show) is not { } group)
+        if (carousel.Renew(show) is not { } group)
             return;
 
         if (DbUtils.handlers.Count == 0)

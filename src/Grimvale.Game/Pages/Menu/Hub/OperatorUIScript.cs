@@ -24,7 +24,7 @@ public sealed partial class OperatorUIScript : Component, UIHandler, ITopBarPage
 
     public void HandleEvent(UIControl control, int command, float wparam, float lparam)
     {
-        MenuPage.PlayClick(control);
+        PageSounds.Click(control, pushButtonsToo: true);
         var id = (Controls)control.Id;
         Log.Message($"Controls.{id}");
         if (frame.HandleEvent(control) || m_DialogNoticeUIGroup.HandleEvent(control))
@@ -73,7 +73,7 @@ public sealed partial class OperatorUIScript : Component, UIHandler, ITopBarPage
 
     public void SetupNoticeMailUI(bool bShow)
     {
-        if (m_uiGroup.Reopen(bShow) is not { } panel)
+        if (m_uiGroup.Renew(bShow) is not { } panel)
             return;
 
         panel.Image(HubAtlas.Ground, at: (340, 70, 560, 363));

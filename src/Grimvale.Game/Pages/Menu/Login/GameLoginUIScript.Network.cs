@@ -8,15 +8,16 @@ namespace Grimvale.Game;
 public sealed partial class GameLoginUIScript
 {
     private const float PatienceSeconds = 5;
+    private const float SignInSeconds = FacebookOperator.facebookLoginTimeOut;
 
     /// <summary>There was no profile at the start, or another page asked for a new login.</summary>
     private bool isFirstLogin;
 
     private static Wait Answer(string statusKey) => Wait.Until(() => GameClient.StatusOf(statusKey) != Status.Loading);
 
-    private static Wait Briefly(Func<bool> condition)
+    private static Wait Within(float seconds, Func<bool> condition)
     {
-        var deadline = Clock.Time + PatienceSeconds;
+        var deadline = Clock.Time + seconds;
         return Wait.Until(() => condition() || Clock.Time > deadline);
     }
 
@@ -34,7 +35,7 @@ public sealed partial class GameLoginUIScript
 
     private IEnumerable<Wait> LogIn()
     {
-        yield return Briefly(NetPlugin._IsNetworkConnected);
+        yield return Within(PatienceSeconds, NetPlugin._IsNetworkConnected);
         if (!NetPlugin._IsNetworkConnected())
         {
             SetupNetworkDialogUI(true);
@@ -82,7 +83,7 @@ public sealed partial class GameLoginUIScript
         var results = FacebookOperator.prop;
         FacebookOperator.FacebookStatus();
         FacebookOperator.Resume();
-        yield return Wait.Until(() => results.GetInt(StatusKey) != 0);
+        yield return Within(SignInSeconds, () => results.GetInt(StatusKey) != 0);
         if (results.GetInt(StatusKey) != 1)
         {
             FailToSignIn("Login facebook error!");
@@ -100,7 +101,7 @@ public sealed partial class GameLoginUIScript
     {
         GameCenterPlugin.Initialize();
         GameCenterPlugin.Login();
-        yield return Wait.Until(() => GameCenterPlugin.IsLogin() || GameCenterPlugin.LoginStatus() is 2 or 3);
+        yield return Within(SignInSeconds, () => GameCenterPlugin.IsLogin() || GameCenterPlugin.LoginStatus() >= GameCenterPlugin.LoginRefused);
         if (!GameCenterPlugin.IsLogin())
         {
             FailToSignIn("Login GameCenter error!");
@@ -109,7 +110,7 @@ public sealed partial class GameLoginUIScript
 
         (gameState.GameCenterID, gameState.GameCenterName) = (GameCenterPlugin.GetAccount(), GameCenterPlugin.GetName());
         GameCenterPlugin.LoadFriends();
-        yield return Briefly(() => GameCenterPlugin.GetLoadFriendStatus() >= FriendStatus.LOADFRIEND_ERROR);
+        yield return Within(PatienceSeconds, () => GameCenterPlugin.GetLoadFriendStatus() >= FriendStatus.LOADFRIEND_ERROR);
         var arrived = GameCenterPlugin.GetLoadFriendStatus() == FriendStatus.LOADFRIEND_DONE;
         FriendsUIScript.m_bLoadingGameCenterFriendsError = !arrived;
         if (arrived)

@@ -47,7 +47,7 @@ public sealed partial class GameLoginUIScript : Component, UIHandler
 
     public void HandleEvent(UIControl control, int command, float wparam, float lparam)
     {
-        MenuPage.PlayClick(control);
+        PageSounds.Click(control);
         switch ((Controls)control.Id)
         {
             case Controls.kIDGameCenter:

@@ -4,12 +4,11 @@ namespace Grimvale.Game;
 public sealed class GameStartUIScript : Component, UIHandler
 {
     private const float m_ShowTime = 10f;
-    private const float StepInterval = 0.03f;
 
+    private readonly PageTicker ticker = new();
     private UIManager? m_UIManager;
     private uiGroup? m_uiGroup;
     private TitleScreen? title;
-    private float lastUpdateTime;
     private bool m_bChangeSceneToNext;
 
     public static Material? LoadUIMaterial(string name) => SceneUIManager.LoadUIMaterial(name);
@@ -33,10 +32,9 @@ public sealed class GameStartUIScript : Component, UIHandler
 
     protected override void OnUpdate()
     {
-        if (m_bChangeSceneToNext || m_UIManager is null || Clock.Time - lastUpdateTime < StepInterval)
+        if (m_bChangeSceneToNext || m_UIManager is null || !ticker.Tick(out _))
             return;
 
-        lastUpdateTime = Clock.Time;
         title?.TurnWheels();
         if (Clock.Time < m_ShowTime)
             return;

@@ -5,8 +5,6 @@ namespace Grimvale.Game;
 // From the click on a stage or survival map to the loaded battle scene.
 public sealed partial class ChoosePointsUIScript
 {
-    private const string ElitePreference = "m_bIsElite";
-
     /// <summary>Long enough for the loading screen to be drawn before the load holds up a frame.</summary>
     private const float BattleDelay = 0.1f;
 
@@ -29,7 +27,7 @@ public sealed partial class ChoosePointsUIScript
         MyFlurry.Battle_Event(mapIndex, stage);
 
         var hasStages = MapKinds.IsStory(mapIndex);
-        Preferences.Current.SetInt(ElitePreference, hasStages && stage >= EliteStage ? 1 : 0);
+        Preferences.Current.SetInt(ExchangeUIScript.ElitePreference, hasStages && stage >= EliteStage ? 1 : 0);
         if (hasStages)
             waveIndex = 1;
         if (mapIndex is >= 1 and <= GameState.m_MapCount)
@@ -53,7 +51,7 @@ public sealed partial class ChoosePointsUIScript
         gameState.m_bIsSurvivalMode = true;
         gameState.m_SurvivalModeBattledMapCount = 0;
         // An elite battle without takings never reaches the results page, which would have cleared this.
-        Preferences.Current.SetInt(ElitePreference, 0);
+        Preferences.Current.SetInt(ExchangeUIScript.ElitePreference, 0);
         BeginBattle();
         LoadSurvivalScene();
     }

@@ -75,7 +75,7 @@ public sealed partial class ChoosePointsUIScript
     /// <summary>Removes a dialog and, if it is to be shown, builds all of it but its button.</summary>
     private static uiGroup? OpenNote(GroupSlot slot, bool bShow, Vector2 panel, string text, Placement at, Color? color = null)
     {
-        if (slot.Reopen(bShow) is not { } dialog)
+        if (slot.Renew(bShow) is not { } dialog)
             return null;
 
         dialog.Block();

@@ -7,7 +7,7 @@ public sealed partial class ChoosePointsUIScript
 {
     public void HandleEvent(UIControl control, int command, float wparam, float lparam)
     {
-        MenuPage.PlayClick(control);
+        PageSounds.Click(control);
         var id = (Controls)control.Id;
         Log.Message($"control.Id ==>> {id}");
         if (frame.HandleEvent(control))

@@ -16,7 +16,7 @@ public sealed partial class ChoosePointsUIScript
 
     public void SetupChooseMapDetailUI(bool bShow)
     {
-        if (m_MapDetailGroup.Reopen(bShow) is not { } screen)
+        if (m_MapDetailGroup.Renew(bShow) is not { } screen)
             return;
 
         var map = CampaignMap.Of(mapIndex);
@@ -41,7 +41,7 @@ public sealed partial class ChoosePointsUIScript
     /// <summary>Tells the level that co-op play needs; the mode makes no difference.</summary>
     public void SetupChooseOlineMapDetailUI(bool bShow, int mode)
     {
-        if (m_MapDetailGroup.Reopen(bShow) is not { } screen)
+        if (m_MapDetailGroup.Renew(bShow) is not { } screen)
             return;
 
         const string Text = "Reach level 10 to unlock the CO-OP MODE." + CampaignMap.HurryUp;
@@ -78,6 +78,13 @@ public sealed partial class ChoosePointsUIScript
 
     private void EndCoolDown(int map)
     {
+        // It may have ended by itself while the screen was open.
+        if (CampaignMap.Of(map).SecondsToCoolDown(gameState) <= 0)
+        {
+            ConfirmMap(topHalf: true);
+            return;
+        }
+
         if (gameState.dollor < CoolDownPrice)
         {
             SetupNotHaveEnoughCrystalDialog(true);

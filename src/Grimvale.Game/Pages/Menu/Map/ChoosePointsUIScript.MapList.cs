@@ -16,10 +16,14 @@ public sealed partial class ChoosePointsUIScript
 
     private static bool IsPromotionB => GameState.m_enPromotionType == PromotionType.TypeB;
 
+    private bool IsMapListCovered =>
+        m_GameLoadingUI is not null || offer.IsOpen || frame.IsRankPanelOpen || m_LoadingUI.IsOpen || m_DialogUI.IsOpen
+        || m_Dialog01UI.IsOpen || m_uiGroup.IsOpen || m_MapDetailGroup.IsOpen || m_SurvivalModeMapsGroup.IsOpen;
+
     public void SetupChooseMapsUI(bool bShow)
     {
         coolDownTexts.Clear();
-        if (m_MapsGroup.Reopen(bShow) is not { } screen)
+        if (m_MapsGroup.Renew(bShow) is not { } screen)
             return;
 
         var view = screen.With(BuildPanorama());
@@ -114,13 +118,15 @@ public sealed partial class ChoosePointsUIScript
         foreach (var (map, text) in coolDownTexts)
         {
             var remaining = map.SecondsToCoolDown(gameState);
-            if (remaining <= 0)
+
+            // A new list would lie over whatever is open, so it waits for that to close.
+            if (remaining <= 0 && !IsMapListCovered)
             {
                 SetupChooseMapsUI(true);
                 return;
             }
 
-            text.SetText(UtilsEx.TimeToStr_HMS(remaining));
+            text.SetText(UtilsEx.TimeToStr_HMS(Math.Max(remaining, 0)));
         }
     }
 

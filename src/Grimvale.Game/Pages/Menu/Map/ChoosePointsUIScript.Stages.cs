@@ -77,7 +77,7 @@ public sealed partial class ChoosePointsUIScript
     /// <summary>Clears the content group and, if it is to be shown, covers the page for a new screen.</summary>
     private uiGroup? OpenContent(bool bShow)
     {
-        var screen = m_uiGroup.Reopen(bShow);
+        var screen = m_uiGroup.Renew(bShow);
         screen?.Block();
         screen?.Shade(CommonAtlas.Backdrop);
         return screen;

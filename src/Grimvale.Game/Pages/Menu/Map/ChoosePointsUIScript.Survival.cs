@@ -18,7 +18,7 @@ public sealed partial class ChoosePointsUIScript
 
     public void SetupSurvivalModeChooseMapsUI(bool bShow)
     {
-        if (m_SurvivalModeMapsGroup.Reopen(bShow) is not { } screen)
+        if (m_SurvivalModeMapsGroup.Renew(bShow) is not { } screen)
             return;
 
         screen.Shade(CommonAtlas.Backdrop);

@@ -18,7 +18,7 @@ public sealed partial class FriendsHireUIScript
 
     public void SetupHireFriendsUI(bool show)
     {
-        if (Content.Reopen(show) is not { } content)
+        if (Content.Renew(show) is not { } content)
             return;
 
         SetupCommonBarUI(true);
@@ -45,7 +45,7 @@ public sealed partial class FriendsHireUIScript
     public void SetupHiredSelfInfo(bool show)
     {
         m_TextHireOutTimer = null;
-        if (m_uiBattleFriendInfo.Reopen(show) is not { } panel)
+        if (m_uiBattleFriendInfo.Renew(show) is not { } panel)
             return;
 
         foreach (var head in WornPieces.Where(piece => piece.AvtType == Avatar.AvatarType.Head))

@@ -28,7 +28,7 @@ public sealed partial class FriendsUIScript
     {
         m_LocalGameDialogUI.Dismiss();
         roster.Clear();
-        if (Content.Reopen(show) is not { } content)
+        if (Content.Renew(show) is not { } content)
             return;
 
         SetupCommonBarUI(true);
@@ -57,7 +57,7 @@ public sealed partial class FriendsUIScript
 
     public void SetupDonnotHaveHiredFriendDialog(bool show)
     {
-        if (m_LocalGameDialogUI.Reopen(show) is not { } notice)
+        if (m_LocalGameDialogUI.Renew(show) is not { } notice)
             return;
 
         notice.Text(NoMercs, Fonts.Size18, Constant.TextCommonColor, at: (437, 240, 440, 40));
@@ -67,7 +67,7 @@ public sealed partial class FriendsUIScript
     /// <summary>Shows the companion's head, name and level, and dresses the preview as the companion.</summary>
     public void SetupBattleFriendInfo(bool show)
     {
-        if (m_uiBattleFriendInfo.Reopen(show) is not { } panel || Profile.GetBattleFriends() is not [var companion, ..])
+        if (m_uiBattleFriendInfo.Renew(show) is not { } panel || Profile.GetBattleFriends() is not [var companion, ..])
             return;
 
         var name = companion.m_Name.Length > LongestName ? companion.m_Name[..LongestName] + "..." : companion.m_Name;

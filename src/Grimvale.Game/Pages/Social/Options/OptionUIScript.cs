@@ -19,7 +19,7 @@ public sealed partial class OptionUIScript : SocialPage
 
     public void SetupOptionsUI(bool show)
     {
-        if (Content.Reopen(show) is not { } content)
+        if (Content.Renew(show) is not { } content)
             return;
 
         SetupCommonBarUI(true);

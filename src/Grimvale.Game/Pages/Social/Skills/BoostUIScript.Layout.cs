@@ -20,7 +20,7 @@ public sealed partial class BoostUIScript
     public void SetupBoostSkillUI(bool bShow)
     {
         skillList.Close();
-        if (Content.Reopen(bShow) is not { } tab)
+        if (Content.Renew(bShow) is not { } tab)
             return;
 
         tab.Image(ShopAtlas.ListGround, at: (340, 70, 560, 363));
@@ -52,7 +52,7 @@ public sealed partial class BoostUIScript
 
     public void SetupSkillDetail(bool bShow)
     {
-        if (m_uiShopItemDetail.Reopen(bShow) is not { } panel)
+        if (m_uiShopItemDetail.Renew(bShow) is not { } panel)
             return;
 
         var (type, color) = (m_SelectedSkillType, Constant.TextCommonColor);

@@ -6,9 +6,10 @@ public static class PageSounds
     private const float ShortestLife = 2;
 
     /// <summary>Clicks if the control that sent an event is a click or select button.</summary>
-    public static void Click(UIControl control)
+    public static void Click(UIControl control, bool pushButtonsToo = false)
     {
-        if (control is UIClickButton or UISelectButton && GameApp.Profile.SoundOn)
+        var clicks = control is UIClickButton or UISelectButton || (pushButtonsToo && control is UIPushButton);
+        if (clicks && GameApp.Profile.SoundOn)
             SceneUIManager.Instance().PlayClickAudio();
     }
 
