@@ -53,26 +53,6 @@ public sealed class LoginPageTests : MenuTest
         Assert.Equal((SceneNames.Map(1), GameLoginType.LoginType_Local), (Scene.Name, Game.Profile.LoginType));
     }
 
-    [Theory]
-    [InlineData("3.52", false)]
-    [InlineData("3.6", true)]
-    public void TheNetworkLoginTakesTheServersIdAndAsksForAnUpdateIfItIsAhead(string version, bool outdated)
-    {
-        var server = new ScriptedServer();
-        Start(profile => profile.exp = 5, host => host.Provide<IDataService>(server)).WaitUntil(() => Shows("NOW LOADING"));
-        // The page has already asked for the map; with the game clock stopped, the fade waits.
-        Clock.Scale = 0;
-        var page = SceneUIManager.Instance().GetPage<GameLoginUIScript>()!;
-
-        page.HandleEvent(new UIClickButton { Id = (int)Controls.kIDConnect }, 0, 0, 0);
-        Game.Step(2);
-        server.Answer("""{"code":0,"uuid":"u-7"}""");
-        server.Answer($$"""{"code":0,"version":"{{version}}","servertime":1772452800000}""");
-        Game.Step(2);
-
-        Assert.Equal(("u-7", outdated), (Game.Profile.UUID, Shows("New Update Available")));
-    }
-
     [Fact]
     public void TheLoadingScreenCanShowEveryPortrait()
     {

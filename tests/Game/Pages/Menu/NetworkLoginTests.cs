@@ -8,13 +8,14 @@ public sealed class NetworkLoginTests : MenuTest
 {
     private readonly ScriptedServer server = new();
 
-    [Fact]
-    public void AServerThatIsAheadAsksForAnUpdate()
+    [Theory]
+    [InlineData("3.52", false)]
+    [InlineData("3.6", true)]
+    public void TheLoginTakesTheServersIdAndAsksForAnUpdateIfItIsAhead(string version, bool outdated)
     {
-        Connect(GameLoginType.LoginType_Local, version: "3.6");
+        Connect(GameLoginType.LoginType_Local, version: version);
 
-        Assert.Equal("u-7", Game.Profile.UUID);
-        Assert.Contains("New Update Available", Texts);
+        Assert.Equal(("u-7", outdated), (Game.Profile.UUID, Shows("New Update Available")));
     }
 
     [Theory]
