@@ -14,6 +14,8 @@ public static class LobbyAtlas
     public static readonly ButtonCells Solo = Sheet.AddButton(201, 142);
     public static readonly Cell PlayerPanel = Sheet.Add(494, 139);
     public static readonly Cell NameBanner = Sheet.Add(409, 77);
+    public static readonly Cell VersusTitle = Sheet.Add(300, 36);
+    public static readonly Cell BossRushTitle = Sheet.Add(300, 36);
     public static readonly ButtonCells EditName = Sheet.AddButton(275, 68);
     public static readonly ButtonCells Save = Sheet.AddButton(187, 68);
     public static readonly ButtonCells CreateRoom = Sheet.AddButton(188, 68);

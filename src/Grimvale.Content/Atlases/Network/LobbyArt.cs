@@ -20,6 +20,8 @@ internal sealed class LobbyArt : IContentModule
         sheet.Paint(LobbyAtlas.LeftColumn, Column);
         sheet.Paint(LobbyAtlas.RightColumn, new Art(Column).Mirrored());
         sheet.Paint(LobbyAtlas.TopBar, TopBar);
+        sheet.Paint(LobbyAtlas.VersusTitle, Kit.Caption("Versus", 32));
+        sheet.Paint(LobbyAtlas.BossRushTitle, Kit.Caption("Boss rush", 32));
         sheet.Paint(LobbyAtlas.NameBanner, Kit.Plate(rivets: true) + Kit.Banner("Your name", Tone.Cash).Inset(40, 12));
         sheet.Paint(LobbyAtlas.NamePanel, Kit.Panel()
             + Fighter(AvatarSuiteType.Cowboy, 48).At(20, 60, 190, 230) + Fighter(AvatarSuiteType.Swat, -48).At(460, 60, 190, 230)
@@ -45,7 +47,8 @@ internal sealed class LobbyArt : IContentModule
         new Shot(width, height) { Density = 1, Turn = turn, Pitch = 4, Outline = 2, Pose = ("Shoot01_Two", 0.45f) }));
 
     private static ButtonArt ModeButton(string name, Tone tone, Art fighters) =>
-        Kit.CardButton((fighters + Kit.Ribbon(tone).At(14, 100, 173, 34) + Kit.Caption(name, 28).At(14, 100, 173, 34)).Fitted(201, 142), tone);
+        Kit.CardButton(
+            (fighters + Kit.Ribbon(tone).At(14, 100, 173, 34) + Kit.Caption(name, 28).At(14, 100, 173, 34)).Fitted(201, 142), tone);
 
     private static void Column(Canvas canvas)
     {
@@ -94,5 +97,6 @@ internal sealed class LobbyArt : IContentModule
     }
 
     private static Art Row(Tone tone, int mine) => Kit.Well()
-        + Kit.Fill(Brush.Horizontal(tone.Base.Alpha(0.5f + 0.3f * mine), tone.Deep.Alpha(0.3f + 0.3f * mine), tone.Deep.Alpha(0.2f))).Inset(3);
+        + Kit.Fill(Brush.Horizontal(
+            tone.Base.Alpha(0.5f + 0.3f * mine), tone.Deep.Alpha(0.3f + 0.3f * mine), tone.Deep.Alpha(0.2f))).Inset(3);
 }

@@ -9,7 +9,8 @@ internal sealed class NetworkBattleArt : IContentModule
     // In the order of enBattlefieldProps.
     private static readonly (Icon Icon, Tone Tone)[] Props =
     [
-        (Icon.Refresh, Tone.Confirm), (Icon.Boot, Tone.Voltgem), (Icon.Heart, Tone.Danger), (Icon.Syringe, Tone.Dark), (Icon.Rifle, Tone.Cash),
+        (Icon.Refresh, Tone.Confirm), (Icon.Boot, Tone.Voltgem), (Icon.Heart, Tone.Danger),
+        (Icon.Syringe, Tone.Dark), (Icon.Rifle, Tone.Cash),
     ];
 
     public void Register(ResourceCatalog catalog)
@@ -23,6 +24,7 @@ internal sealed class NetworkBattleArt : IContentModule
     {
         sheet.Paint(NetworkBattleAtlas.Quit,
             BattleArt.KeyButton(Icon.Exit, "Esc", Tone.Silver).Map(art => art.Fitted(96, 63).Inset(10, 10, 0, 4)));
+        sheet.Paint(NetworkBattleAtlas.MenuPanel, Kit.Panel("The fight goes on!", Tone.Danger));
         sheet.Paint(NetworkBattleAtlas.Shop, BattleArt.KeyButton(Icon.Cart, "E", Tone.Cash));
         sheet.Paint(NetworkBattleAtlas.BossArrow, BossArrow + Kit.Medal(Kit.Symbol(Icon.Skull), Tone.Danger).At(14, 17, 53, 53));
         sheet.Paint(NetworkBattleAtlas.KilledBy, Kit.Glass(0.8f, Tone.Danger));
@@ -30,8 +32,9 @@ internal sealed class NetworkBattleArt : IContentModule
             + Kit.Symbol(Icon.Rifle, Tone.Amber).At(132, -2, 46, 46) + Kit.Symbol(Icon.Skull).At(190, 6, 28, 28));
         sheet.Paint(NetworkBattleAtlas.RespawnBand, Kit.Band(Tone.Amber));
         sheet.Paint(NetworkBattleAtlas.ClockPlate, Kit.Glass(0.62f, Tone.Neutral));
-        sheet.Paint(NetworkBattleAtlas.TeamBar, Kit.BarBack().At(38, 0, 122, 18));
-        sheet.Paint(NetworkBattleAtlas.TeamBarFill, canvas => canvas.Fill(Shape.Rect(canvas.Bounds.Inset(0, 2, 0, 2), 2), Tone.Confirm.Fill));
+        sheet.Paint(NetworkBattleAtlas.TeamBar, Kit.Glass(0.7f, Tone.Neutral) + Kit.BarBack().At(50, 26, 122, 18));
+        sheet.Paint(NetworkBattleAtlas.TeamBarFill,
+            canvas => canvas.Fill(Shape.Rect(canvas.Bounds.Inset(0, 2, 0, 2), 2), Tone.Confirm.Fill));
         sheet.Paint(NetworkBattleAtlas.Voltgem, Kit.Voltgem());
         sheet.Paint(NetworkBattleAtlas.Cash, Kit.Cash());
         sheet.Paint(NetworkBattleAtlas.Experience, ExchangeArt.Experience());
@@ -41,8 +44,9 @@ internal sealed class NetworkBattleArt : IContentModule
 
     private static void PaintBanners(AtlasPainter sheet)
     {
-        sheet.Paint(NetworkBannerAtlas.Reconnecting, Kit.Panel(accent: Tone.Danger)
-            + Kit.Symbol(Icon.Globe, Tone.Amber).At(34, 35, 72, 72) + Kit.Caption("Reconnecting...", 42).At(118, 35, 336, 72));
+        // It blinks over the notice of a lost connection, between that one's text and its button.
+        sheet.Paint(NetworkBannerAtlas.Reconnecting, Kit.Glass(0.9f, Tone.Danger).At(40, 36, 426, 80)
+            + Kit.Symbol(Icon.Globe, Tone.Amber).At(60, 50, 52, 52) + Kit.Caption("Reconnecting...", 40).At(122, 46, 326, 60));
         sheet.Paint(NetworkBannerAtlas.Defeat, Kit.Banner("Defeat", Tone.Danger));
         sheet.Paint(NetworkBannerAtlas.BattleOver, Kit.Banner("Battle over!", Tone.Cash));
         sheet.Paint(NetworkBannerAtlas.BattleOverFooter, Kit.Caption("The arena falls silent", 36));

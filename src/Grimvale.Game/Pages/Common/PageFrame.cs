@@ -70,8 +70,7 @@ public sealed partial class PageFrame(UIManager manager, FrameStyle style, Notif
 
         var group = statusBar.Open();
         StatusBar.AddTo(group, rightStripCatchesTouches: !style.StatusBarOnTop);
-        group.Decal(CommonAtlas.MorePlate, at: (891, 606));
-        group.Text("MORE", Fonts.Size15, Constant.TextCommonColor, at: (900, 602, 145, 30));
+        StatusBar.AddMoreLabel(group);
         group.Hotspot(style.BankId, at: (320, 588, 640, 52));
         if (style.LevelButtonId is { } levelButtonId)
             AddLevelButton(group, levelButtonId);

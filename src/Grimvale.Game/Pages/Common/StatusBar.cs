@@ -22,6 +22,12 @@ public static class StatusBar
         AddBalance(page, CommonAtlas.Voltgem, new Rect(737, 610, 37, 27), profile.dollor, textX: 794);
     }
 
+    public static void AddMoreLabel(IControlList page)
+    {
+        page.Decal(CommonAtlas.MorePlate, at: (891, 606));
+        page.Text("MORE", Fonts.Size15, Constant.TextCommonColor, at: (900, 602, 145, 30));
+    }
+
     private static void AddBalance(IControlList page, Cell icon, Rect iconArea, int amount, float textX)
     {
         page.Image(icon, iconArea);

@@ -39,6 +39,8 @@ public abstract partial class BattleHudPage : Component, UIHandler
 
     protected TopWatchingCameraScript? TopCamera => gameScene.GetCamera() as TopWatchingCameraScript;
 
+    protected virtual Vector2 CountDownCorner => new(450, 361);
+
     // A page outlives its battle's scene by the length of a fade.
     protected virtual bool IsBattleOver => GameApp.GetInstance().GetGameScene() != gameScene;
 
@@ -52,7 +54,7 @@ public abstract partial class BattleHudPage : Component, UIHandler
     public void BeginGameTimer()
     {
         m_fBeginGameCountDownTimer = 0;
-        m_BeginGameCountDownImg ??= (m_DesktopGroup.Group ?? m_DesktopGroup.Open()).Decal(GameStartAtlas.CountDown[^1], at: (450, 361));
+        m_BeginGameCountDownImg ??= (m_DesktopGroup.Group ?? m_DesktopGroup.Open()).Decal(GameStartAtlas.CountDown[^1], CountDownCorner);
     }
 
     /// <summary>Keeps touches from all that is on the page so far.</summary>

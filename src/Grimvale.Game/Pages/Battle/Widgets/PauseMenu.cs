@@ -3,12 +3,14 @@ namespace Grimvale.Game;
 /// <summary>The four buttons of a paused battle, whose ids the page chooses and handles.</summary>
 public sealed class PauseMenu(UIManager manager) : GroupSlot(manager)
 {
+    public Cell Panel { get; init; } = PauseAtlas.Panel;
+
     /// <summary>Builds the menu anew, with the switches as the profile has them.</summary>
     public void Show(ControlId resume, ControlId surrender, ControlId music, ControlId sound)
     {
         var menu = Open();
         menu.Image(PauseAtlas.Backdrop, BattleScreen.Whole, shift: AutoUIResolution.Unshifted);
-        menu.Image(PauseAtlas.Panel, at: (290, 90));
+        menu.Image(Panel, at: (290, 90));
         menu.Button(resume, PauseAtlas.Resume, at: (320, 400));
         menu.Button(surrender, PauseAtlas.Surrender, at: (320, 305));
         menu.Button(music, Switch(PauseAtlas.Music, GameApp.Profile.MusicOn), at: (320, 210));

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Grimvale.Game.Avatar;
 using static Grimvale.Game.enPropsAdditionType;
 
@@ -9,18 +8,6 @@ public sealed class BuffCards(IControlList page, Rect frame, PropsAdditionImpl? 
 {
     private const float IconGap = 60;
     private const float RowStep = 20;
-
-    private static readonly (string Label, enPropsAdditionType Type, Func<AvatarProperty, float> Value)[] ArmourStats =
-    [
-        ("DEF ", E_DefenceAdditive, piece => piece.m_DefenceAdditive),
-        ("DMG ", E_AttackAdditive, piece => piece.m_AttackAdditive),
-        ("SPD ", E_SpeedAdditive, piece => piece.m_SpeedAdditive),
-        ("HP ", E_HpAdditive, piece => piece.m_HpAdditive),
-        ("ASPD ", E_AttackSpeedAdditive, piece => piece.m_AttackSpeedAdditive),
-        ("STA ", E_StaminaAdditive, piece => piece.m_StaminaAdd),
-        ("EXP ", E_ExpAdditive, piece => piece.m_ExpAdditive),
-        ("CASH ", E_CashAdditive, piece => piece.m_GoldAdditive),
-    ];
 
     public void Show(int buffId)
     {
@@ -48,15 +35,17 @@ public sealed class BuffCards(IControlList page, Rect frame, PropsAdditionImpl? 
     private static IEnumerable<Row> ArmourRows(FixedConfig.AvatarCfg piece, PropsAdditionImpl? buff)
     {
         yield return new("TIER ", $"{piece.m_Class}", Color.White);
-        foreach (var (label, type, read) in ArmourStats)
+        foreach (var (label, type, read) in ArmorGear.Bonuses)
         {
             var value = read(piece.prop);
             if (value < 0 && type == E_SpeedAdditive)
-                yield return new(label, Percent(value), Color.Red);
+                yield return new(label, StatLine.Percent(value), Color.Red);
+            else if (value > 0 && type == E_HpAdditive)
+                yield return new(label, StatLine.Number(value), Color.White); // Points, not a share, and no buff changes them.
             else if (value > 0 && buff?.GetPropsAddition().PropsType == type)
-                yield return new(label, Percent(buff.GetEffect(value)), Color.Green);
+                yield return new(label, StatLine.Percent(buff.GetEffect(value)), Color.Green);
             else if (value > 0)
-                yield return new(label, Percent(value), Color.White);
+                yield return new(label, StatLine.Percent(value), Color.White);
         }
     }
 
@@ -65,10 +54,8 @@ public sealed class BuffCards(IControlList page, Rect frame, PropsAdditionImpl? 
         new("TIER ", $"{gun.mClass}", Color.White),
         buff is null ? new("DMG ", $"{gun.dmg}", Color.White) : new("DMG ", $"{(int)(buff.GetEffect(gun.dmg) * gun.rpm)}", Color.Green),
         new("RPM ", $"{(int)MathF.Round(60 / gun.rpm)}", Color.White),
-        new("SPD ", Percent(gun.spd), gun.spd > 0 ? Color.Green : Color.Red),
+        new("SPD ", StatLine.Percent(gun.spd), gun.spd > 0 ? Color.Green : Color.Red),
     ];
-
-    private static string Percent(float share) => string.Create(CultureInfo.InvariantCulture, $"{100 * share:0.##}%");
 
     private void AddCards(Cell icon, float firstRowDrop, IEnumerable<Row> plain, IEnumerable<Row> buffed)
     {

@@ -91,7 +91,8 @@ public sealed partial class NBattleUIScript
     private void AddMatchClock(uiGroup hud)
     {
         hud.Decal(NetworkBattleAtlas.ClockPlate, at: (384, 532));
-        m_LevelCountDownTimer = hud.CenteredText("", Fonts.Special, Color.White, at: (384, 545, 192, 30), id: Controls.kIDCountDownText);
+        m_LevelCountDownTimer = hud.CenteredText(
+            "", Fonts.Special, Color.White, at: (384, 545, 192, 30), id: Controls.kIDCountDownText);
         SyncCountDownText();
         GameSetup.Instance?.ReqSyncBattleTimer();
     }

@@ -46,7 +46,8 @@ public sealed partial class NBattleUIScript
     public void SetupPaushUI(bool bShow)
     {
         if (bShow)
-            m_NPaushGroup.Show(Controls.kIDGameResume, Controls.kIDGameSurrender, Controls.kIDGameMusicSwitch, Controls.kIDGameSFXSwitch);
+            m_NPaushGroup.Show(
+                Controls.kIDGameResume, Controls.kIDGameSurrender, Controls.kIDGameMusicSwitch, Controls.kIDGameSFXSwitch);
         else
             m_NPaushGroup.Close();
     }
@@ -82,7 +83,8 @@ public sealed partial class NBattleUIScript
         if (GameSetup.Instance is not { } match || PlayerManager.Instance is not { } players)
             return;
 
-        var fallen = players.GetRecipientList().FirstOrDefault(mate => mate.Value.HP <= 0 && !match.m_lsLockedIdList.Contains(mate.Key));
+        var fallen = players.GetRecipientList()
+            .FirstOrDefault(mate => mate.Value.HP <= 0 && !match.m_lsLockedIdList.Contains(mate.Key));
         if (fallen.Value is null)
             return;
 

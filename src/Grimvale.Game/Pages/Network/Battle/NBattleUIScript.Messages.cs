@@ -38,7 +38,7 @@ public sealed partial class NBattleUIScript
         }
 
         var corner = m_vc2PlayerMsgFirst - new Vector2(0, m_iPlaerMsgDiscrepancyHeight * m_NPlayersMsgUI.Count);
-        var head = RoomVariables.HeadSuite(GameSetup.Instance?.GetUserByID(playerID));
+        var head = PlayerInfo.Of(GameSetup.Instance?.GetUserByID(playerID)).Head;
         m_NPlayersMsgUI[playerID] = new NPlayersUI(teamLayer, corner, player, name, head);
     }
 

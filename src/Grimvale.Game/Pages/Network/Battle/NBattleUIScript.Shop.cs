@@ -22,7 +22,9 @@ public sealed partial class NBattleUIScript
 
     /// <summary>An empty cell for what is no prop.</summary>
     public static Cell GetBuffIconTexture(enBattlefieldProps kind) =>
-        kind is >= E_QuickRevive and <= E_StrongWeapon ? PropsShopAtlas.Icons[kind - E_QuickRevive] : PropsShopAtlas.Sheet.Cell(0, 0, 0, 0);
+        kind is >= E_QuickRevive and <= E_StrongWeapon
+            ? PropsShopAtlas.Icons[kind - E_QuickRevive]
+            : PropsShopAtlas.Sheet.Cell(0, 0, 0, 0);
 
     public static Cell GetWeaponTexture(WeaponType type) => GearIcons.Weapon(type);
 
@@ -101,7 +103,9 @@ public sealed partial class NBattleUIScript
     {
         dialog.CenteredText(GetBuffName(prop.GetItem().BattlefieldProps), Fonts.Size27, Color.White, at: (261, 474, 444, 39));
         dialog.Fitted(IconOf(prop), at: (393, 328, 180, 130));
-        var (sign, price) = prop.PriceDollor > 0 ? (NetworkBattleAtlas.Voltgem, prop.PriceDollor) : (NetworkBattleAtlas.Cash, prop.PriceGold);
+        var (sign, price) = prop.PriceDollor > 0
+            ? (NetworkBattleAtlas.Voltgem, prop.PriceDollor)
+            : (NetworkBattleAtlas.Cash, prop.PriceGold);
         if (price > 0)
         {
             dialog.Decal(sign, at: (593, 322));

@@ -13,6 +13,9 @@ public sealed partial class NBattleUIScript : BattleHudPage
     private bool m_bGameBeginEffectShow;
     private bool m_bGameBeginEffectBack;
 
+    // A boss rush counts down above the banner that announces its boss.
+    protected override Vector2 CountDownCorner => IsBossRush ? new(435, 420) : base.CountDownCorner;
+
     private static PlayMode Mode => gameState.m_eGameMode.m_ePlayMode;
 
     private static bool IsDeathMatch => Mode == PlayMode.E_DeathMatch;
@@ -96,7 +99,7 @@ public sealed partial class NBattleUIScript : BattleHudPage
         m_NFastkillMsgInfoGroup = new(m_UIManager);
         m_NBattleDeathUIGroup = new(m_UIManager);
         m_LostConnectGroup = new(m_UIManager);
-        m_NPaushGroup = new(m_UIManager);
+        m_NPaushGroup = new(m_UIManager) { Panel = NetworkBattleAtlas.MenuPanel };
         m_uiHintDialog = new(m_UIManager, DialogCorner);
         m_ItemBarGroup = new(m_UIManager);
         m_NBattleShopItemDetailGroup = new(m_UIManager);

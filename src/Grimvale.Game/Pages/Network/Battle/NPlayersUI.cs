@@ -14,10 +14,10 @@ public sealed class NPlayersUI
         const int shift = AutoUIResolution.Unshifted;
         var (x, y) = (corner.X, corner.Y);
         this.player = player;
-        page.Decal(NetworkBattleAtlas.TeamBar, corner, shift: shift);
+        page.Decal(NetworkBattleAtlas.TeamBar, at: (x - 12, y - 4), shift: shift);
         proBar = page.With(new UIProgressBarRounded { Rect = AutoUI.AutoRect(new Rect(x + 40, y + 1, 118, 16)) });
         page.Fitted(GearIcons.Head(headSuite), at: (x - 10, y, 45, 40), shift);
-        page.Text(name, Fonts.Size15, Constant.TextCommonColor, at: (x + 40, y + 10, 100, 30), shift: shift);
+        page.Text(name, Fonts.Size15, Constant.TextCommonColor, at: (x + 40, y + 11, 100, 30), shift: shift);
         Refresh();
     }
 

@@ -92,7 +92,8 @@ public sealed partial class NNetworkUIScript
             SetupNetworkUIGroup(NUIState.E_ROOM);
     }
 
-    private static Vector2 SeatCorner(int seat) => FirstSeat + new Vector2(SeatPitch * (seat % SeatsPerRow), -RowDrop * (seat / SeatsPerRow));
+    private static Vector2 SeatCorner(int seat) =>
+        FirstSeat + new Vector2(SeatPitch * (seat % SeatsPerRow), -RowDrop * (seat / SeatsPerRow));
 
     private static void AddSeatRow(uiGroup page, int row, Cell label)
     {
@@ -119,10 +120,10 @@ public sealed partial class NNetworkUIScript
 
     private void NRoomUISeat(uiGroup page, LinkaUser user)
     {
-        var corner = SeatCorner(user.SitIndex);
+        var (corner, gear) = (SeatCorner(user.SitIndex), PlayerInfo.Of(user));
         var (x, y) = (corner.X, corner.Y);
         page.Decal(RoomAtlas.TakenSeat, corner);
-        page.Fitted(GearIcons.Head(RoomVariables.HeadSuite(user)), at: (x + 32, y + 38, 90, 80));
+        page.Fitted(GearIcons.Head(gear.Head), at: (x + 32, y + 38, 90, 80));
         if (user.Id == m_nLogin.linka?.Myself?.Id)
         {
             m_iMyRoomSeatIndex = user.SitIndex;
@@ -131,12 +132,14 @@ public sealed partial class NNetworkUIScript
 
         page.CenteredText(gameState.GetNName(user.Name), Fonts.Size18, Constant.TextCommonColor, at: (x + 5, y + 118, 145, 25));
         page.Decal(RoomAtlas.GearBadge, at: (x + 7, y + 4));
-        page.CenteredText($"{RoomVariables.GearScore(user)}", Fonts.Size18, Constant.TextCommonColor, at: (x + 48, y + 9, 90, 25));
+        if (user.ContainsVariable(LinkaUserVarType.E_PlayerInfo))
+            page.CenteredText($"{gear.GearScore}", Fonts.Size18, Constant.TextCommonColor, at: (x + 48, y + 9, 90, 25));
     }
 
     private void ShowCountdown()
     {
-        m_textPVEReadyBeginCountdown ??= m_RoomGroup?.CenteredText("", Fonts.Size27, Constant.TextCommonColor, at: (180, 596, 600, 30));
+        m_textPVEReadyBeginCountdown ??=
+            m_RoomGroup?.CenteredText("", Fonts.Size27, Constant.TextCommonColor, at: (180, 596, 600, 30));
         m_textPVEReadyBeginCountdown?.SetText($"The battle will start in {m_iReadyStartGameTimer} seconds.");
     }
 }

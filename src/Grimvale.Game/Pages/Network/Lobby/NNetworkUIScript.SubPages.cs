@@ -34,6 +34,7 @@ public sealed partial class NNetworkUIScript
         if (RenewFramed(bShow) is not { } page)
             return;
 
+        AddTitle(page);
         page.Image(LobbyAtlas.NamePanel, at: (150, 180));
         page.Image(LobbyAtlas.NameBanner, at: (280, 470));
         page.Button(Controls.kIDSave, LobbyAtlas.Save, at: (679, 15));
@@ -46,6 +47,7 @@ public sealed partial class NNetworkUIScript
         if (RenewFramed(bShow) is not { } page)
             return;
 
+        AddTitle(page);
         page.Image(LobbyAtlas.ModePanel, at: (34, 280));
         page.Button(Controls.kIDDeathMatch_Team, LobbyAtlas.Team, at: (180, 300));
         page.Button(Controls.kIDDeathMatch_Solo, LobbyAtlas.Solo, at: (600, 300));
@@ -124,6 +126,9 @@ public sealed partial class NNetworkUIScript
         box.Text(context, Fonts.Size18, Constant.TextCommonColor, at: (333, context.Length <= OneLineMessage ? 350 : 390, 340, 30));
         box.Button(Controls.kIDNMessageBoxOK, DialogAtlas.Ok, at: (410, 216));
     }
+
+    private static void AddTitle(uiGroup page) =>
+        page.Decal(IsBossRush ? LobbyAtlas.BossRushTitle : LobbyAtlas.VersusTitle, at: (330, 592));
 
     private static void AddBack(uiGroup page) => page.Button(Controls.kIDNBack, CommonAtlas.Back, BackCorner);
 

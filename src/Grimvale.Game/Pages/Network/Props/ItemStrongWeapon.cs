@@ -20,7 +20,8 @@ public sealed class ItemStrongWeapon : NBattleShopItemImpl
     public override void Init(Player player, NBattleShopItem item, int UseCount)
     {
         base.Init(player, item, NotBought);
-        var shopItemList = GameApp.Tables.weapons.FindAll(row => row.mClass == _StrongWeaponClass && !player.WeaponList.Contains(row.type));
+        var shopItemList = GameApp.Tables.weapons.FindAll(
+            row => row.mClass == _StrongWeaponClass && !player.WeaponList.Contains(row.type));
         drawn = shopItemList.Count > 0 ? shopItemList[Rng.Range(0, shopItemList.Count)].type : WeaponType.NoGun;
     }
 

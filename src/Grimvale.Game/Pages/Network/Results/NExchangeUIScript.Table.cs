@@ -17,7 +17,7 @@ public sealed partial class NExchangeUIScript
     public static void SetupAroundUI(bool bShow, uiGroup group)
     {
         StatusBar.AddTo(group);
-        group.Text("MORE", Fonts.Size15, Constant.TextCommonColor, at: (900, 602, 145, 30));
+        StatusBar.AddMoreLabel(group);
     }
 
     public void SetupExchangeUI(bool bShow) => ShowTable(bShow, KillsTable);
@@ -74,13 +74,15 @@ public sealed partial class NExchangeUIScript
         page.Shade(CommonAtlas.Background);
         SetupAroundUI(true, page);
         page.Image(NetworkResultsAtlas.Panel, at: (50, 90));
-        foreach (var (title, x) in table.Columns.Select(column => (column.Title, column.X)).Append(("NAME", 187)).Append(("REWARD", 573)))
+        var headers = table.Columns.Select(column => (column.Title, column.X)).Append(("NAME", 187)).Append(("REWARD", 573));
+        foreach (var (title, x) in headers)
             page.Text(title, Fonts.Size18, Constant.TextCommonColor, at: (x, 435, 230, 30));
 
         var list = page.ScrollList(at: (71, 125, 800, 300), spacing: 4);
         list.Id = (int)Controls.kIDBattleReportListView;
         page.ScrollBar(list, NetworkResultsAtlas.ScrollTrack, NetworkResultsAtlas.ScrollThumb, at: (860, 150));
-        foreach (var (id, player) in Match.m_PlaersStatistics.OrderByDescending(entry => entry.Value.m_iKillCount - entry.Value.m_iDeathCount))
+        var ranking = Match.m_PlaersStatistics.OrderByDescending(entry => entry.Value.m_iKillCount - entry.Value.m_iDeathCount);
+        foreach (var (id, player) in ranking)
             list.Add(BuildRow(table, player, isMine: id == Match.LocalUserId));
 
         page.Image(NetworkResultsAtlas.Title, at: (60, 500));
@@ -90,5 +92,6 @@ public sealed partial class NExchangeUIScript
     private sealed record Column(string Title, float X, Func<NetworkPlayerStatistics, int> Value);
 
     private sealed record Layout(
-        Column[] Columns, float RewardsLeft, float RewardPitch, Func<NetworkPlayerStatistics, IEnumerable<(int Kind, int Amount)>> Rewards);
+        Column[] Columns, float RewardsLeft, float RewardPitch,
+        Func<NetworkPlayerStatistics, IEnumerable<(int Kind, int Amount)>> Rewards);
 }

@@ -33,7 +33,7 @@ public static class BossChests
     {
         var group = room?.GroupId - Profile.groupBeginIndex;
         if (group == MixedGroup)
-            group = room!.IntVariable(LinkaRoomVarType.E_RoomBossType, GameSetup.BossTypeKey) - Profile.groupBeginIndex;
+            group = room!.GetVariable(LinkaRoomVarType.E_RoomBossType).IntOr(GameSetup.BossTypeKey, 0) - Profile.groupBeginIndex;
         return group switch
         {
             MixedGroup + 2 => 3,

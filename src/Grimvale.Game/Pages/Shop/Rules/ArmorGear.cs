@@ -9,7 +9,8 @@ public sealed class ArmorGear(AvatarCfg row) : Gear
 {
     private const string SiblingGameSuit = "Raptorian Run";
 
-    private static readonly (string Label, enPropsAdditionType Stat, Func<AvatarProperty, float> Read)[] Bonuses =
+    /// <summary>What a piece can add, in the order in which it is listed.</summary>
+    internal static readonly (string Label, enPropsAdditionType Stat, Func<AvatarProperty, float> Read)[] Bonuses =
     [
         ("DEF ", E_DefenceAdditive, bonus => bonus.m_DefenceAdditive),
         ("DMG ", E_AttackAdditive, bonus => bonus.m_AttackAdditive),

@@ -1,0 +1,136 @@
+using static Grimvale.Game.enBattlefieldProps;
+using static Grimvale.Game.NBattleUIScript.Controls;
+using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
+
+namespace Grimvale.Tests;
+
+public sealed class NetworkBattlePageTests : IDisposable
+{
+    private const float Overkill = 1e7f;
+
+    private readonly Party party = new(players: 2);
+    private GameDriver game = null!;
+    private NBattleUIScript page = null!;
+
+    private static Player Me => GameApp.Battle.GetPlayer();
+
+    private static IEnumerable<string> Texts => UIInspector.VisibleTexts();
+
+    public void Dispose() => party.Dispose();
+
+    [Fact]
+    public void PropsAreChargedOnceWorkAtOnceAndCarryOverToLaterMatches()
+    {
+        Fight(PlayMode.E_DeathMatch, profile =>
+        {
+            (profile.gold, profile.dollor) = (0, 1);
+            profile.m_eGameMode.m_PlaersNBattleBuff[E_QuickRevive] = 1;
+            profile.m_eGameMode.m_PlaersNBattleBuff[E_AnaestheticProjectile] = 0;
+        });
+        var maxHp = Me.GetMaxHp();
+
+        game.Tap(308, 63).Tap(474, 331).Tap(654, 163);
+        Assert.Equal((maxHp + 500, 5f), (Me.GetMaxHp(), GameSetup.Instance!.ReviveTime));
+
+        game.Tap(308, 63).Tap(474, 331);
+        Assert.Null(UIInspector.FindButton(kIDBattleItemDetailBuy));
+        game.Tap(301, 331).Tap(654, 163);
+        Assert.Contains("Insufficient Money!", Texts);
+
+        var saved = game.Restart().Profile;
+        Assert.Equal(0, saved.dollor);
+        Assert.Equal([(E_QuickRevive, 0), (E_Tenacity, 4), (E_AnaestheticProjectile, -1)],
+            saved.m_eGameMode.m_PlaersNBattleBuff.Select(entry => (entry.Key, entry.Value)).Order());
+    }
+
+    [Fact]
+    public void AGunBoughtWhileDeadIsInHandButTheSticksWaitForTheRespawn()
+    {
+        Fight(PlayMode.E_DeathMatch, profile => profile.gold = 2000);
+        Die(killer: PlayerManager.Instance!.GetRecipientList().Keys.Single());
+        game.WaitUntil(() => Texts.Contains("RESPAWN IN:  9")).Wait(0.5f);
+        Assert.Contains("P1", Texts);
+        Assert.All(game.Profile.m_eGameMode.m_PlaersStatistics.Values,
+            player => Assert.Equal(game.Profile.GetAvatarHeadID(), player.m_iHeadAvatarID));
+
+        game.Click(kIDBattleItem, kIDBattleItemBegin + (int)E_StrongWeapon, kIDBattleItemDetailBuy).Press(860, 141).Step(5);
+
+        var gun = Me.GetWeapon().GetWeaponType();
+        Assert.Equal((7, 0), (GameApp.Tables.GetWeaponCfg(gun)!.mClass, game.Profile.gold));
+        Assert.False(((TopWatchingInputController)Me.InputController!).bFire);
+        game.Release(860, 141).WaitUntil(() => Me.HP > 0).TapKey(Key.Q);
+        Assert.NotEqual(gun, Me.GetWeapon().GetWeaponType());
+        Assert.DoesNotContain("GOTCHA!!!!", Texts);
+    }
+
+    [Fact]
+    public void WithNoStrongGunLeftToLendNothingIsCharged()
+    {
+        Fight(PlayMode.E_DeathMatch, profile => profile.gold = 2000);
+        Me.WeaponList.AddRange(GameApp.Tables.weapons.Where(row => row.mClass == 7).Select(row => row.type));
+        var prop = Me.GetNBattleItemImpl(E_StrongWeapon)!;
+        prop.Init(Me, prop.GetItem(), NBattleShopItemImpl.NotBought);
+
+        game.Click(kIDBattleItem, kIDBattleItemBegin + (int)E_StrongWeapon, kIDBattleItemDetailBuy);
+
+        Assert.Equal((2000, false), (game.Profile.gold, prop.IsActive));
+    }
+
+    [Fact]
+    public void ADeathDoesNotBuryTheSurrenderQuestionAndAKillTextWithoutTwoNamesIsDropped()
+    {
+        Fight(PlayMode.E_DeathMatch);
+        page.AddMessage(true, "Lonely" + GameState.DeathMessageSeparator, NetWorkMessageInfo.E_NetCMD.E_StruckInformation);
+        Assert.DoesNotContain("Lonely", Texts);
+
+        game.TapKey(Key.Escape).Tap(470, 343);
+        Die(killer: PlayerManager.Instance!.GetRecipientList().Keys.Single());
+        game.Wait(0.5f).Tap(590, 182).WaitForPage(SceneUI.NExchangUI, seconds: 3);
+
+        Assert.True(game.Profile.m_BattleTime > 0);
+        game.Tap(784, 54).WaitForPage(SceneUI.NNetworkUI).WaitUntil(() => Texts.Contains("GAMES: "));
+    }
+
+    [Fact]
+    public void ARevivalCostsAnEpinephrineAndTheChestsCanBeLeftAfterTheServerHasDied()
+    {
+        Fight(PlayMode.E_PVE_BossRush, profile => profile.GetPowerUPS()[ItemType.Pacemaker] = 1);
+        Die(killer: -1);
+        game.Click(kIDPlayerResurrectionYes);
+        Assert.Equal((true, 0), (Me.HP > 0, game.Profile.GetPowerUPS()[ItemType.Pacemaker]));
+
+        page.StageShowEnd_PVE();
+        party.KillServer();
+        game.WaitUntil(() => Texts.Contains("CHOOSE A CHEST"));
+        var before = Wealth();
+        game.Tap(498, 281);
+        var after = Wealth();
+        game.Tap(238, 281).Wait(0.5f).Tap(368, 281);
+
+        Assert.True(after > before);
+        Assert.Equal(after, Wealth());
+        game.Tap(714, 71).WaitForPage(SceneUI.NExchangUI, seconds: 3);
+    }
+
+    private long Wealth()
+    {
+        var profile = game.Profile;
+        return profile.gold + profile.dollor + profile.TotalExp
+            + profile.GetPowerUPS().Values.Sum() + profile.coopDatas.Values.Count(unlocked => unlocked);
+    }
+
+    private void Fight(PlayMode mode, Action<GameState>? setUp = null)
+    {
+        game = party.Games[0];
+        setUp?.Invoke(game.Profile);
+        party.JoinAll(mode, NetworkCooperationMode.E_Simple).WaitForFight();
+        page = game.Step().Host.Find<SceneUIManager>()!.GetPage<NBattleUIScript>()!;
+    }
+
+    // A player is protected for a while after the start.
+    private void Die(int killer) => game.WaitUntil(() =>
+    {
+        Me.OnHit(Overkill, killer);
+        return Me.HP <= 0;
+    });
+}
