@@ -3,7 +3,7 @@ namespace Grimvale.Tests;
 public class DrawingTests : PageTest
 {
     [Fact]
-    public void APageIsOneMeshWithADrawCallForEachRunOfAMaterial()
+    public void APageIsOneMeshWithASubMeshForEachRunOfAMaterial()
     {
         Page.Image(Picture, at: (0, 0));
         Page.Hotspot(1, at: (0, 0, 10, 10));
@@ -24,6 +24,25 @@ public class DrawingTests : PageTest
         Page.RemoveAll();
         Step();
         Assert.Empty(renderer.Mesh.Vertices);
+    }
+
+    [Theory]
+    [InlineData(100, new[] { 3, 6 })]
+    [InlineData(99, new[] { 1, 2, 1, 2, 1, 2 })]
+    public void CardsShareDrawCallsUnlessOneCoversTheTextOfAnother(float pitch, int[] spritesPerCall)
+    {
+        for (var card = 0; card < 3; card++)
+        {
+            Page.Image(Picture, at: (0, -pitch * card));
+            Page.Text("A", TestFont, Color.White, at: (0, -pitch * card, 100, 21));
+        }
+
+        Step();
+        List<DrawItem> calls = [];
+        Scene.FindComponent<MeshRenderer>()!.Collect(Scene.FindComponent<Camera>()!.Viewpoint, calls);
+
+        Assert.Equal(spritesPerCall, calls.Select(call => call.Range.IndexCount / Sprite.Triangles.Length));
+        Assert.Equal([Atlas.Path, TestFont + "_M"], calls.Take(2).Select(call => call.Material.Name));
     }
 
     [Fact]

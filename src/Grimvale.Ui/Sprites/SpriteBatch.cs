@@ -13,7 +13,7 @@ public abstract class SpriteBatch : Component
     {
         this.ResetTransform();
         Object.Layer = layer;
-        renderer = Object.Add(new MeshRenderer { Mesh = mesh });
+        renderer = Object.Add(new SpriteRenderer { Mesh = mesh });
     }
 
     public void Add(Sprite sprite) => m_Sprites.Add(sprite);
