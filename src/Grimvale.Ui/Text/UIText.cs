@@ -20,7 +20,7 @@ public class UIText : UIGlyphControl
     public enAlignStyle AlignStyle { get; set; }
 
     /// <summary>The number of lines in the last layout.</summary>
-    public int LineCount { get; private set; }
+    public int LineCount { get => GetText().Length > 0 ? field : 0; private set; }
 
     public override Rect Rect
     {

@@ -5,7 +5,8 @@ namespace Grimvale.Workbench;
 /// <summary>What each menu page costs while nobody touches it: draw calls, and bytes allocated in a frame.</summary>
 internal sealed class PagesMeasure : IMeasure
 {
-    private const int Frames = 120;
+    private const float SettlingSeconds = 5;
+    private const int Frames = 300;
 
     private static readonly SceneUI[] Pages =
     [
@@ -15,18 +16,21 @@ internal sealed class PagesMeasure : IMeasure
 
     public void Take(Bench bench)
     {
+        foreach (var page in Pages)
+            Measure(bench, page);
+    }
+
+    private static void Measure(Bench bench, SceneUI page)
+    {
         using var game = GameDriver.Start().WaitForPage(SceneUI.ChoosePointsUI);
         game.Profile.SetTestFriends();
         game.Profile.SetTestHireFriends();
-        foreach (var page in Pages)
-        {
-            SceneUIManager.Instance().ChangeSceneUI(page, false);
-            game.Step(2).WaitForPage(page).Step(Frames);
-            bench.ShowFrame(game);
-            bench.Report($"page_{page}_draw_calls", bench.Renderer.DrawCalls);
+        SceneUIManager.Instance().ChangeSceneUI(page, false);
+        game.WaitForPage(page).Wait(SettlingSeconds);
+        bench.ShowFrame(game);
+        bench.Report($"page_{page}_draw_calls", bench.Renderer.DrawCalls);
 
-            // The host's own step: the driver's checks allocate.
-            bench.Report($"page_{page}_bytes_per_frame", bench.Time(Frames, () => game.Host.Step()).BytesPerFrame);
-        }
+        // The host's own step: the driver's checks allocate.
+        bench.Report($"page_{page}_bytes_per_frame", bench.Time(Frames, () => game.Host.Step()).BytesPerFrame);
     }
 }
