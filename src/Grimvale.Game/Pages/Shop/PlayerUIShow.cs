@@ -20,7 +20,7 @@ public sealed partial class PlayerUIShow : Component
         set => OwnCamera?.Enabled = value;
     }
 
-    private Camera? OwnCamera => Transform.Root.Object.GetComponentInChildren<Camera>(includeInactive: true);
+    private Camera? OwnCamera => field ??= Transform.Root.Object.GetComponentInChildren<Camera>(includeInactive: true);
 
     /// <summary>Makes a preview as a root object of its own, which the page must <see cref="Remove"/> when it is left.</summary>
     public static PlayerUIShow? Create() => Resources.Instantiate(TemplatePath)?.Find("Player")?.GetComponent<PlayerUIShow>();
