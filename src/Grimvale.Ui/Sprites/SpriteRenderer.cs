@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Grimvale.Ui;
 
-/// <summary>Draws a mesh of sprites in few calls: a sprite joins an earlier call of its material if it overlaps nothing between.</summary>
+/// <summary>Draws sprites in few calls: each joins an earlier call of its material if it overlaps nothing between.</summary>
 /// <remarks>Sprites that overlap keep their order, so the picture is that of the mesh drawn run by run.</remarks>
 internal sealed class SpriteRenderer : MeshRenderer
 {
