@@ -25,4 +25,12 @@ public class BannerTests
         Assert.Empty(queue);
         Assert.False(first.Visible);
     }
+
+    [Fact]
+    public void NoAchievementsNameIsTakenForAMultiKill()
+    {
+        using var game = GameDriver.Empty();
+        Assert.All(GameApp.Tables.GCArchievementCfgs, achievement =>
+            Assert.DoesNotContain(GameCenterMsgManager.KillWords, achievement.name.Contains));
+    }
 }
