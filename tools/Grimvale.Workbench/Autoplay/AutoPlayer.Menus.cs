@@ -10,7 +10,7 @@ public sealed partial class AutoPlayer
     private const int UnmarkedMap = 4;
     private const int LastMap = 7;
 
-    private static readonly Rect ClearOfTheBars = new(60, 20, 840, 490);
+    private static readonly Rect ClearOfTheBars = new(60, 20, 800, 490);
 
     private static readonly ControlId[] MapPrompts =
         [kIDNotificationDialogOK, kIDDayAwardYes, kIDExternExpYes, kIDNewVersionFeatureYes, kIDNewVersionFeatureYes_1_2, kIDSendGiftGoldDollorOK];
@@ -64,7 +64,7 @@ public sealed partial class AutoPlayer
     private void ClickMarker(ControlId marker)
     {
         if (UIInspector.FindButton(marker)?.Rect.Center is { } place && !ClearOfTheBars.Contains(place))
-            game.Drag(900, 150, 400, 150, seconds: 1).Wait(1);
+            game.Drag(850, 160, 350, 160);
         game.Click(marker);
     }
 }

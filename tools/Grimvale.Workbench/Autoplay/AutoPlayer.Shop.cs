@@ -1,24 +1,27 @@
 using static Grimvale.Game.ShopUIScript.Controls;
 using AvatarType = Grimvale.Game.Avatar.AvatarType;
 using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
+using Skills = Grimvale.Game.BoostUIScript.Controls;
 
 namespace Grimvale.Workbench;
 
 // Spending the takings: on a gun first, and on the rest only out of what a gun will not need.
 public sealed partial class AutoPlayer
 {
-    private const ItemType Remedy = ItemType.HpMiddle;
-    private const int RemediesToCarry = 2;
-
-    // The greatest shares of the balance.
-    private const float PieceShare = 0.4f;
-    private const float RemedyShare = 0.2f;
+    // The greatest share of the balance that goes on a skill or a piece of a suit: in general, and while saving up for a gun.
+    private const float SpareShare = 0.7f;
+    private const float PocketMoney = 0.25f;
 
     private static readonly ControlId[] ShopPrompts =
     [
         kIDGiftDialogOK, kIDLevelUpHortationBtnOK, kIDUnLockAccouterBtnOK, kIDReviewDialogLater, kIDNotificationDialogOK,
         kIDProPackNotificationDialogClose, kIDProPackNotificationDialogOK, kIDDiscountNotificationDialogClose,
     ];
+
+    /// <summary>Whether a better gun is on sale than any that the player owns.</summary>
+    public bool IsSavingUp => Bargains.BestGun(game.Profile, float.PositiveInfinity) is not null;
+
+    private float SpareCash => game.Profile.gold * (IsSavingUp ? PocketMoney : SpareShare);
 
     /// <summary>In the shop, buys and equips what the cash allows, and returns the names of its purchases.</summary>
     public List<string> Shop()
@@ -33,18 +36,17 @@ public sealed partial class AutoPlayer
 
         foreach (var part in new[] { AvatarType.Body, AvatarType.Head })
         {
-            if (Bargains.BestPiece(profile, part, profile.gold * PieceShare) is not { } piece)
+            if (Bargains.BestPiece(profile, part, SpareCash) is not { } piece)
                 continue;
 
             shop.Click(kIDArmor).Open(piece.suiteType, part).Click(kIDAvatarItemBuy, kIDAvatarItemArms);
             bought.Add(piece.name);
         }
 
-        var remedy = GameApp.Tables.GetPowerUPSCfg(Remedy)!;
-        while (profile.GetPowerUPS().GetValueOrDefault(Remedy) < RemediesToCarry && remedy.price <= profile.gold * RemedyShare)
+        if (Bargains.NextLesson(profile, SpareCash) is { } skill)
         {
-            shop.Click(kIDPowerUPS).Open(GameApp.Tables.powerUpsCfgs.IndexOf(remedy)).Click(kIDPowerUPSItemBuy);
-            bought.Add(remedy.name);
+            Train(shop, skill);
+            bought.Add(SkillCatalogue.NameOf(skill));
         }
 
         return bought;
@@ -56,6 +58,18 @@ public sealed partial class AutoPlayer
         var shop = ShopVisit.Join(game.WaitForPage(SceneUI.ShopUI));
         TapPromptsUntil(ShopPrompts, () => !shop.Page.IsCovered);
         return shop;
+    }
+
+    // The list of skills is laid out like the shop's.
+    private void Train(ShopVisit shop, enSkillType skill)
+    {
+        var isKnown = Bargains.LevelOf(game.Profile, skill) > 0;
+        game.Click(kIDBoost).WaitForPage(SceneUI.BoostUI);
+        shop.ScrollTo(skill - enSkillType.FastRun);
+        game.Click(Skills.kIDBoostItemBegin + (int)skill)
+            .Click(isKnown ? [Skills.kIDSkillUpgrade, Skills.kIDSkillUpgradeOK] : [Skills.kIDSkillLearn, Skills.kIDSkillLearnOK])
+            .Click(Skills.kIDSkillItemDetailClose, Skills.kIDShop)
+            .WaitForPage(SceneUI.ShopUI);
     }
 
     private void LeaveShop() => ReadShopNotices().Click(kIDLevels);

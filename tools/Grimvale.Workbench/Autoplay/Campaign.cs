@@ -29,7 +29,9 @@ public sealed class Campaign(GameDriver game, AutoPlayer player, Action<string> 
     {
         for (var battle = 0; battle < MostBattles; battle++)
         {
-            if (game.Profile.Level < mission.LevelNeeded && lastWon is { } replay)
+            // After a first defeat it pays to go back for the price of a better gun.
+            var isShort = game.Profile.Level < mission.LevelNeeded || (battle == 1 && player.IsSavingUp);
+            if (isShort && lastWon is { } replay)
                 Fight(replay);
             else if (Fight(mission))
                 return true;

@@ -8,10 +8,9 @@ public static class Outfit
     /// <summary>What a campaign pays in cash for each point of experience.</summary>
     private const float CashPerExp = 2.8f;
 
-    // Of all that was ever earned; the rest went on earlier gear and on power-ups.
+    // Of all that was ever earned; the rest went on earlier gear and on skills.
     private const float GunShare = 0.35f;
     private const float SuitShare = 0.12f;
-    private const int Remedies = 2;
 
     /// <summary>Gives the profile the level, and the best gun and suit that cash buys at it.</summary>
     public static void Dress(GameState profile, int level)
@@ -29,9 +28,6 @@ public static class Outfit
             profile.BuyAvatar(piece.suiteType, part);
             profile.ChangeAvatar(piece.suiteType, part);
         }
-
-        if (level > 1)
-            profile.AddPowerUPS(ItemType.HpMiddle, Remedies);
     }
 
     /// <summary>Makes a gun the only one that is carried.</summary>

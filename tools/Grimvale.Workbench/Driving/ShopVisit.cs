@@ -44,7 +44,7 @@ public sealed class ShopVisit
     public ShopVisit Click(params ControlId[] buttons)
     {
         foreach (var id in buttons)
-            Game.Tap((UIInspector.FindButton(id) ?? throw new DriverException($"No button {(Controls)id.Value}.")).Rect.Center);
+            Game.Tap((UIInspector.FindButton(id) ?? throw new DriverException($"No button {(Controls)id.Value} on {Game.Page}.")).Rect.Center);
         return this;
     }
 

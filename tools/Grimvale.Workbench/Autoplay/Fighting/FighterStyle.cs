@@ -10,6 +10,7 @@ public sealed record FighterStyle(string Name)
     public static readonly FighterStyle Beginner = new("beginner")
     {
         ReactionFrames = 30,
+        AimLagFrames = 12,
         TurnDegrees = 240,
         WobbleDegrees = 12,
         Lead = 0,
@@ -25,6 +26,9 @@ public sealed record FighterStyle(string Name)
 
     /// <summary>Frames from one look at the battle to the next; in between, the thumbs do what was last decided.</summary>
     public int ReactionFrames { get; init; } = 15;
+
+    /// <summary>How far the aim trails behind a target.</summary>
+    public int AimLagFrames { get; init; } = 4;
 
     /// <summary>How far the aim can swing in a second.</summary>
     public float TurnDegrees { get; init; } = 540;

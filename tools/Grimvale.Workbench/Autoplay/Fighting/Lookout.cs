@@ -9,6 +9,8 @@ internal sealed class Lookout
     private const float ShotRadius = 1.3f;
     private const float MarkRadius = 1.5f;
     private const float BeamRadius = 1.5f;
+    private const float FlameLength = 6;
+    private const float BeamLength = 40;
 
     private Dictionary<Transform, Vector2> lastPlaces = [];
     private Dictionary<Transform, Vector2> places = [];
@@ -36,38 +38,44 @@ internal sealed class Lookout
 
     public bool HasClearShotAt(Foe foe) =>
         !Physics.Linecast(Feet + Vector3.Up, foe.Body.Position.WithY(Feet.Y + 1), out var hit, Terrain.Solids)
-        || hit.Collider.PartOf<Destructible>() is { } thing && (thing is WormScript || thing.Transform == foe.Body);
+        || hit.Collider.PartOf<Destructible>()?.Transform == foe.Body;
 
-    /// <summary>Shots in flight, pods about to burst, the marks of thorns and the lines of beams.</summary>
+    /// <summary>Shots in flight, pods about to burst, the marks of thorns and the lines of beams and flames.</summary>
     public List<Hazard> Hazards()
     {
         List<Hazard> hazards = [];
-        foreach (var part in Scene.FindComponents<Component>())
+        foreach (var shown in Scene.FindComponents<Component>().Where(part => part.Object.Active))
         {
-            if (part is CommonEnemyBulletScript or InfecterBulletScript && part.Object.Active)
-                hazards.Add(new(Terrain.Flat(part.Transform.Position), VelocityOf(part.Transform), ShotRadius));
-            else if (part is SporeChild)
-                hazards.Add(new(Terrain.Flat(part.Transform.Position), Vector2.Zero, SporeChild.BlastRadius));
-            else if (part is Renderer && part.Object.Active)
-                AddWarning(hazards, part.Transform);
+            if (shown is CommonEnemyBulletScript or InfecterBulletScript)
+                hazards.Add(new(Terrain.Flat(shown.Transform.Position), VelocityOf(shown.Transform), ShotRadius));
+            else if (shown is SporeChild)
+                hazards.Add(new(Terrain.Flat(shown.Transform.Position), Vector2.Zero, SporeChild.BlastRadius));
+            else if (shown is Renderer)
+                AddWarning(hazards, shown.Transform);
         }
 
-        hazards.RemoveAll(hazard => Vector2.Distance(hazard.Place, Here) > Sight);
-        return hazards;
+        foreach (var pyro in GameApp.Battle.GetEnemies().Values.OfType<Lava>().Where(pyro => pyro.GetState() == pyro.LAVA_ATTACK_STATE))
+            AddLine(hazards, pyro.GetPosition(), pyro.GetTransform().Forward, FlameLength);
+
+        return [.. hazards.Distinct().Where(hazard => Vector2.Distance(hazard.Place, Here) < Sight)];
+    }
+
+    /// <summary>A row of discs along the part of a line that passes the fighter.</summary>
+    private void AddLine(List<Hazard> hazards, Vector3 start, Vector3 direction, float length)
+    {
+        var (from, way) = (Terrain.Flat(start), Terrain.Flat(direction).Normalized());
+        var abreast = Vector2.Dot(Here - from, way);
+        for (var along = MathF.Max(0, abreast - Sight / 2); along < MathF.Min(length, abreast + Sight / 2); along += BeamRadius)
+            hazards.Add(new(from + way * along, Vector2.Zero, BeamRadius));
     }
 
     private void AddWarning(List<Hazard> hazards, Transform shown)
     {
         if (shown.Object.Name is LaserBeam.SightName or LaserBeam.LineName && shown.Parent is { } beam)
-        {
-            var (start, way) = (Terrain.Flat(beam.Position), Terrain.Flat(beam.Forward).Normalized());
-            var along = MathF.Max(0, Vector2.Dot(Here - start, way));
-            for (var step = -2; step <= 2; step++)
-                hazards.Add(new(start + way * (along + step * BeamRadius), Vector2.Zero, BeamRadius));
-        }
-        else if (GameApp.Templates.SporeParticles02 is { } mark && shown.Root.Object.Name.StartsWith(mark.Name, StringComparison.Ordinal))
-        {
+            AddLine(hazards, beam.Position, beam.Forward, BeamLength);
+        else if (shown is { Object.Name: TrapBeam.OriginName or TrapBeam.FireOriginName, Parent: { Object.Name: not TrapBeams.CatchName } ray })
+            AddLine(hazards, ray.Position, -ray.Right, BeamLength);
+        else if (GameApp.Templates.SporeParticles02 is { } mark && shown.Root.Object.Name.StartsWith(mark.Name))
             hazards.Add(new(Terrain.Flat(shown.Root.Position), Vector2.Zero, MarkRadius));
-        }
     }
 }

@@ -1,6 +1,6 @@
 namespace Grimvale.Workbench;
 
-/// <summary>The floor that can be walked to from a place in the current scene. Places are (x, z).</summary>
+/// <summary>The floor that can be walked to from a place in the current scene; doors count as shut. Places are (x, z).</summary>
 public sealed class Terrain
 {
     public const float Stride = 0.5f;
@@ -17,13 +17,12 @@ public sealed class Terrain
     private readonly int[][] neighbours;
     private readonly float[] room;
 
-    /// <param name="opens">Picks the solids that give way to a walker, such as doors.</param>
-    public Terrain(Vector3 start, Predicate<Collider>? opens = null)
+    public Terrain(Vector3 start)
     {
         origin = start;
-        Flood(opens);
+        Flood();
         neighbours = [.. cells.Select(cell => Around(cell).Where(indices.ContainsKey).Select(next => indices[next]).ToArray())];
-        room = Spread(index => neighbours[index].Length < Ways.Length);
+        room = Spread(Enumerable.Range(0, cells.Count).Where(index => neighbours[index].Length < Ways.Length));
     }
 
     public bool IsClosedIn { get; private set; } = true;
@@ -32,18 +31,18 @@ public sealed class Terrain
 
     public static Vector2 Flat(Vector3 place) => new(place.X, place.Z);
 
-    public static bool HasRoom(Vector3 feet, float radius = BodyRadius, Predicate<Collider>? opens = null) =>
-        Physics.OverlapSphere(feet + Vector3.Up, radius, Solids).TrueForAll(hit => hit.IsTrigger || opens?.Invoke(hit) == true);
+    public static bool HasRoom(Vector3 feet, float radius = BodyRadius) =>
+        Physics.OverlapSphere(feet + Vector3.Up, radius, Solids).TrueForAll(hit => hit.IsTrigger);
 
     public bool CanStandAt(Vector2 place) => indices.ContainsKey(CellOf(place));
 
     /// <summary>How far it is to the nearest obstacle.</summary>
     public float RoomAt(Vector2 place) => ValueAt(room, place) ?? 0;
 
-    /// <summary>Gives, for any place, the length of the walk from there to the nearest place that will do.</summary>
-    public Func<Vector2, float?> WalkTo(Predicate<Vector2> willDo)
+    /// <summary>Gives, for any place, the length of the walk from there to the nearest goal, or as near to it as the floor goes.</summary>
+    public Func<Vector2, float?> WalkTo(IEnumerable<Vector2> goals)
     {
-        var lengths = Spread(index => willDo(Flat(PlaceOf(cells[index]))));
+        var lengths = Spread(goals.Select(NearestTo).Distinct());
         return place => ValueAt(lengths, place);
     }
 
@@ -54,17 +53,21 @@ public sealed class Terrain
 
     private Vector3 PlaceOf((int X, int Z) cell) => origin + new Vector3(cell.X, 0, cell.Z) * Stride;
 
+    private int NearestTo(Vector2 place) => indices.TryGetValue(CellOf(place), out var index)
+        ? index
+        : indices[cells.MinBy(cell => Vector2.DistanceSquared(Flat(PlaceOf(cell)), place))];
+
     private float? ValueAt(float[] field, Vector2 place) =>
         indices.TryGetValue(CellOf(place), out var index) && field[index] >= 0 ? field[index] : null;
 
-    private void Flood(Predicate<Collider>? opens)
+    private void Flood()
     {
         HashSet<(int X, int Z)> seen = [(0, 0)];
         Stack<(int X, int Z)> open = new(seen);
         while (IsClosedIn && open.TryPop(out var cell))
         {
             IsClosedIn = Math.Max(Math.Abs(cell.X), Math.Abs(cell.Z)) <= FarthestStrides;
-            if (cell != (0, 0) && !HasRoom(PlaceOf(cell), opens: opens))
+            if (cell != (0, 0) && !HasRoom(PlaceOf(cell)))
                 continue;
 
             indices[cell] = cells.Count;
@@ -75,11 +78,11 @@ public sealed class Terrain
     }
 
     /// <summary>The walking distance of each cell from the nearest source, or -1 if there is none.</summary>
-    private float[] Spread(Func<int, bool> isSource)
+    private float[] Spread(IEnumerable<int> sources)
     {
         var lengths = new float[cells.Count];
         Array.Fill(lengths, -1);
-        Queue<int> open = new(Enumerable.Range(0, cells.Count).Where(isSource));
+        Queue<int> open = new(sources);
         foreach (var source in open)
             lengths[source] = 0;
 
