@@ -7,6 +7,9 @@ namespace Grimvale.Tests;
 /// <summary>A new player's first hour, on an empty data folder and by touches alone.</summary>
 public sealed class RoadJourneys : IDisposable
 {
+    /// <summary>The first start of a version pays none, so it comes with the second.</summary>
+    private const int DailyBonus = 500;
+
     private static readonly Mission FirstStage = new(1, 1);
 
     private readonly GameDriver game = GameDriver.Start();
@@ -31,7 +34,7 @@ public sealed class RoadJourneys : IDisposable
         Assert.True(level > 1);
 
         game.Restart().WaitForPage(SceneUI.ChoosePointsUI);
-        Assert.Equal((cash, level, exp), (game.Profile.gold, game.Profile.Level, game.Profile.exp));
+        Assert.Equal((cash + DailyBonus, level, exp), (game.Profile.gold, game.Profile.Level, game.Profile.exp));
         player.Enter(new Mission(1, 2));
         Assert.Equal(WeaponType.GrewCar_15, GameApp.Battle.GetPlayer().GetWeapon().GetWeaponType());
         Assert.Equal(2, GameApp.Battle.OzuTrigger!.PointsIndex);
@@ -44,7 +47,7 @@ public sealed class RoadJourneys : IDisposable
         player.Enter(FirstStage);
         Assert.True(player.Fight(FirstStage).Won);
         var profile = game.WaitForPage(SceneUI.ExchangeUI).Profile;
-        var due = profile.gold + (int)(profile.m_BattleGold * profile.m_BattleGoldExchangePercent);
+        var due = profile.gold + DailyBonus + (int)(profile.m_BattleGold * profile.m_BattleGoldExchangePercent);
         Assert.StartsWith("0;1;", FileText("ExchangeInfoN"));
 
         game.Restart().WaitForPage(SceneUI.ExchangeUI);
