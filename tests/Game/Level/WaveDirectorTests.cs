@@ -114,6 +114,7 @@ public sealed class WaveDirectorTests : LevelTest
     {
         SetWaves(3, (2, 10));
         Begin(map: 3);
+        Game.AfterFrame += Player.GetFullyHealed;
         Game.WaitUntil(() => Director.WaveRefreshEnd);
         var boss = Assert.Single(Living, enemy => enemy.EnemyType == EnemyType.E_SPORE);
         Game.Wait(25);
