@@ -8,7 +8,7 @@ internal sealed partial class CommonArt : IContentModule
 
     public void Register(ResourceCatalog catalog) => catalog.AddAtlas(CommonAtlas.Sheet, sheet =>
     {
-        sheet.Paint(CommonAtlas.Background, Skyline.AtDusk + Kit.Fill(Ink.Night.Alpha(0.2f)));
+        sheet.Paint(CommonAtlas.Background, Skyline.BehindAFigure + Kit.Fill(Ink.Night.Alpha(0.2f)));
         sheet.Paint(CommonAtlas.TopStrip, TopStrip);
         sheet.Paint(CommonAtlas.LeftStrip, SideStrip);
         sheet.Paint(CommonAtlas.RightStrip, new Art(SideStrip).Mirrored().Sideways());
@@ -18,7 +18,8 @@ internal sealed partial class CommonArt : IContentModule
         sheet.Paint(CommonAtlas.OfferTile, Kit.Card(Tone.Danger, selected: true) + Kit.Burst("Deal").At(88, 5, 54, 54));
         sheet.Paint(CommonAtlas.RankPanel, RankPanel);
         sheet.Paint(CommonAtlas.LevelUpMarker, LevelUpMarker);
-        sheet.Paint(CommonAtlas.ExperienceBack, Kit.BarBack().Inset(0, ExperienceDrop, 0, 0));
+        sheet.Paint(CommonAtlas.ExperienceBack, (Kit.BarBack() + Kit.BarFill(Tone.Neutral, segments: 10).Faded(0.45f))
+            .Inset(0, ExperienceDrop, 0, 0));
         sheet.Paint(CommonAtlas.ExperienceFill, Kit.BarFill(Tone.Confirm, segments: 10).Inset(0, ExperienceDrop, 0, 0));
         sheet.Paint(CommonAtlas.Cash, Kit.Cash());
         sheet.Paint(CommonAtlas.Voltgem, Kit.Voltgem());

@@ -24,7 +24,7 @@ internal sealed class DialogArt : IContentModule
         sheet.Paint(DialogAtlas.Retry, Kit.Button("Retry", Tone.Amber, Icon.Refresh));
         sheet.Paint(DialogAtlas.GetSiblingGame, Kit.Button("Get it now", Tone.Confirm).Map(art => art.Inset(16, 1.5f)));
         sheet.Paint(DialogAtlas.ReviveForVoltgem, ReviveForVoltgem());
-        sheet.Paint(DialogAtlas.SoftShade, Kit.Fill(Ink.Black.Alpha(0.72f)).Inset(2.2f).Blurred(0.9f));
+        sheet.Paint(DialogAtlas.SoftShade, Kit.Fill(Ink.Black.Alpha(0.85f)).Inset(1.2f).Blurred(0.5f));
         sheet.Paint(DialogAtlas.UnlockSlot, Kit.Card(Tone.Amber) + Kit.Rays(Ink.Gold.Alpha(0.55f)).Inset(6));
         sheet.Paint(DialogAtlas.LoadingTitleStrip, TitleStrip);
         sheet.Paint(DialogAtlas.LoadingFootStrip, HazardRail);

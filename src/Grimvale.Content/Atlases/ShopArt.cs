@@ -90,8 +90,8 @@ internal sealed class ShopArt : IContentModule
 
     private static Art Stamp(string text, Tone tone, float width) => Kit.Badge(text, tone).At(12, 86, width, 23);
 
-    private static Art Unknown(Art item) => item.Silhouette(Ink.Night).Glowing(Ink.Steel, 1.5f).Inset(4)
-        + Kit.Stencil(Icon.Question, Ink.Steel).Centered(28, 28);
+    private static Art Unknown(Art item) => item.Silhouette(Ink.Night).Glowing(Ink.Silver.Alpha(0.8f), 1.5f).Inset(4)
+        + Kit.Stencil(Icon.Question, Ink.Silver.Alpha(0.6f)).Centered(28, 28);
 
     private static ButtonArt Slot(int number) => Kit.Button(
         Kit.Symbol(Icon.Swap).Part(0.25f, 0.02f, 0.5f, 0.5f) + Kit.Caption($"Gun {number}", 21).Part(0, 0.52f, 1, 0.48f),

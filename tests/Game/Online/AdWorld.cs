@@ -6,6 +6,7 @@ namespace Grimvale.Tests;
 internal sealed class AdWorld : IWeb, IDevice, IAdService, IWebView, IBrowser
 {
     public string Config { get; set; } = "";
+    public string? WebError { get; set; }
     public bool IsOnline { get; set; } = true;
     public string Language { get; set; } = "English";
     public List<Ad> Ads { get; } = [];
@@ -24,7 +25,7 @@ internal sealed class AdWorld : IWeb, IDevice, IAdService, IWebView, IBrowser
     }
 
     public Task<WebReply> Send(string url, byte[]? body, string? contentType, CancellationToken cancel) =>
-        Task.FromResult(new WebReply(200, Encoding.UTF8.GetBytes(Config)));
+        Task.FromResult(new WebReply(200, Encoding.UTF8.GetBytes(Config), WebError));
 
     public void Start(string appId) { }
 

@@ -27,7 +27,7 @@ internal sealed class SkillsArt : IContentModule
     }
 
     private static Art Card(Tone tone) =>
-        Kit.Card(tone).Inset(0, -2, 0, 0) + Kit.Glass(0.95f).At(6, 3, 176, 23) + Kit.Glass(0.95f).At(188, 131, 70, 22);
+        Kit.Card(tone).Inset(0, -1) + Kit.Divider(Ink.Steel).At(8, 27, 249, 2);
 
     private static Art Details() =>
         Kit.Panel() + Kit.Band().At(14, 16, 455, 38)

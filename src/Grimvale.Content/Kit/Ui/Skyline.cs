@@ -10,9 +10,16 @@ public static class Skyline
     private static readonly SKColor Haze = Ink.Hex(0x7A4234);
     private static readonly SKColor Near = Ink.Hex(0x0D1015);
 
-    public static Art AtDusk => canvas =>
+    public static Art AtDusk => Under(moonX: 190, moonY: 215, moonSize: 116);
+
+    /// <summary>With the moon clear of the character preview's head, round which it would look like a helmet.</summary>
+    public static Art BehindAFigure => Under(moonX: 252, moonY: 120, moonSize: 66);
+
+    private static Art Under(float moonX, float moonY, float moonSize) => canvas =>
     {
         Sky(canvas);
+        Moon(canvas, moonX, moonY, moonSize / 2);
+        canvas.Draw(Clouds, 0, 0, canvas.Width, Horizon);
         Landmarks(canvas, Haze.Mix(Ink.Hex(0x161824), 0.8f));
         Houses(canvas, seed: 5, tallest: 135, Haze.Mix(Ink.Hex(0x161824), 0.86f));
         Mist(canvas, Horizon - 10, Haze.Alpha(0.5f));
@@ -29,14 +36,17 @@ public static class Skyline
             Ink.Hex(0x0F1420), Ink.Hex(0x1A2233), Ink.Hex(0x2F2C3F), Ink.Hex(0x673B38), Ink.Hex(0xB3622C)));
         canvas.Scatter(90, seed: 3, (x, y, random) => canvas.Fill(
             Shape.Circle(x, y * 0.4f, 0.5f + random.NextSingle() * 0.6f), Ink.White.Alpha(0.45f * (1 - y / canvas.Height))));
+    }
 
-        var moon = Shape.Circle(190, 215, 58);
-        canvas.Fill(Shape.Circle(190, 215, 190), Brush.Glow(Ink.Hex(0xE8C48C).Alpha(0.3f)));
-        canvas.Fill(moon, Brush.Diagonal(Ink.Hex(0xDCCFAE), Ink.Hex(0x9A7D6C)));
-        var craters = Shape.Circle(170, 196, 12)
-            .With(Shape.Circle(208, 232, 16), Shape.Circle(207, 186, 6), Shape.Circle(168, 238, 7));
+    private static void Moon(Canvas canvas, float x, float y, float radius)
+    {
+        canvas.Fill(Disc(0, 0, 3.3f), Brush.Glow(Ink.Hex(0xE8C48C).Alpha(0.3f)));
+        canvas.Fill(Disc(0, 0, 1), Brush.Diagonal(Ink.Hex(0xDCCFAE), Ink.Hex(0x9A7D6C)));
+        var craters = Disc(-0.34f, -0.33f, 0.21f)
+            .With(Disc(0.31f, 0.29f, 0.28f), Disc(0.29f, -0.5f, 0.1f), Disc(-0.38f, 0.4f, 0.12f));
         canvas.Fill(craters, Haze.Alpha(0.22f), 1);
-        canvas.Draw(Clouds, 0, 0, canvas.Width, Horizon);
+
+        SKPath Disc(float right, float down, float share) => Shape.Circle(x + right * radius, y + down * radius, share * radius);
     }
 
     private static void Clouds(Canvas canvas) => canvas.Shade(

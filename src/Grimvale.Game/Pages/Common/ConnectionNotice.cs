@@ -11,7 +11,7 @@ public sealed class ConnectionNotice(UIManager manager, ControlId retryId, Contr
     public void Show()
     {
         var notice = Open();
-        notice.Text(Notice, Fonts.Size18, Constant.TextCommonColor, at: (457, 240, 440, 40));
+        notice.CenteredParagraph(Notice, at: (444, 240, 400, 40));
         notice.Button(retryId, DialogAtlas.Retry, at: (530, 30));
     }
 

@@ -22,10 +22,10 @@ public sealed class DarkShortfallDialog(UIManager manager) : GroupSlot(manager)
     public static void AddOffer(uiGroup dialog, int shortfall, float x, float y)
     {
         dialog.Paragraph("You need ", at: (x, y, 200, 200));
-        dialog.Image(CommonAtlas.Dark, at: (x + 100, y + 174, 39, 32));
-        dialog.Paragraph($"X{shortfall} more to do that. ", at: (x + 137, y, 280, 200));
+        dialog.Image(CommonAtlas.Dark, at: (x + 94, y + 174, 39, 32));
+        dialog.Paragraph($"X{shortfall} more to do that. ", at: (x + 132, y, 280, 200));
         dialog.Paragraph("Buy them now for ", at: (x, y - 30, 400, 200));
-        dialog.Image(CommonAtlas.Voltgem, at: (x + 195, y + 142, 39, 32));
-        dialog.Paragraph($"X{VoltgemsFor(shortfall)}? ", at: (x + 235, y - 30, 150, 200));
+        dialog.Image(CommonAtlas.Voltgem, at: (x + 178, y + 143, 39, 32));
+        dialog.Paragraph($"X{VoltgemsFor(shortfall)}? ", at: (x + 217, y - 30, 150, 200));
     }
 }

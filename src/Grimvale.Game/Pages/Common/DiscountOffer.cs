@@ -59,7 +59,7 @@ public sealed class DiscountOffer(UIManager manager, PageFrame frame, LoadingOve
 
         awaitedType = type;
         IAPPlugin.NowPurchaseProduct(pack.iapID, "1");
-        loading.Show("NOW LOADING");
+        loading.Show(LoadingOverlay.NowLoading);
     }
 
     /// <summary>Stops waiting, so that the next ad's result is not taken for this offer's.</summary>

@@ -21,7 +21,7 @@ public sealed class HintDialog(UIManager manager, Vector2 corner, Rect? shaded =
     public Color TextColor { get; set; } = Constant.TextCommonColor;
 
     /// <summary>The shop's dialog, which covers only the area where items are described.</summary>
-    public static HintDialog OverShopDetails(UIManager manager) => new(manager, new Vector2(360, 107), new Rect(347, 78, 548, 352));
+    public static HintDialog OverShopDetails(UIManager manager) => new(manager, new Vector2(360, 107), new Rect(347, 66, 548, 388));
 
     /// <summary>Shows the message, with a button for each id above 0.</summary>
     public void Show(string message, ControlId ok = default, ControlId yes = default, ControlId no = default) =>

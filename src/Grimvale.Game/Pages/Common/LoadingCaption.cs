@@ -6,6 +6,9 @@ public enum LoadingCaption
     /// <summary>Always a large "NOW LOADING", as on the login, friends and hire camp pages.</summary>
     NowLoading,
 
+    /// <summary>The caller's text in that place and size, as in the shop.</summary>
+    Large,
+
     /// <summary>The caller's text, small and centred, as on the map page.</summary>
     Centered,
 

@@ -3,6 +3,8 @@ namespace Grimvale.Game;
 /// <summary>A turning wheel on a shade that keeps all touches from the page until the page closes it.</summary>
 public sealed class LoadingOverlay(UIManager manager, LoadingCaption caption) : GroupSlot(manager)
 {
+    public const string NowLoading = "NOW LOADING";
+
     private const float FrameSeconds = 0.1f;
 
     private static readonly Rect CaptionArea = new(280, 240, 400, 40);
@@ -17,7 +19,10 @@ public sealed class LoadingOverlay(UIManager manager, LoadingCaption caption) : 
         switch (caption)
         {
             case LoadingCaption.NowLoading:
-                overlay.CenteredText("NOW LOADING", Fonts.Size27, Constant.TextCommonColor, CaptionArea);
+                overlay.CenteredText(NowLoading, Fonts.Size27, Constant.TextCommonColor, CaptionArea);
+                break;
+            case LoadingCaption.Large when text.Length > 0:
+                overlay.CenteredText(text, Fonts.Size27, Constant.TextCommonColor, CaptionArea);
                 break;
             case LoadingCaption.Centered when text.Length > 0:
                 overlay.CenteredText(text, Fonts.Size15, Constant.TextCommonColor, CaptionArea);

@@ -28,7 +28,7 @@ public partial class ShopUIScript
         if (ReplaceTab(bShow) is not { } tab)
             return;
 
-        m_BankPageView.Build(tab, Tables.iapCfgs.Index().ToList(), DrawBankCard);
+        SetupBankPageView(tab);
         MyFlurry.EnterUI_IAP();
     }
 
@@ -44,11 +44,9 @@ public partial class ShopUIScript
 
     public void SetupBankSocialityPage(bool bShow)
     {
-        m_ShareMsgGroup.Close();
-        if (!bShow)
+        if (m_ShareMsgGroup.Renew(bShow) is not { } page)
             return;
 
-        var page = m_ShareMsgGroup.Open();
         page.Shade(DialogAtlas.Shade);
         page.Image(ShopPanelAtlas.Social, at: (55, 64));
         page.CenteredText("NOTICE", Fonts.Size27, Constant.TextCommonColor, at: (380, 529, 200, 29));
@@ -67,7 +65,7 @@ public partial class ShopUIScript
     /// <summary>The routine that starts the selected pack once an address has proved reachable.</summary>
     public IEnumerable<Wait> TestAppCom(string url)
     {
-        SetupLoadingUI(true);
+        SetupLoadingUI(true, LoadingOverlay.NowLoading);
         var download = new Download(url);
         yield return download.Finished;
         if (download.Error is null)
@@ -118,6 +116,8 @@ public partial class ShopUIScript
             ShopCards.DrawPack(card, slot, entry.Pack);
     }
 
+    private void SetupBankPageView(uiGroup tab) => m_BankPageView.Build(tab, Tables.iapCfgs.Index().ToList(), DrawBankCard);
+
     private void OpenPack(int row)
     {
         iapSelectedIndex = row;
@@ -134,7 +134,7 @@ public partial class ShopUIScript
         offer.ForgetPurchase();
         m_iapBuyIndex = iapSelectedIndex;
         IAPPlugin.NowPurchaseProduct(SelectedPack.iapID, "1");
-        SetupLoadingUI(true);
+        SetupLoadingUI(true, LoadingOverlay.NowLoading);
     }
 
     private void PollBankPurchase()

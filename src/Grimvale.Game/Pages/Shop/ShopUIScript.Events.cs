@@ -6,9 +6,7 @@ public partial class ShopUIScript
 {
     public void HandleEvent(UIControl control, int command, float wparam, float lparam)
     {
-        if (control is UIClickButton or UISelectButton or UIPushButton && Profile.SoundOn)
-            SceneUIManager.Instance().PlayClickAudio();
-
+        PageSounds.Click(control, pushButtonsToo: true);
         var id = (Controls)control.Id;
         if (id == kIDPlayerRotateShowControl)
             playerShow?.Turn(wparam);
@@ -27,7 +25,7 @@ public partial class ShopUIScript
         kIDPowerUPS => () => OpenTab(ShopType.PowerUPS),
         kIDBank or kIDGotoBank => () => OpenTab(ShopType.Bank),
         >= kIDShopItemBegin and <= kIDShopItemLast => () => OpenItem(id - kIDShopItemBegin),
-        kIDLoad => Reload,
+        kIDLoad => () => frame.LeaveFor(SceneUIManager.SceneUI.ShopUI),
         _ => null,
     };
 
@@ -45,7 +43,7 @@ public partial class ShopUIScript
         kIDAvatarItemArms => () => WearArmor(withBuff: false),
         kIDTurnOnBestAvatar => () => WearArmor(withBuff: true),
         kIDWeaponItemSell or kIDAvatarItemSell => AskToSell,
-        kIDSellsDialogOK => Sell,
+        kIDSellsDialogOK => ConfirmSale,
         kIDWantToBuyBestWeapon => () => SetupBuyBuffDialog(true, (int)kIDBuyBestWeapon),
         kIDWantToBuyBestAvatar => () => SetupBuyBuffDialog(true, (int)kIDBuyBestAvatar),
         kIDBuyBestWeapon => () => RenewBuff(SelectedWeapon),
@@ -58,12 +56,13 @@ public partial class ShopUIScript
     {
         kIDTransmogrify => () => SetupTransmogrifyDetailsUI(true),
         kIDDetailClose => () => SetupTransmogrifyDetailsUI(false),
-        >= SelectBtnBegin and <= SelectBtnEnd => () => lookPicker.Select(id - SelectBtnBegin),
-        kIDTransmogrifyOk => () => lookDialog.AskToTransmogrify(SelectedArmor.Icon, lookPicker.Choice.Icon),
-        kIDTransmogrifyConfirm when Profile.dark < DbUtils.transmogrifyPrice => lookDialog.AskToTopUp,
+        >= SelectBtnBegin and <= SelectBtnEnd => () => lookPicker.HandleSelectBtn(id - SelectBtnBegin),
+        kIDTransmogrifyOk => () => SetupTransmogrifyConfrimUI(true),
+        kIDTransmogrifyConfirm when Profile.dark < DbUtils.transmogrifyPrice => () => SetupDonnotHaveEnoughDarkDialog(true),
         kIDTransmogrifyConfirm or kIDDoToDarkConfirm => () => PayForLook(DbUtils.transmogrifyPrice, TransmogrifyVatar),
         kIDDissTransmogrify => AskToUndoLook,
-        kIDDissTransmogrifyConfirm when Profile.dark < DbUtils.undotransmogrifyPrice => lookDialog.AskToTopUpForUndo,
+        kIDDissTransmogrifyConfirm when Profile.dark < DbUtils.undotransmogrifyPrice =>
+            () => SetupUnTransmogrifyDonnotHaveEnoughDarkDialog(true),
         kIDDissTransmogrifyConfirm or kIDUnDoToDarkConfirm => () => PayForLook(DbUtils.undotransmogrifyPrice, UnTransmogrifyVatar),
         _ => null,
     };
@@ -101,10 +100,4 @@ public partial class ShopUIScript
         kIDTransmogrifyLater => lookDialog.Close,
         _ => null,
     };
-
-    private void Reload()
-    {
-        RemovePreview();
-        SceneUIManager.Instance().ChangeSceneUI(SceneUIManager.SceneUI.ShopUI, true);
-    }
 }

@@ -4,7 +4,6 @@ namespace Grimvale.Game;
 public partial class ShopUIScript
 {
     private const string ProPackPreference = "ProPackageShow";
-    private const string ReviewPath = "/twinvolley/review/";
     private const string NoConnection =
         "Unable to connect to server. Your won't be able to get event prizes or discounts on items until you connect.";
 
@@ -125,12 +124,7 @@ public partial class ShopUIScript
         dialog.Answers(Controls.kIDReviewDialogLater, Controls.kIDReviewDialogOK);
     }
 
-    public void SetupNotificationDialogUI(bool bShow, string strContent)
-    {
-        m_DialogNoticeUIGroup.Close();
-        if (bShow)
-            m_DialogNoticeUIGroup.Show(strContent);
-    }
+    public void SetupNotificationDialogUI(bool bShow, string strContent) => m_DialogNoticeUIGroup.Set(bShow, strContent);
 
     /// <summary>A notice whose OK opens the shop anew.</summary>
     public void SetupNotificationDialogUII(bool bShow, string strContent)
@@ -146,12 +140,9 @@ public partial class ShopUIScript
 
     public void SetupProPackNotificationDialogUI(bool bShow, string strContent)
     {
-        m_ProPackDialogNoticeUIGroup.Close();
-        if (!bShow)
-            return;
-
-        Preferences.Current.SetInt(ProPackPreference, 1);
-        m_ProPackDialogNoticeUIGroup.Show(strContent);
+        if (bShow)
+            Preferences.Current.SetInt(ProPackPreference, 1);
+        m_ProPackDialogNoticeUIGroup.Set(bShow, strContent);
     }
 
     public void SendServerTime() => ActiveAward.SendServerTime(Object.Name, nameof(ShopUIScript));
@@ -204,6 +195,6 @@ public partial class ShopUIScript
     {
         MarkReviewed();
         SetupReviewNotificationDialog(false);
-        Browser.Open(GameSettings.Current.WebHost + ReviewPath);
+        WebSite.Open(WebSite.Review);
     }
 }

@@ -30,6 +30,10 @@ public partial class ShopUIScript
         dialog.Answers(Controls.kIDSellsDialogLater, Controls.kIDSellsDialogOK);
     }
 
+    public void SellWeapon(WeaponType type, int gold) => Sell(new WeaponGear(Tables.GetWeaponCfg(type)!), gold);
+
+    public void SellAvatar(FixedConfig.AvatarCfg avatar_cfg, int gold) => Sell(new ArmorGear(avatar_cfg), gold);
+
     public void SetupBuyBuffDialog(bool bShow, int btnOKID)
     {
         m_BuyBuffUIGroup.Close();
@@ -43,10 +47,8 @@ public partial class ShopUIScript
 
     public void SetupPowerUpsShopUI(bool bShow)
     {
-        if (ReplaceTab(bShow) is not { } tab)
-            return;
-
-        m_PowerUPSPageView.Build(tab, Tables.powerUpsCfgs.ConvertAll(row => new PowerUpGoods(row)), ShopCards.DrawPowerUp);
+        if (ReplaceTab(bShow) is { } tab)
+            SetupPowerUpsPageView(tab);
     }
 
     public void SetupBuyPowerUPSDetail(bool bShow)
@@ -55,6 +57,9 @@ public partial class ShopUIScript
         if (bShow)
             m_uiShopItemDetail.Show(SelectedPowerUp);
     }
+
+    private void SetupPowerUpsPageView(uiGroup tab) =>
+        m_PowerUPSPageView.Build(tab, Tables.powerUpsCfgs.ConvertAll(row => new PowerUpGoods(row)), ShopCards.DrawPowerUp);
 
     private void Buy(Gear gear)
     {
@@ -75,13 +80,18 @@ public partial class ShopUIScript
         SetupSellsDialog(true, gear.Price.Refund);
     }
 
-    private void Sell()
+    private void ConfirmSale()
     {
         m_DialogSellsUIGroup.Close();
-        if (SelectedGear is not { } gear)
-            return;
+        if (shopType == ShopType.Weapon)
+            SellWeapon(weaponWantToBuy, SelectedWeapon.Price.Refund);
+        else if (shopType == ShopType.Armor)
+            SellAvatar(Tables.GetAvatarCfg(avatarSelectedIndex), SelectedArmor.Price.Refund);
+    }
 
-        gear.Sell();
+    private void Sell(Gear gear, int cash)
+    {
+        gear.Sell(cash);
         RefreshWithDetails(gear);
     }
 

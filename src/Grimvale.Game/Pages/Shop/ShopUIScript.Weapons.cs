@@ -21,7 +21,7 @@ public partial class ShopUIScript
             return;
 
         AddSlotButton(tab);
-        m_WeaponPageView.Build(tab, Tables.weapons.ConvertAll(row => new WeaponGear(row)), ShopCards.DrawGear);
+        SetupWeaponPageView(tab);
         MyFlurry.EnterUI_ShopWeapon();
     }
 
@@ -31,6 +31,9 @@ public partial class ShopUIScript
         if (bShow)
             m_uiShopItemDetail.Show(SelectedWeapon);
     }
+
+    private void SetupWeaponPageView(uiGroup tab) =>
+        m_WeaponPageView.Build(tab, Tables.weapons.ConvertAll(row => new WeaponGear(row)), ShopCards.DrawGear);
 
     private void AddSlotButton(uiGroup tab) => slotButton = m_CurBattleWeaponIndex == 0
         ? tab.Button(Controls.kIDWeaponEquipped01, ShopAtlas.FirstSlot, at: (55, 58))

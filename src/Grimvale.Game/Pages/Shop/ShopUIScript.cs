@@ -3,13 +3,13 @@ namespace Grimvale.Game;
 /// <summary>The shop page: guns, armour, power-ups and the bank, beside a preview of the character.</summary>
 public sealed partial class ShopUIScript : Component, UIHandler, ITopBarPage
 {
-    private const float StepSeconds = 0.03f;
     private const float LevelCheckSeconds = 2;
     private const int FirstLevelSlot = 29;
 
     /// <summary>The levels that earn the achievements from <see cref="FirstLevelSlot"/> on.</summary>
     private static readonly int[] AchievementLevels = [10, 30, 50, 100, 150, 200, 255];
 
+    private readonly PageTicker ticker = new();
     private UIManager m_UIManager = null!;
     private PageFrame frame = null!;
     private LoadingOverlay m_LoadingUI = null!;
@@ -18,7 +18,6 @@ public sealed partial class ShopUIScript : Component, UIHandler, ITopBarPage
     /// <summary>The dialogs that shade the whole page.</summary>
     private GroupSlot[] modals = [];
 
-    private float lastUpdateTime;
     private float? m_GCLevelCheckTimer = 0;
 
     public PlayerUIShow? playerShow { get; private set; }
@@ -34,12 +33,7 @@ public sealed partial class ShopUIScript : Component, UIHandler, ITopBarPage
 
     public void SetupJunjieUI(bool bShow) => frame.SetupJunjieUI(bShow);
 
-    public void SetupLoadingUI(bool bShow, string content = "")
-    {
-        m_LoadingUI.Close();
-        if (bShow)
-            m_LoadingUI.Show(content);
-    }
+    public void SetupLoadingUI(bool bShow, string content = "") => m_LoadingUI.Set(bShow, content);
 
     public void SetupHintDialog(bool bShow, int okId, int yesId, int noId, string dialog_content) =>
         m_uiHintDialog.Set(bShow, okId, yesId, noId, dialog_content);
@@ -65,12 +59,8 @@ public sealed partial class ShopUIScript : Component, UIHandler, ITopBarPage
     protected override void OnUpdate()
     {
         m_UIManager.HandleTouches();
-        if (Clock.Time - lastUpdateTime >= StepSeconds)
-        {
-            lastUpdateTime = Clock.Time;
+        if (ticker.Tick(out _))
             Step();
-        }
-
         YieldToDialogs();
     }
 
@@ -93,7 +83,7 @@ public sealed partial class ShopUIScript : Component, UIHandler, ITopBarPage
             Leaving = RemovePreview,
             OpenBank = () => OpenTab(ShopType.Bank),
         };
-        m_LoadingUI = new LoadingOverlay(manager, LoadingCaption.NowLoading);
+        m_LoadingUI = new LoadingOverlay(manager, LoadingCaption.Large);
         offer = new DiscountOffer(
             manager, frame, m_LoadingUI, Controls.kIDDiscountNotificationDialogOK, Controls.kIDDiscountNotificationDialogClose)
         {

@@ -45,6 +45,20 @@ public class ShopBankTests : ShopTest
         Assert.Equal((0, false), (Profile.dollor, shop.Page.IsCovered));
     }
 
+    [Theory]
+    [InlineData(null, "NOW LOADING", 450)]
+    [InlineData("Timed out", "Unable to connect", 0)]
+    public void TheConnectionTestStartsThePackOnlyIfItPasses(string? error, string shown, int voltgems)
+    {
+        world.WebError = error;
+        var shop = Enter(ShopType.Bank).Open(2);
+        shop.Page.StartRoutine(shop.Page.TestAppCom("https://example.org/"));
+        Game.Step(3);
+        AssertSays(shown);
+        Answer("reward");
+        Assert.Equal(voltgems, Profile.dollor);
+    }
+
     [Fact]
     public void TheLateCloseOfOneAdDoesNotFailTheNextPack()
     {

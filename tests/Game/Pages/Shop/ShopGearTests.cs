@@ -157,6 +157,18 @@ public class ShopGearTests : ShopTest
     }
 
     [Fact]
+    public void TheTwoCannonDisplayLastsForOneChangeOfGun()
+    {
+        var figure = Enter().Figure;
+        figure.twoGunOwn = true;
+        figure.ChangeWeapon(WeaponType.Ion_Cannon);
+        Assert.Equal(["Ion_CannonII", "Ion_Cannon"], figure.ShownWeapons.Select(model => model.Name));
+
+        figure.ChangeWeapon(WeaponType.Ion_Cannon);
+        Assert.Single(figure.ShownWeapons);
+    }
+
+    [Fact]
     public void ASuitsPulseAndEffectsEndWithTheNextSuit()
     {
         var figure = Enter().Figure;

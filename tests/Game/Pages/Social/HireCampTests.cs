@@ -21,6 +21,8 @@ public sealed class HireCampTests : SocialPageTest
         Game.Tap(330, 549).WaitForPage(SceneUI.ChoosePointsUI);
         var companion = new Skirmish(Game).World.GetFriendPlayer()!;
         Assert.Equal(WeaponType.UZI_E, companion.GetWeapon().GetWeaponType());
+        var gear = Outfit.Of(new(merc.UsableHeadSuite, Avatar.AvatarType.Head), new(merc.UsableBodySuite, Avatar.AvatarType.Body));
+        Assert.Equal(gear, Outfit.On(companion));
 
         Game.Restart().WaitForPage(SceneUI.ChoosePointsUI);
         Assert.Equal(merc.m_BattleWeapons, Assert.Single(Profile.GetHiredFriends()).Friend.m_BattleWeapons);
@@ -93,14 +95,45 @@ public sealed class HireCampTests : SocialPageTest
     }
 
     [Fact]
+    public void ARequestThatTimesOutDoesNotBuryAnOpenQuestion()
+    {
+        Profile.gold = 100;
+        Offer("merc", 100);
+        Open(SceneUI.FriendsHireUI);
+        HoldRequestAt(GameClient.GetServerDataStatus.Loading);
+        Click(kIDHireFriendListRefresh);
+        Game.Wait(11).Click(kIDFriendListHireBegin).Wait(10).Click(kIDHireMercOK);
+
+        Assert.Single(Profile.GetHiredFriends());
+    }
+
+    [Fact]
+    public void ANewListReplacesTheOldCandidates()
+    {
+        Offer("old", 777);
+        Open(SceneUI.FriendsHireUI);
+        GameClient.HireFriendListResult.Clear();
+        HoldRequestAt(GameClient.GetServerDataStatus.Done);
+        Game.Click(kIDHireFriendListRefresh).Wait(0.2f);
+        Assert.Equal((false, false), (Shows("NOW LOADING"), Has(kIDFriendListHireBegin)));
+    }
+
+    [Fact]
     public void TheListingCountsDownAndThenGoes()
     {
-        Profile.HireOut(UtilsEx.getNowDateSeconds() - Constant.HireOutTime + 3);
         Open(SceneUI.FriendsHireUI);
-        AssertShown("00:00:0");
-        Game.Wait(4.5f);
-        Assert.False(Shows("00:00:0"));
+        Game.Wait(0.2f);
+        SceneUIManager.Instance().GetPage<FriendsHireUIScript>()!.SetupHireOurSelfConfirmDialogUI(true, "");
+        Game.Click(kIDHireOutSelfYes).Wait(2.5f);
+        AssertShown("23:59:5");
+
+        Game.Host.Clock.CalendarShift += TimeSpan.FromSeconds(Constant.HireOutTime);
+        Game.Wait(1.5f);
+        Assert.False(Shows(":"));
     }
+
+    private void HoldRequestAt(GameClient.GetServerDataStatus status) =>
+        Game.AfterFrame += () => GameClient.prop.SetProp(ServerKeys.HireListStatus, (int)status);
 
     private FriendUserData Offer(string uuid, int price)
     {

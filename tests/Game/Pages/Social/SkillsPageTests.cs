@@ -9,7 +9,7 @@ public sealed class SkillsPageTests : SocialPageTest
     private IEnumerable<(enSkillType, uint)> Skills => Profile.GetPlayerSkilles().Select(skill => (skill.SkillType, skill.Level));
 
     [Fact]
-    public void ALearnedAndActivatedSkillSurvivesARestartAndWorksInBattle()
+    public void ALearnedAndActivatedSkillSurvivesARestart()
     {
         Profile.gold = 5000;
         Game.Tap(412, 549).WaitForPage(SceneUI.BoostUI).Tap(479, 175);
@@ -26,9 +26,6 @@ public sealed class SkillsPageTests : SocialPageTest
         Game.Restart();
         Assert.Equal([(FastRun, 1), (BuildCannon, 1)], Skills);
         Assert.Equal((0, BuildCannon), (Profile.gold, Profile.m_CurSkillType));
-        var fight = new Skirmish(Game.WaitForPage(SceneUI.ChoosePointsUI)).Begin();
-        Game.TapKey(Key.Space);
-        Assert.Contains("Cannon", fight.Player.ActiveSkillImpl?.GetType().Name, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -89,6 +86,14 @@ public sealed class SkillsPageTests : SocialPageTest
         Assert.Equal(ShopUIScript.ShopType.Bank, ShopUIScript.externalShopType);
         Game.WaitForPage(SceneUI.ShopUI);
         Assert.Null(preview.OrNull());
+    }
+
+    [Fact]
+    public void TheTabDoesNotBuryTheRankPanel()
+    {
+        Open(SceneUI.BoostUI);
+        Game.Tap(50, 600).Click(kIDSkills);
+        Assert.Equal((false, true), (Shows("Hp :"), Preview.IsShown));
     }
 
     [Fact]

@@ -47,13 +47,14 @@ public abstract class Gear
             AddToProfile();
     }
 
-    public void Sell()
+    /// <summary>Gives it up for cash, unless it is in use.</summary>
+    public void Sell(int cash)
     {
         if (Ownership != Ownership.InReserve)
             return;
 
         RemoveFromProfile();
-        Profile.AddGold(Price.Refund);
+        Profile.AddGold(cash);
     }
 
     protected abstract void AddToProfile();

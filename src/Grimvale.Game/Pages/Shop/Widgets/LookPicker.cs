@@ -15,9 +15,9 @@ internal sealed class LookPicker(UIManager manager) : GroupSlot(manager)
 
     private readonly List<UISelectButton> cards = [];
     private List<ArmorGear> looks = [];
-    private int selected;
+    private int TransmogrifyItemIndex;
 
-    public ArmorGear Choice => looks[selected];
+    public ArmorGear Choice => looks[TransmogrifyItemIndex];
 
     public void Show(IEnumerable<Avatar> candidates)
     {
@@ -37,9 +37,9 @@ internal sealed class LookPicker(UIManager manager) : GroupSlot(manager)
         panel.Button(kIDDetailClose, ShopAtlas.Cancel, at: (230, 85));
     }
 
-    public void Select(int index)
+    public void HandleSelectBtn(int index)
     {
-        selected = index;
+        TransmogrifyItemIndex = index;
         foreach (var (place, card) in cards.Index())
             card.Set(place == index);
     }
@@ -50,7 +50,7 @@ internal sealed class LookPicker(UIManager manager) : GroupSlot(manager)
             AddCards(panel, looks, new Vector2(183, 285));
         else
             AddPages(panel);
-        Select(0);
+        HandleSelectBtn(0);
         panel.Paragraph(Explanation, at: (208, 182, 555, 90));
         panel.Button(kIDTransmogrifyOk, ShopAtlas.Confirm, at: (542, 85));
     }

@@ -49,7 +49,7 @@ public sealed partial class FriendsHireUIScript
             return;
 
         foreach (var head in WornPieces.Where(piece => piece.AvtType == Avatar.AvatarType.Head))
-            Roster.AddHead(panel, head.SuiteType, new Vector2(410, 467), side: 100);
+            Roster.AddHead(panel, head.SuiteType, new Vector2(420, 452), side: 64);
         if (ListingSecondsLeft <= 0)
         {
             panel.Decal(FriendsAtlas.CampTitle, at: (474, 431));
@@ -78,7 +78,7 @@ public sealed partial class FriendsHireUIScript
         var (price, isPreviewed) = (HirePrice.Of(candidate), index == m_CurSelectFriendIndexShow);
         row.Image(FriendsAtlas.CandidateRow, RowCorner);
         Roster.AddShowButton(row, kIDFriendListBegin + index, FriendsAtlas.PreviewedCandidateRow, RowCorner, isPreviewed);
-        Roster.AddRowHead(row, candidate);
+        Roster.AddRowHead(row, candidate, RowCorner);
         row.Text($"LV {candidate.m_Level}", Fonts.Size22, Constant.TextCommonColor, at: (120, 25, 200, 25));
         row.Decal(price.InCrystals ? FriendsAtlas.Voltgem : FriendsAtlas.Cash, at: (205, 20));
         row.CenteredText($"{price.Amount}", Fonts.Size22, Constant.TextCommonColor, at: (260, 25, 100, 25));

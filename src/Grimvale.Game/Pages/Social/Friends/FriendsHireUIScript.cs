@@ -137,8 +137,9 @@ public sealed partial class FriendsHireUIScript : SocialPage
 
         if (status == GameClient.GetServerDataStatus.Error || Clock.Time - m_LoadingHireFriendsStartTime > RequestTimeOut)
         {
+            // The list alone: the wait may have outlasted its overlay, and a new page would bury a dialog opened since.
             StopWaiting();
-            SetupHireFriendsUI(true);
+            SetupHireFriendPageView();
         }
     }
 

@@ -60,7 +60,7 @@ public sealed partial class FriendsUIScript
         if (m_LocalGameDialogUI.Renew(show) is not { } notice)
             return;
 
-        notice.Text(NoMercs, Fonts.Size18, Constant.TextCommonColor, at: (437, 240, 440, 40));
+        notice.CenteredParagraph(NoMercs, at: (424, 240, 440, 40));
         notice.Button(kIDGotoMerc, FriendsAtlas.MercCamp, MercCampCorner);
     }
 
@@ -71,7 +71,7 @@ public sealed partial class FriendsUIScript
             return;
 
         var name = companion.m_Name.Length > LongestName ? companion.m_Name[..LongestName] + "..." : companion.m_Name;
-        Roster.AddHead(panel, companion.UsableHeadSuite, new Vector2(660, 464), side: 100);
+        Roster.AddHead(panel, companion.UsableHeadSuite, new Vector2(660, 458), side: 78);
         panel.Text(name, Fonts.Size22, Constant.TextCommonColor, at: (705, 430, 200, 40));
         if (Profile.m_SelectFriendIndex != 0)
             panel.Text($"LV {companion.m_Level}", Fonts.Size22, Constant.TextCommonColor, at: (844, 430, 200, 40));
@@ -121,7 +121,7 @@ public sealed partial class FriendsUIScript
             Roster.AddShowButton(row, kIDFriendListBegin + index, FriendsAtlas.PreviewedRow, RowCorner, index == PreviewedRow);
         if (hasJoined)
             row.Decal(FriendsAtlas.JoinedRow, RowCorner);
-        Roster.AddRowHead(row, character);
+        Roster.AddRowHead(row, character, RowCorner);
 
         if (m_bFriendsOrHired)
             AddFriendTexts(row, index, character);

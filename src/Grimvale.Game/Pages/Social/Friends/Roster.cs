@@ -4,11 +4,11 @@ namespace Grimvale.Game;
 internal sealed class Roster(Rect area)
 {
     private const float RowSpacing = 4;
-    private const float RowIconSide = 70;
+    private const float RowIconSide = 62;
 
     private static readonly Rect DragArea = new(362, 50, 598, 373);
     private static readonly Rect RowArea = new(0, 0, 435, 72);
-    private static readonly Vector2 RowIconCentre = new(63, 38);
+    private static readonly Vector2 RowIconCentre = new(38, 35);
 
     private UIScrollView? list;
 
@@ -37,8 +37,8 @@ internal sealed class Roster(Rect area)
         target.Decal(cell, new Rect(centre - size / 2, size));
     }
 
-    public static void AddRowHead(UIGroupControl row, FriendUserData character) =>
-        AddHead(row, character.UsableHeadSuite, RowIconCentre, RowIconSide);
+    public static void AddRowHead(UIGroupControl row, FriendUserData character, Vector2 corner) =>
+        AddHead(row, character.UsableHeadSuite, corner + RowIconCentre, RowIconSide);
 
     /// <summary>Lights a row up if it is the previewed one, else makes it a button that lights up while pressed.</summary>
     public static void AddShowButton(UIGroupControl row, ControlId id, Cell lit, Vector2 corner, bool isPreviewed)

@@ -5,8 +5,6 @@ namespace Grimvale.Game;
 // The help area on the left, and the web pages.
 public sealed partial class OptionUIScript
 {
-    private const string ProductCode = "grimvale";
-
     private static readonly Rect HelpArea = new(70, 88, 400, 350);
     private static readonly Rect LowDefinitionTeamHelpArea = new(70, 120, 396, 350);
 
@@ -25,7 +23,7 @@ public sealed partial class OptionUIScript
         }
 
         if (WebPathOf(option) is { } path)
-            Browser.Open(GameSettings.Current.WebHost.TrimEnd('/') + path);
+            WebSite.Open(path);
         else if (option == kIDOptionStory)
             ShowChapters();
         else if (option == kIDOptionLogout)
@@ -57,9 +55,9 @@ public sealed partial class OptionUIScript
 
     private static string? WebPathOf(Controls option) => option switch
     {
-        kIDOptionReview => "/twinvolley/review/",
-        kIDOptionSupport => $"/support?game={ProductCode}&version={Constant.AppVersionString}",
-        kIDOptionForum => "/forum/viewforum.php?f=63",
+        kIDOptionReview => WebSite.Review,
+        kIDOptionSupport => WebSite.Support,
+        kIDOptionForum => WebSite.Forum,
         _ => null,
     };
 

@@ -72,9 +72,9 @@ public sealed partial class BoostUIScript
     private static void AddCard(UIGroupControl column, enSkillType type, float y)
     {
         column.Image(LevelOf(type) > 0 ? SkillsAtlas.LearnedCard : SkillsAtlas.Card, at: (0, y + 10));
-        AddIcon(column, type, new Vector2(126, y + 87));
-        column.Text(SkillCatalogue.NameOf(type), Fonts.Size15, Constant.TextCommonColor, at: (22, y + 140, RowWidth, RowHeight));
-        column.Text($"LV {LevelOf(type)}", Fonts.Size15, Constant.TextCommonColor, at: (200, y + 10, RowWidth, RowHeight));
+        AddIcon(column, type, new Vector2(126, y + 77));
+        column.Text(SkillCatalogue.NameOf(type), Fonts.Size15, Constant.TextCommonColor, at: (22, y + 138, RowWidth, RowHeight));
+        column.Text($"LV {LevelOf(type)}", Fonts.Size15, Constant.TextCommonColor, at: (200, y + 16, RowWidth, RowHeight));
         column.Hotspot(kIDBoostItemBegin + (int)type, at: (35, y + 30, 185, 111));
     }
 

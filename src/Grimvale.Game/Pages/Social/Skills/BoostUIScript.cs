@@ -30,6 +30,9 @@ public sealed partial class BoostUIScript : SocialPage
 
     public void SetupBoostUI(bool bShow)
     {
+        // The new background would bury them, out of reach but still open.
+        CloseHints();
+        SetupJunjieUI(false);
         SetupShopCommonBarUI(bShow);
         SetupBoostSkillUI(bShow);
         SetupAroundUI(true);
