@@ -20,4 +20,6 @@ public sealed class GameScript : Component
         deltaTime = 0;
         GameApp.GetInstance().Loop(step);
     }
+
+    protected override void OnQuit() => GameApp.GetInstance().GetGameScene()?.KeepTakingsOnQuit();
 }

@@ -56,12 +56,21 @@ public sealed partial class GameDriver : IDisposable
     public static GameDriver Empty(int seed = 1) => new(seed, static _ => { });
 
     /// <summary>Quits and starts again on the same data folder, after the calendar has moved on by <paramref name="away"/>.</summary>
-    public GameDriver Restart(TimeSpan away = default)
+    /// <param name="inspect">Looks at what the old host has left behind; the game starts again even if it throws.</param>
+    public GameDriver Restart(TimeSpan away = default, Action? inspect = null)
     {
-        host.Dispose();
-        ThrowOnDefects();
-        host = new Host(Options with { StartDate = host.Clock.Now + away });
-        launch(host);
+        try
+        {
+            host.Dispose();
+            ThrowOnDefects();
+            inspect?.Invoke();
+        }
+        finally
+        {
+            host = new Host(Options with { StartDate = host.Clock.Now + away });
+            launch(host);
+        }
+
         return Step();
     }
 

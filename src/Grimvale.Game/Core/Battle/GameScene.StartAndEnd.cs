@@ -50,6 +50,13 @@ public sealed partial class GameScene
             EndNetworkBattle();
     }
 
+    /// <summary>Leaves all that was earned so far, with its bonuses, to be collected at the next start.</summary>
+    public void KeepTakingsOnQuit()
+    {
+        if (IsSinglePlayer && !gameState.m_bExchanged)
+            RecordTakings();
+    }
+
     /// <summary>Moves a survival run on to another scene of its map.</summary>
     public void ChangeToNextSurvivalModeScene()
     {
@@ -124,15 +131,19 @@ public sealed partial class GameScene
         ClearEnemies();
         MyFlurry.EndLocalBattle();
         RecordOutcome(Director.MapIndex, Director.PointsIndex);
-        MeasureBattleTime();
+        RecordTakings();
+        SendFriendShare();
+        LeaveFor(gameState.m_BattleGold > 0 && gameState.m_BattleExp > 0 ? SceneUI.ExchangeUI : SceneUI.ShopUI);
+    }
 
+    private void RecordTakings()
+    {
+        MeasureBattleTime();
         var starBonus = StageRating.BonusOf(gameState.m_BattleStar);
         gameState.m_BattleExpExchangePercent = starBonus + (gameState.m_WaveExternExpPercent + 1 + player.CalcExpAdditive());
         gameState.m_BattleGoldExchangePercent = starBonus + (player.CalcGoldAdditive() + 1);
         gameState.m_WaveExternExpPercent = 0;
         gameState.SaveExchangeInfo();
-        SendFriendShare();
-        LeaveFor(gameState.m_BattleGold > 0 && gameState.m_BattleExp > 0 ? SceneUI.ExchangeUI : SceneUI.ShopUI);
     }
 
     private void RecordOutcome(int map, int stage)

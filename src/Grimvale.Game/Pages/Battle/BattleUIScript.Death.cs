@@ -99,11 +99,14 @@ public sealed partial class BattleUIScript
             OfferRevival();
         if (playerRevival.Exceeds(ReviveSeconds, elapsed))
             RevivePlayer();
-        if (companionRevival.Exceeds(ReviveSeconds, elapsed) && gameScene.GetFriendPlayer() is { } companion)
-        {
-            companion.ResurrectionAtCurrentPos();
-            companion.SetState(Player.IDLE_STATE);
-        }
+        if (companionRevival.Exceeds(ReviveSeconds, elapsed))
+            ReviveCompanion();
+    }
+
+    private void ReviveCompanion()
+    {
+        gameScene.GetFriendPlayer()?.ResurrectionAtCurrentPos();
+        gameScene.GetFriendPlayer()?.SetState(Player.IDLE_STATE);
     }
 
     private void OfferRevival()

@@ -18,13 +18,13 @@ public sealed partial class BattleUIScript
         switch (id)
         {
             case Controls.kIDGamePause:
-                Pause();
+                interruption = Pause;
                 break;
             case Controls.kIDSwapWeaponBtn:
                 SwapWeapon(gameState.GetBattleWeapons());
                 break;
             case Controls.kIDBattleItem:
-                OpenItems();
+                interruption = OpenItems;
                 break;
             case Controls.kIDBattleSpeedUp:
                 ToggleSprint();
@@ -78,6 +78,10 @@ public sealed partial class BattleUIScript
         // The page that follows a pause would know nothing of the boss's loot, and the battle would never end.
         if (m_Map3WinTimer.IsRunning)
             return;
+
+        // Nor would it know of a Defibrillator that is spent already.
+        if (companionRevival.IsRunning)
+            ReviveCompanion();
 
         Clock.Scale = 0;
         RestJoystick();

@@ -5,6 +5,9 @@ public sealed partial class BattleUIScript : BattleHudPage
 {
     private bool m_bPaused;
 
+    /// <summary>What stops time at the end of this frame: the pause or the items page.</summary>
+    private Action? interruption;
+
     protected override bool IsBattleOver => base.IsBattleOver || m_GameLoadingSurvivalUI is not null;
 
     public override void SetupEnemiesDirectionUI(bool bShow)
@@ -36,6 +39,14 @@ public sealed partial class BattleUIScript : BattleHudPage
 
         m_UIManager.HandleTouches();
         TickWhenDue();
+    }
+
+    // The rest of the frame may still kill the player or end the stage, which needs this page and running time.
+    protected override void OnLateUpdate()
+    {
+        if (interruption is not null && TakesBattleInput)
+            interruption();
+        interruption = null;
     }
 
     private void CreateParts()

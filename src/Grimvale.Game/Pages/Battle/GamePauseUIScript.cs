@@ -48,7 +48,6 @@ public sealed class GamePauseUIScript : Component, UIHandler, IBattleHud
     public void HandleEvent(UIControl control, int command, float wparam, float lparam)
     {
         PageSounds.Click(control);
-        var profile = GameApp.Profile;
         switch ((Controls)control.Id)
         {
             case Controls.kIDGameResume:
@@ -59,11 +58,11 @@ public sealed class GamePauseUIScript : Component, UIHandler, IBattleHud
                 SetupHintDialog(true, 0, (int)Controls.kIDGameSurrenderYes, (int)Controls.kIDGameSurrenderNo, SurrenderQuestion);
                 break;
             case Controls.kIDGameMusicSwitch:
-                profile.MusicOn = !profile.MusicOn;
+                PauseMenu.SwitchMusic();
                 SetupGamePauseUI(true);
                 break;
             case Controls.kIDGameSFXSwitch:
-                profile.SoundOn = !profile.SoundOn;
+                PauseMenu.SwitchSound();
                 SetupGamePauseUI(true);
                 break;
             case Controls.kIDGameSurrenderYes:
@@ -90,9 +89,6 @@ public sealed class GamePauseUIScript : Component, UIHandler, IBattleHud
     private void Surrender()
     {
         m_uiHintDialog.Close();
-
-        // A battle without takings skips the results page, and with it the next save of the two switches.
-        GameApp.GetInstance().Save();
         GameApp.Battle.BattleEnd();
         Clock.Scale = 1;
     }

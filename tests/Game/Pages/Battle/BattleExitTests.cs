@@ -83,6 +83,19 @@ public sealed class BattleExitTests : IDisposable
         Assert.Equal(1, Clock.Scale);
     }
 
+    [Theory]
+    [InlineData(BattleUIScript.Controls.kIDGamePause)]
+    [InlineData(kIDBattleItem)]
+    public void AStageThatEndsInTheFrameInWhichTimeIsStoppedStillLeadsOn(BattleUIScript.Controls button)
+    {
+        var fight = Earn(new Skirmish(game));
+
+        fight.Page.HandleEvent(UIInspector.FindButton(button)!, 0, 0, 0);
+        SceneUIManager.Instance().GetPage<BattleUIScript>()?.StagePassed();
+
+        AssertPays(fight, share: 1);
+    }
+
     private static Skirmish Earn(Skirmish fight) => fight.Begin().SlayUntil(() => fight.Profile.Killed >= 3);
 
     private void AssertPays(Skirmish fight, float share)

@@ -5,6 +5,18 @@ public sealed class PauseMenu(UIManager manager) : GroupSlot(manager)
 {
     public Cell Panel { get; init; } = PauseAtlas.Panel;
 
+    public static void SwitchMusic()
+    {
+        GameApp.Profile.MusicOn = !GameApp.Profile.MusicOn;
+        GameApp.GetInstance().Save();
+    }
+
+    public static void SwitchSound()
+    {
+        GameApp.Profile.SoundOn = !GameApp.Profile.SoundOn;
+        GameApp.GetInstance().Save();
+    }
+
     /// <summary>Builds the menu anew, with the switches as the profile has them.</summary>
     public void Show(ControlId resume, ControlId surrender, ControlId music, ControlId sound)
     {

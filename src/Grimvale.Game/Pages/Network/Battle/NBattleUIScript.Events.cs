@@ -49,11 +49,11 @@ public sealed partial class NBattleUIScript
                 SetupPaushUI(false);
                 break;
             case Controls.kIDGameMusicSwitch:
-                gameState.MusicOn = !gameState.MusicOn;
+                PauseMenu.SwitchMusic();
                 SetupPaushUI(false);
                 break;
             case Controls.kIDGameSFXSwitch:
-                gameState.SoundOn = !gameState.SoundOn;
+                PauseMenu.SwitchSound();
                 SetupPaushUI(false);
                 break;
             case Controls.kIDGameSurrender:

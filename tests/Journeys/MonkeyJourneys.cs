@@ -1,0 +1,44 @@
+using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
+
+namespace Grimvale.Tests;
+
+/// <summary>Random play does no harm, and the monkey would notice if it did.</summary>
+public sealed class MonkeyJourneys
+{
+    [Fact]
+    public void RandomPlayFromTheTitleOnFindsNoFault()
+    {
+        var report = MonkeyReport.Play(frames: 6_000, seed: 1);
+
+        Assert.Empty(report.Errors);
+        Assert.Equal(6_000, report.Frames);
+        Assert.InRange(report.FramesByPage.Count, 3, int.MaxValue);
+    }
+
+    [Fact]
+    public void ACoverThatNeverLiftsIsReportedAsATrap()
+    {
+        using var game = GameDriver.Start().WaitForPage(SceneUI.ChoosePointsUI);
+        SceneUIManager.Instance().GetPage<UIManager>()!.Block();
+
+        Assert.Contains("Trapped", Assert.Single(ErrorsOf(game, frames: 5_000)), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("Gold\t", "Gold\tx")]
+    [InlineData("\t", " ")]
+    public void ADamagedProfileIsReported(string sound, string damaged)
+    {
+        using var game = GameDriver.Start().WaitForPage(SceneUI.ChoosePointsUI);
+        Utils.FileSaveString(Constant.UserDataFileName, game.Profile.DataToString().Replace(sound, damaged, StringComparison.Ordinal));
+
+        Assert.Contains("does not load", Assert.Single(ErrorsOf(game, frames: 0)), StringComparison.Ordinal);
+    }
+
+    private static List<string> ErrorsOf(GameDriver game, int frames)
+    {
+        var report = new MonkeyReport();
+        new Monkey(game, new Random(1), report) { Restarts = false }.Play(frames);
+        return report.Errors;
+    }
+}

@@ -1,0 +1,113 @@
+namespace Grimvale.Workbench;
+
+/// <summary>The monkey's hands. Each gesture is a sequence that yields the frames to wait; none runs a frame itself.</summary>
+internal sealed class Antics(GameDriver game, Random random)
+{
+    private const int Fingers = 3;
+    private const int LongestBout = 1_500;
+
+    private static readonly Key[] Keys =
+        [Key.W, Key.A, Key.S, Key.D, Key.Up, Key.Left, Key.Q, Key.E, Key.Space, Key.Escape, Key.Enter, Key.Backspace, Key.MouseButton];
+
+    private readonly Fighter fighter = new(game, FighterStyle.Fair, random.Next());
+    private readonly Dictionary<(int Id, Rect Place), int> tries = [];
+    private IEnumerator<int>? gesture;
+    private int framesToWait;
+
+    /// <summary>Feeds the next frame's input.</summary>
+    /// <param name="wantsOut">Try the screen's buttons one by one, in place of fooling about.</param>
+    public void Act(bool wantsOut)
+    {
+        if (--framesToWait > 0)
+            return;
+
+        game.Host.MakeCurrent();
+        while (gesture?.MoveNext() != true)
+            gesture = (wantsOut ? TryNextButton() : AnyGesture()).GetEnumerator();
+        framesToWait = gesture.Current;
+    }
+
+    private IEnumerable<int> AnyGesture() => random.Next(100) switch
+    {
+        < 20 when Scene.FindComponent<IBattleHud>()?.PlaceOf(HudControl.FireStick) is not null => Fight(),
+        < 50 => Tap(AnyButton()),
+        < 60 => Tap(Anywhere()),
+        < 68 => Tap([.. Enumerable.Range(0, Fingers).Select(_ => AnyButton())]),
+        < 72 => Hammer(AnyButton()),
+        < 84 => Drag(random.Next(2) == 0 ? AnyButton() : Anywhere(), Anywhere()),
+        < 95 => HoldKeys(),
+        < 96 => LoseFocus(),
+        _ => [random.Next(1, 90)],
+    };
+
+    private Vector2 Anywhere() => new(random.Next(Host.ScreenWidth), random.Next(Host.ScreenHeight));
+
+    private Vector2 AnyButton() => Reach.Buttons() is [_, ..] buttons ? Reach.SpotOf(buttons[random.Next(buttons.Count)]) : Anywhere();
+
+    private IEnumerable<int> TryNextButton()
+    {
+        if (Reach.Buttons().MinBy(button => tries.GetValueOrDefault((button.Id, button.Rect))) is not { } next)
+            return Tap(Anywhere());
+
+        tries[(next.Id, next.Rect)] = tries.GetValueOrDefault((next.Id, next.Rect)) + 1;
+        return Tap(Reach.SpotOf(next));
+    }
+
+    /// <summary>One finger for each point; all come down in one frame, and all lift in one.</summary>
+    private IEnumerable<int> Tap(params Vector2[] points)
+    {
+        foreach (var (finger, point) in points.Index())
+            game.Press(point.X, point.Y, finger);
+        yield return random.Next(1, 4);
+        foreach (var (finger, point) in points.Index())
+            game.Release(point.X, point.Y, finger);
+        yield return random.Next(1, 8);
+    }
+
+    private IEnumerable<int> Hammer(Vector2 point) => Enumerable.Range(0, random.Next(2, 7)).SelectMany(_ => Tap(point)).Select(_ => 1);
+
+    private IEnumerable<int> Drag(Vector2 from, Vector2 to)
+    {
+        var (finger, frames) = (random.Next(Fingers), random.Next(1, 30));
+        game.Press(from.X, from.Y, finger);
+        for (var frame = 1f; frame <= frames; frame++)
+        {
+            yield return 1;
+            game.Move(float.Lerp(from.X, to.X, frame / frames), float.Lerp(from.Y, to.Y, frame / frames), finger);
+        }
+
+        // Now and then the finger stays down through whatever comes next.
+        if (random.Next(8) > 0)
+            game.Release(to.X, to.Y, finger);
+        yield return 1;
+    }
+
+    private IEnumerable<int> HoldKeys()
+    {
+        var (keys, pointer) = (random.GetItems(Keys, random.Next(1, 4)), Anywhere());
+        game.Point(pointer.X, pointer.Y).Host.Input.Type($"{(char)random.Next(' ', 'ÿ')}");
+        Array.ForEach(keys, key => game.SetKey(key, down: true));
+        yield return random.Next(1, 30);
+        Array.ForEach(keys, key => game.SetKey(key, down: false));
+        yield return 1;
+    }
+
+    private IEnumerable<int> LoseFocus()
+    {
+        game.Host.Input.ReleaseAll();
+        yield return 1;
+    }
+
+    // Chance alone would hardly ever win a battle, and so never see what follows a win.
+    private IEnumerable<int> Fight()
+    {
+        for (var frames = random.Next(LongestBout); frames > 0 && GameApp.GetInstance().GetGameScene() is not null; frames--)
+        {
+            fighter.Act();
+            yield return 1;
+        }
+
+        fighter.Rest();
+        yield return 1;
+    }
+}

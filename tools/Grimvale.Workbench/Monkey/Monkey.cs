@@ -1,0 +1,72 @@
+using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
+
+namespace Grimvale.Workbench;
+
+/// <summary>Plays one profile at random, closing the window now and then, and reports defects, traps and damaged saves.</summary>
+public sealed class Monkey(GameDriver game, Random random, MonkeyReport report)
+{
+    private const int MeanFramesPerRun = 9_000;
+    private const int LongestHoursAway = 48;
+
+    // After so many frames in one place the monkey looks for the way out; it is trapped if that takes as long as the second.
+    private const int MenuPatience = 1_200;
+    private const int BattlePatience = 7_200;
+    private const int FramesToGetOut = 3_600;
+
+    private Antics antics = new(game, random);
+    private SceneUI? place;
+    private int framesInPlace;
+
+    private int Patience => place == SceneUI.BattleUI ? BattlePatience : MenuPatience;
+
+    /// <summary>Whether the window is closed at random moments too, and not only after a fault.</summary>
+    public bool Restarts { get; init; } = true;
+
+    /// <summary>Runs exactly so many frames, and then looks at what quitting leaves on disk.</summary>
+    public void Play(int frames)
+    {
+        var isSound = true;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            isSound = Attempt(!isSound || (Restarts && random.Next(MeanFramesPerRun) == 0) ? Restart : Step);
+            report.Count(game.Page);
+        }
+
+        Attempt(Restart);
+    }
+
+    private bool Attempt(Action action)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (DriverException fault)
+        {
+            report.Errors.Add($"At frame {report.Frames}, on {place}: {fault.Message}");
+            return false;
+        }
+    }
+
+    private void Step()
+    {
+        antics.Act(wantsOut: framesInPlace > Patience);
+        game.Step();
+
+        // Pausing and resuming for ever is no way out of a battle.
+        var now = game.Page == SceneUI.GamePauseUI ? SceneUI.BattleUI : game.Page ?? place;
+        (place, framesInPlace) = (now, now == place ? framesInPlace + 1 : 0);
+        if (framesInPlace > Patience + FramesToGetOut)
+        {
+            var buttons = string.Join(' ', Reach.Buttons().Select(button => button.Id));
+            throw new DriverException($"Trapped at time scale {Clock.Scale}, with the buttons [{buttons}].");
+        }
+    }
+
+    private void Restart()
+    {
+        (antics, framesInPlace) = (new Antics(game, random), 0);
+        game.Restart(TimeSpan.FromHours(random.Next(2) * random.Next(LongestHoursAway)), SaveCheck.Verify);
+    }
+}
