@@ -66,7 +66,7 @@ public sealed partial class BattleUIScript
         var first = LootCenter - new Vector2(LootSlot + pitch * (loot.Count - 1), LootSlot) / 2;
         foreach (var (slot, (key, _)) in loot.Index())
             dialog.Image(key < 0 ? BattleAtlas.LootVoltgem : PowerUpAtlas.Of((ItemType)key), at: (first.X + slot * pitch, first.Y));
-        dialog.Text("Boss defeated! You found some loot.", Fonts.Size15, Constant.TextCommonColor, at: (285, 247, 400, 25));
+        dialog.CenteredText("Boss defeated! You found some loot.", Fonts.Size15, Constant.TextCommonColor, at: (272, 247, 400, 25));
     }
 
     private void EndStage(bool lost, Action showBanner)

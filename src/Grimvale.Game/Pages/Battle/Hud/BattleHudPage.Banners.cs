@@ -32,8 +32,8 @@ public abstract partial class BattleHudPage
     {
         SceneUIManager.Instance().SetMusicPlayerState(SceneUIManager.MusicState_PerfectWaveAudioState);
         var still = ShowBanner(
-            m_UIManager.PassRight(new(180, 230), line => line.Decal(WaveBannerAtlas.Perfect, at: (0, 340)), QuickEntry),
-            m_UIManager.PassLeft(new(213, LowerRow), line => line.Decal(WaveBannerAtlas.PerfectFooter, at: (0, 270)), QuickEntry));
+            m_UIManager.PassRight(new(226, 230), line => line.Decal(WaveBannerAtlas.Perfect, at: (0, 340)), QuickEntry),
+            m_UIManager.PassLeft(new(374, LowerRow), line => line.Decal(WaveBannerAtlas.PerfectFooter, at: (0, 270)), QuickEntry));
         still.Decal(WaveBannerAtlas.GoldStripe, StripeCorner);
         Cell[] frames = [.. Enumerable.Repeat(WaveBannerAtlas.Sheet.Blank, FramesBeforeBurst), .. WaveBannerAtlas.Burst];
         still.Flipbook(frames, at: (256, 100, 468, 472), interval: 0.05f, loops: 1);

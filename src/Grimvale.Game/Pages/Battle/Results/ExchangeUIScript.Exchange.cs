@@ -61,7 +61,7 @@ public sealed partial class ExchangeUIScript
     {
         var text = $"{(int)amount}";
         view.Text(text, Fonts.Size18, Color.White, at: (x, 437, 200, 25));
-        multiplier.AddTo(view, x + WidthOf(text) + 5);
+        multiplier.AddTo(view, x + WidthOf(text) + 10);
     }
 
     // In memory only: the record on disk keeps the whole takings until they are collected.
