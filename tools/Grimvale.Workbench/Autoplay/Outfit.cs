@@ -30,19 +30,6 @@ public static class Outfit
         }
     }
 
-    /// <summary>Gives the profile a high level, a fortune, some of every power-up, and a road into each story map.</summary>
-    public static void Spoil(GameState profile, Random random)
-    {
-        Dress(profile, random.Next(20, 100));
-        profile.AddGold(random.Next(GameState.MaxBalance));
-        profile.AddDollor(random.Next(10_000));
-        profile.AddDark(random.Next(10_000));
-        for (var item = ItemType.PowerSmall; item <= ItemType.Defibrilator; item++)
-            profile.AddPowerUPS(item, random.Next(4));
-        foreach (var map in CampaignMap.All.Where(map => !map.IsBoss))
-            OpenRoadTo(profile, new Mission(map.Number, random.Next(1, CampaignMap.LastStage)));
-    }
-
     /// <summary>Makes a gun the only one that is carried.</summary>
     public static void Carry(GameState profile, WeaponType gun)
     {

@@ -4,15 +4,17 @@ namespace Grimvale.Workbench;
 internal sealed class Antics(GameDriver game, Random random)
 {
     private const int Fingers = 3;
+    private const int ButtonsCompared = 3;
     private const int LongestBout = 1_500;
 
     private static readonly Key[] Keys =
         [Key.W, Key.A, Key.S, Key.D, Key.Up, Key.Left, Key.Q, Key.E, Key.Space, Key.Escape, Key.Enter, Key.Backspace, Key.MouseButton];
 
     private readonly Fighter fighter = new(game, FighterStyle.Fair, random.Next());
-    private readonly Dictionary<(int Id, Rect Place), int> tries = [];
+    private readonly Dictionary<int, int> tries = [];
     private IEnumerator<int>? gesture;
     private int framesToWait;
+    private bool wantedOut;
 
     /// <summary>Feeds the next frame's input.</summary>
     /// <param name="wantsOut">Try the screen's buttons one by one, in place of fooling about.</param>
@@ -21,15 +23,20 @@ internal sealed class Antics(GameDriver game, Random random)
         if (--framesToWait > 0)
             return;
 
+        // The way out may be the button that was tried most.
+        if (wantsOut && !wantedOut)
+            tries.Clear();
+        wantedOut = wantsOut;
+
         game.Host.MakeCurrent();
         while (gesture?.MoveNext() != true)
-            gesture = (wantsOut ? TryNextButton() : AnyGesture()).GetEnumerator();
+            gesture = (wantsOut ? Tap(LeastTried(Reach.Buttons().OrderBy(_ => random.Next()))) : AnyGesture()).GetEnumerator();
         framesToWait = gesture.Current;
     }
 
     private IEnumerable<int> AnyGesture() => random.Next(100) switch
     {
-        < 20 when Scene.FindComponent<IBattleHud>()?.PlaceOf(HudControl.FireStick) is not null => Fight(),
+        < 30 when Scene.FindComponent<IBattleHud>()?.PlaceOf(HudControl.FireStick) is not null => Fight(),
         < 50 => Tap(AnyButton()),
         < 60 => Tap(Anywhere()),
         < 68 => Tap([.. Enumerable.Range(0, Fingers).Select(_ => AnyButton())]),
@@ -42,15 +49,17 @@ internal sealed class Antics(GameDriver game, Random random)
 
     private Vector2 Anywhere() => new(random.Next(Host.ScreenWidth), random.Next(Host.ScreenHeight));
 
-    private Vector2 AnyButton() => Reach.Buttons() is [_, ..] buttons ? Reach.SpotOf(buttons[random.Next(buttons.Count)]) : Anywhere();
+    // A taste for the untried leads deep into a page, where plain chance would soon hit the button that leaves it.
+    private Vector2 AnyButton() =>
+        Reach.Buttons() is [_, ..] buttons ? LeastTried(random.GetItems([.. buttons], ButtonsCompared)) : Anywhere();
 
-    private IEnumerable<int> TryNextButton()
+    private Vector2 LeastTried(IEnumerable<UIButtonBase> buttons)
     {
-        if (Reach.Buttons().MinBy(button => tries.GetValueOrDefault((button.Id, button.Rect))) is not { } next)
-            return Tap(Anywhere());
+        if (buttons.MinBy(button => tries.GetValueOrDefault(button.Id)) is not { } next)
+            return Anywhere();
 
-        tries[(next.Id, next.Rect)] = tries.GetValueOrDefault((next.Id, next.Rect)) + 1;
-        return Tap(Reach.SpotOf(next));
+        tries[next.Id] = tries.GetValueOrDefault(next.Id) + 1;
+        return Reach.SpotOf(next);
     }
 
     /// <summary>One finger for each point; all come down in one frame, and all lift in one.</summary>

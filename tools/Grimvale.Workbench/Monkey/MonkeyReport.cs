@@ -21,7 +21,7 @@ public sealed class MonkeyReport
         for (var isRich = false; report.Frames < frames; isRich = !isRich)
         {
             var end = Math.Min(frames, report.Frames + share);
-            using var game = GameDriver.Start(isRich ? profile => Outfit.Spoil(profile, random) : null, random.Next());
+            using var game = GameDriver.Start(isRich ? profile => Riches.Give(profile, random) : null, random.Next());
             report.Count(game.Page);
             new Monkey(game, random, report).Play(end - report.Frames);
         }
