@@ -9,9 +9,9 @@ public sealed class CampaignJourneys
         var lastWard = new Mission(2, CampaignMap.LastStage);
         using var game = GameDriver.Start(profile =>
         {
-            Outfit.Dress(profile, level: 20);
-            Outfit.Carry(profile, WeaponType.BarrettSplitIII);
-            Outfit.OpenRoadTo(profile, lastWard);
+            Workbench.Outfit.Dress(profile, level: 20);
+            Workbench.Outfit.Carry(profile, WeaponType.BarrettSplitIII);
+            Workbench.Outfit.OpenRoadTo(profile, lastWard);
             profile.weaponInfo[WeaponType.Tomahawk] = GameState.WeaponNotOwned;
             profile.gold = 8000;
         });
