@@ -9,6 +9,7 @@ public static class NetworkBattleAtlas
     public static readonly Cell BossArrow = Sheet.Add(106, 87);
     public static readonly ButtonCells Quit = Sheet.AddButton(98, 75);
     public static readonly ButtonCells Shop = Sheet.AddButton(96, 63);
+    public static readonly ButtonCells Rescue = Sheet.AddButton(96, 63, disabled: true);
     public static readonly Cell KilledBy = Sheet.Add(312, 52);
     public static readonly Cell KillFeed = Sheet.Add(360, 51);
     public static readonly Cell RespawnBand = Sheet.Add(400, 48);

@@ -48,18 +48,45 @@ public class BossRushBattleTests
         fallen.Hero().OnHit(Overkill);
         fallen.Wait(0.2f);
 
-        var id = fallen.Id();
+        rescuers[0].Profile.GetPowerUPS()[ItemType.Pacemaker] = 0;
+        rescuers[0].Wait(0.1f).TapKey(Key.E).Wait(0.3f);
+        Assert.True(fallen.Hero().HP <= 0);
+
         rescuers.ForEach(game => game.Profile.GetPowerUPS()[ItemType.Pacemaker] = 1);
-        rescuers.ForEach(game => game.Setup().SendLock(id));
+        fallen.Wait(0.1f);
+        rescuers.ForEach(game => game.SetKey(Key.E, true));
         fallen.Wait(0.3f);
 
+        Assert.False(fallen.Shows("Epinephrine") || rescuers[0].Shows("RESCUE"));
         Assert.Equal(fallen.Hero().GetMaxHp(), rescuers[0].CopyOf(fallen).HP);
         Assert.Equal(1, rescuers.Sum(game => game.Profile.GetPowerUPS()[ItemType.Pacemaker]));
         Assert.All(rescuers, game => Assert.Empty(game.Setup().m_lsLockedIdList));
 
         fallen.Wait(5.5f);
         Assert.All(party.Games, game => game.Hero().OnHit(Overkill));
+        Assert.All(party.Games, game => Assert.False(game.Wait(0.3f).Shows("Epinephrine")));
         Assert.All(party.Games, game => game.WaitForPage(SceneUI.NExchangUI));
+    }
+
+    [Fact]
+    public void BetweenFloorsTheCountdownOpensOneChestAndTheNextBossFollows()
+    {
+        using var party = Fight(2);
+        var (master, guest) = (party.Games[0], party.Games[1]);
+
+        master.Setup().ReqShowFloorBalance(level: 1, time: 4);
+        guest.WaitUntil(() => guest.Shows("OVER IN:  3"));
+        Assert.Empty(guest.Enemies().GetEnemyList());
+        master.Click(Controls.kIDFloorbalanceItemIDBegin + 4);
+        guest.Wait(3);
+        Assert.All(party.Games, game => Assert.Single(game.Read(() => UIInspector.VisibleTexts().ToList()), IsGift));
+
+        party.WaitUntilAll(() => NEnemyManager.Instance!.GetEnemyList().Count == 3);
+        guest.Wait(5.5f).Setup().ReqHitNEnemy(0, FullHealth);
+        Assert.All(party.Games, game =>
+            game.Click(Controls.kIDFloorbalanceItemIDBegin, Controls.kIDFloorbalanceNext).WaitForPage(SceneUI.NExchangUI));
+
+        static bool IsGift(string text) => text.Split(' ') is ["You", "got", ..] or ["New", "item", ..];
     }
 
     [Theory]

@@ -103,6 +103,28 @@ public class VersusBattleTests
     }
 
     [Fact]
+    public void ATeamsLastStandHasNoShopOrClockAndEndsOnlyWhenAllOpponentsAreDown()
+    {
+        using var party = new Party(4).JoinAll(E_LastStand, E_Team).WaitForFight();
+        var killer = party.Games[0];
+        var opponents = party.Games.Where(game => game.Hero().m_iNGroupID != killer.Hero().m_iNGroupID).ToList();
+        var losers = opponents.ConvertAll(game => game.Id());
+
+        killer.Kill(opponents[0]);
+        Assert.True(opponents[0].Shows("RESPAWN IN:"));
+        Assert.False(killer.Setup().m_bIsReceiveBattleEndMsg || killer.Shows("00:0"));
+        Assert.Null(opponents[0].Read(() => UIInspector.FindButton(Controls.kIDBattleItem)));
+
+        // The first to fall respawns under the last banner, and must not get the sticks back.
+        killer.Wait(8.5f).Kill(opponents[1]);
+        opponents[0].WaitUntil(() => opponents[0].Hero().HP > 0);
+        Assert.Null(SceneUIManager.Instance().GetPage<NBattleUIScript>()!.PlaceOf(HudControl.FireStick));
+
+        Assert.All(party.Games, game => Assert.All(game.WaitForPage(SceneUI.NExchangUI).Profile.m_eGameMode.m_PlaersStatistics,
+            entry => Assert.Equal(!losers.Contains(entry.Key), entry.Value.m_bIsWinner)));
+    }
+
+    [Fact]
     public void TheLastOneStandingWins()
     {
         using var party = new Party(2).JoinAll(E_LastStand, E_Simple).WaitForFight();

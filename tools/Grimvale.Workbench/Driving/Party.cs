@@ -57,8 +57,9 @@ public sealed class Party : IDisposable
         else if (mode == PlayMode.E_LastStand)
         {
             // No button leads to this mode.
-            game.WaitUntil(() => LinkaConnection.Connection?.Myself is not null).Profile.m_eGameMode.m_eCooperaMode = cooperation;
-            Scene.FindComponent<NLoginScript>()!.ReqAutoJoinRoom();
+            var id = isSolo ? LobbyControls.kIDLastStandingModel_Solo : LobbyControls.kIDLastStandingModel_Team;
+            game.WaitUntil(() => LinkaConnection.Connection?.Myself is not null);
+            Scene.FindComponent<NNetworkUIScript>()!.HandleEvent(new UIClickButton { Id = (int)id }, 0, 0, 0);
         }
 
         return game.WaitUntil(() => LinkaConnection.Connection?.CurRoom is not null);

@@ -26,6 +26,7 @@ internal sealed class NetworkBattleArt : IContentModule
             BattleArt.KeyButton(Icon.Exit, "Esc", Tone.Silver).Map(art => art.Fitted(96, 63).Inset(10, 10, 0, 4)));
         sheet.Paint(NetworkBattleAtlas.MenuPanel, Kit.Panel("The fight goes on!", Tone.Danger));
         sheet.Paint(NetworkBattleAtlas.Shop, BattleArt.KeyButton(Icon.Cart, "E", Tone.Cash));
+        sheet.Paint(NetworkBattleAtlas.Rescue, BattleArt.KeyButton(Icon.Syringe, "E", Tone.Confirm));
         sheet.Paint(NetworkBattleAtlas.BossArrow, BossArrow + Kit.Medal(Kit.Symbol(Icon.Skull), Tone.Danger).At(14, 17, 53, 53));
         sheet.Paint(NetworkBattleAtlas.KilledBy, Kit.Glass(0.8f, Tone.Danger));
         sheet.Paint(NetworkBattleAtlas.KillFeed, Kit.Band(Tone.Danger).Inset(0, 3, 0, 15)

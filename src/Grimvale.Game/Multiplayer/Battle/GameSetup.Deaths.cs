@@ -44,7 +44,9 @@ public sealed partial class GameSetup
 
     public void ShowKillBattleUI(int headImg)
     {
-        ShowRespawnScreen(true, headImg);
+        Page?.SetupNBattleMsg(true, headImg);
+        Page?.SetupControlCoverUI(true);
+        Page?.SetupNBattleDeathUI(true);
         Page?.RestJoystick();
         Page?.UpdateUIToHeight();
         TimeManager.Instance.Init(
@@ -53,7 +55,9 @@ public sealed partial class GameSetup
 
     public void RespawnTimeOut()
     {
-        ShowRespawnScreen(false, headImg: 0);
+        Page?.NBattleMsgTimeOut();
+        Page?.SetupNBattleDeathUI(false);
+        Page?.UncoverUnlessOutOfPlay();
         LocalPlayer.NResurrectionAtCurrentPos(false);
     }
 
@@ -113,13 +117,6 @@ public sealed partial class GameSetup
 
     private static int? LockedUser(LinkaEventData evt) =>
         int.TryParse(evt.Get<string>("key"), CultureInfo.InvariantCulture, out var id) ? id : null;
-
-    private static void ShowRespawnScreen(bool show, int headImg)
-    {
-        Page?.SetupNBattleMsg(show, headImg);
-        Page?.SetupControlCoverUI(show);
-        Page?.SetupNBattleDeathUI(show);
-    }
 
     /// <summary>Adds one to a count of the local user's; false when it has published none.</summary>
     private bool RaiseCount(string key)

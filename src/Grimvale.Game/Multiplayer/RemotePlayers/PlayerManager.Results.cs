@@ -15,8 +15,6 @@ public sealed partial class PlayerManager
     public const int SoloGifts = 2;
 
     private const int LowestScore = -999;
-    private const int TotalWeight = 100;
-    private const int DailyCrystalLimit = 15;
     private const float OpeningSeconds = 10;
 
     /// <summary>How far this client's match clock may be behind the master's when time is up, in seconds.</summary>
@@ -24,11 +22,11 @@ public sealed partial class PlayerManager
 
     private static OrderedDictionary<int, NetworkPlayerStatistics> Records => Mode.m_PlaersStatistics;
 
-    public int CalPlayerScore(int id) =>
+    public static int CalPlayerScore(int id) =>
         Profile.GetPlayerStatistics(id) is { } record ? record.m_iKillCount - record.m_iDeathCount : 0;
 
     /// <summary>The users of the battle, the highest score first.</summary>
-    public List<int> SortPlaersStatistics() => [.. Records.Keys.OrderByDescending(CalPlayerScore)];
+    public static List<int> SortPlaersStatistics() => [.. Records.Keys.OrderByDescending(CalPlayerScore)];
 
     /// <summary>The user or team with the best score; of equals the first, with the local player counted last.</summary>
     public int CalWinner(NetworkCooperationMode mode)
@@ -80,13 +78,8 @@ public sealed partial class PlayerManager
     }
 
     /// <summary>The index of a gift drawn by weight. Past the day's limit a voltgem gives way to a gift listed before it.</summary>
-    public int RandomGift(List<(int Kind, int Weight)> gifts)
-    {
-        var roll = Rng.Range(0, TotalWeight);
-        var index = Math.Max(gifts.FindIndex(gift => (roll -= gift.Weight) < 0), 0);
-        var isOverLimit = gifts[index].Kind == CrystalGift && Profile.everyDayCrystalLootTotalCount >= DailyCrystalLimit;
-        return isOverLimit ? Rng.Range(0, index) : index;
-    }
+    public static int RandomGift(List<(int Kind, int Weight)> gifts) =>
+        GameScene.RandomGift(gifts.ConvertAll(gift => KeyValuePair.Create(gift.Kind, gift.Weight)));
 
     private static void CountHonours(NetworkPlayerStatistics mine)
     {

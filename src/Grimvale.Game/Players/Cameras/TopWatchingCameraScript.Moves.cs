@@ -7,6 +7,9 @@ public sealed partial class TopWatchingCameraScript
     private const float OpeningGlide = 0.8f;
     private const float TourEndGlide = 0.4f;
     private const float BossShowTime = 1.5f;
+
+    /// <summary>The tour's close-up backs away from a boss whose joints reach higher than this, to show it whole.</summary>
+    private const float CloseUpStature = 2.3f;
     private const float SlowMotion = 0.25f;
 
     private const float ShakeDelay = 0.2f;
@@ -103,6 +106,9 @@ public sealed partial class TopWatchingCameraScript
             Clock.Scale = 1;
     }
 
+    private static float StatureOf(Transform boss) =>
+        boss.Object.GetComponentInChildren<SkinnedRenderer>()?.Bones.Max(bone => bone.Position.Y - boss.Position.Y) ?? 0;
+
     private void Begin(ref float? since)
     {
         since ??= Clock.Time;
@@ -163,8 +169,9 @@ public sealed partial class TopWatchingCameraScript
         }
         else
         {
-            Transform.Position += (boss.Position + BossCloseUpOffset - Transform.Position) * Glide;
-            Transform.LookAt(boss.Position + Vector3.Up);
+            var size = MathF.Max(1, StatureOf(boss) / CloseUpStature);
+            Transform.Position += (boss.Position + BossCloseUpOffset * size - Transform.Position) * Glide;
+            Transform.LookAt(boss.Position + Vector3.Up * size);
         }
     }
 

@@ -13,7 +13,11 @@ public sealed partial class NBattleUIScript
 
     public void StagePassed() => EndStage(SetupStagePassedEffect);
 
-    public void StageDefeat() => EndStage(SetupStageDefectEffect);
+    public void StageDefeat()
+    {
+        SetupPlayerDeadUI(false);
+        EndStage(SetupStageDefectEffect);
+    }
 
     public void StageTimesUp() => EndStage(SetupStageTimesupEffect);
 
@@ -24,6 +28,7 @@ public sealed partial class NBattleUIScript
     /// <summary>Announces the boss's death; the chests follow.</summary>
     public void StageShowEnd_PVE()
     {
+        SetupPlayerDeadUI(false);
         m_Effect04?.Clear();
         m_Effect05?.Clear();
         m_Effect04 = m_UIManager.PassRight(new(108, UpperRow), line => line.Decal(NetworkBannerAtlas.BossDown, at: (0, 350)));
@@ -32,6 +37,11 @@ public sealed partial class NBattleUIScript
 
     /// <summary>Takes the controls away two seconds later. A network battle pays in chests, so the loot is not used.</summary>
     public void Map3_Type_Win(List<(int Kind, int Amount)>? giftItem) => m_Map3WinTimer.Start();
+
+    /// <summary>The chests take the place of a list of loot.</summary>
+    public void SetupMap3WinRewardUI(bool bShow, List<(int Kind, int Amount)>? giftItem)
+    {
+    }
 
     private void UpdateBossRushEnd(float elapsed)
     {

@@ -8,6 +8,8 @@ public sealed partial class NBattleUIScript
     /// <summary>Who is no further away than this needs no arrow.</summary>
     private const float ArrowDistance = 13;
 
+    private static readonly Vector2 ShopCorner = new(260, 32);
+
     private GroupSlot m_NQuiteBtn = null!;
     private UIPushButton? m_SpeedUpButton;
 
@@ -34,6 +36,7 @@ public sealed partial class NBattleUIScript
             HudControl.Pause => PlaceIn(m_NQuiteBtn.Group, Controls.kIDRequite),
             HudControl.Items when m_NBattleDeathUIGroup.Group is { } deathView => PlaceIn(deathView, Controls.kIDBattleItem),
             _ when m_ControlCoverBarGroup.IsOpen => null,
+            HudControl.Items when m_RescueClickBtn is { Visible: true } rescue => rescue.Rect,
             HudControl.Skill => m_SpeedUpButton?.Rect,
             _ => base.PlaceOf(control),
         };
@@ -43,6 +46,7 @@ public sealed partial class NBattleUIScript
     {
         m_NQuiteBtn.Close();
         m_LevelCountDownTimer = null;
+        (m_RescueClickBtn, m_RescueCountText, m_NoRescueImg) = (null, null, null);
         if (m_DesktopGroup.Renew(bShow) is not { } hud)
             return;
 
@@ -56,6 +60,10 @@ public sealed partial class NBattleUIScript
         {
             AddShopButton(hud);
             AddMatchClock(hud);
+        }
+        else if (IsBossRush)
+        {
+            AddRescueButton(hud);
         }
 
         // A gun bought while waiting to respawn rebuilds the HUD, which must stay out of reach.
@@ -73,7 +81,8 @@ public sealed partial class NBattleUIScript
 
     public override void SetupEnemiesDirectionUI(bool bShow)
     {
-        if (IsBossRush)
+        // Arrows lead from the player, whom the camera leaves during the tour of the bosses.
+        if (IsBossRush && m_NQuiteBtn.IsOpen)
         {
             PointAtEnemies(NetworkBattleAtlas.BossArrow, bosses: true);
             PointAtEnemies(BattleAtlas.EnemyArrow, bosses: false);
@@ -86,7 +95,7 @@ public sealed partial class NBattleUIScript
         }
     }
 
-    private static void AddShopButton(uiGroup group) => group.Button(Controls.kIDBattleItem, NetworkBattleAtlas.Shop, at: (260, 32));
+    private static void AddShopButton(uiGroup group) => group.Button(Controls.kIDBattleItem, NetworkBattleAtlas.Shop, ShopCorner);
 
     private void AddMatchClock(uiGroup hud)
     {
@@ -110,6 +119,7 @@ public sealed partial class NBattleUIScript
     {
         UpdateVitals();
         SyncCountDownText();
+        UpdateFloorbalanceTimer();
 
         // Only on a change: setting a button also takes it from the finger that is on it.
         if (m_SpeedUpButton is { } sprint && sprint.Get() != player.SpeedUpByStamina)

@@ -6,7 +6,6 @@ namespace Grimvale.Game;
 public sealed partial class NBattleUIScript
 {
     private const int CommonTextMode = 2;
-    private const float RescueSeconds = 1;
 
     private GroupSlot m_NBattleDeathUIGroup = null!;
     private ReviveDialog reviveDialog = null!;
@@ -14,7 +13,6 @@ public sealed partial class NBattleUIScript
     private HintDialog m_uiHintDialog = null!;
     private GroupSlot m_LostConnectGroup = null!;
     private NotificationDialog? m_DialogUI;
-    private bool m_bCanRescurePlayer = true;
 
     /// <summary>The offer of a revive, while it is shown.</summary>
     public uiGroup? m_DeadShowDialog => reviveDialog.Group;
@@ -40,8 +38,6 @@ public sealed partial class NBattleUIScript
         RestJoystick();
         reviveDialog.Show(pacemakerCount, bHaveAlive);
     }
-
-    public void ChangeCanResucre() => m_bCanRescurePlayer = true;
 
     public void SetupPaushUI(bool bShow)
     {
@@ -74,23 +70,6 @@ public sealed partial class NBattleUIScript
     {
         player.NResurrectionAtCurrentPos(true);
         SetupPlayerDeadUI(false);
-    }
-
-    private void RescueTeamMate()
-    {
-        if (player.HP <= 0 || !m_bCanRescurePlayer || CountOf(ReliveItem) < 1)
-            return;
-        if (GameSetup.Instance is not { } match || PlayerManager.Instance is not { } players)
-            return;
-
-        var fallen = players.GetRecipientList()
-            .FirstOrDefault(mate => mate.Value.HP <= 0 && !match.m_lsLockedIdList.Contains(mate.Key));
-        if (fallen.Value is null)
-            return;
-
-        match.SendLock(fallen.Key);
-        m_bCanRescurePlayer = false;
-        TimeManager.Instance.Init(E_CalculagraphID.E_RescureInterval, RescueSeconds, ChangeCanResucre, null, "RescureInterval");
     }
 
     private void CancelReconnecting()

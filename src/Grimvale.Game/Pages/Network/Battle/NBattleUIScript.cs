@@ -13,8 +13,8 @@ public sealed partial class NBattleUIScript : BattleHudPage
     private bool m_bGameBeginEffectShow;
     private bool m_bGameBeginEffectBack;
 
-    // A boss rush counts down above the banner that announces its boss.
-    protected override Vector2 CountDownCorner => IsBossRush ? new(435, 420) : base.CountDownCorner;
+    // A boss rush counts down at its boss's feet, clear of its face and of the banner.
+    protected override Vector2 CountDownCorner => IsBossRush ? new(435, 50) : base.CountDownCorner;
 
     private static PlayMode Mode => gameState.m_eGameMode.m_ePlayMode;
 
@@ -38,6 +38,11 @@ public sealed partial class NBattleUIScript : BattleHudPage
         m_GameLoadingWaitingPlayerUI = null;
     }
 
+    /// <summary>Nothing follows the loading: the room master starts the battle.</summary>
+    public void DoAfterLoading()
+    {
+    }
+
     /// <summary>Nobody taps to start a network battle: this only makes sure that the HUD has its group.</summary>
     public void SetupGameStartTap()
     {
@@ -55,6 +60,13 @@ public sealed partial class NBattleUIScript : BattleHudPage
         SetupBattleUI(true);
         UncoverUnlessOutOfPlay();
         gameScene.BattleBegin();
+    }
+
+    /// <summary>Gives the controls back, unless a death, the battle's end or a lost link has covered them too.</summary>
+    public void UncoverUnlessOutOfPlay()
+    {
+        if (!m_bStagePassed && !m_NBattleDeathUIGroup.IsOpen && !m_LostConnectGroup.IsOpen)
+            SetupControlCoverUI(false);
     }
 
     protected override void OnCreate()
@@ -161,12 +173,5 @@ public sealed partial class NBattleUIScript : BattleHudPage
             m_bGameBeginEffectBack = false;
             UncoverUnlessOutOfPlay();
         }
-    }
-
-    // A kill, the battle's end or a lost link may come while the opening still runs; their cover must stay.
-    private void UncoverUnlessOutOfPlay()
-    {
-        if (!m_bStagePassed && !m_NBattleDeathUIGroup.IsOpen && !m_LostConnectGroup.IsOpen)
-            SetupControlCoverUI(false);
     }
 }

@@ -58,6 +58,15 @@ public sealed partial class NNetworkUIScript
 
     public void RoomVariableIsChanged() => SetupNetworkUIGroup(NUIState.E_ROOM);
 
+    /// <summary>The session picks the room, so no list of rooms is kept.</summary>
+    public void RoomListIsChanged()
+    {
+    }
+
+    public void SetRoomList(bool bShow)
+    {
+    }
+
     public void BeginStartGameTimer()
     {
         m_iReadyStartGameTimer = LongestCountdown;

@@ -70,32 +70,34 @@ public sealed partial class NNetworkUIScript
             return;
 
         var isVersus = Mode.m_ePlayMode is PlayMode.E_DeathMatch or PlayMode.E_LastStand;
-        var title = isVersus && Mode.m_eCooperaMode == NetworkCooperationMode.E_Simple ? "Solo" : "Team";
+        var isSolo = isVersus && Mode.m_eCooperaMode == NetworkCooperationMode.E_Simple;
+        var (title, picture) = isSolo ? ("Solo", LobbyAtlas.Solo) : ("Team", LobbyAtlas.Team);
         var body = Mode.m_ePlayMode == PlayMode.E_DeathMatch ? "Death Match" : "Last Stand";
         page.Shade(CommonAtlas.Background);
         page.Image(ChestAtlas.Frame, at: (99, 57));
         page.CenteredText(title, Fonts.Size22, IntroductionColor, at: (284, 455, 400, 30));
-        page.Text(body, Fonts.Size18, IntroductionColor, at: (210, 105, 560, 80));
+        page.Decal(picture.Normal, at: (352, 208, 266, 188));
+        page.CenteredText(body, Fonts.Size27, IntroductionColor, at: (205, 115, 560, 40));
         AddBack(page);
         page.Button(Controls.kIDSureModeOK, DialogAtlas.Ok, at: (659, 15, 187, 68));
     }
 
     public void SetupNLobbyUI(bool bShow)
     {
-        if (subPage.Renew(bShow) is not { } page)
+        if (RenewFramed(bShow) is not { } page)
             return;
 
-        page.Shade(CommonAtlas.Backdrop);
+        AddTitle(page);
         page.Button(Controls.kIDNCreateRoom, LobbyAtlas.CreateRoom, at: (455, 15));
         AddBack(page);
     }
 
     public void SetupNCreateRoomUI(bool bShow)
     {
-        if (subPage.Renew(bShow) is not { } page)
+        if (RenewFramed(bShow) is not { } page)
             return;
 
-        page.Shade(CommonAtlas.Backdrop);
+        AddTitle(page);
         page.Button(Controls.kIDNTeamPlay, LobbyAtlas.Team, at: (197, 270, 266, 188));
         page.Button(Controls.kIDNSimplePlay, LobbyAtlas.Solo, at: (495, 270, 266, 188));
         AddBack(page);

@@ -81,9 +81,8 @@ public sealed partial class NExchangeUIScript
         var list = page.ScrollList(at: (71, 125, 800, 300), spacing: 4);
         list.Id = (int)Controls.kIDBattleReportListView;
         page.ScrollBar(list, NetworkResultsAtlas.ScrollTrack, NetworkResultsAtlas.ScrollThumb, at: (860, 150));
-        var ranking = Match.m_PlaersStatistics.OrderByDescending(entry => entry.Value.m_iKillCount - entry.Value.m_iDeathCount);
-        foreach (var (id, player) in ranking)
-            list.Add(BuildRow(table, player, isMine: id == Match.LocalUserId));
+        foreach (var id in PlayerManager.SortPlaersStatistics())
+            list.Add(BuildRow(table, Match.m_PlaersStatistics[id], isMine: id == Match.LocalUserId));
 
         page.Image(NetworkResultsAtlas.Title, at: (60, 500));
         page.Button(Controls.kIDExchangeUINext, ExchangeAtlas.Next, at: (690, 20));

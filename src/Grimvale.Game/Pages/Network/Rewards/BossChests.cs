@@ -9,7 +9,6 @@ public static class BossChests
 
     private const int LowestRoomTier = 2;
     private const int MixedGroup = 5;
-    private const int DailyVoltgemLimit = 15;
     private const int CashPerLevel = 10;
     private const int ExpPerLevel = 20;
     private const ItemType Voltgems = (ItemType)RewardKey.Voltgems;
@@ -71,17 +70,8 @@ public static class BossChests
     };
 
     /// <summary>The index of a drawn entry. A roll beyond the weights' sum gives the first.</summary>
-    public static int RandomGift(IReadOnlyList<(ItemType Item, int Weight)> lGiftItem)
-    {
-        var roll = Rng.Range(0, 100);
-        foreach (var (index, (item, weight)) in lGiftItem.Index())
-        {
-            if ((roll -= weight) < 0)
-                return item == Voltgems && Profile.everyDayCrystalLootTotalCount >= DailyVoltgemLimit ? Rng.Range(0, index) : index;
-        }
-
-        return 0;
-    }
+    public static int RandomGift(IReadOnlyList<(ItemType Item, int Weight)> lGiftItem) =>
+        PlayerManager.RandomGift([.. lGiftItem.Select(entry => ((int)entry.Item, entry.Weight))]);
 
     private static (int Kind, int Amount) Gift(ItemType item) => ((int)item, item switch
     {
