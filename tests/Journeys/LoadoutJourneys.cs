@@ -30,7 +30,7 @@ public sealed class LoadoutJourneys : MenuTest
         var player = BeginBattle();
 
         Avatar hat = new(AvatarSuiteType.Cowboy, AvatarType.Head), uniform = new(AvatarSuiteType.Policeman, AvatarType.Body);
-        Assert.Equal(Outfit.Of(hat, uniform, Costume.TransmogrifyFolder), Outfit.On(player));
+        Assert.Equal(Attire.Of(hat, uniform, Costume.TransmogrifyFolder), Attire.On(player));
         var scrubs = GameApp.Tables.GetAvatarCfg(AvatarSuiteType.Surgeon, AvatarType.Body)!;
         Assert.Equal(Game.Profile.GetLevelHpAffect(4) + scrubs.prop.m_HpAdditive, player.GetMaxHp(), tolerance: 1);
         Assert.Equal(WeaponType.Beretta_33, player.GetWeapon().GetWeaponType());

@@ -21,8 +21,8 @@ public sealed class HireCampTests : SocialPageTest
         Game.Tap(330, 549).WaitForPage(SceneUI.ChoosePointsUI);
         var companion = new Skirmish(Game).World.GetFriendPlayer()!;
         Assert.Equal(WeaponType.UZI_E, companion.GetWeapon().GetWeaponType());
-        var gear = Outfit.Of(new(merc.UsableHeadSuite, Avatar.AvatarType.Head), new(merc.UsableBodySuite, Avatar.AvatarType.Body));
-        Assert.Equal(gear, Outfit.On(companion));
+        var gear = Attire.Of(new(merc.UsableHeadSuite, Avatar.AvatarType.Head), new(merc.UsableBodySuite, Avatar.AvatarType.Body));
+        Assert.Equal(gear, Attire.On(companion));
 
         Game.Restart().WaitForPage(SceneUI.ChoosePointsUI);
         Assert.Equal(merc.m_BattleWeapons, Assert.Single(Profile.GetHiredFriends()).Friend.m_BattleWeapons);

@@ -1,7 +1,7 @@
 namespace Grimvale.Tests;
 
 /// <summary>What a character is seen to wear, as the materials of its meshes.</summary>
-internal static class Outfit
+internal static class Attire
 {
     public static HashSet<string> On(Player character) =>
         [.. Costume.MeshesOf(character.PlayerObject).Where(mesh => mesh.Enabled).Select(mesh => mesh.SharedMaterial!.Name)];
