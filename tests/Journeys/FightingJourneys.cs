@@ -46,6 +46,12 @@ public sealed class FightingJourneys : IDisposable
         game.Tap(49, 602);
         fight.Click(GamePauseUIScript.Controls.kIDGameSurrender, GamePauseUIScript.Controls.kIDGameSurrenderYes);
         game.WaitUntil(() => game.Page is SceneUI.ShopUI or SceneUI.ExchangeUI);
+
+        // A kill leaves takings on the results page, and nothing is saved until they are collected.
+        if (game.Page == SceneUI.ExchangeUI)
+            game.Click(ExchangeUIScript.Controls.kIDExchangeUINext, ExchangeUIScript.Controls.kIDExchangeCollect)
+                .WaitUntil(() => game.Page is SceneUI.ShopUI or SceneUI.ChoosePointsUI);
+
         var stock = game.Restart().Profile.GetPowerUPS();
         Assert.Equal((2, 0, 0), (stock[ItemType.PowerSmall], stock[ItemType.HpSmall], stock[ItemType.FragGrenade]));
     }
