@@ -138,4 +138,18 @@ public sealed class PageFrameTests : IDisposable
 
         Assert.Contains("Nobody painted", Assert.Throws<DriverException>(() => game.Step(3)).Message);
     }
+
+    [Theory]
+    [InlineData(true, "Missing Material: Grimvale/Font/Absent_M")]
+    [InlineData(false, "Missing Material: Grimvale/UI/Materials/Absent")]
+    public void AMissingFontOrMaterialFailsTheDriver(bool text, string defect)
+    {
+        var manager = FramedPage.Open(game, FrameStyle.Options).Manager;
+        if (text)
+            manager.Text("Hello", "Grimvale/Font/Absent", Color.White, at: (0, 0, 100, 30));
+        else
+            manager.Image(new Sheet("Grimvale/UI/Materials/Absent").Add(10, 10), at: (0, 0));
+
+        Assert.Contains(defect, Assert.Throws<DriverException>(() => game.Step()).Message);
+    }
 }
