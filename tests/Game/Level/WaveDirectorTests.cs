@@ -87,6 +87,18 @@ public sealed class WaveDirectorTests : LevelTest
         Assert.Equal((0, false), (Battle.EnemyNum, Director.WaveRefreshEnd));
     }
 
+    [Fact]
+    public void APointOfATypeWithoutABodySpawnsNothing()
+    {
+        Load();
+        var point = Scene.FindComponents<EnemySpawnScript>()[0];
+
+        point.SpawnOne(EnemyType.E_CustomBoss);
+
+        Assert.Equal((0, 0), (Battle.EnemyNum, Battle.GetEnemies().Count));
+        Assert.Contains(Game.Host.Log.Recent, line => line.Contains("no template for enemy type 16", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(1, 3)]

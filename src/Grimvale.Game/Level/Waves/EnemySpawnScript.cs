@@ -21,7 +21,13 @@ public sealed class EnemySpawnScript : Component
         if (disable || GameApp.GetInstance().GetGameScene() is not { } battle)
             return;
 
-        var template = GameApp.Templates.enemy.ElementAtOrDefault((int)enemyType - 1);
+        // A type without a body, such as the network's boss, cannot come out of a point.
+        if (GameApp.Templates.enemy.ElementAtOrDefault((int)enemyType - 1) is not { } template)
+        {
+            Log.Error($"EnemySpawnScript: no template for enemy type {(int)enemyType}");
+            return;
+        }
+
         for (var i = 0; i < spawnNum; i++)
         {
             if (EnemyFactory.GetInstance().CreateEnemy(enemyType) is not { } enemy)
