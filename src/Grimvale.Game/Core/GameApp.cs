@@ -59,6 +59,7 @@ public sealed class GameApp
     /// <summary>Takes over a scene that has just been loaded.</summary>
     public void Init()
     {
+        InputState.Current.MultiTouch = true;
         gameConfig = Scene.Find(RegistryName)?.GetComponent<GameConfigScript>() ?? gameConfig;
         ConfigManager.Instance();
         GetGameState();

@@ -124,14 +124,25 @@ public sealed class BattleWorldTests : LevelTest
         Assert.All(machines, machine => Assert.False(machine.Object.Active));
     }
 
-    [Fact]
-    public void ACompanionWithUnknownGunsGetsThePistol()
+    [Theory]
+    [InlineData(99)]
+    [InlineData]
+    public void ACompanionWithUnknownGearGetsThePistolAndTheFirstSuit(params int[] weapons)
     {
-        Profile.m_BattleFriends = [new FriendUserData { m_BattleWeapons = [(WeaponType)99] }];
+        Profile.m_BattleFriends =
+        [
+            new FriendUserData
+            {
+                m_BattleWeapons = [.. weapons.Select(weapon => (WeaponType)weapon)],
+                m_AvatarHeadSuiteType = 99,
+                m_AvatarBodySuiteType = -1,
+            },
+        ];
 
         Load();
 
         Assert.Equal(WeaponType.Beretta_33, Arena.Companion.GetWeapon().GetWeaponType());
+        Assert.All(Arena.Companion.GetAvatars().Keys, piece => Assert.Equal(Avatar.AvatarSuiteType.Driver, piece.SuiteType));
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public sealed partial class FixedConfig
         WaveLoader.Survival(Constant.SURVIVALMODE_MAPINDEX),
         WaveLoader.Endless(5, points: 10),
         WaveLoader.Story(6),
-        WaveLoader.Story(7, timesReport: "ERROR: - "),
+        WaveLoader.Story(7, timesReport: "ERROR: - ", reportsThirdWaveTimes: true),
         WaveLoader.Survival(Constant.SURVIVALMODE_MAP2INDEX),
     ];
 

@@ -18,12 +18,16 @@ internal sealed record WaveLoader(int Map, int Points, int Waves, Func<int, floa
     /// <summary>Begins the log line for a row with more or fewer times than sub-waves; null for no report.</summary>
     private string? TimesReport { get; init; }
 
-    public static WaveLoader Story(int map, bool reportsPairs = false, string? timesReport = null) =>
+    /// <summary>Whether <see cref="TimesReport"/> also covers the third wave's cells.</summary>
+    private bool ReportsThirdWaveTimes { get; init; }
+
+    public static WaveLoader Story(int map, bool reportsPairs = false, string? timesReport = null, bool reportsThirdWaveTimes = false) =>
         new(map, Points: 12, Waves: 2, point => (point - 1) * 0.024f + 1f)
         {
             IsLadder = true,
             ReportsPairs = reportsPairs,
             TimesReport = timesReport,
+            ReportsThirdWaveTimes = reportsThirdWaveTimes,
         };
 
     public static WaveLoader Endless(int map, int points, int waves = 50) => new(map, points, waves, _ => 1f);
@@ -58,7 +62,7 @@ internal sealed record WaveLoader(int Map, int Points, int Waves, Func<int, floa
     {
         var subWaves = row.Text(cell).Split(';');
         var times = row.Text(cell + 1).Split(';');
-        if (TimesReport != null && times.Length != subWaves.Length)
+        if (TimesReport != null && (cell == SubWavesCell || ReportsThirdWaveTimes) && times.Length != subWaves.Length)
             Log.Message($"{TimesReport}{Map}|{row.Int(1)}|{row.Int(2)}");
 
         return new NPCWaveCfg
