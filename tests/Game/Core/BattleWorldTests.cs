@@ -182,6 +182,24 @@ public sealed class BattleWorldTests : LevelTest
     }
 
     [Fact]
+    public void ABombMapKeepsThreeOfItsSpotsAndRemovesTheOthers()
+    {
+        Load(furnish: scene =>
+        {
+            scene.GetComponentInChildren<GameParametersScript>()!.questType = QuestType.Bomb;
+            Place(scene, MapObjects.BombExitPath, 0, -10);
+            for (var i = 0; i < 5; i++)
+                Place(scene, MapObjects.BombSpotPath, 12 * i, 20);
+        });
+        Game.Step();
+
+        var kept = Battle.GetBombSpots().ConvertAll(spot => spot.bombSpotObj);
+        Assert.Equal(3, kept.Distinct().Count());
+        Assert.All(kept, place => Assert.True(place.Exists() && place.Active));
+        Assert.Equal(kept.ToHashSet(), Scene.FindAllWithTag(Tags.BombSpot).ToHashSet());
+    }
+
+    [Fact]
     public void WavesBringWormsToClosedDoorsUpToFour()
     {
         Load(furnish: scene =>

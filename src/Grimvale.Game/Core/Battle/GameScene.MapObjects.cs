@@ -101,6 +101,7 @@ public sealed partial class GameScene
 
         foreach (var place in chosen)
         {
+            place.Active = true;
             var spot = new BombSpot { bombSpotObj = place };
             spot.Init();
             bombSpotList.Add(spot);
