@@ -56,6 +56,19 @@ public sealed class GunBehaviourTests : GunTest
     }
 
     [Fact]
+    public void TheSwappedTwinCannonsPassForTheFirstAndHoldTheSecondOnTheLeft()
+    {
+        Player.ChangeWeapon(new CannonISub(), bIsNetwork: false, ownTwo: false);
+        Game.Wait(0.5f);
+        Shoot(0.3f);
+
+        Assert.Equal(WeaponType.Ion_Cannon, Gun.GetWeaponType());
+        Assert.Single(Launched);
+        Assert.NotNull(Player.GetTransform().FindDeep(BoneName.WEAPON_L_ROOT)!.FindDeep("CannonII_fire_plus_pfb"));
+        Assert.NotNull(Scene.Find("BulletPool - CannonISub"));
+    }
+
+    [Fact]
     public void TheAssaultRifleWandersAndStartsStraightAfterAPause()
     {
         Equip(WeaponType.Kalashnikov_II);

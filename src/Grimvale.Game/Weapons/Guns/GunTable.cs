@@ -11,7 +11,7 @@ public static class GunTable
     private static readonly FrozenDictionary<WeaponType, GunTraits> Rows =
         Rifles().Concat(Pairs()).Concat(SpreadGuns()).Concat(HeavyGuns()).Concat(IonCannons()).ToFrozenDictionary(row => row.Type);
 
-    /// <summary>The twin ion cannons with the hands swapped. No gun number makes it: it passes for the first cannon.</summary>
+    /// <summary>The row of <see cref="Game.CannonISub"/>.</summary>
     public static GunTraits CannonISub { get; } = Of(WeaponType.Ion_CannonSub) with
     {
         Type = WeaponType.Ion_Cannon,
