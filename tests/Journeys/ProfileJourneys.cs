@@ -6,6 +6,8 @@ namespace Grimvale.Tests;
 /// <summary>What playing through the menus leaves in the save folder.</summary>
 public sealed class ProfileJourneys : MenuTest
 {
+    private static readonly Mission FirstStage = new(1, 1);
+
     [Fact]
     public void ABoughtGunIsOnDiskAtOnceAndOwnedAfterARestart()
     {
@@ -20,6 +22,42 @@ public sealed class ProfileJourneys : MenuTest
         Assert.Subset(LinesOf("MyGameData"), new HashSet<string> { $"Gold\t{left}", "WeaponList\t1,2\t1" });
         Assert.Subset(LinesOf("Misc"), new HashSet<string> { $"gold\t{left}", "weaponAccouter\t1" });
         Assert.Contains(WeaponType.GrewCar_15, Game.Restart().Profile.GetWeapons());
+    }
+
+    [Fact]
+    public void AWonStageIsOnDiskAndAPoorerReplayKeepsItsStars()
+    {
+        OpenMapPage();
+        var player = new AutoPlayer(Game, FighterStyle.Fair);
+
+        Assert.Equal(3, player.Play(FirstStage).Stars);
+        var saved = ValuesOf("MyGameData");
+        Assert.StartsWith("3,0,-1", saved["MapPointBattleStar"]);
+        Assert.Equal((Game.Profile.gold, Game.Profile.TotalExp), (int.Parse(saved["Gold"]), int.Parse(saved["TotalExp"])));
+        Assert.True(Game.Profile.gold > 0 && Game.Profile.TotalExp > 0);
+        Assert.Equal("B|B|B|B", File.ReadAllText(Path.Combine(Utils.SavePath(), "passdatas")));
+
+        Game.Restart();
+        player.GoToMap();
+        Game.Tap(194, 270).Click(ChoosePointsUIScript.Controls.kIDChooseMapDetailOK);
+        Assert.True(Offers(ChoosePointsUIScript.Controls.kIDChoosePointsBegin + 1));
+
+        Game.Restart();
+        var wounded = new AutoPlayer(Game, FighterStyle.Beginner);
+        wounded.Enter(FirstStage);
+        Game.AfterFrame += Wound;
+        var replay = wounded.Fight(FirstStage);
+        wounded.Collect();
+
+        Assert.True(replay.Won && replay.Stars < 3);
+        Assert.StartsWith("3,0,-1", ValuesOf("MyGameData")["MapPointBattleStar"]);
+
+        // Keeps the fighter below the health that three stars need.
+        static void Wound()
+        {
+            if (GameApp.GetInstance().GetGameScene()?.GetPlayer() is { } fighter && fighter.HP > fighter.GetMaxHp() * 0.7f)
+                fighter.OnHit(fighter.GetMaxHp() * 0.1f);
+        }
     }
 
     [Fact]
@@ -72,6 +110,9 @@ public sealed class ProfileJourneys : MenuTest
 
         Assert.True(fight.Player.HP > 0);
     }
+
+    private static Dictionary<string, string> ValuesOf(string file) =>
+        LinesOf(file).Select(line => line.Split('\t', 2)).ToDictionary(fields => fields[0], fields => fields[1]);
 
     private static HashSet<string> LinesOf(string file) => [.. File.ReadLines(Path.Combine(Utils.SavePath(), file))];
 
