@@ -57,9 +57,10 @@ public sealed partial class GameState
         if (!friend.CanBeHired)
             return false;
 
+        // The character's file goes first: a profile that names a hire without one drops it at the next start.
+        Utils.FileSaveString(friend.m_UUID, friend.DataToString() ?? "");
         AddHiredFriend(friend, time);
         SaveProfile();
-        Utils.FileSaveString(friend.m_UUID, friend.DataToString() ?? "");
         return true;
     }
 

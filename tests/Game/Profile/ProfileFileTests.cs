@@ -147,6 +147,18 @@ public class ProfileFileTests : ProfileTest
     }
 
     [Fact]
+    public void ASaveCutShortLeavesTheLastWholeProfile()
+    {
+        Profile.AddGold(5);
+        var whole = Read(ProfileFile);
+        Write(ProfileFile + ".tmp", whole[..(whole.Length / 2)]);
+
+        Assert.Equal(5, Restart().gold);
+        Profile.AddGold(1);
+        Assert.Equal((6, false), (Restart().gold, Exists(ProfileFile + ".tmp")));
+    }
+
+    [Fact]
     public void WhenNothingCanBeWrittenTheOldFilesStayAndPlayGoesOn()
     {
         Profile.AddGold(5);
