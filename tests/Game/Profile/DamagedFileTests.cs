@@ -25,6 +25,7 @@ public class DamagedFileTests : ProfileTest
             ["../settings.json"] = """{ "productId": "org.example.game", "headerKey": "key" }""",
             ["../preferences.json"] = """{ "dark": "12", "DiffTime": "-3600", "LoginType": "0" }""",
             ["Abc.txt"] = "2\n",
+            ["Version"] = "3.52",
             ["Misc"] = Lines("times→3\niap→2.5\ntollGate→4\nlevel→2\nplayingTime→60\nweaponAccouter→1,3"),
             [GameCollectionInfo.DayFileName(GameCollectionInfo.CurrentDay())] = Lines(Samples.Day),
         };
@@ -66,6 +67,7 @@ public class DamagedFileTests : ProfileTest
         profile.LoadExchagePoint();
         profile.LoadPlayerLastState();
         profile.GetShijiaoPeizhi();
+        profile.CheckNewVersionFeatureShow();
         profile.GetDailyCollectionInfo();
         OptionsInterface.Load();
         DbUtils.ReadFromXMLStream();
