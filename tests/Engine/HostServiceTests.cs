@@ -27,6 +27,24 @@ public sealed class HostServiceTests : EngineTest
     }
 
     [Fact]
+    public void ASingletonBelongsToItsHost_AndIsMadeAnewOnceItsComponentDiesWithTheScene()
+    {
+        Catalog.AddScene("next", 1, _ => { });
+        var first = Host.Singleton(Countdowns.Create);
+        using (var other = new Host(new HostOptions(Path.Combine(Folder, "other"), Catalog)))
+            Assert.NotSame(first, other.Singleton(Countdowns.Create));
+
+        Host.MakeCurrent();
+        Assert.Same(first, Host.Singleton(Countdowns.Create));
+        Scene.Load("next");
+        Step();
+
+        Assert.False(first.Exists());
+        Assert.Same(first, Host.Find<Countdowns>());
+        Assert.True(Host.Singleton(Countdowns.Create).Exists());
+    }
+
+    [Fact]
     public void PreferencesOutliveTheHost_AndAGarbledFileCountsAsEmpty()
     {
         Preferences.Current.SetInt("dark", 7);
@@ -63,5 +81,10 @@ public sealed class HostServiceTests : EngineTest
         Assert.Equal(0f, source.Position);
         Step(61);
         Assert.False(source.IsPlaying);
+    }
+
+    private sealed class Countdowns : Component
+    {
+        public static Countdowns Create() => Scene.Create(nameof(Countdowns)).AddComponent<Countdowns>();
     }
 }
