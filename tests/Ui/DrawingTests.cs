@@ -55,14 +55,20 @@ public class DrawingTests : PageTest
         var score = Page.CenteredText("1000", TestFont, Color.White, at: (400, 0, 100, 30));
         Drag((100, 100), (100, 200), rest: 5, lift: false);
 
+        // The first round may fill caches that the whole process shares; only the steady state must not allocate.
+        RunFrames(score);
         var before = GC.GetAllocatedBytesForCurrentThread();
+        RunFrames(score);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
+    }
+
+    private void RunFrames(UIText score)
+    {
         for (var frame = 0; frame < 100; frame++)
         {
             score.SetText(frame % 2 == 0 ? "999" : "1000");
             Step();
         }
-
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
     }
 
     [Fact]
