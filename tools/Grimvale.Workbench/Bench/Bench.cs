@@ -11,9 +11,12 @@ internal sealed class Bench(Stage stage)
     public void Report(string name, double value) => Console.WriteLine($"{name} {value:0.###}");
 
     /// <summary>Runs one frame, draws it and shows it, as the window does.</summary>
-    public void ShowFrame(GameDriver game)
+    public void ShowFrame(GameDriver game) => Show(game.Step().Host);
+
+    /// <summary>Draws a host's current frame and shows it.</summary>
+    public void Show(Host host)
     {
-        Renderer.Draw(game.Step().Host, PixelSize.Logical);
+        Renderer.Draw(host, PixelSize.Logical);
         stage.Window.Present();
     }
 

@@ -59,7 +59,10 @@ public sealed class Arena
     /// <summary>A place on the floor.</summary>
     public static Vector3 Point(float x, float z) => new(x, Constant.FLOORHEIGHT, z);
 
-    public Enemy Spawn(EnemyType type, float x, float z)
+    public Enemy Spawn(EnemyType type, float x, float z) => Summon(type, x, z);
+
+    /// <summary>Puts an enemy into whatever battle is on, outside its waves.</summary>
+    public static Enemy Summon(EnemyType type, float x, float z)
     {
         var enemy = EnemyFactory.GetInstance().CreateEnemy(type);
         enemy.Init(Body(type, x, z));
@@ -67,7 +70,11 @@ public sealed class Arena
     }
 
     /// <summary>A boss as a boss rush makes them, though this battle steps it.</summary>
-    public Custom SpawnBoss(EnemyType body, float x, float z, params (enEnemySkillType Kind, uint Level)[] skills)
+    public Custom SpawnBoss(EnemyType body, float x, float z, params (enEnemySkillType Kind, uint Level)[] skills) =>
+        SummonBoss(body, x, z, skills);
+
+    /// <summary>Puts a boss as a boss rush makes them into whatever battle is on.</summary>
+    public static Custom SummonBoss(EnemyType body, float x, float z, params (enEnemySkillType Kind, uint Level)[] skills)
     {
         var boss = (Custom)EnemyFactory.GetInstance().CreateEnemy(EnemyType.E_CustomBoss);
         boss.Init(Body(body, x, z), body, skills.Select(skill => KeyValuePair.Create(skill.Kind, skill.Level)));

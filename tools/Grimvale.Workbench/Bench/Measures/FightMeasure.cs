@@ -1,0 +1,139 @@
+using System.Diagnostics;
+
+namespace Grimvale.Workbench;
+
+/// <summary>
+/// The worst fight the rules allow: sixteen enemies at once, the companion, the heaviest gun and the battle page, with
+/// a boss joining in. Once drawn from the first shot on, once for the rules alone.
+/// </summary>
+internal sealed class FightMeasure : IMeasure
+{
+    /// <summary>The gun that costs most to simulate and draw, by trial of the fastest and most explosive ones.</summary>
+    public const WeaponType HeaviestGun = WeaponType.Volcano;
+
+    private const int MostEnemies = 16;
+    private const int MinuteOfFrames = 60 * 60;
+    private const int WarmUpFrames = 120;
+    private const int BossFrame = 600;
+    private const float RingRadius = 9;
+
+    private static readonly EnemyType[] Kinds =
+        [EnemyType.E_ZOMBIE, EnemyType.E_ZOMBIE, EnemyType.E_BOOMER, EnemyType.E_SWAT, EnemyType.E_HUNTER, EnemyType.E_SPIDER];
+
+    public void Take(Bench bench)
+    {
+        Drawn(bench);
+        Headless(bench);
+    }
+
+    /// <summary>Every frame from the first shot on, as the window shows it.</summary>
+    private static void Drawn(Bench bench)
+    {
+        using var game = GameDriver.Empty();
+        var fight = new Fight(game);
+        var milliseconds = new double[MinuteOfFrames];
+        for (var frame = 0; frame < MinuteOfFrames; frame++)
+        {
+            fight.Prepare(frame);
+            var start = Stopwatch.GetTimestamp();
+            game.Host.Step();
+            bench.Show(game.Host);
+            milliseconds[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        bench.Report("hitch_ms_max", milliseconds.Max());
+        Array.Sort(milliseconds);
+        bench.Report("frame_ms_mean", milliseconds.Average());
+        bench.Report("frame_ms_p99", milliseconds[(MinuteOfFrames - 1) * 99 / 100]);
+    }
+
+    /// <summary>A minute of the rules alone, once they have warmed up; only the game's own step is counted.</summary>
+    private static void Headless(Bench bench)
+    {
+        using var game = GameDriver.Empty();
+        var fight = new Fight(game);
+        for (var frame = 0; frame < WarmUpFrames; frame++)
+        {
+            fight.Prepare(frame);
+            game.Host.Step();
+        }
+
+        var milliseconds = new double[MinuteOfFrames];
+        long bytes = 0;
+        var collections = GC.CollectionCount(2);
+        for (var frame = 0; frame < MinuteOfFrames; frame++)
+        {
+            fight.Prepare(WarmUpFrames + frame);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var start = Stopwatch.GetTimestamp();
+            game.Host.Step();
+            milliseconds[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        collections = GC.CollectionCount(2) - collections;
+        Array.Sort(milliseconds);
+        bench.Report("sim_ms_mean", milliseconds.Average());
+        bench.Report("sim_ms_p99", milliseconds[(MinuteOfFrames - 1) * 99 / 100]);
+        bench.Report("alloc_bytes_per_frame", (double)bytes / MinuteOfFrames);
+        bench.Report("gen2_collections", collections);
+    }
+
+    /// <summary>A battle on the first map that the fighter plays, kept full of enemies and its hero alive.</summary>
+    private sealed class Fight
+    {
+        private readonly Random random = new(1);
+        private readonly Fighter fighter;
+        private int kind;
+
+        public Fight(GameDriver game)
+        {
+            new Skirmish(game, setUp: profile => Outfit.Carry(profile, HeaviestGun)).Begin();
+            fighter = new Fighter(game, FighterStyle.Fair);
+        }
+
+        private static Player Player => GameApp.Battle.GetPlayer();
+
+        /// <summary>What happens between two frames: the fighter's thumbs, fresh enemies, a boss and first aid.</summary>
+        public void Prepare(int frame)
+        {
+            fighter.Act();
+            Player.HP = Player.GetMaxHp();
+            while (Living() < MostEnemies)
+                Summon(Kinds[kind++ % Kinds.Length]);
+            if (frame == BossFrame)
+                SummonBoss();
+        }
+
+        private static int Living()
+        {
+            var count = 0;
+            foreach (var enemy in GameApp.Battle.GetEnemies().Values)
+            {
+                if (enemy.HP > 0)
+                    count++;
+            }
+
+            return count;
+        }
+
+        private void Summon(EnemyType type)
+        {
+            var (x, z) = OnTheRing();
+            Arena.Summon(type, x, z);
+        }
+
+        private void SummonBoss()
+        {
+            var (x, z) = OnTheRing();
+            Arena.SummonBoss(EnemyType.E_BATCHER, x, z, (enEnemySkillType.E_WaveAxe, 3));
+        }
+
+        private (float X, float Z) OnTheRing()
+        {
+            var angle = random.NextSingle() * MathF.Tau;
+            var centre = Player.GetTransform().Position;
+            return (centre.X + RingRadius * MathF.Cos(angle), centre.Z + RingRadius * MathF.Sin(angle));
+        }
+    }
+}
