@@ -2,6 +2,7 @@ namespace Grimvale.Tests;
 
 public class AdTests : OnlineTest
 {
+    private const string Links = """{"google":"https://store.example/g","taptap":"https://tap.example/t"}""";
     private const string RewardsOn = """{"adsType":3,"useRewardGlobalAndroid":1,"admobTestDeviceIds":"a,b"}""";
 
     private readonly AdWorld world = new();
@@ -66,6 +67,38 @@ public class AdTests : OnlineTest
             view.OnJsCallback(command);
 
         Assert.Equal(["load", "show", "https://example.org/a%20b"], world.Calls);
+    }
+
+    [Fact]
+    public void AnInterstitialOfTheAdNetworkIsShownOnceLoadedAndAFailedOneIsReplacedAtTheNextAsk()
+    {
+        Connect("""{"adsType":3}""");
+        FennixEasy.instance!.Show();
+        var failed = world.Ads[^1];
+        failed.Raise("fail");
+        FennixEasy.instance.Show();
+        world.Ads[^1].Raise("load");
+
+        Assert.Equal((true, false, true), (failed.IsDestroyed, failed.IsShown, world.Ads[^1].IsShown));
+        Assert.Empty(world.Calls);
+    }
+
+    [Theory]
+    [InlineData("", Links, true, "https://store.example/g")]
+    [InlineData("leadpals", Links, true, "https://tap.example/t")]
+    [InlineData("leadpals", """{"google":"https://store.example/g"}""", true, null)]
+    [InlineData("", """{"google":"javascript:alert(1)"}""", true, null)]
+    [InlineData("", """{"google":5}""", false, null)]
+    [InlineData("", "", false, null)]
+    public void TheStoreButtonAppearsWithItsLinksAndOpensOnlyAWebAddress(string keyword, string links, bool shown, string? opened)
+    {
+        world.Provide(links);
+        var button = Spawn(new HalvexAdButton { taptapKeyword = keyword, confUrl = "https://links.example/conf" });
+        Run(0.1f);
+        button.uiButton.Click();
+
+        Assert.Equal(shown, button.uiButton.Visible);
+        Assert.Equal(opened is null ? [] : [opened], world.Calls);
     }
 
     private void Connect(string config)

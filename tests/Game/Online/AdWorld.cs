@@ -15,13 +15,19 @@ internal sealed class AdWorld : IWeb, IDevice, IAdService, IWebView, IBrowser
     /// <summary>Becomes the current host's outside world and starts its ads.</summary>
     public void Connect(string config)
     {
-        Config = config;
+        Provide(config);
+        Scene.Create("Ads").Add(new FennixEasy());
+    }
+
+    /// <summary>Becomes the current host's outside world, where every download gives this text.</summary>
+    public void Provide(string download)
+    {
+        Config = download;
         Host.Current.Provide<IWeb>(this);
         Host.Current.Provide<IDevice>(this);
         Host.Current.Provide<IAdService>(this);
         Host.Current.Provide<IWebView>(this);
         Host.Current.Provide<IBrowser>(this);
-        Scene.Create("Ads").Add(new FennixEasy());
     }
 
     public Task<WebReply> Send(string url, byte[]? body, string? contentType, CancellationToken cancel) =>
@@ -55,11 +61,15 @@ internal sealed class AdWorld : IWeb, IDevice, IAdService, IWebView, IBrowser
 
         public IReadOnlyList<string> TestDevices { get; private set; } = [];
 
+        public bool IsShown { get; private set; }
+
+        public bool IsDestroyed { get; private set; }
+
         public void Load(IReadOnlyList<string> testDevices) => TestDevices = testDevices;
 
-        public void Show() { }
+        public void Show() => IsShown = true;
 
-        public void Destroy() { }
+        public void Destroy() => IsDestroyed = true;
 
         public void Raise(string name) => (name switch
         {

@@ -33,4 +33,29 @@ public class BannerTests
         Assert.All(GameApp.Tables.GCArchievementCfgs, achievement =>
             Assert.DoesNotContain(GameCenterMsgManager.KillWords, achievement.name.Contains));
     }
+
+    [Fact]
+    public void AMultiKillShowsItsPictureWhileItsRunLastsAndCallsItOut()
+    {
+        using var party = new Party(players: 2);
+        var game = party.Games[0];
+        party.JoinAll(PlayMode.E_DeathMatch, NetworkCooperationMode.E_Simple).WaitForFight();
+        var queue = game.Step().Profile.m_lsGameCenterMsg;
+        queue.Clear();
+        queue.AddRange("Get a Double Kill", "+200 Cash");
+
+        game.Step(2);
+        Assert.True(IsOnShow(game));
+        Assert.Contains(Scene.FindComponents<SoundSource>(), call => call.Object.Name.Contains("Doublekill") && call.IsPlaying);
+        game.Wait(7.8f);
+        Assert.Equal((true, 0), (IsOnShow(game), queue.Count));
+        game.Wait(0.3f);
+        Assert.False(IsOnShow(game));
+    }
+
+    private static bool IsOnShow(GameDriver game)
+    {
+        _ = game.Host;
+        return UIInspector.DrawnSprites().Any(sprite => sprite.TextureRect == NetworkBannerAtlas.MultiKills[0].Rect);
+    }
 }

@@ -69,4 +69,27 @@ public class SharedValueTests : OnlineTest
         Restart();
         Assert.Equal(50, Profile.dark);
     }
+
+    [Theory]
+    [InlineData(null, 0, -1)]
+    [InlineData(false, GameCenterPlugin.LoginRefused, -1)]
+    [InlineData(true, 1, 2)]
+    public void ASignInReportsItsOutcomeAndOnlyASignedInPlayerLoadsFriends(bool? admits, int status, int friends)
+    {
+        var service = admits is { } admitted ? new ScriptedSocialService(admitted) : null;
+        if (service is not null)
+            Host.Provide<ISocialService>(service);
+
+        Assert.Equal(service is not null, GameCenterPlugin.Login());
+        GameCenterPlugin.LoadFriends();
+        if (admits == true)
+        {
+            Assert.Equal(GameCenterPlugin.LoadFriendStatus.LOADFRIEND_LOADING, GameCenterPlugin.GetLoadFriendStatus());
+            service!.DeliverFriends();
+        }
+
+        Assert.Equal((status, GameCenterPlugin.LoadFriendStatus.LOADFRIEND_DONE, friends),
+            (GameCenterPlugin.LoginStatus(), GameCenterPlugin.GetLoadFriendStatus(), GameCenterPlugin.GetFriendCount()));
+        Assert.Equal(admits == true ? ("g-1", "g-3") : ("", ""), (GameCenterPlugin.GetAccount(), GameCenterPlugin.GetFriendAccount(1)));
+    }
 }

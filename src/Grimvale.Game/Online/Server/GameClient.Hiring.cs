@@ -26,6 +26,7 @@ public static partial class GameClient
             new Request(nameof(Hire_GetHireArray), actionId)
             {
                 StatusKey = ServerKeys.HireListStatus,
+                StatusOnlyIfPolled = true,
                 TimeOut = LongTimeOut,
                 Read = reply => reply.Code == 0 && Refill(HireFriendListResult, reply.As<GetHireUserList_Result>().datas),
             },

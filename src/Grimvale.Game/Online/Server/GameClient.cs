@@ -38,6 +38,7 @@ public static partial class GameClient
         new Request(nameof(SendDailyCollectionInfo), "logAllInfo", DataChannel.Account)
         {
             StatusKey = ServerKeys.StatisticsStatus,
+            StatusOnlyIfPolled = true,
             TimeOut = LongTimeOut,
             Read = reply => !reply.HasCode || reply.Code == 0,
         },
@@ -52,11 +53,16 @@ public static partial class GameClient
             : new OrbelAppData.AppDataSendJson();
         var pollers = CallBackManager.Instance();
         var name = request.Name + "Method";
-        SetStatus(request, GetServerDataStatus.Loading);
+        if (!request.StatusOnlyIfPolled)
+            SetStatus(request, GetServerDataStatus.Loading);
         if (request.ActionId is { } actionId)
             task.Start(actionId, JsonSerializer.Serialize(body));
-        if (pollers.CreateCallBack(name, Poll, _ => Finish(request, task), task) is { } poller)
-            poller.TimeOut = request.TimeOut;
+        if (pollers.CreateCallBack(name, Poll, _ => Finish(request, task), task) is not { } poller)
+            return;
+
+        poller.TimeOut = request.TimeOut;
+        if (request.StatusOnlyIfPolled)
+            SetStatus(request, GetServerDataStatus.Loading);
 
         void Poll(object service)
         {
@@ -84,6 +90,9 @@ public static partial class GameClient
     private sealed record Request(string Name, string? ActionId, DataChannel Channel = DataChannel.AppData)
     {
         public string? StatusKey { get; init; }
+
+        /// <summary>Whether the status is reset only when the request gets a poller, so that a dropped one leaves it.</summary>
+        public bool StatusOnlyIfPolled { get; init; }
 
         public float TimeOut { get; init; } = RunCallback.DefaultTimeOut;
 
