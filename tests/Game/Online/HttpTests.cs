@@ -139,6 +139,39 @@ public sealed class HttpTests : OnlineTest, IDisposable
     }
 
     [Fact]
+    public void TheTimeServerThatTheFileServerNamesTellsTheDate()
+    {
+        server.Reply = body => Encoding.UTF8.GetBytes(body.Length == 0
+            ? $$"""{"URL_time":"{{server.Address}}/clock"}"""
+            : """{"code":0,"datetime":"2026-03-02 10:00:00"}""");
+        Run(Spawn(new ActiveAward(), ActiveAward.ObjectName), ActiveAward.GetTimeAddressHandler());
+        Assert.Equal(server.Address + "/clock", ActiveAward.url_time);
+
+        ActiveAward.SendServerTime();
+        RunUntil(() => DbUtils.timeResponse.Length > 0);
+        Assert.StartsWith("POST /clock?action=groovy ", server.RequestLine);
+        Assert.True(DbUtils.IsActiveSameDate("2026-03-02"));
+    }
+
+    [Theory]
+    [InlineData(200, "ok 0 0")]
+    [InlineData(404, "error")]
+    public void TheSalesListGivesOneOfItsTwoEvents(int status, string outcome)
+    {
+        server.Status = status;
+        server.Says("QUJD");
+        var events = new List<string>();
+        Spawn(new IAPSales
+        {
+            m_DownLoadErrorEvent = () => events.Add("error"),
+            m_DownLoadOKEvent = (sales, days) => events.Add($"ok {sales.Count} {days.Count}"),
+        });
+        RunUntil(() => events.Count > 0);
+        Run(0.1f);
+        Assert.Equal([outcome], events);
+    }
+
+    [Fact]
     public void TheSessionClientReportsAStatusOrATimeOut()
     {
         var reports = new List<string>();
@@ -172,8 +205,14 @@ public sealed class HttpTests : OnlineTest, IDisposable
     {
         server.Status = status;
         server.Says(file);
+        Run(Spawn(new ActiveAward()), ActiveAward.GetEventHandler());
+    }
+
+    /// <summary>Runs a routine on a component to its end.</summary>
+    private void Run(Component owner, IEnumerable<Engine.Wait> routine)
+    {
         var done = false;
-        Spawn(new ActiveAward()).StartRoutine(ActiveAward.GetEventHandler().Append(Engine.Wait.Until(() => done = true)));
+        owner.StartRoutine(routine.Append(Engine.Wait.Until(() => done = true)));
         RunUntil(() => done);
     }
 

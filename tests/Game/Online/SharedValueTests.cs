@@ -92,4 +92,22 @@ public class SharedValueTests : OnlineTest
             (GameCenterPlugin.LoginStatus(), GameCenterPlugin.GetLoadFriendStatus(), GameCenterPlugin.GetFriendCount()));
         Assert.Equal(admits == true ? ("g-1", "g-3") : ("", ""), (GameCenterPlugin.GetAccount(), GameCenterPlugin.GetFriendAccount(1)));
     }
+
+    [Fact]
+    public void APhotoIsSavedOnlyInsideAnExistingAvatarFolder()
+    {
+        Host.Provide<IScreenCapture>(new FixedCapture());
+        MiscPlugin.TakePhoto("me");
+        Assert.False(Exists("Avatar/me_photo.png"));
+
+        Directory.CreateDirectory(Path.Combine(Utils.SavePath(), "Avatar"));
+        foreach (var key in new[] { "me", "../me", "x/../../me" })
+            MiscPlugin.TakePhoto(key);
+        Assert.Equal(["me_photo.png"], Directory.GetFiles(Utils.SavePath(), "*.png", SearchOption.AllDirectories).Select(Path.GetFileName));
+    }
+
+    private sealed class FixedCapture : IScreenCapture
+    {
+        public byte[] CapturePng() => [1, 2, 3];
+    }
 }
