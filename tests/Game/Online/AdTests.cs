@@ -70,6 +70,19 @@ public class AdTests : OnlineTest
     }
 
     [Fact]
+    public void AHouseAdPageThatFailedToLoadIsNeverShown()
+    {
+        Connect("""{"adsType":0}""");
+        FennixEasy.instance!.Show();
+        HalvexWebViewWrapper.Instance.OnFailLoading("");
+        HalvexWebViewWrapper.Instance.OnFinishLoading("");
+        Run(0.1f);
+        FennixEasy.instance.Show();
+
+        Assert.Equal(["load"], world.Calls);
+    }
+
+    [Fact]
     public void AnInterstitialOfTheAdNetworkIsShownOnceLoadedAndAFailedOneIsReplacedAtTheNextAsk()
     {
         Connect("""{"adsType":3}""");

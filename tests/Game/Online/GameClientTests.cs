@@ -21,12 +21,13 @@ public class GameClientTests : OnlineTest
     public GameClientTests() => Host.Provide<IDataService>(server);
 
     [Theory]
+    [InlineData(null)]
     [InlineData("")]
     [InlineData("<html>")]
     [InlineData("[1]")]
     [InlineData("{}")]
     [InlineData("""{"code":0,"uuid":5,"data":null,"datas":3}""")]
-    public void AFaultyReplyEndsEveryActionInError(string reply)
+    public void AFaultyReplyEndsEveryActionInError(string? reply)
     {
         foreach (var (key, send) in Actions)
         {
@@ -34,7 +35,7 @@ public class GameClientTests : OnlineTest
             Host.Step();
             Assert.Equal(Loading, GameClient.StatusOf(key));
             server.Answer(reply);
-            var fallsBack = key == "GetAppVersionStatus" && reply.Contains("code");
+            var fallsBack = key == "GetAppVersionStatus" && reply?.Contains("code") == true;
             Assert.Equal((key, fallsBack ? Done : Error), (key, GameClient.StatusOf(key)));
         }
     }

@@ -14,10 +14,13 @@ internal sealed class ScriptedServer : IDataService
         return open.Task;
     }
 
-    /// <summary>Answers the latest request, and lets the game take it in.</summary>
-    public void Answer(string reply)
+    /// <summary>Answers the latest request, or with null fails to carry it, and lets the game take it in.</summary>
+    public void Answer(string? reply)
     {
-        open.SetResult(new DataReply(0, reply));
+        if (reply is null)
+            open.SetException(new IOException("The line dropped."));
+        else
+            open.SetResult(new DataReply(0, reply));
         Host.Current.Step();
         Host.Current.Step();
     }
