@@ -111,5 +111,8 @@ internal sealed class HudSection : IGallerySection
         fight.WaitForSticks().Page.Map3_Type_Win([new((int)ItemType.Doping, 1), new(-1, 5), new((int)ItemType.HpLarge, 1)]);
         fight.WaitFor(kIDMap3RewardOK);
         sheet.Add("boss reward");
+        fight.Page.SetupMap3WinRewardUI(true, null);
+        fight.Game.Step();
+        sheet.Add("boss reward without loot");
     }
 }

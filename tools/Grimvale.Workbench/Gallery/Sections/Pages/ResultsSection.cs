@@ -30,6 +30,23 @@ internal sealed class ResultsSection : IGallerySection
         SceneUIManager.Instance().GetPage<ExchangeUIScript>()!.SetupRankUpEffectUI(false);
         game.Wait(2);
         sheet.Add("rank-up");
+        ShootOtherReports(gallery, game);
+    }
+
+    /// <summary>Reports without stars: a stage lost on a story map, a boss map, and a survival run.</summary>
+    private static void ShootOtherReports(Gallery gallery, GameDriver game)
+    {
+        using var sheet = gallery.Sheet("other-reports", columns: 3, tileWidth: 640, tileHeight: 427);
+        (int Map, bool Survival, string Name)[] battles = [(2, false, "lost on map 2"), (3, false, "boss map"), (101, true, "survival")];
+        foreach (var (map, survival, name) in battles)
+        {
+            Record(game.Profile);
+            (game.Profile.m_BattleMapId, game.Profile.m_bIsSurvivalMode) = (map, survival);
+            (game.Profile.m_BattleStar, game.Profile.m_IsPassStage, game.Profile.isDead) = (0, false, !survival);
+            SceneUIManager.Instance().ChangeSceneUI(SceneUI.ExchangeUI, bFadeOut: false);
+            game.Step(2).Wait(0.5f);
+            sheet.Add(name);
+        }
     }
 
     private static void Record(GameState profile)
