@@ -79,6 +79,13 @@ public sealed partial class BattleUIScript
     {
         gameState.isDead = lost;
         gameState.SavePlayerState();
+
+        // A boss can fall while the player is down; a revive would then cost an Epinephrine and buy nothing.
+        if (m_DeadShowDialog.IsOpen)
+        {
+            SetupPlayerDeadUI(false);
+            SetupControlCoverUI(true);
+        }
     }
 
     private void UpdateBossReward(float elapsed)

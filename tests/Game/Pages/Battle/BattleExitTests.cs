@@ -70,6 +70,19 @@ public sealed class BattleExitTests : IDisposable
     }
 
     [Fact]
+    public void ABossThatFallsWhileThePlayerIsDownWithdrawsTheReviveAndPaysInFull()
+    {
+        var fight = new Skirmish(game, map: 3, scene: 3, setUp: profile => profile.AddPowerUPS(ItemType.Pacemaker)).Begin();
+        game.WaitUntil(() => fight.Living.Count > 0 && Clock.Time - game.Profile.m_BattleStartTime > 6);
+        fight.Die().SlayUntil(() => !game.Profile.isDead);
+
+        Assert.Null(UIInspector.FindButton(kIDPlayerResurrectionYes));
+        fight.WaitFor(kIDMap3RewardOK);
+        Assert.Equal((1, false), (game.Profile.GetPowerUPS()[ItemType.Pacemaker], fight.World.OzuTrigger!.Playing));
+        AssertPays(fight.Click(kIDMap3RewardOK), share: 1);
+    }
+
+    [Fact]
     public void WithoutTakingsTheShopOpensAtFullSpeed()
     {
         var fight = new Skirmish(game).Begin();
