@@ -45,8 +45,11 @@ public sealed partial class BattleUIScript
     public void SetupSurvivalModePlayerDeadUI(bool bShow)
     {
         m_DeadShowDialog.Close();
-        if (bShow)
-            m_DeadShowDialog.Show(CountOf(ItemType.Pacemaker));
+        if (!bShow)
+            return;
+
+        Log.Message($"power-ups held: {gameState.GetPowerUPS().Count}");
+        m_DeadShowDialog.Show(CountOf(ItemType.Pacemaker));
     }
 
     private static void ShowReviveEffect(Player fallen) =>

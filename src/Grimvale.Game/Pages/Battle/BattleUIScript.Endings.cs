@@ -100,6 +100,7 @@ public sealed partial class BattleUIScript
 
     private void CloseBossReward()
     {
+        Log.Message("----------------");
         SetupMap3WinRewardUI(false, null);
         SetupControlCoverUI(false);
         SetupLoadingToExchangeUI();
