@@ -42,10 +42,10 @@ internal sealed class SocialSection : IGallerySection
         Snap("options", (716, 140));
         game.Drag(700, 80, 700, 480, seconds: 1).Wait(1.5f).Drag(700, 80, 700, 480, seconds: 1).Wait(1.5f);
         Snap("options-story", (700, 110));
-        var page = SceneUIManager.Instance().GetPage<OptionUIScript>()!;
-        page.HandleOption((int)OptionUIScript.Controls.kIDOptionTeam);
+        // Back a little, so that the chosen item shows marked beside its help.
+        game.Drag(700, 300, 700, 230, seconds: 1.5f).Wait(1.5f).Click(OptionUIScript.Controls.kIDOptionTeam);
         Snap("options-team");
-        page.SetupLogoutConfirmDialog(true);
+        SceneUIManager.Instance().GetPage<OptionUIScript>()!.SetupLogoutConfirmDialog(true);
         Snap("options-logout");
         game.Tap(355, 186);
     }
@@ -68,7 +68,8 @@ internal sealed class SocialSection : IGallerySection
     private void ShootCamp()
     {
         game.Profile.SetTestHireFriends();
-        game.Profile.HireOut(UtilsEx.getNowDateSeconds());
+        // Listed so long ago that 18 and a half hours are left.
+        game.Profile.HireOut(UtilsEx.getNowDateSeconds() - Constant.HireOutTime + 18 * 3600 + 1800);
         foreach (var (index, price) in ((int[])[3, 850, 1200]).Index())
         {
             var merc = game.Profile.GetHireFriends()[index];
