@@ -11,11 +11,16 @@ public sealed class OptionsPageTests : SocialPageTest
         Profile.m_iCameraModeType = 1;
         Game.Tap(720, 549).WaitForPage(SceneUI.OptionUI);
         AssertShown("background music");
+        Assert.True(MusicIsPlaying);
         Game.Tap(705, 235).Tap(705, 140).Drag(705, 235, 705, 385, seconds: 1).Wait(1);
         Click(kIDOptionCameraType);
+        Assert.False(MusicIsPlaying);
 
-        Game.Restart();
-        Assert.Equal((false, false, 2), (Profile.MusicOn, Profile.SoundOn, Profile.m_iCameraModeType));
+        Game.Restart().WaitForPage(SceneUI.ChoosePointsUI);
+        Assert.Equal((false, false, 2, false), (Profile.MusicOn, Profile.SoundOn, Profile.m_iCameraModeType, MusicIsPlaying));
+        Open(SceneUI.OptionUI);
+        Click(kIDOptionMusic);
+        Assert.True(MusicIsPlaying);
     }
 
     [Fact]
@@ -56,6 +61,8 @@ public sealed class OptionsPageTests : SocialPageTest
         Game.Tap(795, 549);
         AssertShown(PageFrame.LoginNotice);
     }
+
+    private static bool MusicIsPlaying => MusicManager.Instance().Source?.IsPlaying == true;
 
     private sealed class BrowserHistory : List<string>, IBrowser
     {
