@@ -16,8 +16,9 @@ public sealed class SkillsPageTests : SocialPageTest
         AssertShown("TURRET DMG", "300", "5000");
         Game.Tap(637, 108);
         AssertShown("Upgrade this skill for 5000 cash and 0 orbel and 0 voltgems?");
+        Assert.False(Preview.IsShown);
         Game.Tap(735, 122).Tap(717, 108);
-        Assert.False(Has(kIDSkillItemDetailClose));
+        Assert.Equal((false, true), (Has(kIDSkillItemDetailClose), Preview.IsShown));
 
         var facing = Preview.Transform.Forward;
         Game.Drag(200, 300, 300, 300);

@@ -15,7 +15,7 @@ public sealed partial class BoostUIScript : SocialPage
 
     public BoostType m_BoostType { get; private set; }
 
-    protected override bool CoversPreview => base.CoversPreview || m_DialogUIGroup.IsOpen;
+    protected override bool CoversPreview => base.CoversPreview || m_DialogUIGroup.IsOpen || m_uiHintDialog.IsOpen;
 
     private int SelectedLevel => LevelOf(m_SelectedSkillType);
 
