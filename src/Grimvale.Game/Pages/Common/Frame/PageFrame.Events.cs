@@ -49,8 +49,9 @@ public sealed partial class PageFrame
                 notices.Show(LoginNotice);
                 break;
             case FrameLink.Chat when style.OpensChat:
-                var name = GameApp.Profile.NetPlayerName;
-                VessaRoom.ShowChatRoom(Constant.VessaIP, Constant.VessaPort, string.IsNullOrEmpty(name) ? "Guest" : name);
+                var name = GameApp.Profile.NetPlayerName is { Length: > 0 } netName ? netName : "Guest";
+                VessaRoom.ShowChatRoom(Constant.VessaIP, Constant.VessaPort, name);
+                Log.Message($"ShowChatRoom {name}");
                 break;
             case not FrameLink.Chat when link != style.Current:
                 LeaveFor(PageOf(link));
