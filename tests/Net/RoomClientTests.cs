@@ -127,6 +127,28 @@ public class RoomClientTests
     }
 
     [Fact]
+    public void AClosedClientStaysClosedUntilItsSocketIsShut()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        var client = new RecordingClient(() => 0);
+        client.Linka.Connect("127.0.0.1", port);
+        using var peer = listener.AcceptSocket();
+        client.Expect(CONNECTION);
+
+        client.Linka.Close();
+        client.Linka.Connect("127.0.0.1", port);
+        client.ExpectNothing();
+        Assert.Equal(LinkaObject.STATUS.kClosed, client.Linka.GetStatus());
+
+        peer.Shutdown(SocketShutdown.Both);
+        client.Expect(DISCONNECT);
+        Assert.Equal(LinkaObject.STATUS.kReady, client.Linka.GetStatus());
+        Assert.False(listener.Pending());
+    }
+
+    [Fact]
     public void ALengthOfZeroKillsTheConnection()
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);

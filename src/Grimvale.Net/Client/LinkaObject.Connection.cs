@@ -21,7 +21,8 @@ public partial class LinkaObject
             {
                 return link is null
                     ? default
-                    : new LinkTraffic(link.LocalPort, link.Connecting, link.Open, link.Sent, link.Received, m_EventQueue.IsFull);
+                    : new LinkTraffic(
+                        link.LocalPort, link.Connecting, link.ShuttingDown, link.Open, link.Sent, link.Received, m_EventQueue.IsFull);
             }
         }
     }
@@ -66,6 +67,7 @@ public partial class LinkaObject
         _ = link?.SendAsync(packet, pendingLog.Enqueue);
     }
 
+    /// <summary>Ends the connection; DISCONNECT follows once its socket is shut, and the status is then kReady.</summary>
     public void Close()
     {
         lock (statusGate)
@@ -94,7 +96,6 @@ public partial class LinkaObject
         {
             if (m_Status == STATUS.kConnected)
             {
-                environment.Log($"SystemDisconnectCallback {Thread.CurrentThread.GetHashCode()}");
                 Disconnect(Event.TYPE.kSystemDisconnect);
             }
         }
@@ -105,9 +106,15 @@ public partial class LinkaObject
 
     private void Disconnect(Event.TYPE report)
     {
-        link?.Close();
-        m_EventQueue.Post(new Event(report));
-        BecomeReady();
+        m_Status = STATUS.kClosed;
+        if (link is { } own)
+        {
+            own.Close(report);
+            if (own.Shut)
+            {
+                ReportEnd(own, report);
+            }
+        }
     }
 
     private void BecomeReady()
@@ -128,6 +135,35 @@ public partial class LinkaObject
                 Report(own, Event.TYPE.kSystemClose);
             }
         }
+
+        Finish(own);
+    }
+
+    /// <summary>The socket of a connection is shut: a connection that the client gave up now reports its end.</summary>
+    private void Finish(SocketLink own)
+    {
+        lock (statusGate)
+        {
+            own.Shut = true;
+            if (own.Ending is { } report)
+            {
+                ReportEnd(own, report);
+            }
+        }
+    }
+
+    private void ReportEnd(SocketLink own, Event.TYPE report)
+    {
+        if (report == Event.TYPE.kSystemDisconnect)
+        {
+            pendingLog.Enqueue($"SystemDisconnectCallback {Thread.CurrentThread.GetHashCode()}");
+        }
+
+        m_EventQueue.Post(new Event(report));
+        if (own == link && m_Status == STATUS.kClosed)
+        {
+            BecomeReady();
+        }
     }
 
     private async Task ReceiveAsync(SocketLink own)
@@ -147,6 +183,7 @@ public partial class LinkaObject
                 else if (length == PacketFramer.PacketError)
                 {
                     pendingLog.Enqueue("!!!!!!!!!!!!!!!!!!!!!!!!!!!!packet error!!!!!!!!!!!!!!!");
+                    own.Broken = true;
                     return;
                 }
                 else if (!await own.ReadAsync())

@@ -20,6 +20,18 @@ internal sealed class SocketLink(BlowFish? cipher) : IAsyncDisposable
 
     public bool Open { get; private set; }
 
+    /// <summary>What the client reports once this connection it gave up has been shut; null while it has not given it up.</summary>
+    public LinkaObject.Event.TYPE? Ending { get; private set; }
+
+    /// <summary>Over, by either side's doing, with its socket not yet shut.</summary>
+    public bool ShuttingDown => !Connecting && !Open && !Shut;
+
+    /// <summary>The socket is closed and released, and the client has been told.</summary>
+    public bool Shut { get; set; }
+
+    /// <summary>Set when the stream could not be cut into packets: what follows is of no use to anybody.</summary>
+    public bool Broken { get; set; }
+
     public int LocalPort { get; private set; }
 
     public long Sent { get; private set; }
@@ -75,17 +87,18 @@ internal sealed class SocketLink(BlowFish? cipher) : IAsyncDisposable
         }
     }
 
-    public void Close()
+    public void Close(LinkaObject.Event.TYPE ending)
     {
         Connecting = false;
         Open = false;
+        Ending = ending;
         _ = closing.CancelAsync();
     }
 
     /// <summary>Drains the socket first: closing with unread bytes resets it, and the last messages sent could be lost.</summary>
     public async ValueTask DisposeAsync()
     {
-        using var linger = new CancellationTokenSource(LingerTime);
+        using var linger = new CancellationTokenSource(Broken ? TimeSpan.Zero : LingerTime);
         try
         {
             socket.Shutdown(SocketShutdown.Send);

@@ -115,7 +115,7 @@ internal sealed partial class Hub
     private bool IsInStepWith(LinkTraffic client)
     {
         Session? session = sessions.Find(candidate => candidate.Remote.Port == client.LocalPort);
-        if (client.Connecting)
+        if (client.Connecting || client.Closing)
         {
             return false;
         }
