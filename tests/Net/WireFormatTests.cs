@@ -78,6 +78,15 @@ public class WireFormatTests
         Assert.NotEqual("2F0235D5870D7D85", Encipher("Grimvale-kez"));
     }
 
+    [Fact]
+    public void TheCipherTablesStartFromTheFractionOfPi()
+    {
+        var words = PiWords.Compute(18 + (4 * 256));
+        Assert.Equal(
+            [0x243F6A88u, 0x85A308D3u, 0x8979FB1Bu, 0xD1310BA6u, 0x3AC372E6u],
+            [words[0], words[1], words[17], words[18], words[^1]]);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData(Wire.Key)]

@@ -101,8 +101,12 @@ public partial class LinkaObject
         }
     }
 
-    /// <summary>The length of the whole packet in front of the data, 0 when more is needed, -1 on a packet error.</summary>
-    public virtual int OnCheckPacket(byte[] data, int len) => (link?.Framer ?? new PacketFramer(m_blow_fish)).Check(data, len);
+    /// <summary>
+    /// The length of the whole packet in front of the data, 0 when more is needed, -1 on a packet error. The receive buffer
+    /// of the current connection is checked by its own framer, which remembers whether the header in front is deciphered.
+    /// </summary>
+    public virtual int OnCheckPacket(byte[] data, int len) =>
+        (link?.Framer is { } framer && framer.Buffer == data ? framer : new PacketFramer(m_blow_fish)).Check(data, len);
 
     private void Disconnect(Event.TYPE report)
     {
