@@ -74,7 +74,9 @@ internal sealed class RelayBench
             for (; sent < due; sent++)
                 Broadcast(clients[sent % clients.Count], round: sent / clients.Count);
             PumpAll();
-            Thread.Sleep(1);
+
+            // No sleep: its millisecond, and more on a busy machine, would be the bench's delay and not the relay's.
+            Thread.Yield();
         }
 
         server.Settle(clients);
