@@ -3,7 +3,7 @@ using Grimvale.Ui;
 namespace Grimvale.Desktop;
 
 /// <summary>Paints the title while the window opens, then builds what battles need, so that no first shot stalls a frame.</summary>
-internal sealed class Preloader : IAtlasPreloader
+public sealed class Preloader : IAtlasPreloader
 {
     // Other atlases and tunes are left until they are used: all of them together would take too much memory.
     private const int LargestTextureArea = 512 * 512;
@@ -18,7 +18,8 @@ internal sealed class Preloader : IAtlasPreloader
 
     private static void Paint(Sheet sheet) => Prepare(() => GrimvaleGame.Catalog.Get<Material>(sheet.Path).Texture!.Pixels);
 
-    private static void Run()
+    /// <summary>Builds the title and every template and short sound, as the window's start does in the background.</summary>
+    public static void Run()
     {
         Paint(TitleAtlas.Sheet);
         var catalog = GrimvaleGame.Catalog;

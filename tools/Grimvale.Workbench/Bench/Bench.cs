@@ -6,6 +6,8 @@ namespace Grimvale.Workbench;
 /// <summary>What a measure times frames and reports figures with.</summary>
 internal sealed class Bench(Stage stage)
 {
+    private bool isPreloaded;
+
     public SceneRenderer Renderer => stage.Renderer;
 
     public void Report(string name, double value) => Console.WriteLine($"{name} {value:0.###}");
@@ -18,6 +20,21 @@ internal sealed class Bench(Stage stage)
     {
         Renderer.Draw(host, PixelSize.Logical);
         stage.Window.Present();
+    }
+
+    /// <summary>
+    /// Builds what the window builds in the background from its start on, long before a player reaches a battle,
+    /// and says how long that took; once a process.
+    /// </summary>
+    public void Preload()
+    {
+        if (isPreloaded)
+            return;
+
+        var start = Stopwatch.GetTimestamp();
+        Grimvale.Desktop.Preloader.Run();
+        Report("preload_s", Stopwatch.GetElapsedTime(start).TotalSeconds);
+        isPreloaded = true;
     }
 
     /// <summary>Times each of so many calls.</summary>

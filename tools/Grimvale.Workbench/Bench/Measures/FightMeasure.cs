@@ -4,7 +4,7 @@ namespace Grimvale.Workbench;
 
 /// <summary>
 /// The worst fight the rules allow: sixteen enemies at once, the companion, the heaviest gun and the battle page, with
-/// a boss joining in. Once drawn from the first shot on, once for the rules alone.
+/// a boss joining in. Once drawn, the map's loading and opening included, and once for the rules alone.
 /// </summary>
 internal sealed class FightMeasure : IMeasure
 {
@@ -17,20 +17,27 @@ internal sealed class FightMeasure : IMeasure
     private const int BossFrame = 600;
     private const float RingRadius = 9;
 
+    // A wave brings its enemies one by one; so does this fight, until it is full.
+    private const int FramesBetweenArrivals = 10;
+
     private static readonly EnemyType[] Kinds =
         [EnemyType.E_ZOMBIE, EnemyType.E_ZOMBIE, EnemyType.E_BOOMER, EnemyType.E_SWAT, EnemyType.E_HUNTER, EnemyType.E_SPIDER];
 
     public void Take(Bench bench)
     {
+        bench.Preload();
         Drawn(bench);
         Headless(bench);
     }
 
-    /// <summary>Every frame from the first shot on, as the window shows it.</summary>
+    /// <summary>Every frame as the window shows it; the figures count from the first shot on.</summary>
     private static void Drawn(Bench bench)
     {
         using var game = GameDriver.Empty();
-        var fight = new Fight(game);
+        Fight fight;
+        using (new DrawnFrames(game, bench))
+            fight = new Fight(game);
+
         var milliseconds = new double[MinuteOfFrames];
         for (var frame = 0; frame < MinuteOfFrames; frame++)
         {
@@ -99,7 +106,7 @@ internal sealed class FightMeasure : IMeasure
         {
             fighter.Act();
             Player.HP = Player.GetMaxHp();
-            while (Living() < MostEnemies)
+            if (frame % FramesBetweenArrivals == 0 && Living() < MostEnemies)
                 Summon(Kinds[kind++ % Kinds.Length]);
             if (frame == BossFrame)
                 SummonBoss();
