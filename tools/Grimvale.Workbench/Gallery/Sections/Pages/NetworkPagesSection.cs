@@ -26,6 +26,7 @@ internal sealed class NetworkPagesSection : IGallerySection
         gallery.Snap("name");
         game.Click(Lobby.kIDSave).Wait(1);
         gallery.Snap("modes");
+        ShootOtherSubPages(gallery, game);
         game.Click(Lobby.kIDDeathMatch_Solo).Wait(1);
         Party.Join(party.Games[1], PlayMode.E_DeathMatch, NetworkCooperationMode.E_Simple);
         game.Wait(5);
@@ -33,6 +34,23 @@ internal sealed class NetworkPagesSection : IGallerySection
         party.KillServer();
         game.WaitUntil(() => UIInspector.VisibleTexts().Contains(NLoginScript.UnableToConnect)).Step();
         gallery.Snap("lobby-lost");
+    }
+
+    // A kick leads to the lobby, and from there to creating a room; no event opens the introduction of a mode.
+    private static void ShootOtherSubPages(Gallery gallery, GameDriver game)
+    {
+        var lobby = SceneUIManager.Instance().GetPage<NNetworkUIScript>()!;
+        using var sheet = gallery.Sheet("sub-pages", columns: 3, tileWidth: 640, tileHeight: 427);
+        lobby.SetupNetworkUIGroup(NNetworkUIScript.NUIState.E_LOBBY);
+        game.Step();
+        sheet.Add("lobby");
+        game.Click(Lobby.kIDNCreateRoom);
+        sheet.Add("create room");
+        lobby.SetupNetworkUIGroup(NNetworkUIScript.NUIState.E_MODEINTRODUCE);
+        game.Step();
+        sheet.Add("mode introduction");
+        lobby.SetupNetworkUIGroup(NNetworkUIScript.NUIState.E_SELECTMODE);
+        game.Step();
     }
 
     private static void ShootTeamMatch(Gallery gallery)
