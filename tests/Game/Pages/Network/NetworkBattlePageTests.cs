@@ -77,13 +77,19 @@ public sealed class NetworkBattlePageTests : IDisposable
     }
 
     [Fact]
-    public void ADeathDoesNotBuryTheSurrenderQuestionAndAKillTextWithoutTwoNamesIsDropped()
+    public void TheMenuAndItsQuestionOutlastADeathAndAKillTextWithoutTwoNamesIsDropped()
     {
         Fight(PlayMode.E_DeathMatch);
         page.AddMessage(true, "Lonely" + GameState.DeathMessageSeparator, NetWorkMessageInfo.E_NetCMD.E_StruckInformation);
         Assert.DoesNotContain("Lonely", Texts);
 
-        game.TapKey(Key.Escape).Tap(470, 343);
+        var musicOn = game.Profile.MusicOn;
+        game.Tap(49, 602).Tap(470, 248);
+        Assert.Equal((!musicOn, null), (game.Profile.MusicOn, UIInspector.FindButton(kIDGameResume)));
+        game.Tap(49, 602).Tap(470, 343).Tap(331, 182);
+        Assert.Equal((null, true), (UIInspector.FindButton(kIDGameSurrenderYes), UIInspector.FindButton(kIDGameResume) is not null));
+
+        game.Tap(470, 343);
         Die(killer: PlayerManager.Instance!.GetRecipientList().Keys.Single());
         game.Wait(0.5f).Tap(590, 182).WaitForPage(SceneUI.NExchangUI, seconds: 3);
 
