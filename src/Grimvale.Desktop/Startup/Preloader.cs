@@ -11,7 +11,12 @@ public sealed class Preloader : IAtlasPreloader
 
     public static void Start() => InBackground(Run);
 
-    public void Preload(params Sheet[] sheets) => InBackground(() => Array.ForEach(sheets, Paint));
+    /// <summary>Paints the sheets side by side, as they are about to be shown.</summary>
+    public void Preload(params Sheet[] sheets)
+    {
+        foreach (var sheet in sheets)
+            InBackground(() => Paint(sheet));
+    }
 
     private static void InBackground(ThreadStart work) =>
         new Thread(work) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();

@@ -4,23 +4,32 @@ public sealed partial class SceneUIManager
 {
     private const float FadeSeconds = 0.5f;
 
-    private static readonly Dictionary<SceneUI, (string Name, Func<Component> Create)> Pages = new()
+    // Each page with the atlases that it shows as it opens. They are painted while the screen fades, so that the new page
+    // is not held up by painting them in its first frame.
+    private static readonly Dictionary<SceneUI, Page> Pages = new()
     {
-        [SceneUI.LoginUI] = ("GUI_LoginUI", () => new GameLoginUIScript()),
-        [SceneUI.ShopUI] = ("GUI_ShopUI", () => new ShopUIScript()),
-        [SceneUI.BattleUI] = ("GUI_BattleUI", () => new BattleUIScript()),
-        [SceneUI.GamePauseUI] = ("GUI_GamePauseUI", () => new GamePauseUIScript()),
-        [SceneUI.ChoosePointsUI] = ("GUI_ChoosePointsUI", () => new ChoosePointsUIScript()),
-        [SceneUI.FriendUI] = ("GUI_FriendsUI", () => new FriendsUIScript()),
-        [SceneUI.OptionUI] = ("GUI_OptionUI", () => new OptionUIScript()),
-        [SceneUI.ExchangeUI] = ("GUI_ExchangeUI", () => new ExchangeUIScript()),
-        [SceneUI.GameStartUI] = ("GUI_GameStartUI", () => new GameStartUIScript()),
-        [SceneUI.FriendsHireUI] = ("GUI_FriendsHireUI", () => new FriendsHireUIScript()),
-        [SceneUI.BoostUI] = ("GUI_BoostUII", () => new BoostUIScript()),
-        [SceneUI.NExchangUI] = ("GUI_NExchangUI", () => new NExchangeUIScript()),
-        [SceneUI.NBattleUI] = ("GUI_NBattleUI", () => new NBattleUIScript()),
-        [SceneUI.NNetworkUI] = ("GUI_NNetworkUI", () => new NNetworkUIScript()),
-        [SceneUI.OperatorUI] = ("GUI_OperatorUI", () => new OperatorUIScript()),
+        [SceneUI.LoginUI] = new("GUI_LoginUI", () => new GameLoginUIScript(), TitleAtlas.Sheet, SpinnerAtlas.Sheet),
+        [SceneUI.ShopUI] = new("GUI_ShopUI", () => new ShopUIScript(), CommonAtlas.Sheet, ShopAtlas.Sheet, ShopPanelAtlas.Sheet,
+            WeaponIconAtlas.Sheet, SuitIconAtlas.Sheet, BankAtlas.Sheet, PowerUpAtlas.Sheet, DialogAtlas.Sheet),
+        [SceneUI.BattleUI] = new("GUI_BattleUI", () => new BattleUIScript(), BattleAtlas.Sheet, GameStartAtlas.Sheet,
+            WaveBannerAtlas.Sheet, PowerUpAtlas.Sheet, DialogAtlas.Sheet),
+        [SceneUI.GamePauseUI] = new("GUI_GamePauseUI", () => new GamePauseUIScript(), PauseAtlas.Sheet),
+        [SceneUI.ChoosePointsUI] = new("GUI_ChoosePointsUI", () => new ChoosePointsUIScript(), CommonAtlas.Sheet,
+            PanoramaAtlas.WestSheet, PanoramaAtlas.EastSheet, StageAtlas.Sheet, MapListAtlas.Sheet, DialogAtlas.Sheet),
+        [SceneUI.FriendUI] = new("GUI_FriendsUI", () => new FriendsUIScript(), CommonAtlas.Sheet, FriendsAtlas.Sheet),
+        [SceneUI.OptionUI] = new("GUI_OptionUI", () => new OptionUIScript(), CommonAtlas.Sheet, OptionsAtlas.Sheet),
+        [SceneUI.ExchangeUI] = new("GUI_ExchangeUI", () => new ExchangeUIScript(), ExchangeAtlas.Sheet, LootAtlas.Sheet,
+            DialogAtlas.Sheet),
+        [SceneUI.GameStartUI] = new("GUI_GameStartUI", () => new GameStartUIScript(), TitleAtlas.Sheet),
+        [SceneUI.FriendsHireUI] = new("GUI_FriendsHireUI", () => new FriendsHireUIScript(), CommonAtlas.Sheet,
+            FriendsAtlas.Sheet),
+        [SceneUI.BoostUI] = new("GUI_BoostUII", () => new BoostUIScript(), CommonAtlas.Sheet, SkillsAtlas.Sheet,
+            SkillsAtlas.IconSheet),
+        [SceneUI.NExchangUI] = new("GUI_NExchangUI", () => new NExchangeUIScript(), NetworkResultsAtlas.Sheet),
+        [SceneUI.NBattleUI] = new("GUI_NBattleUI", () => new NBattleUIScript(), BattleAtlas.Sheet, NetworkBattleAtlas.Sheet),
+        [SceneUI.NNetworkUI] = new("GUI_NNetworkUI", () => new NNetworkUIScript(), LobbyAtlas.Sheet, RoomAtlas.Sheet),
+        [SceneUI.OperatorUI] = new("GUI_OperatorUI", () => new OperatorUIScript(), CommonAtlas.Sheet, HubAtlas.Sheet,
+            PowerUpAtlas.Sheet),
     };
 
     private SceneObject? m_SceneUI;
@@ -30,6 +39,8 @@ public sealed partial class SceneUIManager
 
     // When the old page was destroyed, for as long as the new one is still to come.
     private float? m_GCCleanStartTime;
+
+    private sealed record Page(string Name, Func<Component> Create, params Sheet[] Atlases);
 
     private enum FadePhase
     {
@@ -64,6 +75,14 @@ public sealed partial class SceneUIManager
 
         fadePhase = FadePhase.DarkenRequested;
         GetPage<UIManager>()?.Add(new UIBlock { Rect = WholeScreen() });
+        PaintAhead(scene_ui_id);
+    }
+
+    /// <summary>Paints the atlases of a page in the background, where the host can, so that it opens without a stall.</summary>
+    public static void PaintAhead(SceneUI page)
+    {
+        if (Pages.TryGetValue(page, out var known))
+            Host.Current.Find<IAtlasPreloader>()?.Preload(known.Atlases);
     }
 
     private static Rect WholeScreen() =>

@@ -40,6 +40,20 @@ public sealed class PageSwitcherTests : IDisposable
     }
 
     [Fact]
+    public void TheAtlasesOfTheComingPageArePaintedWhileTheScreenFades()
+    {
+        var painter = new RecordingPainter();
+        game.Host.Provide<IAtlasPreloader>(painter);
+        OpenSplash();
+
+        Pages.ChangeSceneUI(SceneUI.ShopUI, bFadeOut: true);
+
+        Assert.Contains(WeaponIconAtlas.Sheet, painter.Sheets);
+        Assert.Contains(SuitIconAtlas.Sheet, painter.Sheets);
+        Assert.All(painter.Sheets, sheet => Assert.NotNull(Resources.Find<Material>(sheet.Path)));
+    }
+
+    [Fact]
     public void APageAndTheClickSoundOutliveTheirScene()
     {
         GrimvaleGame.Start(game.Host);
@@ -83,5 +97,12 @@ public sealed class PageSwitcherTests : IDisposable
         Pages.ChangeSceneUI(SceneUI.GameStartUI, bFadeOut: false);
         game.Step(3);
         return Pages.GetSceneUIObject()!;
+    }
+
+    private sealed class RecordingPainter : IAtlasPreloader
+    {
+        public List<Sheet> Sheets { get; } = [];
+
+        public void Preload(params Sheet[] sheets) => Sheets.AddRange(sheets);
     }
 }

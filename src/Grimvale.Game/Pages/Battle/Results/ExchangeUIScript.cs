@@ -76,6 +76,7 @@ public sealed partial class ExchangeUIScript : Component, UIHandler
         m_uiHintDialog = new(m_UIManager, DialogCorner);
         m_ScrollEnemyInfoAudio = PageSounds.Create(ScrollSound);
         SceneUIManager.Instance().SetMusicPlayerState(SceneUIManager.MusicState_ExchangeUIAudioState);
+        SceneUIManager.PaintAhead(NextPage);
 
         TakeOverRecord();
         SetupExchangeReportUI(true);
@@ -145,12 +146,13 @@ public sealed partial class ExchangeUIScript : Component, UIHandler
         return view;
     }
 
+    private SceneUI NextPage => gameState.m_bGameLoginExchange ? SceneUI.ChoosePointsUI : SceneUI.ShopUI;
+
     private void Leave()
     {
         m_UIManager.Block();
         m_bLeavingSceneUI = true;
         Preferences.Current.SetInt(ElitePreference, 0);
-        var next = gameState.m_bGameLoginExchange ? SceneUI.ChoosePointsUI : SceneUI.ShopUI;
-        SceneUIManager.Instance().ChangeSceneUI(next, bFadeOut: true);
+        SceneUIManager.Instance().ChangeSceneUI(NextPage, bFadeOut: true);
     }
 }
