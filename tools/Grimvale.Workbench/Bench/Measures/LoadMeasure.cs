@@ -43,7 +43,7 @@ internal sealed class LoadMeasure : IMeasure
     /// <summary>From the campaign map to the page, drawn until it has settled.</summary>
     private static double LoadPage(Bench bench, SceneUI page)
     {
-        using var game = GameDriver.Start().WaitForPage(SceneUI.ChoosePointsUI);
+        using var game = GameDriver.Start(configure: PaintAsTheWindowDoes).WaitForPage(SceneUI.ChoosePointsUI);
         if (page == SceneUI.ChoosePointsUI)
             SceneUIManager.Instance().ChangeSceneUI(SceneUI.OptionUI, true);
         game.WaitForPage(page == SceneUI.ChoosePointsUI ? SceneUI.OptionUI : SceneUI.ChoosePointsUI);
@@ -53,6 +53,9 @@ internal sealed class LoadMeasure : IMeasure
         game.WaitForPage(page).Step(SettlingFrames);
         return frames.Overrun();
     }
+
+    // The window paints the atlases of a page that is asked for while the screen fades to it.
+    private static void PaintAsTheWindowDoes(Host host) => host.Provide<IAtlasPreloader>(new Grimvale.Desktop.Preloader());
 
     /// <summary>From the request to load the map to the opening close-up that asks for a tap.</summary>
     private static double LoadMap(Bench bench, int map, int scene)
