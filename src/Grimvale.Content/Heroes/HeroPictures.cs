@@ -6,15 +6,20 @@ namespace Grimvale.Content;
 public static class HeroPictures
 {
     /// <summary>A head piece or a body piece by itself, filling the picture.</summary>
-    public static Texture Piece(AvatarSuiteType suite, AvatarType part, int width, int height) => part == AvatarType.Head
-        ? Picture($"{suite} head", () => Hero.Dressed(suite, null), Outlined(width, height) with { Turn = 20, Pitch = 6 })
-        : Picture($"{suite} body", () => AtEase(Hero.Dressed(null, suite)), Outlined(width, height) with { Turn = 20, Pitch = 4 });
+    /// <param name="density">Pixels to a unit of the size; 1 where the size is already counted in pixels.</param>
+    public static Texture Piece(AvatarSuiteType suite, AvatarType part, int width, int height, int density = 2)
+    {
+        var shot = Outlined(width, height, density);
+        return part == AvatarType.Head
+            ? Picture($"{suite} head", () => Hero.Dressed(suite, null), shot with { Turn = 20, Pitch = 6 })
+            : Picture($"{suite} body", () => AtEase(Hero.Dressed(null, suite)), shot with { Turn = 20, Pitch = 4 });
+    }
 
     /// <summary>Head and shoulders, cut off by the picture's lower edge.</summary>
-    public static Texture Portrait(AvatarSuiteType suite, int width, int height) => Picture(
+    public static Texture Portrait(AvatarSuiteType suite, int width, int height, int density = 2) => Picture(
         $"{suite} portrait",
         () => AtEase(Hero.Dressed(suite, suite)),
-        Outlined(width, height) with { Turn = 18, Pitch = 4, Focus = ((0, 1.72, 0), .62f) });
+        Outlined(width, height, density) with { Turn = 18, Pitch = 4, Focus = ((0, 1.72, 0), .62f) });
 
     /// <summary>
     /// The whole hero, posed by the shot or else idling; see <see cref="Hero.Dressed"/> for the gun and the stance.
@@ -26,7 +31,8 @@ public static class HeroPictures
             Pose = shot.Pose ?? (AnimationName.PLAYER_IDLE + stance, 0),
         });
 
-    private static Shot Outlined(int width, int height) => new(width, height) { Outline = MathF.Max(1, height / 70f), Fill = .9f };
+    private static Shot Outlined(int width, int height, int density = 2) =>
+        new(width, height) { Outline = MathF.Max(1, height / 70f), Fill = .9f, Density = density };
 
     private static Texture Picture(string name, Func<SceneObject> model, Shot shot) => IconRenderer.Icon(name, () =>
     {

@@ -4,10 +4,19 @@ namespace Grimvale.Content;
 public static class GunPictures
 {
     /// <summary>A gun pointing to the right, or both guns of a pair, filling the picture. About 3 by 2 suits most.</summary>
-    public static Texture Icon(WeaponType type, int width, int height) => IconRenderer.Icon(
+    /// <param name="density">Pixels to a unit of the size; 1 where the size is already counted in pixels.</param>
+    public static Texture Icon(WeaponType type, int width, int height, int density = 2) => IconRenderer.Icon(
         $"{type} icon",
         () => Display(GunTable.Of(type)),
-        new Shot(width, height) { Turn = 72, Pitch = 20, Roll = 14, Outline = MathF.Max(1, height / 70f), Fill = .92f });
+        new Shot(width, height)
+        {
+            Turn = 72,
+            Pitch = 20,
+            Roll = 14,
+            Outline = MathF.Max(1, height / 70f),
+            Fill = .92f,
+            Density = density,
+        });
 
     /// <summary>A new template of the model that the right hand holds.</summary>
     public static SceneObject Model(WeaponType type) =>

@@ -8,10 +8,14 @@ internal sealed class GearIconArt : IContentModule
     /// <summary>A card centres the cell near its left edge and writes over the cell's right end, so guns keep to this width.</summary>
     private const float GunWidth = 134;
 
-    public static Art Gun(WeaponType type) => Kit.Picture((width, height) => GunPictures.Icon(type, width, height).Pixels);
+    // The picture is asked for in pixels, which the renderer would otherwise double each way and then throw away.
+    private const int InPixels = 1;
+
+    public static Art Gun(WeaponType type) =>
+        Kit.Picture((width, height) => GunPictures.Icon(type, width, height, InPixels).Pixels);
 
     public static Art Piece(AvatarSuiteType suite, AvatarType part) =>
-        Kit.Picture((width, height) => HeroPictures.Piece(suite, part, width, height).Pixels);
+        Kit.Picture((width, height) => HeroPictures.Piece(suite, part, width, height, InPixels).Pixels);
 
     public void Register(ResourceCatalog catalog)
     {
@@ -34,7 +38,7 @@ internal sealed class GearIconArt : IContentModule
     {
         foreach (var suite in Enum.GetValues<AvatarSuiteType>())
         {
-            var portrait = Kit.Picture((width, height) => HeroPictures.Portrait(suite, width, height).Pixels);
+            var portrait = Kit.Picture((width, height) => HeroPictures.Portrait(suite, width, height, InPixels).Pixels);
             sheet.Paint(SuitIconAtlas.PortraitOf(suite), portrait);
         }
     }
