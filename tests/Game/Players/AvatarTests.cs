@@ -14,6 +14,9 @@ public sealed class AvatarTests : IDisposable
     [InlineData("Head|Pirate", Pirate, true)]
     [InlineData("Head|Nobody", Driver, false)]
     [InlineData("Head|99", Driver, false)]
+    [InlineData("Head|3", Driver, false)]
+    [InlineData("Head|Policeman, Surgeon", Driver, false)]
+    [InlineData(" Head|Pirate|", Driver, false)]
     [InlineData("Pirate", Driver, false)]
     public void OnlyAnEntryThatNamesASuitChangesALook(string entry, AvatarSuiteType shown, bool transmogrified)
     {

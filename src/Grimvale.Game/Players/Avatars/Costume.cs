@@ -30,12 +30,9 @@ public static class Costume
     /// <summary>The look that an entry gives a piece; one that names no suit leaves it plain.</summary>
     public static AvatarLook LookOf(Avatar piece, string entry)
     {
-        if (entry.Split('|') is [_, var name, ..]
-            && Enum.TryParse(name, out AvatarSuiteType suite)
-            && Enum.IsDefined(suite))
-        {
-            return new AvatarLook(new Avatar(suite, piece.AvtType), IsTransmogrified: true);
-        }
+        // By name alone: the parser would also take a number, or a list of names that it combines into another suit.
+        if (entry.Split('|') is [_, var name] && Enum.GetNames<AvatarSuiteType>().Contains(name))
+            return new AvatarLook(new Avatar(Enum.Parse<AvatarSuiteType>(name), piece.AvtType), IsTransmogrified: true);
 
         return new AvatarLook(piece);
     }
