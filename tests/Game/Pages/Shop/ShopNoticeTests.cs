@@ -26,6 +26,24 @@ public class ShopNoticeTests : ShopTest
     }
 
     [Fact]
+    public void WhatTheShopShowsAfterABattleIsAmongWhatTheResultsPageHasPainted()
+    {
+        var painter = Game.Host.Provide<IAtlasPreloader>(new PaintedSheets());
+        SceneUIManager.PaintAhead(SceneUIManager.SceneUI.ShopUI);
+        (Profile.m_BattleCount, Profile.Level, Profile.m_iPlayerLastLevel, Profile.LEVEL_UP) = (1, 2, 1, true);
+        Enter();
+
+        var drawn = new HashSet<string>();
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(480, 183), (495, 71), (480, 246), (480, 336)])
+        {
+            drawn.UnionWith(UIInspector.DrawnSprites().Select(sprite => sprite.Material?.Name ?? "").Where(IsPicture));
+            Game.Tap(x, y);
+        }
+
+        Assert.Subset(((PaintedSheets)painter).Paths, drawn);
+    }
+
+    [Fact]
     public void AHeadUnlockedAloneIsAnnouncedWithItsOwnPicture()
     {
         var head = GameApp.Tables.avatarCfgs[2];
@@ -68,5 +86,14 @@ public class ShopNoticeTests : ShopTest
         Profile.Level = 40;
         Enter().Game.Wait(5);
         Assert.Equal([true, false, true], ((int[])[29, 30, 31]).Select(Profile.IsGCArchievementLocked));
+    }
+
+    private static bool IsPicture(string material) => material.Length > 0 && !material.StartsWith("Grimvale/Font/", StringComparison.Ordinal);
+
+    private sealed class PaintedSheets : IAtlasPreloader
+    {
+        public HashSet<string> Paths { get; } = [];
+
+        public void Preload(params Sheet[] sheets) => Paths.UnionWith(sheets.Select(sheet => sheet.Path));
     }
 }
