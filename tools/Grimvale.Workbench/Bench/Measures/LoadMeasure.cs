@@ -43,12 +43,15 @@ internal sealed class LoadMeasure : IMeasure
     /// <summary>From the campaign map to the page, drawn until it has settled.</summary>
     private static double LoadPage(Bench bench, SceneUI page)
     {
-        using var game = GameDriver.Start(configure: PaintAsTheWindowDoes).WaitForPage(SceneUI.ChoosePointsUI);
+        using var game = GameDriver.Start(configure: PaintAsTheWindowDoes);
+        using var frames = new DrawnFrames(game, bench);
+        game.WaitForPage(SceneUI.ChoosePointsUI);
         if (page == SceneUI.ChoosePointsUI)
             SceneUIManager.Instance().ChangeSceneUI(SceneUI.OptionUI, true);
-        game.WaitForPage(page == SceneUI.ChoosePointsUI ? SceneUI.OptionUI : SceneUI.ChoosePointsUI);
 
-        using var frames = new DrawnFrames(game, bench);
+        // The page the player comes from has been on show for a while, and is drawn already.
+        game.WaitForPage(page == SceneUI.ChoosePointsUI ? SceneUI.OptionUI : SceneUI.ChoosePointsUI).Step(SettlingFrames);
+        frames.Restart();
         SceneUIManager.Instance().ChangeSceneUI(page, true);
         game.WaitForPage(page).Step(SettlingFrames);
         return frames.Overrun();
@@ -60,8 +63,10 @@ internal sealed class LoadMeasure : IMeasure
     /// <summary>From the request to load the map to the opening close-up that asks for a tap.</summary>
     private static double LoadMap(Bench bench, int map, int scene)
     {
-        using var game = GameDriver.Start().WaitForPage(SceneUI.ChoosePointsUI);
+        using var game = GameDriver.Start(configure: PaintAsTheWindowDoes);
         using var frames = new DrawnFrames(game, bench);
+        game.WaitForPage(SceneUI.ChoosePointsUI).Step(SettlingFrames);
+        frames.Restart();
         new Skirmish(game, map, scene);
         return frames.Overrun();
     }
