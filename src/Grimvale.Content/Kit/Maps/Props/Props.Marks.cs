@@ -18,11 +18,17 @@ public static partial class Props
         return prop;
     }
 
+    /// <summary>
+    /// Standing water, which reads from above by being darker than the ground round it, with a damp rim, a patch of
+    /// the evening sky caught in it and a glint along its far edge.
+    /// </summary>
     public static Prop Puddle(int seed = 4)
     {
         var prop = new Prop();
-        prop.Floor.Haze(default, 3, Wash(0x10141C, .3), .5).Mark(Wash(0x7890C0, .3), Blot(default, 1, seed))
-            .Mark(Wash(0x98A8D0, .14), Blot((.1, .1), .6, seed)).Haze((.1, .2), (.9, .35), Wash(0xFFD8B8, .35));
+        prop.Floor.Mark(Wash(0x08090C, .14), Blot(default, 1.2, seed)).Mark(Wash(0x1C2638, .46), Blot(default, 1, seed))
+            .Haze((.06, .08), (1.9, 1.4), Wash(0x7A8EBC, .42), .45).Haze((.14, .18), (.8, .45), Wash(0xB8C8E8, .3), .3)
+            .Stroke(.06, Wash(0xE8F0FF, .6), (-.42, .5), (-.1, .62), (.22, .6), (.44, .5))
+            .Stroke(.04, Wash(0xE8F0FF, .4), (.05, -.42), (.38, -.32));
         return prop;
     }
 
