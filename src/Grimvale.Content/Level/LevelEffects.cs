@@ -18,8 +18,7 @@ public sealed class LevelEffects : IContentModule
         catalog.AddEffect(FuelBlastPath, Fx.Explosion(4.5f) + Fx.ShockRing(Fx.Fire, 10) + Fx.Debris(Color.Hex(0xD2301E)));
         catalog.AddEffect(ScorchPath, Fx.Scorch(5, seconds: 20));
         catalog.AddTemplate(BangPath, root => BattleSounds.Explosion.AttachTo(root));
-        AddLoud(catalog, SplintersPath, BattleSounds.WoodBreak,
-            Fx.Debris(Color.Hex(0xC08E50), 16, 0.5f).At(0, 0.6f, 0) + Fx.DustRing(1.6f));
+        AddLoud(catalog, SplintersPath, BattleSounds.WoodBreak, Splinters());
         AddLoud(catalog, EnergyFeedwayScript.ExplosionPath, BattleSounds.BigExplosion,
             Fx.Explosion(Fx.Electric, 4.5f) + Fx.Lightning(Fx.Electric, 5) + Fx.Debris(LevelParts.Steel.ToColor(), 18, 0.5f));
         catalog.AddTemplate(NearbyWaveDirector.GraveRockPath, Grave);
@@ -28,6 +27,15 @@ public sealed class LevelEffects : IContentModule
             root.AddText();
             root.Add(new Faceout3DText { alphaFadeSpeed = 0.03f, upSpeed = 2.2f });
         });
+    }
+
+    /// <summary>A crate bursting: planks and chips thrown up, a puff of its dust, and a ring of it along the floor.</summary>
+    private static Effect Splinters()
+    {
+        var planks = Fx.Debris(Color.Hex(0x9A6A38), 8, 0.8f)
+            .With(style => style with { Stretch = 2.8f, Facing = ParticleFacing.Flight, Speed = (5, 10), Life = (0.7f, 1) });
+        return planks.At(0, 0.6f, 0) + Fx.Debris(Color.Hex(0xD0A060), 18, 0.45f).At(0, 0.6f, 0)
+            + Fx.Smoke(Color.Hex(0xB8A486), 6, 1.1f).At(0, 0.5f, 0) + Fx.DustRing(1.8f);
     }
 
     private static void AddLoud(ResourceCatalog catalog, string path, Sfx sound, Effect effect) =>

@@ -7,7 +7,14 @@ public static partial class Props
 
     public static Prop Slime(int seed = 2) => Splash(Wash(0x4C7C24, .7), seed).Shines(Wash(Venom, .15), 2.6);
 
-    public static Prop Oil(int seed = 3) => Splash(Wash(0x0C0C12, .45), seed);
+    /// <summary>A slick of oil. The film of colour on it and its glint keep it from reading as a hole.</summary>
+    public static Prop Oil(int seed = 3)
+    {
+        Prop prop = Splash(Wash(0x0C0C12, .45), seed);
+        prop.Floor.Haze((-.1, .08), (.95, .65), Wash(0x6A48A0, .26), .3).Haze((.14, -.06), (.65, .45), Wash(0x2C8C90, .24), .3)
+            .Stroke(.035, Wash(0xD0D8E8, .35), (-.25, .3), (.05, .36), (.3, .3));
+        return prop;
+    }
 
     /// <summary>Where something bleeding was dragged.</summary>
     public static Prop BloodTrail()
