@@ -39,10 +39,11 @@ internal static class Rounds
 
     public static void Bolt(SceneObject bullet, Color shine)
     {
+        // Thick enough to be seen in flight from the battle camera, with a streak behind it like the other guns' rounds.
         var bolt = new MeshBuilder()
-            .Rod((0, -.5, 0), (0, .2, 0), .03, GunKit.Ceramic, sides: 4)
-            .Cone((0, .15, 0), (0, .45, 0), .1, GunKit.Gleam, 4);
-        Solid(bullet.AddTracer(shine, .28f, .14f), WithFins(bolt, -.5, .14, GunKit.Red));
+            .Rod((0, -.5, 0), (0, .2, 0), .05, GunKit.Ceramic, sides: 4)
+            .Cone((0, .15, 0), (0, .5, 0), .13, GunKit.Gleam, 4);
+        Solid(bullet.AddSlug(shine.WithAlpha(.6f), Vector3.Up * .9f, .3f).AddTracer(shine, .36f, .2f), WithFins(bolt, -.5, .16, GunKit.Red));
     }
 
     public static void Rocket(SceneObject bullet, Color shine) =>
