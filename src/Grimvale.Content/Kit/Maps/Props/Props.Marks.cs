@@ -83,12 +83,21 @@ public static partial class Props
 
     public static Prop Rubble(Pigment colour)
     {
+        // Lumps of several shapes and tones, half sunk and tipped every way, with grit round them, so that a heap
+        // reads as broken stuff and not as a pile of dice.
         var (prop, random) = (new Prop(), new Random(8));
         prop.Floor.Haze(default, 2.4, colour.Faded(.35));
-        for (int i = 0; i < 6; i++)
+        for (int i = 0; i < 9; i++)
+            prop.Floor.Spot(random.Near(1), random.Between(.05, .1), colour.Darker(.2), 5);
+        for (int i = 0; i < 7; i++)
         {
-            (Xy at, double size) = (random.Near(.7), random.Between(.14, .36));
-            prop.Body.Box((at.X, .05, at.Y), (size * 1.4, size * .7, size), colour.Darker(i * .05), turn: (i * 7, i * 67, 12));
+            (Xy at, double size) = (random.Near(.7), random.Between(.12, .34));
+            Pigment tone = i % 3 == 0 ? colour.Lighter(.18) : colour.Darker(i * .04);
+            Xyz turn = (random.Between(-30, 30), random.Between(0, 360), random.Between(-30, 30));
+            if (i % 2 == 0)
+                prop.Body.Box((at.X, size * .2, at.Y), (size * 1.5, size * .75, size), tone, turn: turn);
+            else
+                prop.Body.Wedge((at.X, size * .25, at.Y), (size * 1.2, size * .8, size * 1.3), tone, turn: turn);
         }
         return prop;
     }
