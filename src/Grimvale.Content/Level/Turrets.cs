@@ -42,12 +42,12 @@ public sealed class Turrets : IContentModule
         var model = new MeshBuilder();
         model.On(housing).Cylinder((0, .12, 0), .95, .24, DarkSteel, top: .85, sides: 10).Ring((0, .27, 0), .7, .07, Hazard)
             .Cylinder((0, .32, 0), .6, .2, Steel, top: .5, sides: 10).Ring((0, .13, 0), .96, .035, Pigment.Glow(Fx.Hostile));
-        model.On(housing).Around(6).Box((0, .37, .82), (.16, .05, .12), Steel).Box((0, .2, .97), (.22, .18, .08), Rubber);
+        model.On(housing).Around(6).Box((0, .37, .82), (.16, .05, .12), Steel);
 
         // A glowing slit of an eye over the gun, vents on its flanks and a striped lid tell a foe's machine from a prop.
         model.On(head).Cylinder((0, -.42, 0), .2, .55, Rubber).Box(0, (1.05, .6, 1.1), paint, bevel: .12, top: (.85, .8))
             .Box((0, 0, -.62), (.65, .36, .25), DarkSteel, bevel: .05).Dome((0, .3, .1), .16, Pigment.Glow(0xFF3030))
-            .Box((0, .17, .53), (.7, .16, .06), Rubber, bevel: .02).Box((0, .17, .56), (.5, .06, .02), Pigment.Glow(0xFF4040));
+            .Box((0, .17, .53), (.7, .16, .06), Rubber).Box((0, .17, .56), (.5, .06, .02), Pigment.Glow(0xFF4040));
         model.On(head).Top(.305).Stripes((0, -.3), (.7, .14));
         model.On(head).Mirrored().Cylinder((.58, 0, 0), .3, .16, Steel, turn: (0, 0, 90))
             .Row(3, (0, 0, .13)).Box((.5, -.1, -.42), (.05, .26, .07), DarkSteel);
