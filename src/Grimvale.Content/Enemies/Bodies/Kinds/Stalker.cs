@@ -32,7 +32,8 @@ internal sealed class Stalker : Biped
     protected override IEnumerable<AnimationClip> Clips()
     {
         Pose rest = Standing(Lope);
-        Pose kick = Lunge(rest, -.22, -24).TurnBoth(stalk.Upper, -32, 12).TurnBoth(Rig.RightArm.Upper, -20, 0, 40);
+        // Both guns fire at the start of the clip, so the kick may be large enough to read from the battle camera.
+        Pose kick = Lunge(rest, -.32, -34, drop: .1).TurnBoth(stalk.Upper, -46, 16).TurnBoth(Rig.RightArm.Upper, -30, 0, 50);
         yield return Idle(t => Probing(Standing(Lope, t), t));
         yield return Stride(AnimationName.ENEMY_RUN01, Lope, Speed, Probing);
         yield return Once(AnimationName.ENEMY_FIRE, .7, t => rest.Towards(kick, KeyPoses.Recoil(t)));
