@@ -12,4 +12,7 @@ public sealed class ResourceEntry(string path, Type type, Func<object> build)
     public string Path => path;
     public Type Type => type;
     public object Value => value.Value;
+
+    /// <summary>Whether it has been asked for, and so is held for good.</summary>
+    public bool IsBuilt => value.IsValueCreated;
 }

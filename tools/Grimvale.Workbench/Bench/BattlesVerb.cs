@@ -52,7 +52,7 @@ internal sealed class BattlesVerb : IVerb
             var report = player.Play(mission);
             after.Add((HeapMegabytes(), stage.Renderer.ResourceCount));
             Console.WriteLine(FormattableString.Invariant(
-                $"battle {battle + 1} {(report.Won ? "won" : "lost")} {mission} heap_mb {after[^1].HeapMb:0.0} gpu_copies {after[^1].GpuCopies} at {Stopwatch.GetElapsedTime(started).TotalSeconds:0} s"));
+                $"battle {battle + 1} {(report.Won ? "won" : "lost")} {mission} heap_mb {after[^1].HeapMb:0.0} gpu_copies {after[^1].GpuCopies} resources_built {Built()} at {Stopwatch.GetElapsedTime(started).TotalSeconds:0} s"));
         }
 
         // Once the last battle's copies have been idle long enough, only the menu's should be left.
@@ -75,6 +75,9 @@ internal sealed class BattlesVerb : IVerb
         foreach (var mission in Missions.Where(mission => !mission.IsSurvival))
             Outfit.OpenRoadTo(profile, mission);
     }
+
+    // The catalog keeps what it has built for good: the heap may grow with it while battles still load things for the first time.
+    private static int Built() => GameDriver.Catalog.Entries.Count(entry => entry.IsBuilt);
 
     private static double HeapMegabytes()
     {
