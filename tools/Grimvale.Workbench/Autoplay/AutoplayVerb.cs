@@ -13,14 +13,22 @@ internal sealed class AutoplayVerb : IVerb
     private readonly Option<string> style = new("--style") { Description = "How well to play.", DefaultValueFactory = _ => "fair" };
     private readonly Option<bool> all = new("--all") { Description = "Play one battle in each single-player scene." };
     private readonly Option<bool> campaign = new("--campaign") { Description = "Play a new profile through the whole game." };
+    private readonly Option<string?> network = new("--network") { Description = "Play one network battle, with a server of its own." };
+    private readonly Option<int?> players = new("--players") { Description = "With --network: this many games; a full room by default." };
 
     public Command Describe()
     {
         style.AcceptOnlyFromAmong([.. FighterStyle.All.Select(known => known.Name)]);
         map.AcceptOnlyFromAmong("1", "2", "3", "4", "5", "6", "7", "101", "102");
+        network.AcceptOnlyFromAmong("solo", "team", "boss");
+        players.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int?>() is < 1 or > 8)
+                result.AddError("--players takes 1 to 8.");
+        });
         var command = new Command("autoplay", "Play the real game with no display, by touches alone.")
         {
-            map, stage, level, gun, seed, style, all, campaign,
+            map, stage, level, gun, seed, style, all, campaign, network, players,
         };
         command.SetAction(Run);
         return command;
@@ -61,6 +69,21 @@ internal sealed class AutoplayVerb : IVerb
         return isFinished;
     }
 
+    private static bool PlayNetwork(NetworkSortie sortie)
+    {
+        try
+        {
+            var report = sortie.Play();
+            Console.WriteLine(report);
+            return report is { Agree: true, Errors: 0 };
+        }
+        catch (DriverException stuck)
+        {
+            Console.WriteLine($"stuck {sortie.Mode.ToString().ToLowerInvariant()}: {stuck.Message}");
+            return false;
+        }
+    }
+
     private int Run(ParseResult given)
     {
         var sortie = new Sortie(new Mission(given.GetValue(map), given.GetValue(stage)))
@@ -71,6 +94,17 @@ internal sealed class AutoplayVerb : IVerb
             Style = FighterStyle.All.First(known => known.Name == given.GetValue(style)),
             OnDefect = Console.Error.WriteLine,
         };
+        if (given.GetValue(network) is { } mode)
+        {
+            return PlayNetwork(new NetworkSortie(Enum.Parse<NetworkSortie.Kind>(mode, ignoreCase: true))
+            {
+                Players = given.GetValue(players),
+                Seed = sortie.Seed,
+                Style = sortie.Style,
+                OnDefect = Console.Error.WriteLine,
+            }) ? 0 : 1;
+        }
+
         if (given.GetValue(campaign))
             return PlayCampaign(sortie.Style, sortie.Seed) ? 0 : 1;
         if (given.GetValue(all))

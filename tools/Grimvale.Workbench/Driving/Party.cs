@@ -14,7 +14,9 @@ public sealed class Party : IDisposable
     private bool isInStep;
 
     /// <summary>Starts the server and the games, which are named P0, P1 and so on and wait on the map page.</summary>
-    public Party(int players, int? seats = null, Action<GameState>? setUp = null)
+    /// <param name="throughFileServer">The games know the server's version list, so the map page leads to network play.</param>
+    /// <param name="seed">The first game's seed; each further one has the next.</param>
+    public Party(int players, int? seats = null, Action<GameState>? setUp = null, bool throughFileServer = false, int seed = 1)
     {
         Server = RoomServer.Start(new ServerOptions
         {
@@ -24,7 +26,10 @@ public sealed class Party : IDisposable
         for (var index = 0; index < players; index++)
         {
             var name = $"P{index}";
-            var game = GameDriver.Start(setUp + (profile => profile.NetPlayerName = name), seed: index + 1);
+            var game = GameDriver.Start(
+                setUp + (profile => profile.NetPlayerName = name),
+                seed: seed + index,
+                configure: throughFileServer ? host => host.Provide(GameSettings.Current with { FileServer = FileServer }) : null);
             games.Add(game.WaitForPage(SceneUI.ChoosePointsUI));
             (game.Profile.serverAddress, game.Profile.m_lsPortList) = ("127.0.0.1", [Server.Port]);
             game.AfterFrame = () => StepAllBut(game);
@@ -32,6 +37,8 @@ public sealed class Party : IDisposable
     }
 
     public RoomServer Server { get; }
+
+    private string FileServer => $"http://127.0.0.1:{Server.HttpPort}";
 
     /// <summary>The games that are still running, in the order in which they join: the first is the room master.</summary>
     public IReadOnlyList<GameDriver> Games => games;

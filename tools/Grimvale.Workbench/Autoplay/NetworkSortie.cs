@@ -1,0 +1,154 @@
+using BattleControls = Grimvale.Game.NBattleUIScript.Controls;
+using LobbyControls = Grimvale.Game.NNetworkUIScript.Controls;
+using MapControls = Grimvale.Game.ChoosePointsUIScript.Controls;
+using ResultControls = Grimvale.Game.NExchangeUIScript.Controls;
+using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
+
+namespace Grimvale.Workbench;
+
+/// <summary>A room server and whole games on loopback sockets, from the map page through one network battle to its results.</summary>
+public sealed record NetworkSortie(NetworkSortie.Kind Mode)
+{
+    private const float LongestBattle = 900;
+    private const float LongestWayIn = 60;
+    private const int FramesBetweenGlances = 20;
+    private const float GunnerReach = 1.5f;
+
+    /// <summary>The three ways to play over the network that the map page leads to.</summary>
+    public enum Kind
+    {
+        Solo,
+        Team,
+        Boss,
+    }
+
+    /// <summary>Fewer players than a full room have a room of their own size.</summary>
+    public int? Players { get; init; }
+
+    public FighterStyle Style { get; init; } = FighterStyle.Fair;
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Gets every exception and missing resource that the games log; without it the first one throws.</summary>
+    public Action<string>? OnDefect { get; init; }
+
+    private int FullRoom => Mode == Kind.Team ? 8 : 4;
+
+    private PlayMode PlayMode => Mode == Kind.Boss ? PlayMode.E_PVE_BossRush : PlayMode.E_DeathMatch;
+
+    public NetworkReport Play()
+    {
+        var players = Players ?? FullRoom;
+        using var party = new Party(players, throughFileServer: true, seed: Seed);
+        var games = party.Games.ToList();
+        foreach (var game in games)
+            game.ToleratesDefects = OnDefect is not null;
+
+        games.ForEach(Enter);
+        var fighters = games.ConvertAll(game => new Fighter(game, Style, Seed + games.IndexOf(game)) { Foes = FoesOf(game) });
+        var outcomes = Fight(games, fighters);
+        var records = games.ConvertAll(Collect);
+
+        var errors = 0;
+        foreach (var game in games)
+        {
+            errors += game.Host.Log.DefectCount;
+            foreach (var defect in game.Host.Log.TakeDefects())
+                OnDefect?.Invoke(defect);
+        }
+
+        var agree = records.All(record => record.SequenceEqual(records[0])) && outcomes.Distinct().Count() == 1;
+        var kills = Mode == Kind.Boss ? outcomes.Count(sawBossFall => sawBossFall) / players : records[0].Sum(record => record.Kills);
+        return new(Mode, players, kills, agree, errors);
+    }
+
+    private static void Glance(GameDriver game, params ControlId[] prompts)
+    {
+        game.Host.MakeCurrent();
+        var button = UIInspector.VisibleControls().OfType<UIButtonBase>()
+            .LastOrDefault(shown => shown.Enable && Array.Exists(prompts, id => id.Value == shown.Id));
+        if (button is not null)
+            game.Tap(button.Rect.Center);
+    }
+
+    private static T Within<T>(GameDriver game, Func<T> read)
+    {
+        game.Host.MakeCurrent();
+        return read();
+    }
+
+    private static bool IsInBattle(GameDriver game) => Within(game, () => GameApp.GetInstance().GetGameScene() is not null);
+
+    /// <summary>From the map page, by its marker, into a room.</summary>
+    private void Enter(GameDriver game)
+    {
+        game.Click(Mode == Kind.Boss ? MapControls.kIDMapOline_PVE : MapControls.kIDMapOline);
+        if (Mode != Kind.Boss)
+            game.Click(Mode == Kind.Solo ? LobbyControls.kIDDeathMatch_Solo : LobbyControls.kIDDeathMatch_Team);
+        game.WaitUntil(() => LinkaConnection.Connection?.CurRoom is not null, LongestWayIn, "a room");
+    }
+
+    /// <summary>The opponents' copies in a match between players; the enemies of the battle in a boss rush.</summary>
+    private Func<IEnumerable<Foe>> FoesOf(GameDriver game)
+    {
+        if (Mode == Kind.Boss)
+            return Foe.InBattle;
+
+        return () => Within(game, () => PlayerManager.Instance is { } players && players.Exists()
+            ? players.GetRecipientPlayerList()
+                .Where(copy => copy.HP > 0 && (Mode == Kind.Solo || copy.m_iNGroupID != GameApp.Battle.GetPlayer().m_iNGroupID))
+                .Select(copy => new Foe(copy.GetTransform(), GunnerReach, copy.HP))
+                .ToList()
+            : []);
+    }
+
+    /// <summary>Plays every game until each has left its battle; says for each whether it saw the boss fall.</summary>
+    private List<bool> Fight(List<GameDriver> games, List<Fighter> fighters)
+    {
+        var leader = games[0];
+        leader.WaitUntil(() => games.All(IsInBattle), LongestWayIn, "every battle to load");
+        var sawBossFall = games.ConvertAll(_ => false);
+        var began = Within(leader, () => Clock.Time);
+        for (var frame = 1; games.Any(IsInBattle); frame++)
+        {
+            if (Within(leader, () => Clock.Time) - began > LongestBattle)
+                throw new DriverException($"The {Mode} battle has not ended in {LongestBattle} s.");
+
+            foreach (var (index, game) in games.Index())
+            {
+                if (!IsInBattle(game))
+                    continue;
+
+                sawBossFall[index] |= Within(game, () => UIInspector.FindButton(BattleControls.kIDFloorbalanceItemIDBegin) is not null);
+                if (frame % FramesBetweenGlances == 0)
+                    Glance(game, BattleControls.kIDFloorbalanceItemIDBegin, BattleControls.kIDFloorbalanceNext);
+                else
+                    fighters[index].Act();
+            }
+
+            leader.Step();
+        }
+
+        fighters.ForEach(fighter => fighter.Rest());
+        return sawBossFall;
+    }
+
+    /// <summary>What a game's results page says of each user, and then on past it.</summary>
+    private List<(int Id, int Kills, int Deaths, bool Won)> Collect(GameDriver game)
+    {
+        game.WaitForPage(SceneUI.NExchangUI, LongestWayIn);
+        List<(int Id, int Kills, int Deaths, bool Won)> records = [.. game.Profile.m_eGameMode.m_PlaersStatistics
+            .OrderBy(entry => entry.Key)
+            .Select(entry => (entry.Key, entry.Value.m_iKillCount, entry.Value.m_iDeathCount, entry.Value.m_bIsWinner))];
+        game.Click(ResultControls.kIDExchangeUINext)
+            .WaitUntil(() => game.Page is SceneUI.NNetworkUI or SceneUI.ChoosePointsUI, LongestWayIn, "the page after the results");
+        return records;
+    }
+}
+
+/// <summary>How a network battle went, as its last line says.</summary>
+public sealed record NetworkReport(NetworkSortie.Kind Mode, int Players, int Kills, bool Agree, int Errors)
+{
+    public override string ToString() =>
+        $"finished {Mode.ToString().ToLowerInvariant()} players {Players} kills {Kills} agree {(Agree ? "yes" : "no")} errors {Errors}";
+}
