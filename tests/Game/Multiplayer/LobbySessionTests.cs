@@ -37,6 +37,16 @@ public class LobbySessionTests
     }
 
     [Fact]
+    public void ANameWithNoIPv4AddressLeavesTheReserveToStandIn()
+    {
+        using var party = new Party(1, seats: 2);
+        var game = party.Games[0];
+        (game.Profile.serverAddress, game.Profile.reserveIP) = ("::1", "127.0.0.1");
+
+        Assert.Equal("P0's Room", Party.Join(game, E_DeathMatch, E_Simple).Room().Name);
+    }
+
+    [Fact]
     public void ARefusedCreationLeadsBackToTheMap()
     {
         using var party = new Party(1);

@@ -116,7 +116,11 @@ public sealed partial class NLoginScript : Component
     protected override void OnCreate()
     {
         portList = Profile.m_lsPortList;
-        address = [.. DbUtils.GetHostAddress(Profile.serverAddress).Where(ip => ip.AddressFamily == AddressFamily.InterNetwork)];
+        address = IPv4Of(DbUtils.GetHostAddress(Profile.serverAddress));
+
+        // The socket speaks IPv4 only, so a name with no such address has none, and the reserve stands in.
+        if (address.Length == 0 && IPAddress.TryParse(Profile.reserveIP, out var reserve))
+            address = IPv4Of([reserve]);
     }
 
     protected override void OnFixedUpdate()
@@ -133,6 +137,8 @@ public sealed partial class NLoginScript : Component
         Array.ForEach(OwnCountdowns, Stop);
         CloseUnsharedClient();
     }
+
+    private static IPAddress[] IPv4Of(IPAddress[] found) => [.. found.Where(ip => ip.AddressFamily == AddressFamily.InterNetwork)];
 
     private static void ReturnToMap() => SceneUIManager.Instance().ChangeSceneUI(SceneUIManager.SceneUI.ChoosePointsUI, true);
 
