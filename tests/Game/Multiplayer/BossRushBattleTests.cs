@@ -41,6 +41,23 @@ public class BossRushBattleTests
     }
 
     [Fact]
+    public void AFullRoomWithADelayedMemberClearsTheFloorAfterItsMasterLeaves()
+    {
+        using var party = Fight(4);
+        var late = party.Games[3];
+        party.Lag(late, 0.2f);
+        party.Quit(party.Games[0]);
+
+        var cash = late.Wait(1).Profile.gold;
+        late.Setup().ReqHitNEnemy(0, FullHealth);
+        foreach (var game in party.Games)
+            game.Click(Controls.kIDFloorbalanceItemIDBegin, Controls.kIDFloorbalanceNext).WaitForPage(SceneUI.NExchangUI);
+
+        Assert.All(party.Games, game => Assert.Equal(FullHealth, game.RecordOf(late.Id()).m_iMyDamage));
+        Assert.Equal(cash + FullHealth / late.Setup().cashRate, late.Restart().Profile.gold);
+    }
+
+    [Fact]
     public void OneOfTwoRescuersPaysAndTheBattleIsLostWhenAllAreDown()
     {
         using var party = Fight(3);
