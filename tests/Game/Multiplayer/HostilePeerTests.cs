@@ -44,6 +44,21 @@ public class HostilePeerTests
         master.WaitForPage(SceneUI.NExchangUI);
     }
 
+    [Theory]
+    [InlineData(PlayMode.E_DeathMatch, 0)]
+    [InlineData(PlayMode.E_PVE_BossRush, 0.5f)]
+    public void NoRescueRaisesAnOpponentOrHealsTheLiving(PlayMode mode, float health)
+    {
+        using var party = new Party(2).JoinAll(mode, NetworkCooperationMode.E_Simple).WaitForFight();
+        var (victim, peer) = (party.Games[0], party.Games[1]);
+        var hero = victim.Hero();
+        hero.HP = hero.GetMaxHp() * health;
+
+        peer.Client().Send(new ObjectMessageRequest(victim.Id(), GameMessage.Create(E_RescuePlayer, victim.Id())));
+
+        Assert.Equal(hero.GetMaxHp() * health, victim.Wait(0.2f).Hero().HP);
+    }
+
     [Fact]
     public void BadEquipmentReadsAsTheDefaults()
     {

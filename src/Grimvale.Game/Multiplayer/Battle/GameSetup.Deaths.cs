@@ -151,8 +151,14 @@ public sealed partial class GameSetup
     private void ReceiveRescue(LinkaUser rescuer)
     {
         DebugMsg = "[Receive ObjecetMsg_E_RescuePlayer]";
-        LocalPlayer.NResurrectionAtCurrentPos(true);
-        Page?.SetupPlayerDeadUI(false);
+
+        // Only a boss rush has rescues, and only the fallen rise; the rescuer gets its lock back either way.
+        if (IsBossRush && LocalPlayer.HP <= 0)
+        {
+            LocalPlayer.NResurrectionAtCurrentPos(true);
+            Page?.SetupPlayerDeadUI(false);
+        }
+
         ReqUnLockOfRescue(rescuer);
     }
 }
