@@ -1,6 +1,8 @@
 using static Grimvale.Game.NetworkCooperationMode;
 using static Grimvale.Game.PlayMode;
 using Controls = Grimvale.Game.NBattleUIScript.Controls;
+using LobbyControls = Grimvale.Game.NNetworkUIScript.Controls;
+using ResultControls = Grimvale.Game.NExchangeUIScript.Controls;
 using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
 
 namespace Grimvale.Tests;
@@ -59,6 +61,30 @@ public class VersusBattleTests
         heir.Click(Controls.kIDRequite, Controls.kIDGameSurrender, Controls.kIDGameSurrenderYes).WaitForPage(SceneUI.NExchangUI);
         Assert.True(last.WaitForPage(SceneUI.NExchangUI).RecordOf(last.Id()).m_bIsWinner);
         Assert.False(last.RecordOf(heir.Id()).m_bIsOline);
+    }
+
+    [Fact]
+    public void WhenTheServerDiesEveryoneGetsPastTheResults()
+    {
+        using var party = new Party(4).JoinAll(E_DeathMatch, E_Simple).WaitForFight();
+        var killer = party.Games[1];
+        var cash = killer.Profile.gold;
+        killer.Kill(party.Games[2]);
+
+        party.KillServer();
+
+        foreach (var game in party.Games)
+        {
+            game.Click(Controls.kIDNetKilled).WaitForPage(SceneUI.NExchangUI).Click(ResultControls.kIDExchangeUINext);
+            if (game == killer)
+                Assert.Equal(cash + NetworkRewards.CashPerKill, killer.Profile.gold);
+
+            // The lobby finds no server and says so, and its notice leads back to the map.
+            game.WaitForPage(SceneUI.NNetworkUI).Click(LobbyControls.kIDTimeOut).WaitForPage(SceneUI.ChoosePointsUI);
+        }
+
+        var kept = killer.Profile.gold;
+        Assert.Equal(kept, killer.Restart().Profile.gold);
     }
 
     [Fact]
