@@ -14,7 +14,7 @@ internal sealed class AutoplayVerb : IVerb
     private readonly Option<bool> all = new("--all") { Description = "Play one battle in each single-player scene." };
     private readonly Option<bool> campaign = new("--campaign") { Description = "Play a new profile through the whole game." };
     private readonly Option<string?> network = new("--network") { Description = "Play one network battle, with a server of its own." };
-    private readonly Option<int?> players = new("--players") { Description = "With --network: this many games; a full room by default." };
+    private readonly Option<int?> players = new("--players") { Description = "With --network: 2 to 8 games; a full room by default." };
 
     public Command Describe()
     {
@@ -23,8 +23,8 @@ internal sealed class AutoplayVerb : IVerb
         network.AcceptOnlyFromAmong("solo", "team", "boss");
         players.Validators.Add(result =>
         {
-            if (result.GetValueOrDefault<int?>() is < 1 or > 8)
-                result.AddError("--players takes 1 to 8.");
+            if (result.GetValueOrDefault<int?>() is < 2 or > 8)
+                result.AddError("--players takes 2 to 8.");
         });
         var command = new Command("autoplay", "Play the real game with no display, by touches alone.")
         {

@@ -9,7 +9,8 @@ namespace Grimvale.Workbench;
 /// <summary>A room server and whole games on loopback sockets, from the map page through one network battle to its results.</summary>
 public sealed record NetworkSortie(NetworkSortie.Kind Mode)
 {
-    private const float LongestBattle = 900;
+    // Two players need some twelve minutes for a boss.
+    private const float LongestBattle = 1800;
     private const float LongestWayIn = 60;
     private const int FramesBetweenGlances = 20;
     private const float GunnerReach = 1.5f;
@@ -77,6 +78,12 @@ public sealed record NetworkSortie(NetworkSortie.Kind Mode)
         return read();
     }
 
+    private static string Whereabouts(GameDriver game) => Within(game, () => GameApp.GetInstance().GetGameScene() is { } battle
+        ? string.Join(", ", battle.GetEnemies().Values.Where(enemy => enemy.HP > 0)
+            .Select(enemy => $"{enemy.EnemyType} {enemy.HP:0} at {enemy.GetPosition():0}")
+            .Prepend($"{game.Page} with the player at {battle.GetPlayer().HP:0} HP at {battle.GetPlayer().GetTransform().Position:0}"))
+        : $"{game.Page}");
+
     private static bool IsInBattle(GameDriver game) => Within(game, () => GameApp.GetInstance().GetGameScene() is not null);
 
     /// <summary>From the map page, by its marker, into a room.</summary>
@@ -112,7 +119,7 @@ public sealed record NetworkSortie(NetworkSortie.Kind Mode)
         for (var frame = 1; games.Any(IsInBattle); frame++)
         {
             if (Within(leader, () => Clock.Time) - began > LongestBattle)
-                throw new DriverException($"The {Mode} battle has not ended in {LongestBattle} s.");
+                throw new DriverException($"The battle has not ended in {LongestBattle} s: {string.Join("; ", games.Select(Whereabouts))}");
 
             foreach (var (index, game) in games.Index())
             {
