@@ -59,6 +59,12 @@ public sealed record NetworkSortie(NetworkSortie.Kind Mode)
         }
 
         var agree = records.All(record => record.SequenceEqual(records[0])) && outcomes.Distinct().Count() == 1;
+        if (!agree)
+        {
+            foreach (var (index, record) in records.Index())
+                OnDefect?.Invoke($"P{index} saw the boss {(outcomes[index] ? "fall" : "live")}: {string.Join(", ", record)}");
+        }
+
         var kills = Mode == Kind.Boss ? outcomes.Count(sawBossFall => sawBossFall) / players : records[0].Sum(record => record.Kills);
         return new(Mode, players, kills, agree, errors);
     }
