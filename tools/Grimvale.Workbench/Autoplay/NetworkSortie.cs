@@ -47,8 +47,9 @@ public sealed record NetworkSortie(NetworkSortie.Kind Mode)
 
         games.ForEach(Enter);
         var fighters = games.ConvertAll(game => new Fighter(game, Style, Seed + games.IndexOf(game)) { Foes = FoesOf(game) });
-        var outcomes = Fight(games, fighters);
-        var records = games.ConvertAll(Collect);
+        Fight(games, fighters);
+        var seen = games.ConvertAll(Collect);
+        var (records, outcomes) = (seen.ConvertAll(each => each.Records), seen.ConvertAll(each => each.BossFell));
 
         var errors = 0;
         foreach (var game in games)
@@ -115,12 +116,11 @@ public sealed record NetworkSortie(NetworkSortie.Kind Mode)
             : []);
     }
 
-    /// <summary>Plays every game until each has left its battle; says for each whether it saw the boss fall.</summary>
-    private List<bool> Fight(List<GameDriver> games, List<Fighter> fighters)
+    /// <summary>Plays every game until each has left its battle.</summary>
+    private void Fight(List<GameDriver> games, List<Fighter> fighters)
     {
         var leader = games[0];
         leader.WaitUntil(() => games.All(IsInBattle), LongestWayIn, "every battle to load");
-        var sawBossFall = games.ConvertAll(_ => false);
         var began = Within(leader, () => Clock.Time);
         for (var frame = 1; games.Any(IsInBattle); frame++)
         {
@@ -132,7 +132,6 @@ public sealed record NetworkSortie(NetworkSortie.Kind Mode)
                 if (!IsInBattle(game))
                     continue;
 
-                sawBossFall[index] |= Within(game, () => UIInspector.FindButton(BattleControls.kIDFloorbalanceItemIDBegin) is not null);
                 if (frame % FramesBetweenGlances == 0)
                     Glance(game, BattleControls.kIDFloorbalanceItemIDBegin, BattleControls.kIDFloorbalanceNext);
                 else
@@ -143,19 +142,20 @@ public sealed record NetworkSortie(NetworkSortie.Kind Mode)
         }
 
         fighters.ForEach(fighter => fighter.Rest());
-        return sawBossFall;
     }
 
-    /// <summary>What a game's results page says of each user, and then on past it.</summary>
-    private List<(int Id, int Kills, int Deaths, bool Won)> Collect(GameDriver game)
+    /// <summary>What a game's results page says of each user and whether the floor was passed, and then on past it.</summary>
+    /// <remarks>A player who is down when the boss falls sees no chests, but the floor is passed for all.</remarks>
+    private (List<(int Id, int Kills, int Deaths, bool Won)> Records, bool BossFell) Collect(GameDriver game)
     {
         game.WaitForPage(SceneUI.NExchangUI, LongestWayIn);
         List<(int Id, int Kills, int Deaths, bool Won)> records = [.. game.Profile.m_eGameMode.m_PlaersStatistics
             .OrderBy(entry => entry.Key)
             .Select(entry => (entry.Key, entry.Value.m_iKillCount, entry.Value.m_iDeathCount, entry.Value.m_bIsWinner))];
+        var bossFell = Mode == Kind.Boss && game.Profile.m_eGameMode.PVE_FLOOR > 0;
         game.Click(ResultControls.kIDExchangeUINext)
             .WaitUntil(() => game.Page is SceneUI.NNetworkUI or SceneUI.ChoosePointsUI, LongestWayIn, "the page after the results");
-        return records;
+        return (records, bossFell);
     }
 }
 
