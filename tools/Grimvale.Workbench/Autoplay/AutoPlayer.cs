@@ -39,7 +39,7 @@ public sealed partial class AutoPlayer(GameDriver game, FighterStyle style, int 
             if (Clock.RealTime - began > LongestBattle)
                 throw new DriverException($"Stuck in {mission}: {Whereabouts(battle)}");
 
-            health = battle.GetPlayer().HP / battle.GetPlayer().GetMaxHp();
+            health = Math.Max(battle.GetPlayer().HP, 0) / battle.GetPlayer().GetMaxHp();
             if (scenes >= mission.Stage)
                 Surrender();
             else if (frame % FramesBetweenGlances != 0 || !TapPrompt(BattlePrompts))

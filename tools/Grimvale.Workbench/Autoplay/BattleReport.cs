@@ -6,5 +6,5 @@ namespace Grimvale.Workbench;
 public sealed record BattleReport(Mission Mission, bool Won, float Seconds, int Kills, int Stars, float Health, int Errors)
 {
     public override string ToString() =>
-        FormattableString.Invariant($"{(Won ? "won" : "lost")} {Mission} seconds {Seconds:0} kills {Kills} errors {Errors}");
+        FormattableString.Invariant($"{(Won ? "won" : "lost")} {Mission} seconds {Seconds:0} kills {Kills} health {Health * 100:0}% stars {Stars} errors {Errors}");
 }

@@ -51,7 +51,7 @@ public sealed class Campaign(GameDriver game, AutoPlayer player, Action<string> 
 
         var purchases = bought.Count > 0 ? $" bought {string.Join(", ", bought)}" : "";
         tell(FormattableString.Invariant(
-            $"{report} level {level} stars {report.Stars} health {report.Health * 100:0}% cash {profile.gold}{purchases}"));
+            $"{report} level {level} cash {profile.gold}{purchases}"));
         return report.Won;
     }
 }
