@@ -10,6 +10,9 @@ public static class BattleCamera
     private static readonly Texture Splash = PaintOverlay("ScreenBlood", SplashAt);
     private static readonly Texture Shroud = PaintOverlay("ScreenBloodDead", ShroudAt);
 
+    /// <summary>The pictures laid over the view.</summary>
+    internal static IEnumerable<Texture> Overlays => [Splash, Shroud];
+
     /// <summary>Adds "Main Camera" to a scene. It is the top-down camera; the map gives it its lighting and background.</summary>
     public static Camera AddBattleCamera(this SceneObject scene)
     {

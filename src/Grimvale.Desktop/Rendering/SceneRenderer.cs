@@ -5,6 +5,7 @@ public sealed class SceneRenderer : IDisposable
 {
     private readonly SurfacePainter painter = new(fineFiltering: Window.HasGraphicsCard);
     private readonly DrawQueue queue = new();
+    private readonly SceneTextures sceneTextures = new();
     private readonly List<(float Depth, int Index)> cameraOrder = [];
 
     public SceneRenderer() => Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
@@ -21,6 +22,7 @@ public sealed class SceneRenderer : IDisposable
     public void Draw(Host host, PixelSize target)
     {
         var cameras = host.MakeCurrent().Scene.Cameras;
+        painter.Keep(sceneTextures.Of(host));
         cameraOrder.Clear();
         for (var i = 0; i < cameras.Count; i++)
             cameraOrder.Add((cameras[i].Depth, i));

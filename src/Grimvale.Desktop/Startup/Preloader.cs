@@ -2,10 +2,16 @@ using Grimvale.Ui;
 
 namespace Grimvale.Desktop;
 
-/// <summary>Paints the title while the window opens, then builds what battles need, so that no first shot stalls a frame.</summary>
+/// <summary>
+/// Paints the title while the window opens, then builds what battles need, so that neither a battle's start nor its first
+/// shot stalls a frame: every template and short sound, the battle page's pictures, the fonts, and what is drawn over maps.
+/// </summary>
 public sealed class Preloader : IAtlasPreloader
 {
     // Other atlases and tunes are left until they are used: all of them together would take too much memory.
+    private static readonly Sheet[] BattleSheets = [BattleAtlas.Sheet, GameStartAtlas.Sheet];
+    private const string FontFolder = "Grimvale/Font/";
+
     private const int LargestTextureArea = 512 * 512;
     private const float LongestClipSeconds = 8f;
 
@@ -23,13 +29,19 @@ public sealed class Preloader : IAtlasPreloader
 
     private static void Paint(Sheet sheet) => Prepare(() => GrimvaleGame.Catalog.Get<Material>(sheet.Path).Texture!.Pixels);
 
-    /// <summary>Builds the title and every template and short sound, as the window's start does in the background.</summary>
+    /// <summary>Builds all this, as the window's start does in the background.</summary>
     public static void Run()
     {
         Paint(TitleAtlas.Sheet);
         var catalog = GrimvaleGame.Catalog;
         foreach (var entry in catalog.Entries.Where(entry => entry.Type == typeof(SceneObject) || entry.Type == typeof(SoundClip)))
             Prepare(() => entry.Value);
+
+        Array.ForEach(BattleSheets, Paint);
+        foreach (var entry in catalog.Entries.Where(entry => entry.Type == typeof(Material) && entry.Path.StartsWith(FontFolder, StringComparison.Ordinal)))
+            Prepare(() => ((Material)entry.Value).Texture!.Pixels);
+        foreach (var texture in BattleTextures.All)
+            Prepare(() => texture.Pixels);
     }
 
     private static void Prepare(Func<object> build)

@@ -18,7 +18,7 @@ public static class WorldText
         [.. Characters.Select(character => (Typeface.Caption.Measure(character.ToString(), FontSize) + Outline / 3) / CellSize)]);
 
     private static readonly GridFont Font = new(Characters, Columns, character => Advances.Value[Characters.IndexOf(character)]);
-    private static readonly Texture Glyphs =
+    internal static readonly Texture Glyphs =
         TexturePainter.Paint(nameof(WorldText), Columns * CellSize, Columns * CellSize, PaintGlyphs);
 
     /// <summary>Gives the object a line of text that nothing hides, tinted by its material's colour.</summary>

@@ -1,0 +1,37 @@
+namespace Grimvale.Desktop;
+
+/// <summary>
+/// What a scene will draw sooner or later: the textures of all its renderers, seen yet or not, and whatever a battle may
+/// draw over any map. They are painted, side by side, and put on the graphics card in the scene's first frame, which its
+/// loading keeps long anyway, and they stay there while the scene lasts; so no turn of the camera, first shot or idle
+/// sweep makes a frame of the battle wait for an upload.
+/// </summary>
+internal sealed class SceneTextures
+{
+    private readonly List<Texture> textures = [];
+    private (string Name, float LoadedAt) scene = ("", float.NaN);
+
+    /// <summary>The textures to keep on the graphics card in this frame.</summary>
+    public IReadOnlyList<Texture> Of(Host host)
+    {
+        var graph = host.Scene;
+        if (scene == (graph.Name, graph.LoadedAt))
+            return textures;
+
+        scene = (graph.Name, graph.LoadedAt);
+        HashSet<Texture> wanted = [.. BattleTextures.All];
+        foreach (var renderer in graph.Renderers)
+        {
+            foreach (var material in renderer.SharedMaterials)
+            {
+                if (material?.Texture is { } texture)
+                    wanted.Add(texture);
+            }
+        }
+
+        textures.Clear();
+        textures.AddRange(wanted);
+        Parallel.ForEach(textures.Where(texture => !texture.IsPainted), texture => _ = texture.Pixels);
+        return textures;
+    }
+}
