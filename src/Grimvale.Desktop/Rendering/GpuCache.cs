@@ -1,6 +1,9 @@
 namespace Grimvale.Desktop;
 
-/// <summary>Keeps a copy of each resource on the graphics card for as long as it is drawn now and then.</summary>
+/// <summary>
+/// Keeps a copy of each resource on the graphics card for as long as it is drawn now and then; what the last scene drew
+/// and the new one hasn't, for a second into the new scene only.
+/// </summary>
 internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Func<TSource, int> idleFrames) : IDisposable
     where TSource : class
     where TCopy : IDisposable
@@ -9,6 +12,7 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Func
 
     private readonly Dictionary<TSource, (TCopy Copy, int LastUsed)> entries = [];
     private int frame;
+    private int sceneStart;
 
     public int Count => entries.Count;
 
@@ -19,6 +23,8 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Func
         return copy;
     }
 
+    public void BeginScene() => sceneStart = frame;
+
     public void EndFrame()
     {
         if (++frame % FramesBetweenSweeps != 0)
@@ -26,7 +32,8 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Func
 
         foreach (var (source, (copy, lastUsed)) in entries)
         {
-            if (frame - lastUsed > idleFrames(source) && entries.Remove(source))
+            var isLeftBehind = lastUsed < sceneStart && frame - sceneStart > FramesBetweenSweeps;
+            if ((isLeftBehind || frame - lastUsed > idleFrames(source)) && entries.Remove(source))
                 copy.Dispose();
         }
     }

@@ -22,7 +22,9 @@ public sealed class SceneRenderer : IDisposable
     public void Draw(Host host, PixelSize target)
     {
         var cameras = host.MakeCurrent().Scene.Cameras;
-        painter.Keep(sceneTextures.Of(host));
+        if (sceneTextures.Follow(host))
+            painter.BeginScene();
+        painter.Keep(sceneTextures.Textures);
         cameraOrder.Clear();
         for (var i = 0; i < cameras.Count; i++)
             cameraOrder.Add((cameras[i].Depth, i));

@@ -12,11 +12,14 @@ internal sealed class SceneTextures
     private (string Name, float LoadedAt) scene = ("", float.NaN);
 
     /// <summary>The textures to keep on the graphics card in this frame.</summary>
-    public IReadOnlyList<Texture> Of(Host host)
+    public IReadOnlyList<Texture> Textures => textures;
+
+    /// <summary>Looks again at a scene that has just been loaded, and says whether it has.</summary>
+    public bool Follow(Host host)
     {
         var graph = host.Scene;
         if (scene == (graph.Name, graph.LoadedAt))
-            return textures;
+            return false;
 
         scene = (graph.Name, graph.LoadedAt);
         HashSet<Texture> wanted = [.. BattleTextures.All];
@@ -32,6 +35,6 @@ internal sealed class SceneTextures
         textures.Clear();
         textures.AddRange(wanted);
         Parallel.ForEach(textures.Where(texture => !texture.IsPainted), texture => _ = texture.Pixels);
-        return textures;
+        return true;
     }
 }
