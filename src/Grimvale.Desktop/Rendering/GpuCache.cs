@@ -4,7 +4,7 @@ namespace Grimvale.Desktop;
 /// Keeps a copy of each resource on the graphics card for as long as it is drawn now and then; what the last scene drew
 /// and the new one hasn't, for a second into the new scene only.
 /// </summary>
-internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Func<TSource, int> idleFrames) : IDisposable
+public sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Func<TSource, int> idleFrames) : IDisposable
     where TSource : class
     where TCopy : IDisposable
 {
