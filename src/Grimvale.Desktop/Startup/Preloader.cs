@@ -8,12 +8,13 @@ namespace Grimvale.Desktop;
 /// </summary>
 public sealed class Preloader : IAtlasPreloader
 {
-    // Other atlases and tunes are left until they are used: all of them together would take too much memory.
-    private static readonly Sheet[] BattleSheets = [BattleAtlas.Sheet, GameStartAtlas.Sheet];
     private const string FontFolder = "Grimvale/Font/";
 
+    // Other atlases and tunes are left until they are used: all of them together would take too much memory.
     private const int LargestTextureArea = 512 * 512;
     private const float LongestClipSeconds = 8f;
+
+    private static readonly Sheet[] BattleSheets = [BattleAtlas.Sheet, GameStartAtlas.Sheet];
 
     public static void Start() => InBackground(Run);
 
@@ -38,11 +39,14 @@ public sealed class Preloader : IAtlasPreloader
             Prepare(() => entry.Value);
 
         Array.ForEach(BattleSheets, Paint);
-        foreach (var entry in catalog.Entries.Where(entry => entry.Type == typeof(Material) && entry.Path.StartsWith(FontFolder, StringComparison.Ordinal)))
+        foreach (var entry in catalog.Entries.Where(IsFont))
             Prepare(() => ((Material)entry.Value).Texture!.Pixels);
         foreach (var texture in BattleTextures.All)
             Prepare(() => texture.Pixels);
     }
+
+    private static bool IsFont(ResourceEntry entry) =>
+        entry.Type == typeof(Material) && entry.Path.StartsWith(FontFolder, StringComparison.Ordinal);
 
     private static void Prepare(Func<object> build)
     {
