@@ -1,10 +1,7 @@
 namespace Grimvale.Desktop;
 
-/// <summary>
-/// Keeps a copy of each resource on the graphics card for as long as it is drawn now and then; what the last scene drew
-/// and the new one hasn't, for a second into the new scene only.
-/// </summary>
-public sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Func<TSource, int> idleFrames) : IDisposable
+/// <summary>Keeps a copy of each resource on the graphics card for as long as it is drawn now and then.</summary>
+internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Func<TSource, int> idleFrames) : IDisposable
     where TSource : class
     where TCopy : IDisposable
 {
@@ -12,7 +9,6 @@ public sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Func<T
 
     private readonly Dictionary<TSource, (TCopy Copy, int LastUsed)> entries = [];
     private int frame;
-    private int sceneStart;
 
     public int Count => entries.Count;
 
@@ -23,8 +19,6 @@ public sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Func<T
         return copy;
     }
 
-    public void BeginScene() => sceneStart = frame;
-
     public void EndFrame()
     {
         if (++frame % FramesBetweenSweeps != 0)
@@ -32,8 +26,7 @@ public sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Func<T
 
         foreach (var (source, (copy, lastUsed)) in entries)
         {
-            var isLeftBehind = lastUsed < sceneStart && frame - sceneStart > FramesBetweenSweeps;
-            if ((isLeftBehind || frame - lastUsed > idleFrames(source)) && entries.Remove(source))
+            if (frame - lastUsed > idleFrames(source) && entries.Remove(source))
                 copy.Dispose();
         }
     }

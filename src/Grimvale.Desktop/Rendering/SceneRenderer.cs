@@ -22,9 +22,7 @@ public sealed class SceneRenderer : IDisposable
     public void Draw(Host host, PixelSize target)
     {
         var cameras = host.MakeCurrent().Scene.Cameras;
-        if (sceneTextures.Follow(host))
-            painter.BeginScene();
-        painter.Keep(sceneTextures.Textures);
+        painter.Keep(sceneTextures.Of(host));
         cameraOrder.Clear();
         for (var i = 0; i < cameras.Count; i++)
             cameraOrder.Add((cameras[i].Depth, i));

@@ -12,14 +12,11 @@ internal sealed class SceneTextures
     private (string Name, float LoadedAt) scene = ("", float.NaN);
 
     /// <summary>The textures to keep on the graphics card in this frame.</summary>
-    public IReadOnlyList<Texture> Textures => textures;
-
-    /// <summary>Looks again at a scene that has just been loaded, and says whether it has.</summary>
-    public bool Follow(Host host)
+    public IReadOnlyList<Texture> Of(Host host)
     {
         var graph = host.Scene;
         if (scene == (graph.Name, graph.LoadedAt))
-            return false;
+            return textures;
 
         scene = (graph.Name, graph.LoadedAt);
         HashSet<Texture> wanted = [.. BattleTextures.All];
@@ -35,6 +32,6 @@ internal sealed class SceneTextures
         textures.Clear();
         textures.AddRange(wanted);
         Parallel.ForEach(textures.Where(texture => !texture.IsPainted), texture => _ = texture.Pixels);
-        return true;
+        return textures;
     }
 }

@@ -41,13 +41,6 @@ internal sealed class SurfacePainter(bool fineFiltering) : IDisposable
         }
     }
 
-    /// <summary>Lets what the last scene drew go soon, unless this one draws it too.</summary>
-    public void BeginScene()
-    {
-        meshes.BeginScene();
-        textures.BeginScene();
-    }
-
     /// <summary>Puts these textures on the graphics card, if they aren't there yet, and counts them as used in this frame.</summary>
     public void Keep(IReadOnlyList<Texture> wanted)
     {
