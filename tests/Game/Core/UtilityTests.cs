@@ -10,6 +10,7 @@ public sealed class UtilityTests : EngineTest
     {
         Assert.Equal("01:02:05", UtilsEx.TimeToStr_HMS(Day + 3725));
         Assert.Equal("100:00:00", UtilsEx.TimeToStr_AHMS(100 * Hour));
+        Assert.Equal(("02:05", "125:00"), (UtilsEx.MinutesAndSeconds(125), UtilsEx.MinutesAndSeconds(125 * 60)));
         Assert.Equal("1d 1h ", UtilsEx.TimeLeft(Day + Hour + 61));
         Assert.Equal("1 Day, 5 Seconds", UtilsEx.TimeLeftFullShow(Day + 5));
         Assert.Equal("2 Days, 1 Hour, 2 Min", UtilsEx.TimeLeftFullShowDHM(2 * Day + Hour + 125));

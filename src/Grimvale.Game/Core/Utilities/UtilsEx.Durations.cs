@@ -12,6 +12,9 @@ public static partial class UtilsEx
     /// <summary>"100:02:05", with all the hours.</summary>
     public static string TimeToStr_AHMS(long seconds) => ClockText(seconds / Hour, seconds);
 
+    /// <summary>"02:05": minutes and seconds, each of at least two digits, with all the minutes.</summary>
+    public static string MinutesAndSeconds(long seconds) => FormattableString.Invariant($"{seconds / Minute:00}:{seconds % Minute:00}");
+
     /// <summary>"1d 1h ": the two largest units.</summary>
     public static string TimeLeft(long seconds) =>
         string.Concat(Units(seconds, "d ", "h ", "m ", "s").Take(2).Select(Abbreviate));

@@ -15,6 +15,6 @@ public sealed class SurvivalQuest : Quest
     public override string GetQuestInfo()
     {
         var timeSurvive = (int)(Clock.Time - startedTime);
-        return $"{timeSurvive / 60:00}:{timeSurvive % 60:00}";
+        return UtilsEx.MinutesAndSeconds(timeSurvive);
     }
 }

@@ -99,7 +99,7 @@ public sealed class DiscountOffer(UIManager manager, PageFrame frame, LoadingOve
             return true;
         }
 
-        var clock = $"{left / 60:00}:{left % 60:00}";
+        var clock = UtilsEx.MinutesAndSeconds(left);
         dialogTimer?.SetText(clock);
         frame.OfferTimer?.SetText(clock);
         return true;
