@@ -1,14 +1,9 @@
 using System.Globalization;
-using System.Net;
-using System.Net.Sockets;
-using System.Text;
-using System.Xml;
-using System.Xml.Serialization;
 
 namespace Grimvale.Game;
 
 /// <summary>Values and small rules that several pages share: campaigns, transmogrified looks, prices and flags.</summary>
-public static class DbUtils
+public static partial class DbUtils
 {
     /// <summary>The share of a battle's cash and experience that is lost by dying.</summary>
     public const float diedPercent = 0.5f;
@@ -47,10 +42,6 @@ public static class DbUtils
 
     private static State Shared => Host.Current.Singleton<State>();
 
-    private static string LooksFile => Path.Combine(Utils.SavePath(), Constant.TransmogrifyFileName);
-
-    private static XmlSerializer LooksFormat => new(typeof(SerializableDictionary<string, string>));
-
     public static T? Award<T>() where T : CampaignData => handlers.GetValueOrDefault(typeof(T)) as T;
 
     /// <summary>Never: campaigns are announced, but none is applied.</summary>
@@ -70,52 +61,6 @@ public static class DbUtils
     public static string Decrypt(string text) => text;
 
     public static string FormatToString(int num) => num.ToString("n0", CultureInfo.InvariantCulture);
-
-    /// <summary>The addresses of a host, or else the profile's reserve address, or else none.</summary>
-    public static IPAddress[] GetHostAddress(string hostName)
-    {
-        try
-        {
-            if (hostName.Length > 0 && Dns.GetHostAddresses(hostName) is { Length: > 0 } found)
-                return found;
-        }
-        catch (Exception exception) when (exception is SocketException or ArgumentException)
-        {
-            Log.Message($"Could not look up '{hostName}': {exception.Message}");
-        }
-
-        return IPAddress.TryParse(GameApp.Profile.reserveIP, out var reserve) ? [reserve] : [];
-    }
-
-    public static void WriteXMLStreamToFile(SerializableDictionary<string, string>? sd)
-    {
-        if (sd is null)
-            return;
-
-        using var file = new MemoryStream();
-        using (var writer = XmlWriter.Create(file, new XmlWriterSettings { Indent = true, Encoding = new UTF8Encoding(false) }))
-            LooksFormat.Serialize(writer, sd);
-        SafeFile.TryWrite(LooksFile, file.ToArray());
-    }
-
-    /// <summary>Loads <see cref="grifyDictionary"/>. A missing or faulty file changes nothing and gives null.</summary>
-    public static SerializableDictionary<string, string>? ReadFromXMLStream()
-    {
-        if (!File.Exists(LooksFile))
-            return null;
-
-        try
-        {
-            using var file = File.OpenRead(LooksFile);
-            using var reader = XmlReader.Create(file);
-            return LooksFormat.Deserialize(reader) is SerializableDictionary<string, string> looks ? grifyDictionary = looks : null;
-        }
-        catch (Exception exception) when (exception is InvalidOperationException or XmlException || SafeFile.IsFileFailure(exception))
-        {
-            Log.Error($"Could not read {LooksFile}: {exception.Message}");
-            return null;
-        }
-    }
 
     private sealed class State
     {
