@@ -1,15 +1,12 @@
 using System.Diagnostics;
-using System.Globalization;
 
 namespace Grimvale.Game;
 
-/// <summary>The game's calendar clock, in whole UTC seconds since 1970, and small text and geometry helpers.</summary>
+/// <summary>The game's calendar clock, in whole UTC seconds since 1970, and what the platform is.</summary>
 public static partial class UtilsEx
 {
     /// <summary>The preference that holds the server's clock minus this device's, in seconds.</summary>
     public const string DiffTimeKey = "DiffTime";
-
-    private const float PointerDepth = 20f;
 
     public static string DeviceId => "iphone";
 
@@ -43,41 +40,9 @@ public static partial class UtilsEx
         return Clock.LocalNow + (now.Date.AddDays(days) - now);
     }
 
-    public static bool IsNumeric(string text) => long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out _);
-
-    public static bool IsNumberLetter(string text) => text.All(char.IsAsciiLetterOrDigit);
-
-    public static bool IsChineseLetter(string text) => Utils.IsChineseLetter(text);
-
-    /// <summary>Splits a text, keeping empty parts except a last one.</summary>
-    public static List<string> Split(string text, string separator) =>
-        text.Split(separator) is var parts && parts[^1].Length == 0 ? [.. parts[..^1]] : [.. parts];
-
     public static bool inEditor() => false;
 
     public static bool inWindow() => OperatingSystem.IsWindows();
-
-    public static float AngleToRadian(float degrees) => degrees * Maths.DegToRad;
-
-    public static float RadianToAngle(float radians) => radians * Maths.RadToDeg;
-
-    /// <summary>The room that a text takes in a font, when only its own line breaks end a line.</summary>
-    public static Vector2 calcTextSize(string text, Font font)
-    {
-        var lines = text.Split('\n');
-        return new Vector2(lines.Max(line => font.GetTextWidth(line)), lines.Length * font.CellHeight);
-    }
-
-    /// <summary>The point 20 units along the main camera's ray through a screen point; the depth given is ignored.</summary>
-    public static Vector3 toWorldPosition(float x, float y, float z) =>
-        Camera.Main?.ScreenToRay(new Vector2(x, y)).GetPoint(PointerDepth) ?? Vector3.Zero;
-
-    /// <summary>A random point at height 10, behind the main camera and up to 5 units to its side.</summary>
-    public static Vector3 cameraRoundPos()
-    {
-        var camera = Camera.Main?.Transform.Position ?? Vector3.Zero;
-        return new Vector3(camera.X + Rng.Range(-5f, 5f), 10, camera.Z - 10);
-    }
 
     public static string CurrentMethod(StackTrace trace) => trace.GetFrame(0)?.GetMethod()?.Name ?? "";
 
