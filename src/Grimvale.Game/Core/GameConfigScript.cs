@@ -3,6 +3,12 @@ namespace Grimvale.Game;
 /// <summary>A battle scene's registry of the templates, textures and sound sources that the rules use.</summary>
 public sealed class GameConfigScript : Component
 {
+    /// <summary>The highest gun type, up to which the gun arrays have a slot; a type added last needs no other count.</summary>
+    public static readonly WeaponType LastGun = Enum.GetValues<WeaponType>().Max();
+
+    /// <summary>The highest enemy type, up to which <see cref="enemy"/> has a slot.</summary>
+    public static readonly EnemyType LastEnemy = Enum.GetValues<EnemyType>().Max();
+
     // The player.
     public SceneObject? player;
     public SceneObject? playerUIShow;
@@ -88,10 +94,10 @@ public sealed class GameConfigScript : Component
     public SceneObject? SurvivalModeExitDoor_Parent;
 
     // Indexed by gun or enemy type, less one.
-    public SceneObject?[] weapons = new SceneObject?[(int)WeaponType.Ion_CannonSub];
-    public SceneObject?[] weaponBullets = new SceneObject?[(int)WeaponType.Ion_CannonSub];
-    public SceneObject?[] weaponBulletHitParticles = new SceneObject?[(int)WeaponType.Ion_CannonSub];
-    public SceneObject?[] enemy = new SceneObject?[(int)EnemyType.E_TURRETER_Boss];
+    public SceneObject?[] weapons = new SceneObject?[(int)LastGun];
+    public SceneObject?[] weaponBullets = new SceneObject?[(int)LastGun];
+    public SceneObject?[] weaponBulletHitParticles = new SceneObject?[(int)LastGun];
+    public SceneObject?[] enemy = new SceneObject?[(int)LastEnemy];
 
     public SceneObject?[] machines = new SceneObject?[3];
     public SceneObject?[] maps = new SceneObject?[2];

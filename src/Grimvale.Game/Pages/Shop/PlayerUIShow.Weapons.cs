@@ -53,7 +53,7 @@ public sealed partial class PlayerUIShow
 
     private void BuildWeaponModels()
     {
-        for (var type = WeaponType.Beretta_33; type <= WeaponType.Ion_CannonSub; type++)
+        for (var type = WeaponType.Beretta_33; type <= GameConfigScript.LastGun; type++)
             m_WeaponObjs.Add(BuildModels(type));
     }
 
