@@ -112,7 +112,7 @@ public sealed partial class Player
     internal void Shove(Vector3 motion) => charController?.Move(motion);
 
     private float SprintBonus() =>
-        m_bSpeedUpByStamina ? SkillFastRun.SpeedBonus(OwnedSkill(enSkillType.FastRun)?.Level ?? 1) : 0;
+        m_bSpeedUpByStamina ? SkillFastRun.SpeedBonus(Profile.OwnedSkill(enSkillType.FastRun)?.Level ?? 1) : 0;
 
     private void ShowSprint()
     {

@@ -17,7 +17,7 @@ public sealed partial class Player
     /// <summary>Starts the active skill that is selected in the profile, if the player owns it.</summary>
     public void UseActiveSkill()
     {
-        if (OwnedSkill(Profile.m_CurSkillType) is not { SkillType: >= enSkillType.FastRun and <= enSkillType.DoubleTeam } skill)
+        if (Profile.OwnedSkill(Profile.m_CurSkillType) is not { SkillType: >= enSkillType.FastRun and <= enSkillType.DoubleTeam } skill)
             return;
 
         var behaviour = SkillImplFactory.CreateSkillImpl(skill.SkillType)!;
@@ -81,8 +81,6 @@ public sealed partial class Player
         if (m_SkillEffect_FancyFootwork.Replay(WrapMode.Once) is { } clip)
             m_SkillEffect_FancyFootwork.RemoveIn(clip.Length);
     }
-
-    private static Skill? OwnedSkill(enSkillType type) => Profile.GetPlayerSkilles().Find(skill => skill.SkillType == type);
 
     private T? Passive<T>() where T : SkillImpl
     {

@@ -177,7 +177,8 @@ public sealed partial class GameState
     private Avatar? OwnedPiece(AvatarSuiteType suite, AvatarType part) =>
         Avatars.Keys.FirstOrDefault(piece => piece.SuiteType == suite && piece.AvtType == part);
 
-    private Skill? OwnedSkill(enSkillType type) => m_Skilles.Find(skill => skill.SkillType == type);
+    /// <summary>The record of a skill that the player has learned; null for one not learned.</summary>
+    public Skill? OwnedSkill(enSkillType type) => m_Skilles.Find(skill => skill.SkillType == type);
 
     private void AddUnlessOwned(Skill skill)
     {

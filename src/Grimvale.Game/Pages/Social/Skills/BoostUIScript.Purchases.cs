@@ -11,7 +11,7 @@ public sealed partial class BoostUIScript
     private HintDialog moneyDialog = null!;
     private DarkShortfallDialog m_DialogUIGroup = null!;
 
-    private bool IsSelectedOwned => OwnedSkill(m_SelectedSkillType) is not null;
+    private bool IsSelectedOwned => Profile.OwnedSkill(m_SelectedSkillType) is not null;
 
     /// <summary>Null at the highest level.</summary>
     private SkillPrice? NextPrice => SkillCatalogue.PriceOf(m_SelectedSkillType, SelectedLevel + 1);

@@ -113,8 +113,6 @@ public sealed partial class BoostUIScript : SocialPage
         }
     }
 
-    private static Skill? OwnedSkill(enSkillType type) => Profile.GetPlayerSkilles().Find(skill => skill.SkillType == type);
-
     /// <summary>0 for a skill that is not learned.</summary>
-    private static int LevelOf(enSkillType type) => (int)(OwnedSkill(type)?.Level ?? 0);
+    private static int LevelOf(enSkillType type) => (int)(Profile.OwnedSkill(type)?.Level ?? 0);
 }
