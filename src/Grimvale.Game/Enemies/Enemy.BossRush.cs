@@ -7,7 +7,7 @@ public partial class Enemy
 
     protected float fLastUpdateTargetTime;
 
-    protected static bool IsBossRush => GameApp.Profile.m_eGameMode.m_ePlayMode == PlayMode.E_PVE_BossRush;
+    protected static bool IsBossRush => GameApp.Profile.m_eGameMode.IsBossRush;
 
     /// <summary>Applies a hit that a player of the room reports to the enemy's owner, and tells everyone the result.</summary>
     public void NEnemyOnHitted(int userID, float damage)

@@ -148,7 +148,7 @@ public sealed partial class Player
             Peers?.BattleStatisticsOfDeath(attacker);
         }
 
-        if (Mode == PlayMode.E_PVE_BossRush)
+        if (Profile.m_eGameMode.IsBossRush)
             Page?.GetComponent<NBattleUIScript>()?.SetupPlayerDeadUI(true);
     }
 

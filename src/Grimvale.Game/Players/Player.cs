@@ -78,7 +78,7 @@ public sealed partial class Player
 
     private static bool IsNetworkPlay => Mode != PlayMode.E_Console;
 
-    private static bool IsPlayerVersusPlayer => Mode is PlayMode.E_DeathMatch or PlayMode.E_LastStand;
+    private static bool IsPlayerVersusPlayer => Profile.m_eGameMode.IsVersus;
 
     private static SceneObject? Page => SceneUIManager.Instance().GetSceneUIObject().OrNull();
 

@@ -106,7 +106,7 @@ public sealed partial class GameScene
     {
         if (gameState.m_eGameMode.m_ePlayMode == PlayMode.E_DeathMatch)
             MyFlurry.EndPVPMode(gameState.Level, 0, 0);
-        else if (gameState.m_eGameMode.m_ePlayMode == PlayMode.E_PVE_BossRush)
+        else if (gameState.m_eGameMode.IsBossRush)
             ReportBossRushEnd();
 
         MeasureBattleTime();

@@ -77,7 +77,7 @@ public sealed partial class GameSetup : Component
 
     internal static NetworkGameMode Mode => GameApp.Profile.m_eGameMode;
 
-    internal static bool IsBossRush => Mode.m_ePlayMode == PlayMode.E_PVE_BossRush;
+    internal static bool IsBossRush => Mode.IsBossRush;
 
     internal static bool IsSolo => Mode.m_eCooperaMode == NetworkCooperationMode.E_Simple;
 

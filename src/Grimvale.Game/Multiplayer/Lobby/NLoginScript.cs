@@ -44,7 +44,7 @@ public sealed partial class NLoginScript : Component
 
     private static NetworkGameMode Mode => Profile.m_eGameMode;
 
-    private static bool IsBossRush => Mode.m_ePlayMode == PlayMode.E_PVE_BossRush;
+    private static bool IsBossRush => Mode.IsBossRush;
 
     private NNetworkUIScript? Page => GetComponent<NNetworkUIScript>();
 

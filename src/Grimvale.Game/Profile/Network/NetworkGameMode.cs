@@ -16,6 +16,12 @@ public sealed class NetworkGameMode
     public readonly OrderedDictionary<NBattleStatistics, int> m_NBattleStatistics = [];
     public readonly CombatDataRecord m_CombatDataRecord = new();
 
+    /// <summary>Whether the chosen mode is the boss rush, whose enemies the members of the room share.</summary>
+    public bool IsBossRush => m_ePlayMode == PlayMode.E_PVE_BossRush;
+
+    /// <summary>Whether the chosen mode sets players against each other: death match and last stand.</summary>
+    public bool IsVersus => m_ePlayMode is PlayMode.E_DeathMatch or PlayMode.E_LastStand;
+
     /// <summary>The local player's room user id in the current battle; it outlasts the connection.</summary>
     public int? LocalUserId { get; set; }
 

@@ -20,7 +20,7 @@ public sealed partial class NBattleUIScript : BattleHudPage
 
     private static bool IsDeathMatch => Mode == PlayMode.E_DeathMatch;
 
-    private static bool IsBossRush => Mode == PlayMode.E_PVE_BossRush;
+    private static bool IsBossRush => gameState.m_eGameMode.IsBossRush;
 
     private static bool IsTeamPlay => gameState.m_eGameMode.m_eCooperaMode == NetworkCooperationMode.E_Team;
 

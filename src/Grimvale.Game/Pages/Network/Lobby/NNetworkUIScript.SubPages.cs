@@ -69,7 +69,7 @@ public sealed partial class NNetworkUIScript
         if (subPage.Renew(bShow) is not { } page)
             return;
 
-        var isVersus = Mode.m_ePlayMode is PlayMode.E_DeathMatch or PlayMode.E_LastStand;
+        var isVersus = Mode.IsVersus;
         var isSolo = isVersus && Mode.m_eCooperaMode == NetworkCooperationMode.E_Simple;
         var (title, picture) = isSolo ? ("Solo", LobbyAtlas.Solo) : ("Team", LobbyAtlas.Team);
         var body = Mode.m_ePlayMode == PlayMode.E_DeathMatch ? "Death Match" : "Last Stand";

@@ -25,7 +25,7 @@ public sealed partial class NNetworkUIScript : Component, UIHandler
 
     private static NetworkGameMode Mode => gameState.m_eGameMode;
 
-    private static bool IsBossRush => Mode.m_ePlayMode == PlayMode.E_PVE_BossRush;
+    private static bool IsBossRush => Mode.IsBossRush;
 
     private static bool HasName => gameState.NetPlayerName.Length > 0;
 

@@ -35,7 +35,7 @@ public sealed partial class NExchangeUIScript : Component, UIHandler
 
     private static NetworkGameMode Match => gameState.m_eGameMode;
 
-    private static bool IsBossRush => Match.m_ePlayMode == PlayMode.E_PVE_BossRush;
+    private static bool IsBossRush => Match.IsBossRush;
 
     public static Material? LoadUIMaterial(string name) => SceneUIManager.LoadUIMaterial(name);
 
