@@ -76,7 +76,7 @@ public sealed partial class Player
 
     private static PlayMode Mode => Profile.m_eGameMode.m_ePlayMode;
 
-    private static bool IsNetworkPlay => Mode != PlayMode.E_Console;
+    private static bool IsNetworkPlay => !GameScene.IsSinglePlayer;
 
     private static bool IsPlayerVersusPlayer => Profile.m_eGameMode.IsVersus;
 

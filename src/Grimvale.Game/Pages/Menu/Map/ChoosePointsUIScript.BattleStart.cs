@@ -78,7 +78,7 @@ public sealed partial class ChoosePointsUIScript
 
         GameCollectionInfoManager.Instance().GetCurrentInfo().UpdatePointsInfo(mapIndex, pointsIndex, waveIndex);
         LoadBattle(SceneNames.Map(CampaignMap.Of(mapIndex).SceneNumber));
-        var alone = gameState.m_eGameMode.m_ePlayMode == PlayMode.E_Console;
+        var alone = GameScene.IsSinglePlayer;
         SceneUIManager.Instance().ChangeSceneUI(alone ? SceneUI.BattleUI : SceneUI.NBattleUI, bFadeOut: alone);
     }
 
