@@ -64,6 +64,9 @@ public sealed partial class GameState
 
     public void AddPowerUPS(ItemType item, int count = 1) => m_PowerUPS.Increase(item, count);
 
+    /// <summary>Takes one of a power-up from the stock, which never goes below none; the caller saves.</summary>
+    public void SpendPowerUp(ItemType item) => m_PowerUPS[item] = Math.Max(0, m_PowerUPS.GetValueOrDefault(item) - 1);
+
     public void BuyPowerUPS(ItemType item, int count = 1)
     {
         AddPowerUPS(item, count);

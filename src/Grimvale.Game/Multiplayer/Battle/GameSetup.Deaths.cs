@@ -94,8 +94,7 @@ public sealed partial class GameSetup
             return;
         }
 
-        var stock = GameApp.Profile.GetPowerUPS();
-        stock[m_reliveItem] = Math.Max(stock.GetValueOrDefault(m_reliveItem) - 1, 0);
+        GameApp.Profile.SpendPowerUp(m_reliveItem);
         m_lsLockedIdList.Add(id);
         ReqRescue(id);
         DebugMsg = $"HandleLockAcquire -Sucessed{id}";

@@ -61,7 +61,7 @@ public sealed partial class BattleUIScript
 
     private void Spend(ItemType item)
     {
-        gameState.GetPowerUPS()[item] = Math.Max(0, CountOf(item) - 1);
+        gameState.SpendPowerUp(item);
         MyFlurry.UsePowerUPS(player.Level);
     }
 }

@@ -109,7 +109,7 @@ public sealed partial class NBattleUIScript
         switch (id)
         {
             case Controls.kIDPlayerResurrectionYes:
-                gameState.GetPowerUPS()[ReliveItem] = Math.Max(0, CountOf(ReliveItem) - 1);
+                gameState.SpendPowerUp(ReliveItem);
                 ReviveOnTheSpot();
                 break;
             case Controls.kIDPlayerResurrectionWithCrystalYes:
