@@ -15,6 +15,22 @@ public sealed class MonkeyJourneys
         Assert.InRange(report.FramesByPage.Count, 3, int.MaxValue);
     }
 
+    [Theory]
+    [InlineData(PlayMode.E_DeathMatch, NetworkCooperationMode.E_Simple)]
+    [InlineData(PlayMode.E_DeathMatch, NetworkCooperationMode.E_Team)]
+    [InlineData(PlayMode.E_PVE_BossRush, NetworkCooperationMode.E_Team)]
+    public void ThePartnerFollowsTheMonkeyIntoItsRoomAndItsBattle(PlayMode mode, NetworkCooperationMode cooperation)
+    {
+        using var party = new Party(players: 2, seats: 2, throughFileServer: true);
+        var (monkey, other) = (party.Games[0], party.Games[1]);
+        monkey.AfterFrame = new Partner(other, monkey, seed: 1).Act + monkey.AfterFrame;
+
+        Party.Join(monkey, mode, cooperation)
+            .WaitUntil(() => other.Page == SceneUI.NBattleUI && monkey.Page == SceneUI.NBattleUI, seconds: 60);
+
+        Assert.Equal(mode, other.Profile.m_eGameMode.m_ePlayMode);
+    }
+
     [Fact]
     public void ACoverThatNeverLiftsIsReportedAsATrap()
     {

@@ -34,6 +34,7 @@ public sealed partial class SceneUIManager
     };
 
     private SceneObject? m_SceneUI;
+    private SceneUI m_SceneUIBuilt;
     private SceneUI m_NextSceneUI = SceneUI.ShopUI;
     private FadeAnimationScript? m_UIFade;
     private FadePhase fadePhase;
@@ -60,6 +61,9 @@ public sealed partial class SceneUIManager
 
     /// <summary>A component of the current page, if it has one of that class or interface.</summary>
     public T? GetPage<T>() where T : class => GetSceneUIObject()?.GetComponent<T>();
+
+    /// <summary>The page whose object is there, also while it fades in or out; null in the dark between two pages.</summary>
+    public SceneUI? GetBuiltSceneUI() => m_SceneUI.Exists() ? m_SceneUIBuilt : null;
 
     /// <summary>The page last asked for, even before it is there.</summary>
     public SceneUI GetSceneUIMode() => m_NextSceneUI;
@@ -148,7 +152,7 @@ public sealed partial class SceneUIManager
         if (Pages.TryGetValue(m_NextSceneUI, out var page))
         {
             DestroyPage();
-            m_SceneUI = Scene.Create(page.Name);
+            (m_SceneUI, m_SceneUIBuilt) = (Scene.Create(page.Name), m_NextSceneUI);
             m_SceneUI.SurvivesLoad = true;
             m_SceneUI.Add(page.Create());
         }

@@ -1,3 +1,5 @@
+using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
+
 namespace Grimvale.Workbench;
 
 /// <summary>The monkey's hands. Each gesture is a sequence that yields the frames to wait; none runs a frame itself.</summary>
@@ -10,8 +12,8 @@ internal sealed class Antics(GameDriver game, Random random)
     private static readonly Key[] Keys =
         [Key.W, Key.A, Key.S, Key.D, Key.Up, Key.Left, Key.Q, Key.E, Key.Space, Key.Escape, Key.Enter, Key.Backspace, Key.MouseButton];
 
-    private readonly Fighter fighter = new(game, FighterStyle.Fair, random.Next());
-    private readonly Dictionary<int, int> tries = [];
+    private readonly Fighter fighter = new(game, FighterStyle.Fair, random.Next()) { Foes = Partner.Rivals };
+    private readonly Dictionary<(int Screen, int Button), int> tries = [];
     private IEnumerator<int>? gesture;
     private int framesToWait;
     private bool wantedOut;
@@ -30,12 +32,13 @@ internal sealed class Antics(GameDriver game, Random random)
 
         game.Host.MakeCurrent();
         while (gesture?.MoveNext() != true)
-            gesture = (wantsOut ? Tap(LeastTried(Reach.Buttons().OrderBy(_ => random.Next()))) : AnyGesture()).GetEnumerator();
+            gesture = (wantsOut ? Tap(LeastTried(Reach.Buttons(), shuffled: true)) : AnyGesture()).GetEnumerator();
         framesToWait = gesture.Current;
     }
 
     private IEnumerable<int> AnyGesture() => random.Next(100) switch
     {
+        < 2 when IsOnMapList() => Jump(),
         < 30 when Scene.FindComponent<IBattleHud>()?.PlaceOf(HudControl.FireStick) is not null => Fight(),
         < 50 => Tap(AnyButton()),
         < 60 => Tap(Anywhere()),
@@ -47,18 +50,33 @@ internal sealed class Antics(GameDriver game, Random random)
         _ => [random.Next(1, 90)],
     };
 
+    private static bool IsOnMapList() =>
+        Scene.FindComponent<ChoosePointsUIScript>() is not null && !DbUtils.blockInput
+        && Reach.Buttons().Exists(button => button.Id == (int)ChoosePointsUIScript.Controls.kIDMapSurvivalMode);
+
+    /// <summary>Opens the hub or the splash page, as a link from outside the game might: no control leads to either.</summary>
+    private IEnumerable<int> Jump()
+    {
+        SceneUIManager.Instance().ChangeSceneUI(random.Next(4) == 0 ? SceneUI.GameStartUI : SceneUI.OperatorUI, bFadeOut: true);
+        yield return 1;
+    }
+
     private Vector2 Anywhere() => new(random.Next(Host.ScreenWidth), random.Next(Host.ScreenHeight));
 
     // A taste for the untried leads deep into a page, where plain chance would soon hit the button that leaves it.
-    private Vector2 AnyButton() =>
-        Reach.Buttons() is [_, ..] buttons ? LeastTried(random.GetItems([.. buttons], ButtonsCompared)) : Anywhere();
+    private Vector2 AnyButton() => LeastTried(Reach.Buttons(), shuffled: false);
 
-    private Vector2 LeastTried(IEnumerable<UIButtonBase> buttons)
+    // Tries are counted for each screen, that is for each set of buttons in reach: a button that one screen shares with
+    // others, such as a back button, would otherwise seem well tried on a screen where it was never touched.
+    private Vector2 LeastTried(List<UIButtonBase> buttons, bool shuffled)
     {
-        if (buttons.MinBy(button => tries.GetValueOrDefault(button.Id)) is not { } next)
+        if (buttons.Count == 0)
             return Anywhere();
 
-        tries[next.Id] = tries.GetValueOrDefault(next.Id) + 1;
+        var screen = buttons.Aggregate(0, (hash, button) => HashCode.Combine(hash, button.Id));
+        var candidates = shuffled ? buttons.OrderBy(_ => random.Next()) : random.GetItems([.. buttons], ButtonsCompared).AsEnumerable();
+        var next = candidates.MinBy(button => tries.GetValueOrDefault((screen, button.Id)))!;
+        tries[(screen, next.Id)] = tries.GetValueOrDefault((screen, next.Id)) + 1;
         return Reach.SpotOf(next);
     }
 

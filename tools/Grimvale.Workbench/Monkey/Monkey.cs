@@ -17,7 +17,7 @@ public sealed class Monkey(GameDriver game, Random random, MonkeyReport report)
     private SceneUI? place;
     private int framesInPlace;
 
-    private int Patience => place == SceneUI.BattleUI ? BattlePatience : MenuPatience;
+    private int Patience => place is SceneUI.BattleUI or SceneUI.NBattleUI ? BattlePatience : MenuPatience;
 
     /// <summary>Whether the window is closed at random moments too, and not only after a fault.</summary>
     public bool Restarts { get; init; } = true;
@@ -29,7 +29,7 @@ public sealed class Monkey(GameDriver game, Random random, MonkeyReport report)
         for (var frame = 0; frame < frames; frame++)
         {
             isSound = Attempt(!isSound || (Restarts && random.Next(MeanFramesPerRun) == 0) ? Restart : Step);
-            report.Count(game.Page);
+            report.Count(game);
         }
 
         Attempt(Restart);
@@ -60,7 +60,13 @@ public sealed class Monkey(GameDriver game, Random random, MonkeyReport report)
         if (framesInPlace > Patience + FramesToGetOut)
         {
             var buttons = string.Join(' ', Reach.Buttons().Select(button => button.Id));
-            throw new DriverException($"Trapped at time scale {Clock.Scale}, with the buttons [{buttons}].");
+            var texts = string.Join(" | ", UIInspector.VisibleTexts().Where(text => text.Length > 0).Distinct().Take(12));
+            if (Environment.GetEnvironmentVariable("MONKEY_DEBUG") is not null)
+                game.Host.Log.Recent.ToList().ForEach(line => Console.Error.WriteLine($"  log {line}"));
+            if (Environment.GetEnvironmentVariable("MONKEY_DEBUG") is not null)
+                foreach (var control in UIInspector.VisibleControls())
+                    Console.Error.WriteLine($"  {control.GetType().Name} {control.Id} {control.Rect} enable {control.Enable} {(control as UIGlyphControl)?.GetText()} {Scene.FindComponent<NNetworkUIScript>()?.m_eNState}");
+            throw new DriverException($"Trapped at time scale {Clock.Scale}, with the buttons [{buttons}] and the texts [{texts}].");
         }
     }
 

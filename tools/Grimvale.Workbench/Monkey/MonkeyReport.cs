@@ -7,9 +7,20 @@ public sealed class MonkeyReport
 {
     private const int MostFramesPerProfile = 25_000;
 
+    private SceneUI? lastShown;
+
     public int Frames { get; private set; }
 
+    /// <summary>The frames in which each page was on show, and not fading in or out.</summary>
     public SortedDictionary<SceneUI, int> FramesByPage { get; } = [];
+
+    /// <summary>The pages that were built, if only to pass on to the next one as the login page does.</summary>
+    public SortedSet<SceneUI> Reached { get; } = [];
+
+    /// <summary>The network battles begun, by mode.</summary>
+    public SortedDictionary<string, int> NetworkBattles { get; } = [];
+
+    public IEnumerable<SceneUI> Unreached => Enum.GetValues<SceneUI>().Except(Reached);
 
     public List<string> Errors { get; } = [];
 
@@ -21,20 +32,36 @@ public sealed class MonkeyReport
         for (var isRich = false; report.Frames < frames; isRich = !isRich)
         {
             var end = Math.Min(frames, report.Frames + share);
-            using var game = GameDriver.Start(isRich ? profile => Riches.Give(profile, random) : null, random.Next());
-            report.Count(game.Page);
-            new Monkey(game, random, report).Play(end - report.Frames);
+            using var ground = Playground.Open(random, isRich ? profile => Riches.Give(profile, random) : null);
+            report.Count(ground.Game);
+            new Monkey(ground.Game, random, report).Play(end - report.Frames);
         }
 
         return report;
     }
 
-    public void Count(SceneUI? page)
+    public void Count(GameDriver game)
     {
         Frames++;
-        if (page is { } shown)
+        if (game.Page is { } shown)
+        {
             FramesByPage[shown] = FramesByPage.GetValueOrDefault(shown) + 1;
+            if (shown == SceneUI.NBattleUI && shown != lastShown)
+                CountNetworkBattle(game.Profile.m_eGameMode);
+            lastShown = shown;
+        }
+
+        if (game.Host.Find<SceneUIManager>()?.GetBuiltSceneUI() is { } built)
+            Reached.Add(built);
     }
 
-    public override string ToString() => $"frames {Frames} pages {FramesByPage.Count} errors {Errors.Count}";
+    private void CountNetworkBattle(NetworkGameMode mode)
+    {
+        var name = mode.m_ePlayMode == PlayMode.E_DeathMatch
+            ? $"deathmatch-{(mode.m_eCooperaMode == NetworkCooperationMode.E_Simple ? "solo" : "team")}"
+            : "bossrush";
+        NetworkBattles[name] = NetworkBattles.GetValueOrDefault(name) + 1;
+    }
+
+    public override string ToString() => $"frames {Frames} pages {Reached.Count} errors {Errors.Count}";
 }

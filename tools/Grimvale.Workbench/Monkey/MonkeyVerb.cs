@@ -21,6 +21,10 @@ internal sealed class MonkeyVerb : IVerb
         report.Errors.ForEach(Console.WriteLine);
         foreach (var (page, count) in report.FramesByPage)
             Console.WriteLine($"{page} {count}");
+        foreach (var (mode, count) in report.NetworkBattles)
+            Console.WriteLine($"network {mode} {count}");
+        var unreached = string.Join(' ', report.Unreached);
+        Console.WriteLine($"unreached {(unreached.Length > 0 ? unreached : "none")}");
         Console.WriteLine(report);
         return report.Errors.Count == 0 ? 0 : 1;
     }

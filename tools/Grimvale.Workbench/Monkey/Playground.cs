@@ -1,0 +1,41 @@
+namespace Grimvale.Workbench;
+
+/// <summary>
+/// The game that a monkey plays: offline, or with a room server of its own so that the map page leads to network play.
+/// Its rooms have two seats, and a <see cref="Partner"/> often keeps the monkey company, since a room fills and its battle
+/// starts only when somebody comes in; without one the monkey waits in rooms that never fill.
+/// </summary>
+internal sealed class Playground : IDisposable
+{
+    private const int Seats = 2;
+
+    private readonly Party? party;
+    private readonly GameDriver? alone;
+
+    private Playground(Party? party, GameDriver? alone) => (this.party, this.alone) = (party, alone);
+
+    public GameDriver Game => alone ?? party!.Games[0];
+
+    /// <summary>Offline, alone with a server, and with a partner as well, in the ratio 1:1:2.</summary>
+    public static Playground Open(Random random, Action<GameState>? setUp)
+    {
+        var kind = random.Next(4);
+        if (kind == 0)
+            return new(null, GameDriver.Start(setUp, random.Next()));
+
+        var party = new Party(players: kind == 1 ? 1 : 2, Seats, setUp, throughFileServer: true, seed: random.Next());
+        if (party.Games is [var game, var other])
+        {
+            var partner = new Partner(other, game, random.Next());
+            game.AfterFrame = partner.Act + game.AfterFrame;
+        }
+
+        return new(party, null);
+    }
+
+    public void Dispose()
+    {
+        party?.Dispose();
+        alone?.Dispose();
+    }
+}
