@@ -12,6 +12,7 @@ public sealed class Monkey(GameDriver game, Random random, MonkeyReport report)
     private const int MenuPatience = 1_200;
     private const int BattlePatience = 7_200;
     private const int FramesToGetOut = 3_600;
+    private const int LogLinesShown = 8;
 
     private Antics antics = new(game, random);
     private SceneUI? place;
@@ -61,12 +62,9 @@ public sealed class Monkey(GameDriver game, Random random, MonkeyReport report)
         {
             var buttons = string.Join(' ', Reach.Buttons().Select(button => button.Id));
             var texts = string.Join(" | ", UIInspector.VisibleTexts().Where(text => text.Length > 0).Distinct().Take(12));
-            if (Environment.GetEnvironmentVariable("MONKEY_DEBUG") is not null)
-                game.Host.Log.Recent.ToList().ForEach(line => Console.Error.WriteLine($"  log {line}"));
-            if (Environment.GetEnvironmentVariable("MONKEY_DEBUG") is not null)
-                foreach (var control in UIInspector.VisibleControls())
-                    Console.Error.WriteLine($"  {control.GetType().Name} {control.Id} {control.Rect} enable {control.Enable} {(control as UIGlyphControl)?.GetText()} {Scene.FindComponent<NNetworkUIScript>()?.m_eNState}");
-            throw new DriverException($"Trapped at time scale {Clock.Scale}, with the buttons [{buttons}] and the texts [{texts}].");
+            var lastLines = string.Join(" | ", game.Host.Log.Recent.TakeLast(LogLinesShown));
+            throw new DriverException(
+                $"Trapped at time scale {Clock.Scale}, with the buttons [{buttons}] and the texts [{texts}], after [{lastLines}].");
         }
     }
 

@@ -3,11 +3,16 @@ namespace Grimvale.Workbench;
 /// <summary>
 /// The game that a monkey plays: offline, or with a room server of its own so that the map page leads to network play.
 /// Its rooms have two seats, and a <see cref="Partner"/> often keeps the monkey company, since a room fills and its battle
-/// starts only when somebody comes in; without one the monkey waits in rooms that never fill.
+/// starts only when somebody comes in; without one the monkey waits in rooms that never fill. Now and then the partner's
+/// traffic is late, or the server goes down while the monkey plays.
 /// </summary>
 internal sealed class Playground : IDisposable
 {
     private const int Seats = 2;
+    private const int MostLagSteps = 4;
+    private const float LagStep = 0.25f;
+    private const int OutageShare = 3;
+    private const int LatestOutage = 25_000;
 
     private readonly Party? party;
     private readonly GameDriver? alone;
@@ -24,10 +29,21 @@ internal sealed class Playground : IDisposable
             return new(null, GameDriver.Start(setUp, random.Next()));
 
         var party = new Party(players: kind == 1 ? 1 : 2, Seats, setUp, throughFileServer: true, seed: random.Next());
-        if (party.Games is [var game, var other])
+        var game = party.Games[0];
+        if (party.Games is [_, var other])
         {
-            var partner = new Partner(other, game, random.Next());
-            game.AfterFrame = partner.Act + game.AfterFrame;
+            game.AfterFrame = new Partner(other, game, random.Next()).Act + game.AfterFrame;
+            party.Lag(other, random.Next(MostLagSteps) * LagStep);
+        }
+
+        if (random.Next(OutageShare) == 0)
+        {
+            var framesToOutage = random.Next(LatestOutage);
+            game.AfterFrame = (() =>
+            {
+                if (--framesToOutage == 0)
+                    party.KillServer();
+            }) + game.AfterFrame;
         }
 
         return new(party, null);
