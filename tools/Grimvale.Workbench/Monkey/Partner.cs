@@ -33,6 +33,7 @@ public sealed class Partner
     private int framesToWait;
     private int framesInBattle;
     private int framesAway;
+    private bool isFighting;
 
     public Partner(GameDriver game, GameDriver monkey, int seed)
     {
@@ -104,10 +105,12 @@ public sealed class Partner
 
         var isInBattle = page == SceneUI.NBattleUI && GameApp.GetInstance().GetGameScene() is not null;
         framesInBattle = isInBattle ? framesInBattle + 1 : 0;
-        if (isInBattle && framesInBattle < LongestBattle)
+        var fights = isInBattle && framesInBattle < LongestBattle;
+        if (fights)
             fighter.Act();
-        else if (framesInBattle == 0)
+        else if (isFighting)
             fighter.Rest();
+        isFighting = fights;
 
         if (--framesToWait > 0)
             return;
@@ -131,7 +134,7 @@ public sealed class Partner
         SceneUI.NBattleUI => [BattleControls.kIDFloorbalanceItemIDBegin, BattleControls.kIDFloorbalanceNext],
         SceneUI.NExchangUI => [ResultControls.kIDExchangeUINext],
         SceneUI.ChoosePointsUI when wanted is { Play: var mode } =>
-            [mode == PlayMode.E_PVE_BossRush ? MapControls.kIDMapOline_PVE : MapControls.kIDMapOline],
+            [MapControls.kIDNotificationDialogOK, mode == PlayMode.E_PVE_BossRush ? MapControls.kIDMapOline_PVE : MapControls.kIDMapOline],
         SceneUI.NNetworkUI => [.. LobbyDialogs, .. InLobby(wanted)],
         _ => [],
     };
