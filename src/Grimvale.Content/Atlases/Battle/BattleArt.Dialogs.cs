@@ -5,7 +5,7 @@ internal sealed partial class BattleArt
     private static void PaintItemsPage(AtlasPainter sheet)
     {
         sheet.Paint(BattleAtlas.ItemsPanel, Kit.Panel("Power-ups")
-            + Kit.Label("Get more in the shop", 15, Ink.Silver, Align.Right).At(690, 17, 210, 28));
+            + Kit.Label("Click one to use it", 15, Ink.Silver, Align.Right).At(690, 17, 210, 28));
         sheet.Paint(BattleAtlas.ItemCard, Kit.Card(Tone.Neutral).Inset(1.5f, 0));
         sheet.Paint(BattleAtlas.ItemCardButton.Pressed, Kit.Highlight().Inset(1.5f, 0));
         sheet.Paint(BattleAtlas.CloseItems, Kit.Button("Resume", Tone.Confirm, Icon.Play));
