@@ -31,8 +31,9 @@ public static partial class Props
         Prop prop = Block((8, 7), 3.9 + (storeys - 1) * 2.4, walls);
         prop.Body.Back(0).Patch((0, 1.2), (7.2, 2.3), Iron).Patch((2.5, 1.1), (1.3, 2), Glass)
             .Row(2, (2.4, 0, 0)).Patch((-2.2, 1.35), (2.2, 1.5), Glow(accent.Mix(Lamplight, .6).Darker(.3)));
+        // The awning reaches out less far than the hero is wide, so that a camera above never hides him under it.
         for (int stripe = 0; stripe < 9; stripe++)
-            prop.Body.Box((stripe * .8 - 3.2, 2.4, -.55), (.8, .08, 1.3), stripe % 2 == 0 ? accent : Chalk, turn: (-22, 0, 0));
+            prop.Body.Box((stripe * .8 - 3.2, 2.4, -.3), (.8, .08, .8), stripe % 2 == 0 ? accent : Chalk, turn: (-22, 0, 0));
         prop.Body.Box((0, 3.25, -.1), (6, .95, .2), 0x1C1E26);
         for (int i = 0; i < (storeys - 1) * 3; i++)
         {
