@@ -35,7 +35,7 @@ public sealed record BitmapFont(Typeface Face, float Size, int LineHeight)
         {
             Art glyphs = canvas => canvas.Grid(Columns, Rows, (column, row) => Glyph(TextOf(row * Columns + column)));
             var texture = TexturePainter.Paint(path, Columns * CellWidth, Rows * CellHeight, glyphs, AtlasPainter.Sharpness);
-            return new Material(path + "_M", texture, Blend.Alpha);
+            return new Material(path + "_M", texture, Blend.Alpha) { DepthTest = false };
         });
     }
 

@@ -51,6 +51,20 @@ public class AtlasTests
             select texture.Pixels[x, y]).Distinct();
     }
 
+    // A page's camera keeps the depth that the battle camera left, and a pillar right in front of that camera once cut
+    // through the death dialog and the HUD.
+    [Theory]
+    [InlineData("Grimvale/UI/Materials/BattleUI")]
+    [InlineData("Grimvale/UI/Materials/BattleUI_LOW")]
+    [InlineData(Fonts.Size18 + "_M")]
+    [InlineData("Grimvale/Font/037-CAI978-9_M")]
+    public void PagesAreNeverHiddenByTheWorldBehindThem(string material)
+    {
+        using var game = GameDriver.Empty();
+
+        Assert.False(Resources.Load<Material>(material)!.DepthTest);
+    }
+
     [Fact]
     public void ForgottenAndOverlappingCellsAreFound()
     {
