@@ -10,6 +10,14 @@ internal sealed partial class TitleArt : IContentModule
 
     private static readonly SKColor Ichor = Ink.Hex(0x7BD62F);
 
+    // Left to right, and the one in the middle in front.
+    private static readonly (AvatarSuiteType Suit, float Turn, SKRect Place)[] Survivors =
+    [
+        (AvatarSuiteType.Policeman, -52, SKRect.Create(238, 196, 230, 270)),
+        (AvatarSuiteType.Cowboy, 52, SKRect.Create(492, 190, 236, 276)),
+        (AvatarSuiteType.Driver, 14, SKRect.Create(345, 128, 270, 352)),
+    ];
+
     public void Register(ResourceCatalog catalog) => catalog.AddAtlas(TitleAtlas.Sheet, sheet =>
     {
         sheet.Paint(TitleAtlas.Background, Poster);
@@ -20,21 +28,31 @@ internal sealed partial class TitleArt : IContentModule
 
     private static void Poster(Canvas canvas)
     {
-        Sky(canvas);
-        Town(canvas);
-        Horde(canvas);
-        canvas.Draw(Survivor(AvatarSuiteType.Policeman, turn: -52), 238, 196, 230, 270);
-        canvas.Draw(Survivor(AvatarSuiteType.Cowboy, turn: 52), 492, 190, 236, 276);
-        canvas.Draw(Survivor(AvatarSuiteType.Driver, turn: 14), 345, 128, 270, 352);
+        // The survivors take longest by far, so each is rendered on a core of its own while the scenery is painted.
+        var sizes = Survivors.Select(survivor => Kit.PixelsOf(canvas, survivor.Place.Width, survivor.Place.Height)).ToArray();
+        var survivors = new Bitmap[Survivors.Length];
+        Parallel.Invoke(
+        [
+            () =>
+            {
+                Sky(canvas);
+                Town(canvas);
+                Horde(canvas);
+            },
+            .. Survivors.Select((survivor, i) => (Action)(() =>
+                survivors[i] = Survivor(survivor.Suit, survivor.Turn, sizes[i].Width, sizes[i].Height))),
+        ]);
+
+        foreach (var (survivor, picture) in Survivors.Zip(survivors))
+            canvas.Draw(Kit.Picture((_, _) => picture).Glowing(Moonlight.Alpha(0.7f), 5), survivor.Place);
         canvas.Fill(Shape.Rect(0, 400, canvas.Width, 240), Brush.Vertical(Ink.Night.Alpha(0), Ink.Night.Alpha(0.9f), Ink.Night));
         canvas.Vignette(0.55f);
         canvas.Grain(0.03f);
     }
 
-    private static Art Survivor(AvatarSuiteType suit, float turn) => Kit.Picture((width, height) => IconRenderer.Render(
-            Hero.Dressed(suit, suit, Pistol()),
-            new Shot(width, height) { Density = 1, Turn = turn, Pitch = -4, Outline = 4, Pose = ("Shoot01_Two", 0.45f) }))
-        .Glowing(Moonlight.Alpha(0.7f), 5);
+    private static Bitmap Survivor(AvatarSuiteType suit, float turn, int width, int height) => IconRenderer.Render(
+        Hero.Dressed(suit, suit, Pistol()),
+        new Shot(width, height) { Density = 1, Turn = turn, Pitch = -4, Outline = 4, Pose = ("Shoot01_Two", 0.45f) });
 
     private static SceneObject Pistol()
     {

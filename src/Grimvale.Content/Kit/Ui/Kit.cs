@@ -33,9 +33,16 @@ public static partial class Kit
     /// <summary>A picture rendered at just the number of pixels, width and height, that its place needs.</summary>
     public static Art Picture(Func<int, int, Bitmap> render) => canvas =>
     {
-        var scale = canvas.Skia.TotalMatrix.MapVector(1, 0).Length;
-        canvas.Picture(render((int)MathF.Ceiling(canvas.Width * scale), (int)MathF.Ceiling(canvas.Height * scale)));
+        var (width, height) = PixelsOf(canvas, canvas.Width, canvas.Height);
+        canvas.Picture(render(width, height));
     };
+
+    /// <summary>How many pixels across and down a part of the canvas of that size covers.</summary>
+    public static (int Width, int Height) PixelsOf(Canvas canvas, float width, float height)
+    {
+        var scale = canvas.Skia.TotalMatrix.MapVector(1, 0).Length;
+        return ((int)MathF.Ceiling(width * scale), (int)MathF.Ceiling(height * scale));
+    }
 
     public static Art Hazard(float period = 18) => canvas => canvas.Hazard(Shape.Rect(canvas.Bounds), period);
 
