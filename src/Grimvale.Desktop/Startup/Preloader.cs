@@ -3,8 +3,8 @@ using Grimvale.Ui;
 namespace Grimvale.Desktop;
 
 /// <summary>
-/// Paints the title while the window opens, then builds what battles need, so that neither a battle's start nor its first
-/// shot stalls a frame: every template and short sound, the battle page's pictures, the fonts, and what is drawn over maps.
+/// Paints the title and the fonts while the window opens, then builds what battles need, so that neither a battle's start
+/// nor its first shot stalls a frame: every template and short sound, the battle page's pictures, and what is drawn over maps.
 /// </summary>
 public sealed class Preloader : IAtlasPreloader
 {
@@ -18,11 +18,17 @@ public sealed class Preloader : IAtlasPreloader
 
     public static void Start() => InBackground(Run);
 
-    /// <summary>Paints the sheets side by side, as they are about to be shown.</summary>
+    /// <summary>Paints the sheets side by side, as they are about to be shown, but none before the title.</summary>
     public void Preload(params Sheet[] sheets)
     {
         foreach (var sheet in sheets)
-            InBackground(() => Paint(sheet));
+        {
+            InBackground(() =>
+            {
+                Paint(TitleAtlas.Sheet);
+                Paint(sheet);
+            });
+        }
     }
 
     private static void InBackground(ThreadStart work) =>
@@ -33,14 +39,14 @@ public sealed class Preloader : IAtlasPreloader
     /// <summary>Builds all this, as the window's start does in the background.</summary>
     public static void Run()
     {
+        // The title and the caption over it are what the game shows first; the fonts are painted side by side.
         Paint(TitleAtlas.Sheet);
         var catalog = GrimvaleGame.Catalog;
+        Parallel.ForEach(catalog.Entries.Where(IsFont), entry => Prepare(() => ((Material)entry.Value).Texture!.Pixels));
         foreach (var entry in catalog.Entries.Where(entry => entry.Type == typeof(SceneObject) || entry.Type == typeof(SoundClip)))
             Prepare(() => entry.Value);
 
         Array.ForEach(BattleSheets, Paint);
-        foreach (var entry in catalog.Entries.Where(IsFont))
-            Prepare(() => ((Material)entry.Value).Texture!.Pixels);
         foreach (var texture in BattleTextures.All)
             Prepare(() => texture.Pixels);
     }
