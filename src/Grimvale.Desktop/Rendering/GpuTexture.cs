@@ -33,18 +33,13 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private static uint Upload(Bitmap bitmap)
     {
-        // Every level is made here and sent at once: software GL takes far longer to make the smaller levels itself.
+        // Every level is made here and sent at once: software GL takes many times longer to make the smaller levels itself.
         // Outside the managed heap, where a whole atlas would soon set off a full collection.
         var levels = Levels(bitmap.Width, bitmap.Height).ToList();
         var pixels = (Color32*)NativeMemory.Alloc((nuint)levels.Sum(level => level.Width * level.Height), (nuint)sizeof(Color32));
-        var first = (nint)pixels;
-        ForRows(bitmap.Height, bitmap.Width, y =>
-        {
-            var row = bitmap.Data.AsSpan(y * bitmap.Width, bitmap.Width);
-            var next = (Color32*)first + y * bitmap.Width;
-            foreach (var pixel in row)
-                *next++ = pixel.A switch { byte.MaxValue => pixel, 0 => default, _ => Premultiplied(pixel) };
-        });
+        var next = pixels;
+        foreach (var pixel in bitmap.Data)
+            *next++ = pixel.A switch { byte.MaxValue => pixel, 0 => default, _ => Premultiplied(pixel) };
 
         var level = pixels;
         for (var i = 1; i < levels.Count; i++)
@@ -73,18 +68,17 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>Each pixel of the smaller level is the mean of the two by two that it covers in the larger.</summary>
     private static void Halve(Color32* larger, PixelSize from, Color32* smaller, PixelSize to)
     {
-        var (source, target) = ((nint)larger, (nint)smaller);
-        ForRows(to.Height, to.Width * 4, y =>
+        var next = smaller;
+        for (var y = 0; y < to.Height; y++)
         {
-            var above = (Color32*)source + Math.Min(2 * y, from.Height - 1) * from.Width;
-            var below = (Color32*)source + Math.Min(2 * y + 1, from.Height - 1) * from.Width;
-            var next = (Color32*)target + y * to.Width;
+            var above = larger + Math.Min(2 * y, from.Height - 1) * from.Width;
+            var below = larger + Math.Min(2 * y + 1, from.Height - 1) * from.Width;
             for (var x = 0; x < to.Width; x++)
             {
                 var (left, right) = (Math.Min(2 * x, from.Width - 1), Math.Min(2 * x + 1, from.Width - 1));
                 *next++ = Mean(above[left], above[right], below[left], below[right]);
             }
-        });
+        }
     }
 
     private static Color32 Mean(Color32 a, Color32 b, Color32 c, Color32 d) => new(
@@ -92,25 +86,6 @@ internal sealed unsafe class GpuTexture : IDisposable
         (byte)((a.G + b.G + c.G + d.G + 2) >> 2),
         (byte)((a.B + b.B + c.B + d.B + 2) >> 2),
         (byte)((a.A + b.A + c.A + d.A + 2) >> 2));
-
-    // Large pictures are split between the cores; for small ones that would cost more than it saves.
-    private static void ForRows(int rows, int pixelsPerRow, Action<int> row)
-    {
-        const int PixelsPerPart = 64 * 1024;
-        if (rows * pixelsPerRow <= PixelsPerPart)
-        {
-            for (var y = 0; y < rows; y++)
-                row(y);
-            return;
-        }
-
-        var rowsPerPart = Math.Max(1, PixelsPerPart / pixelsPerRow);
-        Parallel.For(0, (rows + rowsPerPart - 1) / rowsPerPart, part =>
-        {
-            for (var y = part * rowsPerPart; y < Math.Min(rows, (part + 1) * rowsPerPart); y++)
-                row(y);
-        });
-    }
 
     private static Color32 Premultiplied(Color32 pixel) =>
         new(Scaled(pixel.R, pixel.A), Scaled(pixel.G, pixel.A), Scaled(pixel.B, pixel.A), pixel.A);
