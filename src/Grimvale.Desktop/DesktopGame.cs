@@ -16,16 +16,26 @@ internal sealed class DesktopGame(Host host, Window window, SceneRenderer render
     {
         using var claim = DataFolderLock.Acquire(options.DataFolder);
         Preloader.Start();
+
+        // The game's first frame, which reads the tables and the profile, needs no window: it runs while the window opens.
+        var starting = Task.Run(() => StartHost(options));
         using var window = Window.Open(options.WindowSize);
         if (options.FullScreen)
             window.ToggleFullScreen();
 
         using var renderer = new SceneRenderer();
         using var speakers = Speakers.TryOpen();
-        using var host = NewHost(options);
+        using var host = starting.GetAwaiter().GetResult();
         host.Provide<IScreenCapture>(new ScreenCapture(renderer));
-        GrimvaleGame.Start(host);
         new DesktopGame(host, window, renderer, speakers).Run();
+    }
+
+    private static Host StartHost(GameOptions options)
+    {
+        var host = NewHost(options);
+        GrimvaleGame.Start(host);
+        host.Step();
+        return host;
     }
 
     private static Host NewHost(GameOptions options)
