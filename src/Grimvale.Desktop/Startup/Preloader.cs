@@ -39,10 +39,11 @@ public sealed class Preloader : IAtlasPreloader
     /// <summary>Builds all this, as the window's start does in the background.</summary>
     public static void Run()
     {
-        // The title and the caption over it are what the game shows first; the fonts are painted side by side.
-        Paint(TitleAtlas.Sheet);
+        // The title and the caption over it are what the game shows first: the fonts are painted beside the title.
         var catalog = GrimvaleGame.Catalog;
-        Parallel.ForEach(catalog.Entries.Where(IsFont), entry => Prepare(() => ((Material)entry.Value).Texture!.Pixels));
+        Parallel.Invoke(
+            () => Paint(TitleAtlas.Sheet),
+            () => Parallel.ForEach(catalog.Entries.Where(IsFont), entry => Prepare(() => ((Material)entry.Value).Texture!.Pixels)));
         foreach (var entry in catalog.Entries.Where(entry => entry.Type == typeof(SceneObject) || entry.Type == typeof(SoundClip)))
             Prepare(() => entry.Value);
 
