@@ -36,10 +36,9 @@ internal sealed unsafe class GpuTexture : IDisposable
         // Every level is made here and sent at once: software GL takes many times longer to make the smaller levels itself.
         // Outside the managed heap, where a whole atlas would soon set off a full collection.
         var levels = Levels(bitmap.Width, bitmap.Height).ToList();
-        var pixels = (Color32*)NativeMemory.Alloc((nuint)levels.Sum(level => level.Width * level.Height), (nuint)sizeof(Color32));
-        var next = pixels;
-        foreach (var pixel in bitmap.Data)
-            *next++ = pixel.A switch { byte.MaxValue => pixel, 0 => default, _ => Premultiplied(pixel) };
+        var pixels = (uint*)NativeMemory.Alloc((nuint)levels.Sum(level => level.Width * level.Height), sizeof(uint));
+        fixed (Color32* data = bitmap.Data)
+            Premultiply((uint*)data, pixels, bitmap.Data.Length);
 
         var level = pixels;
         for (var i = 1; i < levels.Count; i++)
@@ -65,30 +64,46 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
     }
 
-    /// <summary>Each pixel of the smaller level is the mean of the two by two that it covers in the larger.</summary>
-    private static void Halve(Color32* larger, PixelSize from, Color32* smaller, PixelSize to)
+    // The loops below take a pixel as one number, the bytes red, green, blue and alpha from the lowest up, and touch no
+    // other assembly's code: compiled ahead of time, that code could not be inlined into them.
+    private static void Premultiply(uint* from, uint* to, int count)
     {
-        var next = smaller;
-        for (var y = 0; y < to.Height; y++)
+        for (var i = 0; i < count; i++)
         {
-            var above = larger + Math.Min(2 * y, from.Height - 1) * from.Width;
-            var below = larger + Math.Min(2 * y + 1, from.Height - 1) * from.Width;
-            for (var x = 0; x < to.Width; x++)
+            var pixel = from[i];
+            var alpha = pixel >> 24;
+            to[i] = alpha switch
             {
-                var (left, right) = (Math.Min(2 * x, from.Width - 1), Math.Min(2 * x + 1, from.Width - 1));
-                *next++ = Mean(above[left], above[right], below[left], below[right]);
-            }
+                byte.MaxValue => pixel,
+                0 => 0,
+                _ => Scaled(pixel, 0, alpha) | Scaled(pixel, 8, alpha) | Scaled(pixel, 16, alpha) | (alpha << 24),
+            };
         }
     }
 
-    private static Color32 Mean(Color32 a, Color32 b, Color32 c, Color32 d) => new(
-        (byte)((a.R + b.R + c.R + d.R + 2) >> 2),
-        (byte)((a.G + b.G + c.G + d.G + 2) >> 2),
-        (byte)((a.B + b.B + c.B + d.B + 2) >> 2),
-        (byte)((a.A + b.A + c.A + d.A + 2) >> 2));
+    private static uint Scaled(uint pixel, int shift, uint alpha) => (((pixel >> shift) & 0xFF) * alpha + 127) / 255 << shift;
 
-    private static Color32 Premultiplied(Color32 pixel) =>
-        new(Scaled(pixel.R, pixel.A), Scaled(pixel.G, pixel.A), Scaled(pixel.B, pixel.A), pixel.A);
+    /// <summary>Each pixel of the smaller level is the mean of the two by two that it covers in the larger.</summary>
+    private static void Halve(uint* larger, PixelSize from, uint* smaller, PixelSize to)
+    {
+        // A side of one pixel is not halved: its one row or column stands for both.
+        var (across, down) = (from.Width > 1 ? 1 : 0, from.Height > 1 ? from.Width : 0);
+        var next = smaller;
+        for (var y = 0; y < to.Height; y++)
+        {
+            var above = larger + 2 * y * from.Width;
+            var below = above + down;
+            for (var x = 0; x < 2 * to.Width; x += 2)
+                *next++ = Mean(above[x], above[x + across], below[x], below[x + across]);
+        }
+    }
 
-    private static byte Scaled(byte channel, byte alpha) => (byte)((channel * alpha + 127) / 255);
+    // Two channels at a time, each in a half of the number: four bytes add up to at most ten bits.
+    private static uint Mean(uint a, uint b, uint c, uint d)
+    {
+        const uint Halves = 0x00FF00FF, Rounding = 0x00020002;
+        var even = (a & Halves) + (b & Halves) + (c & Halves) + (d & Halves) + Rounding;
+        var odd = ((a >> 8) & Halves) + ((b >> 8) & Halves) + ((c >> 8) & Halves) + ((d >> 8) & Halves) + Rounding;
+        return ((even >> 2) & Halves) | (((odd >> 2) & Halves) << 8);
+    }
 }
