@@ -1,11 +1,11 @@
 namespace Grimvale.Desktop;
 
 /// <summary>
-/// What a scene will draw sooner or later: the textures of all its renderers, seen yet or not, and in a battle whatever
-/// a battle may draw over any map. They are painted, side by side, and put on the graphics card in the scene's first
-/// frame, which its loading keeps long anyway, and they stay there while the scene lasts; so no turn of the camera, first
-/// shot or idle sweep makes a frame of the battle wait for an upload. The menus draw none of a battle's textures, and the
-/// first of them opens the game: painting those there would only hold up the title.
+/// What a scene will draw sooner or later: the textures of all its renderers, seen yet or not, and whatever a battle may
+/// draw over any map. They are painted, side by side, and put on the graphics card in the scene's first frame, which its
+/// loading keeps long anyway, and they stay there while the scene lasts; so no turn of the camera, first shot or idle
+/// sweep makes a frame of the battle wait for an upload. The menus, the first of which opens the game, don't wait for a
+/// battle's own textures: those go to the graphics card once the window has painted them in the background.
 /// </summary>
 internal sealed class SceneTextures
 {
@@ -20,7 +20,7 @@ internal sealed class SceneTextures
             return textures;
 
         scene = (graph.Name, graph.LoadedAt);
-        HashSet<Texture> wanted = host.Find<GameApp>()?.GetGameScene() is null ? [] : [.. BattleTextures.All];
+        HashSet<Texture> wanted = [.. BattleTextures.All];
         foreach (var renderer in graph.Renderers)
         {
             foreach (var material in renderer.SharedMaterials)
@@ -32,7 +32,10 @@ internal sealed class SceneTextures
 
         textures.Clear();
         textures.AddRange(wanted);
-        Parallel.ForEach(textures.Where(texture => !texture.IsPainted), texture => _ = texture.Pixels);
+        var unpainted = textures.Where(texture => !texture.IsPainted);
+        if (host.Find<GameApp>()?.GetGameScene() is null)
+            unpainted = unpainted.Except(BattleTextures.All);
+        Parallel.ForEach(unpainted, texture => _ = texture.Pixels);
         return textures;
     }
 }

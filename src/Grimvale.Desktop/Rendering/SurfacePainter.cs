@@ -41,11 +41,17 @@ internal sealed class SurfacePainter(bool fineFiltering) : IDisposable
         }
     }
 
-    /// <summary>Puts these textures on the graphics card, if they aren't there yet, and counts them as used in this frame.</summary>
+    /// <summary>
+    /// Puts these textures on the graphics card, if they aren't there yet, and counts them as used in this frame; those not
+    /// painted yet wait for a later frame.
+    /// </summary>
     public void Keep(IReadOnlyList<Texture> wanted)
     {
         for (var i = 0; i < wanted.Count; i++)
-            textures.Get(wanted[i]);
+        {
+            if (wanted[i].IsPainted)
+                textures.Get(wanted[i]);
+        }
     }
 
     public void EndFrame()
