@@ -10,6 +10,7 @@ internal sealed class DesktopGame(Host host, Window window, SceneRenderer render
 
     private readonly WindowInput input = new(window, host.Input);
     private readonly FramePacer pacer = new();
+    private readonly Preloader? preloader = host.Find<IAtlasPreloader>() as Preloader;
 
     /// <exception cref="StartupException">The surroundings don't allow it.</exception>
     public static void Play(GameOptions options)
@@ -81,8 +82,30 @@ internal sealed class DesktopGame(Host host, Window window, SceneRenderer render
         if (window.IsMinimized)
             return;
 
+        KeepPaintedAhead();
         renderer.Draw(host, window.DrawingSize);
         window.Present();
+    }
+
+    // While the screen fades to a page, the sheets painted for it go to the graphics card, one a frame, so that the
+    // page's first frame need not send them. Sheets that come too late for that are sent as usual, when first drawn.
+    private void KeepPaintedAhead()
+    {
+        if (preloader is null)
+            return;
+
+        if (host.Find<SceneUIManager>() is not { IsChanging: true })
+        {
+            while (preloader.TryTakePainted(out _))
+            {
+            }
+
+            return;
+        }
+
+        if (preloader.TryTakePainted(out var sheet)
+            && SceneUIManager.LoadUIMaterial(sheet.Path)?.Texture is { IsPainted: true } texture)
+            renderer.Keep(texture);
     }
 
     // A second signal ends the process in the usual way, in case the game hangs.

@@ -35,6 +35,9 @@ public sealed class SceneRenderer : IDisposable
         painter.EndFrame();
     }
 
+    /// <summary>Puts a texture on the graphics card before anything draws it.</summary>
+    public void Keep(Texture texture) => painter.Keep([texture]);
+
     /// <summary>Draws into a picture instead of the window.</summary>
     public unsafe Bitmap Capture(Host host, PixelSize size)
     {

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using Grimvale.Ui;
 
 namespace Grimvale.Desktop;
@@ -16,6 +18,8 @@ public sealed class Preloader : IAtlasPreloader
 
     private static readonly Sheet[] BattleSheets = [BattleAtlas.Sheet, GameStartAtlas.Sheet];
 
+    private readonly ConcurrentQueue<Sheet> painted = new();
+
     public static void Start() => InBackground(Run);
 
     /// <summary>Paints the sheets side by side, as they are about to be shown, but none before the title.</summary>
@@ -27,9 +31,13 @@ public sealed class Preloader : IAtlasPreloader
             {
                 Paint(TitleAtlas.Sheet);
                 Paint(sheet);
+                painted.Enqueue(sheet);
             });
         }
     }
+
+    /// <summary>Takes one of the sheets that <see cref="Preload"/> has painted since it was last asked.</summary>
+    public bool TryTakePainted([MaybeNullWhen(false)] out Sheet sheet) => painted.TryDequeue(out sheet);
 
     private static void InBackground(ThreadStart work) =>
         new Thread(work) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
