@@ -17,6 +17,11 @@ public partial class Gun
 
     protected virtual Vector3 MuzzlePoint => FiringHand.Model.TransformPoint(Traits.Muzzle);
 
+    /// <summary>Where the bullets of a shot leave from, in the world; for a pair, half way between its two muzzles.</summary>
+    public Vector3 Muzzle => leftHand is null
+        ? rightHand.Model.TransformPoint(Traits.Muzzle)
+        : Vector3.Lerp(leftHand.Model.TransformPoint(Traits.Muzzle), rightHand.Model.TransformPoint(Traits.Muzzle), 0.5f);
+
     public override void Fire(float deltaTime)
     {
         Discharge();

@@ -3,6 +3,9 @@ namespace Grimvale.Workbench;
 /// <summary>The thumb on the fire stick: it trails after its target, and never quite steadily.</summary>
 internal sealed class Aim(FighterStyle style, Random random)
 {
+    /// <summary>The most that the aim turns aside for a muzzle that is not where the fighter stands.</summary>
+    private const float MostAside = 0.5f;
+
     private Transform? target;
     private Vector2 lead;
 
@@ -10,7 +13,11 @@ internal sealed class Aim(FighterStyle style, Random random)
     private float offset;
     private float angle;
 
-    public void Choose(Foe? foe, Lookout lookout, GunTraits gun)
+    // How far the chosen bullet's line passes beside the fighter's feet, to the right of its flight.
+    private float beside;
+
+    /// <param name="barrel">Where the gun's bullets leave from: so far to the right of the fighter and so far ahead of him.</param>
+    public void Choose(Foe? foe, Lookout lookout, GunTraits gun, Vector2 barrel)
     {
         target = foe?.Body;
         if (foe is not { } chosen)
@@ -20,8 +27,13 @@ internal sealed class Aim(FighterStyle style, Random random)
         lead = lookout.VelocityOf(chosen.Body) * flight * style.Lead;
 
         // Some fans have no bullet in their middle.
+        var bullet = gun.Fan.MinBy(MathF.Abs);
         var wobble = (random.NextSingle() - random.NextSingle()) * style.WobbleDegrees;
-        offset = float.DegreesToRadians(wobble + gun.Fan.MinBy(MathF.Abs));
+        offset = float.DegreesToRadians(wobble + bullet);
+
+        // A bullet flies parallel to its heading from a muzzle off to one side, and would pass its target by as much.
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(bullet));
+        beside = sin * barrel.Y - cos * barrel.X;
     }
 
     /// <summary>Swings on for one frame, and gives the stick's direction; zero without a target.</summary>
@@ -31,7 +43,8 @@ internal sealed class Aim(FighterStyle style, Random random)
             return Vector2.Zero;
 
         var line = Terrain.Flat(target.Position) + lead - here;
-        var miss = MathF.IEEERemainder(MathF.Atan2(line.Y, line.X) + offset - angle, MathF.Tau);
+        var aside = MathF.Asin(Math.Clamp(beside / MathF.Max(line.Length(), float.Epsilon), -MostAside, MostAside));
+        var miss = MathF.IEEERemainder(MathF.Atan2(line.Y, line.X) + offset - aside - angle, MathF.Tau);
         var swing = float.DegreesToRadians(style.TurnDegrees) / HostClock.FramesPerSecond;
         angle += Math.Clamp(miss / style.AimLagFrames, -swing, swing);
         return new(MathF.Cos(angle), MathF.Sin(angle));

@@ -77,10 +77,21 @@ public sealed partial class Fighter(GameDriver game, FighterStyle style, int see
             (lastFoesHealth, lastHitTime) = (health, Clock.Time);
 
         var target = ChooseTarget(foes);
-        aim.Choose(target, lookout, GunTable.Of(Player.GetWeapon().GetWeaponType()));
+        aim.Choose(target, lookout, GunTable.Of(Player.GetWeapon().GetWeaponType()), Barrel(page.PlayerPosition));
         Walk(foes, target, moved: Vector2.Distance(before, lookout.Here));
         if (style.UsesButtons)
             UseButtons(page, foes, target);
+    }
+
+    /// <summary>Where the gun in hand fires from, as seen from behind the fighter: so far to his right and so far ahead.</summary>
+    private static Vector2 Barrel(Vector3 feet)
+    {
+        if (Player.GetWeapon() is not Gun gun)
+            return Vector2.Zero;
+
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Player.GetTransform().LocalEulerAngles.Y));
+        var muzzle = Terrain.Flat(gun.Muzzle - feet);
+        return new(Vector2.Dot(muzzle, new(cos, -sin)), Vector2.Dot(muzzle, new(sin, cos)));
     }
 
     private Foe? ChooseTarget(List<Foe> foes) => foes
