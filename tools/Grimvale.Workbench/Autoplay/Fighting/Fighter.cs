@@ -67,7 +67,7 @@ public sealed partial class Fighter(GameDriver game, FighterStyle style, int see
         if (battle != GameApp.Battle)
         {
             (battle, terrain) = (GameApp.Battle, new Terrain(page.PlayerPosition));
-            footwork = new Footwork(terrain, style.Caution);
+            footwork = new Footwork(terrain);
         }
 
         var before = lookout.Here;
@@ -113,7 +113,9 @@ public sealed partial class Fighter(GameDriver game, FighterStyle style, int see
         // Two who keep their distance on either side of a corner would wait for each other for ever.
         var isImpatient = foes.Count > 0 && Clock.Time - lastHitTime > SecondsOfPatience;
         var threats = foes.Where(foe => foe.Reach > 0 && !isImpatient).Select(foe => new Hazard(foe.Place, lookout.VelocityOf(foe.Body), foe.Reach));
-        footwork.Choose(lookout.Here, new(Player.WalkSpeed, [.. threats], style.Dodges ? lookout.Hazards() : [], Errand(foes, target)));
+        // A gun of short reach only pays if enemies are let come within it.
+        var caution = MathF.Min(style.Caution, GunReach);
+        footwork.Choose(lookout.Here, new(Player.WalkSpeed, [.. threats], style.Dodges ? lookout.Hazards() : [], Errand(foes, target), caution));
     }
 
     /// <summary>With nothing in reach of the gun, the fighter goes looking for trouble, or else for the way out.</summary>

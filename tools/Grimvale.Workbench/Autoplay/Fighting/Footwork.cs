@@ -1,7 +1,7 @@
 namespace Grimvale.Workbench;
 
 /// <summary>Chooses a way to walk by thinking each of them through for a moment, and where one could go from there.</summary>
-internal sealed class Footwork(Terrain terrain, float caution)
+internal sealed class Footwork(Terrain terrain)
 {
     private const int WayCount = 16;
     private const int MomentsPerLeg = 6;
@@ -66,7 +66,7 @@ internal sealed class Footwork(Terrain terrain, float caution)
         foreach (var foe in situation.Foes)
         {
             var distance = foe.DistanceFrom(place, after);
-            var crowding = MathF.Max(0, 1 - distance / MathF.Max(caution, foe.Radius + 1));
+            var crowding = MathF.Max(0, 1 - distance / MathF.Max(situation.Caution, foe.Radius + 1));
             cost += CrowdingCost * crowding * crowding + (distance < foe.Radius ? WoundCost : 0);
         }
 
@@ -81,5 +81,6 @@ internal sealed class Footwork(Terrain terrain, float caution)
 
     /// <param name="Speed">How fast the fighter walks.</param>
     /// <param name="WalkLeft">The length of the walk from a place to where he wants to be; null if he is there.</param>
-    public sealed record Situation(float Speed, List<Hazard> Foes, List<Hazard> Hazards, Func<Vector2, float?>? WalkLeft);
+    /// <param name="Caution">The distance within which an enemy feels too close.</param>
+    public sealed record Situation(float Speed, List<Hazard> Foes, List<Hazard> Hazards, Func<Vector2, float?>? WalkLeft, float Caution);
 }
