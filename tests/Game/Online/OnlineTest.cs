@@ -11,12 +11,23 @@ public abstract class OnlineTest : ProfileTest
             Host.Step();
     }
 
-    /// <summary>Runs frames until a transfer on another thread has had its effect.</summary>
-    protected void RunUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
-        () =>
-        {
-            Host.Step();
-            return condition();
-        },
-        TimeSpan.FromSeconds(60)));
+    /// <summary>
+    /// Runs frames until a transfer on another thread has had its effect. The frames keep to the wall clock, as in the
+    /// window, so that a time-out counted in frames is not over before a busy machine has answered.
+    /// </summary>
+    protected void RunUntil(Func<bool> condition)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var frames = 0;
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                if (clock.Elapsed.TotalSeconds * HostClock.FramesPerSecond < frames)
+                    return false;
+                Host.Step();
+                frames++;
+                return condition();
+            },
+            TimeSpan.FromSeconds(60)));
+    }
 }
