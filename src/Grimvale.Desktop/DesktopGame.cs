@@ -27,6 +27,7 @@ internal sealed class DesktopGame(Host host, Window window, SceneRenderer render
         using var renderer = new SceneRenderer();
         using var speakers = Speakers.TryOpen();
         using var host = starting.GetAwaiter().GetResult();
+        (host.Find<IAtlasPreloader>() as Preloader)?.PaintFor(renderer);
         host.Provide<IScreenCapture>(new ScreenCapture(renderer));
         new DesktopGame(host, window, renderer, speakers).Run();
     }

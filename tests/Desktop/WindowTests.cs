@@ -13,6 +13,26 @@ public sealed class WindowTests : EngineTest
         Assert.Equal(new Vector2(x, y), Letterbox.ToScreen(new(cursorX, cursorY), new PixelSize(width, height)));
 
     [Theory]
+    [InlineData(2, 1, 1)]
+    [InlineData(2, 0.5f, 1)]
+    [InlineData(2, 1.01f, 2)]
+    [InlineData(2, 3, 2)]
+    [InlineData(4, 1, 1)]
+    [InlineData(4, 1.5f, 2)]
+    [InlineData(1, 0.25f, 1)]
+    public void APictureForTheScreenIsCopiedNoFinerThanTheWindowShowsIt(float painted, float windowScale, float copied) =>
+        Assert.Equal(copied, ScreenDensity.At(painted, windowScale));
+
+    [Theory]
+    [InlineData(0.5f, 1)]
+    [InlineData(1, 1)]
+    [InlineData(1.01f, 2)]
+    [InlineData(2, 2)]
+    [InlineData(3.4f, 4)]
+    public void AWindowNeedsTheFirstDensityThatCoversItsPixels(float windowScale, int needed) =>
+        Assert.Equal(needed, ScreenDensity.Needed(windowScale));
+
+    [Theory]
     [InlineData(25)]
     [InlineData(60)]
     [InlineData(144)]

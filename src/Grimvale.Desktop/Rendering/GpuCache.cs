@@ -12,11 +12,23 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Func
 
     public int Count => entries.Count;
 
+    public IEnumerable<(TSource Source, TCopy Copy)> Entries => entries.Select(entry => (entry.Key, entry.Value.Copy));
+
+    public bool Contains(TSource source) => entries.ContainsKey(source);
+
     public TCopy Get(TSource source)
     {
         var copy = entries.TryGetValue(source, out var entry) ? entry.Copy : upload(source);
         entries[source] = (copy, frame);
         return copy;
+    }
+
+    /// <summary>Makes a new copy of a source that has one, as if it had changed.</summary>
+    public void Refresh(TSource source)
+    {
+        var (copy, lastUsed) = entries[source];
+        copy.Dispose();
+        entries[source] = (upload(source), lastUsed);
     }
 
     public void EndFrame()

@@ -19,10 +19,42 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>The triangles of the last frame.</summary>
     public int Triangles { get; private set; }
 
+    /// <summary>The pixels to a logical unit that pictures for the screen are painted with for the window.</summary>
+    public int TextureDensity => painter.TextureDensity;
+
     public void Draw(Host host, PixelSize target)
     {
+        FitTo(target);
+        Render(host, target);
+    }
+
+    /// <summary>Fits the copies of pictures for the screen to a window of this size, as drawing into it does.</summary>
+    public void FitTo(PixelSize window) => painter.Follow(Letterbox.Inside(window).Scale);
+
+    /// <summary>Draws into a picture instead of the window, with the textures as fine as the window has them.</summary>
+    public unsafe Bitmap Capture(Host host, PixelSize size)
+    {
+        var target = Raylib.LoadRenderTexture(size.Width, size.Height);
+        Rlgl.EnableFramebuffer(target.Id);
+        Render(host, size);
+        var bitmap = new Bitmap(size.Width, size.Height);
+        var pixels = Rlgl.ReadScreenPixels(size.Width, size.Height);
+        new ReadOnlySpan<Color32>(pixels, bitmap.Data.Length).CopyTo(bitmap.Data);
+        Raylib.MemFree(pixels);
+        Rlgl.DisableFramebuffer();
+        Raylib.UnloadRenderTexture(target);
+        return bitmap;
+    }
+
+    /// <summary>Puts a texture on the graphics card before anything draws it.</summary>
+    public void Keep(Texture texture) => painter.Keep([texture]);
+
+    public void Dispose() => painter.Dispose();
+
+    private void Render(Host host, PixelSize target)
+    {
         var cameras = host.MakeCurrent().Scene.Cameras;
-        painter.Keep(sceneTextures.Of(host));
+        painter.Keep(sceneTextures.Of(host, TextureDensity));
         cameraOrder.Clear();
         for (var i = 0; i < cameras.Count; i++)
             cameraOrder.Add((cameras[i].Depth, i));
@@ -34,26 +66,6 @@ public sealed class SceneRenderer : IDisposable
             DrawCamera(cameras[index], host.Scene.Renderers, target);
         painter.EndFrame();
     }
-
-    /// <summary>Puts a texture on the graphics card before anything draws it.</summary>
-    public void Keep(Texture texture) => painter.Keep([texture]);
-
-    /// <summary>Draws into a picture instead of the window.</summary>
-    public unsafe Bitmap Capture(Host host, PixelSize size)
-    {
-        var target = Raylib.LoadRenderTexture(size.Width, size.Height);
-        Rlgl.EnableFramebuffer(target.Id);
-        Draw(host, size);
-        var bitmap = new Bitmap(size.Width, size.Height);
-        var pixels = Rlgl.ReadScreenPixels(size.Width, size.Height);
-        new ReadOnlySpan<Color32>(pixels, bitmap.Data.Length).CopyTo(bitmap.Data);
-        Raylib.MemFree(pixels);
-        Rlgl.DisableFramebuffer();
-        Raylib.UnloadRenderTexture(target);
-        return bitmap;
-    }
-
-    public void Dispose() => painter.Dispose();
 
     private void DrawCamera(Camera camera, IReadOnlyList<Renderer> renderers, PixelSize target)
     {

@@ -12,8 +12,8 @@ internal sealed class SceneTextures
     private readonly List<Texture> textures = [];
     private (string Name, float LoadedAt) scene = ("", float.NaN);
 
-    /// <summary>The textures to keep on the graphics card in this frame.</summary>
-    public IReadOnlyList<Texture> Of(Host host)
+    /// <summary>The textures to keep on the graphics card in this frame; those that are not there yet are painted.</summary>
+    public IReadOnlyList<Texture> Of(Host host, int density)
     {
         var graph = host.Scene;
         if (scene == (graph.Name, graph.LoadedAt))
@@ -32,10 +32,10 @@ internal sealed class SceneTextures
 
         textures.Clear();
         textures.AddRange(wanted);
-        var unpainted = textures.Where(texture => !texture.IsPainted);
+        var unpainted = textures.Where(texture => !texture.IsPainted && !GpuTexture.HasCopy(texture));
         if (host.Find<GameApp>()?.GetGameScene() is null)
             unpainted = unpainted.Except(BattleTextures.All);
-        Parallel.ForEach(unpainted, texture => _ = texture.Pixels);
+        Parallel.ForEach(unpainted, texture => _ = texture.PixelsAt(density));
         return textures;
     }
 }

@@ -9,7 +9,7 @@ internal sealed class SurfacePainter(bool fineFiltering) : IDisposable
     private readonly SurfaceProgram?[] programs = new SurfaceProgram?[(int)SurfaceFeatures.All + 1];
     private readonly GpuCache<Mesh, GpuMesh> meshes =
         new(mesh => new(mesh), mesh => mesh.IsDynamic ? IdleFramesOfDynamicMeshes : IdleFrames);
-    private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new(texture, fineFiltering), _ => IdleFrames);
+    private readonly TextureCopies textures = new(fineFiltering, IdleFrames);
 
     public int ResourceCount => meshes.Count + textures.Count;
 
@@ -41,6 +41,12 @@ internal sealed class SurfacePainter(bool fineFiltering) : IDisposable
         }
     }
 
+    /// <summary>Follows the window's pixels to a unit of the game's screen, to which the copies of textures are fitted.</summary>
+    public void Follow(float windowScale) => textures.Follow(windowScale);
+
+    /// <summary>The pixels to a logical unit that pictures for the screen are painted with for the window.</summary>
+    public int TextureDensity => textures.Density;
+
     /// <summary>
     /// Puts these textures on the graphics card, if they aren't there yet, and counts them as used in this frame; those not
     /// painted yet wait for a later frame.
@@ -49,7 +55,7 @@ internal sealed class SurfacePainter(bool fineFiltering) : IDisposable
     {
         for (var i = 0; i < wanted.Count; i++)
         {
-            if (wanted[i].IsPainted)
+            if (wanted[i].IsPainted || textures.Contains(wanted[i]))
                 textures.Get(wanted[i]);
         }
     }

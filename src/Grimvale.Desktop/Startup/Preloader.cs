@@ -7,6 +7,7 @@ namespace Grimvale.Desktop;
 /// <summary>
 /// Paints the title and the fonts while the window opens, then builds what battles need, so that neither a battle's start
 /// nor its first shot stalls a frame: every template and short sound, the battle page's pictures, and what is drawn over maps.
+/// What a battle may draw at any moment keeps its copy on the graphics card for good.
 /// </summary>
 public sealed class Preloader : IAtlasPreloader
 {
@@ -18,22 +19,70 @@ public sealed class Preloader : IAtlasPreloader
 
     private static readonly Sheet[] BattleSheets = [BattleAtlas.Sheet, GameStartAtlas.Sheet];
 
+    // Painted behind the battle page's fade, or when they are first shown.
+    private static readonly Sheet[] OtherBattleSheets =
+    [
+        WaveBannerAtlas.Sheet, PowerUpAtlas.Sheet, DialogAtlas.Sheet, NetworkBattleAtlas.Sheet, NetworkBannerAtlas.Sheet,
+    ];
+
+    // A page shows what it was painted for well within this, or it will have to wait for its painting again.
+    private static readonly TimeSpan AheadOfUse = TimeSpan.FromMinutes(1);
+
+    private static readonly Dictionary<Texture, long> PaintedAhead = new(ReferenceEqualityComparer.Instance);
+
     private readonly ConcurrentQueue<Sheet> painted = new();
+    private SceneRenderer? window;
+
+    /// <param name="window">What paints for the window, which says how finely pages are painted; at their finest without.</param>
+    public Preloader(SceneRenderer? window = null) => this.window = window;
 
     public static void Start() => InBackground(Run);
 
-    /// <summary>Paints the sheets side by side, as they are about to be shown, but none before the title.</summary>
+    /// <summary>Paints pages from now on as finely as this window needs them.</summary>
+    public void PaintFor(SceneRenderer renderer) => window = renderer;
+
+    /// <summary>
+    /// Paints the sheets in the background, as they are about to be shown, but none before the title; and lets go of what
+    /// was painted ahead long ago and never shown since.
+    /// </summary>
     public void Preload(params Sheet[] sheets)
     {
+        List<(Sheet Sheet, Texture Texture)> wanted = [];
         foreach (var sheet in sheets)
+            Safely(() => wanted.Add((sheet, TextureOf(sheet))));
+
+        var now = Environment.TickCount64;
+        lock (PaintedAhead)
         {
-            InBackground(() =>
+            foreach (var (texture, paintedAt) in PaintedAhead)
             {
-                Paint(TitleAtlas.Sheet);
-                Paint(sheet);
-                painted.Enqueue(sheet);
-            });
+                if (now - paintedAt <= AheadOfUse.TotalMilliseconds)
+                    continue;
+
+                PaintedAhead.Remove(texture);
+                if (!GpuTexture.HasCopy(texture) && !LastingCopies.Keeps(texture))
+                    texture.Forget();
+            }
+
+            wanted.ForEach(item => PaintedAhead[item.Texture] = now);
         }
+
+        // One after another: each is painted on all cores, and side by side their passing pictures would crowd memory.
+        var density = window?.TextureDensity ?? int.MaxValue;
+        var unpainted = wanted.Where(item => !GpuTexture.HasCopy(item.Texture)).ToList();
+        InBackground(() =>
+        {
+            Safely(() =>
+            {
+                if (TextureOf(TitleAtlas.Sheet) is var title && !GpuTexture.HasCopy(title))
+                    _ = title.Pixels;
+            });
+            foreach (var (sheet, texture) in unpainted)
+            {
+                Safely(() => _ = texture.PixelsAt(density));
+                painted.Enqueue(sheet);
+            }
+        });
     }
 
     /// <summary>Takes one of the sheets that <see cref="Preload"/> has painted since it was last asked.</summary>
@@ -42,42 +91,56 @@ public sealed class Preloader : IAtlasPreloader
     private static void InBackground(ThreadStart work) =>
         new Thread(work) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
 
-    private static void Paint(Sheet sheet) => Prepare(() => GrimvaleGame.Catalog.Get<Material>(sheet.Path).Texture!.Pixels);
-
     /// <summary>Builds all this, as the window's start does in the background.</summary>
     public static void Run()
     {
         // The title and the caption over it are what the game shows first: the fonts are painted beside the title.
         var catalog = GrimvaleGame.Catalog;
         Parallel.Invoke(
-            () => Paint(TitleAtlas.Sheet),
-            () => Parallel.ForEach(catalog.Entries.Where(IsFont), entry => Prepare(() => ((Material)entry.Value).Texture!.Pixels)));
+            () => Prepare(() => TextureOf(TitleAtlas.Sheet).Pixels),
+            () => Parallel.ForEach(catalog.Entries.Where(IsFont), entry => Prepare(() => Lasting(((Material)entry.Value).Texture!))));
         foreach (var entry in catalog.Entries.Where(entry => entry.Type == typeof(SceneObject) || entry.Type == typeof(SoundClip)))
             Prepare(() => entry.Value);
 
-        Array.ForEach(BattleSheets, Paint);
+        foreach (var sheet in BattleSheets)
+            Prepare(() => Lasting(TextureOf(sheet)));
         foreach (var texture in BattleTextures.All)
-            Prepare(() => texture.Pixels);
+            Prepare(() => Lasting(texture));
+        foreach (var sheet in OtherBattleSheets)
+            Safely(() => LastingCopies.Keep(TextureOf(sheet)));
+    }
+
+    private static Texture TextureOf(Sheet sheet) => GrimvaleGame.Catalog.Get<Material>(sheet.Path).Texture!;
+
+    private static Bitmap Lasting(Texture texture)
+    {
+        LastingCopies.Keep(texture);
+        return texture.Pixels;
     }
 
     private static bool IsFont(ResourceEntry entry) =>
         entry.Type == typeof(Material) && entry.Path.StartsWith(FontFolder, StringComparison.Ordinal);
 
-    private static void Prepare(Func<object> build)
+    private static void Prepare(Func<object> build) => Safely(() =>
+    {
+        foreach (var part in ResourceParts.Of(build()))
+        {
+            if (part is Texture texture && texture.Width * texture.Height <= LargestTextureArea)
+                _ = Lasting(texture);
+            else if (part is SoundClip { Length: <= LongestClipSeconds } clip)
+                _ = clip.Samples;
+        }
+    });
+
+    private static void Safely(Action work)
     {
         try
         {
-            foreach (var part in ResourceParts.Of(build()))
-            {
-                if (part is Texture texture && texture.Width * texture.Height <= LargestTextureArea)
-                    _ = texture.Pixels;
-                else if (part is SoundClip { Length: <= LongestClipSeconds } clip)
-                    _ = clip.Samples;
-            }
+            work();
         }
         catch (Exception)
         {
-            // A builder keeps its failure, and throws it again where the game asks for the resource and can log it.
+            // A builder fails again where the game asks for the resource, and can log it there.
         }
     }
 }

@@ -9,8 +9,12 @@ namespace Grimvale.Engine;
 /// </summary>
 public sealed class ResourceCatalog
 {
+    // The scene that was just left is often the next one again: a battle and its menus, or a battle replayed.
+    private const int OpenedScenesKept = 3;
+
     private readonly ConcurrentDictionary<(string Key, Type Type), ResourceEntry> entries = new();
     private readonly List<SceneDefinition> scenes = [];
+    private readonly List<SceneDefinition> opened = [];
 
     public IEnumerable<ResourceEntry> Entries => entries.Values.OrderBy(entry => entry.Path, StringComparer.Ordinal);
     public IReadOnlyList<SceneDefinition> Scenes => scenes;
@@ -41,6 +45,27 @@ public sealed class ResourceCatalog
         if (scenes.Any(scene => scene.Name == name || scene.Index == index))
             throw new ArgumentException($"Scene '{name}' or its index {index} is registered twice.", nameof(name));
         scenes.Add(new SceneDefinition(name, index, () => Filled(name, fill)));
+    }
+
+    /// <summary>
+    /// The contents of a scene that a host loads. The catalog keeps those of the last few scenes opened, and lets older
+    /// ones go, to be built again when they are loaded once more.
+    /// </summary>
+    public SceneObject Open(SceneDefinition scene)
+    {
+        var contents = scene.Contents;
+        lock (opened)
+        {
+            opened.Remove(scene);
+            opened.Insert(0, scene);
+            for (var i = opened.Count - 1; i >= OpenedScenesKept; i--)
+            {
+                opened[i].Forget();
+                opened.RemoveAt(i);
+            }
+        }
+
+        return contents;
     }
 
     public bool Contains<T>(string path) where T : class => entries.ContainsKey(KeyOf<T>(path));

@@ -116,7 +116,7 @@ public sealed class SceneGraph
         BuryDoomed();
 
         (Name, Index, LoadedAt) = (scene.Name, scene.Index, host.Clock.Time);
-        var roots = scene.Contents.Clone().Transform.Children.Select(child => child.Object).ToArray();
+        var roots = host.Resources.Catalog.Open(scene).Clone().Transform.Children.Select(child => child.Object).ToArray();
         foreach (var root in roots)
             root.Transform.Link(null);
         Admit(roots);

@@ -19,7 +19,12 @@ internal sealed class Gallery(SceneRenderer renderer, string pathPrefix, PixelSi
     /// <summary>Saves what the current host's cameras see.</summary>
     public void Snap(string name) => Save(name, Capture(size), $" ({renderer.DrawCalls} draw calls, {renderer.Triangles} triangles)");
 
-    public Bitmap Capture(PixelSize pictureSize) => renderer.Capture(Host.Current, pictureSize);
+    /// <summary>A picture of any size, with the textures as fine as the gallery's size needs.</summary>
+    public Bitmap Capture(PixelSize pictureSize)
+    {
+        renderer.FitTo(size);
+        return renderer.Capture(Host.Current, pictureSize);
+    }
 
     public void Save(string name, Bitmap picture, string remark = "")
     {

@@ -20,10 +20,10 @@ public abstract class BattleMap : IContentModule
     public void Register(ResourceCatalog catalog)
     {
         var map = new Lazy<MapBuilder>(Describe);
-        var scenery = new Lazy<SceneObject>(() => map.Value.BuildScenery());
-        catalog.AddScene(SceneNames.Map(Number), Number, scene => map.Value.Fill(scene, scenery.Value, catalog));
+        var scenery = new Scenery(() => map.Value.BuildScenery());
+        catalog.AddScene(SceneNames.Map(Number), Number, scene => map.Value.Fill(scene, scenery.Get(), catalog));
         catalog.Add(PicturePath(Number), () =>
-            new Texture(GetType().Name, PictureWidth, PictureHeight, () => Photograph(scenery.Value, map.Value.Mood)));
+            new Texture(GetType().Name, PictureWidth, PictureHeight, () => Photograph(scenery.Get(), map.Value.Mood)));
     }
 
     protected abstract MapBuilder Describe();
@@ -35,4 +35,24 @@ public abstract class BattleMap : IContentModule
             Lighting = mood.Lighting,
             Background = mood.Zenith.ToColor(),
         });
+
+    /// <summary>
+    /// The scene and its picture share the scenery while both are being made; it is not kept for itself, so that it goes
+    /// with the scene when the catalog lets that go.
+    /// </summary>
+    private sealed class Scenery(Func<SceneObject> build)
+    {
+        private readonly Lock building = new();
+        private readonly WeakReference<SceneObject?> built = new(null);
+
+        public SceneObject Get()
+        {
+            lock (building)
+            {
+                if (!built.TryGetTarget(out var scenery))
+                    built.SetTarget(scenery = build());
+                return scenery;
+            }
+        }
+    }
 }

@@ -26,7 +26,7 @@ public static class AtlasCatalog
         {
             var painter = catalog.Get<AtlasPainter>(sheet.Path);
             var scale = AtlasPainter.Sharpness / divisor;
-            var texture = new Texture(path, sheet.Width / divisor, sheet.Height / divisor, () => painter.Render(scale));
+            var texture = new Texture(path, sheet.Width / divisor, sheet.Height / divisor, scale, painter.Render);
 
             // A page's camera keeps the world's depth, so a wall close to the battle camera would otherwise cut through it.
             return new Material(path, texture, Blend.Alpha) { DepthTest = false };

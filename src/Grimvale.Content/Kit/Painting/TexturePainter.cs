@@ -5,9 +5,12 @@ namespace Grimvale.Content;
 /// <summary>Makes textures from pictures. Nothing is painted until a renderer asks for the pixels.</summary>
 public static class TexturePainter
 {
-    /// <summary>A texture with <paramref name="scale"/> pixels to each unit of the picture's canvas.</summary>
+    /// <summary>
+    /// A texture with <paramref name="scale"/> pixels to each unit of the picture's canvas; with more than one, a picture for
+    /// the screen, painted no finer than the window needs.
+    /// </summary>
     public static Texture Paint(string name, int width, int height, Art art, int scale = 1) =>
-        new(name, width, height, () => Raster.Render(art, width, height, scale));
+        new(name, width, height, scale, density => Raster.Render(art, width, height, density));
 
     /// <summary>A square texture that repeats; see <see cref="ArtExtensions.Wrapped"/> for what crosses its edges.</summary>
     public static Texture Tile(string name, int size, Art art) =>

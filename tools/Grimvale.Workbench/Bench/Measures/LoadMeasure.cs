@@ -43,7 +43,7 @@ internal sealed class LoadMeasure : IMeasure
     /// <summary>From the campaign map to the page, drawn until it has settled.</summary>
     private static double LoadPage(Bench bench, SceneUI page)
     {
-        using var game = GameDriver.Start(configure: PaintAsTheWindowDoes);
+        using var game = GameDriver.Start(configure: PaintAsTheWindowDoes(bench));
         using var frames = new DrawnFrames(game, bench);
         game.WaitForPage(SceneUI.ChoosePointsUI);
         if (page == SceneUI.ChoosePointsUI)
@@ -58,12 +58,13 @@ internal sealed class LoadMeasure : IMeasure
     }
 
     // The window paints the atlases of a page that is asked for while the screen fades to it.
-    private static void PaintAsTheWindowDoes(Host host) => host.Provide<IAtlasPreloader>(new Grimvale.Desktop.Preloader());
+    private static Action<Host> PaintAsTheWindowDoes(Bench bench) =>
+        host => host.Provide<IAtlasPreloader>(new Grimvale.Desktop.Preloader(bench.Renderer));
 
     /// <summary>From the request to load the map to the opening close-up that asks for a tap.</summary>
     private static double LoadMap(Bench bench, int map, int scene)
     {
-        using var game = GameDriver.Start(configure: PaintAsTheWindowDoes);
+        using var game = GameDriver.Start(configure: PaintAsTheWindowDoes(bench));
         using var frames = new DrawnFrames(game, bench);
         game.WaitForPage(SceneUI.ChoosePointsUI).Step(SettlingFrames);
         frames.Restart();
