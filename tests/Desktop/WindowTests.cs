@@ -54,23 +54,32 @@ public sealed class WindowTests : EngineTest
     [Fact]
     public void SolidSurfacesDrawFirstAndBlendedOnesByOrderAndFromFarToNear()
     {
+        var picture = new Texture("picture", 1, 1, () => new Bitmap(1, 1));
         Show(10, new Material("top", blend: Blend.Alpha) { Order = 1 });
         Show(5, new Material("near 1", blend: Blend.Additive), new Material("near 2") { DepthTest = false });
         Show(8, new Material("fading") { Color = Color.White.WithAlpha(0.5f) });
-        Show(9, new Material("solid"), new Material("invisible") { Color = Color.Clear });
+        Show(9, new Material("far"), new Material("invisible") { Color = Color.Clear });
+        Show(3, new Material("ground", picture));
+        Show(4, new Material("near"));
+        Show(0, reach: 50, new Material("sky"));
         Show(-9, new Material("behind the camera"));
         var queue = new DrawQueue();
 
         queue.Fill(Scene.Create("Camera").AddComponent<Camera>(), Host.Scene.Renderers);
 
+        // Solid ones from near to far, plain ones before textured ones, and the one around the camera last.
         var drawn = Enumerable.Range(0, queue.Count).Select(i => queue[i].Material.Name);
-        Assert.Equal(["solid", "fading", "near 1", "near 2", "top"], drawn);
+        Assert.Equal(["near", "far", "ground", "sky", "fading", "near 1", "near 2", "top"], drawn);
     }
 
-    private static void Show(float distance, params Material[] materials)
+    private static void Show(float distance, params Material[] materials) => Show(distance, 0, materials);
+
+    /// <summary>A surface whose box reaches so far to each side of its place.</summary>
+    private static void Show(float distance, float reach, params Material[] materials)
     {
         var mesh = new Mesh();
-        mesh.AddQuad(default, default, default, default);
+        var corner = new Vertex(new Vector3(reach), default, default, default);
+        mesh.AddQuad(corner with { Position = -corner.Position }, corner, default, default);
         mesh.SubMeshes.AddRange(new(0, 3), new(3, 3));
         Scene.Create("Surface").Add(new MeshRenderer { Mesh = mesh.Commit(), SharedMaterials = [.. materials] })
             .Transform.Position = Vector3.Forward * distance;

@@ -51,6 +51,7 @@ public static class BattleCamera
     private static Texture PaintOverlay(string name, Func<float, float, Color> colourAt)
     {
         const int Width = 480, Height = 320;
+        // Stretched over the whole view, which is never less than half as large.
         return new Texture(name, Width, Height, () =>
         {
             var pixels = new Bitmap(Width, Height);
@@ -61,7 +62,8 @@ public static class BattleCamera
             }
 
             return pixels;
-        });
+        })
+        { Shrinks = false };
     }
 
     /// <summary>0 in the middle of the screen, 1 at the middle of its edges and more in its corners.</summary>

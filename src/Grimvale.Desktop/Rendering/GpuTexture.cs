@@ -7,7 +7,7 @@ namespace Grimvale.Desktop;
 /// <summary>
 /// A texture's copy on the graphics card, premultiplied so that filtering leaves no dark fringes. A picture for the screen
 /// is copied no finer than the window shows it, halved as often as need be, and has no mipmaps. Others, which the world
-/// shows at any distance, are mipmapped. Once the copy is made, the texture's
+/// shows at any distance, are mipmapped unless they never shrink. Once the copy is made, the texture's
 /// own pixels go; they are painted again if it is wanted once more after its copy has gone idle.
 /// </summary>
 internal sealed unsafe class GpuTexture : IDisposable
@@ -30,7 +30,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         var isForTheScreen = texture.Finest > 1;
         PaintedDensity = (float)pixels.Width / texture.Width;
         Density = isForTheScreen ? ScreenDensity.At(PaintedDensity, windowScale) : PaintedDensity;
-        id = Upload(pixels, Halvings(PaintedDensity, Density), mipmapped: !isForTheScreen);
+        var mipmapped = !isForTheScreen && texture.Shrinks;
+        id = Upload(pixels, Halvings(PaintedDensity, Density), mipmapped);
         CopiesOf.AddOrUpdate(texture, 1, (_, count) => count + 1);
         texture.Forget();
 
@@ -38,7 +39,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         Rlgl.TextureParameters(id, Gl.WrapS, wrap);
         Rlgl.TextureParameters(id, Gl.WrapT, wrap);
         Rlgl.TextureParameters(id, Gl.MagFilter, Gl.Linear);
-        if (isForTheScreen)
+        if (!mipmapped)
         {
             Rlgl.TextureParameters(id, Gl.MinFilter, Gl.Linear);
             return;

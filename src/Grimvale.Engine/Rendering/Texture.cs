@@ -51,4 +51,10 @@ public sealed class Texture
 
     /// <summary>Lets the pixels go, once a copy elsewhere is all that is drawn; they are painted again if asked for.</summary>
     public void Forget() => pixels = null;
+
+    /// <summary>
+    /// Whether it gets smaller copies for being drawn small. One that is never drawn at less than half its pixels' size
+    /// looks the same without them, and software GL samples it faster.
+    /// </summary>
+    public bool Shrinks { get; init; } = true;
 }

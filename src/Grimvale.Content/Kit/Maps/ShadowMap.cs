@@ -22,9 +22,21 @@ internal sealed class ShadowMap(Area area, Vector3 toLight)
             return;
 
         Matrix4x4 flatten = Matrix4x4.Identity with { M21 = -toLight.X / toLight.Y, M22 = 0, M23 = -toLight.Z / toLight.Y };
-        casters.Add((mesh, frame * flatten));
-        Bounds reach = mesh.Bounds.Transformed(frame * flatten);
-        touched.Change((reach.Min.X - 1.3, reach.Min.Z - 1.3, reach.Max.X + .3, reach.Max.Z + .3), (_, _) => true);
+        Matrix4x4 toGround = frame * flatten;
+        casters.Add((mesh, toGround));
+
+        // Square by square under each face that is filled, rather than under the whole box: the shadow of a pole or a fence
+        // is a thin slant, and the ground is not drawn twice where no shadow falls.
+        List<Vector3> points = mesh.Vertices.ConvertAll(vertex => Vector3.Transform(vertex.Position, toGround));
+        for (int i = 0; i < mesh.Indices.Count; i += 3)
+        {
+            (Vector3 a, Vector3 b, Vector3 c) = (points[mesh.Indices[i]], points[mesh.Indices[i + 1]], points[mesh.Indices[i + 2]]);
+            if (!FacesTheLight(a, b, c))
+                continue;
+
+            Vector3 min = Vector3.Min(a, Vector3.Min(b, c)), max = Vector3.Max(a, Vector3.Max(b, c));
+            touched.Change((min.X - 1.3, min.Z - 1.3, max.X + .3, max.Z + .3), (_, _) => true);
+        }
     }
 
     public Vector2 UvOf(Vector2 point) => (point - area.Min) / area.Size;
@@ -47,6 +59,10 @@ internal sealed class ShadowMap(Area area, Vector3 toLight)
             bitmap.Data[i] = new Color32(6, 6, 22, (byte)(soft[i] * Darkness * byte.MaxValue));
         return bitmap;
     }
+
+    // The texture runs north to south, so a face that is clockwise on the ground is anticlockwise on it and is filled.
+    private static bool FacesTheLight(Vector3 a, Vector3 b, Vector3 c) =>
+        Vector2.Cross(new Vector2(b.X - a.X, b.Z - a.Z), new Vector2(c.X - a.X, c.Z - a.Z)) < 0;
 
     private Vector2 PixelOf(Vector3 point) =>
         new Vector2(point.X - area.West, area.North - point.Z) * PixelsPerUnit - new Vector2(.5f);
