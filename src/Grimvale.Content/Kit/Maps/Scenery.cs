@@ -55,8 +55,11 @@ internal sealed class Scenery(LightMap light, ShadowMap shadows)
     public void AddTo(SceneObject root)
     {
         var shade = new Material("Shadows", shadows.ToTexture(), Blend.Alpha) { Order = SignOrder + 1 };
-        foreach (Vector2 corner in shadows.Squares)
-            AddSquare(shade, corner, point => new Vertex(Raised(point, ShadowHeight), default, shadows.UvOf(point), Color.White));
+        foreach ((Vector2 corner, float length) in Runs(shadows.Squares))
+        {
+            AddRectangle(shade, corner, new Vector2(length, 1),
+                point => new Vertex(Raised(point, ShadowHeight), default, shadows.UvOf(point), Color.White));
+        }
 
         foreach (((Material material, _, _), Mesh mesh) in chunks)
             root.AddChild(material.Name).Add(new MeshRenderer { Mesh = mesh.Commit(), SharedMaterial = material });
@@ -67,8 +70,39 @@ internal sealed class Scenery(LightMap light, ShadowMap shadows)
     private Vertex GroundVertex(Vector2 point, float height) =>
         new(Raised(point, height), Vector3.Up, point / Paving.TileSize, light.OnGround(Color.White, point));
 
-    private void AddSquare(Material material, Vector2 corner, Func<Vector2, Vertex> vertex) => ChunkOf(material, corner)
-        .AddQuad(vertex(corner), vertex(corner + Vector2.UnitY), vertex(corner + Vector2.One), vertex(corner + Vector2.UnitX));
+    private void AddSquare(Material material, Vector2 corner, Func<Vector2, Vertex> vertex) =>
+        AddRectangle(material, corner, Vector2.One, vertex);
+
+    private void AddRectangle(Material material, Vector2 corner, Vector2 size, Func<Vector2, Vertex> vertex) =>
+        ChunkOf(material, corner).AddQuad(
+            vertex(corner), vertex(corner + size * Vector2.UnitY), vertex(corner + size), vertex(corner + size * Vector2.UnitX));
+
+    /// <summary>
+    /// Unit squares, given row by row from west to east, joined into runs along each row of a chunk. The shadows' texture
+    /// lies evenly over the ground, so a run draws as its squares would, with a fraction of their triangles.
+    /// </summary>
+    private static IEnumerable<(Vector2 Corner, float Length)> Runs(IEnumerable<Vector2> squares)
+    {
+        (Vector2 Corner, float Length)? run = null;
+        foreach (Vector2 square in squares)
+        {
+            if (run is { } current && square == current.Corner + new Vector2(current.Length, 0)
+                && ChunkColumn(square) == ChunkColumn(current.Corner))
+            {
+                run = (current.Corner, current.Length + 1);
+                continue;
+            }
+
+            if (run is { } finished)
+                yield return finished;
+            run = (square, 1);
+        }
+
+        if (run is { } last)
+            yield return last;
+    }
+
+    private static int ChunkColumn(Vector2 point) => (int)MathF.Floor(point.X / ChunkSize);
 
     private void Stamp(Material material, Mesh source, Matrix4x4 frame, Func<Color, Vector2, Color> tint, bool dimsGlow = true)
     {
@@ -93,7 +127,7 @@ internal sealed class Scenery(LightMap light, ShadowMap shadows)
 
     private Mesh ChunkOf(Material material, Vector2 point)
     {
-        var key = (material, (int)MathF.Floor(point.X / ChunkSize), (int)MathF.Floor(point.Y / ChunkSize));
+        var key = (material, ChunkColumn(point), (int)MathF.Floor(point.Y / ChunkSize));
         return chunks.TryGetValue(key, out Mesh? mesh) ? mesh : chunks[key] = new Mesh(material.Name);
     }
 }
