@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Grimvale.Tests;
 
 public sealed class HostServiceTests : EngineTest
@@ -54,6 +56,25 @@ public sealed class HostServiceTests : EngineTest
         File.WriteAllText(Path.Combine(Folder, "preferences.json"), "{\"dark\":");
         using var third = new Host(new HostOptions(Folder, Catalog));
         Assert.False(third.Preferences.HasKey("dark"));
+    }
+
+    [Theory]
+    [InlineData("{\"a\":\"<é>\",\"a\":\"2\",\"b\":null}", "{\"a\":\"2\",\"b\":\"\"}")]
+    [InlineData("null", "{}")]
+    [InlineData("{\"a\":3}", "{}")]
+    [InlineData("[\"a\"]", "{}")]
+    public void PreferencesReadAndWriteTheFileAsTheGeneralSerializerDoes(string file, string kept)
+    {
+        var path = Path.Combine(Folder, "preferences.json");
+        File.WriteAllText(path, file);
+        using var host = new Host(new HostOptions(Folder, Catalog));
+        host.Preferences.SetString("c", "<\"é\n>");
+
+        var written = File.ReadAllText(path);
+        Assert.Equal(JsonSerializer.Serialize(JsonSerializer.Deserialize<SortedDictionary<string, string>>(kept)!
+            .Append(new("c", "<\"é\n>")).ToDictionary()), written);
+        using var again = new Host(new HostOptions(Folder, Catalog));
+        Assert.Equal("<\"é\n>", again.Preferences.GetString("c"));
     }
 
     [Fact]

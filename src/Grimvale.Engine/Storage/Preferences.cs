@@ -16,8 +16,7 @@ public sealed class Preferences
         {
             if (File.Exists(path))
             {
-                foreach (var (key, value) in JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(path)) ?? [])
-                    values[key] = value ?? "";
+                Read(File.ReadAllText(path));
             }
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsFileFailure(exception))
@@ -52,5 +51,43 @@ public sealed class Preferences
             Save();
     }
 
-    private void Save() => SafeFile.TryWrite(path, JsonSerializer.Serialize(values));
+    // The file is one object of texts. It is read and written by hand: the general serializer takes a tenth of a second
+    // to get ready, and the first host of the process reads this file before the first frame.
+    private void Read(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        var root = document.RootElement;
+        if (root.ValueKind == JsonValueKind.Null)
+            return;
+        if (root.ValueKind != JsonValueKind.Object)
+            throw new JsonException("The preferences are not an object.");
+
+        var read = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var entry in root.EnumerateObject())
+        {
+            read[entry.Name] = entry.Value.ValueKind switch
+            {
+                JsonValueKind.String => entry.Value.GetString()!,
+                JsonValueKind.Null => "",
+                _ => throw new JsonException($"The preference '{entry.Name}' is not a text."),
+            };
+        }
+
+        foreach (var (key, value) in read)
+            values[key] = value;
+    }
+
+    private void Save()
+    {
+        using var buffer = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(buffer))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in values)
+                writer.WriteString(key, value);
+            writer.WriteEndObject();
+        }
+
+        SafeFile.TryWrite(path, System.Text.Encoding.UTF8.GetString(buffer.ToArray()));
+    }
 }
