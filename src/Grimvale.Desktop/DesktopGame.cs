@@ -7,6 +7,7 @@ namespace Grimvale.Desktop;
 internal sealed class DesktopGame(Host host, Window window, SceneRenderer renderer, Speakers? speakers)
 {
     private const string LogFileName = "game.log";
+    private static readonly TimeSpan LongSteps = TimeSpan.FromSeconds(1.0 / 60);
 
     private readonly WindowInput input = new(window, host.Input);
     private readonly FramePacer pacer = new();
@@ -75,6 +76,7 @@ internal sealed class DesktopGame(Host host, Window window, SceneRenderer render
 
     private void Advance(int frames)
     {
+        var stepping = Stopwatch.GetTimestamp();
         input.Poll();
         for (var i = 0; i < frames; i++)
             host.Step();
@@ -83,14 +85,15 @@ internal sealed class DesktopGame(Host host, Window window, SceneRenderer render
         if (window.IsMinimized)
             return;
 
-        KeepPaintedAhead();
+        KeepPaintedAhead(Stopwatch.GetElapsedTime(stepping));
         renderer.Draw(host, window.DrawingSize);
         window.Present();
     }
 
     // While the screen fades to a page, the sheets painted for it go to the graphics card, one a frame, so that the
     // page's first frame need not send them. Sheets that come too late for that are sent as usual, when first drawn.
-    private void KeepPaintedAhead()
+    // A frame whose steps were already long, as when they built the page, sends none, so as not to delay its picture.
+    private void KeepPaintedAhead(TimeSpan stepping)
     {
         if (preloader is null)
             return;
@@ -103,6 +106,9 @@ internal sealed class DesktopGame(Host host, Window window, SceneRenderer render
 
             return;
         }
+
+        if (stepping > LongSteps)
+            return;
 
         if (preloader.TryTakePainted(out var sheet)
             && SceneUIManager.LoadUIMaterial(sheet.Path)?.Texture is { IsPainted: true } texture)
