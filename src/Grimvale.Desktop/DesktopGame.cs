@@ -21,7 +21,7 @@ internal sealed class DesktopGame(Host host, Window window, SceneRenderer render
 
         // The game's first frame, which reads the tables and the profile, needs no window: it runs while the window opens.
         var starting = Task.Run(() => StartHost(options));
-        using var window = Window.Open(options.WindowSize);
+        using var window = OpenBeside(starting, options.WindowSize);
         if (options.FullScreen)
             window.ToggleFullScreen();
 
@@ -31,6 +31,31 @@ internal sealed class DesktopGame(Host host, Window window, SceneRenderer render
         (host.Find<IAtlasPreloader>() as Preloader)?.PaintFor(renderer);
         host.Provide<IScreenCapture>(new ScreenCapture(renderer));
         new DesktopGame(host, window, renderer, speakers).Run();
+    }
+
+    /// <summary>
+    /// Opens the window. If it can't be opened, the host that is starting beside it is let finish and closed before the
+    /// error goes on, so that nothing still writes into the data folder once its claim is given up.
+    /// </summary>
+    private static Window OpenBeside(Task<Host> starting, PixelSize size)
+    {
+        try
+        {
+            return Window.Open(size);
+        }
+        catch
+        {
+            try
+            {
+                starting.GetAwaiter().GetResult().Dispose();
+            }
+            catch (Exception)
+            {
+                // The window's failure is the one to report; a host that failed to start has nothing to close.
+            }
+
+            throw;
+        }
     }
 
     private static Host StartHost(GameOptions options)
