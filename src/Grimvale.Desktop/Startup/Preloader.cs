@@ -31,6 +31,8 @@ public sealed class Preloader : IAtlasPreloader
     private static readonly Dictionary<Texture, long> PaintedAhead = new(ReferenceEqualityComparer.Instance);
 
     private readonly ConcurrentQueue<Sheet> painted = new();
+    private readonly Queue<(Sheet Sheet, Texture Texture, int Density)> toPaint = new();
+    private bool painting;
     private SceneRenderer? window;
 
     /// <param name="window">What paints for the window, which says how finely pages are painted; at their finest without.</param>
@@ -67,22 +69,44 @@ public sealed class Preloader : IAtlasPreloader
             wanted.ForEach(item => PaintedAhead[item.Texture] = now);
         }
 
-        // One after another: each is painted on all cores, and side by side their passing pictures would crowd memory.
+        // One after another, also those of a page asked for while another's are still painting: each is painted on all
+        // cores, and side by side their passing pictures would crowd memory.
         var density = window?.TextureDensity ?? int.MaxValue;
-        var unpainted = wanted.Where(item => !GpuTexture.HasCopy(item.Texture)).ToList();
-        InBackground(() =>
+        lock (toPaint)
         {
-            Safely(() =>
-            {
-                if (TextureOf(TitleAtlas.Sheet) is var title && !GpuTexture.HasCopy(title))
-                    _ = title.Pixels;
-            });
-            foreach (var (sheet, texture) in unpainted)
-            {
-                Safely(() => _ = texture.PixelsAt(density));
-                painted.Enqueue(sheet);
-            }
+            foreach (var item in wanted.Where(item => !GpuTexture.HasCopy(item.Texture)))
+                toPaint.Enqueue((item.Sheet, item.Texture, density));
+            if (painting)
+                return;
+            painting = true;
+        }
+
+        InBackground(PaintQueued);
+    }
+
+    private void PaintQueued()
+    {
+        Safely(() =>
+        {
+            if (TextureOf(TitleAtlas.Sheet) is var title && !GpuTexture.HasCopy(title))
+                _ = title.Pixels;
         });
+        while (true)
+        {
+            (Sheet Sheet, Texture Texture, int Density) next;
+            lock (toPaint)
+            {
+                if (!toPaint.TryDequeue(out next))
+                {
+                    painting = false;
+                    return;
+                }
+            }
+
+            if (!GpuTexture.HasCopy(next.Texture))
+                Safely(() => _ = next.Texture.PixelsAt(next.Density));
+            painted.Enqueue(next.Sheet);
+        }
     }
 
     /// <summary>Takes one of the sheets that <see cref="Preload"/> has painted since it was last asked.</summary>

@@ -71,29 +71,60 @@ public sealed class AtlasPainter
     public Bitmap Render(int scale)
     {
         var largestFirst = paintings.OrderByDescending(painting => painting.Cell.Width * painting.Cell.Height).ToList();
-        var painted = Partitioner.Create(largestFirst, loadBalance: true).AsParallel().AsOrdered()
-            .Select(painting => (painting.Cell, Pixels: RenderCell(painting.Cell, painting.Art, scale))).ToList();
-
-        // Every cell's edge is continued outwards first; where cells touch, the second pass gives each its own pixels back.
         var sheet = new Bitmap(Sheet.Width * scale, Sheet.Height * scale);
-        foreach (var border in (int[])[Sheet.Padding * scale, 0])
+
+        // Each cell goes onto the sheet as soon as it is painted and its picture is let go, so that no more pictures are
+        // held at once than there are cores painting them. Cells never overlap, so they can be copied side by side.
+        var places = new (int Left, int Top, int Width, int Height)[largestFirst.Count];
+        Parallel.ForEach(Partitioner.Create(Enumerable.Range(0, largestFirst.Count).ToList(), loadBalance: true), index =>
         {
-            painted.ForEach(cell => Copy(cell.Pixels, sheet, cell.Cell.X * scale, cell.Cell.Y * scale, border));
+            var (cell, art) = largestFirst[index];
+            var pixels = RenderCell(cell, art, scale);
+            places[index] = (cell.X * scale, cell.Y * scale, pixels.Width, pixels.Height);
+            Copy(pixels, sheet, places[index].Left, places[index].Top);
+        });
+
+        // Then every cell's edge is continued outwards, over what no cell owns, the larger cells first.
+        var owned = new bool[sheet.Data.Length];
+        foreach (var (left, top, width, height) in places)
+        {
+            for (var y = top; y < top + height; y++)
+            {
+                owned.AsSpan(y * sheet.Width + left, width).Fill(true);
+            }
+        }
+
+        foreach (var place in places)
+        {
+            Extend(sheet, owned, place, Sheet.Padding * scale);
         }
 
         return sheet;
     }
 
-    private static void Copy(Bitmap cell, Bitmap sheet, int left, int top, int border)
+    private static void Copy(Bitmap cell, Bitmap sheet, int left, int top)
     {
-        var (before, after) = (Math.Min(border, left), Math.Min(border, sheet.Width - left - cell.Width));
-        for (var y = Math.Max(0, top - border); y < Math.Min(sheet.Height, top + cell.Height + border); y++)
+        for (var y = 0; y < cell.Height; y++)
         {
-            var row = cell.Data.AsSpan(Math.Clamp(y - top, 0, cell.Height - 1) * cell.Width, cell.Width);
-            var start = y * sheet.Width + left;
-            row.CopyTo(sheet.Data.AsSpan(start));
-            sheet.Data.AsSpan(start - before, before).Fill(row[0]);
-            sheet.Data.AsSpan(start + cell.Width, after).Fill(row[^1]);
+            cell.Data.AsSpan(y * cell.Width, cell.Width).CopyTo(sheet.Data.AsSpan((top + y) * sheet.Width + left));
+        }
+    }
+
+    private static void Extend(Bitmap sheet, bool[] owned, (int Left, int Top, int Width, int Height) place, int border)
+    {
+        var (left, top, width, height) = place;
+        var (from, to) = (Math.Max(0, left - border), Math.Min(sheet.Width, left + width + border));
+        for (var y = Math.Max(0, top - border); y < Math.Min(sheet.Height, top + height + border); y++)
+        {
+            var source = (top + Math.Clamp(y - top, 0, height - 1)) * sheet.Width + left;
+            for (var x = from; x < to; x++)
+            {
+                var at = y * sheet.Width + x;
+                if (!owned[at])
+                {
+                    sheet.Data[at] = sheet.Data[source + Math.Clamp(x - left, 0, width - 1)];
+                }
+            }
         }
     }
 
