@@ -8,12 +8,24 @@ public static class Raster
 {
     public static Bitmap Render(Art art, int width, int height, int scale)
     {
+        // Painted straight into the picture's own pixels, which then lose their premultiplied alpha in place: a surface
+        // of its own would hold a second copy of every picture being painted.
         var pixels = new Bitmap(width * scale, height * scale);
-        using var surface = SKSurface.Create(Format(pixels).WithAlphaType(SKAlphaType.Premul));
-        surface.Canvas.Scale(scale);
-        art(new Canvas(surface.Canvas, width, height));
-        using var pinned = new PinnedGCHandle<Color32[]>(pixels.Data);
-        surface.ReadPixels(Format(pixels), Marshal.UnsafeAddrOfPinnedArrayElement(pixels.Data, 0), Format(pixels).RowBytes, 0, 0);
+        var (format, premultiplied) = (Format(pixels), Format(pixels).WithAlphaType(SKAlphaType.Premul));
+        using (var pinned = new PinnedGCHandle<Color32[]>(pixels.Data))
+        {
+            var address = Marshal.UnsafeAddrOfPinnedArrayElement(pixels.Data, 0);
+            using (var surface = SKSurface.Create(premultiplied, address, premultiplied.RowBytes))
+            {
+                surface.Canvas.Scale(scale);
+                art(new Canvas(surface.Canvas, width, height));
+                surface.Flush();
+            }
+
+            using var painted = new SKPixmap(premultiplied, address, premultiplied.RowBytes);
+            painted.ReadPixels(format, address, format.RowBytes, 0, 0);
+        }
+
         SpreadColor(pixels);
         return pixels;
     }
