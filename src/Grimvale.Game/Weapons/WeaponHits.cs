@@ -7,9 +7,9 @@ internal static class WeaponHits
     private const float SlowSeconds = 0.4f;
 
     /// <summary>True in the modes in which shots hurt other players.</summary>
-    public static bool IsVersus => Mode.m_ePlayMode is PlayMode.E_DeathMatch or PlayMode.E_LastStand;
+    public static bool IsVersus => Mode.IsVersus;
 
-    public static bool IsBossRush => Mode.m_ePlayMode == PlayMode.E_PVE_BossRush;
+    public static bool IsBossRush => Mode.IsBossRush;
 
     private static NetworkGameMode Mode => GameApp.Profile.m_eGameMode;
 

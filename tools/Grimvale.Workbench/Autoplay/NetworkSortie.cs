@@ -13,7 +13,6 @@ public sealed record NetworkSortie(NetworkSortie.Kind Mode)
     private const float LongestBattle = 1800;
     private const float LongestWayIn = 60;
     private const int FramesBetweenGlances = 20;
-    private const float GunnerReach = 1.5f;
 
     /// <summary>The three ways to play over the network that the map page leads to.</summary>
     public enum Kind
@@ -46,7 +45,7 @@ public sealed record NetworkSortie(NetworkSortie.Kind Mode)
             game.ToleratesDefects = OnDefect is not null;
 
         games.ForEach(Enter);
-        var fighters = games.ConvertAll(game => new Fighter(game, Style, Seed + games.IndexOf(game)) { Foes = FoesOf(game) });
+        var fighters = games.ConvertAll(game => new Fighter(game, Style, Seed + games.IndexOf(game)) { Foes = () => Within(game, Foe.Rivals) });
         Fight(games, fighters);
         var seen = games.ConvertAll(Collect);
         var (records, outcomes) = (seen.ConvertAll(each => each.Records), seen.ConvertAll(each => each.BossFell));
@@ -100,20 +99,6 @@ public sealed record NetworkSortie(NetworkSortie.Kind Mode)
         if (Mode != Kind.Boss)
             game.Click(Mode == Kind.Solo ? LobbyControls.kIDDeathMatch_Solo : LobbyControls.kIDDeathMatch_Team);
         game.WaitUntil(() => LinkaConnection.Connection?.CurRoom is not null, LongestWayIn, "a room");
-    }
-
-    /// <summary>The opponents' copies in a match between players; the enemies of the battle in a boss rush.</summary>
-    private Func<IEnumerable<Foe>> FoesOf(GameDriver game)
-    {
-        if (Mode == Kind.Boss)
-            return Foe.InBattle;
-
-        return () => Within(game, () => PlayerManager.Instance is { } players && players.Exists()
-            ? players.GetRecipientPlayerList()
-                .Where(copy => copy.HP > 0 && (Mode == Kind.Solo || copy.m_iNGroupID != GameApp.Battle.GetPlayer().m_iNGroupID))
-                .Select(copy => new Foe(copy.GetTransform(), GunnerReach, copy.HP))
-                .ToList()
-            : []);
     }
 
     /// <summary>Plays every game until each has left its battle.</summary>

@@ -12,7 +12,7 @@ internal sealed class Antics(GameDriver game, Random random)
     private static readonly Key[] Keys =
         [Key.W, Key.A, Key.S, Key.D, Key.Up, Key.Left, Key.Q, Key.E, Key.Space, Key.Escape, Key.Enter, Key.Backspace, Key.MouseButton];
 
-    private readonly Fighter fighter = new(game, FighterStyle.Fair, random.Next()) { Foes = Partner.Rivals };
+    private readonly Fighter fighter = new(game, FighterStyle.Fair, random.Next()) { Foes = Foe.Rivals };
     private readonly Dictionary<(int Screen, int Button), int> tries = [];
     private IEnumerator<int>? gesture;
     private int framesToWait;

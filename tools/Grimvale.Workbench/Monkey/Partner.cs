@@ -18,7 +18,6 @@ public sealed class Partner
     private const int FramesBetweenTaps = 20;
     private const int LongestBattle = 4 * 60 * HostClock.FramesPerSecond;
     private const int FramesToGetBack = 10 * 60 * HostClock.FramesPerSecond;
-    private const float GunnerReach = 1.5f;
 
     private static readonly ControlId[] LobbyDialogs =
     [
@@ -38,26 +37,11 @@ public sealed class Partner
     public Partner(GameDriver game, GameDriver monkey, int seed)
     {
         (this.game, this.monkey) = (game, monkey);
-        fighter = new Fighter(game, FighterStyle.Fair, seed) { Foes = Rivals };
+        fighter = new Fighter(game, FighterStyle.Fair, seed) { Foes = Foe.Rivals };
         game.ToleratesDefects = true;
     }
 
     private static NetworkGameMode Mode => GameApp.Profile.m_eGameMode;
-
-    /// <summary>The enemies of a boss rush; in a death match, the other side's players.</summary>
-    public static IEnumerable<Foe> Rivals()
-    {
-        if (Mode.m_ePlayMode != PlayMode.E_DeathMatch)
-            return Foe.InBattle();
-        if (PlayerManager.Instance is not { } players || !players.Exists() || GameApp.GetInstance().GetGameScene() is not { } battle)
-            return [];
-
-        var (isSolo, side) = (Mode.m_eCooperaMode == NetworkCooperationMode.E_Simple, battle.GetPlayer().m_iNGroupID);
-        return players.GetRecipientPlayerList()
-            .Where(copy => copy.HP > 0 && (isSolo || copy.m_iNGroupID != side))
-            .Select(copy => new Foe(copy.GetTransform(), GunnerReach, copy.HP))
-            .ToList();
-    }
 
     /// <summary>Feeds the partner's input for the next frame, and reports what went wrong in its last one.</summary>
     /// <exception cref="DriverException">The partner's game logged a defect, or cannot get back to the lobby.</exception>

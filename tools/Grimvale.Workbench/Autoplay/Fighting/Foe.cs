@@ -25,4 +25,20 @@ public readonly record struct Foe(Transform Body, float Reach, float Health)
     public static IEnumerable<Foe> InBattle() =>
         GameApp.Battle.GetEnemies().Values.Where(enemy => enemy.HP > 0 && enemy.enemyObject.Exists()).Select(Of)
             .Concat(GameApp.Battle.GetEnergyFeedways().Where(ball => ball.Exists()).Select(Of));
+
+    /// <summary>In a death match, the other side's players in the current game; in any other mode, <see cref="InBattle"/>.</summary>
+    public static IEnumerable<Foe> Rivals()
+    {
+        var mode = GameApp.Profile.m_eGameMode;
+        if (mode.m_ePlayMode != PlayMode.E_DeathMatch)
+            return InBattle();
+        if (PlayerManager.Instance is not { } players || !players.Exists() || GameApp.GetInstance().GetGameScene() is not { } battle)
+            return [];
+
+        var (isSolo, side) = (mode.m_eCooperaMode == NetworkCooperationMode.E_Simple, battle.GetPlayer().m_iNGroupID);
+        return players.GetRecipientPlayerList()
+            .Where(copy => copy.HP > 0 && (isSolo || copy.m_iNGroupID != side))
+            .Select(copy => new Foe(copy.GetTransform(), GunnerReach, copy.HP))
+            .ToList();
+    }
 }
