@@ -27,6 +27,8 @@ internal sealed class SceneTextures
             {
                 if (material?.Texture is { } texture)
                     wanted.Add(texture);
+                if (material?.Shade is { } shade)
+                    wanted.Add(shade.Texture);
             }
         }
 

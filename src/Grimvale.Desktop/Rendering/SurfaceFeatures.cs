@@ -8,5 +8,6 @@ internal enum SurfaceFeatures
     Textured = 1,
     Shaded = 2,
     Skinned = 4,
-    All = Textured | Shaded | Skinned,
+    Shadowed = 8,
+    All = Textured | Shaded | Skinned | Shadowed,
 }

@@ -24,7 +24,7 @@ internal sealed class SurfacePainter(bool fineFiltering) : IDisposable
             if (ProgramFor(item) is var wanted && wanted != program)
             {
                 (program, material) = (wanted, null);
-                program.Use(toClip, camera.Lighting);
+                program.Use(toClip, camera.Lighting, camera.Viewpoint.Position);
             }
 
             if (item.Material != material)
@@ -78,7 +78,8 @@ internal sealed class SurfacePainter(bool fineFiltering) : IDisposable
     {
         var features = (item.Material.Texture is null ? 0 : SurfaceFeatures.Textured)
             | (item.Material.Lit || item.Material.Glow != Color.Clear ? SurfaceFeatures.Shaded : 0)
-            | (item.Bones is null ? 0 : SurfaceFeatures.Skinned);
+            | (item.Bones is null ? 0 : SurfaceFeatures.Skinned)
+            | (item.Material.Shade is null ? 0 : SurfaceFeatures.Shadowed);
         return programs[(int)features] ??= new SurfaceProgram(features);
     }
 
@@ -86,6 +87,12 @@ internal sealed class SurfacePainter(bool fineFiltering) : IDisposable
     {
         if (material.Texture is not null)
             textures.Get(material.Texture).Bind();
+        if (material.Shade is { } shade)
+        {
+            Rlgl.ActiveTextureSlot(SurfaceProgram.ShadowUnit);
+            textures.Get(shade.Texture).Bind();
+            Rlgl.ActiveTextureSlot(0);
+        }
 
         Switch(DrawQueue.IsBlended(material), &Rlgl.EnableColorBlend, &Rlgl.DisableColorBlend);
         Switch(material.DepthTest, &Rlgl.EnableDepthTest, &Rlgl.DisableDepthTest);

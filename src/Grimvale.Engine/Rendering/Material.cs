@@ -33,6 +33,9 @@ public sealed class Material(string name, Texture? texture = null, Blend blend =
     /// <summary>A factor on its finished colour. Above 1 it lets light that is baked into the vertices outshine the texture.</summary>
     public float Exposure { get; init; } = 1f;
 
+    /// <summary>Shadows on the ground that fall over the surface as well, laid over its finished colour.</summary>
+    public GroundShade? Shade { get; set => field = Changing(value); }
+
     public bool Lit { get; init; } = blend == Blend.Opaque;
     public bool DoubleSided { get; init; } = blend != Blend.Opaque;
 

@@ -1,33 +1,49 @@
 namespace Grimvale.Content;
 
-/// <summary>Merges a map's ground and props into one lit mesh for each material and square chunk, which cameras cull.</summary>
-internal sealed class Scenery(LightMap light, ShadowMap shadows)
+/// <summary>
+/// Merges a map's ground and props into one lit mesh for each material and square chunk, which cameras cull. The props'
+/// shadows fall on the ground and on what is painted on it, within the drawing of each: no layer over the ground draws
+/// its pixels a second time.
+/// </summary>
+internal sealed class Scenery
 {
-    /// <summary>Lettering is drawn after the paint on the ground and before the shadows.</summary>
+    /// <summary>Lettering is drawn after the paint on the ground.</summary>
     public const int SignOrder = -4;
 
     private const float ChunkSize = 8;
     private const float DiscHeight = .004f;
     private const float PaintHeight = .015f;
-    private const float ShadowHeight = .04f;
+
+    // Lettering below this lies on the ground, and the shadows fall on it.
+    private const float FlatHeight = .04f;
     private const int DiscSides = 40;
 
+    private readonly LightMap light;
+    private readonly ShadowMap shadows;
+    private readonly GroundShade shade;
     private readonly OrderedDictionary<(Material Material, int X, int Z), Mesh> chunks = [];
+    private readonly Dictionary<Material, Material> shaded = [];
     private readonly Material solid = Lit("Props");
-    private readonly Material paint =
-        new("Paint", blend: Blend.Alpha) { Lit = true, Order = SignOrder - 1, Exposure = LightMap.Headroom };
+    private readonly Material paint;
     private readonly Material halo = new("Halos", blend: Blend.Additive);
     private int discs;
+
+    public Scenery(LightMap light, ShadowMap shadows)
+    {
+        (this.light, this.shadows, shade) = (light, shadows, shadows.ToShade());
+        paint = new("Paint", blend: Blend.Alpha) { Lit = true, Order = SignOrder - 1, Exposure = LightMap.Headroom, Shade = shade };
+    }
 
     /// <summary>A material for vertices that the light map has coloured.</summary>
     public static Material Lit(string name, Texture? texture = null) => new(name, texture) { Exposure = LightMap.Headroom };
 
-    public void AddSquare(Paving paving, Vector2 corner) => AddSquare(paving.Material, corner, point => GroundVertex(point, 0));
+    public void AddSquare(Paving paving, Vector2 corner) =>
+        AddSquare(Shaded(paving.Material), corner, point => GroundVertex(point, 0));
 
     /// <summary>A round patch just above the squares and the discs before it.</summary>
     public void AddDisc(Paving paving, Vector2 centre, float radius)
     {
-        Mesh mesh = ChunkOf(paving.Material, centre);
+        Mesh mesh = ChunkOf(Shaded(paving.Material), centre);
         float height = DiscHeight + ++discs * .001f;
         for (int ring = 0; ring < radius; ring++)
         {
@@ -48,19 +64,16 @@ internal sealed class Scenery(LightMap light, ShadowMap shadows)
         Stamp(paint, prop.FloorMesh, frame * Matrix4x4.CreateTranslation(0, PaintHeight, 0), light.OnGround);
         Stamp(halo, prop.HaloMesh, frame, (colour, _) => colour, dimsGlow: false);
         foreach ((Mesh mesh, Material material) in prop.Signs)
-            Stamp(material, mesh, frame, (colour, _) => colour, dimsGlow: false);
+        {
+            bool flat = Vector3.Transform(mesh.Bounds.Max, frame).Y < FlatHeight && mesh.Bounds.Size.Y < FlatHeight;
+            Stamp(flat ? Shaded(material) : material, mesh, frame, (colour, _) => colour, dimsGlow: false);
+        }
+
         shadows.Add(prop.BodyMesh, frame);
     }
 
     public void AddTo(SceneObject root)
     {
-        var shade = new Material("Shadows", shadows.ToTexture(), Blend.Alpha) { Order = SignOrder + 1 };
-        foreach ((Vector2 corner, float length) in Runs(shadows.Squares))
-        {
-            AddRectangle(shade, corner, new Vector2(length, 1),
-                point => new Vertex(Raised(point, ShadowHeight), default, shadows.UvOf(point), Color.White));
-        }
-
         foreach (((Material material, _, _), Mesh mesh) in chunks)
             root.AddChild(material.Name).Add(new MeshRenderer { Mesh = mesh.Commit(), SharedMaterial = material });
     }
@@ -76,31 +89,6 @@ internal sealed class Scenery(LightMap light, ShadowMap shadows)
     private void AddRectangle(Material material, Vector2 corner, Vector2 size, Func<Vector2, Vertex> vertex) =>
         ChunkOf(material, corner).AddQuad(
             vertex(corner), vertex(corner + size * Vector2.UnitY), vertex(corner + size), vertex(corner + size * Vector2.UnitX));
-
-    /// <summary>
-    /// Unit squares, given row by row from west to east, joined into runs along each row of a chunk. The shadows' texture
-    /// lies evenly over the ground, so a run draws as its squares would, with a fraction of their triangles.
-    /// </summary>
-    private static IEnumerable<(Vector2 Corner, float Length)> Runs(IEnumerable<Vector2> squares)
-    {
-        (Vector2 Corner, float Length)? run = null;
-        foreach (Vector2 square in squares)
-        {
-            if (run is { } current && square == current.Corner + new Vector2(current.Length, 0)
-                && ChunkColumn(square) == ChunkColumn(current.Corner))
-            {
-                run = (current.Corner, current.Length + 1);
-                continue;
-            }
-
-            if (run is { } finished)
-                yield return finished;
-            run = (square, 1);
-        }
-
-        if (run is { } last)
-            yield return last;
-    }
 
     private static int ChunkColumn(Vector2 point) => (int)MathF.Floor(point.X / ChunkSize);
 
@@ -123,6 +111,17 @@ internal sealed class Scenery(LightMap light, ShadowMap shadows)
 
         foreach (int index in source.Indices)
             mesh.Indices.Add(first + index);
+    }
+
+    /// <summary>A copy of a material on which the shadows fall, one for each that this scenery uses.</summary>
+    private Material Shaded(Material material)
+    {
+        if (!shaded.TryGetValue(material, out Material? copy))
+        {
+            copy = shaded[material] = material.Clone();
+            copy.Shade = shade;
+        }
+        return copy;
     }
 
     private Mesh ChunkOf(Material material, Vector2 point)

@@ -7,11 +7,10 @@ internal sealed class ShadowMap(Area area, Vector3 toLight)
     private const float Darkness = .5f;
     private const float LowestCaster = .15f;
 
-    private readonly List<(Mesh Mesh, Matrix4x4 ToGround)> casters = [];
-    private readonly Grid<bool> touched = new(area, 1);
+    // A unit's width of clear texels around the edge, which the ground beyond the area continues.
+    private const int Border = PixelsPerUnit;
 
-    /// <summary>The south-west corners of the unit squares on which some shadow may fall.</summary>
-    public IEnumerable<Vector2> Squares => touched.PointsIn(area.Grown(-1)).Where(corner => touched[corner]);
+    private readonly List<(Mesh Mesh, Matrix4x4 ToGround)> casters = [];
 
     private int Width => (int)area.Size.X * PixelsPerUnit;
     private int Height => (int)area.Size.Y * PixelsPerUnit;
@@ -22,26 +21,14 @@ internal sealed class ShadowMap(Area area, Vector3 toLight)
             return;
 
         Matrix4x4 flatten = Matrix4x4.Identity with { M21 = -toLight.X / toLight.Y, M22 = 0, M23 = -toLight.Z / toLight.Y };
-        Matrix4x4 toGround = frame * flatten;
-        casters.Add((mesh, toGround));
-
-        // Square by square under each face that is filled, rather than under the whole box: the shadow of a pole or a fence
-        // is a thin slant, and the ground is not drawn twice where no shadow falls.
-        List<Vector3> points = mesh.Vertices.ConvertAll(vertex => Vector3.Transform(vertex.Position, toGround));
-        for (int i = 0; i < mesh.Indices.Count; i += 3)
-        {
-            (Vector3 a, Vector3 b, Vector3 c) = (points[mesh.Indices[i]], points[mesh.Indices[i + 1]], points[mesh.Indices[i + 2]]);
-            if (!FacesTheLight(a, b, c))
-                continue;
-
-            Vector3 min = Vector3.Min(a, Vector3.Min(b, c)), max = Vector3.Max(a, Vector3.Max(b, c));
-            touched.Change((min.X - 1.3, min.Z - 1.3, max.X + .3, max.Z + .3), (_, _) => true);
-        }
+        casters.Add((mesh, frame * flatten));
     }
 
-    public Vector2 UvOf(Vector2 point) => (point - area.Min) / area.Size;
-
-    public Texture ToTexture() => new(nameof(ShadowMap), Width, Height, Paint);
+    /// <summary>
+    /// The shadows over the area, painted when first drawn. The ground sees them only from above and magnified, so they
+    /// need no smaller copies.
+    /// </summary>
+    public GroundShade ToShade() => new(new Texture(nameof(ShadowMap), Width, Height, Paint) { Shrinks = false }, area.Min, area.Size);
 
     private Bitmap Paint()
     {
@@ -55,14 +42,13 @@ internal sealed class ShadowMap(Area area, Vector3 toLight)
 
         var bitmap = new Bitmap(Width, Height);
         float[] soft = Blurred(Blurred(cover, 1), Width);
-        for (int i = 0; i < soft.Length; i++)
-            bitmap.Data[i] = new Color32(6, 6, 22, (byte)(soft[i] * Darkness * byte.MaxValue));
+        for (int y = Border; y < Height - Border; y++)
+        {
+            for (int x = Border; x < Width - Border; x++)
+                bitmap.Data[y * Width + x] = new Color32(6, 6, 22, (byte)(soft[y * Width + x] * Darkness * byte.MaxValue));
+        }
         return bitmap;
     }
-
-    // The texture runs north to south, so a face that is clockwise on the ground is anticlockwise on it and is filled.
-    private static bool FacesTheLight(Vector3 a, Vector3 b, Vector3 c) =>
-        Vector2.Cross(new Vector2(b.X - a.X, b.Z - a.Z), new Vector2(c.X - a.X, c.Z - a.Z)) < 0;
 
     private Vector2 PixelOf(Vector3 point) =>
         new Vector2(point.X - area.West, area.North - point.Z) * PixelsPerUnit - new Vector2(.5f);

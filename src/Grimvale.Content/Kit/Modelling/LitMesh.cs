@@ -17,10 +17,12 @@ internal sealed class LitMesh
             Vector3 position = Vector3.Transform(vertex.Position, matrix);
             Vector3 toEye = perspective ? -position.Normalized() : view.Rotation * Vector3.Back;
             Color colour = Shade(vertex.Color.ToColor(), Vector3.TransformNormal(vertex.Normal, matrix).Normalized(), toEye, lighting);
+            Vector3 world = position + view.Position;
             Corners[i] = new Corner(
                 toView * position,
                 new Vector4(colour.R, colour.G, colour.B, colour.A),
-                vertex.Uv * Material.TextureScale + Material.TextureOffset);
+                vertex.Uv * Material.TextureScale + Material.TextureOffset,
+                Material.Shade?.UvOf(new Vector2(world.X, world.Z)) ?? default);
         }
     }
 
@@ -48,11 +50,13 @@ internal sealed class LitMesh
         return (colour + Material.Glow).WithAlpha(paint.A * Material.Tint.A);
     }
 
-    public readonly record struct Corner(Vector3 Position, Vector4 Colour, Vector2 Uv)
+    /// <param name="ShadeUv">Where the corner lies on the material's shadows, if it has any.</param>
+    public readonly record struct Corner(Vector3 Position, Vector4 Colour, Vector2 Uv, Vector2 ShadeUv)
     {
         public Corner Towards(Corner other, float share) => new(
             Vector3.Lerp(Position, other.Position, share),
             Vector4.Lerp(Colour, other.Colour, share),
-            Vector2.Lerp(Uv, other.Uv, share));
+            Vector2.Lerp(Uv, other.Uv, share),
+            Vector2.Lerp(ShadeUv, other.ShadeUv, share));
     }
 }

@@ -98,14 +98,26 @@ internal sealed class Rasteriser(int width, int height, Rasteriser.Lens lens)
         colour = Vector4.Min(colour, Vector4.One);
         if (mesh.IsSolid)
         {
-            (colours[index], depths[index]) = (colour with { W = 1 }, depth);
+            colour = colour with { W = 1 };
+            (colours[index], depths[index]) = (Shaded(mesh, colour, a, b, c, share), depth);
             return;
         }
 
-        colour = colour with { W = 1 } * colour.W;
+        colour = Shaded(mesh, colour with { W = 1 } * colour.W, a, b, c, share);
         colours[index] = mesh.Material.Blend == Blend.Additive
             ? Vector4.Min(colours[index] + colour with { W = MathF.Max(colour.X, MathF.Max(colour.Y, colour.Z)) }, Vector4.One)
             : colour + colours[index] * (1 - colour.W);
+    }
+
+    /// <summary>A premultiplied colour with the material's shadows laid over it, as a layer over it alone would be.</summary>
+    private static Vector4 Shaded(LitMesh mesh, Vector4 colour, in Corner a, in Corner b, in Corner c, Vector3 share)
+    {
+        if (mesh.Material.Shade is not { } shade)
+            return colour;
+
+        Vector4 shadow = Texel(shade.Texture, a.ShadeUv * share.X + b.ShadeUv * share.Y + c.ShadeUv * share.Z);
+        Vector3 over = new Vector3(shadow.X, shadow.Y, shadow.Z) * shadow.W * colour.W;
+        return new Vector4(new Vector3(colour.X, colour.Y, colour.Z) * (1 - shadow.W) + over, colour.W);
     }
 
     /// <summary>

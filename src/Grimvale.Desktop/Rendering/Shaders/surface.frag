@@ -6,6 +6,10 @@ in vec3 added;
 in vec2 texel;
 uniform sampler2D picture;
 #endif
+#ifdef SHADOWED
+in vec2 ground;
+uniform sampler2D shadows;
+#endif
 
 out vec4 pixel;
 
@@ -19,5 +23,10 @@ void main()
     pixel = painted * shade;
 #ifdef SHADED
     pixel.rgb += added * painted.a;
+#endif
+#ifdef SHADOWED
+    // As a premultiplied layer over this pixel would be: it darkens only what this surface covers of the pixel.
+    vec4 shadow = texture(shadows, ground);
+    pixel.rgb = pixel.rgb * (1.0 - shadow.a) + shadow.rgb * pixel.a;
 #endif
 }

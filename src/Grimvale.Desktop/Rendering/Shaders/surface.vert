@@ -7,14 +7,15 @@ layout(location = 4) in float bone;
 
 // Four rows for each matrix. Positions are relative to the camera.
 uniform vec4 pose[4 * BONES];
-uniform vec4 view[9];
-uniform vec4 surface[4];
+uniform vec4 view[10];
+uniform vec4 surface[5];
 
 #define TO_KEY view[4].xyz
 #define KEY view[5].rgb
 #define SKY view[6].rgb
 #define GROUND view[7].rgb
 #define RIM view[8].rgb
+#define EYE view[9].xyz
 
 #define TINT surface[0]
 #define GLOW surface[1].rgb
@@ -22,6 +23,8 @@ uniform vec4 surface[4];
 #define UV_OFFSET surface[2].zw
 #define TAKES_LIGHT surface[3].x
 #define COVERS surface[3].y
+#define SHADE_SCALE surface[4].xy
+#define SHADE_OFFSET surface[4].zw
 
 out vec4 shade;
 #ifdef SHADED
@@ -29,6 +32,9 @@ out vec3 added;
 #endif
 #ifdef TEXTURED
 out vec2 texel;
+#endif
+#ifdef SHADOWED
+out vec2 ground;
 #endif
 
 void main()
@@ -60,5 +66,11 @@ void main()
 #ifdef TEXTURED
     vec2 at = uv * UV_SCALE + UV_OFFSET;
     texel = vec2(at.x, 1.0 - at.y);
+#endif
+
+#ifdef SHADOWED
+    // The shadows lie on the world's ground, north at the top of their texture.
+    vec2 on = (world.xz + EYE.xz) * SHADE_SCALE + SHADE_OFFSET;
+    ground = vec2(on.x, 1.0 - on.y);
 #endif
 }
