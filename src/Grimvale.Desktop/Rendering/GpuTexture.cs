@@ -27,10 +27,9 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         this.texture = texture;
         var pixels = texture.PixelsAt(ScreenDensity.Needed(windowScale));
-        var isForTheScreen = texture.Finest > 1;
         PaintedDensity = (float)pixels.Width / texture.Width;
-        Density = isForTheScreen ? ScreenDensity.At(PaintedDensity, windowScale) : PaintedDensity;
-        var mipmapped = !isForTheScreen && texture.Shrinks;
+        Density = IsForTheScreen(texture) ? ScreenDensity.At(PaintedDensity, windowScale) : PaintedDensity;
+        var mipmapped = IsMipmapped(texture);
         id = Upload(pixels, Halvings(PaintedDensity, Density), mipmapped);
         CopiesOf.AddOrUpdate(texture, 1, (_, count) => count + 1);
         texture.Forget();
@@ -59,6 +58,9 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Bind() => Rlgl.EnableTexture(id);
 
+    /// <summary>Whether a texture's copy has smaller levels: pictures for the screen and those that never shrink have none.</summary>
+    public static bool IsMipmapped(Texture texture) => !IsForTheScreen(texture) && texture.Shrinks;
+
     /// <summary>Whether a texture is on the graphics card, for a renderer or another, and so needs no painting to be drawn.</summary>
     public static bool HasCopy(Texture texture) => CopiesOf.ContainsKey(texture);
 
@@ -68,6 +70,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         if (CopiesOf.AddOrUpdate(texture, 0, (_, count) => count - 1) <= 0)
             CopiesOf.TryRemove(texture, out _);
     }
+
+    private static bool IsForTheScreen(Texture texture) => texture.Finest > 1;
 
     private static int Halvings(float from, float to) => (int)MathF.Round(MathF.Log2(from / to));
 

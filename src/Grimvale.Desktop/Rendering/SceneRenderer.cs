@@ -55,6 +55,8 @@ public sealed class SceneRenderer : IDisposable
     {
         var cameras = host.MakeCurrent().Scene.Cameras;
         painter.Keep(sceneTextures.Of(host, TextureDensity));
+        if (sceneTextures.IsFirstFrame)
+            painter.Prepare(Uses(host.Scene), target);
         cameraOrder.Clear();
         for (var i = 0; i < cameras.Count; i++)
             cameraOrder.Add((cameras[i].Depth, i));
@@ -65,6 +67,29 @@ public sealed class SceneRenderer : IDisposable
         foreach (var (_, index) in cameraOrder)
             DrawCamera(cameras[index], host.Scene.Renderers, target);
         painter.EndFrame();
+    }
+
+    /// <summary>The materials that a scene draws with, as its renderers have them, and the effects any battle may show.</summary>
+    internal static IEnumerable<(Material Material, bool Skinned)> Uses(SceneGraph scene)
+    {
+        foreach (var renderer in scene.Renderers)
+        {
+            foreach (var material in renderer.SharedMaterials)
+            {
+                if (material is null)
+                    continue;
+
+                var skinned = renderer is SkinnedRenderer;
+                yield return (material, skinned);
+
+                // A solid surface that fades out, as the dead do, is blended while it fades.
+                if (material.Blend == Blend.Opaque)
+                    yield return (material.Clone().SetFloat(Material.Alpha, 0.5f), skinned);
+            }
+        }
+
+        foreach (var material in BattleTextures.Materials)
+            yield return (material, false);
     }
 
     private void DrawCamera(Camera camera, IReadOnlyList<Renderer> renderers, PixelSize target)

@@ -12,11 +12,15 @@ internal sealed class SceneTextures
     private readonly List<Texture> textures = [];
     private (string Name, float LoadedAt) scene = ("", float.NaN);
 
+    /// <summary>Whether the last frame asked about was its scene's first.</summary>
+    public bool IsFirstFrame { get; private set; }
+
     /// <summary>The textures to keep on the graphics card in this frame; those that are not there yet are painted.</summary>
     public IReadOnlyList<Texture> Of(Host host, int density)
     {
         var graph = host.Scene;
-        if (scene == (graph.Name, graph.LoadedAt))
+        IsFirstFrame = scene != (graph.Name, graph.LoadedAt);
+        if (!IsFirstFrame)
             return textures;
 
         scene = (graph.Name, graph.LoadedAt);

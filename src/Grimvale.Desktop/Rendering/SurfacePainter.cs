@@ -10,6 +10,7 @@ internal sealed class SurfacePainter(bool fineFiltering) : IDisposable
     private readonly GpuCache<Mesh, GpuMesh> meshes =
         new(mesh => new(mesh), mesh => mesh.IsDynamic ? IdleFramesOfDynamicMeshes : IdleFrames);
     private readonly TextureCopies textures = new(fineFiltering, IdleFrames);
+    private readonly Lazy<GpuMesh> speck = new(() => new(Speck()));
 
     public int ResourceCount => meshes.Count + textures.Count;
 
@@ -41,6 +42,36 @@ internal sealed class SurfacePainter(bool fineFiltering) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Draws one pixel in each way that these uses of materials draw, so that the driver builds the programs it needs now,
+    /// in a frame that is slow anyway, and not at the first shot or the first boss. The frame clears the pixel afterwards.
+    /// Ways whose textures are not on the graphics card yet are left out: they would have to be painted here and now.
+    /// </summary>
+    public void Prepare(IEnumerable<(Material Material, bool Skinned)> uses, PixelSize target)
+    {
+        HashSet<DrawingWay> drawn = [];
+        Rlgl.Viewport(0, 0, target.Width, target.Height);
+        Rlgl.Scissor(0, 0, 1, 1);
+        Rlgl.EnableScissorTest();
+        Span<Matrix4x4> pose = [Matrix4x4.Identity];
+        foreach (var (material, skinned) in uses)
+        {
+            if (!IsOnTheCard(material.Texture) || !IsOnTheCard(material.Shade?.Texture)
+                || !drawn.Add(DrawingWay.Of(material, skinned)))
+                continue;
+
+            var program = ProgramOf(DrawingWay.FeaturesOf(material, skinned));
+            program.Use(Matrix4x4.Identity, Lighting.Dusk, Vector3.Zero);
+            program.SetMaterial(material);
+            Apply(material);
+            program.SetPose(pose);
+            Rlgl.SetCullFace(Gl.CullCounterClockwise);
+            speck.Value.Draw(new SubMesh(0, 3));
+        }
+
+        Rlgl.DisableScissorTest();
+    }
+
     /// <summary>Follows the window's pixels to a unit of the game's screen, to which the copies of textures are fitted.</summary>
     public void Follow(float windowScale) => textures.Follow(windowScale);
 
@@ -68,19 +99,28 @@ internal sealed class SurfacePainter(bool fineFiltering) : IDisposable
 
     public void Dispose()
     {
+        if (speck.IsValueCreated)
+            speck.Value.Dispose();
         meshes.Dispose();
         textures.Dispose();
         foreach (var program in programs)
             program?.Dispose();
     }
 
-    private SurfaceProgram ProgramFor(in DrawItem item)
+    private SurfaceProgram ProgramFor(in DrawItem item) => ProgramOf(DrawingWay.FeaturesOf(item.Material, item.Bones is not null));
+
+    private SurfaceProgram ProgramOf(SurfaceFeatures features) => programs[(int)features] ??= new SurfaceProgram(features);
+
+    private bool IsOnTheCard(Texture? texture) => texture is null || textures.Contains(texture);
+
+    /// <summary>A triangle in the corner of the screen, given in clip space, whose front faces the viewer.</summary>
+    private static Mesh Speck()
     {
-        var features = (item.Material.Texture is null ? 0 : SurfaceFeatures.Textured)
-            | (item.Material.Lit || item.Material.Glow != Color.Clear ? SurfaceFeatures.Shaded : 0)
-            | (item.Bones is null ? 0 : SurfaceFeatures.Skinned)
-            | (item.Material.Shade is null ? 0 : SurfaceFeatures.Shadowed);
-        return programs[(int)features] ??= new SurfaceProgram(features);
+        var mesh = new Mesh("Speck");
+        foreach (var (x, y) in new[] { (-1f, -1f), (-1f, -0.9f), (-0.9f, -1f) })
+            mesh.Vertices.Add(new Vertex(new Vector3(x, y, 0.5f), Vector3.Up, Vector2.Zero, new Color32(255, 255, 255, 255)));
+        mesh.Indices.AddRange([0, 1, 2]);
+        return mesh.Commit();
     }
 
     private unsafe void Apply(Material material)

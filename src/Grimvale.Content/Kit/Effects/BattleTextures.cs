@@ -5,4 +5,12 @@ public static class BattleTextures
 {
     public static IEnumerable<Texture> All =>
         [.. Enum.GetValues<EffectSprite>().Select(EffectMaterials.TextureOf), WorldText.Glyphs, .. BattleCamera.Overlays];
+
+    /// <summary>New materials for the effect sprites, in both ways that effects blend them, and for captions.</summary>
+    public static IEnumerable<Material> Materials =>
+    [
+        .. Enum.GetValues<EffectSprite>().SelectMany(sprite =>
+            new[] { EffectMaterials.Of(sprite, Blend.Additive), EffectMaterials.Of(sprite, Blend.Alpha) }),
+        WorldText.NewMaterial(),
+    ];
 }

@@ -27,13 +27,16 @@ public static class WorldText
         Text = text,
         Size = size,
         Font = Font,
-        SharedMaterial = new Material(nameof(WorldText), Glyphs, Blend.Alpha)
-        {
-            DepthTest = false,
-            Order = OverEffects,
-            Color = Color.White,
-        },
+        SharedMaterial = NewMaterial(),
     });
+
+    /// <summary>A material of its own for a caption.</summary>
+    internal static Material NewMaterial() => new(nameof(WorldText), Glyphs, Blend.Alpha)
+    {
+        DepthTest = false,
+        Order = OverEffects,
+        Color = Color.White,
+    };
 
     private static void PaintGlyphs(Canvas canvas)
     {
