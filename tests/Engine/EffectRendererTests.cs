@@ -45,6 +45,39 @@ public sealed class EffectRendererTests : EngineTest
     }
 
     [Fact]
+    public void AnOutlinedParticleShowsEachPointOfItsPictureWhereItsWholeQuadWould()
+    {
+        var sliver = new Bitmap(16, 16);
+        (sliver[7, 2], sliver[8, 13]) = (Color32.White, Color32.White);
+        var outline = SpriteOutline.Of(() => sliver);
+        Assert.InRange(outline.Share, 0.05f, 0.5f);
+
+        var style = new ParticleStyle { Life = 2, Size = 3, Stretch = 2, Speed = 1, Rotation = 30, Facing = ParticleFacing.Flight };
+        var (whole, cut) = (Spawn(style), Spawn(style));
+        whole.Emit(1);
+        cut.Emit(1);
+        cut.Particles[0] = whole.Particles[0];
+        cut.GetComponent<ParticleLayer>()!.Outline = outline;
+        Step(3);
+
+        var quad = Corners(whole.GetComponent<ParticleLayer>()!);
+        Assert.Equal(4, quad.Count);
+        var (origin, across, along) = (quad[0].Position, quad[3].Position - quad[0].Position, quad[1].Position - quad[0].Position);
+        var corners = Corners(cut.GetComponent<ParticleLayer>()!);
+        Assert.Equal(outline.Corners.Count, corners.Count);
+        Assert.All(corners, corner => AssertNear(origin + across * corner.Uv.X + along * corner.Uv.Y, corner.Position));
+    }
+
+    [Fact]
+    public void APictureWithNothingClearKeepsItsSquare_AndOneWithNothingVisibleShowsNothing()
+    {
+        var full = new Bitmap(8, 8);
+        Array.Fill(full.Data, new Color32(255, 255, 255, 1));
+        Assert.Equal(1, SpriteOutline.Of(() => full).Share, 0.001f);
+        Assert.Equal(0, SpriteOutline.Of(() => new Bitmap(8, 8)).Share, 0.001f);
+    }
+
+    [Fact]
     public void ATrailCoversItsDuration_AndZeroClearsIt()
     {
         var trail = Scene.Create("bullet").Add(new TrailRenderer { Duration = 0.11f, SharedMaterial = new Material("trail") });
@@ -66,6 +99,13 @@ public sealed class EffectRendererTests : EngineTest
         template.Add(new ParticleEmitter { AutoDestruct = true });
         template.Add(new ParticleLayer { Style = style, SharedMaterial = new Material("sprite") });
         return Scene.Instantiate(template, Spot, Quaternion.Identity).GetComponent<ParticleEmitter>()!;
+    }
+
+    private static List<Vertex> Corners(Renderer renderer)
+    {
+        List<DrawItem> items = [];
+        renderer.Collect(Above, items);
+        return [.. items.Single().Mesh.Vertices];
     }
 
     private static Bounds Drawn(Renderer renderer)

@@ -26,4 +26,15 @@ public abstract class DynamicRenderer : Renderer
         Corner(center - right + up, uv.X, uv.YMax, color),
         Corner(center + right + up, uv.XMax, uv.YMax, color),
         Corner(center + right - up, uv.XMax, uv.Y, color));
+
+    /// <summary>Like a sprite over the whole texture, but only the part of its quad within the outline.</summary>
+    protected static void AddSprite(Mesh mesh, Vector3 center, Vector3 right, Vector3 up, SpriteOutline outline, Color32 color)
+    {
+        var corners = outline.Corners;
+        var first = mesh.Vertices.Count;
+        foreach (var corner in corners)
+            mesh.Vertices.Add(Corner(center + right * corner.X + up * corner.Y, (corner.X + 1) / 2, (corner.Y + 1) / 2, color));
+        for (var i = 2; i < corners.Count; i++)
+            mesh.Indices.AddRange(first, first + i - 1, first + i);
+    }
 }

@@ -5,12 +5,13 @@ namespace Grimvale.Engine;
 /// <summary>The particles of one style and material, released by the emitter on the same object, whose scale they ignore.</summary>
 public sealed class ParticleLayer : DynamicRenderer
 {
-    private static readonly Rect WholeTexture = new(0, 0, 1, 1);
-
     private readonly List<Particle> particles = [];
     private float owed;
 
     public ParticleStyle Style { get; set; } = new();
+
+    /// <summary>The part of each particle's quad that is drawn: where its texture is not clear.</summary>
+    public SpriteOutline Outline { get; set; } = SpriteOutline.Square;
 
     /// <summary>The living particles as they were born, in world space unless attached; they may be changed in place.</summary>
     public Span<Particle> Particles
@@ -117,7 +118,7 @@ public sealed class ParticleLayer : DynamicRenderer
             half *= 1 - nearer;
         }
 
-        AddSprite(mesh, place, right * half, up * half * Style.Stretch, WholeTexture, Style.ColorAt(age / particle.Life));
+        AddSprite(mesh, place, right * half, up * half * Style.Stretch, Outline, Style.ColorAt(age / particle.Life));
     }
 
     /// <summary>A particle's place, measured from the object, and its velocity at an age.</summary>

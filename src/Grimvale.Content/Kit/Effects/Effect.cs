@@ -55,7 +55,7 @@ public sealed class Effect
         foreach (var (sprite, blend, style) in layers)
         {
             var material = EffectMaterials.Of(sprite, blend, onFloor: style.Level is not null);
-            target.Add(new ParticleLayer { Style = style, SharedMaterial = material });
+            target.Add(new ParticleLayer { Style = style, SharedMaterial = material, Outline = EffectMaterials.OutlineOf(sprite) });
         }
     }
 

@@ -13,7 +13,15 @@ public static class EffectMaterials
     private static readonly FrozenDictionary<EffectSprite, Texture> Textures =
         Enum.GetValues<EffectSprite>().ToFrozenDictionary(sprite => sprite, Paint);
 
+    // Sprites whose texture is scrolled or repeated keep their whole square.
+    private static readonly FrozenDictionary<EffectSprite, SpriteOutline> Outlines = Enum.GetValues<EffectSprite>().ToFrozenDictionary(
+        sprite => sprite,
+        sprite => Textures[sprite].Repeats ? SpriteOutline.Square : SpriteOutline.Of(() => Render(sprite, SizeOf(sprite), learn: false)));
+
     public static Texture TextureOf(EffectSprite sprite) => Textures[sprite];
+
+    /// <summary>Where the sprite's picture is not clear.</summary>
+    public static SpriteOutline OutlineOf(EffectSprite sprite) => Outlines[sprite];
 
     /// <summary>A material with a white "_TintColor", for scripts to fade.</summary>
     public static Material Of(EffectSprite sprite, Blend blend = Blend.Additive, bool onFloor = false)
@@ -22,16 +30,18 @@ public static class EffectMaterials
         return new Material(sprite.ToString(), Textures[sprite], blend) { Order = order }.SetColor(Material.TintColor, Color.White);
     }
 
+    private static int SizeOf(EffectSprite sprite) => sprite is EffectSprite.Splat or EffectSprite.Ring or EffectSprite.Warning ? 256 : 128;
+
     private static Texture Paint(EffectSprite sprite)
     {
-        var size = sprite is EffectSprite.Splat or EffectSprite.Ring or EffectSprite.Warning ? 256 : 128;
-        return new Texture(sprite.ToString(), size, size, () => Render(sprite, size))
+        var size = SizeOf(sprite);
+        return new Texture(sprite.ToString(), size, size, () => Render(sprite, size, learn: true))
         {
             Repeats = sprite is EffectSprite.Beam or EffectSprite.Bolt,
         };
     }
 
-    private static Bitmap Render(EffectSprite sprite, int size)
+    private static Bitmap Render(EffectSprite sprite, int size, bool learn)
     {
         var pixels = new Bitmap(size, size);
         for (var y = 0; y < size; y++)
@@ -43,6 +53,9 @@ public static class EffectMaterials
             }
         }
 
+        // The outline comes with the picture, which is painted before any battle, so that no battle waits for it.
+        if (learn)
+            Outlines[sprite].Learn(pixels);
         return pixels;
     }
 }
