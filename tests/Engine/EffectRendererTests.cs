@@ -66,6 +66,44 @@ public sealed class EffectRendererTests : EngineTest
         var corners = Corners(cut.GetComponent<ParticleLayer>()!);
         Assert.Equal(outline.Corners.Count, corners.Count);
         Assert.All(corners, corner => AssertNear(origin + across * corner.Uv.X + along * corner.Uv.Y, corner.Position));
+
+        // A scrolled texture may show anywhere on the quad.
+        cut.GetComponent<ParticleLayer>()!.Material.TextureOffset = new Vector2(0.5f, 0);
+        Assert.Equal(quad.Select(corner => corner.Position), Corners(cut.GetComponent<ParticleLayer>()!).Select(corner => corner.Position));
+    }
+
+    [Fact]
+    public void CrossfadedParticlesThatLieOnOneAnotherAreDrawnAsOne_WithTheirLightAdded()
+    {
+        var color = new Color(1, 0.5f, 0.25f, 0.8f);
+        var emitter = Spawn(new ParticleStyle
+        {
+            Rate = 10,
+            Life = 0.2f,
+            Size = (1, 1.2f),
+            Facing = ParticleFacing.Up,
+            Crossfaded = true,
+            Colors = [color.WithAlpha(0), color, color.WithAlpha(0)],
+        });
+        var layer = emitter.GetComponent<ParticleLayer>()!;
+        Step(12);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Step();
+            var corners = Corners(layer);
+            Assert.Equal(4, corners.Count);
+            Assert.InRange(corners[0].Color.A, 202, 206);
+            Assert.InRange(Vector3.Distance(corners[0].Position, corners[2].Position), 1.41f, 1.7f);
+        }
+
+        // Left behind by an emitter that moves, they are apart, and each is drawn.
+        for (var frame = 0; frame < 10; frame++)
+        {
+            emitter.Transform.Position += Vector3.Right * 0.5f;
+            Step();
+        }
+
+        Assert.Equal(8, Corners(layer).Count);
     }
 
     [Fact]

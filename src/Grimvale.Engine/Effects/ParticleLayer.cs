@@ -5,12 +5,18 @@ namespace Grimvale.Engine;
 /// <summary>The particles of one style and material, released by the emitter on the same object, whose scale they ignore.</summary>
 public sealed class ParticleLayer : DynamicRenderer
 {
+    /// <summary>The distance, in half widths, within which crossfaded particles are drawn as one.</summary>
+    private const float CrossfadeReach = 0.1f;
+
     private readonly List<Particle> particles = [];
     private float owed;
 
     public ParticleStyle Style { get; set; } = new();
 
-    /// <summary>The part of each particle's quad that is drawn: where its texture is not clear.</summary>
+    /// <summary>
+    /// The part of each particle's quad that is drawn: where its texture is not clear. The whole quad is drawn while the
+    /// material moves or scales its texture.
+    /// </summary>
     public SpriteOutline Outline { get; set; } = SpriteOutline.Square;
 
     /// <summary>The living particles as they were born, in world space unless attached; they may be changed in place.</summary>
@@ -90,14 +96,51 @@ public sealed class ParticleLayer : DynamicRenderer
     protected override void Build(Mesh mesh, in Viewpoint view)
     {
         var now = Clock.Time;
+        var outline = SharedMaterial is { TextureOffset: var offset, TextureScale: var scale } && (offset != Vector2.Zero || scale != Vector2.One)
+            ? SpriteOutline.Square
+            : Outline;
+        if (Style.Crossfaded)
+        {
+            AddCrossfaded(mesh, view, now, outline);
+            return;
+        }
+
         foreach (var particle in Particles)
         {
             if (now >= particle.Birth)
-                AddParticle(mesh, view, particle, now - particle.Birth);
+                AddSprite(mesh, LookOf(view, particle, now - particle.Birth), outline);
         }
     }
 
-    private void AddParticle(Mesh mesh, in Viewpoint view, in Particle particle, float age)
+    /// <summary>Draws each run of particles that lie on one another as one, its colour the sum of theirs.</summary>
+    private void AddCrossfaded(Mesh mesh, in Viewpoint view, float now, SpriteOutline outline)
+    {
+        Look? run = null;
+        foreach (var particle in Particles)
+        {
+            if (now < particle.Birth)
+                continue;
+
+            var look = LookOf(view, particle, now - particle.Birth);
+            if (run is { } held && Vector3.Distance(held.Place, look.Place) > CrossfadeReach * MathF.Max(held.Half, look.Half))
+            {
+                AddSprite(mesh, held, outline);
+                run = look;
+            }
+            else
+            {
+                run = run is { } before ? Look.Joined(before, look) : look;
+            }
+        }
+
+        if (run is { } last)
+            AddSprite(mesh, last, outline);
+    }
+
+    private void AddSprite(Mesh mesh, in Look look, SpriteOutline outline) =>
+        AddSprite(mesh, look.Place, look.Right * look.Half, look.Up * look.Half * Style.Stretch, outline, look.Color);
+
+    private Look LookOf(in Viewpoint view, in Particle particle, float age)
     {
         var (place, velocity) = Fly(particle, age);
         var half = particle.Size * Style.SizeAt(age / particle.Life) / 2;
@@ -118,7 +161,7 @@ public sealed class ParticleLayer : DynamicRenderer
             half *= 1 - nearer;
         }
 
-        AddSprite(mesh, place, right * half, up * half * Style.Stretch, Outline, Style.ColorAt(age / particle.Life));
+        return new Look(place, half, right, up, Style.ColorAt(age / particle.Life));
     }
 
     /// <summary>A particle's place, measured from the object, and its velocity at an age.</summary>
@@ -141,6 +184,26 @@ public sealed class ParticleLayer : DynamicRenderer
         var across = MathF.Sqrt(MathF.Max(1 - along * along, 0));
         var (sin, cos) = MathF.SinCos(turns * MathF.Tau);
         return new Vector3(cos * across, along, sin * across);
+    }
+
+    /// <summary>How a particle is drawn: its middle, half its width, the ways to its right and top, and its colour.</summary>
+    private readonly record struct Look(Vector3 Place, float Half, Vector3 Right, Vector3 Up, Color Color)
+    {
+        /// <summary>
+        /// One look for two lights that add up: the place and size between theirs, each weighed by its alpha, the turn
+        /// of the stronger, and the light of both.
+        /// </summary>
+        public static Look Joined(in Look first, in Look second)
+        {
+            var (a, b) = (first.Color.A, second.Color.A);
+            if (a + b <= 0)
+                return second;
+
+            var share = b / (a + b);
+            var color = Color.Lerp(first.Color, second.Color, share).WithAlpha(MathF.Min(a + b, 1));
+            var (right, up) = b > a ? (second.Right, second.Up) : (first.Right, first.Up);
+            return new Look(Vector3.Lerp(first.Place, second.Place, share), float.Lerp(first.Half, second.Half, share), right, up, color);
+        }
     }
 
     private void DropDead()

@@ -56,6 +56,13 @@ public sealed record ParticleStyle
     /// <summary>Whether particles move with the object after their birth.</summary>
     public bool Attached { get; init; }
 
+    /// <summary>
+    /// Whether particles that lie on one another are drawn as one, at the size between theirs and with their light added:
+    /// for a stream of light whose particles each fade in as the one before fades out, with a sprite that looks the same
+    /// at any turn and a little larger or smaller, so that nobody can tell.
+    /// </summary>
+    public bool Crossfaded { get; init; }
+
     /// <summary>A world height at which the particles lie, wherever the object is.</summary>
     public float? Level { get; init; }
 

@@ -138,12 +138,15 @@ public static partial class Fx
     public static Effect FloorGlow(Color color, float size) => Shimmer(EffectSprite.Glow, color.WithAlpha(color.A * 0.35f), size)
         .With(style => style with { Facing = ParticleFacing.Up, Level = FloorLevel });
 
-    // Each particle fades in as the one before fades out, so that together they look like one that lives.
+    // Each particle fades in as the one before fades out, so that together they look like one that lives. A glow is too
+    // soft for anyone to tell the two that show at a time from one between them, and so costs the pixels of one; the
+    // rim of a bubble is not.
     private static Effect Shimmer(EffectSprite sprite, Color color, float size) => Light(sprite, new()
     {
         Rate = 10,
         Life = 0.2f,
         Size = (size * 0.96f, size * 1.04f),
         Colors = [color.WithAlpha(0), color, color.WithAlpha(0)],
+        Crossfaded = sprite == EffectSprite.Glow,
     });
 }
