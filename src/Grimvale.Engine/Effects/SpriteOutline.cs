@@ -25,7 +25,20 @@ public sealed class SpriteOutline
     /// <remarks>The picture is painted for it then, unless <see cref="Learn"/> has been given it first.</remarks>
     public static SpriteOutline Of(Func<Bitmap> picture, int most = 8) => new(picture, Math.Max(most, 3));
 
-    public IReadOnlyList<Vector2> Corners => corners ??= Around(picture!(), most);
+    public IReadOnlyList<Vector2> Corners
+    {
+        get
+        {
+            if (corners is null)
+            {
+                // Painting the picture may have it learnt already.
+                var painted = picture!();
+                corners ??= Around(painted, most);
+            }
+
+            return corners;
+        }
+    }
 
     /// <summary>The share of the square inside the outline.</summary>
     public float Share => MathF.Abs(Polygons.Area(Corners)) / 4;

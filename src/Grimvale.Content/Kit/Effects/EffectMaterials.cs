@@ -13,10 +13,11 @@ public static class EffectMaterials
     private static readonly FrozenDictionary<EffectSprite, Texture> Textures =
         Enum.GetValues<EffectSprite>().ToFrozenDictionary(sprite => sprite, Paint);
 
-    // Sprites whose texture is scrolled or repeated keep their whole square.
+    // Sprites whose texture is scrolled or repeated keep their whole square. An outline wanted before its picture is
+    // painted has the texture paint it, once for both.
     private static readonly FrozenDictionary<EffectSprite, SpriteOutline> Outlines = Enum.GetValues<EffectSprite>().ToFrozenDictionary(
         sprite => sprite,
-        sprite => Textures[sprite].Repeats ? SpriteOutline.Square : SpriteOutline.Of(() => Render(sprite, SizeOf(sprite), learn: false)));
+        sprite => Textures[sprite].Repeats ? SpriteOutline.Square : SpriteOutline.Of(() => Textures[sprite].Pixels));
 
     public static Texture TextureOf(EffectSprite sprite) => Textures[sprite];
 
@@ -30,18 +31,16 @@ public static class EffectMaterials
         return new Material(sprite.ToString(), Textures[sprite], blend) { Order = order }.SetColor(Material.TintColor, Color.White);
     }
 
-    private static int SizeOf(EffectSprite sprite) => sprite is EffectSprite.Splat or EffectSprite.Ring or EffectSprite.Warning ? 256 : 128;
-
     private static Texture Paint(EffectSprite sprite)
     {
-        var size = SizeOf(sprite);
-        return new Texture(sprite.ToString(), size, size, () => Render(sprite, size, learn: true))
+        var size = sprite is EffectSprite.Splat or EffectSprite.Ring or EffectSprite.Warning ? 256 : 128;
+        return new Texture(sprite.ToString(), size, size, () => Render(sprite, size))
         {
             Repeats = sprite is EffectSprite.Beam or EffectSprite.Bolt,
         };
     }
 
-    private static Bitmap Render(EffectSprite sprite, int size, bool learn)
+    private static Bitmap Render(EffectSprite sprite, int size)
     {
         var pixels = new Bitmap(size, size);
         for (var y = 0; y < size; y++)
@@ -54,8 +53,7 @@ public static class EffectMaterials
         }
 
         // The outline comes with the picture, which is painted before any battle, so that no battle waits for it.
-        if (learn)
-            Outlines[sprite].Learn(pixels);
+        Outlines[sprite].Learn(pixels);
         return pixels;
     }
 }
