@@ -5,6 +5,23 @@ public sealed class MapTests
     private static readonly Area Yard = (-20, -20, 20, 20);
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(9)]
+    [InlineData(10)]
+    public void TheGroundRepeatsWithoutSmallerCopies(int number)
+    {
+        using var game = GameDriver.Empty();
+        Arena.OnMap(game, number);
+
+        // Sampled at about its own size over most of the battle view, the ground would only pay for them on software GL.
+        var grounds = Scene.FindComponents<MeshRenderer>().Select(renderer => renderer.SharedMaterial?.Texture)
+            .OfType<Texture>().Where(texture => texture.Repeats).Distinct().ToList();
+        Assert.NotEmpty(grounds);
+        Assert.All(grounds, texture => Assert.False(texture.Shrinks, texture.Name));
+    }
+
+    [Theory]
     [InlineData(1, typeof(OzuWaveTriggerScript))]
     [InlineData(2, typeof(OzuWaveTriggerScript))]
     [InlineData(3, typeof(OzuMap3TriggerScript))]

@@ -11,8 +11,13 @@ public sealed class Paving
     private const int Pixels = 256;
 
     /// <param name="colour">The colour at (u, v), both from 0 to 1 across the tile.</param>
+    /// <remarks>
+    /// The battle camera shows the tile at about its own pixels' size below the middle of the view, where smaller copies
+    /// would never be sampled, and at no less than a quarter of it at the far edge. So the tile has none: the nearer ground
+    /// looks just as it would with them, the far edge a little crisper, and software GL samples the ground much faster.
+    /// </remarks>
     public Paving(string name, Func<float, float, Pigment> colour) =>
-        Material = Scenery.Lit(name, TexturePainter.Tile(name, Pixels, (u, v) => Dotted(colour(u, v), u, v)));
+        Material = Scenery.Lit(name, TexturePainter.Tile(name, Pixels, (u, v) => Dotted(colour(u, v), u, v), shrinks: false));
 
     internal Material Material { get; }
 

@@ -12,11 +12,14 @@ public static class TexturePainter
     public static Texture Paint(string name, int width, int height, Art art, int scale = 1) =>
         new(name, width, height, scale, density => Raster.Render(art, width, height, density));
 
-    /// <summary>A square texture that repeats; see <see cref="ArtExtensions.Wrapped"/> for what crosses its edges.</summary>
-    public static Texture Tile(string name, int size, Art art) =>
-        new(name, size, size, () => Raster.Render(art, size, size, 1)) { Repeats = true };
+    /// <summary>
+    /// A square texture that repeats; see <see cref="ArtExtensions.Wrapped"/> for what crosses its edges. One that
+    /// <paramref name="shrinks"/> gets smaller copies for being drawn small.
+    /// </summary>
+    public static Texture Tile(string name, int size, Art art, bool shrinks = true) =>
+        new(name, size, size, () => Raster.Render(art, size, size, 1)) { Repeats = true, Shrinks = shrinks };
 
     /// <summary>A repeating texture whose colour is computed from u and v, usually with <see cref="TileNoise"/>.</summary>
-    public static Texture Tile(string name, int size, Func<float, float, SKColor> color) =>
-        Tile(name, size, canvas => canvas.Shade(color));
+    public static Texture Tile(string name, int size, Func<float, float, SKColor> color, bool shrinks = true) =>
+        Tile(name, size, canvas => canvas.Shade(color), shrinks);
 }
