@@ -3,6 +3,8 @@ namespace Grimvale.Content;
 /// <summary>Paints the results page: the report, the exchange view and the promotions.</summary>
 internal sealed class ExchangeArt : IContentModule
 {
+    private const int InPixels = 1;
+
     public void Register(ResourceCatalog catalog)
     {
         catalog.AddAtlas(ExchangeAtlas.Sheet, sheet =>
@@ -21,12 +23,14 @@ internal sealed class ExchangeArt : IContentModule
     /// <summary>The icon of experience.</summary>
     public static Art Experience() => Kit.Medal(Kit.Caption("XP", 40).Fitted(60, 60), Tone.Confirm).Fitted(64, 64);
 
-    // The page writes the name and the count over the right half.
+    // The page writes the name and the count over the right half. The portrait is drawn at just the pixels of its place:
+    // each of the sixteen is painted beside the others, and at twice that, every one would hold four times the memory.
     private static Art KillCard(EnemyType type, bool secondLook) => Kit.Framed(
         Kit.Fill(Brush.Horizontal(Ink.Hex(0x3B2226), Ink.Gunmetal, Ink.Night))
         + Kit.Rays(Ink.Red.Alpha(0.5f)).At(-35, -35, 270, 270)
         + Kit.Stencil(Icon.Crosshair, Ink.White.Alpha(0.1f)).At(262, 16, 56, 56)
-        + Kit.Picture((width, height) => EnemyPictures.Portrait(type, width, height, secondLook).Pixels).At(4, 6, 190, 190));
+        + Kit.Picture((width, height) => EnemyPictures.Portrait(type, width, height, secondLook, InPixels).Pixels)
+            .At(4, 6, 190, 190));
 
     private static void PaintReport(AtlasPainter sheet)
     {

@@ -4,8 +4,11 @@ namespace Grimvale.Content;
 public static class EnemyPictures
 {
     /// <summary>The whole enemy in mid-stride, filling the picture; <paramref name="secondLook"/> is the hospital's.</summary>
-    public static Texture Portrait(EnemyType type, int width, int height, bool secondLook = false) => Figure(
-        type, new Shot(width, height) { Turn = -32, Pitch = 16, Outline = MathF.Max(1, height / 110f), Fill = .94f }, secondLook);
+    /// <param name="density">Pixels to a unit of the size; 1 where the size is already counted in pixels.</param>
+    public static Texture Portrait(EnemyType type, int width, int height, bool secondLook = false, int density = 2) => Figure(
+        type,
+        new Shot(width, height) { Turn = -32, Pitch = 16, Outline = MathF.Max(1, height / 110f), Fill = .94f, Density = density },
+        secondLook);
 
     /// <summary>The enemy framed by a shot, in the shot's pose or else in mid-stride.</summary>
     public static Texture Figure(EnemyType type, Shot shot, bool secondLook = false) =>
