@@ -33,6 +33,7 @@ public sealed class Preloader : IAtlasPreloader
     private readonly ConcurrentQueue<Sheet> painted = new();
     private readonly Queue<(Sheet Sheet, Texture Texture, int Density)> toPaint = new();
     private bool painting;
+    private bool titleAsked;
     private SceneRenderer? window;
 
     /// <param name="window">What paints for the window, which says how finely pages are painted; at their finest without.</param>
@@ -86,11 +87,7 @@ public sealed class Preloader : IAtlasPreloader
 
     private void PaintQueued()
     {
-        Safely(() =>
-        {
-            if (TextureOf(TitleAtlas.Sheet) is var title && !GpuTexture.HasCopy(title))
-                _ = title.Pixels;
-        });
+        Safely(PaintTitleFirst);
         while (true)
         {
             (Sheet Sheet, Texture Texture, int Density) next;
@@ -107,6 +104,18 @@ public sealed class Preloader : IAtlasPreloader
                 Safely(() => _ = next.Texture.PixelsAt(next.Density));
             painted.Enqueue(next.Sheet);
         }
+    }
+
+    // Only the first time: once the title's copy has gone idle, painting it again for each later page would hold a sheet
+    // at its finest in memory that nothing shows.
+    private void PaintTitleFirst()
+    {
+        if (titleAsked)
+            return;
+
+        titleAsked = true;
+        if (TextureOf(TitleAtlas.Sheet) is var title && !GpuTexture.HasCopy(title))
+            _ = title.Pixels;
     }
 
     /// <summary>Takes one of the sheets that <see cref="Preload"/> has painted since it was last asked.</summary>
