@@ -22,6 +22,8 @@ public sealed class Window : IDisposable
 
     private Window(PixelSize size, ConfigFlags flags)
     {
+        // Before GL makes its first copies, so that what a scene lets go of is given back rather than counted on.
+        NativeHeap.GiveBackLargeBlocks();
         unsafe
         {
             Raylib.SetTraceLogCallback(&OnLibraryMessage);
