@@ -4,6 +4,12 @@ namespace Grimvale.Tests;
 
 public sealed class WindowTests : EngineTest
 {
+    // Software GL keeps its copies in this heap: were the setting lost, the copies that a battle lets go would stay counted
+    // against the game. Only the GNU C library is told.
+    [Fact]
+    public void TheNativeHeapTakesTheSettingThatGivesLargeBlocksBack() =>
+        Assert.Equal(OperatingSystem.IsLinux(), NativeHeap.GiveBackLargeBlocks());
+
     [Theory]
     [InlineData(960, 640, 100, 40, 100, 600)]
     [InlineData(1920, 1080, 150, 1080, 0, 0)]

@@ -7,7 +7,7 @@ namespace Grimvale.Desktop;
 /// soon keeps large freed blocks on its own lists: a battle's copies, let go, then stay counted against the process, and the
 /// pictures painted for the next page come on top of them.
 /// </summary>
-internal static partial class NativeHeap
+public static partial class NativeHeap
 {
     /// <summary>Blocks this large and larger are mapped by themselves, and so go back to the system once freed.</summary>
     public const int LargeBlockBytes = 256 * 1024;
