@@ -24,7 +24,7 @@ internal sealed class ExchangeArt : IContentModule
     public static Art Experience() => Kit.Medal(Kit.Caption("XP", 40).Fitted(60, 60), Tone.Confirm).Fitted(64, 64);
 
     // The page writes the name and the count over the right half. The portrait is drawn at just the pixels of its place:
-    // each of the sixteen is painted beside the others, and at twice that, every one would hold four times the memory.
+    // the cards are painted side by side, and at twice that each portrait would hold four times the memory.
     private static Art KillCard(EnemyType type, bool secondLook) => Kit.Framed(
         Kit.Fill(Brush.Horizontal(Ink.Hex(0x3B2226), Ink.Gunmetal, Ink.Night))
         + Kit.Rays(Ink.Red.Alpha(0.5f)).At(-35, -35, 270, 270)
