@@ -73,6 +73,27 @@ public sealed class EffectRendererTests : EngineTest
     }
 
     [Fact]
+    public void AnOutlineOfATextureCutsOnlyThatTexture_NotAnotherShownInItsPlace()
+    {
+        var sliver = new Bitmap(16, 16);
+        (sliver[7, 2], sliver[8, 13]) = (Color32.White, Color32.White);
+        var (outlined, other) = (new Texture("sliver", 16, 16, () => sliver), new Texture("full", 16, 16, () => new Bitmap(16, 16)));
+        var layer = Spawn(new ParticleStyle { Life = 2, Size = 3 }).GetComponent<ParticleLayer>()!;
+        layer.Material.Texture = outlined;
+        layer.Outline = SpriteOutline.Of(outlined);
+        layer.GetComponent<ParticleEmitter>()!.Emit(1);
+        Step();
+        Assert.Equal(layer.Outline.Corners.Count, Corners(layer).Count);
+        Assert.True(layer.Outline.Share < 0.5f);
+
+        // A flip book changes the texture of the material in place.
+        layer.Material.Texture = other;
+        var square = Corners(layer);
+        Assert.Equal(4, square.Count);
+        Assert.All(square, corner => Assert.True(corner.Uv.X is 0 or 1 && corner.Uv.Y is 0 or 1, $"{corner.Uv}"));
+    }
+
+    [Fact]
     public void CrossfadedParticlesThatLieOnOneAnotherAreDrawnAsOne_WithTheirLightAdded()
     {
         var color = new Color(1, 0.5f, 0.25f, 0.8f);

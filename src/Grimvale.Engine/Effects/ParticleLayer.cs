@@ -15,7 +15,7 @@ public sealed class ParticleLayer : DynamicRenderer
 
     /// <summary>
     /// The part of each particle's quad that is drawn: where its texture is not clear. The whole quad is drawn while the
-    /// material moves or scales its texture.
+    /// material moves or scales its texture, or shows another texture than the one outlined, as a flip book does.
     /// </summary>
     public SpriteOutline Outline { get; set; } = SpriteOutline.Square;
 
@@ -97,6 +97,7 @@ public sealed class ParticleLayer : DynamicRenderer
     {
         var now = Clock.Time;
         var outline = SharedMaterial is { TextureOffset: var offset, TextureScale: var scale } && (offset != Vector2.Zero || scale != Vector2.One)
+            || (Outline.Texture is { } outlined && SharedMaterial?.Texture != outlined)
             ? SpriteOutline.Square
             : Outline;
         if (Style.Crossfaded)

@@ -16,14 +16,22 @@ public sealed class SpriteOutline
 
     private SpriteOutline(Vector2[] corners) => this.corners = corners;
 
-    private SpriteOutline(Func<Bitmap> picture, int most) => (this.picture, this.most) = (picture, most);
+    private SpriteOutline(Func<Bitmap> picture, int most, Texture? texture) =>
+        (this.picture, this.most, Texture) = (picture, most, texture);
 
     /// <summary>The whole square.</summary>
     public static SpriteOutline Square { get; } = new([new(-1, -1), new(-1, 1), new(1, 1), new(1, -1)]);
 
     /// <summary>The outline of a picture with at most <paramref name="most"/> corners, worked out when first wanted.</summary>
     /// <remarks>The picture is painted for it then, unless <see cref="Learn"/> has been given it first.</remarks>
-    public static SpriteOutline Of(Func<Bitmap> picture, int most = 8) => new(picture, Math.Max(most, 3));
+    public static SpriteOutline Of(Func<Bitmap> picture, int most = 8) => new(picture, Math.Max(most, 3), texture: null);
+
+    /// <summary>The outline of a texture's picture; it holds only for surfaces that show that texture.</summary>
+    /// <remarks>The picture is painted for it when first wanted, unless <see cref="Learn"/> has been given it first.</remarks>
+    public static SpriteOutline Of(Texture texture, int most = 8) => new(() => texture.Pixels, Math.Max(most, 3), texture);
+
+    /// <summary>The texture that this is the outline of, if it was made from one: a surface showing another needs its square.</summary>
+    public Texture? Texture { get; }
 
     public IReadOnlyList<Vector2> Corners
     {

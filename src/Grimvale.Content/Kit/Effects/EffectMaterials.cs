@@ -17,7 +17,7 @@ public static class EffectMaterials
     // painted has the texture paint it, once for both.
     private static readonly FrozenDictionary<EffectSprite, SpriteOutline> Outlines = Enum.GetValues<EffectSprite>().ToFrozenDictionary(
         sprite => sprite,
-        sprite => Textures[sprite].Repeats ? SpriteOutline.Square : SpriteOutline.Of(() => Textures[sprite].Pixels));
+        sprite => Textures[sprite].Repeats ? SpriteOutline.Square : SpriteOutline.Of(Textures[sprite]));
 
     public static Texture TextureOf(EffectSprite sprite) => Textures[sprite];
 
