@@ -1,5 +1,5 @@
 in vec4 shade;
-#ifdef SHADED
+#if defined(SHADED) && defined(TEXTURED)
 in vec3 added;
 #endif
 #ifdef TEXTURED
@@ -21,7 +21,7 @@ void main()
     vec4 painted = vec4(1.0);
 #endif
     pixel = painted * shade;
-#ifdef SHADED
+#if defined(SHADED) && defined(TEXTURED)
     pixel.rgb += added * painted.a;
 #endif
 #ifdef SHADOWED

@@ -27,7 +27,7 @@ uniform vec4 surface[5];
 #define SHADE_OFFSET surface[4].zw
 
 out vec4 shade;
-#ifdef SHADED
+#if defined(SHADED) && defined(TEXTURED)
 out vec3 added;
 #endif
 #ifdef TEXTURED
@@ -57,11 +57,17 @@ void main()
         float edge = 1.0 - abs(dot(n, normalize(world.xyz)));
         extra += RIM * edge * edge * edge * (1.0 - n.y * n.y * n.y * n.y);
     }
-    added = extra * base.a;
 #endif
 
     // Colours are premultiplied, so one blend function serves both kinds: an additive surface just covers nothing.
     shade = vec4(base.rgb * base.a, base.a * COVERS);
+#if defined(SHADED) && defined(TEXTURED)
+    added = extra * base.a;
+#elif defined(SHADED)
+    // Without a picture the added light reaches the pixel unchanged, so it rides in the shade: one value fewer to set up
+    // for each triangle and to blend across each pixel.
+    shade.rgb += extra * base.a;
+#endif
 
 #ifdef TEXTURED
     vec2 at = uv * UV_SCALE + UV_OFFSET;
