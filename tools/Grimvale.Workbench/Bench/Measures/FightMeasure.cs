@@ -65,6 +65,10 @@ internal sealed class FightMeasure : IMeasure
             game.Host.Step();
         }
 
+        // The collector settles what building the fight left behind first: the minute counts the fight's own collections.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+
         var milliseconds = new double[MinuteOfFrames];
         long bytes = 0;
         var collections = GC.CollectionCount(2);
