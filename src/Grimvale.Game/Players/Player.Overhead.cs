@@ -10,6 +10,9 @@ public sealed partial class Player
 
     public void SetBloodVisable(bool bShow) => playerObject.Find(BloodRectName)?.SetActiveWithChildren(bShow);
 
+    /// <summary>How high over the character its overhead bar stands.</summary>
+    public float BloodRectHeight => playerObject.Find(BloodRectName)?.Transform.LocalPosition.Y ?? 0;
+
     public void SetBloodRectColor(Color color) =>
         playerObject.Find(BloodRectName + "/blood_01")?.GetComponent<Renderer>()?.Material.SetColor(Material.TintColor, color);
 

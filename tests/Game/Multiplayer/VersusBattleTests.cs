@@ -23,6 +23,9 @@ public class VersusBattleTests
         party.WaitForFight();
 
         Assert.Equal(Clothes(guest.Hero()), Clothes(master.CopyOf(guest)));
+        var opponent = master.CopyOf(guest);
+        var name = opponent.PlayerObject.GetComponentInChildren<TextRenderer>()!;
+        Assert.True(name.Transform.LocalPosition.Y > opponent.BloodRectHeight, "the bar crosses the opponent's name");
 
         var place = guest.Hero().GetTransform().Position = master.Hero().GetTransform().Position + Vector3.UnitX * 3;
         master.Wait(2);

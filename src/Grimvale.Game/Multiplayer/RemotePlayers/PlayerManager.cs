@@ -14,6 +14,9 @@ public sealed partial class PlayerManager : Component
     private const int AnyPoint = -1;
     private const int WeaponPart = 2;
     private const float NameHeight = 2.5f;
+
+    /// <summary>From an opponent's bar up to its name, which the bar would cross lower down.</summary>
+    private const float NameOverBar = 0.9f;
     private const float PropsSignHeight = 3;
 
     public SceneObject? m_playerObjPrefab;
@@ -184,7 +187,8 @@ public sealed partial class PlayerManager : Component
 
         var isOpponent = !IsBossRush && (IsSolo || copy.m_iNGroupID != LocalPlayer.m_iNGroupID);
         var nameColor = isOpponent ? Constant.RedGroupColor.WithAlpha(1) : Color.White;
-        copy.CreateName(copy.PlayerObject, Vector3.Up * NameHeight, name, nameColor);
+        var height = isOpponent ? copy.BloodRectHeight + NameOverBar : NameHeight;
+        copy.CreateName(copy.PlayerObject, Vector3.Up * height, name, nameColor);
         copy.SetBloodRectColor(isOpponent ? Constant.RedGroupColor : Constant.BlueGroupColor);
         copy.SetBloodVisable(isOpponent);
     }
