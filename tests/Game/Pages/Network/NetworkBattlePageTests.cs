@@ -118,6 +118,18 @@ public sealed class NetworkBattlePageTests : IDisposable
         game.Tap(714, 71).WaitForPage(SceneUI.NExchangUI, seconds: 3);
     }
 
+    [Fact]
+    public void TheNoticeOfADeadServerStaysOverTheReliveDialogOfALaterDeath()
+    {
+        Fight(PlayMode.E_PVE_BossRush, profile => profile.GetPowerUPS()[ItemType.Pacemaker] = 1);
+        party.KillServer();
+        game.WaitUntil(() => UIInspector.FindButton(kIDNetKilled) is not null);
+        Die(killer: -1);
+
+        game.Tap(480, 250).WaitForPage(SceneUI.NExchangUI, seconds: 3);
+        Assert.Equal(1, game.Profile.GetPowerUPS()[ItemType.Pacemaker]);
+    }
+
     private long Wealth()
     {
         var profile = game.Profile;

@@ -37,6 +37,9 @@ public sealed partial class NBattleUIScript
         LinkaConnection.DebugMsg($"SetupPlayerDeadUI() |  pacemakerCount {pacemakerCount} | bHaveAlive {bHaveAlive}");
         RestJoystick();
         reviveDialog.Show(pacemakerCount, bHaveAlive);
+
+        // A notice of a lost server stays in reach: its button is the way out of a battle that cannot go on.
+        m_DialogUI?.BringToFront();
     }
 
     public void SetupPaushUI(bool bShow)
