@@ -97,13 +97,16 @@ public sealed class PathfindingFloyd : Component, PathfindingImpl
 
     private List<Vector4>? FindRoute(Vector3 begin, Vector3 end)
     {
+        // Without a waypoint in sight there is no way in, and the exit's rays would be spent for nothing.
         var entry = Nearest(begin, mustSee: true);
-        var exit = Nearest(end, mustSee: true);
+        if (entry == None)
+            return null;
 
         // A target in a nook that no waypoint sees is approached from the nearest one.
+        var exit = Nearest(end, mustSee: true);
         if (exit == None)
             exit = Nearest(end, mustSee: false);
-        if (entry == None || exit == None || ReversePath(exit, entry) is not { } route)
+        if (exit == None || ReversePath(exit, entry) is not { } route)
             return null;
 
         if (route.Count >= 2 && CanSee(begin, route[1].AsVector3()))
