@@ -16,6 +16,7 @@ internal sealed class FightMeasure : IMeasure
     private const int WarmUpFrames = 120;
     private const int BossFrame = 600;
     private const float RingRadius = 9;
+    private const int MostTriesOnTheRing = 20;
 
     // A wave brings its enemies one by one; so does this fight, until it is full.
     private const int FramesBetweenArrivals = 10;
@@ -140,11 +141,20 @@ internal sealed class FightMeasure : IMeasure
             Arena.SummonBoss(EnemyType.E_BATCHER, x, z, (enEnemySkillType.E_WaveAxe, 3));
         }
 
+        /// <summary>
+        /// A point of the ring around the hero from which the map's routes lead to him: a point past the map's fences, where
+        /// no wave ever brings an enemy, would only cast rays for a way in, all fight long.
+        /// </summary>
         private (float X, float Z) OnTheRing()
         {
-            var angle = random.NextSingle() * MathF.Tau;
             var centre = Player.GetTransform().Position;
-            return (centre.X + RingRadius * MathF.Cos(angle), centre.Z + RingRadius * MathF.Sin(angle));
+            for (var attempt = 1; ; attempt++)
+            {
+                var angle = random.NextSingle() * MathF.Tau;
+                var (x, z) = (centre.X + RingRadius * MathF.Cos(angle), centre.Z + RingRadius * MathF.Sin(angle));
+                if (attempt == MostTriesOnTheRing || Pathfinding.Instance().FindPath(Arena.Point(x, z), centre) is not null)
+                    return (x, z);
+            }
         }
     }
 }
