@@ -16,6 +16,32 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void LoopsHoldTheirLoudnessAcrossTheSeam_AndStartWithoutAClick()
+    {
+        const int Window = SoundClip.SampleRate / 100;
+        Assert.All(AllOf<Sfx>(typeof(LoopSounds)), loop =>
+        {
+            var samples = loop.Clip.Samples;
+            var twice = samples.Concat(samples).ToArray();
+            var levels = Enumerable.Range(0, twice.Length / Window - 1).Select(i => Decibels(twice.AsSpan(i * Window, Window))).ToList();
+            var usual = levels.Order().ElementAt(levels.Count / 2);
+            var seam = samples.Length / Window;
+
+            Assert.True(loop.Loop);
+            Assert.InRange(samples[0], -0.01f, 0.01f);
+            Assert.All(levels[(seam - 5)..(seam + 5)], level => Assert.InRange(level, usual - 3f, usual + 3f));
+        });
+
+        static float Decibels(ReadOnlySpan<float> samples)
+        {
+            var sum = 0f;
+            foreach (var sample in samples)
+                sum += sample * sample;
+            return 10f * MathF.Log10(sum / samples.Length);
+        }
+    }
+
+    [Fact]
     public void TunesAreLongAndLoopWithoutASeam()
     {
         var clips = AllOf<Tune>(typeof(Tunes)).Where(tune => tune.BarCount > Tunes.PerfectWave.BarCount).Select(tune => tune.ToClip("tune"));

@@ -96,7 +96,7 @@ public sealed partial class EnemyEffectTemplates
         var impact = root.AddChild(LaserBeam.ImpactName);
         line.Transform.LocalRotation = impact.Transform.LocalRotation = Quaternion.Euler(90, 0, 0);
         impact.AddEffect(Fx.Orb(BeamColor, 1.6f) + Fx.Sparks(BeamColor, 3).Towards(Vector3.Down, 80).Repeating(12));
-        Sound(line, GunSounds.Beam with { Loop = true }, 0.35f, 0.7f);
+        Sound(line, LoopSounds.Beam, 0.27f, 0.7f);
 
         // The line is scaled differently along x and z, yet the beam should be round.
         var mesh = line.GetComponent<MeshRenderer>()!.Mesh!;
@@ -114,7 +114,7 @@ public sealed partial class EnemyEffectTemplates
 
         // Attached, so that the flame of a turning boss stays on the strip that it burns.
         root.AddEffect(jet.Attached() + Fx.Flash(Fx.Fire, 3, 0.25f));
-        Sound(root, GunSounds.Flame with { Loop = true }, 0.55f, 0.7f);
+        Sound(root, LoopSounds.Flame, 0.32f, 0.7f);
     }
 
     /// <summary>A pulsing strip with bright edges and arrowheads, as wide as the flame and one unit long.</summary>
