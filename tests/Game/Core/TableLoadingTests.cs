@@ -67,6 +67,20 @@ public sealed class TableLoadingTests : EngineTest
     }
 
     [Fact]
+    public void EachMapsLoaderTakesOnlyItsRowsAndTheTableHoldsTheMapsInLoadingOrder()
+    {
+        int[] maps = [1, 2, 3, 4, 101, 5, 6, 7, 102];
+        var text = string.Join('\n', maps.Reverse().Select(map => $"{map}\t1\t1\t1-10\t30\t1-5\t20"));
+        AddTable("waves", text);
+
+        Assert.Equal(maps, Tables.waves.Select(wave => wave.mapIndex).Distinct());
+        Tables.waves = [];
+        Tables.LoadSurvivalModeMap2Config(text);
+        Tables.LoadMap6Config(text);
+        Assert.Equal([(102, 10), (6, 2)], Tables.waves.CountBy(wave => wave.mapIndex).Select(map => (map.Key, map.Value)));
+    }
+
+    [Fact]
     public void TheBankGetsItsOwnPacksBackAfterASale()
     {
         var builtIn = Tables.iapCfgs.ConvertAll(pack => pack.iapID);
