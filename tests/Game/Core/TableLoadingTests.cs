@@ -40,6 +40,8 @@ public sealed class TableLoadingTests : EngineTest
 
         Assert.Equal(7, Tables.GetGCArchievementCfg("org.example.a2")!.score);
         Assert.Equal("One", Tables.GetGCArchievementCfg("a2")!.name);
+        Assert.All(Enumerable.Range(1, GameCenterArchievements.Count), number => Assert.Equal(
+            $"org.example.a{number}", typeof(GameCenterArchievements).GetProperty($"GCArchievement{number}")?.GetValue(null)));
     }
 
     [Theory]
