@@ -42,7 +42,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void TunesAreLongAndLoopWithoutASeam()
+    public void TunesAreLong_AndStartAndEndAtSilence()
     {
         var clips = AllOf<Tune>(typeof(Tunes)).Where(tune => tune.BarCount > Tunes.PerfectWave.BarCount).Select(tune => tune.ToClip("tune"));
 
@@ -50,8 +50,37 @@ public sealed class SoundTests
         {
             AssertSound(clip, minLoudness: 0.1f);
             Assert.True(clip.Length >= 30f);
-            Assert.InRange(clip.Samples[0] - clip.Samples[^1], -0.2f, 0.2f);
+            Assert.InRange(clip.Samples[0], -0.01f, 0.01f);
+            Assert.InRange(clip.Samples[^1], -0.01f, 0.01f);
         });
+    }
+
+    [Fact]
+    public void ThePerfectWavesJingleOpensAtAboutTheLoudnessOfTheBattleMusic()
+    {
+        var catalog = new ResourceCatalog();
+        new SoundTemplates().Register(catalog);
+        var battles = new[] { "Map01_01", "Map02_01", "Map03_01", "BossBgMusic" }.Select(name => LoudestSecond(catalog, name)).ToList();
+
+        // Its rule plays it at full volume.
+        var jingle = LoudestSecond(catalog, "PerfectWaveAudio", volume: 1f);
+
+        Assert.All(battles, battle => Assert.InRange(jingle, battle - 3f, battle + 3f));
+    }
+
+    /// <summary>In dB, as the template's source plays it.</summary>
+    private static float LoudestSecond(ResourceCatalog catalog, string name, float? volume = null)
+    {
+        var source = catalog.Get<SceneObject>("Grimvale/Audio/" + name).GetComponent<SoundSource>()!;
+        var (samples, second) = (source.Clip!.Samples, SoundClip.SampleRate);
+        var (energy, loudest) = (0.0, 0.0);
+        for (var i = 0; i < samples.Length; i++)
+        {
+            energy += samples[i] * samples[i] - (i >= second ? samples[i - second] * samples[i - second] : 0f);
+            loudest = Math.Max(loudest, energy);
+        }
+
+        return 10f * MathF.Log10((float)(loudest / second)) + 20f * MathF.Log10(volume ?? source.Volume);
     }
 
     private static void AssertSound(SoundClip clip, float minLoudness)
