@@ -102,12 +102,13 @@ public sealed class EnemyKindTests : ArenaTest
     }
 
     [Fact]
-    public void TheBeamWarnsBeforeItBurnsAndStopsAtAWall()
+    public void TheBeamShowsNoLineWhileItChargesAndStopsAtAWall()
     {
         Arena.AddWall(z: 3, halfLength: 20);
         Arena.Spawn(E_LASER, 0, 9);
-        Game.WaitUntil(() => Scene.Find(LaserBeam.SightName) is not null);
-        Assert.Null(Scene.Find(LaserBeam.LineName));
+        var beam = GameApp.Templates.zombieLaserLine!.Name;
+        Game.WaitUntil(() => Scene.Find(beam) is not null);
+        Assert.All(Scene.Find(beam)!.Transform.Children, part => Assert.False(part.Object.Active));
 
         Game.WaitUntil(() => Scene.Find(LaserBeam.LineName) is not null, seconds: 1.3f);
         Assert.InRange(Scene.Find(LaserBeam.ImpactName)!.Transform.Position.Z, 3.5f, 4f);

@@ -88,8 +88,7 @@ public sealed partial class EnemyEffectTemplates
     {
         const float Width = 1.7f;
         root.AddEffect(Fx.Charge(BeamColor, 1.3f) + Fx.FloorGlow(BeamColor, 4));
-        var sight = root.AddChild(LaserBeam.SightName).AddBeam(BeamColor.WithAlpha(0.75f), Vector3.Forward, 0.2f);
-        Sound(sight, BattleSounds.Charge, pitch: 0.85f);
+        Sound(root, BattleSounds.Charge, pitch: 0.85f);
 
         var line = root.AddChild(LaserBeam.LineName)
             .AddBeam(BeamColor, Vector3.Up * LaserBeam.ModelLength, Width / LaserBeam.FullWidth);
