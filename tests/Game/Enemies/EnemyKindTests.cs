@@ -117,6 +117,32 @@ public sealed class EnemyKindTests : ArenaTest
     }
 
     [Fact]
+    public void ASwatFlashesWhereItsGunPointedAndThenTurnsToFire()
+    {
+        var swat = Arena.Spawn(E_SWAT, 0, 7);
+        Game.WaitUntil(() => !swat.CouldMakeNextAttack());
+        var aimed = swat.GetTransform().Forward;
+        Arena.Player.GetTransform().Position = Arena.Point(5, 7);
+
+        var flash = GameApp.Templates.swatGunFire!.Name;
+        Game.WaitUntil(() => Scene.Find(flash) is not null, seconds: 0.5f);
+        Assert.True(Vector3.Angle(Scene.Find(flash)!.Transform.Up, aimed) < 1);
+        Assert.True(Vector3.Angle(swat.GetTransform().Forward, aimed) > 80);
+    }
+
+    [Fact]
+    public void ADyingPlantBurstsBothAsItsHpRunsOutAndAsItDies()
+    {
+        var plant = Arena.Spawn(E_SPORE, 0, 0);
+        Game.Wait(2.5f);
+        Hit(plant, plant.HP);
+        Game.Wait(0.2f);
+
+        var burst = GameApp.Templates.SporeParticles08!.Name;
+        Assert.Equal(2, Scene.FindComponents<ParticleEmitter>().Count(emitter => emitter.Object.Name == burst));
+    }
+
+    [Fact]
     public void AHunterThatReloadsItsRangeKeepsItsWounds()
     {
         var hunter = Arena.Spawn(E_HUNTER, 0, 6);
