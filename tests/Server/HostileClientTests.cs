@@ -48,7 +48,7 @@ public class HostileClientTests
         rig.IsFaulty = false;
 
         Assert.Contains(rig.Log, line => line.StartsWith("Fault: dropped 127.0.0.1:", StringComparison.Ordinal)
-            && line.Contains("System.InvalidOperationException: planted", StringComparison.Ordinal)
+            && line.Contains(": server fault: System.InvalidOperationException: planted", StringComparison.Ordinal)
             && line.Contains(" at Grimvale.Server.", StringComparison.Ordinal));
         Assert.Equal("CONNECTION_KILLED", members[1].Drain()[^1]);
         Assert.Contains("USER_EXIT_ROOM", members[0].Drain());

@@ -107,7 +107,7 @@ internal sealed partial class Hub
         lock (gate)
         {
             bool wasOpen = sessions.Remove(session);
-            Log.Write(ServerLogKind.Fault, $"{(wasOpen ? "dropped" : "fault with")} {session.Remote}: {error}");
+            Log.Write(ServerLogKind.Fault, $"{(wasOpen ? "dropped" : "fault with")} {session.Remote}: server fault: {error}");
             if (wasOpen)
             {
                 End(session);
