@@ -107,7 +107,8 @@ internal sealed partial class Hub
         lock (gate)
         {
             bool wasOpen = sessions.Remove(session);
-            Log.Write(ServerLogKind.Fault, $"{(wasOpen ? "dropped" : "fault with")} {session.Remote}: server fault: {error}");
+            Log.Write(
+                ServerLogKind.Fault, wasOpen ? $"dropped {session.Remote}: server fault: {error}" : $"server fault with {session.Remote}: {error}");
             if (wasOpen)
             {
                 End(session);
