@@ -15,6 +15,17 @@ public sealed class SoundTests
         });
     }
 
+    // The takes of a cry once differed only in pitch: one cry said again higher or lower, as long each time.
+    [Fact]
+    public void TheTakesOfACryAreSaidEachItsOwnWay()
+    {
+        Assert.All(new[] { Voice.Hero, new Voice("Walker", 105, Rasp: 0.6f), new Voice("Brute", 62, Rasp: 0.45f, Size: 1.4f) }, voice =>
+        {
+            var lengths = Enumerable.Range(1, 3).Select(take => voice.Hurt(take).Clip.Length).ToList();
+            Assert.True(lengths.Distinct().Count() == 3, $"{voice.Name}'s cries last {string.Join(", ", lengths)} s.");
+        });
+    }
+
     [Fact]
     public void LoopsHoldTheirLoudnessAcrossTheSeam_AndStartWithoutAClick()
     {
