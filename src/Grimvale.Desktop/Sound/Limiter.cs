@@ -21,6 +21,23 @@ internal sealed class Limiter(int sampleRate, float recoverySeconds)
     private double lowestSum = Window;
     private int at;
 
+    private static float Lowest(float[] values)
+    {
+        var lowest = 1f;
+        foreach (var value in values)
+            lowest = Math.Min(lowest, value);
+        return lowest;
+    }
+
+    // Summed afresh once a round, so that rounding does not pile up.
+    private static double Sum(float[] values)
+    {
+        var sum = 0.0;
+        foreach (var value in values)
+            sum += value;
+        return sum;
+    }
+
     /// <summary>Limits a block in place, and writes into <paramref name="gains"/> the gain that each sample that comes out got.</summary>
     public void Apply(Span<Vector2> block, float ceiling, Span<float> gains)
     {
@@ -33,7 +50,7 @@ internal sealed class Limiter(int sampleRate, float recoverySeconds)
 
             // Each sample that is still to come out lies within the span of every one of the lowest gains averaged
             // here, so its gain is no more than its own sample allows, and it changes gradually over the span.
-            var low = allowed.Min();
+            var low = Lowest(allowed);
             lowestSum += low - lowest[at];
             lowest[at] = low;
 
@@ -43,7 +60,7 @@ internal sealed class Limiter(int sampleRate, float recoverySeconds)
             delayed[at] = input;
             at = next;
             if (at == 0)
-                lowestSum = lowest.Sum(value => (double)value);
+                lowestSum = Sum(lowest);
         }
     }
 }
