@@ -3,9 +3,9 @@ namespace Grimvale.Desktop;
 /// <summary>
 /// Mixes a host's sound sources to stereo. The game's thread calls Follow, and the speakers' thread Mix.
 /// <para>
-/// Effects and music are mixed apart. At most <see cref="MostVoices"/> effects are heard at once: where more play, the
-/// quietest about now give way, gliding out, and come back as others end; one already heard counts as twice as loud, so
-/// that two close voices don't take turns. The effects are limited on their own, under what the music leaves of the
+/// Effects and music are mixed apart. At most <see cref="MostVoices"/> effects are heard at once: where more play, those
+/// of the world that are quietest about now give way, gliding out, and come back as others end; one already heard counts
+/// as twice as loud, so that two close voices don't take turns, and the pages' own sounds come first. The effects are limited on their own, under what the music leaves of the
 /// ceiling, before they meet it, so that an explosion turns the battle down and not the tune.
 /// </para>
 /// </summary>
@@ -163,7 +163,7 @@ public sealed class Mixer(bool rendersAtOnce = false)
         if (!voices.TryGetValue(source, out var voice))
         {
             var cursor = source.Position < LateStartSeconds ? 0 : source.Position * SoundClip.SampleRate;
-            voices[source] = voice = new Voice(clip, source.PlayCount, cursor, gain, EnvelopeOf(clip)) { IsMusic = source.IsMusic };
+            voices[source] = voice = new Voice(clip, source.PlayCount, cursor, gain, EnvelopeOf(clip)) { IsMusic = source.IsMusic, IsPositional = source.Positional };
         }
 
         (voice.Wanted, voice.Rate, voice.Loop) = (gain, Math.Max(source.Rate, 0f), source.Loop);
@@ -189,7 +189,8 @@ public sealed class Mixer(bool rendersAtOnce = false)
         for (var i = 0; i < ranked.Count; i++)
             ranked[i].HasYielded = i >= MostVoices;
 
-        static float Rank(Voice voice) => voice.Loudness * (voice.HasYielded ? 1f : HeardVoiceBias);
+        // The pages' own sounds, such as clicks and cues, go before any in the world.
+        static float Rank(Voice voice) => voice.Loudness * (voice.HasYielded ? 1f : HeardVoiceBias) + (voice.IsPositional ? 0f : 10f);
     }
 
     // A tune takes a while to synthesise, and no frame waits for it: it joins in when it is ready.

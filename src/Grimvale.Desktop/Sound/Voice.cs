@@ -31,6 +31,9 @@ internal sealed class Voice(SoundClip clip, int playCount, double cursor, Vector
     public bool Loop { get; set; }
     public bool IsMusic { get; init; }
 
+    /// <summary>Whether it comes from a place in the world, rather than from the pages.</summary>
+    public bool IsPositional { get; init; }
+
     /// <summary>Whether it is heard in the next block, other than gliding out.</summary>
     public bool IsHeard => Gain != Vector2.Zero;
 
