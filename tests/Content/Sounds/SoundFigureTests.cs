@@ -50,4 +50,15 @@ public sealed class SoundFigureTests
         Assert.All(shots, shot => Assert.InRange(shot.PeakDb, -40, -0.1));
         Assert.Equal(0, shots.Single(shot => shot.Gun == WeaponType.Beretta_33).PeakDb - shots.Max(shot => shot.PeakDb), 12);
     }
+
+    [Fact]
+    public void EverySourceOfTheCatalogIsHeard_AndEveryLoopHoldsItsLevelAcrossItsSeam()
+    {
+        var survey = SoundSurvey.Of(GameDriver.Catalog);
+        var loops = survey.LoopSeamDrops();
+
+        Assert.Empty(survey.Silent);
+        Assert.NotEmpty(loops);
+        Assert.All(loops, loop => Assert.True(loop.Drop <= 3, $"{loop.Where} falls {loop.Drop:0.0} dB at its seam."));
+    }
 }
