@@ -110,10 +110,18 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver WaitForPage(SceneUI page, float seconds = DefaultPatience) =>
         WaitUntil(() => Page == page, seconds, page.ToString()).Step(SettlingFrames);
 
+    /// <summary>Quits, and throws as <see cref="Restart"/> does if the game logged a defect on its way out.</summary>
     public void Dispose()
     {
-        host.Dispose();
-        Directory.Delete(dataFolder, recursive: true);
+        try
+        {
+            host.Dispose();
+            ThrowOnDefects();
+        }
+        finally
+        {
+            Directory.Delete(dataFolder, recursive: true);
+        }
     }
 
     private T Read<T>(Func<T> read)
