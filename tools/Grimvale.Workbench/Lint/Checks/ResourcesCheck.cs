@@ -49,7 +49,8 @@ internal sealed class ResourcesCheck : ILintCheck
         var pixels = texture.Pixels.Data;
         if (Array.TrueForAll(pixels, pixel => pixel.A == 0))
             return "is blank";
-        return !FlatOnPurpose.Contains(texture.Name) && Array.TrueForAll(pixels, pixel => pixel == pixels[0]) ? $"is one flat colour, {pixels[0]}" : null;
+        var isFlat = Array.TrueForAll(pixels, pixel => pixel == pixels[0]);
+        return isFlat && !FlatOnPurpose.Contains(texture.Name) ? $"is one flat colour, {pixels[0]}" : null;
     }
 
     private static string? FaultOf(SoundClip clip)
