@@ -130,7 +130,9 @@ public sealed partial class GameDriver : IDisposable
         return read();
     }
 
-    private void ThrowOnDefects()
+    /// <summary>Throws if the game has logged a defect since the last look, unless defects are tolerated.</summary>
+    /// <exception cref="DriverException">There is one.</exception>
+    public void ThrowOnDefects()
     {
         if (!ToleratesDefects && host.Log.DefectCount > 0 && host.Log.TakeDefects() is { Count: > 0 } defects)
             throw new DriverException($"Frame {host.Clock.FrameCount}: {string.Join('\n', defects)}");
