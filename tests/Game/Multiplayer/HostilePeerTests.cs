@@ -13,13 +13,13 @@ public class HostilePeerTests
     [
         -1, 0, 0, 1, 2, 3, 4, 6, 10001, 10002, int.MaxValue, int.MinValue, 0f, 1f, -5f, 0.5f, 9e8f, -9e8f,
         float.NaN, float.PositiveInfinity, double.NaN, 1e300,
-        "", "Run", "Death01", "a" + GameState.DeathMessageSeparator, PeerData.Pack(), PeerData.Pack(1, "x", 2f),
+        "", "Run", "Death01", "a" + NetWorkMessageInfo.KillMsgDivision, PeerData.Pack(), PeerData.Pack(1, "x", 2f),
     ];
 
     [Fact]
     public void AGuestCannotSpeakForTheMaster()
     {
-        using var party = new Party(2).JoinAll(PlayMode.E_PVE_BossRush).WaitForFight();
+        using var party = new Party(2, forges: true).JoinAll(PlayMode.E_PVE_BossRush).WaitForFight();
         var (master, guest) = (party.Games[0], party.Games[1]);
 
         guest.Broadcast(E_PVEBossPass);
@@ -85,7 +85,7 @@ public class HostilePeerTests
     [InlineData(PlayMode.E_PVE_BossRush, 1)]
     public void GarbageCrashesNobody(PlayMode mode, int liar)
     {
-        using var party = new Party(2).JoinAll(mode, NetworkCooperationMode.E_Simple).WaitForFight();
+        using var party = new Party(2, forges: true).JoinAll(mode, NetworkCooperationMode.E_Simple).WaitForFight();
         var (peer, victim) = (party.Games[liar], party.Games[1 - liar]);
         var (peerId, victimId, random) = (peer.Id(), victim.Id(), new Random(liar));
 
