@@ -25,6 +25,21 @@ public sealed class GameDriverTests
         Assert.Equal([false, false], folders.Select(Directory.Exists));
     }
 
+    [Fact]
+    public void APartyFailsWhenTheServerMeetsAViolationAsTheGamesGo()
+    {
+        var party = new Party(players: 1);
+        Party.OpenLobby(party.Games[0], PlayMode.E_DeathMatch).WaitUntil(() => LinkaConnection.Connection?.Myself is not null);
+        Scene.Create("Liar").Add(new LiesOnQuit());
+
+        Assert.Contains("bad packet length", Assert.Throws<DriverException>(party.Dispose).Message);
+    }
+
+    private sealed class LiesOnQuit : Component
+    {
+        protected override void OnQuit() => LinkaConnection.LatestClient!.SendPacket(new Packet(10));
+    }
+
     private sealed class FailsOnQuit : Component
     {
         protected override void OnQuit() => throw new InvalidOperationException("on the way out");

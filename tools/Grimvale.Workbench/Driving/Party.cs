@@ -116,15 +116,18 @@ public sealed class Party : IDisposable
         game.Dispose();
         if (client is not null)
             Server.Settle(client);
-        if (games.Count > 0)
-            TakeServerLog(games[0]);
+        TakeServerLog(games.FirstOrDefault());
     }
 
     public void KillServer() => Server.Dispose();
 
-    /// <summary>Closes every game and the server, and then throws the first defect that a game logged on its way out.</summary>
+    /// <summary>
+    /// Closes every game, lets the server see them go, and closes it; then throws the first defect that a game logged on
+    /// its way out, or else a violation or fault that the server met while they went.
+    /// </summary>
     public void Dispose()
     {
+        var clients = games.Select(ClientOf).OfType<LinkaObject>().ToList();
         DriverException? fault = null;
         foreach (var game in games)
         {
@@ -138,7 +141,21 @@ public sealed class Party : IDisposable
             }
         }
 
-        Server.Dispose();
+        games.Clear();
+        try
+        {
+            Server.Settle(clients);
+            TakeServerLog(null);
+        }
+        catch (DriverException defect)
+        {
+            fault ??= defect;
+        }
+        finally
+        {
+            Server.Dispose();
+        }
+
         if (fault is not null)
             ExceptionDispatchInfo.Throw(fault);
     }
@@ -149,14 +166,14 @@ public sealed class Party : IDisposable
         return LinkaConnection.LatestClient;
     }
 
-    /// <summary>Copies the server's lines into a game's log, and throws on a violation or a fault among them.</summary>
+    /// <summary>Copies the server's lines into a game's log, if one is left, and throws on a violation or a fault among them.</summary>
     /// <exception cref="DriverException">The server ended a connection for breaking the protocol, or met an exception.</exception>
-    private void TakeServerLog(GameDriver game)
+    private void TakeServerLog(GameDriver? game)
     {
         List<string> defects = [];
         while (serverLog.TryDequeue(out var entry))
         {
-            game.Host.Log.Write(LogLevel.Message, "Room server: " + entry.Line);
+            game?.Host.Log.Write(LogLevel.Message, "Room server: " + entry.Line);
             if (entry.Kind != ServerLogKind.Note)
                 defects.Add(entry.Line);
         }
