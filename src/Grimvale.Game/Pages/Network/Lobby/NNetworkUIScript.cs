@@ -94,7 +94,7 @@ public sealed partial class NNetworkUIScript : Component, UIHandler
     {
         if (level is < FirstLevel or > LastLevel || Mode.m_ePlayMode is < PlayMode.E_DeathMatch or > PlayMode.E_PVE_BossRush)
         {
-            Log.Warning($"Ignored the start of level {level} in mode {Mode.m_ePlayMode}.");
+            PeerData.Drop($"Ignored the start of level {level} in mode {Mode.m_ePlayMode}");
             return;
         }
 
