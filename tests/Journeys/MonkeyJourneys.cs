@@ -57,6 +57,17 @@ public sealed class MonkeyJourneys
         Assert.Contains(report.Errors, error => error.Contains("Trapped", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void AGameThatFailsOnItsWayOutIsReportedWhereTheMonkeyClosesIt()
+    {
+        var game = GameDriver.Start().WaitForPage(SceneUI.ChoosePointsUI);
+        Scene.Create("Quitter").Add(new GameDriverTests.FailsOnQuit());
+        var report = new MonkeyReport();
+        new Monkey(game, new Random(1), report).Close(game);
+
+        Assert.Matches("^At frame 0, on ChoosePointsUI, closing the window: .*on the way out", Assert.Single(report.Errors));
+    }
+
     [Theory]
     [InlineData("Gold\t", "Gold\tx")]
     [InlineData("\t", " ")]

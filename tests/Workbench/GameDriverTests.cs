@@ -40,7 +40,7 @@ public sealed class GameDriverTests
         protected override void OnQuit() => LinkaConnection.LatestClient!.SendPacket(new Packet(10));
     }
 
-    private sealed class FailsOnQuit : Component
+    internal sealed class FailsOnQuit : Component
     {
         protected override void OnQuit() => throw new InvalidOperationException("on the way out");
     }

@@ -40,7 +40,14 @@ public sealed class Monkey(GameDriver game, Random random, MonkeyReport report)
         Attempt(Restart);
     }
 
-    private bool Attempt(Action action)
+    /// <summary>Closes the window for good, with the game that it shows, and reports what fails on the way out.</summary>
+    public void Close(IDisposable window)
+    {
+        place = game.Page ?? place;
+        Attempt(window.Dispose, ", closing the window");
+    }
+
+    private bool Attempt(Action action, string doing = "")
     {
         try
         {
@@ -49,7 +56,7 @@ public sealed class Monkey(GameDriver game, Random random, MonkeyReport report)
         }
         catch (DriverException fault)
         {
-            report.Errors.Add($"At frame {report.Frames}, on {place}: {fault.Message}");
+            report.Errors.Add($"At frame {report.Frames}, on {place}{doing}: {fault.Message}");
             return false;
         }
     }

@@ -24,6 +24,9 @@ public sealed class MonkeyReport
 
     public List<string> Errors { get; } = [];
 
+    /// <summary>The times that a room server was shut down on purpose while the monkey played.</summary>
+    public int Outages { get; set; }
+
     /// <summary>Shares the frames among profiles that are new and rich by turns.</summary>
     public static MonkeyReport Play(int frames, int seed)
     {
@@ -32,9 +35,17 @@ public sealed class MonkeyReport
         for (var isRich = false; report.Frames < frames; isRich = !isRich)
         {
             var end = Math.Min(frames, report.Frames + share);
-            using var ground = Playground.Open(random, isRich ? profile => Riches.Give(profile, random) : null);
-            report.Count(ground.Game);
-            new Monkey(ground.Game, random, report).Play(end - report.Frames);
+            var ground = Playground.Open(random, isRich ? profile => Riches.Give(profile, random) : null, report);
+            var monkey = new Monkey(ground.Game, random, report);
+            try
+            {
+                report.Count(ground.Game);
+                monkey.Play(end - report.Frames);
+            }
+            finally
+            {
+                monkey.Close(ground);
+            }
         }
 
         return report;

@@ -6,7 +6,7 @@ namespace Grimvale.Workbench;
 internal sealed class MonkeyVerb : IVerb
 {
     private readonly Option<int> frames = new("--frames") { Description = "Frames to play in all.", DefaultValueFactory = _ => 60_000 };
-    private readonly Option<int> seed = new("--seed") { Description = "The same seed plays the same game.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> seed = new("--seed") { Description = "The same seed gives the same taps; network timing still makes runs differ.", DefaultValueFactory = _ => 1 };
 
     public Command Describe()
     {
@@ -25,6 +25,7 @@ internal sealed class MonkeyVerb : IVerb
             Console.WriteLine($"network {mode} {count}");
         var unreached = string.Join(' ', report.Unreached);
         Console.WriteLine($"unreached {(unreached.Length > 0 ? unreached : "none")}");
+        Console.WriteLine($"outages {report.Outages}");
         Console.WriteLine(report);
         return report.Errors.Count == 0 ? 0 : 1;
     }

@@ -21,8 +21,8 @@ internal sealed class Playground : IDisposable
 
     public GameDriver Game => alone ?? party!.Games[0];
 
-    /// <summary>Offline, alone with a server, and with a partner as well, in the ratio 1:1:2.</summary>
-    public static Playground Open(Random random, Action<GameState>? setUp)
+    /// <summary>Offline, alone with a server, and with a partner as well, in the ratio 1:1:2; the report counts the outages.</summary>
+    public static Playground Open(Random random, Action<GameState>? setUp, MonkeyReport report)
     {
         var kind = random.Next(4);
         if (kind == 0)
@@ -42,7 +42,10 @@ internal sealed class Playground : IDisposable
             game.AfterFrame = (() =>
             {
                 if (--framesToOutage == 0)
+                {
                     party.KillServer();
+                    report.Outages++;
+                }
             }) + game.AfterFrame;
         }
 
