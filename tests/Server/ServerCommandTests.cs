@@ -1,5 +1,8 @@
+using System.Globalization;
 using System.Net;
+using System.Net.Sockets;
 using System.Text;
+using System.Text.RegularExpressions;
 using System.Xml.Linq;
 
 namespace Grimvale.Tests;
@@ -21,6 +24,27 @@ public class ServerCommandTests
             $"""<ServerInfo Address="rooms.example" ReserveIP="127.0.0.1" Port="{server.Port}" GroupIndexBegin="0" />""",
             list.Element("Server")!.Element("ServerInfo")!.ToString());
         Assert.Equal(HttpStatusCode.NotFound, (await http.GetAsync("/game/Qorva/PromotionConf.txt")).StatusCode);
+    }
+
+    [Fact]
+    public async Task TheServersLinesGoToItsOutput()
+    {
+        var output = new StringWriter();
+        var (lines, stop) = (TextWriter.Synchronized(output), new CancellationTokenSource());
+        var serving = new ServerCommand(lines, TextWriter.Null).RunAsync(["--port", "0", "--http-port", "0"], stop.Token);
+        Assert.True(SpinWait.SpinUntil(() => output.ToString().Contains('\n', StringComparison.Ordinal), TimeSpan.FromSeconds(30)));
+        var port = int.Parse(Regex.Match(output.ToString(), "rooms on port ([0-9]+)").Groups[1].Value, CultureInfo.InvariantCulture);
+
+        using (var liar = new TcpClient())
+        {
+            await liar.ConnectAsync(IPAddress.Loopback, port);
+            await liar.GetStream().WriteAsync(new Packet(10).Bytes);
+            SpinWait.SpinUntil(() => output.ToString().Contains("bad packet length", StringComparison.Ordinal), TimeSpan.FromSeconds(30));
+        }
+
+        await stop.CancelAsync();
+        Assert.Equal(0, await serving);
+        Assert.Matches(@"\ndropped 127\.0\.0\.1:[0-9]+: bad packet length\n", output.ToString());
     }
 
     [Theory]
