@@ -1,9 +1,14 @@
 namespace Grimvale.Desktop;
 
 /// <summary>Mixes a host's sound sources to stereo. The game's thread calls Follow, and the speakers' thread Mix.</summary>
-public sealed class Mixer
+/// <param name="rendersAtOnce">
+/// Whether a clip that is not yet rendered is rendered at once, where no speakers wait for the mix, rather than joining
+/// in when it is ready.
+/// </param>
+public sealed class Mixer(bool rendersAtOnce = false)
 {
-    private const float MasterGain = 0.8f;
+    /// <summary>What the mix makes of a source at full volume, near and in the middle.</summary>
+    public const float MasterGain = 0.8f;
 
     /// <summary>The battle camera hangs about 13 units from the player, so all that is on screen is heard in full.</summary>
     private const float FullLoudnessDistance = 18f;
@@ -18,6 +23,9 @@ public sealed class Mixer
     private readonly Dictionary<SoundSource, Voice> voices = [];
     private readonly List<Voice> fading = [];
     private readonly HashSet<SoundClip> requested = [];
+    private float[] gains = [];
+
+    public MixMeter Meter { get; } = new();
 
     public void Follow(Host host)
     {
@@ -38,16 +46,27 @@ public sealed class Mixer
     public void Mix(Span<Vector2> block)
     {
         block.Clear();
+        if (gains.Length < block.Length)
+            gains = new float[block.Length];
+
+        int heard;
+        bool hasMusic;
         lock (gate)
         {
+            (heard, hasMusic) = (voices.Count + fading.Count, false);
             foreach (var voice in voices.Values)
+            {
                 voice.AddTo(block);
+                hasMusic |= voice.IsMusic;
+            }
+
             foreach (var voice in fading)
                 voice.AddTo(block);
             fading.Clear();
         }
 
-        limiter.Apply(block);
+        limiter.Apply(block, gains);
+        Meter.Count(heard, hasMusic, gains.AsSpan(0, block.Length));
     }
 
     private static Vector2 GainOf(SoundSource source, Transform? listener)
@@ -80,7 +99,7 @@ public sealed class Mixer
         if (!voices.TryGetValue(source, out var voice))
         {
             var cursor = source.Position < LateStartSeconds ? 0 : source.Position * SoundClip.SampleRate;
-            voices[source] = voice = new Voice(clip, source.PlayCount, cursor, gain);
+            voices[source] = voice = new Voice(clip, source.PlayCount, cursor, gain) { IsMusic = source.IsMusic };
         }
 
         (voice.Gain, voice.Rate, voice.Loop) = (gain, Math.Max(source.Rate, 0f), source.Loop);
@@ -89,7 +108,9 @@ public sealed class Mixer
     // A tune takes a while to synthesise, and no frame waits for it: it joins in when it is ready.
     private bool IsReady(SoundClip clip)
     {
-        if (!clip.IsRendered && requested.Add(clip))
+        if (!clip.IsRendered && rendersAtOnce)
+            _ = clip.Samples;
+        else if (!clip.IsRendered && requested.Add(clip))
             Render(clip);
         return clip.IsRendered;
     }

@@ -4,13 +4,19 @@ using System.Runtime.InteropServices;
 namespace Grimvale.Desktop;
 
 /// <summary>The sound device, playing what a mixer gives it.</summary>
-internal sealed unsafe class Speakers : IDisposable
+public sealed unsafe class Speakers : IDisposable
 {
     private const int BitsPerSample = 32;
     private const int Channels = 2;
 
     /// <summary>Makes up for the library's pan law, which plays a centred stream at 0.69 of its level.</summary>
     private const float Volume = 1.4f;
+
+    /// <summary>The level at which the library plays each channel of a centred stream.</summary>
+    private const float CentredLevel = 0.6875f;
+
+    /// <summary>What the device gets of each sample of the mix.</summary>
+    public const float DeviceGain = Volume * CentredLevel;
 
     private readonly Raylib_cs.AudioStream stream = Raylib.LoadAudioStream(SoundClip.SampleRate, BitsPerSample, Channels);
 

@@ -10,6 +10,7 @@ internal sealed class Voice(SoundClip clip, int playCount, double cursor, Vector
     public Vector2 Gain { get; set; }
 
     public float Rate { get; set; }
+    public bool IsMusic { get; init; }
     public bool Loop { get; set; }
 
     public bool Mirrors(SoundSource source) => source.Clip == clip && source.PlayCount == playCount;

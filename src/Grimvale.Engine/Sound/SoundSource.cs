@@ -20,6 +20,9 @@ public sealed class SoundSource : Component
     /// <summary>Whether it is panned and quietened by where it is from the main camera.</summary>
     public bool Positional { get; set; }
 
+    /// <summary>Whether it is music, which the speakers mix apart from the effects so that no effect turns it down.</summary>
+    public bool IsMusic { get; set; }
+
     /// <summary>Whether it plays when it is created and each time it is activated again.</summary>
     public bool PlayOnCreate { get; set; }
 

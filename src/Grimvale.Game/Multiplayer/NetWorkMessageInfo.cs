@@ -1,8 +1,17 @@
 namespace Grimvale.Game;
 
-/// <summary>The numbers that network play agrees on: message commands and countdown ids.</summary>
+/// <summary>What network play agrees on: the separators within names and kill messages, message commands and countdown ids.</summary>
 public static class NetWorkMessageInfo
 {
+    /// <summary>Stands between the display name and the unique suffix of a room login name.</summary>
+    public const string NameDistinguish = "[Ma!cA@d#dres]";
+
+    /// <summary>Stands between the killer and the victim of a kill message.</summary>
+    public const string KillMsgDivision = "[De!ath#Msg%]";
+
+    public const string GroupID_DeathMatch = "DeatchMatch";
+    public const string GroupID_LastStand = "LastStand";
+
     /// <summary>The commands of the lobby's "RoomCMD" messages (0 to 4) and of the battle's "Game" messages.</summary>
     public enum E_NetCMD
     {

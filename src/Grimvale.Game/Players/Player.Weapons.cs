@@ -17,12 +17,13 @@ public sealed partial class Player
     /// <summary>The end of the names of the clips in which a gun is held.</summary>
     public static string GetWeaponAnimSuffix(WeaponType weapon_type, bool flag = false) => (weapon_type switch
     {
-        Beretta_33 or UZI_E or Barrett_P90 or SimonovPistol or Nailer or Lightning or WeaponType.CrossBow or Ion_CannonSub =>
+        WeaponType.Beretta_33 or WeaponType.UZI_E or WeaponType.Barrett_P90 or WeaponType.SimonovPistol or WeaponType.Nailer
+            or WeaponType.Lightning or WeaponType.CrossBow or Ion_CannonSub =>
             StanceClips.Dual,
-        RemingtonPipe or ParkerGaussRifle or WeaponType.ZombieBusters or WeaponType.MassacreCannon
+        WeaponType.RemingtonPipe or WeaponType.ParkerGaussRifle or WeaponType.ZombieBusters or WeaponType.MassacreCannon
             or WeaponType.DoubleSnake or WeaponType.Longinus or WeaponType.Messiah =>
             StanceClips.LongGun,
-        Tomahawk or WeaponType.Volcano or WeaponType.Hellfire or NeutronRifle
+        WeaponType.Tomahawk or WeaponType.Volcano or WeaponType.Hellfire or WeaponType.NeutronRifle
             or WeaponType.BigFirework or WeaponType.Stormgun => StanceClips.Launcher,
         _ => StanceClips.Rifle,
     }).Suffix;
@@ -103,7 +104,7 @@ public sealed partial class Player
 
     public void ZoomIn(float deltaTime)
     {
-        if (weapon.GetWeaponType() == Beretta_33)
+        if (weapon.GetWeaponType() == WeaponType.Beretta_33)
             gameCamera.ZoomIn(deltaTime);
     }
 

@@ -36,7 +36,7 @@ public sealed partial class GameState
 
     public FriendUserData? GetDefaultFriendPlayer() => m_Friends.FirstOrDefault();
 
-    public FriendUserData GenerateDefaultFriendPlayer() => Character("John", [Beretta_33, GrewCar_15], head: 1, body: 1);
+    public FriendUserData GenerateDefaultFriendPlayer() => Character("John", [WeaponType.Beretta_33, WeaponType.GrewCar_15], head: 1, body: 1);
 
     public List<FriendUserData> GetBattleFriends() => m_BattleFriends;
 
@@ -133,12 +133,12 @@ public sealed partial class GameState
     {
         List<FriendUserData> characters =
         [
-            Character("MERC", [Beretta_33, GrewCar_15], head: 11, body: 17),
-            Character("MERC", [UZI_E, GrewCar_15], head: 17, body: 4),
-            Character("MERC", [Springfield_9mm, WeaponType.ZombieBusters], head: 4, body: 8),
-            Character("MERC", [ParkerGaussRifle, SimonovPistol], head: 8, body: 13),
-            Character("MERC", [BarrettSplitIII, GrewCar_15], head: 13, body: 5),
-            Character("MERC", [WeaponType.Volcano, NeutronRifle], head: 5, body: 6),
+            Character("MERC", [WeaponType.Beretta_33, WeaponType.GrewCar_15], head: 11, body: 17),
+            Character("MERC", [WeaponType.UZI_E, WeaponType.GrewCar_15], head: 17, body: 4),
+            Character("MERC", [WeaponType.Springfield_9mm, WeaponType.ZombieBusters], head: 4, body: 8),
+            Character("MERC", [WeaponType.ParkerGaussRifle, WeaponType.SimonovPistol], head: 8, body: 13),
+            Character("MERC", [WeaponType.BarrettSplitIII, WeaponType.GrewCar_15], head: 13, body: 5),
+            Character("MERC", [WeaponType.Volcano, WeaponType.NeutronRifle], head: 5, body: 6),
         ];
         foreach (var (index, character) in characters.Index())
             label(character, $"{index + 1:00}");

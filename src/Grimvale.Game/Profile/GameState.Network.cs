@@ -3,12 +3,6 @@ namespace Grimvale.Game;
 // The room server's address, the players of the current network battle, and the lifetime player-versus-player record.
 public sealed partial class GameState
 {
-    /// <summary>Stands between the display name and the unique suffix of a room login name.</summary>
-    public const string NameSeparator = "[Ma!cA@d#dres]";
-
-    /// <summary>Stands between the killer and the victim of a kill message.</summary>
-    public const string DeathMessageSeparator = "[De!ath#Msg%]";
-
     /// <summary>A count that <see cref="ChangeNPlayerStatistics"/> leaves as it is.</summary>
     public const int Unchanged = -1;
 
@@ -60,10 +54,11 @@ public sealed partial class GameState
     }
 
     /// <summary>The display name within a room login name.</summary>
-    public string GetNName(string name) => name.Split(NameSeparator, StringSplitOptions.RemoveEmptyEntries).FirstOrDefault("");
+    public string GetNName(string name) =>
+        name.Split(NetWorkMessageInfo.NameDistinguish, StringSplitOptions.RemoveEmptyEntries).FirstOrDefault("");
 
     public string[] GetNDeathNameInfo(string message) =>
-        message.Split(DeathMessageSeparator, StringSplitOptions.RemoveEmptyEntries);
+        message.Split(NetWorkMessageInfo.KillMsgDivision, StringSplitOptions.RemoveEmptyEntries);
 
     public int GetNBattleStatistics(NBattleStatistics key)
     {

@@ -27,7 +27,7 @@ public sealed class ShippedTableTests : ProfileTest
     public void EverythingOnSaleCanBeBought()
     {
         Assert.Equal(
-            [SimonovPistol, WeaponType.Hellfire, NeutronRifle, WeaponType.DoubleSnake, Ion_Cannon, Ion_CannonSub],
+            [WeaponType.SimonovPistol, WeaponType.Hellfire, WeaponType.NeutronRifle, WeaponType.DoubleSnake, Ion_Cannon, Ion_CannonSub],
             Tables.weapons.Where(row => row.levelLimit < 0).Select(row => row.type).Order());
 
         var offers = Tables.weapons.Select(row => (row.priceType, row.levelLimit))

@@ -40,6 +40,8 @@ public sealed class TableLoadingTests : EngineTest
 
         Assert.Equal(7, Tables.GetGCArchievementCfg("org.example.a2")!.score);
         Assert.Equal("One", Tables.GetGCArchievementCfg("a2")!.name);
+        Assert.All(Enumerable.Range(1, GameCenterArchievements.Count), number => Assert.Equal(
+            $"org.example.a{number}", typeof(GameCenterArchievements).GetProperty($"GCArchievement{number}")?.GetValue(null)));
     }
 
     [Theory]
@@ -64,6 +66,20 @@ public sealed class TableLoadingTests : EngineTest
 
         var subWaves = found?.enemyInfo.Select(enemies => string.Join(',', enemies.Select(pair => $"{pair.Key}-{pair.Value}")));
         Assert.Equal(expected, found is null ? null : $"{string.Join(';', subWaves!)} in {string.Join(',', found.subWaveTimes)}");
+    }
+
+    [Fact]
+    public void EachMapsLoaderTakesOnlyItsRowsAndTheTableHoldsTheMapsInLoadingOrder()
+    {
+        int[] maps = [1, 2, 3, 4, 101, 5, 6, 7, 102];
+        var text = string.Join('\n', maps.Reverse().Select(map => $"{map}\t1\t1\t1-10\t30\t1-5\t20"));
+        AddTable("waves", text);
+
+        Assert.Equal(maps, Tables.waves.Select(wave => wave.mapIndex).Distinct());
+        Tables.waves = [];
+        Tables.LoadSurvivalModeMap2Config(text);
+        Tables.LoadMap6Config(text);
+        Assert.Equal([(102, 10), (6, 2)], Tables.waves.CountBy(wave => wave.mapIndex).Select(map => (map.Key, map.Value)));
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public class HostilePeerTests
     [
         -1, 0, 0, 1, 2, 3, 4, 6, 10001, 10002, int.MaxValue, int.MinValue, 0f, 1f, -5f, 0.5f, 9e8f, -9e8f,
         float.NaN, float.PositiveInfinity, double.NaN, 1e300,
-        "", "Run", "Death01", "a" + GameState.DeathMessageSeparator, PeerData.Pack(), PeerData.Pack(1, "x", 2f),
+        "", "Run", "Death01", "a" + NetWorkMessageInfo.KillMsgDivision, PeerData.Pack(), PeerData.Pack(1, "x", 2f),
     ];
 
     [Fact]

@@ -15,6 +15,25 @@ public sealed class GunBehaviourTests : GunTest
     }
 
     [Fact]
+    public void EachGunNumberMakesANewGunOfItsOwnClassWhosePoolsBearItsName()
+    {
+        var factory = WeaponFactory.GetInstance();
+        foreach (var type in Enum.GetValues<WeaponType>().Where(type => type != WeaponType.NoGun))
+        {
+            var name = type switch
+            {
+                WeaponType.Ion_Cannon => "CannonI",
+                WeaponType.Ion_CannonII => "CannonII",
+                WeaponType.Ion_CannonSub => "CannonIISub",
+                _ => type.ToString(),
+            };
+            var gun = Assert.IsAssignableFrom<Gun>(factory.CreateWeapon(type));
+            Assert.Equal((name, name, type), (gun.GetType().Name, gun.Traits.Name, gun.GetWeaponType()));
+            Assert.NotSame(gun, factory.CreateWeapon(type));
+        }
+    }
+
+    [Fact]
     public void TwoPullsOfAFireTriggerFireOnceOnTheSecondFrame()
     {
         var trigger = Scene.Create("Trigger").Add(new PlayerFireTrigger { player = Player });

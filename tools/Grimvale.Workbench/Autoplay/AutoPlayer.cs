@@ -27,10 +27,13 @@ public sealed partial class AutoPlayer(GameDriver game, FighterStyle style, int 
         return report;
     }
 
-    /// <summary>Fights the battle that is on until its page is gone. A fallen player stays down; a survivor gives up in the end.</summary>
-    public BattleReport Fight(Mission mission)
+    /// <summary>
+    /// Fights the battle that is on until its page is gone. A fallen player stays down; a survivor gives up in the end, or
+    /// once <paramref name="seconds"/> have passed.
+    /// </summary>
+    public BattleReport Fight(Mission mission, float? seconds = null)
     {
-        var (profile, errors) = (game.Profile, game.Host.Log.DefectCount);
+        var (profile, errors, start) = (game.Profile, game.Host.Log.DefectCount, Clock.RealTime);
         var (battle, began, health, scenes) = (GameApp.Battle, Clock.RealTime, 1f, 0);
         for (var frame = 1; GameApp.GetInstance().GetGameScene() is { } current; frame++)
         {
@@ -40,7 +43,7 @@ public sealed partial class AutoPlayer(GameDriver game, FighterStyle style, int 
                 throw new DriverException($"Stuck in {mission}: {Whereabouts(battle)}");
 
             health = Math.Max(battle.GetPlayer().HP, 0) / battle.GetPlayer().GetMaxHp();
-            if (scenes >= mission.Stage)
+            if (scenes >= mission.Stage || Clock.RealTime - start > seconds)
                 Surrender();
             else if (frame % FramesBetweenGlances != 0 || !TapPrompt(BattlePrompts))
                 FightOneFrame();

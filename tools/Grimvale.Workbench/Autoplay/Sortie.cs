@@ -18,6 +18,12 @@ public sealed record Sortie(Mission Mission)
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>How long to fight before surrendering; by default, until the mission is over.</summary>
+    public float? Seconds { get; init; }
+
+    /// <summary>Runs when the battle's page is on show, before the first shot.</summary>
+    public Action<GameDriver>? OnBattle { get; init; }
+
     /// <summary>Gets every exception and missing resource that the game logs; without it the first one throws.</summary>
     public Action<string>? OnDefect { get; init; }
 
@@ -33,7 +39,8 @@ public sealed record Sortie(Mission Mission)
             if (FirstScene is not null && Scene.Name != FirstScene)
                 continue;
 
-            var report = player.Fight(Mission);
+            OnBattle?.Invoke(game);
+            var report = player.Fight(Mission, Seconds);
             player.Collect();
             var errors = game.Host.Log.DefectCount;
             foreach (var defect in game.Host.Log.TakeDefects())

@@ -7,21 +7,12 @@ public sealed partial class FixedConfig
     private const int BossMapPoints = 5;
     private const int OtherMapWaves = 5;
 
-    private static readonly WaveLoader[] WaveLoaders =
-    [
-        WaveLoader.Story(1, reportsPairs: true, timesReport: " ERROR: - "),
-        WaveLoader.Story(2),
-        WaveLoader.Endless(3, points: 5),
-        WaveLoader.Endless(4, points: 5),
-        WaveLoader.Survival(Constant.SURVIVALMODE_MAPINDEX),
-        WaveLoader.Endless(5, points: 10),
-        WaveLoader.Story(6),
-        WaveLoader.Story(7, timesReport: "ERROR: - ", reportsThirdWaveTimes: true),
-        WaveLoader.Survival(Constant.SURVIVALMODE_MAP2INDEX),
-    ];
-
     public List<NPCWaveCfg> waves = [];
 
+    /// <summary>The rows of the text that <see cref="LoadWavesConfig"/> hands to every loader, cut into rows once.</summary>
+    private (string Text, List<TableRow> Rows)? waveTable;
+
+    /// <summary>Reads the wave table anew, map by map; each map's loader reads the whole text.</summary>
     public void LoadWavesConfig()
     {
         waves = [];
@@ -29,17 +20,45 @@ public sealed partial class FixedConfig
         if (text.Length == 0)
             return;
 
-        var rows = WaveLoader.SplitRows(text);
-        foreach (var loader in WaveLoaders)
-        {
-            loader.Load(rows, waves);
-            if (loader.Map == 1)
-                Log.Message($"2 - Waves1 Count: {waves.Count}");
-        }
+        waveTable = (text, WaveLoader.SplitRows(text));
+        LoadMap1Config(text);
+        LoadMap2Config(text);
+        LoadMap3Config(text);
+        LoadMap4Config(text);
+        LoadSurvivalModeMapConfig(text);
+        LoadMap5Config(text);
+        LoadMap6Config(text);
+        LoadMap7Config(text);
+        LoadSurvivalModeMap2Config(text);
+        waveTable = null;
     }
 
-    public void LoadMap1020Config(string text) =>
-        WaveLoader.Endless(Constant.BOSS2_MAP20, points: 5, waves: 69).Load(WaveLoader.SplitRows(text), waves);
+    public void LoadMap1Config(string text)
+    {
+        Load(WaveLoader.Story(1, reportsPairs: true, timesReport: " ERROR: - "), text);
+        Log.Message($"2 - Waves1 Count: {waves.Count}");
+    }
+
+    public void LoadMap2Config(string text) => Load(WaveLoader.Story(2), text);
+
+    public void LoadMap3Config(string text) => Load(WaveLoader.Endless(3, points: 5), text);
+
+    public void LoadMap4Config(string text) => Load(WaveLoader.Endless(4, points: 5), text);
+
+    public void LoadMap5Config(string text) => Load(WaveLoader.Endless(5, points: 10), text);
+
+    public void LoadMap6Config(string text) => Load(WaveLoader.Story(6), text);
+
+    public void LoadMap7Config(string text) => Load(WaveLoader.Story(7, timesReport: "ERROR: - ", reportsThirdWaveTimes: true), text);
+
+    public void LoadSurvivalModeMapConfig(string text) => Load(WaveLoader.Survival(Constant.SURVIVALMODE_MAPINDEX), text);
+
+    public void LoadSurvivalModeMap2Config(string text) => Load(WaveLoader.Survival(Constant.SURVIVALMODE_MAP2INDEX), text);
+
+    public void LoadMap1020Config(string text) => Load(WaveLoader.Endless(Constant.BOSS2_MAP20, points: 5, waves: 69), text);
+
+    private void Load(WaveLoader loader, string text) =>
+        loader.Load(waveTable is (var table, var rows) && ReferenceEquals(table, text) ? rows : WaveLoader.SplitRows(text), waves);
 
     public NPCWaveCfg? GetNPCWaveConfig(int mapIndex, int pointsIndex, int waveIndex)
     {

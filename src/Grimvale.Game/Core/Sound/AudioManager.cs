@@ -42,7 +42,7 @@ public sealed class AudioManager : Component
     private void Play(string prefix, SoundClip clip, bool loop)
     {
         var holder = Object.AddChild(prefix + clip.Name);
-        holder.Add(new SoundSource { Clip = clip, Loop = loop }).Play();
+        holder.Add(new SoundSource { Clip = clip, Loop = loop, IsMusic = prefix == MusicPrefix }).Play();
         if (!loop)
             holder.Destroy(clip.Length);
     }

@@ -36,6 +36,10 @@ public sealed class AudioPlayer
         m_MusicManager.Transform.Position = new Vector3(0, 10000, 0);
         var music = Scene.Instantiate(template, Vector3.Zero, Quaternion.Identity);
         music.Transform.SetParent(m_MusicManager.Transform, keepWorldPose: false);
-        music.GetComponent<SoundSource>()?.Play();
+        if (music.GetComponent<SoundSource>() is { } source)
+        {
+            source.IsMusic = true;
+            source.Play();
+        }
     }
 }

@@ -71,7 +71,7 @@ public sealed class MusicManager
         if (Source is not { } source)
             return;
 
-        source.Loop = loop;
+        (source.Loop, source.IsMusic) = (loop, true);
         source.Play();
         CurMusicLength = source.Clip?.Length ?? 0f;
         if (!GameApp.Profile.MusicOn)

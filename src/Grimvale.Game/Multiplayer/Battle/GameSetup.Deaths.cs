@@ -30,7 +30,7 @@ public sealed partial class GameSetup
         var profile = GameApp.Profile;
         ReqSyncPlayerData(NPlayerDataType.E_Statistics_Death);
         ReqSyncPlayerInfo_ObjDouble(NPlayerDataType.E_Statistics_Killed, linka!.TimeManager.NetworkTime, AttackeerID);
-        var names = NameOf(GetUserByID(AttackeerID)) + GameState.DeathMessageSeparator + NameOf(MineUser);
+        var names = NameOf(GetUserByID(AttackeerID)) + NetWorkMessageInfo.KillMsgDivision + NameOf(MineUser);
         ReqChatMsg(names, E_NetCMD.E_StruckInformation);
         ShowKillBattleUI(profile.GetPlayerStatistics(AttackeerID)?.m_iHeadAvatarID ?? 1);
         profile.AddNBattleStatisticsOnce(NBattleStatistics.E_NBATTLEDEATHS);

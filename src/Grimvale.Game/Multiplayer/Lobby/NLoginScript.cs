@@ -58,7 +58,7 @@ public sealed partial class NLoginScript : Component
     public void ReqLogin(string name)
     {
         // The numbers only make the name unique; readers keep the part before the separator.
-        var username = Invariant($"{name}{GameState.NameSeparator}{Clock.RealTime}{Rng.Range(0f, LargestNameSuffix)}");
+        var username = Invariant($"{name}{NetWorkMessageInfo.NameDistinguish}{Clock.RealTime}{Rng.Range(0f, LargestNameSuffix)}");
         linka?.Send(new LoginRequest(username));
         Restart(E_CalculagraphID.E_Login, Patience, "ReqLogin", TimeOut);
         ErrorMsg = "[ReqLogin] -" + username;

@@ -1,7 +1,7 @@
 namespace Grimvale.Game;
 
 // One shot: flash, bullets, shell, floor light and sound.
-public partial class Gun
+public abstract partial class Gun
 {
     /// <summary>The value of a timer that is not running.</summary>
     protected const float Idle = -1f;

@@ -1,7 +1,7 @@
 namespace Grimvale.Game;
 
 /// <summary>The shot that all guns share, from one model or from a pair in turn, as its <see cref="GunTraits"/> say.</summary>
-public partial class Gun : Weapon
+public abstract partial class Gun : Weapon
 {
     private const int Unlimited = 100_000_000;
     private const float ShotSoundSeconds = 0.1f;

@@ -1,7 +1,7 @@
 namespace Grimvale.Game;
 
 /// <summary>A single ion cannon: the flash is its charge, and the bullet leaves when that is over.</summary>
-public sealed class IonCannon(GunTraits traits) : Gun(traits)
+public abstract class IonCannon(GunTraits traits) : Gun(traits)
 {
     public override void Fire(float deltaTime)
     {
@@ -21,3 +21,9 @@ public sealed class IonCannon(GunTraits traits) : Gun(traits)
             FireRealBullet();
     }
 }
+
+/// <summary>The first ion cannon, with the shorter charge.</summary>
+public sealed class CannonI(GunTraits traits) : IonCannon(traits);
+
+/// <summary>The second ion cannon.</summary>
+public sealed class CannonII(GunTraits traits) : IonCannon(traits);

@@ -1,7 +1,7 @@
 namespace Grimvale.Game;
 
 /// <summary>A gun that fires a fan of short-lived pellets, some of them faint.</summary>
-public class Shotgun(GunTraits traits) : Gun(traits)
+public abstract class Shotgun(GunTraits traits) : Gun(traits)
 {
     protected override void OnLaunched(WeaponBulletScript bullet, int place)
     {
@@ -12,3 +12,6 @@ public class Shotgun(GunTraits traits) : Gun(traits)
         material.SetColor(Material.TintColor, material.GetColor(Material.TintColor).WithAlpha(Rng.Range(0.1f, 0.3f)));
     }
 }
+
+/// <summary>The pump shotgun.</summary>
+public sealed class RemingtonPipe(GunTraits traits) : Shotgun(traits);

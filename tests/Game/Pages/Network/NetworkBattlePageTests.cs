@@ -80,7 +80,7 @@ public sealed class NetworkBattlePageTests : IDisposable
     public void TheMenuAndItsQuestionOutlastADeathAndAKillTextWithoutTwoNamesIsDropped()
     {
         Fight(PlayMode.E_DeathMatch);
-        page.AddMessage(true, "Lonely" + GameState.DeathMessageSeparator, NetWorkMessageInfo.E_NetCMD.E_StruckInformation);
+        page.AddMessage(true, "Lonely" + NetWorkMessageInfo.KillMsgDivision, NetWorkMessageInfo.E_NetCMD.E_StruckInformation);
         Assert.DoesNotContain("Lonely", Texts);
 
         var musicOn = game.Profile.MusicOn;

@@ -49,7 +49,7 @@ public sealed class NetworkResultsTests : IDisposable
     private NetworkPlayerStatistics Enter(int id, string name, int kills, int deaths, params (int Kind, int Amount)[] rewards) =>
         Profile.m_eGameMode.m_PlaersStatistics[id] = new NetworkPlayerStatistics
         {
-            m_strName = name + GameState.NameSeparator + id,
+            m_strName = name + NetWorkMessageInfo.NameDistinguish + id,
             m_iNGroup = 1,
             m_iKillCount = kills,
             m_iDeathCount = deaths,

@@ -48,24 +48,24 @@ public class ShopRuleTests : ShopTest
     [Fact]
     public void GunsUnlockAtTheirLevelAndCoopGunsOnlyByTheirFlag()
     {
-        Profile.Level = Gun(Nailer).LevelLimit - 1;
-        Assert.True(Gun(Nailer).IsLocked);
+        Profile.Level = Gun(WeaponType.Nailer).LevelLimit - 1;
+        Assert.True(Gun(WeaponType.Nailer).IsLocked);
         Profile.Level++;
-        Assert.False(Gun(Nailer).IsLocked);
+        Assert.False(Gun(WeaponType.Nailer).IsLocked);
 
         Profile.coopDatas[nameof(WeaponType.Hellfire)] = true;
-        Assert.Equal((false, true), (Gun(WeaponType.Hellfire).IsLocked, Gun(NeutronRifle).IsLocked));
+        Assert.Equal((false, true), (Gun(WeaponType.Hellfire).IsLocked, Gun(WeaponType.NeutronRifle).IsLocked));
     }
 
     [Theory]
-    [InlineData(new[] { 0 }, UZI_E, Beretta_33)]
-    [InlineData(new[] { 1 }, Beretta_33, UZI_E)]
-    [InlineData(new[] { 1, 0 }, Nailer, UZI_E)]
-    [InlineData(new[] { 1, 1 }, Beretta_33, Nailer)]
-    [InlineData(new[] { 1, 1, 0 }, Beretta_33, Nailer)]
+    [InlineData(new[] { 0 }, WeaponType.UZI_E, WeaponType.Beretta_33)]
+    [InlineData(new[] { 1 }, WeaponType.Beretta_33, WeaponType.UZI_E)]
+    [InlineData(new[] { 1, 0 }, WeaponType.Nailer, WeaponType.UZI_E)]
+    [InlineData(new[] { 1, 1 }, WeaponType.Beretta_33, WeaponType.Nailer)]
+    [InlineData(new[] { 1, 1, 0 }, WeaponType.Beretta_33, WeaponType.Nailer)]
     public void ArmingFillsTheSlotAndNeverCarriesAGunTwice(int[] slots, WeaponType first, WeaponType second)
     {
-        foreach (var (gun, slot) in new[] { UZI_E, Nailer, Nailer }.Zip(slots))
+        foreach (var (gun, slot) in new[] { WeaponType.UZI_E, WeaponType.Nailer, WeaponType.Nailer }.Zip(slots))
             Gun(gun).Arm(slot);
 
         Assert.Equal([first, second], Profile.GetBattleWeapons());
@@ -122,7 +122,7 @@ public class ShopRuleTests : ShopTest
     public void ARenewalWithoutABuffChargesNothing()
     {
         Profile.dollor = 1;
-        Gun(Beretta_33).Buff.Renew("Weapon");
+        Gun(WeaponType.Beretta_33).Buff.Renew("Weapon");
         Assert.Equal(1, Profile.dollor);
     }
 

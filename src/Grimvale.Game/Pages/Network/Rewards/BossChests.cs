@@ -62,8 +62,8 @@ public static class BossChests
     public static (ItemType Item, int Weight)[] Table(int tier) => tier switch
     {
         1 => [.. LargeItems, (Gold, 29), (Exp, 15)],
-        2 => [.. SmallItems, .. WeaponsOrMoney(SimonovPistol, TwinHeadSnake, weight: 10, gold: 10, exp: 10)],
-        3 => [.. MiddleItems, .. WeaponsOrMoney(ItemType.Hellfire, NeutronRifle, weight: 5, gold: 14, exp: 10)],
+        2 => [.. SmallItems, .. WeaponsOrMoney(ItemType.SimonovPistol, TwinHeadSnake, weight: 10, gold: 10, exp: 10)],
+        3 => [.. MiddleItems, .. WeaponsOrMoney(ItemType.Hellfire, ItemType.NeutronRifle, weight: 5, gold: 14, exp: 10)],
         4 when IsUnlocked(ItemType.IonCannon) is true => [.. LargeItems, (Gold, 24), (Exp, 20)],
         4 => [.. LargeItems, (ItemType.IonCannon, 5), (Gold, 20), (Exp, 19)],
         _ => [],

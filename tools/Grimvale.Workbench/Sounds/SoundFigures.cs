@@ -1,0 +1,138 @@
+namespace Grimvale.Workbench;
+
+/// <summary>The figures by which the sound is judged, worked out from samples at the clips' rate.</summary>
+public static class SoundFigures
+{
+    /// <summary>Below this a clip is silence.</summary>
+    public const float Audible = 0.01f;
+
+    /// <summary>The part of a gun's report that tells it from another.</summary>
+    public const float ReportSeconds = 0.15f;
+
+    /// <summary>The window of a level that is heard as steady.</summary>
+    public const float ShortWindowSeconds = 0.02f;
+
+    private const int Rate = SoundClip.SampleRate;
+
+    // Third-octave bands from 25 Hz to 16 kHz, around 1 kHz; quieter bands than this below the loudest count as this.
+    private const int LowestBand = -16, HighestBand = 12;
+    private const double BandFloorDb = 60;
+
+    public static double Decibels(double level) => 20 * Math.Log10(Math.Max(level, 1e-9));
+
+    public static float Peak(ReadOnlySpan<float> samples)
+    {
+        var peak = 0f;
+        foreach (var sample in samples)
+            peak = Math.Max(peak, Math.Abs(sample));
+        return peak;
+    }
+
+    public static bool IsSilent(ReadOnlySpan<float> samples) => Peak(samples) <= Audible;
+
+    /// <summary>Samples whose size passes full scale.</summary>
+    public static int Clipped(ReadOnlySpan<float> samples)
+    {
+        var count = 0;
+        foreach (var sample in samples)
+        {
+            if (sample is not (>= -1f and <= 1f))
+                count++;
+        }
+
+        return count;
+    }
+
+    /// <summary>The samples as a source plays them at a rate (its pitch), as the mixer steps through them.</summary>
+    public static float[] AtRate(float[] samples, float rate)
+    {
+        if (rate == 1f)
+            return samples;
+
+        var played = new float[(int)(samples.Length / rate)];
+        for (var i = 0; i < played.Length; i++)
+        {
+            var cursor = i * (double)rate;
+            var index = (int)cursor;
+            var next = index + 1 < samples.Length ? samples[index + 1] : 0f;
+            played[i] = float.Lerp(samples[index], next, (float)(cursor - index));
+        }
+
+        return played;
+    }
+
+    /// <summary>The level of each third-octave band over the first <paramref name="seconds"/>, in dB.</summary>
+    public static double[] BandLevels(float[] samples, float seconds = ReportSeconds)
+    {
+        var length = Math.Min(samples.Length, (int)(seconds * Rate));
+        var size = Fourier.SizeFor((int)(seconds * Rate));
+        var power = Fourier.Power(samples.AsSpan(0, length), size, window: false);
+        var levels = new double[HighestBand - LowestBand + 1];
+        for (var band = LowestBand; band <= HighestBand; band++)
+        {
+            var (low, high) = (1000 * Math.Pow(2, (band - 0.5) / 3), 1000 * Math.Pow(2, (band + 0.5) / 3));
+            var energy = 0.0;
+            for (var bin = (int)Math.Ceiling(low * size / Rate); bin < high * size / Rate && bin < power.Length; bin++)
+                energy += power[bin];
+            levels[band - LowestBand] = 10 * Math.Log10(energy + 1e-20);
+        }
+
+        var floor = levels.Max() - BandFloorDb;
+        return [.. levels.Select(level => Math.Max(level, floor))];
+    }
+
+    /// <summary>How far two spectra lie apart: the root mean square of the differences of their bands, in dB.</summary>
+    public static double SpectrumDistance(double[] a, double[] b) =>
+        Math.Sqrt(a.Zip(b, (x, y) => (x - y) * (x - y)).Average());
+
+    /// <summary>The level of each short window, in dBFS; the windows overlap by half.</summary>
+    public static double[] ShortLevels(ReadOnlySpan<float> samples, float windowSeconds = ShortWindowSeconds)
+    {
+        var window = (int)(windowSeconds * Rate);
+        var levels = new double[Math.Max(0, (samples.Length - window) / (window / 2) + 1)];
+        for (var i = 0; i < levels.Length; i++)
+        {
+            var part = samples.Slice(i * window / 2, window);
+            var energy = 0.0;
+            foreach (var sample in part)
+                energy += sample * sample;
+            levels[i] = Decibels(Math.Sqrt(energy / window));
+        }
+
+        return levels;
+    }
+
+    /// <summary>
+    /// How far a looped clip falls below its usual (median) short-window level where its end runs into its start, in dB;
+    /// 0 where it does not fall.
+    /// </summary>
+    public static double LoopSeamDrop(float[] samples)
+    {
+        const float SeamSeconds = 0.1f;
+        var levels = ShortLevels(samples);
+        if (levels.Length == 0)
+            return 0;
+
+        var side = Math.Min((int)(SeamSeconds * Rate), samples.Length / 2);
+        var seam = samples.AsSpan(samples.Length - side).ToArray().Concat(samples.AsSpan(0, side).ToArray()).ToArray();
+        var usual = levels.Order().ElementAt(levels.Length / 2);
+        return Math.Max(0, usual - ShortLevels(seam).DefaultIfEmpty(usual).Min());
+    }
+
+    /// <summary>The closest pair among named spectra, and its distance in dB.</summary>
+    public static (string A, string B, double Distance) ClosestPair(IReadOnlyList<(string Name, double[] Bands)> spectra)
+    {
+        var closest = ("", "", double.PositiveInfinity);
+        for (var i = 0; i < spectra.Count; i++)
+        {
+            for (var j = i + 1; j < spectra.Count; j++)
+            {
+                var distance = SpectrumDistance(spectra[i].Bands, spectra[j].Bands);
+                if (distance < closest.Item3)
+                    closest = (spectra[i].Name, spectra[j].Name, distance);
+            }
+        }
+
+        return closest;
+    }
+}

@@ -1,0 +1,80 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Grimvale.Workbench;
+
+/// <summary>A sound source found in the catalog, and where: the resource's path and the object's name.</summary>
+public sealed record HeardSource(string Where, SoundSource Source);
+
+/// <summary>Every sound source that the catalog's templates and scenes hold, and the clips that they play.</summary>
+public sealed class SoundSurvey
+{
+    private SoundSurvey(List<HeardSource> sources, List<SoundClip> clips, List<string> empty)
+    {
+        Sources = [.. sources.OrderBy(source => source.Where, StringComparer.Ordinal)];
+        Clips = [.. clips.OrderBy(clip => clip.Name, StringComparer.Ordinal)];
+        Silent =
+        [
+            .. empty.Concat(Sources.Where(source => source.Source.Clip is not { } clip || SoundFigures.IsSilent(clip.Samples))
+                .Select(source => source.Where)).Distinct().Order(StringComparer.Ordinal),
+        ];
+    }
+
+    public IReadOnlyList<HeardSource> Sources { get; }
+
+    public IReadOnlyList<SoundClip> Clips { get; }
+
+    /// <summary>Sources with no clip or a silent one, and the registry's sounds that lead to no source.</summary>
+    public IReadOnlyList<string> Silent { get; }
+
+    /// <summary>The shot of every gun that has a model of its own, as its template plays it.</summary>
+    public static IEnumerable<(WeaponType Gun, SoundSource Shot)> Shots(ResourceCatalog catalog) =>
+        from gun in WeaponContent.Guns
+        where GunTable.Of(gun).RightModel == gun
+        let shot = catalog.Find<SceneObject>(Weapon.TemplatePath(gun))?.Find("Audio/" + Weapon.ShootSound)?.GetComponent<SoundSource>()
+        where shot is not null
+        select (gun, shot);
+
+    /// <summary>Builds every template and scene, and renders every clip that they or the catalog hold, on all cores.</summary>
+    public static SoundSurvey Of(ResourceCatalog catalog)
+    {
+        var (sources, empty) = (new ConcurrentBag<HeardSource>(), new ConcurrentBag<string>());
+        var resources = catalog.Entries.Where(entry => entry.Type == typeof(SceneObject))
+            .Select(entry => (entry.Path, Build: (Func<object>)(() => entry.Value)))
+            .Concat(catalog.Scenes.Select(scene => (Path: $"scene {scene.Name}", Build: (Func<object>)(() => scene.Contents))));
+        resources.AsParallel().ForAll(resource =>
+        {
+            foreach (var member in ((SceneObject)resource.Build()).WithDescendants())
+            {
+                foreach (var source in member.GetComponents<SoundSource>())
+                    sources.Add(new($"{resource.Path}: {member.Name}", source));
+                foreach (var config in member.GetComponents<GameConfigScript>())
+                    EmptyFields(config).ToList().ForEach(field => empty.Add($"the registry's {field}"));
+            }
+        });
+
+        var clips = sources.Select(source => source.Source.Clip)
+            .Concat(catalog.Entries.Where(entry => entry.Type == typeof(SoundClip)).Select(entry => entry.Value as SoundClip))
+            .OfType<SoundClip>().Distinct().ToList();
+        clips.AsParallel().ForAll(clip => _ = clip.Samples);
+
+        // A recipe heard in several places may be built once for each: the same name and samples make one clip.
+        var unique = clips.GroupBy(clip => (clip.Name, clip.Samples.Length))
+            .SelectMany(group => group.DistinctBy(clip => clip.Samples, SamplesComparer.Instance)).ToList();
+        return new SoundSurvey([.. sources], unique, [.. empty]);
+    }
+
+    private sealed class SamplesComparer : IEqualityComparer<float[]>
+    {
+        public static readonly SamplesComparer Instance = new();
+
+        public bool Equals(float[]? a, float[]? b) => a.AsSpan().SequenceEqual(b);
+
+        public int GetHashCode(float[] samples) => samples.Length;
+    }
+
+    private static IEnumerable<string> EmptyFields(GameConfigScript config) =>
+        typeof(GameConfigScript).GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .Where(field => field.FieldType == typeof(SoundSource) && field.GetValue(config) is null)
+            .Select(field => field.Name);
+}

@@ -1,0 +1,153 @@
+using System.CommandLine;
+using System.Globalization;
+
+namespace Grimvale.Workbench;
+
+/// <summary>Renders every clip and the mix of real battles to WAV files and spectrograms, and prints the figures of the sound.</summary>
+internal sealed class SoundsVerb : IVerb
+{
+    private const float ShotSeconds = 0.6f;
+    private const int SheetColumns = 5;
+    private const float BodySeconds = 0.05f;
+    private const float BusiestSeconds = 20;
+
+    /// <summary>A source at full volume near the player, as it reaches the device.</summary>
+    private const float Heard = Grimvale.Desktop.Mixer.MasterGain * Grimvale.Desktop.Speakers.DeviceGain;
+
+    private readonly Option<string> output = new("--out") { Description = "The folder to write into.", Required = true, HelpName = "DIR" };
+    private readonly Option<int?> map = new("--map") { Description = "Mix this battle (1 to 7, 101, 102) and not the five." };
+    private readonly Option<WeaponType?> gun = new("--gun") { Description = "With --map: carry this gun.", HelpName = "number" };
+    private readonly Option<float> seconds = new("--seconds") { Description = "Fight so long in each battle; 0 mixes none.", DefaultValueFactory = _ => 60 };
+    private readonly Option<int> seed = new("--seed") { Description = "The same seed plays the same battles.", DefaultValueFactory = _ => 1 };
+
+    public Command Describe()
+    {
+        map.AcceptOnlyFromAmong("1", "2", "3", "4", "5", "6", "7", "101", "102");
+        var command = new Command("sounds", "Write every clip and mixed battles as WAV files and spectrograms, and measure them.")
+        {
+            output, map, gun, seconds, seed,
+        };
+        command.SetAction(Run);
+        return command;
+    }
+
+    private static void Report(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
+
+    private static string FileName(string name) => string.Concat(name.Select(letter => char.IsLetterOrDigit(letter) || letter is '-' or '_' ? letter : '_'));
+
+    private static void Save(string folder, string name, float[] samples, int channels = 1, Func<double, double>? musicCutAt = null)
+    {
+        WaveFile.Write(Path.Combine(folder, name + ".wav"), samples, channels);
+        var mono = channels == 1 ? samples : [.. Enumerable.Range(0, samples.Length / 2).Select(i => (samples[2 * i] + samples[2 * i + 1]) / 2)];
+        Pictures.SavePng(Spectrogram.Draw(mono, musicCutAt), Path.Combine(folder, name + ".png"));
+    }
+
+    private static int MeasureClips(string folder, SoundSurvey survey)
+    {
+        var clips = Directory.CreateDirectory(Path.Combine(folder, "clips")).FullName;
+        var names = new Dictionary<string, int>();
+        var files = survey.Clips.Select(clip =>
+        {
+            var name = FileName(clip.Name);
+            names[name] = names.GetValueOrDefault(name) + 1;
+            return (Clip: clip, Name: names[name] == 1 ? name : $"{name}_{names[name]}");
+        }).ToList();
+        files.AsParallel().ForAll(file => Save(clips, file.Name, file.Clip.Samples));
+        File.WriteAllLines(Path.Combine(folder, "silent.txt"), survey.Silent);
+
+        Report("clips", survey.Clips.Count);
+        Report("silent_sources", survey.Silent.Count);
+        return survey.Clips.Sum(clip => SoundFigures.Clipped(clip.Samples));
+    }
+
+    private static void MeasureGuns(string folder)
+    {
+        var shots = SoundSurvey.Shots(GameDriver.Catalog)
+            .Select(shot => (shot.Gun, Samples: SoundFigures.AtRate(shot.Shot.Clip!.Samples, shot.Shot.Pitch), shot.Shot.Volume)).ToList();
+        var spectra = shots.Select(shot => (shot.Gun.ToString(), SoundFigures.BandLevels(shot.Samples))).ToList();
+        var loudness = shots.ToDictionary(shot => shot.Gun, shot => SoundFigures.Decibels(SoundFigures.Peak(shot.Samples) * shot.Volume * Heard));
+        var body = shots.ToDictionary(shot => shot.Gun, shot => SoundFigures.ShortLevels(shot.Samples, BodySeconds).DefaultIfEmpty(-180).Max()
+            + SoundFigures.Decibels(shot.Volume * Heard));
+        var pistol = loudness[WeaponType.Beretta_33];
+        var closest = SoundFigures.ClosestPair(spectra);
+
+        var lines = spectra.Select(one =>
+        {
+            var nearest = spectra.Where(other => other.Item1 != one.Item1)
+                .MinBy(other => SoundFigures.SpectrumDistance(one.Item2, other.Item2));
+            var gunType = Enum.Parse<WeaponType>(one.Item1);
+            return string.Create(CultureInfo.InvariantCulture,
+                $"{one.Item1,-18} peak {loudness[gunType],6:0.0} dBFS  vs pistol {loudness[gunType] - pistol,5:0.0} dB  "
+                + $"loudest 50 ms {body[gunType],6:0.0} dBFS  "
+                + $"nearest {nearest.Item1,-18} {SoundFigures.SpectrumDistance(one.Item2, nearest.Item2):0.0} dB");
+        });
+        File.WriteAllLines(Path.Combine(folder, "guns.txt"), lines.Prepend($"closest pair: {closest.A} and {closest.B}"));
+        var pictures = shots.Select(shot => (shot.Gun.ToString(),
+            Spectrogram.Draw(shot.Samples.AsSpan(0, Math.Min(shot.Samples.Length, (int)(ShotSeconds * SoundClip.SampleRate)))))).ToList();
+        Pictures.SavePng(Spectrogram.Sheet(pictures, SheetColumns, pictures.Max(picture => picture.Item2.Width)), Path.Combine(folder, "guns.png"));
+
+        Report("guns_closest_pair_db", closest.Distance);
+        Report("gun_quietest_vs_pistol_db", loudness.Values.Min() - pistol);
+    }
+
+    private static void MeasureLoops(string folder, SoundSurvey survey)
+    {
+        var loops = survey.Sources.Where(source => source.Source is { Loop: true, Clip: not null })
+            .DistinctBy(source => source.Source.Clip)
+            .Select(source => (source.Where, Drop: SoundFigures.LoopSeamDrop(source.Source.Clip!.Samples))).ToList();
+        File.WriteAllLines(Path.Combine(folder, "loops.txt"),
+            loops.Select(loop => string.Create(CultureInfo.InvariantCulture, $"{loop.Drop,5:0.0} dB  {loop.Where}")));
+        Report("loop_seam_drop_db_max", loops.Count == 0 ? 0 : loops.Max(loop => loop.Drop));
+    }
+
+    private static int MeasureBattles(string folder, IEnumerable<Battle> battles, float seconds, int seed)
+    {
+        var tapes = Directory.CreateDirectory(Path.Combine(folder, "battles")).FullName;
+        var (clipped, musicSamples, musicCut, voicesMax) = (0, 0L, 0L, 0);
+        foreach (var battle in battles)
+        {
+            var tape = BattleTape.Record(battle, seconds, seed);
+            var samples = tape.All;
+            Save(tapes, battle.Name, samples, channels: 2, tape.MusicCutAt);
+            var start = tape.Busiest();
+            Save(tapes, $"{battle.Name}-busiest", tape.Stereo(start, BusiestSeconds), channels: 2, at => tape.MusicCutAt(start + at));
+
+            var meter = tape.Meter;
+            Console.Error.WriteLine($"{battle.Name}: {tape.Report}; the busiest twenty seconds begin at {start:0} s");
+            Report($"{battle.Name}_seconds", tape.Seconds);
+            Report($"{battle.Name}_voices_max", meter.VoicesMax);
+            Report($"{battle.Name}_music_cut_1db_pct", meter.MusicCutPercent);
+            Report($"{battle.Name}_clipped_samples", SoundFigures.Clipped(samples));
+            clipped += SoundFigures.Clipped(samples);
+            (musicSamples, musicCut, voicesMax) = (musicSamples + meter.MusicSamples, musicCut + meter.MusicCutSamples, Math.Max(voicesMax, meter.VoicesMax));
+        }
+
+        Report("voices_max", voicesMax);
+        Report("music_cut_1db_pct", musicSamples == 0 ? 0 : 100.0 * musicCut / musicSamples);
+        return clipped;
+    }
+
+    private int Run(ParseResult given)
+    {
+        var folder = Directory.CreateDirectory(given.GetValue(output)!).FullName;
+        var survey = SoundSurvey.Of(GameDriver.Catalog);
+        var clipped = MeasureClips(folder, survey);
+        MeasureGuns(folder);
+        MeasureLoops(folder, survey);
+
+        var battles = given.GetValue(map) is { } chosen
+            ? [new Battle($"map{chosen}", new Mission(chosen, MapKinds.IsSurvival(chosen) ? 3 : 1), given.GetValue(gun))]
+            : Battle.Five;
+        try
+        {
+            if (given.GetValue(seconds) > 0)
+                clipped += MeasureBattles(folder, battles, given.GetValue(seconds), given.GetValue(seed));
+        }
+        finally
+        {
+            Report("clipped_samples", clipped);
+        }
+
+        return 0;
+    }
+}
