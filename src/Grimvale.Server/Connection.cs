@@ -13,10 +13,10 @@ internal sealed class Connection(ConnectionContext context, Hub hub)
     public async Task RunAsync()
     {
         Session session = hub.Open((IPEndPoint)context.RemoteEndPoint!, context.Abort);
-        Task sending = UntilGone(SendAsync(session));
+        Task sending = UntilGone(session, SendAsync(session));
         try
         {
-            await UntilGone(ReceiveAsync(session));
+            await UntilGone(session, ReceiveAsync(session));
         }
         finally
         {
@@ -25,7 +25,7 @@ internal sealed class Connection(ConnectionContext context, Hub hub)
         }
     }
 
-    private static async Task UntilGone(Task transfer)
+    private async Task UntilGone(Session session, Task transfer)
     {
         try
         {
@@ -34,6 +34,10 @@ internal sealed class Connection(ConnectionContext context, Hub hub)
         catch (Exception error) when (error is IOException or OperationCanceledException)
         {
             // A reset or aborted connection ends like a closed one.
+        }
+        catch (Exception error)
+        {
+            hub.Fail(session, error);
         }
     }
 
@@ -51,7 +55,7 @@ internal sealed class Connection(ConnectionContext context, Hub hub)
 
             if (length == PacketFramer.PacketError)
             {
-                hub.Close(session, "bad packet length");
+                hub.Expel(session, "bad packet length");
             }
         }
     }

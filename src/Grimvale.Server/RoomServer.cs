@@ -2,7 +2,6 @@ using Grimvale.Net;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
-using Microsoft.Extensions.Logging.Abstractions;
 using Microsoft.Extensions.Options;
 
 namespace Grimvale.Server;
@@ -34,8 +33,9 @@ public sealed class RoomServer : IAsyncDisposable, IDisposable
         listeners.Listen(options.Bind, options.HttpPort, listen => http = listen);
 
         var sockets = new SocketTransportOptions { MaxReadBufferSize = PacketFramer.DefaultBufferSize };
-        var transport = new SocketTransportFactory(Options.Create(sockets), NullLoggerFactory.Instance);
-        kestrel = new KestrelServer(Options.Create(listeners), transport, NullLoggerFactory.Instance);
+        var log = new KestrelLog(hub.Log);
+        var transport = new SocketTransportFactory(Options.Create(sockets), log);
+        kestrel = new KestrelServer(Options.Create(listeners), transport, log);
         sweeper = new Timer(_ => hub.DropSilent(), null, SweepPeriod, SweepPeriod);
     }
 

@@ -50,7 +50,7 @@ public sealed class ServerCommand(TextWriter output, TextWriter error)
             HttpPort = parsed.GetValue(httpPort),
             Seats = parsed.GetValue(seats),
             HeaderKey = parsed.GetValue(headerKey) ?? "",
-            Log = output.WriteLine,
+            Log = (_, line) => output.WriteLine(line),
         };
         if (FindFault(options) is { } fault)
         {

@@ -26,12 +26,28 @@ public sealed record ServerOptions
     /// <summary>The time behind heartbeat replies, the silence limit and the flood limit. It is read from any thread.</summary>
     public Func<TimeSpan> Clock { get; init; } = RealClock();
 
-    /// <summary>Takes a line for each connection that the server ends; called from any thread, one call at a time.</summary>
-    public Action<string> Log { get; init; } = _ => { };
+    /// <summary>
+    /// Takes a line for each connection that the server ends, with the reason, and for each exception that it did not
+    /// expect, with its stack; called from any thread, one call at a time.
+    /// </summary>
+    public Action<ServerLogKind, string> Log { get; init; } = (_, _) => { };
 
     private static Func<TimeSpan> RealClock()
     {
         long start = Stopwatch.GetTimestamp();
         return () => Stopwatch.GetElapsedTime(start);
     }
+}
+
+/// <summary>What a line of the server's log tells of.</summary>
+public enum ServerLogKind
+{
+    /// <summary>A connection ended for a reason that a sound client may give, such as silence, or a warning.</summary>
+    Note,
+
+    /// <summary>A connection ended because its client broke the protocol, which no sound client does.</summary>
+    Violation,
+
+    /// <summary>An exception that the server did not expect; the connection in whose handling it arose is ended.</summary>
+    Fault,
 }

@@ -9,12 +9,64 @@ public sealed class MixerTests : EngineTest
     private readonly Mixer mixer = new();
 
     [Fact]
-    public void ABattleNeverClips()
+    public void WhatReachesTheDeviceNeverPassesFullScale()
     {
         for (var i = 0; i < 40; i++)
             Play(_ => 1f);
+        Play(_ => 1f).IsMusic = true;
 
-        Assert.All(NextFrame(), sample => Assert.InRange(sample.X, 0.5f, 1f));
+        NextFrame();
+        Assert.All(NextFrame(), sample => Assert.InRange(sample.X * Speakers.DeviceGain, 0.5f, 0.99f));
+    }
+
+    [Fact]
+    public void ALimiterBendsNoWave_ItTurnsDownInTimeForAPeakAndGlidesBack()
+    {
+        var limiter = new Limiter(SoundClip.SampleRate, recoverySeconds: 0.01f);
+        var signal = Enumerable.Range(0, 4000).Select(i => new Vector2(i == 1000 ? 4f : 0.5f * MathF.Sin(i * 0.05f))).ToArray();
+        var (block, gains) = (signal.ToArray(), new float[signal.Length]);
+        limiter.Apply(block, ceiling: 0.9f, gains);
+
+        Assert.InRange(block.Max(sample => Math.Abs(sample.X)), 0.85f, 0.9f + 1e-6f);
+        Assert.Equal(signal[1000].X * gains[1000 + Limiter.LookAhead], block[1000 + Limiter.LookAhead].X, 1e-5f);
+        Assert.Equal(signal[10].X, block[10 + Limiter.LookAhead].X, 1e-6f);
+        Assert.InRange(gains.Zip(gains.Skip(1), (a, b) => Math.Abs(a - b)).Max(), 0.001f, 1f / Limiter.LookAhead);
+        Assert.Equal(1f, gains[^1], 0.01f);
+    }
+
+    [Fact]
+    public void AnExplosionTurnsTheEffectsDownAndNotTheMusic()
+    {
+        var music = Play(seconds => 0.6f * MathF.Sin(seconds * 1000));
+        (music.IsMusic, music.Volume) = (true, 0.5f);
+        Settle();
+        for (var i = 0; i < 6; i++)
+            Play(seconds => seconds < 0.2f ? 1f : 0f);
+        var loud = Enumerable.Range(0, 10).Select(_ => NextFrame()).SelectMany(block => block).ToList();
+
+        Assert.True(mixer.Meter.EffectsCutSamples > 0);
+        Assert.Equal(0, mixer.Meter.MusicCutSamples);
+        Assert.InRange(loud.Max(sample => sample.X), 0.9f, Mixer.Ceiling);
+    }
+
+    [Fact]
+    public void BeyondTheCapTheQuietestEffectsGiveWay_GlidingOut_AndComeBackWhenThereIsRoom()
+    {
+        const float Level = 0.002f;
+        var sources = Enumerable.Range(1, Mixer.MostVoices + 4).Select(rank => Play(_ => Level * rank)).ToList();
+        var full = Settle()[^1].X;
+
+        Assert.Equal(Mixer.MostVoices, mixer.Meter.Voices);
+        Assert.Equal(Level * Mixer.MasterGain * Enumerable.Range(5, Mixer.MostVoices).Sum(), full, 0.001f);
+
+        var loud = Play(_ => 0.5f);
+        var joining = NextFrame().Concat(NextFrame()).Select(sample => sample.X).ToList();
+        Assert.InRange(joining.Zip(joining.Skip(1), (a, b) => b - a).Min(), -0.001f, 0f);
+        Assert.Equal(full + (0.5f - 5 * Level) * Mixer.MasterGain, Settle()[^1].X, 0.001f);
+
+        loud.Destroy();
+        sources[^1].Destroy();
+        Assert.Equal(full - (20 - 4) * Level * Mixer.MasterGain, Settle()[^1].X, 0.001f);
     }
 
     [Fact]
@@ -23,11 +75,11 @@ public sealed class MixerTests : EngineTest
         Scene.Create("Camera").AddComponent<Camera>().Object.Tag = Camera.MainTag;
         var source = Play(_ => 0.5f);
         (source.Positional, source.Transform.Position) = (true, new Vector3(10, 0, 5));
-        var near = NextFrame()[^1];
+        var near = Settle()[^1];
         source.Transform.Position *= 6;
 
         Assert.True(near.Y > near.X * 1.5f);
-        Assert.InRange(NextFrame()[^1].Y, 0.001f, near.Y / 4);
+        Assert.InRange(Settle()[^1].Y, 0.001f, near.Y / 4);
     }
 
     [Fact]
@@ -50,6 +102,13 @@ public sealed class MixerTests : EngineTest
         var clip = new SoundClip("Test", 1f, samples.ToArray);
         Assert.NotEmpty(clip.Samples);
         return Scene.Create("Sound").Add(new SoundSource { Clip = clip, PlayOnCreate = true });
+    }
+
+    /// <summary>The second frame from now, when all that changed has come through the limiters' delay.</summary>
+    private Vector2[] Settle()
+    {
+        NextFrame();
+        return NextFrame();
     }
 
     private float LevelAfter(int frames) => Enumerable.Range(0, frames).Select(_ => NextFrame()).ToList()[^1][^1].X;

@@ -39,7 +39,7 @@ public class MutatedPacketTests
     [Fact]
     public void TheServerSurvivesAndKeepsTheBystander() => Feed(() =>
     {
-        var hub = new Hub(new ServerOptions());
+        var hub = new Hub(new ServerOptions { Log = (kind, line) => Assert.True(kind != ServerLogKind.Fault, line) });
         var bystander = Enter(hub, Wire.Create(4));
         var hostile = Enter(hub, new JoinRoomRequest(1, ""));
         return packet =>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using static Grimvale.Net.LinkaEventRoom;
@@ -160,5 +161,31 @@ public class RoomClientTests
 
         client.Expect(CONNECTION, CONNECTION_KILLED);
         Assert.Contains(client.Log, line => line.Contains("packet error"));
+    }
+
+    [Fact]
+    public void AFaultOfTheSocketTaskIsReportedAndEndsTheConnection()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var faults = new ConcurrentQueue<Exception>();
+        var client = new FaultyClient(new LinkaEnvironment(() => 0, _ => { }, Fault: faults.Enqueue));
+        var killed = false;
+        client.AddEventListener(CONNECTION_KILLED, _ => killed = true);
+        client.Connect("127.0.0.1", ((IPEndPoint)listener.LocalEndpoint).Port);
+        using var peer = listener.AcceptSocket();
+        peer.Send(new byte[10]);
+
+        Assert.True(SpinWait.SpinUntil(() => !faults.IsEmpty, RecordingClient.Patience));
+        peer.Shutdown(SocketShutdown.Both);
+        Assert.True(SpinWait.SpinUntil(() => { client.Update(0); return killed; }, RecordingClient.Patience));
+        Assert.Equal("planted", Assert.Single(faults).Message);
+    }
+
+    /// <summary>Fails on the first bytes it receives, as a fault in reading them would.</summary>
+    private sealed class FaultyClient(LinkaEnvironment environment) : LinkaObject(environment)
+    {
+        public override int OnCheckPacket(byte[] data, int len) =>
+            len > 0 ? throw new InvalidOperationException("planted") : base.OnCheckPacket(data, len);
     }
 }

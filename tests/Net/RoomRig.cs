@@ -11,14 +11,23 @@ internal sealed class RoomRig : IDisposable
     public RoomRig(string key = "", int seats = 8)
     {
         this.key = key;
-        Server = RoomServer.Start(
-            new() { HeaderKey = key, Seats = seats, Clock = () => TimeSpan.FromSeconds(Now), Log = Log.Enqueue });
+        Server = RoomServer.Start(new()
+        {
+            HeaderKey = key,
+            Seats = seats,
+            Clock = () => IsFaulty ? throw new InvalidOperationException("planted") : TimeSpan.FromSeconds(Now),
+            Log = (kind, line) => Log.Enqueue($"{kind}: {line}"),
+        });
         Port = Server.Port;
     }
 
     public RoomServer Server { get; }
+    /// <summary>The server's lines, each after its kind.</summary>
     public ConcurrentQueue<string> Log { get; } = [];
     public float Now { get; set; }
+
+    /// <summary>While set, the server's clock throws, as anything deep inside the server might.</summary>
+    public bool IsFaulty { get; set; }
 
     /// <summary>Where clients connect: the server, or something in front of it.</summary>
     public int Port { get; set; }

@@ -31,9 +31,27 @@ public class HostileClientTests
             members[1].Linka.SendPacket(packet);
         rig.Settle();
 
-        Assert.Contains(reason, Assert.Single(rig.Log));
+        Assert.Matches($"^Violation: dropped 127.0.0.1:[0-9]+: .*{reason}", Assert.Single(rig.Log));
         Assert.Equal("CONNECTION_KILLED", members[1].Drain()[^1]);
         Assert.Equal(["USER_EXIT_ROOM"], members[0].Drain().Where(name => name != "USER_STATE"));
+        members[0].Send(new BroadcastMessageRequest(new())).Expect(OBJECT_MESSAGE);
+    }
+
+    [Fact]
+    public void AnUnexpectedExceptionIsLoggedWithItsStackAndCostsOnlyItsConnection()
+    {
+        using var rig = new RoomRig();
+        var members = rig.Seat(2);
+        rig.IsFaulty = true;
+        members[1].Send(new HeartBeatRequest());
+        rig.Settle();
+        rig.IsFaulty = false;
+
+        Assert.Contains(rig.Log, line => line.StartsWith("Fault: dropped 127.0.0.1:", StringComparison.Ordinal)
+            && line.Contains(": server fault: System.InvalidOperationException: planted", StringComparison.Ordinal)
+            && line.Contains(" at Grimvale.Server.", StringComparison.Ordinal));
+        Assert.Equal("CONNECTION_KILLED", members[1].Drain()[^1]);
+        Assert.Contains("USER_EXIT_ROOM", members[0].Drain());
         members[0].Send(new BroadcastMessageRequest(new())).Expect(OBJECT_MESSAGE);
     }
 
@@ -53,7 +71,7 @@ public class HostileClientTests
             rig.Server.Settle(members[0].Linka);
         }
 
-        Assert.Contains("not reading", Assert.Single(rig.Log));
+        Assert.Matches("^Note: dropped .*: not reading$", Assert.Single(rig.Log));
         Assert.Contains("USER_EXIT_ROOM", members[0].Drain());
     }
 

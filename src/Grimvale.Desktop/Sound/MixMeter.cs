@@ -1,39 +1,57 @@
 namespace Grimvale.Desktop;
 
-/// <summary>What a mixer has done so far: how many voices it mixed at once, and how often it had to turn the music down.</summary>
+/// <summary>What a mixer has done so far: how many voices it mixed at once, and how often it turned the music or the effects down.</summary>
 public sealed class MixMeter
 {
     /// <summary>The music counts as turned down from this gain on, 1 dB below its own level.</summary>
-    public static readonly float CutGain = MathF.Pow(10, -1f / 20);
+    public static readonly float MusicCutGain = MathF.Pow(10, -1f / 20);
+
+    /// <summary>The effects count as turned down from this gain on, 3 dB below their own level.</summary>
+    public static readonly float EffectsCutGain = MathF.Pow(10, -3f / 20);
 
     /// <summary>The voices heard in the last block.</summary>
-    public int Voices { get; internal set; }
+    public int Voices { get; private set; }
 
-    public int VoicesMax { get; internal set; }
+    public int VoicesMax { get; private set; }
 
     /// <summary>The lowest gain that the music got in the last block; 1 where it was left alone, or there was none.</summary>
     public float MusicGain { get; private set; } = 1f;
 
+    public long Samples { get; private set; }
+
     /// <summary>Samples mixed while some music played.</summary>
-    public long MusicSamples { get; internal set; }
+    public long MusicSamples { get; private set; }
 
     /// <summary>Those of <see cref="MusicSamples"/> in which the music was turned down by 1 dB or more.</summary>
-    public long MusicCutSamples { get; internal set; }
+    public long MusicCutSamples { get; private set; }
+
+    /// <summary>Samples in which the effects were turned down by 3 dB or more.</summary>
+    public long EffectsCutSamples { get; private set; }
 
     /// <summary>The share of the music's time in which it was turned down by 1 dB or more, in percent.</summary>
     public double MusicCutPercent => MusicSamples == 0 ? 0 : 100.0 * MusicCutSamples / MusicSamples;
 
-    internal void Count(int voices, bool hasMusic, ReadOnlySpan<float> musicGains)
+    /// <summary>The share of the time in which the effects were turned down by 3 dB or more, in percent.</summary>
+    public double EffectsCutPercent => Samples == 0 ? 0 : 100.0 * EffectsCutSamples / Samples;
+
+    /// <summary>Counts a block: the gains that the whole mix and the effects alone got in each sample.</summary>
+    internal void Count(int voices, bool hasMusic, ReadOnlySpan<float> mixGains, ReadOnlySpan<float> effectsGains)
     {
-        (Voices, VoicesMax, MusicGain) = (voices, Math.Max(VoicesMax, voices), 1f);
+        (Voices, VoicesMax, MusicGain, Samples) = (voices, Math.Max(VoicesMax, voices), 1f, Samples + mixGains.Length);
+        foreach (var gain in effectsGains)
+        {
+            if (gain <= EffectsCutGain)
+                EffectsCutSamples++;
+        }
+
         if (!hasMusic)
             return;
 
-        MusicSamples += musicGains.Length;
-        foreach (var gain in musicGains)
+        MusicSamples += mixGains.Length;
+        foreach (var gain in mixGains)
         {
             MusicGain = Math.Min(MusicGain, gain);
-            if (gain <= CutGain)
+            if (gain <= MusicCutGain)
                 MusicCutSamples++;
         }
     }

@@ -1,6 +1,14 @@
 namespace Grimvale.Desktop;
 
-/// <summary>Mixes a host's sound sources to stereo. The game's thread calls Follow, and the speakers' thread Mix.</summary>
+/// <summary>
+/// Mixes a host's sound sources to stereo. The game's thread calls Follow, and the speakers' thread Mix.
+/// <para>
+/// Effects and music are mixed apart. At most <see cref="MostVoices"/> effects are heard at once: where more play, those
+/// of the world that are quietest about now give way, gliding out, and come back as others end; one already heard counts
+/// as twice as loud, so that two close voices don't take turns, and the pages' own sounds come first. The effects are limited on their own, under what the music leaves of the
+/// ceiling, before they meet it, so that an explosion turns the battle down and not the tune.
+/// </para>
+/// </summary>
 /// <param name="rendersAtOnce">
 /// Whether a clip that is not yet rendered is rendered at once, where no speakers wait for the mix, rather than joining
 /// in when it is ready.
@@ -10,6 +18,12 @@ public sealed class Mixer(bool rendersAtOnce = false)
     /// <summary>What the mix makes of a source at full volume, near and in the middle.</summary>
     public const float MasterGain = 0.8f;
 
+    /// <summary>The loudest that a sample of the mix can be.</summary>
+    public const float Ceiling = 0.95f;
+
+    /// <summary>The effects heard at once; the music comes on top.</summary>
+    public const int MostVoices = 16;
+
     /// <summary>The battle camera hangs about 13 units from the player, so all that is on screen is heard in full.</summary>
     private const float FullLoudnessDistance = 18f;
 
@@ -18,12 +32,28 @@ public sealed class Mixer(bool rendersAtOnce = false)
     /// <summary>A sound that began no longer ago than this still plays from its start, to keep its attack.</summary>
     private const float LateStartSeconds = 0.15f;
 
+    /// <summary>How much louder a voice that is heard seems than one that has given way, when they are ranked.</summary>
+    private const float HeardVoiceBias = 2f;
+
+    /// <summary>However loud the music, the effects may reach this.</summary>
+    private const float LeastEffectsCeiling = 0.4f;
+
+    private const float EffectsRecoverySeconds = 0.2f, MixRecoverySeconds = 0.25f, MusicLevelFallSeconds = 0.5f;
+
     private readonly Lock gate = new();
-    private readonly Limiter limiter = new(SoundClip.SampleRate);
+    private readonly Limiter effectsLimiter = new(SoundClip.SampleRate, EffectsRecoverySeconds);
+    private readonly Limiter mixLimiter = new(SoundClip.SampleRate, MixRecoverySeconds);
+    private readonly Vector2[] musicDelay = new Vector2[Limiter.LookAhead];
+    private readonly float musicLevelFall = MathF.Exp(-1f / (MusicLevelFallSeconds * SoundClip.SampleRate));
     private readonly Dictionary<SoundSource, Voice> voices = [];
     private readonly List<Voice> fading = [];
+    private readonly List<Voice> ranked = [];
     private readonly HashSet<SoundClip> requested = [];
-    private float[] gains = [];
+    private readonly Dictionary<SoundClip, float[]> envelopes = [];
+    private Vector2[] effects = [], music = [];
+    private float[] effectsGains = [], mixGains = [];
+    private float musicLevel;
+    private int musicDelayAt;
 
     public MixMeter Meter { get; } = new();
 
@@ -39,34 +69,42 @@ public sealed class Mixer(bool rendersAtOnce = false)
                 if (sources[i] is { IsPlaying: true, Clip: { } clip } source && IsReady(clip))
                     Mirror(source, clip, GainOf(source, listener));
             }
+
+            LetTheLoudestBeHeard();
         }
     }
 
     /// <summary>Fills a block of left and right samples.</summary>
     public void Mix(Span<Vector2> block)
     {
-        block.Clear();
-        if (gains.Length < block.Length)
-            gains = new float[block.Length];
-
-        int heard;
-        bool hasMusic;
+        Prepare(block.Length);
+        var effectsBlock = effects.AsSpan(0, block.Length);
+        var musicBlock = music.AsSpan(0, block.Length);
+        var (heard, hasMusic) = (0, false);
         lock (gate)
         {
-            (heard, hasMusic) = (voices.Count + fading.Count, false);
             foreach (var voice in voices.Values)
             {
-                voice.AddTo(block);
-                hasMusic |= voice.IsMusic;
+                heard += voice.IsHeard ? 1 : 0;
+                hasMusic |= voice.IsMusic && voice.IsHeard;
+                voice.AddTo(voice.IsMusic ? musicBlock : effectsBlock);
             }
 
             foreach (var voice in fading)
-                voice.AddTo(block);
+            {
+                heard += voice.IsHeard ? 1 : 0;
+                voice.AddTo(voice.IsMusic ? musicBlock : effectsBlock);
+            }
+
             fading.Clear();
         }
 
-        limiter.Apply(block, gains);
-        Meter.Count(heard, hasMusic, gains.AsSpan(0, block.Length));
+        effectsLimiter.Apply(effectsBlock, Math.Max(Ceiling - MusicLevel(musicBlock), LeastEffectsCeiling), effectsGains);
+        DelayMusic(musicBlock);
+        for (var i = 0; i < block.Length; i++)
+            block[i] = effectsBlock[i] + musicBlock[i];
+        mixLimiter.Apply(block, Ceiling, mixGains);
+        Meter.Count(heard, hasMusic, mixGains.AsSpan(0, block.Length), effectsGains.AsSpan(0, block.Length));
     }
 
     private static Vector2 GainOf(SoundSource source, Transform? listener)
@@ -81,6 +119,32 @@ public sealed class Mixer(bool rendersAtOnce = false)
         return Vector2.Min(new(1f - pan, 1f + pan), Vector2.One) * (gain * nearness);
     }
 
+    private void Prepare(int length)
+    {
+        if (effects.Length < length)
+            (effects, music, effectsGains, mixGains) = (new Vector2[length], new Vector2[length], new float[length], new float[length]);
+        effects.AsSpan(0, length).Clear();
+        music.AsSpan(0, length).Clear();
+    }
+
+    /// <summary>The music's peak, falling slowly after each, so that the effects' ceiling moves gently.</summary>
+    private float MusicLevel(ReadOnlySpan<Vector2> block)
+    {
+        foreach (var sample in block)
+            musicLevel = Math.Max(musicLevel * musicLevelFall, Math.Max(Math.Abs(sample.X), Math.Abs(sample.Y)));
+        return musicLevel;
+    }
+
+    /// <summary>Holds the music back as long as the limiter holds the effects, so that the two stay together.</summary>
+    private void DelayMusic(Span<Vector2> block)
+    {
+        for (var i = 0; i < block.Length; i++)
+        {
+            (block[i], musicDelay[musicDelayAt]) = (musicDelay[musicDelayAt], block[i]);
+            musicDelayAt = (musicDelayAt + 1) % musicDelay.Length;
+        }
+    }
+
     private void RetireStoppedVoices()
     {
         foreach (var (source, voice) in voices)
@@ -89,7 +153,7 @@ public sealed class Mixer(bool rendersAtOnce = false)
                 continue;
 
             voices.Remove(source);
-            voice.Gain = Vector2.Zero;
+            voice.Silence();
             fading.Add(voice);
         }
     }
@@ -99,10 +163,34 @@ public sealed class Mixer(bool rendersAtOnce = false)
         if (!voices.TryGetValue(source, out var voice))
         {
             var cursor = source.Position < LateStartSeconds ? 0 : source.Position * SoundClip.SampleRate;
-            voices[source] = voice = new Voice(clip, source.PlayCount, cursor, gain) { IsMusic = source.IsMusic };
+            voices[source] = voice = new Voice(clip, source.PlayCount, cursor, gain, EnvelopeOf(clip)) { IsMusic = source.IsMusic, IsPositional = source.Positional };
         }
 
-        (voice.Gain, voice.Rate, voice.Loop) = (gain, Math.Max(source.Rate, 0f), source.Loop);
+        (voice.Wanted, voice.Rate, voice.Loop) = (gain, Math.Max(source.Rate, 0f), source.Loop);
+    }
+
+    private float[] EnvelopeOf(SoundClip clip)
+    {
+        if (!envelopes.TryGetValue(clip, out var envelope))
+            envelopes[clip] = envelope = Voice.EnvelopeOf(clip.Samples);
+        return envelope;
+    }
+
+    private void LetTheLoudestBeHeard()
+    {
+        ranked.Clear();
+        foreach (var voice in voices.Values)
+        {
+            if (!voice.IsMusic)
+                ranked.Add(voice);
+        }
+
+        ranked.Sort(static (a, b) => Rank(b).CompareTo(Rank(a)));
+        for (var i = 0; i < ranked.Count; i++)
+            ranked[i].HasYielded = i >= MostVoices;
+
+        // The pages' own sounds, such as clicks and cues, go before any in the world.
+        static float Rank(Voice voice) => voice.Loudness * (voice.HasYielded ? 1f : HeardVoiceBias) + (voice.IsPositional ? 0f : 10f);
     }
 
     // A tune takes a while to synthesise, and no frame waits for it: it joins in when it is ready.

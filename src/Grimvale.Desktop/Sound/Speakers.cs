@@ -9,14 +9,14 @@ public sealed unsafe class Speakers : IDisposable
     private const int BitsPerSample = 32;
     private const int Channels = 2;
 
-    /// <summary>Makes up for the library's pan law, which plays a centred stream at 0.69 of its level.</summary>
-    private const float Volume = 1.4f;
+    /// <summary>
+    /// The window library mixes each stream into the device with a pan law of 0.5·x·(3 − x²) for a pan x, 0.5 in the
+    /// middle, and plays a stream's volume as it is given, above 1 as well; the device cuts off what passes full scale.
+    /// </summary>
+    private static readonly float CentredLevel = PanLaw(0.5f);
 
-    /// <summary>The level at which the library plays each channel of a centred stream.</summary>
-    private const float CentredLevel = 0.6875f;
-
-    /// <summary>What the device gets of each sample of the mix.</summary>
-    public const float DeviceGain = Volume * CentredLevel;
+    /// <summary>Makes up for the pan law, so that the device gets the mix as it is and never more than the mixer's ceiling.</summary>
+    private static readonly float Volume = 1f / CentredLevel;
 
     private readonly Raylib_cs.AudioStream stream = Raylib.LoadAudioStream(SoundClip.SampleRate, BitsPerSample, Channels);
 
@@ -35,6 +35,9 @@ public sealed unsafe class Speakers : IDisposable
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate void FillBlock(void* block, uint length);
 
+    /// <summary>What the device gets of each sample of the mix.</summary>
+    public static float DeviceGain => Volume * CentredLevel;
+
     public Mixer Mixer { get; } = new();
 
     /// <summary>Null where there is no sound device.</summary>
@@ -51,6 +54,9 @@ public sealed unsafe class Speakers : IDisposable
         Raylib.CloseAudioDevice();
         GC.KeepAlive(fill);
     }
+
+    /// <summary>The share of a stream's level that the library plays in each channel at a pan from 0 (right) to 1 (left).</summary>
+    private static float PanLaw(float pan) => 0.5f * pan * (3f - pan * pan);
 
     /// <summary>Linux's sound library prints dozens of lines while it looks for a device that is not there.</summary>
     private static void QuietenAlsa()

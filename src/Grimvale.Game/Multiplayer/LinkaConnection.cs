@@ -25,7 +25,10 @@ public static class LinkaConnection
     {
         var host = Host.Current;
         var environment = new LinkaEnvironment(
-            () => host.Clock.Time, line => host.Log.Write(LogLevel.Message, line), GameSettings.Current.HeaderKey);
+            () => host.Clock.Time,
+            line => host.Log.Write(LogLevel.Message, line),
+            GameSettings.Current.HeaderKey,
+            fault => host.Log.Write(LogLevel.Defect, fault.ToString()));
         return Shared.Latest = new LinkaObject(environment);
     }
 

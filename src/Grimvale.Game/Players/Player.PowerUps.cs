@@ -32,7 +32,10 @@ public sealed partial class Player
 
     private float AttackBoost => m_bPowerUpsAttackFac && BoostAge < m_PowerUpsAttackTime ? Maths.Clamp01(PowerUpsAttackAdd) : 0;
 
-    /// <summary>Uses one item of the stock; false, with nothing spent, when there is none or it would do no good.</summary>
+    /// <summary>
+    /// Uses one item of the stock; false, with nothing spent, when there is none or it would do no good.
+    /// A use that is tried counts in the day's statistics even when it does no good.
+    /// </summary>
     public bool UsePowerUps(ItemType itemType)
     {
         var stock = m_PowerUPS.GetValueOrDefault(itemType);
@@ -41,13 +44,11 @@ public sealed partial class Player
             return false;
 
         Say("UseGoods", takes: 5);
-        if (!Apply(item))
-            return false;
-
-        if (stock > 0)
+        var isUsed = Apply(item);
+        if (isUsed && stock > 0)
             m_PowerUPS[itemType] = stock - 1;
         GameCollectionInfoManager.Instance().GetCurrentInfo().AddTodayPowerUpsUsed(itemType, 1);
-        return true;
+        return isUsed;
     }
 
     public void AddPowerUps(ItemType itemType, int count) => m_PowerUPS[itemType] = m_PowerUPS.GetValueOrDefault(itemType) + count;

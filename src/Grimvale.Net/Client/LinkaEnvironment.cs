@@ -4,4 +4,8 @@ namespace Grimvale.Net;
 /// <param name="Clock">Seconds since the program started.</param>
 /// <param name="Log">Takes one diagnostic line.</param>
 /// <param name="HeaderKey">The key shared with the server; empty leaves headers plain.</param>
-public sealed record LinkaEnvironment(Func<float> Clock, Action<string> Log, string HeaderKey = "");
+/// <param name="Fault">
+/// Takes an exception that the socket thread did not expect, on that thread, as the connection ends; null leaves it to the
+/// log.
+/// </param>
+public sealed record LinkaEnvironment(Func<float> Clock, Action<string> Log, string HeaderKey = "", Action<Exception>? Fault = null);

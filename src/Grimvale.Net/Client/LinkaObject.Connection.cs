@@ -129,18 +129,38 @@ public partial class LinkaObject
 
     private async Task RunAsync(SocketLink own, IPEndPoint server)
     {
-        await using (own)
+        try
         {
-            bool connected = await own.TryConnectAsync(server);
-            Report(own, connected ? Event.TYPE.kConnected : Event.TYPE.kConnectTimeout);
-            if (connected)
+            await using (own)
             {
-                await ReceiveAsync(own);
-                Report(own, Event.TYPE.kSystemClose);
+                bool connected = await own.TryConnectAsync(server);
+                Report(own, connected ? Event.TYPE.kConnected : Event.TYPE.kConnectTimeout);
+                if (connected)
+                {
+                    await ReceiveAsync(own);
+                    Report(own, Event.TYPE.kSystemClose);
+                }
             }
+        }
+        catch (Exception error)
+        {
+            // Nobody awaits this task: what it did not expect is reported here, or never.
+            Fail(error);
         }
 
         Finish(own);
+    }
+
+    private void Fail(Exception error)
+    {
+        if (environment.Fault is { } fault)
+        {
+            fault(error);
+        }
+        else
+        {
+            pendingLog.Enqueue(error.ToString());
+        }
     }
 
     /// <summary>The socket of a connection is shut: a connection that the client gave up now reports its end.</summary>
@@ -199,6 +219,11 @@ public partial class LinkaObject
         catch (Exception error) when (error is SocketException or OperationCanceledException)
         {
             // A failed read ends the connection like an orderly close by the server.
+        }
+        catch (Exception error)
+        {
+            // So does a fault of this client's, which is reported as well.
+            Fail(error);
         }
     }
 

@@ -18,11 +18,14 @@ internal sealed partial class Hub
     public Hub(ServerOptions options)
     {
         this.options = options;
+        Log = new ServerLog(options);
         Cipher = BlowFish.ForKey(options.HeaderKey);
         notices = new Notices(Cipher);
     }
 
     public BlowFish? Cipher { get; }
+
+    public ServerLog Log { get; }
 
     public Session Open(IPEndPoint remote, Action abort)
     {
@@ -57,7 +60,11 @@ internal sealed partial class Hub
             }
             catch (Exception error) when (error is ProtocolViolation or LinkaCodecError)
             {
-                Close(session, error.Message);
+                Expel(session, error.Message);
+            }
+            catch (Exception error)
+            {
+                Fail(session, error);
             }
 
             DropStalledAround(session);
@@ -69,27 +76,60 @@ internal sealed partial class Hub
     {
         lock (gate)
         {
-            if (!sessions.Remove(session))
+            if (sessions.Remove(session))
             {
-                return;
-            }
+                if (reason is not null)
+                {
+                    Log.Write(ServerLogKind.Note, $"dropped {session.Remote}: {reason}");
+                }
 
-            if (reason is not null)
-            {
-                options.Log($"dropped {session.Remote}: {reason}");
+                End(session);
             }
-
-            Logout(session);
-            session.Close();
         }
     }
 
+    /// <summary>Ends the session of a client that broke the protocol.</summary>
+    public void Expel(Session session, string violation)
+    {
+        lock (gate)
+        {
+            if (sessions.Remove(session))
+            {
+                Log.Write(ServerLogKind.Violation, $"dropped {session.Remote}: {violation}");
+                End(session);
+            }
+        }
+    }
+
+    /// <summary>Reports an exception that the server did not expect, and ends the session in whose handling it arose.</summary>
+    public void Fail(Session session, Exception error)
+    {
+        lock (gate)
+        {
+            bool wasOpen = sessions.Remove(session);
+            Log.Write(
+                ServerLogKind.Fault, wasOpen ? $"dropped {session.Remote}: server fault: {error}" : $"server fault with {session.Remote}: {error}");
+            if (wasOpen)
+            {
+                End(session);
+            }
+        }
+    }
+
+    /// <summary>Runs on a timer too, where an exception would end the process: a fault is logged instead.</summary>
     public void DropSilent()
     {
         lock (gate)
         {
-            TimeSpan now = options.Clock();
-            sessions.FindAll(session => now - session.LastHeard > Limits.Silence).ForEach(session => Close(session, "silent"));
+            try
+            {
+                TimeSpan now = options.Clock();
+                sessions.FindAll(session => now - session.LastHeard > Limits.Silence).ForEach(session => Close(session, "silent"));
+            }
+            catch (Exception error)
+            {
+                Log.Write(ServerLogKind.Fault, $"fault in dropping silent connections: {error}");
+            }
         }
     }
 
@@ -159,6 +199,18 @@ internal sealed partial class Hub
                 throw new ProtocolViolation("room command before login");
             default:
                 throw new ProtocolViolation("unknown command");
+        }
+    }
+
+    private void End(Session session)
+    {
+        try
+        {
+            Logout(session);
+        }
+        finally
+        {
+            session.Close();
         }
     }
 

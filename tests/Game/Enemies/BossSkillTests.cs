@@ -82,21 +82,17 @@ public sealed class BossSkillTests : ArenaTest
     }
 
     [Fact]
-    public void TheFlamesLaneShowsItsReachToANearPlayerBeforeItBurns()
+    public void TheFlameIsMadeUnturnedAtTheMuzzleAndThenTurnsWithTheBoss()
     {
-        var name = Path.GetFileName(EnemySkillStingOut.LanePath);
-        var boss = Arena.SpawnBoss(E_LAVA, 0, 16, (E_StingOut, 1));
-        Game.Step(4);
-        Assert.Null(Scene.Find(name));
+        var body = Scene.Instantiate(GameApp.Templates.enemy[(int)E_LAVA - 1]!, Arena.Point(0, 9), Quaternion.Euler(0, 90, 0));
+        var boss = (Custom)EnemyFactory.GetInstance().CreateEnemy(E_CustomBoss);
+        boss.Init(body, E_LAVA, [KeyValuePair.Create(E_StingOut, 1u)]);
+        var flame = body.Find(Path.GetFileName(EnemySkillStingOut.ShortFlamePath))!.Transform;
+        Assert.True(Quaternion.Angle(flame.Rotation, Quaternion.Identity) < 0.1f);
+        Assert.True(Vector3.Distance(flame.Position, body.Find("FiringPos")!.Transform.Position) < 0.01f);
 
-        Game.WaitUntil(() => Scene.Find(name) is not null).Wait(0.75f);
-        var end = Scene.Find(name)!.Transform.TransformPoint(Vector3.Forward);
-        Assert.Equal(EnemySkillStingOut.ShortReach, Vector3.Distance(end, boss.GetPosition()), tolerance: 0.05);
-        Assert.Empty(Arena.Wounds);
-
-        boss.HP = 0;
-        Game.Step(4);
-        Assert.Null(Scene.Find(name));
+        body.Transform.RotateWorld(Vector3.Up, 90);
+        Assert.True(Quaternion.Angle(flame.Rotation, Quaternion.Euler(0, 90, 0)) < 0.1f);
     }
 
     [Fact]

@@ -102,17 +102,44 @@ public sealed class EnemyKindTests : ArenaTest
     }
 
     [Fact]
-    public void TheBeamWarnsBeforeItBurnsAndStopsAtAWall()
+    public void TheBeamShowsNoLineWhileItChargesAndStopsAtAWall()
     {
         Arena.AddWall(z: 3, halfLength: 20);
         Arena.Spawn(E_LASER, 0, 9);
-        Game.WaitUntil(() => Scene.Find(LaserBeam.SightName) is not null);
-        Assert.Null(Scene.Find(LaserBeam.LineName));
+        var beam = GameApp.Templates.zombieLaserLine!.Name;
+        Game.WaitUntil(() => Scene.Find(beam) is not null);
+        Assert.All(Scene.Find(beam)!.Transform.Children, part => Assert.False(part.Object.Active));
 
         Game.WaitUntil(() => Scene.Find(LaserBeam.LineName) is not null, seconds: 1.3f);
         Assert.InRange(Scene.Find(LaserBeam.ImpactName)!.Transform.Position.Z, 3.5f, 4f);
         Game.WaitUntil(() => Scene.Find(LaserBeam.LineName) is null, seconds: 2.6f);
         Assert.Empty(Arena.Wounds);
+    }
+
+    [Fact]
+    public void ASwatFlashesWhereItsGunPointedAndThenTurnsToFire()
+    {
+        var swat = Arena.Spawn(E_SWAT, 0, 7);
+        Game.WaitUntil(() => !swat.CouldMakeNextAttack());
+        var aimed = swat.GetTransform().Forward;
+        Arena.Player.GetTransform().Position = Arena.Point(5, 7);
+
+        var flash = GameApp.Templates.swatGunFire!.Name;
+        Game.WaitUntil(() => Scene.Find(flash) is not null, seconds: 0.5f);
+        Assert.True(Vector3.Angle(Scene.Find(flash)!.Transform.Up, aimed) < 1);
+        Assert.True(Vector3.Angle(swat.GetTransform().Forward, aimed) > 80);
+    }
+
+    [Fact]
+    public void ADyingPlantBurstsBothAsItsHpRunsOutAndAsItDies()
+    {
+        var plant = Arena.Spawn(E_SPORE, 0, 0);
+        Game.Wait(2.5f);
+        Hit(plant, plant.HP);
+        Game.Wait(0.2f);
+
+        var burst = GameApp.Templates.SporeParticles08!.Name;
+        Assert.Equal(2, Scene.FindComponents<ParticleEmitter>().Count(emitter => emitter.Object.Name == burst));
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public class HostilePeerTests
     [Fact]
     public void AGuestCannotSpeakForTheMaster()
     {
-        using var party = new Party(2).JoinAll(PlayMode.E_PVE_BossRush).WaitForFight();
+        using var party = new Party(2, forges: true).JoinAll(PlayMode.E_PVE_BossRush).WaitForFight();
         var (master, guest) = (party.Games[0], party.Games[1]);
 
         guest.Broadcast(E_PVEBossPass);
@@ -85,7 +85,7 @@ public class HostilePeerTests
     [InlineData(PlayMode.E_PVE_BossRush, 1)]
     public void GarbageCrashesNobody(PlayMode mode, int liar)
     {
-        using var party = new Party(2).JoinAll(mode, NetworkCooperationMode.E_Simple).WaitForFight();
+        using var party = new Party(2, forges: true).JoinAll(mode, NetworkCooperationMode.E_Simple).WaitForFight();
         var (peer, victim) = (party.Games[liar], party.Games[1 - liar]);
         var (peerId, victimId, random) = (peer.Id(), victim.Id(), new Random(liar));
 

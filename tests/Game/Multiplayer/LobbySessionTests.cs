@@ -63,7 +63,7 @@ public class LobbySessionTests
     [Fact]
     public void OnlyTheMasterCommandsTheRoomAndOnlyIntoARealBattle()
     {
-        using var party = new Party(2, seats: 3).JoinAll(E_DeathMatch, E_Simple);
+        using var party = new Party(2, seats: 3, forges: true).JoinAll(E_DeathMatch, E_Simple);
         var (master, guest) = (party.Games[0], party.Games[1]);
 
         foreach (var command in new[] { 0, 1, 4 })

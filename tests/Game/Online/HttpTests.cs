@@ -115,6 +115,20 @@ public sealed class HttpTests : OnlineTest, IDisposable
         Assert.Equal((-6, null), Post(timeout: 0.1f, null));
     }
 
+    [Theory]
+    [InlineData(nameof(Receiver.OnReplyAndFail), "System.InvalidOperationException: The receiver gave up.")]
+    [InlineData("OnAnswer", "Missing reply handler: Receiver.OnAnswer of Receiver")]
+    public void AReplyHandlerThatThrowsOrIsMissingIsADefect(string handler, string defect)
+    {
+        server.Says("x");
+        var receiver = Spawn(new Receiver(), "Receiver");
+        HttpClient.Instance().AddServer("s", server.Address + "/", -1, null);
+        HttpClient.Instance().SendRequest("s", "groovy", "abc", receiver.Object.Name, nameof(Receiver), handler, null);
+        RunUntil(() => Host.Log.DefectCount > 0);
+
+        Assert.StartsWith(defect, Assert.Single(Host.Log.TakeDefects()), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void TheCipherRoundTripsEveryLengthAndRejectsAnotherKey()
     {
@@ -231,5 +245,8 @@ public sealed class HttpTests : OnlineTest, IDisposable
 
         public void OnReply(int taskId, int result, string server, string action, string? response, string? param) =>
             Reply = (result, response);
+
+        public void OnReplyAndFail(int taskId, int result, string server, string action, string? response, string? param) =>
+            throw new InvalidOperationException("The receiver gave up.");
     }
 }

@@ -60,6 +60,7 @@ public sealed class DamageTests : PlayerTest
         Player.OnHitBack(0.3f, 1.5f, Vector3.Right * 4);
         Game.WaitUntil(() => Player.GetState() == Player.IDLE_STATE);
         AssertNear(Arena.Point(1.5f, 0), Position, tolerance: 0.2f);
+        Assert.True(Position.Y < Constant.FLOORHEIGHT, "The knock-back's fall brings him down onto the floor.");
 
         Player.OnHitBack(0.3f, 1.5f, Vector3.Right);
         Assert.False(Player.Faint);

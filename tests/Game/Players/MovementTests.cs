@@ -93,6 +93,7 @@ public sealed class MovementTests : PlayerTest
         Game.Wait(3);
         Assert.Equal(2, Vector3.Distance(Position, sidekick.GetTransform().Position), tolerance: 0.25f);
         Assert.Same(Player.IDLE_STATE, sidekick.GetState());
+        Assert.True(sidekick.GetTransform().Position.Y < Constant.FLOORHEIGHT, "Its walk lets it down onto the floor.");
 
         GameApp.Battle.GetGameParameters().FriendPlayerAttackRadius = 10;
         var target = Dummy(Position.X, 7);

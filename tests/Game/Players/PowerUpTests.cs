@@ -3,7 +3,7 @@ namespace Grimvale.Tests;
 public sealed class PowerUpTests : PlayerTest
 {
     [Fact]
-    public void AKitHealsItsShareAndOnlyRealUsesAreSpentAndCounted()
+    public void AKitHealsItsShareOnlyRealUsesAreSpentAndARefusedUseStillCounts()
     {
         Profile.m_PowerUPS.Clear();
         Player.AddPowerUps(ItemType.HpSmall, 1);
@@ -14,7 +14,9 @@ public sealed class PowerUpTests : PlayerTest
         Assert.Equal([true, false, false, false], tried.Select(Player.UsePowerUps).ToArray());
         Assert.Equal(10 + Player.GetMaxHp() * Row(ItemType.HpSmall).hp, Player.HP, precision: 3);
         Assert.Equal([0, 1], Profile.GetPowerUPS().Values.ToArray());
-        Assert.Equal(1, GameCollectionInfoManager.Instance().GetCurrentInfo().m_TodayPowerUPSUsed.Values.Sum());
+        Assert.Equal(
+            [((int)ItemType.HpSmall, 1), ((int)ItemType.Pacemaker, 1)],
+            GameCollectionInfoManager.Instance().GetCurrentInfo().m_TodayPowerUPSUsed.Select(entry => (entry.Key, entry.Value)));
     }
 
     [Fact]

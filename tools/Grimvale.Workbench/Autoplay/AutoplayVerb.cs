@@ -77,9 +77,10 @@ internal sealed class AutoplayVerb : IVerb
             Console.WriteLine(report);
             return report is { Agree: true, Errors: 0 };
         }
-        catch (DriverException stuck)
+        catch (DriverException failure)
         {
-            Console.WriteLine($"stuck {sortie.Mode.ToString().ToLowerInvariant()}: {stuck.Message}");
+            // Stuck, or a game or the server met a defect that ends the run at once.
+            Console.WriteLine($"failed {sortie.Mode.ToString().ToLowerInvariant()}: {failure.Message}");
             return false;
         }
     }

@@ -25,7 +25,7 @@ internal sealed class RelayBench
 
     public static RelayReport Run(int rooms, int seconds)
     {
-        using var server = RoomServer.Start(new ServerOptions());
+        using var server = RoomServer.Start(new ServerOptions { Log = (_, line) => Console.Error.WriteLine(line) });
         var bench = new RelayBench();
         try
         {

@@ -77,7 +77,13 @@ public sealed class Arena
     public static Custom SummonBoss(EnemyType body, float x, float z, params (enEnemySkillType Kind, uint Level)[] skills)
     {
         var boss = (Custom)EnemyFactory.GetInstance().CreateEnemy(EnemyType.E_CustomBoss);
-        boss.Init(Body(body, x, z), body, skills.Select(skill => KeyValuePair.Create(skill.Kind, skill.Level)));
+
+        // A boss rush arms its bosses unturned, and what a skill hangs on the body turns with it from then on.
+        var model = Body(body, x, z);
+        var facingMiddle = model.Transform.Rotation;
+        model.Transform.Rotation = Quaternion.Identity;
+        boss.Init(model, body, skills.Select(skill => KeyValuePair.Create(skill.Kind, skill.Level)));
+        model.Transform.Rotation = facingMiddle;
         boss.SetEnemyInfoByFloorLevel(level: 0, maxEnemyCount: 1, body);
         boss.GetTransform().LocalScale *= BossScale;
         return Enlist(boss);

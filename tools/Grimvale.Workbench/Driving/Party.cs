@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Grimvale.Net;
 using Grimvale.Server;
 using LobbyControls = Grimvale.Game.NNetworkUIScript.Controls;
@@ -5,10 +6,15 @@ using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
 
 namespace Grimvale.Workbench;
 
-/// <summary>A room server and whole games on loopback sockets. A frame of any game is a frame of all, and of the server.</summary>
+/// <summary>
+/// A room server and whole games on loopback sockets. A frame of any game is a frame of all, and of the server. Since
+/// every client is one of these games, a connection that the server ends for breaking the protocol is a defect, as is an
+/// exception that the server did not expect: either throws at the end of the frame, whether the games tolerate defects or not.
+/// </summary>
 public sealed class Party : IDisposable
 {
     private readonly List<GameDriver> games = [];
+    private readonly ConcurrentQueue<(ServerLogKind Kind, string Line)> serverLog = [];
     private readonly Dictionary<GameDriver, int> lags = [];
     private long frame;
     private bool isInStep;
@@ -16,12 +22,15 @@ public sealed class Party : IDisposable
     /// <summary>Starts the server and the games, which are named P0, P1 and so on and wait on the map page.</summary>
     /// <param name="throughFileServer">The games know the server's version list, so the map page leads to network play.</param>
     /// <param name="seed">The first game's seed; each further one has the next.</param>
-    public Party(int players, int? seats = null, Action<GameState>? setUp = null, bool throughFileServer = false, int seed = 1)
+    /// <param name="forges">A test sends bad messages in the games' names, so what a game drops is no defect of its peers.</param>
+    public Party(
+        int players, int? seats = null, Action<GameState>? setUp = null, bool throughFileServer = false, int seed = 1, bool forges = false)
     {
         Server = RoomServer.Start(new ServerOptions
         {
             Seats = seats ?? players,
             Clock = () => TimeSpan.FromSeconds(Interlocked.Read(ref frame) / (double)HostClock.FramesPerSecond),
+            Log = (kind, line) => serverLog.Enqueue((kind, line)),
         });
         for (var index = 0; index < players; index++)
         {
@@ -29,7 +38,13 @@ public sealed class Party : IDisposable
             var game = GameDriver.Start(
                 setUp + (profile => profile.NetPlayerName = name),
                 seed: seed + index,
-                configure: throughFileServer ? host => host.Provide(GameSettings.Current with { FileServer = FileServer }) : null);
+                configure: host =>
+                {
+                    if (throughFileServer)
+                        host.Provide(GameSettings.Current with { FileServer = FileServer });
+                    if (!forges)
+                        host.Provide(new OwnPeers());
+                });
             games.Add(game.WaitForPage(SceneUI.ChoosePointsUI));
             (game.Profile.serverAddress, game.Profile.m_lsPortList) = ("127.0.0.1", [Server.Port]);
             game.AfterFrame = () => StepAllBut(game);
@@ -100,6 +115,8 @@ public sealed class Party : IDisposable
         game.Dispose();
         if (client is not null)
             Server.Settle(client);
+        if (games.Count > 0)
+            TakeServerLog(games[0]);
     }
 
     public void KillServer() => Server.Dispose();
@@ -114,6 +131,22 @@ public sealed class Party : IDisposable
     {
         game.Host.MakeCurrent();
         return LinkaConnection.LatestClient;
+    }
+
+    /// <summary>Copies the server's lines into a game's log, and throws on a violation or a fault among them.</summary>
+    /// <exception cref="DriverException">The server ended a connection for breaking the protocol, or met an exception.</exception>
+    private void TakeServerLog(GameDriver game)
+    {
+        List<string> defects = [];
+        while (serverLog.TryDequeue(out var entry))
+        {
+            game.Host.Log.Write(LogLevel.Message, "Room server: " + entry.Line);
+            if (entry.Kind != ServerLogKind.Note)
+                defects.Add(entry.Line);
+        }
+
+        if (defects.Count > 0)
+            throw new DriverException($"The room server, at frame {frame}: {string.Join('\n', defects)}");
     }
 
     private void StepAllBut(GameDriver leader)
@@ -133,6 +166,7 @@ public sealed class Party : IDisposable
             }
 
             Server.Settle([.. games.Select(ClientOf).OfType<LinkaObject>()]);
+            TakeServerLog(leader);
         }
         finally
         {

@@ -6,6 +6,29 @@ namespace Grimvale.Workbench;
 /// <summary>A sound source found in the catalog, and where: the resource's path and the object's name.</summary>
 public sealed record HeardSource(string Where, SoundSource Source);
 
+/// <summary>A gun's shot as its source plays it: the samples at its pitch, and its volume.</summary>
+public sealed record GunShot(WeaponType Gun, float[] Samples, float Volume)
+{
+    /// <summary>A source at full volume near the player, as it reaches the device.</summary>
+    private static readonly float Heard = Desktop.Mixer.MasterGain * Desktop.Speakers.DeviceGain;
+
+    public double[] Bands { get; } = SoundFigures.BandLevels(Samples);
+
+    /// <summary>Its peak as it reaches the device, played near the player, in dBFS.</summary>
+    public double PeakDb => SoundFigures.Decibels(SoundFigures.Peak(Samples) * Volume * Heard);
+
+    /// <summary>Its loudest 50 ms as it reaches the device, in dBFS: how heavy it sounds rather than how sharp its first crack is.</summary>
+    public double BodyDb => SoundFigures.ShortLevels(Samples, 0.05f).DefaultIfEmpty(-180).Max() + SoundFigures.Decibels(Volume * Heard);
+
+    /// <summary>The peak of the quietest shot against the starting pistol's, in dB.</summary>
+    public static double QuietestAgainstPistol(IReadOnlyList<GunShot> shots) =>
+        shots.Min(shot => shot.PeakDb) - shots.Single(shot => shot.Gun == WeaponType.Beretta_33).PeakDb;
+
+    /// <summary>The two shots whose spectra lie closest, and how far apart, in dB.</summary>
+    public static (string A, string B, double Distance) ClosestPair(IReadOnlyList<GunShot> shots) =>
+        SoundFigures.ClosestPair([.. shots.Select(shot => (shot.Gun.ToString(), shot.Bands))]);
+}
+
 /// <summary>Every sound source that the catalog's templates and scenes hold, and the clips that they play.</summary>
 public sealed class SoundSurvey
 {
@@ -28,12 +51,21 @@ public sealed class SoundSurvey
     public IReadOnlyList<string> Silent { get; }
 
     /// <summary>The shot of every gun that has a model of its own, as its template plays it.</summary>
-    public static IEnumerable<(WeaponType Gun, SoundSource Shot)> Shots(ResourceCatalog catalog) =>
-        from gun in WeaponContent.Guns
-        where GunTable.Of(gun).RightModel == gun
-        let shot = catalog.Find<SceneObject>(Weapon.TemplatePath(gun))?.Find("Audio/" + Weapon.ShootSound)?.GetComponent<SoundSource>()
-        where shot is not null
-        select (gun, shot);
+    public static List<GunShot> Shots(ResourceCatalog catalog) =>
+    [
+        .. from gun in WeaponContent.Guns
+           where GunTable.Of(gun).RightModel == gun
+           let shot = catalog.Find<SceneObject>(Weapon.TemplatePath(gun))?.Find("Audio/" + Weapon.ShootSound)?.GetComponent<SoundSource>()
+           where shot?.Clip is not null
+           select new GunShot(gun, SoundFigures.AtRate(shot.Clip!.Samples, shot.Pitch), shot.Volume),
+    ];
+
+    /// <summary>How far each looped clip falls at its seam, in dB, and where it is first found.</summary>
+    public List<(string Where, double Drop)> LoopSeamDrops() =>
+    [
+        .. Sources.Where(source => source.Source is { Loop: true, Clip: not null }).DistinctBy(source => source.Source.Clip)
+            .Select(source => (source.Where, SoundFigures.LoopSeamDrop(source.Source.Clip!.Samples))),
+    ];
 
     /// <summary>Builds every template and scene, and renders every clip that they or the catalog hold, on all cores.</summary>
     public static SoundSurvey Of(ResourceCatalog catalog)
@@ -64,6 +96,9 @@ public sealed class SoundSurvey
         return new SoundSurvey([.. sources], unique, [.. empty]);
     }
 
+    /// <summary>The registry's sounds that the game never reads: the pages play their click from an object of the scene.</summary>
+    private static readonly string[] Unread = [nameof(GameConfigScript.UIClickAudio)];
+
     private sealed class SamplesComparer : IEqualityComparer<float[]>
     {
         public static readonly SamplesComparer Instance = new();
@@ -75,6 +110,6 @@ public sealed class SoundSurvey
 
     private static IEnumerable<string> EmptyFields(GameConfigScript config) =>
         typeof(GameConfigScript).GetFields(BindingFlags.Public | BindingFlags.Instance)
-            .Where(field => field.FieldType == typeof(SoundSource) && field.GetValue(config) is null)
+            .Where(field => field.FieldType == typeof(SoundSource) && field.GetValue(config) is null && !Unread.Contains(field.Name))
             .Select(field => field.Name);
 }

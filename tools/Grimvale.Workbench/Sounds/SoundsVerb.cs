@@ -8,11 +8,7 @@ internal sealed class SoundsVerb : IVerb
 {
     private const float ShotSeconds = 0.6f;
     private const int SheetColumns = 5;
-    private const float BodySeconds = 0.05f;
     private const float BusiestSeconds = 20;
-
-    /// <summary>A source at full volume near the player, as it reaches the device.</summary>
-    private const float Heard = Grimvale.Desktop.Mixer.MasterGain * Grimvale.Desktop.Speakers.DeviceGain;
 
     private readonly Option<string> output = new("--out") { Description = "The folder to write into.", Required = true, HelpName = "DIR" };
     private readonly Option<int?> map = new("--map") { Description = "Mix this battle (1 to 7, 101, 102) and not the five." };
@@ -62,39 +58,29 @@ internal sealed class SoundsVerb : IVerb
 
     private static void MeasureGuns(string folder)
     {
-        var shots = SoundSurvey.Shots(GameDriver.Catalog)
-            .Select(shot => (shot.Gun, Samples: SoundFigures.AtRate(shot.Shot.Clip!.Samples, shot.Shot.Pitch), shot.Shot.Volume)).ToList();
-        var spectra = shots.Select(shot => (shot.Gun.ToString(), SoundFigures.BandLevels(shot.Samples))).ToList();
-        var loudness = shots.ToDictionary(shot => shot.Gun, shot => SoundFigures.Decibels(SoundFigures.Peak(shot.Samples) * shot.Volume * Heard));
-        var body = shots.ToDictionary(shot => shot.Gun, shot => SoundFigures.ShortLevels(shot.Samples, BodySeconds).DefaultIfEmpty(-180).Max()
-            + SoundFigures.Decibels(shot.Volume * Heard));
-        var pistol = loudness[WeaponType.Beretta_33];
-        var closest = SoundFigures.ClosestPair(spectra);
-
-        var lines = spectra.Select(one =>
+        var shots = SoundSurvey.Shots(GameDriver.Catalog);
+        var pistol = shots.Single(shot => shot.Gun == WeaponType.Beretta_33).PeakDb;
+        var closest = GunShot.ClosestPair(shots);
+        var lines = shots.Select(shot =>
         {
-            var nearest = spectra.Where(other => other.Item1 != one.Item1)
-                .MinBy(other => SoundFigures.SpectrumDistance(one.Item2, other.Item2));
-            var gunType = Enum.Parse<WeaponType>(one.Item1);
+            var nearest = shots.Where(other => other != shot).MinBy(other => SoundFigures.SpectrumDistance(shot.Bands, other.Bands))!;
             return string.Create(CultureInfo.InvariantCulture,
-                $"{one.Item1,-18} peak {loudness[gunType],6:0.0} dBFS  vs pistol {loudness[gunType] - pistol,5:0.0} dB  "
-                + $"loudest 50 ms {body[gunType],6:0.0} dBFS  "
-                + $"nearest {nearest.Item1,-18} {SoundFigures.SpectrumDistance(one.Item2, nearest.Item2):0.0} dB");
+                $"{shot.Gun,-18} peak {shot.PeakDb,6:0.0} dBFS  vs pistol {shot.PeakDb - pistol,5:0.0} dB  loudest 50 ms {shot.BodyDb,6:0.0} dBFS  "
+                + $"nearest {nearest.Gun,-18} {SoundFigures.SpectrumDistance(shot.Bands, nearest.Bands):0.0} dB");
         });
         File.WriteAllLines(Path.Combine(folder, "guns.txt"), lines.Prepend($"closest pair: {closest.A} and {closest.B}"));
-        var pictures = shots.Select(shot => (shot.Gun.ToString(),
-            Spectrogram.Draw(shot.Samples.AsSpan(0, Math.Min(shot.Samples.Length, (int)(ShotSeconds * SoundClip.SampleRate)))))).ToList();
+
+        var length = (int)(ShotSeconds * SoundClip.SampleRate);
+        var pictures = shots.Select(shot => (shot.Gun.ToString(), Spectrogram.Draw(shot.Samples.AsSpan(0, Math.Min(shot.Samples.Length, length))))).ToList();
         Pictures.SavePng(Spectrogram.Sheet(pictures, SheetColumns, pictures.Max(picture => picture.Item2.Width)), Path.Combine(folder, "guns.png"));
 
         Report("guns_closest_pair_db", closest.Distance);
-        Report("gun_quietest_vs_pistol_db", loudness.Values.Min() - pistol);
+        Report("gun_quietest_vs_pistol_db", GunShot.QuietestAgainstPistol(shots));
     }
 
     private static void MeasureLoops(string folder, SoundSurvey survey)
     {
-        var loops = survey.Sources.Where(source => source.Source is { Loop: true, Clip: not null })
-            .DistinctBy(source => source.Source.Clip)
-            .Select(source => (source.Where, Drop: SoundFigures.LoopSeamDrop(source.Source.Clip!.Samples))).ToList();
+        var loops = survey.LoopSeamDrops();
         File.WriteAllLines(Path.Combine(folder, "loops.txt"),
             loops.Select(loop => string.Create(CultureInfo.InvariantCulture, $"{loop.Drop,5:0.0} dB  {loop.Where}")));
         Report("loop_seam_drop_db_max", loops.Count == 0 ? 0 : loops.Max(loop => loop.Drop));
@@ -117,6 +103,7 @@ internal sealed class SoundsVerb : IVerb
             Report($"{battle.Name}_seconds", tape.Seconds);
             Report($"{battle.Name}_voices_max", meter.VoicesMax);
             Report($"{battle.Name}_music_cut_1db_pct", meter.MusicCutPercent);
+            Report($"{battle.Name}_effects_cut_3db_pct", meter.EffectsCutPercent);
             Report($"{battle.Name}_clipped_samples", SoundFigures.Clipped(samples));
             clipped += SoundFigures.Clipped(samples);
             (musicSamples, musicCut, voicesMax) = (musicSamples + meter.MusicSamples, musicCut + meter.MusicCutSamples, Math.Max(voicesMax, meter.VoicesMax));

@@ -58,10 +58,8 @@ internal sealed class NetworkBattleArt : IContentModule
 
     private static void PaintShop(AtlasPainter sheet)
     {
-        sheet.Paint(PropsShopAtlas.Bar, Kit.Panel("Battle shop")
-            + Kit.Well().At(636, 16, 144, 30) + Kit.Cash().At(642, 19, 32, 24)
-            + Kit.Well().At(790, 16, 120, 30) + Kit.Voltgem().At(796, 18, 28, 26));
-        sheet.Paint(PropsShopAtlas.Details, Kit.Panel("")
+        sheet.Paint(PropsShopAtlas.Bar, Kit.Panel("Battle shop"));
+        sheet.Paint(PropsShopAtlas.Details, Kit.Panel()
             + Kit.Rays(Ink.Gold.Alpha(0.3f)).At(175, 54, 180, 176) + Kit.Well().At(30, 232, 470, 72));
         sheet.Paint(PropsShopAtlas.Icons, index => PropIcon(Props[index].Icon, Props[index].Tone));
         sheet.Paint(PropsShopAtlas.Active, Stamp("Active"));

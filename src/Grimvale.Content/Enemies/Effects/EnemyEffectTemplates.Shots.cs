@@ -88,8 +88,7 @@ public sealed partial class EnemyEffectTemplates
     {
         const float Width = 1.7f;
         root.AddEffect(Fx.Charge(BeamColor, 1.3f) + Fx.FloorGlow(BeamColor, 4));
-        var sight = root.AddChild(LaserBeam.SightName).AddBeam(BeamColor.WithAlpha(0.75f), Vector3.Forward, 0.2f);
-        Sound(sight, BattleSounds.Charge, pitch: 0.85f);
+        Sound(root, BattleSounds.Charge, pitch: 0.85f);
 
         var line = root.AddChild(LaserBeam.LineName)
             .AddBeam(BeamColor, Vector3.Up * LaserBeam.ModelLength, Width / LaserBeam.FullWidth);
@@ -115,34 +114,6 @@ public sealed partial class EnemyEffectTemplates
         // Attached, so that the flame of a turning boss stays on the strip that it burns.
         root.AddEffect(jet.Attached() + Fx.Flash(Fx.Fire, 3, 0.25f));
         Sound(root, GunSounds.Flame with { Loop = true }, 0.55f, 0.7f);
-    }
-
-    /// <summary>A pulsing strip with bright edges and arrowheads, as wide as the flame and one unit long.</summary>
-    private static void FlameLane(SceneObject root)
-    {
-        const float HalfWidth = 0.6f;
-        const float Edge = 0.07f;
-        const int Arrows = 7;
-        const float Pitch = 1f / (Arrows + 1);
-        var lane = new Mesh(nameof(FlameLane));
-        Band(new(-HalfWidth, 0), new(HalfWidth, 0), 1, Fx.Hostile.WithAlpha(0.3f));
-        foreach (var side in (int[])[-1, 1])
-        {
-            Band(new(side * (HalfWidth - Edge), 0), new(side * HalfWidth, 0), 1, Fx.Hostile);
-            for (var i = 1; i <= Arrows; i++)
-                Band(new(side * HalfWidth / 2, i * Pitch), new(0, (i + 0.35f) * Pitch), Pitch / 4, Fx.Fire);
-        }
-
-        var material = EffectMaterials.Of(EffectSprite.Glow, Blend.Alpha, onFloor: true);
-        root.Add(new MeshRenderer { Mesh = lane.Commit(), SharedMaterial = material });
-        root.Add(new AlphaAnimationScript { enableAlphaAnimation = true, minAlpha = 0.45f, animationSpeed = 3 });
-
-        void Band(Vector2 from, Vector2 to, float length, Color color) =>
-            lane.AddQuad(Corner(from, 0, color), Corner(from, length, color), Corner(to, length, color), Corner(to, 0, color));
-
-        // The middle of the glow is solid.
-        static Vertex Corner(Vector2 place, float ahead, Color color) =>
-            new(new Vector3(place.X, 0.04f, place.Y + ahead), default, new Vector2(0.5f), color);
     }
 
     private static Pigment Glowing(Color color)

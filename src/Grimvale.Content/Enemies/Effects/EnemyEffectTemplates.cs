@@ -44,7 +44,6 @@ public sealed partial class EnemyEffectTemplates : IContentModule
             catalog.AddTemplate(Folder + slot.Name, slot.Build);
         catalog.AddTemplate(EnemySkillStingOut.ShortFlamePath, root => Flame(root, EnemySkillStingOut.ShortReach));
         catalog.AddTemplate(EnemySkillStingOut.LongFlamePath, root => Flame(root, EnemySkillStingOut.LongReach));
-        catalog.AddTemplate(EnemySkillStingOut.LanePath, FlameLane);
     }
 
     /// <summary>Enters the templates in a scene's registry.</summary>

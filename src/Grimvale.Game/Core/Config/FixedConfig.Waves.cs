@@ -9,9 +9,6 @@ public sealed partial class FixedConfig
 
     public List<NPCWaveCfg> waves = [];
 
-    /// <summary>The rows of the text that <see cref="LoadWavesConfig"/> hands to every loader, cut into rows once.</summary>
-    private (string Text, List<TableRow> Rows)? waveTable;
-
     /// <summary>Reads the wave table anew, map by map; each map's loader reads the whole text.</summary>
     public void LoadWavesConfig()
     {
@@ -20,7 +17,6 @@ public sealed partial class FixedConfig
         if (text.Length == 0)
             return;
 
-        waveTable = (text, WaveLoader.SplitRows(text));
         LoadMap1Config(text);
         LoadMap2Config(text);
         LoadMap3Config(text);
@@ -30,7 +26,6 @@ public sealed partial class FixedConfig
         LoadMap6Config(text);
         LoadMap7Config(text);
         LoadSurvivalModeMap2Config(text);
-        waveTable = null;
     }
 
     public void LoadMap1Config(string text)
@@ -57,8 +52,7 @@ public sealed partial class FixedConfig
 
     public void LoadMap1020Config(string text) => Load(WaveLoader.Endless(Constant.BOSS2_MAP20, points: 5, waves: 69), text);
 
-    private void Load(WaveLoader loader, string text) =>
-        loader.Load(waveTable is (var table, var rows) && ReferenceEquals(table, text) ? rows : WaveLoader.SplitRows(text), waves);
+    private void Load(WaveLoader loader, string text) => loader.Load(WaveLoader.SplitRows(text), waves);
 
     public NPCWaveCfg? GetNPCWaveConfig(int mapIndex, int pointsIndex, int waveIndex)
     {

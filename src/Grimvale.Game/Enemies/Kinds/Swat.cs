@@ -45,12 +45,11 @@ public sealed class Swat : Enemy
 
     public void Shoot()
     {
-        // After the turn, so that the flash sits on the barrel that fires.
-        FireAt(TargetPosition);
+        objGunFire.SetActiveWithChildren(true);
         objGunFire.Transform.Position = enemyTransform.TransformPoint(FlashOffset);
         objGunFire.Transform.Rotation = EnemyEffects.UpAlong(enemyTransform.EulerAngles.Y);
-        objGunFire.SetActiveWithChildren(true);
         gunFireTime = Clock.Time;
+        FireAt(TargetPosition);
     }
 
     /// <summary>Replays the shot of a Swat that another machine simulates.</summary>

@@ -9,9 +9,6 @@ public sealed class LaserBeam
     /// <summary>The child that shows where the beam ends.</summary>
     public const string ImpactName = "laserhand attack_02";
 
-    /// <summary>The child that warns of the beam while it charges: a thread one unit long, along its forward axis.</summary>
-    public const string SightName = "sight";
-
     /// <summary>The line's length at a scale of 1.</summary>
     public const float ModelLength = 44f;
 
@@ -32,7 +29,6 @@ public sealed class LaserBeam
     private readonly SceneObject rayObj;
     private readonly SceneObject objLine;
     private readonly SceneObject impact;
-    private readonly SceneObject sight;
     private readonly Material material;
     private float m_LineLength;
 
@@ -42,7 +38,6 @@ public sealed class LaserBeam
         rayObj = registry.zombieLaserLine.SpawnHidden();
         objLine = rayObj.Find(LineName)!;
         impact = rayObj.Find(ImpactName)!;
-        sight = rayObj.Find(SightName)!;
         material = objLine.GetComponent<Renderer>()!.Material;
     }
 
@@ -70,7 +65,6 @@ public sealed class LaserBeam
         impact.SetActiveWithChildren(false);
         objLine.SetActiveWithChildren(false);
         objLine.Transform.LocalScale = new Vector3(AimWidth, 1, Depth);
-        sight.Transform.LocalScale = Vector3.One with { Z = ObstacleDistance() ?? OpenLength };
         Alpha = FaintAlpha;
         Cool();
     }
@@ -85,7 +79,6 @@ public sealed class LaserBeam
         impact.Transform.TranslateLocal(Vector3.Down * ImpactSetBack);
         material.Texture = registry.zombieLaserLineTex2;
         rayObj.SetActiveWithChildren(true);
-        sight.SetActiveWithChildren(false);
     }
 
     internal void Cool() => material.Texture = registry.zombieLaserLineTex1;

@@ -6,19 +6,12 @@ public sealed class EnemySkillStingOut : EnemySkillImpl
     public const string ShortFlamePath = "Grimvale/Effect/ShortFiring";
     public const string LongFlamePath = "Grimvale/Effect/LongFiring";
 
-    /// <summary>A mark on the floor, one unit long, that shows the strip which the next flame will burn.</summary>
-    public const string LanePath = "Grimvale/Effect/FiringLane";
-
     public const float ShortReach = 9f;
     public const float LongReach = 16f;
 
     private const float HitGap = 0.2f;
 
-    /// <summary>The flame has no wind-up, so its lane shows as soon as the player is this near to its reach.</summary>
-    private const float WarningMargin = 3f;
-
     private SceneObject m_firingGO = null!;
-    private SceneObject lane = null!;
     private float fireAttackRange;
     private float firingTime;
     private float firingTimer = Enemy.Idle;
@@ -35,8 +28,9 @@ public sealed class EnemySkillStingOut : EnemySkillImpl
             _ => (LongFlamePath, LongReach, 2f, 0f, true),
         };
         lastHitTime = Clock.Time;
-        m_firingGO = AttachHidden(path, ownerEnemy.Child("FiringPos").Transform.Position);
-        lane = AttachHidden(LanePath, Boss.Position);
+        m_firingGO = Resources.Instantiate(path, ownerEnemy.Child("FiringPos").Transform.Position, Quaternion.Identity);
+        m_firingGO.Transform.SetParent(Boss);
+        m_firingGO.SetActiveWithChildren(false);
     }
 
     public override void Shoot()
@@ -71,7 +65,6 @@ public sealed class EnemySkillStingOut : EnemySkillImpl
         if (firingTimer >= 0)
             Burn(deltaTime);
         base.Dologic(deltaTime);
-        ShowLane();
     }
 
     public override void DologicExpression(float deltaTime) => Dologic(deltaTime);
@@ -81,25 +74,6 @@ public sealed class EnemySkillStingOut : EnemySkillImpl
         bCanAttack = false;
         firingTimer = Enemy.Idle;
         m_firingGO.SetActiveWithChildren(false);
-        lane.SetActiveWithChildren(false);
-    }
-
-    private SceneObject AttachHidden(string path, Vector3 position)
-    {
-        var effect = Resources.Instantiate(path, position, Boss.Rotation);
-        effect.Transform.SetParent(Boss);
-        effect.SetActiveWithChildren(false);
-        return effect;
-    }
-
-    private void ShowLane()
-    {
-        var isShown = m_OwnerEnemy.HP > 0 && EnemyTargets.Local.IsWithin(fireAttackRange + WarningMargin, of: Boss.Position);
-        if (lane.Active != isShown)
-            lane.SetActiveWithChildren(isShown);
-
-        // The strip widens with an enlarged boss, but reaches no farther.
-        lane.Transform.LocalScale = Vector3.One with { Z = fireAttackRange / Boss.LocalScale.Z };
     }
 
     private void Burn(float deltaTime)

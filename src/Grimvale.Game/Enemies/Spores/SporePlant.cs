@@ -24,6 +24,7 @@ public abstract class SporePlant : Enemy, ISporeParent
     private SceneObject? bornParticle;
     private SceneObject? commonParticle;
     private float m_SporeChildGenerateTimer = Idle;
+    private bool bDead;
 
     private enum Growth
     {
@@ -54,6 +55,13 @@ public abstract class SporePlant : Enemy, ISporeParent
 
     public override void DoLogic(float deltaTime)
     {
+        // The plant bursts as its hp runs out, and once more as it enters the dead state in the same step.
+        if (HP <= 0 && !bDead)
+        {
+            bDead = true;
+            Burst();
+        }
+
         base.DoLogic(deltaTime);
         switch (growth)
         {
@@ -76,7 +84,7 @@ public abstract class SporePlant : Enemy, ISporeParent
     {
         base.OnDead();
         growth = Growth.Withering;
-        gConfig.SporeParticles08.Spawn(GetPosition()).Destroy(EffectLife);
+        Burst();
     }
 
     public void OnSporeChildDead(SporeChild child) => child.ShowBurst();
@@ -88,6 +96,8 @@ public abstract class SporePlant : Enemy, ISporeParent
         bornParticle?.Destroy();
         commonParticle?.Destroy();
     }
+
+    private void Burst() => gConfig.SporeParticles08.Spawn(GetPosition()).Destroy(EffectLife);
 
     private void AwaitBirth(float elapsed)
     {

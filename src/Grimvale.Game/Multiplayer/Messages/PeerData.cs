@@ -42,8 +42,17 @@ public static class PeerData
         }
         catch (LinkaError error)
         {
-            LinkaConnection.DebugMsg("Dropped a message: " + error.Message, LinkaConnection.WarningLevel);
+            Drop("Dropped a message", error);
         }
+    }
+
+    /// <summary>Reports what a peer sent that is dropped as bad: a warning, unless the host's peers are <see cref="OwnPeers"/>.</summary>
+    public static void Drop(string what, LinkaError? fault = null)
+    {
+        if (Host.Current.Find<OwnPeers>() is null)
+            LinkaConnection.DebugMsg(fault is null ? what : $"{what}: {fault.Message}", LinkaConnection.WarningLevel);
+        else
+            Host.Current.Log.Write(LogLevel.Defect, fault is null ? what : $"{what}: {fault}");
     }
 
     public static void Require(bool isSound, string fault)
@@ -89,3 +98,9 @@ public static class PeerData
     private static LinkaDataContainer<TKey> Holding<TKey>(this LinkaDataContainer<TKey> data, TKey key, LinkaDataType type) =>
         data.Holds(key, type) ? data : throw new LinkaError($"There is no {type} at {key}.");
 }
+
+/// <summary>
+/// Provided to a host whose peers are all games of the same program, as in the workbench's network runs: what one of them
+/// sends that has to be dropped is then a defect, where in play it is outside input and only a warning.
+/// </summary>
+public sealed class OwnPeers;

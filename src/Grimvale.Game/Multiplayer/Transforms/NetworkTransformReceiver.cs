@@ -9,7 +9,7 @@ public sealed class NetworkTransformReceiver : Component
     {
         if (!record.IsFinite)
         {
-            LinkaConnection.DebugMsg($"Dropped an impossible pose for {Object.Name}", LinkaConnection.WarningLevel);
+            PeerData.Drop($"Dropped an impossible pose for {Object.Name}");
             return;
         }
 

@@ -56,16 +56,29 @@ public sealed class HttpClient
     {
         private const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
+        /// <summary>An object that is gone, as a page that was closed, has nobody left to tell; any other miss is a defect.</summary>
         public void Call(object?[] arguments)
         {
-            var component = Scene.Find(ObjectName)?.GetComponents<Component>().FirstOrDefault(c => c.GetType().Name == ComponentName);
+            if (Scene.Find(ObjectName) is not { } holder)
+            {
+                Log.Message($"Nobody is left to take the reply for {ObjectName}.");
+                return;
+            }
+
+            var component = holder.GetComponents<Component>().FirstOrDefault(c => c.GetType().Name == ComponentName);
+            if (component?.GetType().GetMethod(MethodName, AnyInstance) is not { } method)
+            {
+                Host.Current.Log.Write(LogLevel.Defect, $"Missing reply handler: {ComponentName}.{MethodName} of {ObjectName}");
+                return;
+            }
+
             try
             {
-                component?.GetType().GetMethod(MethodName, AnyInstance)?.Invoke(component, arguments);
+                method.Invoke(component, arguments);
             }
             catch (TargetInvocationException exception)
             {
-                Log.Error($"{ComponentName}.{MethodName} failed: {exception.InnerException?.Message}");
+                Log.Exception(exception.InnerException ?? exception);
             }
         }
     }

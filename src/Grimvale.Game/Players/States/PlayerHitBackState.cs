@@ -18,8 +18,9 @@ public sealed class PlayerHitBackState : PlayerState
         }
         else if (player.faintTime > 0)
         {
+            // Level, or a blow from below would lift the character off the floor, and the top-down walk would leave it there.
             var direction = player.GetRespawnTransform().TransformDirection(player.hitBackDir).WithY(0);
-            player.Shove(direction * (deltaTime * player.hitBackDistance / player.faintTime));
+            player.Shove((direction + Physics.Gravity * deltaTime) * (deltaTime * player.hitBackDistance / player.faintTime));
         }
     }
 

@@ -138,9 +138,7 @@ public sealed class PlayerRunAndShootState() : FiringState(Constant.PLAYING_WALK
             clip.AddMask(chest);
         clip.Layer = UpperBodyLayer;
         player.m_LastShootBeginTime = Clock.Time;
-
-        // A pair's clip has just been stopped, and fading it in again would swallow the first recoil.
-        player.Animate(clip.Name, WrapMode.Loop, player.Clips.IsDual ? 0 : AnimationPlayer.DefaultFade, clip.Speed);
+        player.PlayAnim(clip.Name, WrapMode.Loop, clip.Speed);
     }
 
     private static float RecoilSpeed(float clipLength, float interval) => Maths.Clamp(

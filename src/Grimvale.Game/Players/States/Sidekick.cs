@@ -25,11 +25,11 @@ internal readonly record struct Sidekick(Player Self, Player Leader)
 
     private Vector3 WayToGo => (Self.friendMoveTarget - Transform.Position).WithY(0);
 
-    /// <summary>Takes a step towards its move target, but never past it.</summary>
+    /// <summary>Takes a step towards its move target, but never past it, and one frame's fall, on the same pace.</summary>
     public void Walk(float deltaTime)
     {
         var step = (IsMirroring ? Leader.WalkSpeed : Self.WalkSpeed * FollowingPace) * deltaTime;
-        Self.Move(Vector3.MoveTowards(Vector3.Zero, WayToGo, step));
+        Self.Move(Vector3.MoveTowards(Vector3.Zero, WayToGo, step) + Physics.Gravity * (deltaTime * step));
     }
 
     public void Face(Vector3 point) => Transform.LookAt(point.WithY(Transform.Position.Y));

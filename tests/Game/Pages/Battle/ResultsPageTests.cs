@@ -42,6 +42,20 @@ public sealed class ResultsPageTests : IDisposable
         Assert.Equal((true, 0f, 0), (profile.m_bExchanged, profile.m_BattleGold, Preferences.Current.GetInt("m_bIsElite")));
     }
 
+    [Theory]
+    [InlineData(1.2345f, "x123.45%", "x423%")]
+    [InlineData(1.45f, "x145%", "x445%")] // 4.45f × 100 is 444.99997 in floats
+    public void AMultiplierReadsInFullAsTheViewIsBuiltAndInWholePercentsAsItCountsUp(float cash, string built, string counted)
+    {
+        Open(profile => profile.m_BattleGoldExchangePercent = cash);
+
+        game.Tap(784, 94);
+        Assert.Equal([built, "x100%"], UIInspector.VisibleTexts().Where(text => text.EndsWith('%')));
+
+        game.Tap(478, 378).Tap(478, 378).Wait(1);
+        Assert.Equal([counted, "x400%"], UIInspector.VisibleTexts().Where(text => text.EndsWith('%')));
+    }
+
     [Fact]
     public void ASlowFrameCostsNoStarAndNextWaitsForTheBonusDialog()
     {

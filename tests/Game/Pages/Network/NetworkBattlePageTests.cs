@@ -44,6 +44,20 @@ public sealed class NetworkBattlePageTests : IDisposable
     }
 
     [Fact]
+    public void OnlyTheShopsCellsNameThePropsAndItShowsNoBalances()
+    {
+        Fight(PlayMode.E_DeathMatch, profile => (profile.gold, profile.dollor) = (2468, 1357));
+        var name = NBattleUIScript.GetBuffName(E_BestRunner);
+        game.Click(kIDBattleItem);
+        Assert.Contains(name, Texts);
+        Assert.DoesNotContain(Texts, text => text.Contains("468") || text.Contains("357"));
+
+        game.Click(kIDBattleItemBegin + (int)E_BestRunner);
+        Assert.Contains(Me.GetNBattleItemImpl(E_BestRunner)!.Introduc, Texts);
+        Assert.DoesNotContain(name, Texts);
+    }
+
+    [Fact]
     public void AGunBoughtWhileDeadIsInHandButTheSticksWaitForTheRespawn()
     {
         Fight(PlayMode.E_DeathMatch, profile => profile.gold = 2000);

@@ -40,10 +40,11 @@ public sealed class FriendsPageTests : SocialPageTest
     }
 
     [Theory]
-    [InlineData(-1, 2, false)] // every hire has run out
-    [InlineData(9, -1, false)] // the friend list has shrunk
-    [InlineData(3, -1, true)] // the friend list is loaded anew
-    public void AChoiceThatIsGoneFallsBackToTheDefaultCompanion(int friend, int merc, bool loadFailed)
+    [InlineData(-1, 2, false, -1, 0)] // every hire has run out: the choice stays with the hired list
+    [InlineData(9, -1, false, 0, -1)] // the friend list has shrunk
+    [InlineData(3, -1, true, 0, -1)] // the friend list is loaded anew
+    public void AChoiceThatIsGoneFallsBackToTheFirstRowWithTheDefaultCompanion(
+        int friend, int merc, bool loadFailed, int friendAfter, int mercAfter)
     {
         Profile.SetTestFriends();
         Profile.SetBattleFriends(Profile.GetFriends()[3]);
@@ -51,7 +52,7 @@ public sealed class FriendsPageTests : SocialPageTest
         FriendsUIScript.m_bLoadingGameCenterFriendsError = loadFailed;
         Open(SceneUI.FriendUI);
 
-        Assert.Equal((0, -1, "John"), Choice);
+        Assert.Equal((friendAfter, mercAfter, "John"), Choice);
         Assert.False(Shows("John0..."));
     }
 }

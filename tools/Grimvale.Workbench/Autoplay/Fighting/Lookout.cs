@@ -71,8 +71,8 @@ internal sealed class Lookout
 
     private void AddWarning(List<Hazard> hazards, Transform shown)
     {
-        if (shown.Object.Name is LaserBeam.SightName or LaserBeam.LineName && shown.Parent is { } beam)
-            AddLine(hazards, beam.Position, beam.Forward, BeamLength);
+        if (GameApp.Templates.zombieLaserLine is { } laser && shown.Root.Object.Name.StartsWith(laser.Name))
+            AddLine(hazards, shown.Root.Position, shown.Root.Forward, BeamLength);
         else if (shown is { Object.Name: TrapBeam.OriginName or TrapBeam.FireOriginName, Parent: { Object.Name: not TrapBeams.CatchName } ray })
             AddLine(hazards, ray.Position, -ray.Right, BeamLength);
         else if (GameApp.Templates.SporeParticles02 is { } mark && shown.Root.Object.Name.StartsWith(mark.Name))

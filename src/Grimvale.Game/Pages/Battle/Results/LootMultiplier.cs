@@ -12,7 +12,14 @@ internal sealed class LootMultiplier
 
     public float Target { get; private set; } = 1;
 
-    private string Text => string.Create(CultureInfo.InvariantCulture, $"x{shown * 100:0.##}%");
+    // In decimal, which holds the seven digits of a float as they read: floor(4.45f × 100) in floats is 444.
+    private decimal Percent => (decimal)shown * 100;
+
+    /// <summary>As a view is built: in its shortest form, "x123.45%".</summary>
+    private string Text => string.Create(CultureInfo.InvariantCulture, $"x{Percent:0.#####}%");
+
+    /// <summary>As it counts up: in whole percents, cut off.</summary>
+    private string CountedText => string.Create(CultureInfo.InvariantCulture, $"x{decimal.Floor(Percent)}%");
 
     public void Reset(float value) => shown = Target = value;
 
@@ -28,6 +35,6 @@ internal sealed class LootMultiplier
             return;
 
         shown = MathF.Min(shown + StepPerTick, Target);
-        label?.SetText(Text);
+        label?.SetText(CountedText);
     }
 }

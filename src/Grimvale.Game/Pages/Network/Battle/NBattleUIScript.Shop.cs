@@ -35,8 +35,6 @@ public sealed partial class NBattleUIScript
 
         Dim(bar);
         bar.Image(PropsShopAtlas.Bar, at: (7, 230));
-        bar.Text(DbUtils.FormatToString(gameState.gold), Fonts.Size15, Color.White, at: (686, 428, 110, 23));
-        bar.Text(DbUtils.FormatToString(gameState.dollor), Fonts.Size15, Color.White, at: (836, 428, 110, 23));
         SetupNBattleShopPageView();
         bar.Button(Controls.kIDBattleItemResume, BattleAtlas.CloseItems, at: (390, 122));
     }
@@ -101,7 +99,6 @@ public sealed partial class NBattleUIScript
 
     private static void AddPropDetails(uiGroup dialog, NBattleShopItemImpl prop)
     {
-        dialog.CenteredText(GetBuffName(prop.GetItem().BattlefieldProps), Fonts.Size27, Color.White, at: (261, 474, 444, 39));
         dialog.Fitted(IconOf(prop), at: (393, 328, 180, 130));
         var (sign, price) = prop.PriceDollor > 0
             ? (NetworkBattleAtlas.Voltgem, prop.PriceDollor)

@@ -83,10 +83,11 @@ public sealed partial class FriendsUIScript : SocialPage
         }
     }
 
-    // The chosen row may be gone, as after a hire has run out.
+    // The chosen row may be gone, as after a hire has run out: the choice falls back to the first row of its list.
+    // With no merc left the default companion goes along, while the choice stays with the hired list.
     private static void SettleCompanion()
     {
-        var isFriend = Profile.m_SelectHiredFriendIndex < 0 || Profile.GetHiredFriends().Count == 0;
+        var isFriend = Profile.m_SelectHiredFriendIndex < 0;
         var (row, count) = isFriend
             ? (Profile.m_SelectFriendIndex, Profile.GetFriends().Count)
             : (Profile.m_SelectHiredFriendIndex, Profile.GetHiredFriends().Count);
@@ -96,8 +97,9 @@ public sealed partial class FriendsUIScript : SocialPage
     private static void ChooseCompanion(bool isFriend, int row)
     {
         (Profile.m_SelectFriendIndex, Profile.m_SelectHiredFriendIndex) = isFriend ? (row, NoRow) : (NoRow, row);
-        if ((isFriend ? Profile.GetFriends() : Mercs).ElementAtOrDefault(row) is { } companion)
-            Profile.SetBattleFriends(companion);
+        var companion = isFriend ? Profile.GetFriends().ElementAtOrDefault(row) : Mercs.ElementAtOrDefault(row);
+        if ((companion ?? Profile.GetFriends().FirstOrDefault()) is { } chosen)
+            Profile.SetBattleFriends(chosen);
     }
 
     private void ReloadFriends()

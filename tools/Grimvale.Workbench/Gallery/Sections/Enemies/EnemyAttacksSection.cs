@@ -37,7 +37,6 @@ internal sealed class EnemyAttacksSection : IGallerySection
         (E_LAVA, E_Ionized, 1, 8, 0.6f),
         (E_LAVA, E_Ionized, 2, 8, 0.6f),
         (E_LAVA, E_Ionized, 4, 7, 2.6f),
-        (E_LAVA, E_StingOut, 1, 7, 0),
         (E_LAVA, E_StingOut, 1, 7, 1),
         (E_LAVA, E_StingOut, 3, 7, 0.7f),
         (E_BATCHER, E_WaveAxe, 1, 2.5f, 0.6f),

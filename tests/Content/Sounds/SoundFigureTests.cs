@@ -1,0 +1,53 @@
+namespace Grimvale.Tests;
+
+/// <summary>The figures by which the sound is judged, on samples whose figures are known.</summary>
+public sealed class SoundFigureTests
+{
+    private const int Rate = SoundClip.SampleRate;
+
+    [Fact]
+    public void TheSpectrumDistanceIsNoughtForTheSameShot_TheLevelForALouderOne_AndGrowsWithPitch()
+    {
+        var random = new Random(1);
+        var shot = Enumerable.Range(0, Rate / 4).Select(i => (random.NextSingle() * 2 - 1) * MathF.Exp(-i / 2000f)).ToArray();
+        var bands = SoundFigures.BandLevels(shot);
+
+        Assert.Equal(0, SoundFigures.SpectrumDistance(bands, bands));
+        Assert.Equal(6.02, SoundFigures.SpectrumDistance(bands, SoundFigures.BandLevels([.. shot.Select(sample => sample / 2)])), 0.01);
+        var higher = SoundFigures.SpectrumDistance(bands, SoundFigures.BandLevels(SoundFigures.AtRate(shot, 1.5f)));
+        Assert.InRange(higher, 1, SoundFigures.SpectrumDistance(bands, SoundFigures.BandLevels(SoundFigures.AtRate(shot, 3f))));
+        var (a, b, distance) = SoundFigures.ClosestPair([("low", bands), ("half", SoundFigures.BandLevels(SoundFigures.AtRate(shot, 1.5f))), ("same", bands)]);
+        Assert.Equal(("low", "same", 0.0), (a, b, distance));
+    }
+
+    [Fact]
+    public void ALoopThatSustainsHasNoSeam_OneThatFadesAtItsEndsFallsThere()
+    {
+        var steady = Enumerable.Range(0, Rate).Select(i => 0.5f * MathF.Sin(i * MathF.Tau * 441 / Rate)).ToArray();
+        var faded = steady.Select((sample, i) => sample * Math.Min(1f, Math.Min(i, Rate - i) / (0.05f * Rate))).ToArray();
+
+        Assert.InRange(SoundFigures.LoopSeamDrop(steady), 0, 0.1);
+        Assert.InRange(SoundFigures.LoopSeamDrop(faded), 12, 200);
+    }
+
+    [Theory]
+    [InlineData(new[] { 0.5f, -1f, 1f }, 0, 1f)]
+    [InlineData(new[] { 1.2f, -1.01f, 0.3f }, 2, 1.2f)]
+    [InlineData(new[] { float.NaN }, 1, float.NaN)]
+    [InlineData(new float[0], 0, 0f)]
+    public void PeaksAndSamplesPastFullScale(float[] samples, int clipped, float peak)
+    {
+        Assert.Equal(clipped, SoundFigures.Clipped(samples));
+        Assert.Equal(peak, SoundFigures.Peak(samples));
+    }
+
+    [Fact]
+    public void EveryGunWithAModelOfItsOwnHasAShotToMeasure()
+    {
+        var shots = SoundSurvey.Shots(GameDriver.Catalog);
+
+        Assert.Equal(WeaponContent.Guns.Count(gun => GunTable.Of(gun).RightModel == gun), shots.Count);
+        Assert.All(shots, shot => Assert.InRange(shot.PeakDb, -40, -0.1));
+        Assert.Equal(0, shots.Single(shot => shot.Gun == WeaponType.Beretta_33).PeakDb - shots.Max(shot => shot.PeakDb), 12);
+    }
+}
