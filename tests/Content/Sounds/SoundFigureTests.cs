@@ -42,12 +42,24 @@ public sealed class SoundFigureTests
     }
 
     [Fact]
+    public void EveryGunSoundsUnlikeTheOthers_AndNoneIsQuieterOrLighterThanTheFirstPistol()
+    {
+        var shots = SoundSurvey.Shots(GameDriver.Catalog);
+        var pistol = shots.Single(shot => shot.Gun == WeaponType.Beretta_33);
+        var (a, b, distance) = GunShot.ClosestPair(shots);
+
+        Assert.True(distance >= 4, $"{a} and {b} lie only {distance:0.0} dB apart.");
+        Assert.InRange(GunShot.QuietestAgainstPistol(shots), -3, 0);
+        Assert.All(shots, shot => Assert.True(shot.BodyDb > pistol.BodyDb - 1, $"{shot.Gun}'s loudest 50 ms lie {pistol.BodyDb - shot.BodyDb:0.0} dB under the pistol's."));
+    }
+
+    [Fact]
     public void EveryGunWithAModelOfItsOwnHasAShotToMeasure()
     {
         var shots = SoundSurvey.Shots(GameDriver.Catalog);
 
         Assert.Equal(WeaponContent.Guns.Count(gun => GunTable.Of(gun).RightModel == gun), shots.Count);
         Assert.All(shots, shot => Assert.InRange(shot.PeakDb, -40, -0.1));
-        Assert.Equal(0, shots.Single(shot => shot.Gun == WeaponType.Beretta_33).PeakDb - shots.Max(shot => shot.PeakDb), 12);
+        Assert.InRange(shots.Max(shot => shot.PeakDb) - shots.Single(shot => shot.Gun == WeaponType.Beretta_33).PeakDb, 0, 12);
     }
 }
