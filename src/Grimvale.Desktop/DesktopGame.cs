@@ -75,7 +75,9 @@ internal sealed class DesktopGame(Host host, Window window, SceneRenderer render
             Calendar = TimeProvider.System,
             LogFile = Path.Combine(folder, LogFileName),
         });
-        host.Provide<IAtlasPreloader>(new Preloader());
+        var preloader = new Preloader();
+        host.Provide<IAtlasPreloader>(preloader);
+        host.Provide<ITunePreloader>(preloader);
         host.Provide<IBrowser>(new SystemBrowser());
         if (options.FileServer is { } address)
             host.Provide(GameSettings.Current with { FileServer = address });

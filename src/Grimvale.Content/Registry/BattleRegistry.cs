@@ -13,6 +13,7 @@ public static partial class BattleRegistry
         FillEnemies(config, catalog);
         EnemyEffectTemplates.Fill(config, catalog);
         FillLevel(config, catalog);
+        FillSounds(config);
         return config;
     }
 
@@ -23,4 +24,6 @@ public static partial class BattleRegistry
     static partial void FillEnemies(GameConfigScript config, ResourceCatalog catalog);
 
     static partial void FillLevel(GameConfigScript config, ResourceCatalog catalog);
+
+    static partial void FillSounds(GameConfigScript config);
 }

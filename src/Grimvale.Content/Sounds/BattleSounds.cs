@@ -26,6 +26,16 @@ public static class BattleSounds
 
     public static Sfx Hiss { get; } = Impact("Hiss", 1f, mix => mix.Mix(Signal.Noise(1f).BandPass(5200, 2600, 1.2f).Fade(0.05f, 0.8f)));
 
+    /// <summary>A spent case falling on the floor: a small brass tink and its bounces. Each take bounces its own way.</summary>
+    public static Sfx Shell(int take) => Impact($"Shell{take}", 0.4f, mix =>
+    {
+        var (pitch, bounces) = take % 2 == 0 ? (5100f, new[] { 0f, 0.11f, 0.19f, 0.24f }) : (4300f, [0f, 0.085f, 0.15f]);
+        for (var i = 0; i < bounces.Length; i++)
+            mix.Mix(Signal.Struck(0.1f, pitch * (1f - 0.03f * i), 1f, 1.52f, 2.37f).Decay(0.09f - 0.015f * i), bounces[i], MathF.Pow(0.5f, i));
+        return mix;
+    }) with
+    { Volume = 0.18f, Positional = false };
+
     /// <summary>Something breaking out of the ground.</summary>
     public static Sfx Erupt { get; } = Impact("Erupt", 0.9f, mix => mix
         .Mix(Signal.Noise(0.9f).LowPass(900, 130, 2f).Tremolo(17, 0.7f).Fade(0.06f, 0.7f), gain: 4f).Mix(GunSounds.Thump(0.4f, 80)));

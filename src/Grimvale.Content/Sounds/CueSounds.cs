@@ -19,9 +19,11 @@ public static class CueSounds
     public static Sfx Revive { get; } = Run("Revive", Instruments.Bell, 440f, 0.1f, 0, 7, 12, 16, 19, 24, 28);
     public static Sfx Defeat { get; } = Run("Defeat", Instruments.Organ, 220f, 0.35f, 0, -1, -2, -5, -12);
 
-    public static Sfx SpeedUp { get; } = Cue("SpeedUp", 0.45f, mix => mix
-        .Mix(Signal.Noise(0.45f).BandPass(500, 4500, 3f).Fade(0.1f, 0.25f), gain: 3f)
-        .Mix(Signal.Sweep(Waveform.Triangle, 0.45f, 200, 800, 0.6f).Fade(0.05f, 0.3f), gain: 0.4f));
+    /// <summary>The sprint switch: a soft tick and a higher tock.</summary>
+    public static Sfx SpeedUp { get; } = Cue("SpeedUp", 0.12f, mix => mix
+        .Mix(Signal.Sweep(Waveform.Sine, 0.05f, 900, 620, 0.02f).Decay(0.04f))
+        .Mix(Signal.Sweep(Waveform.Sine, 0.06f, 1500, 1050, 0.02f).Decay(0.05f).Fade(0.002f, 0.01f), 0.045f, 0.8f)) with
+    { Volume = 0.3f };
 
     /// <summary>A fanfare that climbs one note higher for each kill of a streak.</summary>
     public static Sfx Streak(int kills) =>

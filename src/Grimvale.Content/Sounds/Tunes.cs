@@ -48,16 +48,29 @@ public static class Tunes
         new(Wail, 0.26f, Theme) { Octave = 3, Bars = 8.., Echo = 0.3f },
     ]);
 
-    public static Tune Shop => new(108, 16, D, Tune.Dorian, [0, 0, 3, 0, -3, 3, 0, -3],
+    /// <summary>An easy swing: four bars to come in, the tune twice, a second tune on the bell, a break for the bass and organ, and the tune again.</summary>
+    public static Tune Shop => new(108, 24, D, Tune.Dorian,
+        [0, 0, 3, 0, -3, 3, 0, -3, 0, 0, 3, 0, 3, 3, 1, 1, -2, -2, 1, 1, 0, 3, 0, -3],
     [
-        new(Kick, 0.5f, "x . . . . . x . . . . x") { StepsPerBar = 12 },
-        new(Snare, 0.2f, ". x") { StepsPerBar = 4 },
+        new(Kick, 0.5f, "x . . . . . x . . . . x") { StepsPerBar = 12, Bars = ..16 },
+        new(Kick, 0.5f, "x . . . . . x . . . . x") { StepsPerBar = 12, Bars = 20.. },
+        new(Snare, 0.2f, ". x") { StepsPerBar = 4, Bars = ..16 },
+        new(Snare, 0.2f, ". x . x | . x . x | . x . x | . x x x") { StepsPerBar = 4, Bars = 20.. },
         new(Hat, 0.08f, "x . . x . x") { StepsPerBar = 12 },
-        Under(Upright, 0.5f, "0 2 4 5 | 7 6 4 2") with { StepsPerBar = 4 },
-        Under(Organ, 0.08f, ". . 2+4+6 . . . . . 2+4+6 - . .") with { StepsPerBar = 12, Octave = 2 },
-        new(Pluck, 0.3f, "4 . 6 7 . . 6 . 4 3 . 2 | 0 . . . . 2 0 . . . . . | 3 . 5 7 . . 8 . 7 5 . 3 | 4 . . . . 2 4 . . . . .")
-            { StepsPerBar = 12, Octave = 3, Bars = 4.. },
+        Under(Upright, 0.5f, "0 2 4 5 | 7 6 4 2") with { StepsPerBar = 4, Bars = ..16 },
+        Under(Upright, 0.5f, "0 - - - | 0 - 4 -") with { StepsPerBar = 4, Bars = 16..20 },
+        Under(Upright, 0.5f, "0 2 4 5 | 7 6 4 2") with { StepsPerBar = 4, Bars = 20.. },
+        Under(Organ, 0.08f, ". . 2+4+6 . . . . . 2+4+6 - . .") with { StepsPerBar = 12, Octave = 2, Bars = ..16 },
+        Under(Organ, 0.1f, "0+2+4 - - - - - - - - - - -") with { StepsPerBar = 12, Octave = 2, Bars = 16..20 },
+        Under(Organ, 0.08f, ". . 2+4+6 . . . . . 2+4+6 - . .") with { StepsPerBar = 12, Octave = 2, Bars = 20.. },
+        new(Pluck, 0.3f, ShopTheme) { StepsPerBar = 12, Octave = 3, Bars = 4..12 },
+        new(Bell, 0.2f, "7 . . 9 . . 7 . 5 4 . . | 5 . . . . . 4 . . 2 . . | 4 . . 5 . . 4 . 2 1 . . | 2 . . . . . . . . . . .")
+            { StepsPerBar = 12, Octave = 3, Bars = 12..16, Echo = 0.3f },
+        Under(Pluck, 0.14f, "0 . 2 . 4 . 2 . 4 . 6 .") with { StepsPerBar = 12, Octave = 2, Bars = 16..20, Echo = 0.35f },
+        new(Pluck, 0.3f, ShopTheme) { StepsPerBar = 12, Octave = 3, Bars = 20.. },
     ]);
+
+    private const string ShopTheme = "4 . 6 7 . . 6 . 4 3 . 2 | 0 . . . . 2 0 . . . . . | 3 . 5 7 . . 8 . 7 5 . 3 | 4 . . . . 2 4 . . . . .";
 
     public static Tune Results => new(112, 16, G, Tune.Dorian, [0, 2, 3, 3, 0, 2, 6, 3],
     [
@@ -96,17 +109,35 @@ public static class Tunes
         new(Lead, 0.19f, "4 - - 4 3 - 2 - | 4 - 0 - - - . . | 5 - - 5 4 - 2 - | 3 - 6 - 8 - 6 -") { Octave = 2, Bars = 8..16, Echo = 0.3f },
     ]);
 
-    public static Tune Boss => new(160, 24, C, Tune.Phrygian, [0, 0, 1, 0, 0, 0, -2, 1],
+    /// <summary>
+    /// Hard and fast: the riff, the riff under the brass, a break of toms and organ, a second part on other chords with the
+    /// brass an octave up, and four bars that build back to the riff.
+    /// </summary>
+    public static Tune Boss => new(160, 32, C, Tune.Phrygian,
+        [0, 0, 1, 0, 0, 0, -2, 1, 0, 0, 1, 0, 0, 0, -2, 1, 0, 0, -2, -2, 3, 3, 1, 1, -2, -2, 1, 1, 0, 0, 1, 1],
     [
-        .. Beat("x x . x x x . x"),
-        new(Tom, 0.4f, ". . . . . . . . | . . . . 4 4 2 0") { Octave = 1 },
-        Under(Bass, 0.32f, "0 0 0 1 0 0 -1 0"),
-        Under(PowerChord, 0.26f, "0 - 0 1 - 0 3 1") with { Octave = 1 },
-        new(Brass, 0.25f, "0 - - - - - 1 2 | 4 - - 3 - - 1 - | 5 - - - 3 - 1 - | 0 - - - - - . .") { Octave = 2, Bars = 8.., Echo = 0.2f },
-        Chords(Organ, 0.09f) with { Octave = 3, Bars = 16.. },
+        .. In(..16, Beat("x x . x x x . x")),
+        new(Kick, 0.6f, "x . . . . . . . | x . . . x . . .") { Bars = 16..20 },
+        new(Tom, 0.4f, ". . . . . . . . | . . . . 4 4 2 0") { Octave = 1, Bars = ..16 },
+        new(Tom, 0.45f, "4 . . 2 . . 0 . | 4 . 4 2 . 2 0 .") { Octave = 1, Bars = 16..20 },
+        .. In(20..28, Beat("x . x x . x x .")),
+        .. In(28.., Beat("x x x x x x x x")),
+        new(Snare, 0.4f, ". . . . . . . . | . . . . . . . . | . . . . x . x . | x x x x x x x x") { Bars = 28.. },
+        Under(Bass, 0.32f, "0 0 0 1 0 0 -1 0") with { Bars = ..16 },
+        Under(Bass, 0.32f, "0 - - - - - - - | 0 - - - 0 - 1 -") with { Bars = 16..20 },
+        Under(Bass, 0.32f, "0 0 2 0 0 4 0 2") with { Bars = 20.. },
+        Under(PowerChord, 0.26f, "0 - 0 1 - 0 3 1") with { Octave = 1, Bars = ..16 },
+        Under(PowerChord, 0.26f, "0 - - 0 - - 0 -") with { Octave = 1, Bars = 20.. },
+        new(Brass, 0.25f, "0 - - - - - 1 2 | 4 - - 3 - - 1 - | 5 - - - 3 - 1 - | 0 - - - - - . .") { Octave = 2, Bars = 8..16, Echo = 0.2f },
+        Chords(Organ, 0.12f) with { Octave = 2, Bars = 16..20 },
+        Under(Brass, 0.22f, "4 - - 2 4 - 5 - | 4 - - - 2 - . . | 2 - - 1 2 - 4 - | 2 - - - 1 - . .") with { Octave = 3, Bars = 20..28, Echo = 0.2f },
+        Chords(Organ, 0.09f) with { Octave = 3, Bars = 20.. },
     ]);
 
-    /// <summary>A fanfare, with a last bar of rest in which it rings out.</summary>
+    /// <summary>
+    /// A fanfare, with a last bar of rest in which it rings out. It opens at full volume over the battle's music, so it is
+    /// mastered to about the music's loudness there.
+    /// </summary>
     public static Tune PerfectWave => new(170, 3, C, Tune.Major, [0],
     [
         new(Brass, 0.4f, "0 2 4 7+4 - 4 7+4 - | 9+7+4 - - - - - - .") { Octave = 2, Bars = ..2 },
@@ -114,11 +145,14 @@ public static class Tunes
         new(Bass, 0.35f, "0 - . 4 - . 4 - | 0 - - - - - . .") { Bars = ..2 },
         new(Snare, 0.3f, "x x x x . x x x") { Bars = ..1 },
         new(Crash, 0.25f, "x") { StepsPerBar = 1, Bars = 1..2 },
-    ]);
+    ])
+    { Peak = 0.3f };
 
     private static Track Under(Instrument instrument, float gain, string pattern) => new(instrument, gain, pattern) { FollowsChords = true };
 
     private static Track Chords(Instrument instrument, float gain) => Under(instrument, gain, "0+2+4") with { StepsPerBar = 1, Octave = 1 };
+
+    private static Track[] In(Range bars, Track[] tracks) => [.. tracks.Select(track => track with { Bars = bars })];
 
     private static Track[] Beat(string kicks, float force = 1f) =>
     [

@@ -5,19 +5,24 @@ using Grimvale.Ui;
 namespace Grimvale.Desktop;
 
 /// <summary>
-/// Paints the title and the fonts while the window opens, then builds what battles need, so that neither a battle's start
-/// nor its first shot stalls a frame: every template and short sound, the battle page's pictures, and what is drawn over maps.
-/// What a battle may draw at any moment keeps its copy on the graphics card for good.
+/// Paints the title and the fonts and renders the title's tunes while the window opens, then builds what battles need, so
+/// that neither a battle's start nor its first shot stalls a frame: every template and short sound, the battle page's
+/// pictures, and what is drawn over maps. What a battle may draw at any moment keeps its copy on the graphics card for good.
 /// </summary>
-public sealed class Preloader : IAtlasPreloader
+public sealed class Preloader : IAtlasPreloader, ITunePreloader
 {
     private const string FontFolder = "Grimvale/Font/";
 
-    // Other atlases and tunes are left until they are used: all of them together would take too much memory.
+    // Other atlases and tunes are left until a page or battle that uses them is on its way: all of them together would take
+    // too much memory.
     private const int LargestTextureArea = 512 * 512;
     private const float LongestClipSeconds = 8f;
 
     private static readonly Sheet[] BattleSheets = [BattleAtlas.Sheet, GameStartAtlas.Sheet];
+
+    // What the title plays: a new player's, and a returning one's.
+    private static readonly MusicManager.MusicType[] TitleTunes =
+        [MusicManager.MusicType.Music_CartoonAudio, MusicManager.MusicType.Music_TopicAudio01];
 
     // Painted behind the battle page's fade, or when they are first shown.
     private static readonly Sheet[] OtherBattleSheets =
@@ -118,6 +123,9 @@ public sealed class Preloader : IAtlasPreloader
             _ = title.Pixels;
     }
 
+    /// <summary>Renders a tune in the background, as the page or battle that will play it loads.</summary>
+    public void Render(SoundClip tune) => InBackground(() => Safely(() => _ = tune.Samples));
+
     /// <summary>Takes one of the sheets that <see cref="Preload"/> has painted since it was last asked.</summary>
     public bool TryTakePainted([MaybeNullWhen(false)] out Sheet sheet) => painted.TryDequeue(out sheet);
 
@@ -131,7 +139,8 @@ public sealed class Preloader : IAtlasPreloader
         var catalog = GrimvaleGame.Catalog;
         Parallel.Invoke(
             () => Prepare(() => TextureOf(TitleAtlas.Sheet).Pixels),
-            () => Parallel.ForEach(catalog.Entries.Where(IsFont), entry => Prepare(() => Lasting(((Material)entry.Value).Texture!))));
+            () => Parallel.ForEach(catalog.Entries.Where(IsFont), entry => Prepare(() => Lasting(((Material)entry.Value).Texture!))),
+            () => Parallel.ForEach(TitleTunes, tune => Safely(() => _ = TuneOf(tune)?.Samples)));
         foreach (var entry in catalog.Entries.Where(entry => entry.Type == typeof(SceneObject) || entry.Type == typeof(SoundClip)))
             Prepare(() => entry.Value);
 
@@ -144,6 +153,9 @@ public sealed class Preloader : IAtlasPreloader
     }
 
     private static Texture TextureOf(Sheet sheet) => GrimvaleGame.Catalog.Get<Material>(sheet.Path).Texture!;
+
+    private static SoundClip? TuneOf(MusicManager.MusicType tune) =>
+        GrimvaleGame.Catalog.Find<SceneObject>(MusicManager.GetMusicPath(tune))?.GetComponent<SoundSource>()?.Clip;
 
     private static Bitmap Lasting(Texture texture)
     {

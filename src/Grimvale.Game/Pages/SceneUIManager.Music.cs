@@ -14,6 +14,17 @@ public sealed partial class SceneUIManager
 
     public MusicPlayerState? GetMusicPlayerState() => m_MusicPlayerState;
 
+    /// <summary>The tunes that a page may start as it opens.</summary>
+    private static IEnumerable<MusicManager.MusicType> TunesOf(SceneUI page) => page switch
+    {
+        SceneUI.LoginUI or SceneUI.GameStartUI => [MusicManager.MusicType.Music_CartoonAudio, MusicManager.MusicType.Music_TopicAudio01],
+        SceneUI.ChoosePointsUI => [MusicManager.MusicType.Music_ChoosePointsUIAudio],
+        SceneUI.ShopUI => [MusicManager.MusicType.Music_ShopUIAudio],
+        SceneUI.ExchangeUI => [MusicManager.MusicType.Music_ExchangeUIAudio],
+        SceneUI.BattleUI or SceneUI.NBattleUI => BattleAudioState.Ahead(),
+        _ => [],
+    };
+
     /// <summary>Enters a state; asking for the current one does not restart its tune.</summary>
     public void SetMusicPlayerState(MusicPlayerState state)
     {

@@ -83,11 +83,15 @@ public sealed partial class SceneUIManager
         PaintAhead(scene_ui_id);
     }
 
-    /// <summary>Paints the atlases of a page in the background, where the host can, so that it opens without a stall.</summary>
+    /// <summary>
+    /// Paints the atlases of a page and renders its tunes in the background, where the host can, so that it opens without a
+    /// stall and its music with it.
+    /// </summary>
     public static void PaintAhead(SceneUI page)
     {
         if (Pages.TryGetValue(page, out var known))
             Host.Current.Find<IAtlasPreloader>()?.Preload(known.Atlases);
+        MusicManager.RenderAhead(TunesOf(page));
     }
 
     private static Rect WholeScreen() =>

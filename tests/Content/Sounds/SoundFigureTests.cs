@@ -54,6 +54,15 @@ public sealed class SoundFigureTests
     }
 
     [Fact]
+    public void EveryClipEndsInSilence_ButALoopThatRunsOnIntoItsStart()
+    {
+        var survey = SoundSurvey.Of(GameDriver.Catalog);
+        var loops = survey.Sources.Where(source => source.Source.Loop).Select(source => source.Source.Clip!.Name).ToHashSet();
+
+        Assert.All(survey.Clips.Where(clip => !loops.Contains(clip.Name)), clip => Assert.True(clip.Samples[^1] == 0f, $"{clip.Name} ends at {clip.Samples[^1]}."));
+    }
+
+    [Fact]
     public void EveryGunWithAModelOfItsOwnHasAShotToMeasure()
     {
         var shots = SoundSurvey.Shots(GameDriver.Catalog);
@@ -61,5 +70,16 @@ public sealed class SoundFigureTests
         Assert.Equal(WeaponContent.Guns.Count(gun => GunTable.Of(gun).RightModel == gun), shots.Count);
         Assert.All(shots, shot => Assert.InRange(shot.PeakDb, -40, -0.1));
         Assert.InRange(shots.Max(shot => shot.PeakDb) - shots.Single(shot => shot.Gun == WeaponType.Beretta_33).PeakDb, 0, 12);
+    }
+
+    [Fact]
+    public void EverySourceOfTheCatalogIsHeard_AndEveryLoopHoldsItsLevelAcrossItsSeam()
+    {
+        var survey = SoundSurvey.Of(GameDriver.Catalog);
+        var loops = survey.LoopSeamDrops();
+
+        Assert.Empty(survey.Silent);
+        Assert.NotEmpty(loops);
+        Assert.All(loops, loop => Assert.True(loop.Drop <= 3, $"{loop.Where} falls {loop.Drop:0.0} dB at its seam."));
     }
 }

@@ -27,8 +27,45 @@ public sealed class SoundTests
         Assert.Equal(0f, Signal.Noise(0.1f).Fade(0.01f, 0.02f).Samples[^1]);
     }
 
+    // The takes of a cry once differed only in pitch: one cry said again higher or lower, as long each time.
     [Fact]
-    public void TunesAreLongAndLoopWithoutASeam()
+    public void TheTakesOfACryAreSaidEachItsOwnWay()
+    {
+        Assert.All(new[] { Voice.Hero, new Voice("Walker", 105, Rasp: 0.6f), new Voice("Brute", 62, Rasp: 0.45f, Size: 1.4f) }, voice =>
+        {
+            var lengths = Enumerable.Range(1, 3).Select(take => voice.Hurt(take).Clip.Length).ToList();
+            Assert.True(lengths.Distinct().Count() == 3, $"{voice.Name}'s cries last {string.Join(", ", lengths)} s.");
+        });
+    }
+
+    [Fact]
+    public void LoopsHoldTheirLoudnessAcrossTheSeam_AndStartWithoutAClick()
+    {
+        const int Window = SoundClip.SampleRate / 100;
+        Assert.All(AllOf<Sfx>(typeof(LoopSounds)), loop =>
+        {
+            var samples = loop.Clip.Samples;
+            var twice = samples.Concat(samples).ToArray();
+            var levels = Enumerable.Range(0, twice.Length / Window - 1).Select(i => Decibels(twice.AsSpan(i * Window, Window))).ToList();
+            var usual = levels.Order().ElementAt(levels.Count / 2);
+            var seam = samples.Length / Window;
+
+            Assert.True(loop.Loop);
+            Assert.InRange(samples[0], -0.01f, 0.01f);
+            Assert.All(levels[(seam - 5)..(seam + 5)], level => Assert.InRange(level, usual - 3f, usual + 3f));
+        });
+
+        static float Decibels(ReadOnlySpan<float> samples)
+        {
+            var sum = 0f;
+            foreach (var sample in samples)
+                sum += sample * sample;
+            return 10f * MathF.Log10(sum / samples.Length);
+        }
+    }
+
+    [Fact]
+    public void TunesAreLong_AndStartAndEndAtSilence()
     {
         var clips = AllOf<Tune>(typeof(Tunes)).Where(tune => tune.BarCount > Tunes.PerfectWave.BarCount).Select(tune => tune.ToClip("tune"));
 
@@ -36,8 +73,37 @@ public sealed class SoundTests
         {
             AssertSound(clip, minLoudness: 0.1f);
             Assert.True(clip.Length >= 30f);
-            Assert.InRange(clip.Samples[0] - clip.Samples[^1], -0.2f, 0.2f);
+            Assert.InRange(clip.Samples[0], -0.01f, 0.01f);
+            Assert.InRange(clip.Samples[^1], -0.01f, 0.01f);
         });
+    }
+
+    [Fact]
+    public void ThePerfectWavesJingleOpensAtAboutTheLoudnessOfTheBattleMusic()
+    {
+        var catalog = new ResourceCatalog();
+        new SoundTemplates().Register(catalog);
+        var battles = new[] { "Map01_01", "Map02_01", "Map03_01", "BossBgMusic" }.Select(name => LoudestSecond(catalog, name)).ToList();
+
+        // Its rule plays it at full volume.
+        var jingle = LoudestSecond(catalog, "PerfectWaveAudio", volume: 1f);
+
+        Assert.All(battles, battle => Assert.InRange(jingle, battle - 3f, battle + 3f));
+    }
+
+    /// <summary>In dB, as the template's source plays it.</summary>
+    private static float LoudestSecond(ResourceCatalog catalog, string name, float? volume = null)
+    {
+        var source = catalog.Get<SceneObject>("Grimvale/Audio/" + name).GetComponent<SoundSource>()!;
+        var (samples, second) = (source.Clip!.Samples, SoundClip.SampleRate);
+        var (energy, loudest) = (0.0, 0.0);
+        for (var i = 0; i < samples.Length; i++)
+        {
+            energy += samples[i] * samples[i] - (i >= second ? samples[i - second] * samples[i - second] : 0f);
+            loudest = Math.Max(loudest, energy);
+        }
+
+        return 10f * MathF.Log10((float)(loudest / second)) + 20f * MathF.Log10(volume ?? source.Volume);
     }
 
     private static void AssertSound(SoundClip clip, float minLoudness)

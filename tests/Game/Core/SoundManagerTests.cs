@@ -36,6 +36,23 @@ public sealed class SoundManagerTests : ProfileTest
         Assert.Equal((false, true, Music_BossBgMusic), (first.Exists(), Music.Source!.IsPlaying, Music.PlayingMusicType));
     }
 
+    [Theory]
+    [InlineData(SceneUIManager.SceneUI.ShopUI, 1, "ShopUIAudio")]
+    [InlineData(SceneUIManager.SceneUI.ExchangeUI, 1, "ExchangeUIAudio")]
+    [InlineData(SceneUIManager.SceneUI.BattleUI, 3, "BossBgMusic")]
+    [InlineData(SceneUIManager.SceneUI.BattleUI, 5, "Map03_01")]
+    [InlineData(SceneUIManager.SceneUI.OptionUI, 1, "")]
+    public void APageOnItsWayHasItsTuneRenderedAhead(SceneUIManager.SceneUI page, int map, string tune)
+    {
+        var preloader = new TunesAsked();
+        Host.Provide<ITunePreloader>(preloader);
+        Profile.m_GameMapIndex = map;
+
+        SceneUIManager.PaintAhead(page);
+
+        Assert.Equal(tune, string.Join(",", preloader.Asked));
+    }
+
     [Fact]
     public void AnActorsSoundRestartsOnlyWhenForcedAndObeysTheSwitch()
     {
@@ -53,5 +70,12 @@ public sealed class SoundManagerTests : ProfileTest
         sounds.PlaySound("Dead", force: true);
 
         Assert.Equal(2, source.PlayCount);
+    }
+
+    private sealed class TunesAsked : ITunePreloader
+    {
+        public List<string> Asked { get; } = [];
+
+        public void Render(SoundClip tune) => Asked.Add(tune.Name);
     }
 }

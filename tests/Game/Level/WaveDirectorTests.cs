@@ -100,25 +100,24 @@ public sealed class WaveDirectorTests : LevelTest
     }
 
     [Theory]
-    [InlineData(1, 1)]
-    [InlineData(1, 3)]
-    [InlineData(101, 1)]
-    public void AWaveWhoseLastEnemyDiesWithThePlayerEndsAtTheRevive(int map, int wave)
+    [InlineData(1, 1, 2)] // the story director's pause runs on, and the wave counts as it moves on
+    [InlineData(101, 0, 1)] // the survival doors open only to a living player
+    public void AWaveWhoseLastEnemyDiesWithThePlayerCountsOnceAtTheEndOfThePauseOrTheRevive(int map, int counted, int wave)
     {
         SetWaves(map, (1, 8));
-        Begin(map, wave: wave);
+        Begin(map);
         Game.WaitUntil(() => Director.WaveRefreshEnd);
         Player.OnHit(1e9f);
         Game.Step(4);
         KillAll();
 
         Game.Wait(15);
-        Assert.Equal((0, wave, 0), (Profile.m_BattleWaves, Director.WaveIndex, Battle.EnemyNum));
+        Assert.Equal((counted, wave), (Profile.m_BattleWaves, Director.WaveIndex));
 
         Player.ResurrectionAtCurrentPos();
         Director.Playing = true;
         Game.Wait(1);
-        Assert.Equal((1, 0), (Profile.m_BattleWaves, Battle.EnemyNum));
+        Assert.Equal(1, Profile.m_BattleWaves);
     }
 
     [Fact]

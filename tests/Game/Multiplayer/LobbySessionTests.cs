@@ -98,6 +98,25 @@ public class LobbySessionTests
         guest.Click(Controls.kIDNBack).WaitUntil(() => UIInspector.FindButton(Controls.kIDDeathMatch_Solo) is not null);
     }
 
+    [Theory]
+    [InlineData(E_Team, true)]
+    [InlineData(E_Simple, false)]
+    public void OnlyARoomOfTwoRowsShowsThatItWaitsForPlayersOnceTheCountdownHasBegun(
+        NetworkCooperationMode cooperation, bool waits)
+    {
+        using var party = new Party(3).JoinAll(E_DeathMatch, cooperation);
+        var master = party.Games[0].Wait(1);
+        Assert.Equal((true, false), (master.Shows("will start"), ShowsWaiting(master)));
+
+        party.Quit(party.Games[2]);
+        master.Wait(0.5f);
+
+        Assert.Equal((true, waits), (master.Shows("will start"), ShowsWaiting(master)));
+
+        static bool ShowsWaiting(GameDriver game) =>
+            game.Read(() => UIInspector.DrawnSprites().Any(sprite => sprite.TextureRect == RoomAtlas.Waiting.Rect));
+    }
+
     [Fact]
     public void AMasterWhoIsLeftAloneDuringTheCountdownDoesNotWaitForEver()
     {

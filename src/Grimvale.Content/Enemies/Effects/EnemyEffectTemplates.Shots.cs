@@ -95,7 +95,7 @@ public sealed partial class EnemyEffectTemplates
         var impact = root.AddChild(LaserBeam.ImpactName);
         line.Transform.LocalRotation = impact.Transform.LocalRotation = Quaternion.Euler(90, 0, 0);
         impact.AddEffect(Fx.Orb(BeamColor, 1.6f) + Fx.Sparks(BeamColor, 3).Towards(Vector3.Down, 80).Repeating(12));
-        Sound(line, GunSounds.Beam with { Loop = true }, 0.35f, 0.7f);
+        Sound(line, LoopSounds.Beam, 0.27f, 0.7f);
 
         // The line is scaled differently along x and z, yet the beam should be round.
         var mesh = line.GetComponent<MeshRenderer>()!.Mesh!;
@@ -113,7 +113,7 @@ public sealed partial class EnemyEffectTemplates
 
         // Attached, so that the flame of a turning boss stays on the strip that it burns.
         root.AddEffect(jet.Attached() + Fx.Flash(Fx.Fire, 3, 0.25f));
-        Sound(root, GunSounds.Flame with { Loop = true }, 0.55f, 0.7f);
+        Sound(root, LoopSounds.Flame, 0.32f, 0.7f);
     }
 
     private static Pigment Glowing(Color color)

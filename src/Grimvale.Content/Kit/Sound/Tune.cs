@@ -1,11 +1,14 @@
 namespace Grimvale.Content;
 
-/// <summary>A piece of music in four-four time. Notes that ring past its end go on at its start, so it loops without a seam.</summary>
+/// <summary>
+/// A piece of music in four-four time. Notes that ring past its end go on at its start, so it loops without a seam; its
+/// very first and last moments are faded, so that it starts and ends at silence.
+/// </summary>
 /// <param name="Key">The pitch of degree 0 in octave 0, in hertz.</param>
 /// <param name="Chords">The root degree of each bar, repeated as needed.</param>
 public sealed record Tune(float Tempo, int BarCount, float Key, int[] Scale, int[] Chords, Track[] Tracks)
 {
-    private const float Peak = 0.85f;
+    private const float StartFadeSeconds = 0.004f, EndFadeSeconds = 0.012f;
 
     public static int[] Major => [0, 2, 4, 5, 7, 9, 11];
     public static int[] Minor => [0, 2, 3, 5, 7, 8, 10];
@@ -15,19 +18,25 @@ public sealed record Tune(float Tempo, int BarCount, float Key, int[] Scale, int
 
     public float Length => BarCount * BarLength;
 
+    /// <summary>The peak of its samples; a jingle that plays at full volume over the music is mastered lower.</summary>
+    public float Peak { get; init; } = 0.85f;
+
     private float BarLength => 4f * 60f / Tempo;
 
     public SoundClip ToClip(string name) => new(name, Length, Render);
 
+    // Each track on a core of its own, added up in order: the same tune always gives the same samples.
     private float[] Render()
     {
+        var lines = new Signal[Tracks.Length];
+        Parallel.For(0, Tracks.Length, i => lines[i] = Play(Tracks[i], new Signal(Length)));
         var mix = new Signal(Length);
-        foreach (var track in Tracks)
-            Play(track, mix);
-        return mix.Normalize().Drive(1.4f).Normalize(Peak).Samples;
+        foreach (var line in lines)
+            mix.Mix(line);
+        return mix.Normalize().Drive(1.4f).Normalize(Peak).Fade(StartFadeSeconds, EndFadeSeconds).Samples;
     }
 
-    private void Play(Track track, Signal mix)
+    private Signal Play(Track track, Signal mix)
     {
         var stepLength = BarLength / track.StepsPerBar;
         var echoDelay = BarLength * 3f / 16f;
@@ -41,6 +50,8 @@ public sealed record Tune(float Tempo, int BarCount, float Key, int[] Scale, int
             for (var (time, gain) = (step * stepLength, 1f); gain > 0.05f; (time, gain) = (time + echoDelay, gain * track.Echo))
                 mix.Mix(note, time, track.Gain * gain, wrap: true);
         }
+
+        return mix;
     }
 
     private float PitchOf(int degree, int octave)

@@ -60,6 +60,7 @@ public sealed partial class GameScene
     /// Ends the wave, stage or map if the field is clear; each ends once only. A revive must call this too,
     /// since a wave does not end while the player is down.
     /// </summary>
+    /// <remarks>The story director does not wait for the revive: see <see cref="EndWaveClearedWhileDown"/>.</remarks>
     public void CheckWaveEnd()
     {
         if (EnemyNum != 0 || OzuTrigger is not { MapIndex: var map })
@@ -73,6 +74,16 @@ public sealed partial class GameScene
             WinRewardMap();
         else if (map == MapKinds.Reactor && MayWinBossMap && energyFeedways is [])
             WinReactorMap();
+    }
+
+    /// <summary>
+    /// Ends a story wave whose field was cleared while the player was down, as the director moves on past it:
+    /// else the wave would never count, and after the last one a stage that is won would end as lost, at half pay.
+    /// </summary>
+    public void EndWaveClearedWhileDown()
+    {
+        if (EnemyNum == 0 && !isWaveCounted && player.HP <= 0 && OzuTrigger is { MapIndex: var map } && MapKinds.IsStory(map))
+            EndStoryWave();
     }
 
     public void ClearEnemies()
@@ -124,10 +135,10 @@ public sealed partial class GameScene
 
         m_LastWavePassedTime = Clock.Time;
         gameState.IncreaseBattleWave(perfect);
-        if (Director.WaveIndex < GameApp.Tables.GetMaxWavesOfPoints(Director.MapIndex, Director.PointsIndex))
-            ShowWavePassed(perfect);
-        else
+        if (Director.WaveIndex >= GameApp.Tables.GetMaxWavesOfPoints(Director.MapIndex, Director.PointsIndex))
             PassStage(Director.MapIndex, Director.PointsIndex);
+        else if (player.HP > 0) // the banner would cover the offer of a revive
+            ShowWavePassed(perfect);
     }
 
     private void PassStage(int map, int stage)

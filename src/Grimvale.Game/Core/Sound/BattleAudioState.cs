@@ -17,6 +17,10 @@ public sealed class BattleAudioState : MusicPlayerState
             Instance().PlayMusic(tune.Value, loop: true);
     }
 
+    /// <summary>The tunes that the battle now being loaded may play.</summary>
+    public static IEnumerable<MusicType> Ahead() =>
+        TuneOf(GameApp.Profile.m_GameMapIndex) is { } tune ? [tune] : GameScene.IsSinglePlayer ? [] : NetworkTunes;
+
     private static MusicType? TuneOf(int mapIndex) => mapIndex switch
     {
         1 or 7 or Constant.SURVIVALMODE_MAPINDEX => MusicType.Music_Map01_01Audio,

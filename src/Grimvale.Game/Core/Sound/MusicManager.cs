@@ -56,6 +56,22 @@ public sealed class MusicManager
         _ => "GameFirstBegin",
     };
 
+    /// <summary>
+    /// Has the host render these tunes in the background, where it can, while what will play them loads: a tune takes a
+    /// while to make, and one that is not ready when it is played joins in late.
+    /// </summary>
+    public static void RenderAhead(IEnumerable<MusicType> tunes)
+    {
+        if (Host.Current.Find<ITunePreloader>() is not { } preloader)
+            return;
+
+        foreach (var tune in tunes)
+        {
+            if (Resources.Find<SceneObject>(GetMusicPath(tune))?.GetComponent<SoundSource>()?.Clip is { IsRendered: false } clip)
+                preloader.Render(clip);
+        }
+    }
+
     /// <summary>Replaces the tune. With music switched off it waits, paused, for the switch.</summary>
     public void PlayMusic(MusicType type, bool loop)
     {

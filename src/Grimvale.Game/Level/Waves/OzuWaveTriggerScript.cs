@@ -26,17 +26,18 @@ public sealed class OzuWaveTriggerScript : NearbyWaveDirector
         LoadWave();
     }
 
+    /// <remarks>The pause after a wave runs on while the player is down.</remarks>
     protected override void OnUpdate()
     {
-        // The pause stands still while the player is down, so that nothing moves on before he is revived.
         if (!WaveRefreshEnd)
             base.OnUpdate();
-        else if (player is { HP: > 0 } && WaitAfterWave(mayBegin: gameScene.GetEnemies().Count == 0, SecondsBetweenWaves))
+        else if (WaitAfterWave(mayBegin: gameScene.GetEnemies().Count == 0, SecondsBetweenWaves))
             MoveOn();
     }
 
     private void MoveOn()
     {
+        gameScene.EndWaveClearedWhileDown();
         if (WaveIndex < GameApp.Tables.GetMaxWavesOfPoints(MapIndex, PointsIndex))
         {
             Log.Message($"Enter playWave....{MapIndex}     {PointsIndex}   {WaveIndex}");

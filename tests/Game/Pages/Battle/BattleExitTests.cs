@@ -83,6 +83,20 @@ public sealed class BattleExitTests : IDisposable
     }
 
     [Fact]
+    public void AStageWhoseLastEnemyFallsWhileThePlayerIsDownIsWonAfterThePauseAndPaysInFull()
+    {
+        var fight = new Skirmish(game, setUp: profile => profile.AddPowerUPS(ItemType.Pacemaker)).Begin();
+        var epinephrine = game.Profile.GetPowerUPS()[ItemType.Pacemaker];
+        fight.SlayUntil(() => fight.World.OzuTrigger is { WaveIndex: 3, WaveRefreshEnd: true } && fight.Living.Count > 0);
+        fight.Die().KillAll();
+
+        fight.Click(kIDDialogBattleStarOK);
+        Assert.Equal((3, true), (game.Profile.m_BattleWaves, game.Profile.m_IsPassStage));
+        Assert.Equal(epinephrine, game.Profile.GetPowerUPS()[ItemType.Pacemaker]);
+        AssertPays(fight, share: 1);
+    }
+
+    [Fact]
     public void WithoutTakingsTheShopOpensAtFullSpeed()
     {
         var fight = new Skirmish(game).Begin();

@@ -24,7 +24,8 @@ internal sealed class PathsCheck : ILintCheck
 
     private static bool Begins(string text, string start) => text.StartsWith(start, StringComparison.OrdinalIgnoreCase);
 
-    private static IEnumerable<string> Literals(Assembly assembly)
+    /// <summary>The texts written in an assembly's code.</summary>
+    internal static IEnumerable<string> Literals(Assembly assembly)
     {
         using var file = new PEReader(File.OpenRead(assembly.Location));
         var metadata = file.GetMetadataReader();

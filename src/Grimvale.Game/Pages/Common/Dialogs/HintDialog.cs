@@ -20,6 +20,9 @@ public sealed class HintDialog(UIManager manager, Vector2 corner, Rect? shaded =
 
     public Color TextColor { get; set; } = Constant.TextCommonColor;
 
+    /// <summary>A part of the page that is dimmed once more, under the panel.</summary>
+    public Rect? Dim { get; init; }
+
     /// <summary>The shop's dialog, which covers only the area where items are described.</summary>
     public static HintDialog OverShopDetails(UIManager manager) => new(manager, new Vector2(360, 107), new Rect(347, 66, 548, 388));
 
@@ -43,6 +46,8 @@ public sealed class HintDialog(UIManager manager, Vector2 corner, Rect? shaded =
     {
         var dialog = Open();
         dialog.Image(shaded is null ? DialogAtlas.Shade : DialogAtlas.SoftShade, shaded ?? PageBuilding.FullScreen);
+        if (Dim is { } dim)
+            dialog.Image(DialogAtlas.SoftShade, dim);
         dialog.Image(DialogAtlas.Panel, corner);
         dialog.Text(message, Font, TextColor, MessageArea.Offset(corner.X, corner.Y));
         foreach (var (id, cells, offset) in buttons.Where(button => button.Id.Value > 0))

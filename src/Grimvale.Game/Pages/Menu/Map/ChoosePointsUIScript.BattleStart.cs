@@ -16,6 +16,7 @@ public sealed partial class ChoosePointsUIScript
     {
         GameApp.GetInstance().SetLoadMap(true);
         Scene.Load(scene);
+        MusicManager.RenderAhead(BattleAudioState.Ahead());
     }
 
     private void StartStage(int stage)

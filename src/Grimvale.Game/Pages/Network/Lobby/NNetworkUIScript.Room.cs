@@ -11,6 +11,8 @@ public sealed partial class NNetworkUIScript
 
     private static readonly Vector2 FirstPanel = new(37, 336);
     private static readonly Vector2 FirstSeat = new(73, 362);
+    private static readonly Vector2 WaitingAtTop = new(244, 590);
+    private static readonly Vector2 WaitingBelowSeats = new(244, 40);
 
     private static readonly string[] Tips =
         ["Every time you kill a boss you'll get a treasure chest!", "The more damage you deal, the better the rewards you'll get!"];
@@ -28,14 +30,16 @@ public sealed partial class NNetworkUIScript
 
     private bool IsCountingDown => m_iReadyStartGameTimer != NoCountdown;
 
+    /// <summary>Whether the room has two rows of seats, one for each team; the others have one row and tips.</summary>
+    private static bool HasTeams => !IsBossRush && Mode.m_eCooperaMode != NetworkCooperationMode.E_Simple;
+
     public void SetupNRoomUI(bool bShow)
     {
         (m_textPVEReadyBeginCountdown, waitingStrip) = (null, null);
         if (RenewFramed(bShow) is not { } page)
             return;
 
-        var hasTeams = !IsBossRush && Mode.m_eCooperaMode != NetworkCooperationMode.E_Simple;
-        if (hasTeams)
+        if (HasTeams)
             NRoomUIBackGround(page);
         else
             NRoomUIBackGround_PVE(page);
@@ -48,10 +52,12 @@ public sealed partial class NNetworkUIScript
             return;
         }
 
+        // With two rows the room goes on showing that it waits for players, even once the countdown has begun;
+        // the countdown then stands in the strip's place, and the strip below the seats.
+        if (room.UserCount < room.MaxUsers && (HasTeams || !IsCountingDown))
+            waitingStrip = page.Image(RoomAtlas.Waiting, IsCountingDown ? WaitingBelowSeats : WaitingAtTop);
         if (IsCountingDown)
             ShowCountdown();
-        else if (room.UserCount < room.MaxUsers)
-            waitingStrip = page.Image(RoomAtlas.Waiting, at: (244, 590));
         foreach (var user in room.UserList.Where(user => user.SitIndex is >= 0 and < 2 * SeatsPerRow))
             NRoomUISeat(page, user);
     }
@@ -72,7 +78,8 @@ public sealed partial class NNetworkUIScript
         m_iReadyStartGameTimer = LongestCountdown;
         m_bShowRoomBackBtn = false;
         m_RoomGroup?.Remove((int)Controls.kIDNBack);
-        m_RoomGroup?.Remove(waitingStrip);
+        if (!HasTeams)
+            m_RoomGroup?.Remove(waitingStrip);
         ShowCountdown();
     }
 

@@ -13,6 +13,9 @@ public sealed partial class BoostUIScript
 
     private static readonly Color BonusColor = new(0, 1, 0, 1);
 
+    /// <summary>What the detail panel and the questions dim.</summary>
+    private static readonly Rect DetailArea = new(347, 78, 548, 352);
+
     private GroupSlot skillList = null!;
     private GroupSlot m_uiShopItemDetail = null!;
     private UIScrollPageView? m_BoostSkillPageView;
@@ -56,7 +59,7 @@ public sealed partial class BoostUIScript
             return;
 
         var (type, color) = (m_SelectedSkillType, Constant.TextCommonColor);
-        panel.Image(DialogAtlas.SoftShade, at: (347, 78, 548, 352));
+        panel.Image(DialogAtlas.SoftShade, DetailArea);
         panel.Image(SkillsAtlas.Details, at: (390, 92));
         AddEffects(panel);
         AddIcon(panel, type, new Vector2(560, 292));

@@ -51,7 +51,7 @@ public sealed partial class BoostUIScript : SocialPage
         CreateFrame(FrameStyle.Skills, kIDNotificationDialogOK);
         skillList = new GroupSlot(Manager);
         m_uiShopItemDetail = new GroupSlot(Manager);
-        m_uiHintDialog = new HintDialog(Manager, new Vector2(360, 107));
+        m_uiHintDialog = new HintDialog(Manager, new Vector2(360, 107)) { Dim = DetailArea };
         moneyDialog = HintDialog.OverShopDetails(Manager);
         m_DialogUIGroup = new DarkShortfallDialog(Manager);
         CreatePreview();

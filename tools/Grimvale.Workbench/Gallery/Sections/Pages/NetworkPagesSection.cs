@@ -13,6 +13,7 @@ internal sealed class NetworkPagesSection : IGallerySection
     public void Shoot(Gallery gallery)
     {
         ShootLobby(gallery);
+        ShootTeamRoomLeft(gallery);
         ShootTeamMatch(gallery);
         ShootBossRush(gallery);
     }
@@ -51,6 +52,16 @@ internal sealed class NetworkPagesSection : IGallerySection
         sheet.Add("mode introduction");
         lobby.SetupNetworkUIGroup(NNetworkUIScript.NUIState.E_SELECTMODE);
         game.Step();
+    }
+
+    // A team room goes on saying that it waits for players when one leaves during the countdown.
+    private static void ShootTeamRoomLeft(Gallery gallery)
+    {
+        using var party = new Party(players: 3).JoinAll(PlayMode.E_DeathMatch);
+        party.Games[0].Wait(1);
+        party.Quit(party.Games[2]);
+        party.Games[0].Wait(0.5f);
+        gallery.Snap("team-room-left");
     }
 
     private static void ShootTeamMatch(Gallery gallery)
