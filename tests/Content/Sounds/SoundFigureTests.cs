@@ -5,6 +5,9 @@ public sealed class SoundFigureTests
 {
     private const int Rate = SoundClip.SampleRate;
 
+    // Of a catalog of its own: the survey renders every clip, and the game's own tunes must wait to be rendered ahead.
+    private static readonly Lazy<SoundSurvey> Survey = new(() => SoundSurvey.Of(ResourceCatalog.FromModules(typeof(GrimvaleGame).Assembly)));
+
     [Fact]
     public void TheSpectrumDistanceIsNoughtForTheSameShot_TheLevelForALouderOne_AndGrowsWithPitch()
     {
@@ -56,7 +59,7 @@ public sealed class SoundFigureTests
     [Fact]
     public void EveryClipEndsInSilence_ButALoopThatRunsOnIntoItsStart()
     {
-        var survey = SoundSurvey.Of(GameDriver.Catalog);
+        var survey = Survey.Value;
         var loops = survey.Sources.Where(source => source.Source.Loop).Select(source => source.Source.Clip!.Name).ToHashSet();
 
         Assert.All(survey.Clips.Where(clip => !loops.Contains(clip.Name)), clip => Assert.True(clip.Samples[^1] == 0f, $"{clip.Name} ends at {clip.Samples[^1]}."));
@@ -75,7 +78,7 @@ public sealed class SoundFigureTests
     [Fact]
     public void EverySourceOfTheCatalogIsHeard_AndEveryLoopHoldsItsLevelAcrossItsSeam()
     {
-        var survey = SoundSurvey.Of(GameDriver.Catalog);
+        var survey = Survey.Value;
         var loops = survey.LoopSeamDrops();
 
         Assert.Empty(survey.Silent);
