@@ -25,6 +25,7 @@ public sealed class FighterJourneys : IDisposable
         Face(gun, distance: 8.5f, reach: 0);
         var shots = Fight();
 
+        Assert.True(shots >= Seconds, $"The fighter fired {shots} shots.");
         Assert.True(Vector3.Distance(fight.Player.GetTransform().Position, target.GetTransform().Position) > 8, "The fighter kept his distance.");
         Assert.InRange(OwnHits, 0.75f * shots, shots + 1);
     }
@@ -36,6 +37,7 @@ public sealed class FighterJourneys : IDisposable
         Face(WeaponType.RemingtonPipe, distance: 6.5f, reach: 1.5f);
         var shots = Fight();
 
+        Assert.True(shots >= Seconds, $"The fighter fired {shots} shots.");
         Assert.True(OwnHits >= 1.5f * shots, $"Only {OwnHits} of the pellets of {shots} shots struck.");
     }
 

@@ -40,6 +40,23 @@ public sealed class MonkeyJourneys
         Assert.Contains("Trapped", Assert.Single(ErrorsOf(game, frames: 5_000)), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void ATrapThatComesBackAfterEveryCloseIsReportedThoughTheWindowClosesOften()
+    {
+        using var game = GameDriver.Start();
+        UIManager? blocked = null;
+        game.AfterFrame = () =>
+        {
+            if (game.Page == SceneUI.ChoosePointsUI && SceneUIManager.Instance().GetPage<UIManager>() is { } page && page != blocked)
+                (blocked = page).Block();
+        };
+
+        var report = new MonkeyReport();
+        new Monkey(game, new Random(1), report) { MeanFramesPerRun = 1_200 }.Play(8_000);
+
+        Assert.Contains(report.Errors, error => error.Contains("Trapped", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("Gold\t", "Gold\tx")]
     [InlineData("\t", " ")]

@@ -142,7 +142,9 @@ public sealed class BattleWorldTests : LevelTest
         Load();
 
         Assert.Equal(WeaponType.Beretta_33, Arena.Companion.GetWeapon().GetWeaponType());
-        Assert.All(Arena.Companion.GetAvatars().Keys, piece => Assert.Equal(Avatar.AvatarSuiteType.Driver, piece.SuiteType));
+        Assert.Equal(
+            [(Avatar.AvatarSuiteType.Driver, Avatar.AvatarType.Head), (Avatar.AvatarSuiteType.Driver, Avatar.AvatarType.Body)],
+            Arena.Companion.GetAvatars().Keys.Select(piece => (piece.SuiteType, piece.AvtType)).OrderBy(piece => piece.AvtType));
     }
 
     [Fact]

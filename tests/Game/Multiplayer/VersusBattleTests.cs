@@ -149,8 +149,9 @@ public class VersusBattleTests
         opponents[0].WaitUntil(() => opponents[0].Hero().HP > 0);
         Assert.Null(SceneUIManager.Instance().GetPage<NBattleUIScript>()!.PlaceOf(HudControl.FireStick));
 
-        Assert.All(party.Games, game => Assert.All(game.WaitForPage(SceneUI.NExchangUI).Profile.m_eGameMode.m_PlaersStatistics,
-            entry => Assert.Equal(!losers.Contains(entry.Key), entry.Value.m_bIsWinner)));
+        var everyone = party.Games.Select(game => game.Id()).Order();
+        Assert.All(party.Games, game => Assert.Equal(everyone.Select(id => (id, !losers.Contains(id))),
+            game.WaitForPage(SceneUI.NExchangUI).Profile.m_eGameMode.m_PlaersStatistics.OrderBy(entry => entry.Key).Select(entry => (entry.Key, entry.Value.m_bIsWinner))));
     }
 
     [Fact]

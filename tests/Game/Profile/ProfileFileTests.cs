@@ -163,6 +163,7 @@ public class ProfileFileTests : ProfileTest
     {
         Profile.AddGold(5);
         var before = AllFiles();
+        Assert.NotEmpty(before);
         foreach (var name in before.Keys)
             Directory.CreateDirectory(PathOf(name + ".tmp"));
 

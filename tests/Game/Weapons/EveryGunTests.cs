@@ -48,7 +48,7 @@ public sealed class EveryGunTests : GunTest
         Assert.Equal(near, DamageTo(type, distance: 1.1f));
         Assert.Equal(far, DamageTo(type, range));
         AssertRate(type);
-        AssertWallStops(type);
+        AssertWallStops(type, fliesBullets: yaws.Length > 0);
     }
 
     private double DamageTo(WeaponType type, float distance)
@@ -80,14 +80,14 @@ public sealed class EveryGunTests : GunTest
         Assert.InRange(times[2] - times[1], interval + Gun.TriggerTime - 1.5f * LogicTick, interval + Gun.TriggerTime + 2 * LogicTick);
     }
 
-    private void AssertWallStops(WeaponType type)
+    private void AssertWallStops(WeaponType type, bool fliesBullets)
     {
         const float WallZ = 3;
         Equip(type);
         Arena.AddWall(WallZ, halfLength: 10);
         var sheltered = new TargetDummy(0.1f, 13);
         Shoot();
-        Assert.InRange(FurthestFlight, 0, WallZ + 1);
+        Assert.InRange(FurthestFlight, fliesBullets ? WallZ - 1 : 0, WallZ + 1);
 
         // Only flames and fragments pass walls.
         if (type != WeaponType.MassacreCannon)

@@ -110,10 +110,18 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver WaitForPage(SceneUI page, float seconds = DefaultPatience) =>
         WaitUntil(() => Page == page, seconds, page.ToString()).Step(SettlingFrames);
 
+    /// <summary>Quits, and throws as <see cref="Restart"/> does if the game logged a defect on its way out.</summary>
     public void Dispose()
     {
-        host.Dispose();
-        Directory.Delete(dataFolder, recursive: true);
+        try
+        {
+            host.Dispose();
+            ThrowOnDefects();
+        }
+        finally
+        {
+            Directory.Delete(dataFolder, recursive: true);
+        }
     }
 
     private T Read<T>(Func<T> read)
@@ -122,7 +130,9 @@ public sealed partial class GameDriver : IDisposable
         return read();
     }
 
-    private void ThrowOnDefects()
+    /// <summary>Throws if the game has logged a defect since the last look, unless defects are tolerated.</summary>
+    /// <exception cref="DriverException">There is one.</exception>
+    public void ThrowOnDefects()
     {
         if (!ToleratesDefects && host.Log.DefectCount > 0 && host.Log.TakeDefects() is { Count: > 0 } defects)
             throw new DriverException($"Frame {host.Clock.FrameCount}: {string.Join('\n', defects)}");

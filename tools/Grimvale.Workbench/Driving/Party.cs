@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 using Grimvale.Net;
 using Grimvale.Server;
 using LobbyControls = Grimvale.Game.NNetworkUIScript.Controls;
@@ -121,10 +122,25 @@ public sealed class Party : IDisposable
 
     public void KillServer() => Server.Dispose();
 
+    /// <summary>Closes every game and the server, and then throws the first defect that a game logged on its way out.</summary>
     public void Dispose()
     {
-        games.ForEach(game => game.Dispose());
+        DriverException? fault = null;
+        foreach (var game in games)
+        {
+            try
+            {
+                game.Dispose();
+            }
+            catch (DriverException defect)
+            {
+                fault ??= defect;
+            }
+        }
+
         Server.Dispose();
+        if (fault is not null)
+            ExceptionDispatchInfo.Throw(fault);
     }
 
     private static LinkaObject? ClientOf(GameDriver game)

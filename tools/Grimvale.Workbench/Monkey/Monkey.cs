@@ -5,7 +5,6 @@ namespace Grimvale.Workbench;
 /// <summary>Plays one profile at random, closing the window now and then, and reports defects, traps and damaged saves.</summary>
 public sealed class Monkey(GameDriver game, Random random, MonkeyReport report)
 {
-    private const int MeanFramesPerRun = 9_000;
     private const int LongestHoursAway = 48;
 
     // After so many frames in one place the monkey looks for the way out; it is trapped if that takes as long as the second.
@@ -23,13 +22,18 @@ public sealed class Monkey(GameDriver game, Random random, MonkeyReport report)
     /// <summary>Whether the window is closed at random moments too, and not only after a fault.</summary>
     public bool Restarts { get; init; } = true;
 
+    /// <summary>How long the window stays open on average between random closes.</summary>
+    public int MeanFramesPerRun { get; init; } = 9_000;
+
     /// <summary>Runs exactly so many frames, and then looks at what quitting leaves on disk.</summary>
     public void Play(int frames)
     {
         var isSound = true;
         for (var frame = 0; frame < frames; frame++)
         {
-            isSound = Attempt(!isSound || (Restarts && random.Next(MeanFramesPerRun) == 0) ? Restart : Step);
+            // A close would end the look for a way out, and a lasting trap would go unseen.
+            var closes = Restarts && random.Next(MeanFramesPerRun) == 0 && framesInPlace <= Patience;
+            isSound = Attempt(!isSound || closes ? Restart : Step);
             report.Count(game);
         }
 

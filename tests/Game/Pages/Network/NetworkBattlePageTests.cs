@@ -64,8 +64,8 @@ public sealed class NetworkBattlePageTests : IDisposable
         Die(killer: PlayerManager.Instance!.GetRecipientList().Keys.Single());
         game.WaitUntil(() => Texts.Contains("RESPAWN IN:  9")).Wait(0.5f);
         Assert.Contains("P1", Texts);
-        Assert.All(game.Profile.m_eGameMode.m_PlaersStatistics.Values,
-            player => Assert.Equal(game.Profile.GetAvatarHeadID(), player.m_iHeadAvatarID));
+        Assert.Equal(Enumerable.Repeat(game.Profile.GetAvatarHeadID(), party.Games.Count),
+            game.Profile.m_eGameMode.m_PlaersStatistics.Values.Select(player => player.m_iHeadAvatarID));
 
         game.Click(kIDBattleItem, kIDBattleItemBegin + (int)E_StrongWeapon, kIDBattleItemDetailBuy).Press(860, 141).Step(5);
 

@@ -40,6 +40,7 @@ public class ShopNoticeTests : ShopTest
             Game.Tap(x, y);
         }
 
+        Assert.NotEmpty(drawn);
         Assert.Subset(((PaintedSheets)painter).Paths, drawn);
     }
 

@@ -8,6 +8,8 @@ public class ShopRuleTests : ShopTest
     [Theory]
     [InlineData("gold", 1999, 75, 1499, 199)]
     [InlineData("gold", 25, 50, 12, 2)]
+    [InlineData("gold", 1999, 45, 900, 199)]
+    [InlineData("dollor", 15, 50, 8, 1200)]
     [InlineData("gold", 5, null, 5, 0)]
     [InlineData("dollor", 10, 100, 10, 800)]
     [InlineData("dark", 10, null, 10, 0)]

@@ -44,18 +44,20 @@ internal sealed class FightMeasure : IMeasure
         {
             fight.Prepare(frame);
             var start = Stopwatch.GetTimestamp();
+            fight.Arrive();
             game.Host.Step();
             bench.Show(game.Host);
             milliseconds[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 
+        game.ThrowOnDefects();
         bench.Report("hitch_ms_max", milliseconds.Max());
         Array.Sort(milliseconds);
         bench.Report("frame_ms_mean", milliseconds.Average());
         bench.Report("frame_ms_p99", milliseconds[(MinuteOfFrames - 1) * 99 / 100]);
     }
 
-    /// <summary>A minute of the rules alone, once they have warmed up; only the game's own step is counted.</summary>
+    /// <summary>A minute of the rules alone, once they have warmed up; only the game's step and its arrivals are counted.</summary>
     private static void Headless(Bench bench)
     {
         using var game = GameDriver.Empty();
@@ -63,6 +65,7 @@ internal sealed class FightMeasure : IMeasure
         for (var frame = 0; frame < WarmUpFrames; frame++)
         {
             fight.Prepare(frame);
+            fight.Arrive();
             game.Host.Step();
         }
 
@@ -78,12 +81,14 @@ internal sealed class FightMeasure : IMeasure
             fight.Prepare(WarmUpFrames + frame);
             var before = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
+            fight.Arrive();
             game.Host.Step();
             milliseconds[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
         collections = GC.CollectionCount(2) - collections;
+        game.ThrowOnDefects();
         Array.Sort(milliseconds);
         bench.Report("sim_ms_mean", milliseconds.Average());
         bench.Report("sim_ms_p99", milliseconds[(MinuteOfFrames - 1) * 99 / 100]);
@@ -97,6 +102,8 @@ internal sealed class FightMeasure : IMeasure
         private readonly Random random = new(1);
         private readonly Fighter fighter;
         private int kind;
+        private (EnemyType Kind, (float X, float Z) Place)? newcomer;
+        private (float X, float Z)? bossPlace;
 
         public Fight(GameDriver game)
         {
@@ -106,15 +113,25 @@ internal sealed class FightMeasure : IMeasure
 
         private static Player Player => GameApp.Battle.GetPlayer();
 
-        /// <summary>What happens between two frames: the fighter's thumbs, fresh enemies, a boss and first aid.</summary>
+        /// <summary>What happens between two frames: the fighter's thumbs, first aid, and where newcomers will stand.</summary>
         public void Prepare(int frame)
         {
             fighter.Act();
             Player.HP = Player.GetMaxHp();
             if (frame % FramesBetweenArrivals == 0 && Living() < MostEnemies)
-                Summon(Kinds[kind++ % Kinds.Length]);
+                newcomer = (Kinds[kind++ % Kinds.Length], OnTheRing());
             if (frame == BossFrame)
-                SummonBoss();
+                bossPlace = OnTheRing();
+        }
+
+        /// <summary>Brings in the enemies that were placed, as part of the frame, as a wave does.</summary>
+        public void Arrive()
+        {
+            if (newcomer is { } enemy)
+                Arena.Summon(enemy.Kind, enemy.Place.X, enemy.Place.Z);
+            if (bossPlace is { } boss)
+                Arena.SummonBoss(EnemyType.E_BATCHER, boss.X, boss.Z, (enEnemySkillType.E_WaveAxe, 3));
+            (newcomer, bossPlace) = (null, null);
         }
 
         private static int Living()
@@ -127,18 +144,6 @@ internal sealed class FightMeasure : IMeasure
             }
 
             return count;
-        }
-
-        private void Summon(EnemyType type)
-        {
-            var (x, z) = OnTheRing();
-            Arena.Summon(type, x, z);
-        }
-
-        private void SummonBoss()
-        {
-            var (x, z) = OnTheRing();
-            Arena.SummonBoss(EnemyType.E_BATCHER, x, z, (enEnemySkillType.E_WaveAxe, 3));
         }
 
         /// <summary>

@@ -31,6 +31,8 @@ internal sealed class PagesMeasure : IMeasure
         bench.Report($"page_{page}_draw_calls", bench.Renderer.DrawCalls);
 
         // The host's own step: the driver's checks allocate.
-        bench.Report($"page_{page}_bytes_per_frame", bench.Time(Frames, () => game.Host.Step()).BytesPerFrame);
+        var timings = bench.Time(Frames, () => game.Host.Step());
+        game.ThrowOnDefects();
+        bench.Report($"page_{page}_bytes_per_frame", timings.BytesPerFrame);
     }
 }

@@ -9,6 +9,9 @@ internal sealed class ResourcesCheck : ILintCheck
     private const float Audible = 0.01f;
     private const float LengthToleranceSeconds = 0.05f;
 
+    /// <summary>The textures that are meant to be one flat colour.</summary>
+    private static readonly HashSet<string> FlatOnPurpose = [];
+
     private readonly ConcurrentDictionary<object, bool> inspected = new(ReferenceEqualityComparer.Instance);
 
     public IEnumerable<string> Faults(ResourceCatalog catalog)
@@ -33,13 +36,22 @@ internal sealed class ResourcesCheck : ILintCheck
 
     private static string? FaultOf(object part) => part switch
     {
-        Texture texture when Array.TrueForAll(texture.Pixels.Data, pixel => pixel.A == 0) => $"texture '{texture.Name}' is blank",
+        Texture texture => FaultOf(texture) is { } fault ? $"texture '{texture.Name}' {fault}" : null,
         SoundClip clip => FaultOf(clip) is { } fault ? $"sound '{clip.Name}' {fault}" : null,
         Mesh mesh => FaultOf(mesh) is { } fault ? $"mesh '{mesh.Name}' {fault}" : null,
         SkinnedRenderer skin => FaultOf(skin) is { } fault ? $"'{skin.Object.Name}' {fault}" : null,
         AnimationPlayer player => FaultOf(player) is { } fault ? $"'{player.Object.Name}' {fault}" : null,
         _ => null,
     };
+
+    private static string? FaultOf(Texture texture)
+    {
+        var pixels = texture.Pixels.Data;
+        if (Array.TrueForAll(pixels, pixel => pixel.A == 0))
+            return "is blank";
+        var isFlat = Array.TrueForAll(pixels, pixel => pixel == pixels[0]);
+        return isFlat && !FlatOnPurpose.Contains(texture.Name) ? $"is one flat colour, {pixels[0]}" : null;
+    }
 
     private static string? FaultOf(SoundClip clip)
     {
