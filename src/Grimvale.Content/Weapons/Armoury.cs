@@ -11,22 +11,22 @@ internal static class Armoury
     public static FrozenDictionary<WeaponType, GunLook> Looks { get; } = new Dictionary<WeaponType, GunLook>
     {
         [WeaponType.Beretta_33] = new(Sidearms.Pistol, (.52, .175), Gold, GunSounds.Pistol, Rounds.Light) { Punch = .8f },
-        [WeaponType.GrewCar_15] = new(Rifles.Carbine, (.98, .17), Gold, At(1.1f, GunSounds.Rifle), Rounds.Medium),
+        [WeaponType.GrewCar_15] = new(Rifles.Carbine, (.98, .17), Gold, GunSounds.Rifle, Rounds.Medium),
         [WeaponType.UZI_E] =
-            new(Sidearms.MachinePistol, (.56, .17), Pale, At(1.1f, GunSounds.Submachine), Rounds.Light) { Punch = .75f },
+            new(Sidearms.MachinePistol, (.56, .17), Pale, GunSounds.MachinePistol, Rounds.Light) { Punch = .75f },
         [WeaponType.RemingtonPipe] = new(Shotguns.Drainpipe, (.92, .19), Gold, GunSounds.Shotgun, Rounds.Pellet) { Punch = 1.3f },
         [WeaponType.Springfield_9mm] =
-            new(Rifles.Submachine, (1, .17), Pale, At(.82f, GunSounds.Submachine), Rounds.Medium) { Punch = .8f },
+            new(Rifles.Submachine, (1, .17), Pale, GunSounds.Submachine, Rounds.Medium) { Punch = .8f },
         [WeaponType.Kalashnikov_II] =
-            new(Rifles.Partisan, (1.08, .15), Fire, At(.86f, GunSounds.Rifle), Rounds.Medium) { Punch = 1.15f },
+            new(Rifles.Partisan, (1.08, .15), Fire, GunSounds.AssaultRifle, Rounds.Medium) { Punch = 1.15f },
         [WeaponType.Barrett_P90] =
-            new(Sidearms.Hornet, (.6, .15), Fire, At(.96f, GunSounds.Submachine), Rounds.Light) { Punch = .85f },
+            new(Sidearms.Hornet, (.6, .15), Fire, GunSounds.Hornet, Rounds.Light) { Punch = .85f },
         [WeaponType.ParkerGaussRifle] =
             new(Rifles.Gauss, (1.28, .16), Ice, GunSounds.Gauss, Rounds.Rail) { Punch = 1.2f, Hit = Arcs(Ice) },
         [WeaponType.ZombieBusters] =
-            new(Shotguns.Buster, (.9, .18), Fire, At(.86f, GunSounds.Shotgun), Rounds.Pellet) { Punch = 1.45f },
+            new(Shotguns.Buster, (.9, .18), Fire, GunSounds.RiotGun, Rounds.Pellet) { Punch = 1.45f },
         [WeaponType.SimonovPistol] = new(Sidearms.Revolver, (.68, .18), Pale, GunSounds.Magnum, Rounds.Heavy) { Punch = 1.1f },
-        [WeaponType.BarrettSplitIII] = new(Rifles.Splitter, (.96, .19), Mint, At(1.3f, GunSounds.Magnum), Rounds.Heavy),
+        [WeaponType.BarrettSplitIII] = new(Rifles.Splitter, (.96, .19), Mint, GunSounds.Splitter, Rounds.Heavy),
         [WeaponType.Tomahawk] = new(HeavyGuns.RocketLauncher, (1, .19), Fire, GunSounds.Rocket, Rounds.Rocket) { Punch = 1.5f },
         [WeaponType.SimonoRayRifle] = new(Rifles.RayRifle, (1, .18), Gold, GunSounds.Ray, Rounds.Ray) { Hit = Pop(Gold, 1) },
         [WeaponType.Volcano] = new(HeavyGuns.RotaryGun, (1.1, .14), Fire, GunSounds.Minigun, Rounds.Heavy) { Punch = 1.3f },
@@ -36,29 +36,27 @@ internal static class Armoury
             new(HeavyGuns.Neutron, (1.12, .17), Mint, GunSounds.Plasma, Rounds.Plasma) { Hit = Pop(Mint, 1.3f) },
         [WeaponType.BigFirework] = new(HeavyGuns.Firework, (1.04, .22), Pale, GunSounds.Firework, Rounds.Firework) { Punch = 1.4f },
         [WeaponType.Stormgun] =
-            new(Shotguns.Stormgun, (.94, .15), Blue, At(.72f, GunSounds.Arc), Rounds.StormBolt) { Hit = Arcs(Blue) },
-        [WeaponType.Lightning] = new(Sidearms.ArcPistol, (.58, .17), Ice, At(1.15f, GunSounds.Arc), Rounds.Arc) { Hit = Arcs(Ice) },
-        [WeaponType.MassacreCannon] = new(HeavyGuns.Massacre, (1.02, .2), Fire, At(.68f, GunSounds.Magnum), Rounds.SplittingShell)
+            new(Shotguns.Stormgun, (.94, .15), Blue, GunSounds.Storm, Rounds.StormBolt) { Hit = Arcs(Blue) },
+        [WeaponType.Lightning] = new(Sidearms.ArcPistol, (.58, .17), Ice, GunSounds.Arc, Rounds.Arc) { Hit = Arcs(Ice) },
+        [WeaponType.MassacreCannon] = new(HeavyGuns.Massacre, (1.02, .2), Fire, GunSounds.Massacre, Rounds.SplittingShell)
         {
             Punch = 1.5f,
             Hit = Pop(Fire, 1.3f),
         },
-        [WeaponType.DoubleSnake] = new(Rifles.TwinSnake, (.78, .16), Pale, At(1.25f, GunSounds.Rifle), Rounds.Medium),
+        [WeaponType.DoubleSnake] = new(Rifles.TwinSnake, (.78, .16), Pale, GunSounds.TwinSnake, Rounds.Medium),
         [WeaponType.Longinus] = new(Rifles.Lance, (1.26, .22), Gold, GunSounds.Beam, Rounds.Beam) { Punch = 1.2f },
         [WeaponType.CrossBow] = new(Sidearms.HandCrossbow, (.62, .195), Pale, GunSounds.Bow, Rounds.Bolt) { Punch = .55f },
         [WeaponType.Messiah] =
-            new(Rifles.Messiah, (.92, .19), Pale, At(1.4f, GunSounds.Plasma), Rounds.Star) { Hit = Pop(Pale, 3.6f) },
+            new(Rifles.Messiah, (.92, .19), Pale, GunSounds.Star, Rounds.Star) { Hit = Pop(Pale, 3.6f) },
         [WeaponType.Ion_Cannon] =
             new(HeavyGuns.IonCannon, (.8, .21), Ice, GunSounds.IonCannon, Rounds.Ion) { Hit = Pop(Ice, 4.5f) },
-        [WeaponType.Ion_CannonII] = new(HeavyGuns.IonCannonII, (.8, .21), Gold, At(.84f, GunSounds.IonCannon), Rounds.Ion)
+        [WeaponType.Ion_CannonII] = new(HeavyGuns.IonCannonII, (.8, .21), Gold, GunSounds.IonCannonII, Rounds.Ion)
         {
             Hit = Pop(Gold, 4.5f),
         },
         [WeaponType.Ion_CannonSub] =
-            new(HeavyGuns.IonCannonII, (1.3, .21), Gold, GunSounds.IonCannon, Rounds.Ion) { Hit = Pop(Gold, 4.5f) },
+            new(HeavyGuns.IonCannonII, (1.3, .21), Gold, GunSounds.IonCannonII, Rounds.Ion) { Hit = Pop(Gold, 4.5f) },
     }.ToFrozenDictionary();
-
-    private static Sfx At(float pitch, Sfx sound) => sound with { Pitch = pitch };
 
     private static Effect Arcs(Color color) => Fx.Lightning(color, 1.1f);
 

@@ -5,6 +5,9 @@ public sealed class SoundFigureTests
 {
     private const int Rate = SoundClip.SampleRate;
 
+    // Of a catalog of its own: the survey renders every clip, and the game's own tunes must wait to be rendered ahead.
+    private static readonly Lazy<SoundSurvey> Survey = new(() => SoundSurvey.Of(ResourceCatalog.FromModules(typeof(GrimvaleGame).Assembly)));
+
     [Fact]
     public void TheSpectrumDistanceIsNoughtForTheSameShot_TheLevelForALouderOne_AndGrowsWithPitch()
     {
@@ -42,19 +45,40 @@ public sealed class SoundFigureTests
     }
 
     [Fact]
+    public void EveryGunSoundsUnlikeTheOthers_AndNoneIsQuieterOrLighterThanTheFirstPistol()
+    {
+        var shots = SoundSurvey.Shots(GameDriver.Catalog);
+        var pistol = shots.Single(shot => shot.Gun == WeaponType.Beretta_33);
+        var (a, b, distance) = GunShot.ClosestPair(shots);
+
+        Assert.True(distance >= 4, $"{a} and {b} lie only {distance:0.0} dB apart.");
+        Assert.InRange(GunShot.QuietestAgainstPistol(shots), -3, 0);
+        Assert.All(shots, shot => Assert.True(shot.BodyDb > pistol.BodyDb - 1, $"{shot.Gun}'s loudest 50 ms lie {pistol.BodyDb - shot.BodyDb:0.0} dB under the pistol's."));
+    }
+
+    [Fact]
+    public void EveryClipEndsInSilence_ButALoopThatRunsOnIntoItsStart()
+    {
+        var survey = Survey.Value;
+        var loops = survey.Sources.Where(source => source.Source.Loop).Select(source => source.Source.Clip!.Name).ToHashSet();
+
+        Assert.All(survey.Clips.Where(clip => !loops.Contains(clip.Name)), clip => Assert.True(clip.Samples[^1] == 0f, $"{clip.Name} ends at {clip.Samples[^1]}."));
+    }
+
+    [Fact]
     public void EveryGunWithAModelOfItsOwnHasAShotToMeasure()
     {
         var shots = SoundSurvey.Shots(GameDriver.Catalog);
 
         Assert.Equal(WeaponContent.Guns.Count(gun => GunTable.Of(gun).RightModel == gun), shots.Count);
         Assert.All(shots, shot => Assert.InRange(shot.PeakDb, -40, -0.1));
-        Assert.Equal(0, shots.Single(shot => shot.Gun == WeaponType.Beretta_33).PeakDb - shots.Max(shot => shot.PeakDb), 12);
+        Assert.InRange(shots.Max(shot => shot.PeakDb) - shots.Single(shot => shot.Gun == WeaponType.Beretta_33).PeakDb, 0, 12);
     }
 
     [Fact]
     public void EverySourceOfTheCatalogIsHeard_AndEveryLoopHoldsItsLevelAcrossItsSeam()
     {
-        var survey = SoundSurvey.Of(GameDriver.Catalog);
+        var survey = Survey.Value;
         var loops = survey.LoopSeamDrops();
 
         Assert.Empty(survey.Silent);

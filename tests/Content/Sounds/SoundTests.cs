@@ -11,8 +11,20 @@ public sealed class SoundTests
         Assert.All(effects.Select(effect => effect.Clip), clip =>
         {
             AssertSound(clip, minLoudness: 0.03f);
-            Assert.InRange(clip.Samples[^1], -0.01f, 0.01f);
+            Assert.Equal(0f, clip.Samples[^1]);
         });
+    }
+
+    [Fact]
+    public void ASoundThatStopsInsideAnotherFadesToNothing_SoThatNoStepIsHeard()
+    {
+        // A quarter of a slow sine: at its loudest where it stops.
+        var mix = new Signal(0.1f).Mix(Signal.Tone(Waveform.Sine, 0.05f, 5f), at: 0.02f);
+        var largestStep = mix.Samples.Skip(1).Zip(mix.Samples, (sample, before) => MathF.Abs(sample - before)).Max();
+
+        Assert.InRange(largestStep, 0f, 0.02f);
+        Assert.InRange(mix.Samples.Max(), 0.9f, 1f);
+        Assert.Equal(0f, Signal.Noise(0.1f).Fade(0.01f, 0.02f).Samples[^1]);
     }
 
     // The takes of a cry once differed only in pitch: one cry said again higher or lower, as long each time.

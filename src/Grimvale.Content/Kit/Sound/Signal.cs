@@ -5,6 +5,9 @@ public sealed partial class Signal(float seconds)
 {
     private const float Rate = SoundClip.SampleRate;
 
+    /// <summary>How long a sound that stops inside another takes to fade to nothing, so that where it stops no step is heard.</summary>
+    private const int TaperSamples = (int)(0.003f * Rate);
+
     public float[] Samples { get; } = new float[(int)(seconds * Rate)];
 
     public static Signal Noise(float seconds, int seed = 1)
@@ -50,9 +53,12 @@ public sealed partial class Signal(float seconds)
     /// <summary>Dies away to about a hundredth within the given time.</summary>
     public Signal Decay(float time) => Map((sample, now) => sample * MathF.Exp(-4.6f * now / time));
 
-    /// <summary>Fades in at the start and out at the end.</summary>
-    public Signal Fade(float attack, float release) =>
-        Map((sample, time) => sample * MathF.Min(1f, time / attack) * Maths.Clamp01((seconds - time) / release));
+    /// <summary>Fades in at the start and out at the end, where it reaches silence on the last sample.</summary>
+    public Signal Fade(float attack, float release)
+    {
+        var end = (Samples.Length - 1) / Rate;
+        return Map((sample, time) => sample * MathF.Min(1f, time / attack) * Maths.Clamp01((end - time) / release));
+    }
 
     public Signal Tremolo(float rate, float depth) =>
         Map((sample, time) => sample * (1f - depth * (0.5f + 0.5f * MathF.Sin(time * rate * MathF.Tau))));
@@ -69,16 +75,22 @@ public sealed partial class Signal(float seconds)
         return this;
     }
 
-    /// <summary>Adds another signal. What runs past the end is cut, or with <paramref name="wrap"/> goes on at the start.</summary>
+    /// <summary>
+    /// Adds another signal. What runs past the end is cut, or with <paramref name="wrap"/> goes on at the start.
+    /// One that ends inside this one fades to nothing over its last few milliseconds.
+    /// </summary>
     public Signal Mix(Signal other, float at = 0f, float gain = 1f, bool wrap = false)
     {
         var start = (int)(at * Rate);
-        var count = wrap ? other.Samples.Length : Math.Min(other.Samples.Length, Samples.Length - start);
+        var length = other.Samples.Length;
+        var count = wrap ? length : Math.Min(length, Samples.Length - start);
+        var taper = count == length ? Math.Min(TaperSamples, length / 2) : 0;
         for (int i = 0, target = start; i < count; i++, target++)
         {
             if (target >= Samples.Length)
                 target %= Samples.Length;
-            Samples[target] += other.Samples[i] * gain;
+            var left = length - 1 - i;
+            Samples[target] += other.Samples[i] * (left < taper ? gain * left / taper : gain);
         }
 
         return this;
