@@ -47,13 +47,14 @@ public sealed class LobbyPageTests : IDisposable
     [InlineData(200, PlayMode.E_DeathMatch)]
     [InlineData(205, PlayMode.E_DeathMatch)]
     [InlineData(201, PlayMode.E_Console)]
-    public void AStartWithAnUnknownLevelOrModeIsIgnored(int level, PlayMode mode)
+    public void AStartWithAnUnknownLevelOrModeIsIgnoredAndIsADefectAmongOwnPeers(int level, PlayMode mode)
     {
         var game = Party.Join(party.Games[0], PlayMode.E_DeathMatch);
         game.Profile.m_eGameMode.m_ePlayMode = mode;
 
         Lobby.StartGame(level);
 
+        Assert.Contains($"Ignored the start of level {level}", Assert.Throws<DriverException>(() => game.Step()).Message);
         Assert.Equal(SceneUI.NNetworkUI, game.Wait(1).Page);
     }
 }
