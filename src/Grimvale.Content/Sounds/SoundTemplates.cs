@@ -7,18 +7,28 @@ public sealed class SoundTemplates : IContentModule
     private const float MusicVolume = 0.34f;
     private const int DeathCries = 8;
 
+    /// <summary>Each tune, and the names under which the game plays it; the first names its clip.</summary>
+    public static IReadOnlyList<(Tune Tune, string[] Names)> Music =>
+    [
+        (Tunes.Title, ["TopicAudio01", "TopicAudio02"]),
+        (Tunes.Outbreak, ["CartoonAudio", "GameFirstBegin"]),
+        (Tunes.CampaignMap, ["ChoosePointsUIAudio"]),
+        (Tunes.Shop, ["ShopUIAudio"]),
+        (Tunes.Results, ["ExchangeUIAudio"]),
+        (Tunes.Streets, ["Map01_01", "Map01_01_Loop_Audio"]),
+        (Tunes.Wards, ["Map02_01", "Map02_01_Loop_Audio"]),
+        (Tunes.Reactor, ["Map03_01"]),
+        (Tunes.Boss, ["BossBgMusic"]),
+        (Tunes.PerfectWave, ["PerfectWaveAudio"]),
+    ];
+
+    /// <summary>The folder of the templates, by whose path the game plays them.</summary>
+    public static string PathOf(string name) => Folder + name;
+
     public void Register(ResourceCatalog catalog)
     {
-        AddMusic(catalog, Tunes.Title, "TopicAudio01", "TopicAudio02");
-        AddMusic(catalog, Tunes.Outbreak, "CartoonAudio", "GameFirstBegin");
-        AddMusic(catalog, Tunes.CampaignMap, "ChoosePointsUIAudio");
-        AddMusic(catalog, Tunes.Shop, "ShopUIAudio");
-        AddMusic(catalog, Tunes.Results, "ExchangeUIAudio");
-        AddMusic(catalog, Tunes.Streets, "Map01_01", "Map01_01_Loop_Audio");
-        AddMusic(catalog, Tunes.Wards, "Map02_01", "Map02_01_Loop_Audio");
-        AddMusic(catalog, Tunes.Reactor, "Map03_01");
-        AddMusic(catalog, Tunes.Boss, "BossBgMusic");
-        AddMusic(catalog, Tunes.PerfectWave, "PerfectWaveAudio");
+        foreach (var (tune, names) in Music)
+            AddMusic(catalog, tune, names);
 
         Add(catalog, "ExchangeScroll", CueSounds.Scroll);
         Add(catalog, "ExchangeGetCash", CueSounds.Cash);
@@ -34,12 +44,12 @@ public sealed class SoundTemplates : IContentModule
             Add(catalog, $"Network/BekilledAudio0{take}", Voice.Hero.Death(take));
     }
 
-    private static void AddMusic(ResourceCatalog catalog, Tune tune, params string[] names)
+    private static void AddMusic(ResourceCatalog catalog, Tune tune, string[] names)
     {
         var music = new Sfx(tune.ToClip(names[0])) { Volume = MusicVolume, Positional = false };
         foreach (var name in names)
             Add(catalog, name, music);
     }
 
-    private static void Add(ResourceCatalog catalog, string name, Sfx sound) => catalog.AddTemplate(Folder + name, root => sound.AttachTo(root));
+    private static void Add(ResourceCatalog catalog, string name, Sfx sound) => catalog.AddTemplate(PathOf(name), root => sound.AttachTo(root));
 }

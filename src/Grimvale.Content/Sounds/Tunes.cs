@@ -146,7 +146,7 @@ public static class Tunes
         new(Snare, 0.3f, "x x x x . x x x") { Bars = ..1 },
         new(Crash, 0.25f, "x") { StepsPerBar = 1, Bars = 1..2 },
     ])
-    { Peak = 0.3f };
+    { Peak = 0.3f, Loops = false };
 
     private static Track Under(Instrument instrument, float gain, string pattern) => new(instrument, gain, pattern) { FollowsChords = true };
 

@@ -33,6 +33,19 @@ public sealed class SoundFigureTests
         Assert.InRange(SoundFigures.LoopSeamDrop(faded), 12, 200);
     }
 
+    // Eight bars of a second, each struck at its line and dying away over a quiet drone: it is quietest before each line.
+    [Fact]
+    public void ATuneIsQuietestBeforeItsBarLinesWithoutASeam_ButFallsWhereItsEndsAreFaded()
+    {
+        var tune = Enumerable.Range(0, 8 * Rate).Select(i => 0.6f * MathF.Sin(i * MathF.Tau * 220 / Rate) * MathF.Exp(-(i % Rate) / (0.4f * Rate))
+            + 0.01f * MathF.Sin(i * MathF.Tau * 110 / Rate)).ToArray();
+        var faded = tune.Select((sample, i) => sample * Math.Min(1f, Math.Min(i / (0.004f * Rate), (tune.Length - 1 - i) / (0.012f * Rate)))).ToArray();
+
+        Assert.InRange(SoundFigures.LoopSeamDrop(tune), 6, 200);
+        Assert.InRange(SoundFigures.TuneSeamDrop(tune, 1f), 0, 0.1);
+        Assert.InRange(SoundFigures.TuneSeamDrop(faded, 1f), 6, 200);
+    }
+
     [Theory]
     [InlineData(new[] { 0.5f, -1f, 1f }, 0, 1f)]
     [InlineData(new[] { 1.2f, -1.01f, 0.3f }, 2, 1.2f)]
@@ -60,7 +73,8 @@ public sealed class SoundFigureTests
     public void EveryClipEndsInSilence_ButALoopThatRunsOnIntoItsStart()
     {
         var survey = Survey.Value;
-        var loops = survey.Sources.Where(source => source.Source.Loop).Select(source => source.Source.Clip!.Name).ToHashSet();
+        var loops = survey.Sources.Where(source => source.Source.Loop).Select(source => source.Source.Clip!.Name)
+            .Concat(survey.LoopedTunes.Select(tune => tune.Clip.Name)).ToHashSet();
 
         Assert.All(survey.Clips.Where(clip => !loops.Contains(clip.Name)), clip => Assert.True(clip.Samples[^1] == 0f, $"{clip.Name} ends at {clip.Samples[^1]}."));
     }
@@ -82,7 +96,8 @@ public sealed class SoundFigureTests
         var loops = survey.LoopSeamDrops();
 
         Assert.Empty(survey.Silent);
-        Assert.NotEmpty(loops);
+        Assert.Equal(SoundTemplates.Music.Count(music => music.Tune.Loops), survey.LoopedTunes.Count);
+        Assert.All(survey.LoopedTunes, tune => Assert.Contains(loops, loop => loop.Where == tune.Where));
         Assert.All(loops, loop => Assert.True(loop.Drop <= 3, $"{loop.Where} falls {loop.Drop:0.0} dB at its seam."));
     }
 }

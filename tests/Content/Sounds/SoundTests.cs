@@ -64,18 +64,23 @@ public sealed class SoundTests
         }
     }
 
+    // A looped tune begins at a gentle zero crossing and runs on into its start; a jingle, played once, is faded at both ends.
     [Fact]
-    public void TunesAreLong_AndStartAndEndAtSilence()
+    public void TunesAreLong_AndStartAndEndAtSilence_AsAJingleDoes()
     {
-        var clips = AllOf<Tune>(typeof(Tunes)).Where(tune => tune.BarCount > Tunes.PerfectWave.BarCount).Select(tune => tune.ToClip("tune"));
+        var tunes = AllOf<Tune>(typeof(Tunes)).Where(tune => tune.Loops).ToList();
+        var jingle = Tunes.PerfectWave.ToClip("jingle").Samples;
 
-        Assert.All(clips, clip =>
+        Assert.Equal(AllOf<Tune>(typeof(Tunes)).Count() - 1, tunes.Count);
+        Assert.All(tunes.Select(tune => tune.ToClip("tune")), clip =>
         {
             AssertSound(clip, minLoudness: 0.1f);
             Assert.True(clip.Length >= 30f);
-            Assert.InRange(clip.Samples[0], -0.01f, 0.01f);
-            Assert.InRange(clip.Samples[^1], -0.01f, 0.01f);
+            Assert.InRange(clip.Samples[0], 0f, 0.02f);
+            Assert.InRange(clip.Samples[^1], -0.02f, 0f);
         });
+        Assert.False(Tunes.PerfectWave.Loops);
+        Assert.Equal((0f, 0f), (jingle[0], jingle[^1]));
     }
 
     [Fact]

@@ -12,6 +12,9 @@ public static class SoundFigures
     /// <summary>The window of a level that is heard as steady.</summary>
     public const float ShortWindowSeconds = 0.02f;
 
+    /// <summary>The window of a tune's level about a seam or a bar line.</summary>
+    public const float TuneWindowSeconds = 0.005f;
+
     private const int Rate = SoundClip.SampleRate;
 
     // Third-octave bands from 25 Hz to 16 kHz, around 1 kHz; quieter bands than this below the loudest count as this.
@@ -108,15 +111,54 @@ public static class SoundFigures
     /// </summary>
     public static double LoopSeamDrop(float[] samples)
     {
-        const float SeamSeconds = 0.1f;
         var levels = ShortLevels(samples);
         if (levels.Length == 0)
             return 0;
 
-        var side = Math.Min((int)(SeamSeconds * Rate), samples.Length / 2);
-        var seam = samples.AsSpan(samples.Length - side).ToArray().Concat(samples.AsSpan(0, side).ToArray()).ToArray();
         var usual = levels.Order().ElementAt(levels.Length / 2);
-        return Math.Max(0, usual - ShortLevels(seam).DefaultIfEmpty(usual).Min());
+        return Math.Max(0, usual - QuietestAround(samples, 0, ShortWindowSeconds));
+    }
+
+    /// <summary>
+    /// How far a looped tune falls where its end runs into its start, in dB; 0 where it does not fall. A tune is not
+    /// steady as a beam is: it breathes at its bar lines, and most at the ends of its phrases, at one of which it loops.
+    /// So its quietest window about the seam is set against the same about its other bar lines, the quieter tenth of them;
+    /// and the windows are short, for a gap of a few milliseconds hides in a window that a drum hit shares.
+    /// </summary>
+    public static double TuneSeamDrop(float[] samples, float barSeconds)
+    {
+        var (bar, seam) = (barSeconds * Rate, QuietestAround(samples, 0, TuneWindowSeconds));
+        var bars = (int)Math.Round(samples.Length / bar);
+        if (bars < 2)
+            return 0;
+
+        var lines = Enumerable.Range(1, bars - 1).Select(line => QuietestAround(samples, (int)(line * bar), TuneWindowSeconds)).Order().ToList();
+        return Math.Max(0, lines[lines.Count / 10] - seam);
+    }
+
+    /// <summary>
+    /// The level of the quietest short window within a tenth of a second of a place, reading round the loop, in dBFS; the
+    /// window slides a sample at a time, so that where it falls makes no difference.
+    /// </summary>
+    private static double QuietestAround(float[] samples, int at, float windowSeconds)
+    {
+        const float SideSeconds = 0.1f;
+        var (side, window) = (Math.Min((int)(SideSeconds * Rate), samples.Length / 2), (int)(windowSeconds * Rate));
+        var (energy, quietest) = (0.0, double.PositiveInfinity);
+        for (var i = 0; i < 2 * side; i++)
+        {
+            energy += Squared(at - side + i) - (i >= window ? Squared(at - side + i - window) : 0);
+            if (i >= window - 1)
+                quietest = Math.Min(quietest, Math.Max(energy, 0));
+        }
+
+        return double.IsPositiveInfinity(quietest) ? quietest : Decibels(Math.Sqrt(quietest / window));
+
+        double Squared(int index)
+        {
+            var sample = samples[(index % samples.Length + samples.Length) % samples.Length];
+            return sample * (double)sample;
+        }
     }
 
     /// <summary>The closest pair among named spectra, and its distance in dB.</summary>

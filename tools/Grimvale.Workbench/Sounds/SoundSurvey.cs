@@ -60,11 +60,23 @@ public sealed class SoundSurvey
            select new GunShot(gun, SoundFigures.AtRate(shot.Clip!.Samples, shot.Pitch), shot.Volume),
     ];
 
-    /// <summary>How far each looped clip falls at its seam, in dB, and where it is first found.</summary>
+    /// <summary>The tunes that the game loops, as their templates hold them: where, the clip, and the length of a bar in seconds.</summary>
+    public IReadOnlyList<(string Where, SoundClip Clip, float Bar)> LoopedTunes =>
+    [
+        .. from music in SoundTemplates.Music
+           where music.Tune.Loops
+           let path = SoundTemplates.PathOf(music.Names[0]) + ":"
+           from source in Sources
+           where source.Where.StartsWith(path, StringComparison.Ordinal) && source.Source.Clip is not null
+           select (source.Where, source.Source.Clip!, music.Tune.Length / music.Tune.BarCount),
+    ];
+
+    /// <summary>How far each looped clip and tune falls at its seam, in dB, and where it is first found.</summary>
     public List<(string Where, double Drop)> LoopSeamDrops() =>
     [
         .. Sources.Where(source => source.Source is { Loop: true, Clip: not null }).DistinctBy(source => source.Source.Clip)
             .Select(source => (source.Where, SoundFigures.LoopSeamDrop(source.Source.Clip!.Samples))),
+        .. LoopedTunes.Select(tune => (tune.Where, SoundFigures.TuneSeamDrop(tune.Clip.Samples, tune.Bar))),
     ];
 
     /// <summary>Builds every template and scene, and renders every clip that they or the catalog hold, on all cores.</summary>

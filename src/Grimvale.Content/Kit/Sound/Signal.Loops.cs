@@ -24,21 +24,36 @@ public sealed partial class Signal
             loop.Samples[i] = i < fade ? (Samples[i] * into + Samples[length + i] * (1f - into)) / MathF.Sqrt(power) : Samples[i];
         }
 
-        var start = GentlestZeroCrossing(loop.Samples);
-        var turned = new Signal((length + 0.5f) / Rate);
-        for (var i = 0; i < length; i++)
-            turned.Samples[i] = loop.Samples[(start + i) % length];
-        return turned;
+        return loop.Turned(GentlestZeroCrossing(loop.Samples, 0, loop.Samples.Length));
     }
 
-    private static int GentlestZeroCrossing(float[] samples)
+    /// <summary>
+    /// The same loop begun where it crosses zero most gently within <paramref name="within"/> seconds of its start, on
+    /// either side: it starts on time still, and its first playing starts without a click.
+    /// </summary>
+    public Signal TurnedToZeroNearStart(float within)
     {
-        var (best, steepness) = (0, float.MaxValue);
-        for (var i = 0; i < samples.Length; i++)
+        var reach = (int)(within * Rate);
+        return Turned(GentlestZeroCrossing(Samples, -reach, reach));
+    }
+
+    private Signal Turned(int start)
+    {
+        var before = Samples.ToArray();
+        for (var i = 0; i < Samples.Length; i++)
+            Samples[i] = before[(start + i) % Samples.Length];
+        return this;
+    }
+
+    /// <summary>Where the samples, read round as a loop from <paramref name="from"/> up to <paramref name="to"/>, rise through zero most gently.</summary>
+    private static int GentlestZeroCrossing(float[] samples, int from, int to)
+    {
+        var (best, steepness, length) = (0, float.MaxValue, samples.Length);
+        for (var at = from; at < to; at++)
         {
-            var next = samples[(i + 1) % samples.Length];
+            var (i, next) = ((at % length + length) % length, samples[((at + 1) % length + length) % length]);
             if (samples[i] <= 0f && next > 0f && next - samples[i] < steepness)
-                (best, steepness) = (i + 1, next - samples[i]);
+                (best, steepness) = ((i + 1) % length, next - samples[i]);
         }
 
         return best;

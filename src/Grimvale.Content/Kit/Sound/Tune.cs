@@ -1,14 +1,15 @@
 namespace Grimvale.Content;
 
 /// <summary>
-/// A piece of music in four-four time. Notes that ring past its end go on at its start, so it loops without a seam; its
-/// very first and last moments are faded, so that it starts and ends at silence.
+/// A piece of music in four-four time. Notes that ring past its end go on at its start, so it loops without a seam, and it
+/// begins where it crosses zero most gently within a few milliseconds of its first bar line, so that it starts and ends at
+/// silence. One that plays once rather than loops has its very first and last moments faded instead.
 /// </summary>
 /// <param name="Key">The pitch of degree 0 in octave 0, in hertz.</param>
 /// <param name="Chords">The root degree of each bar, repeated as needed.</param>
 public sealed record Tune(float Tempo, int BarCount, float Key, int[] Scale, int[] Chords, Track[] Tracks)
 {
-    private const float StartFadeSeconds = 0.004f, EndFadeSeconds = 0.012f;
+    private const float StartFadeSeconds = 0.004f, EndFadeSeconds = 0.012f, StartReachSeconds = 0.01f;
 
     public static int[] Major => [0, 2, 4, 5, 7, 9, 11];
     public static int[] Minor => [0, 2, 3, 5, 7, 8, 10];
@@ -20,6 +21,9 @@ public sealed record Tune(float Tempo, int BarCount, float Key, int[] Scale, int
 
     /// <summary>The peak of its samples; a jingle that plays at full volume over the music is mastered lower.</summary>
     public float Peak { get; init; } = 0.85f;
+
+    /// <summary>Whether it is played as a loop; a jingle is played once.</summary>
+    public bool Loops { get; init; } = true;
 
     private float BarLength => 4f * 60f / Tempo;
 
@@ -33,7 +37,8 @@ public sealed record Tune(float Tempo, int BarCount, float Key, int[] Scale, int
         var mix = new Signal(Length);
         foreach (var line in lines)
             mix.Mix(line);
-        return mix.Normalize().Drive(1.4f).Normalize(Peak).Fade(StartFadeSeconds, EndFadeSeconds).Samples;
+        mix.Normalize().Drive(1.4f).Normalize(Peak);
+        return (Loops ? mix.TurnedToZeroNearStart(StartReachSeconds) : mix.Fade(StartFadeSeconds, EndFadeSeconds)).Samples;
     }
 
     private Signal Play(Track track, Signal mix)
