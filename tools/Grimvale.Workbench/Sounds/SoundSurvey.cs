@@ -108,9 +108,6 @@ public sealed class SoundSurvey
         return new SoundSurvey([.. sources], unique, [.. empty]);
     }
 
-    /// <summary>The registry's sounds that the game never reads: the pages play their click from an object of the scene.</summary>
-    private static readonly string[] Unread = [nameof(GameConfigScript.UIClickAudio)];
-
     private sealed class SamplesComparer : IEqualityComparer<float[]>
     {
         public static readonly SamplesComparer Instance = new();
@@ -122,6 +119,6 @@ public sealed class SoundSurvey
 
     private static IEnumerable<string> EmptyFields(GameConfigScript config) =>
         typeof(GameConfigScript).GetFields(BindingFlags.Public | BindingFlags.Instance)
-            .Where(field => field.FieldType == typeof(SoundSource) && field.GetValue(config) is null && !Unread.Contains(field.Name))
+            .Where(field => field.FieldType == typeof(SoundSource) && field.GetValue(config) is null)
             .Select(field => field.Name);
 }

@@ -19,10 +19,10 @@ internal sealed class PlayedSoundsCheck : ILintCheck
 
     public IEnumerable<string> Faults(ResourceCatalog catalog)
     {
-        var entries = catalog.Entries.ToList();
+        var entries = catalog.Entries.Where(entry => !IsMeantSilent(entry.Path)).ToList();
         var named = PathsCheck.Literals(typeof(GameApp).Assembly).Select(text => text.Split('{')[0])
             .Concat(Enum.GetValues<MusicManager.MusicType>().Select(MusicManager.GetMusicPath))
-            .Where(path => Begins(path, Folder) && !MeantSilent.Any(silent => Begins(path, silent)))
+            .Where(path => Begins(path, Folder) && !IsMeantSilent(path))
             .Distinct(StringComparer.OrdinalIgnoreCase);
         var byPath = named.AsParallel().SelectMany(path => entries.Exists(entry => Begins(entry.Path, path))
             ? entries.Where(entry => Begins(entry.Path, path)).Select(entry => FaultOf(entry) is { } fault ? $"{entry.Path}: {fault}" : null)
@@ -47,8 +47,8 @@ internal sealed class PlayedSoundsCheck : ILintCheck
     {
         foreach (var source in template.GetComponentsInChildren<SoundSource>(includeInactive: true))
         {
-            if (source.Clip is null)
-                yield return $"the sound source on '{source.Object.Name}' has no clip";
+            if (FaultOf(source) is { } fault)
+                yield return $"the sound source on '{source.Object.Name}' {fault}";
         }
 
         foreach (var registry in template.GetComponentsInChildren<GameConfigScript>(includeInactive: true))
@@ -65,6 +65,8 @@ internal sealed class PlayedSoundsCheck : ILintCheck
         source.Clip is not { } clip ? "has no clip" : source.Mute || source.Volume <= 0f ? "is muted" : FaultOf(clip);
 
     private static string? FaultOf(SoundClip clip) => Array.Exists(clip.Samples, sample => Math.Abs(sample) > Audible) ? null : "is silent";
+
+    private static bool IsMeantSilent(string path) => MeantSilent.Any(silent => Begins(path, silent));
 
     private static bool Begins(string text, string start) => text.StartsWith(start, StringComparison.OrdinalIgnoreCase);
 }
