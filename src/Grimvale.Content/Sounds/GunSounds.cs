@@ -31,7 +31,7 @@ public static class GunSounds
         .Mix(BattleSounds.Clack(2100), 0.48f, 0.3f)
         .Echo(0.012f, 0.3f)
         .Normalize().Drive(2.2f)) with
-    { Volume = 0.52f };
+    { Volume = 0.528f };
 
     public static Sfx Submachine { get; } = Shot("Submachine", 0.18f, mix => mix
         .Mix(Report(0.16f, crack: 1200, thump: 336, weight: 1.6f, drive: 1.8f))
@@ -45,7 +45,8 @@ public static class GunSounds
         .Mix(Ring(0.3f, 429, 7.6f), gain: 2f)
         .Mix(Room(0.4f, 758), at: 0.015f, gain: 0.2f)
         .Echo(0.012f, 0.3f)
-        .Normalize().Drive(2.2f));
+        .Normalize().Drive(2.2f)) with
+    { Volume = 0.512f };
 
     public static Sfx Hornet { get; } = Shot("Hornet", 0.14f, mix => mix
         .Mix(Report(0.13f, crack: 1200, thump: 127, weight: 1.6f, drive: 1.9f))
@@ -53,13 +54,13 @@ public static class GunSounds
         .Mix(Hiss(), gain: 0.57f)
         .Echo(0.023f, 0.045f)
         .Normalize().Drive(1.5f)) with
-    { Volume = 0.56f };
+    { Volume = 0.581f };
 
     public static Sfx Gauss { get; } = Shot("Gauss", 0.4f, mix => mix
         .Mix(Report(0.2f, crack: 9000, thump: 160), gain: 0.45f)
         .Mix(Signal.Sweep(Waveform.Saw, 0.4f, 3400, 260, 0.16f).BandPass(3000, 500).Decay(0.4f), gain: 1.4f)
         .Weighted(Thump(0.39f, 107), 0.45f, drive: 1.8f)) with
-    { Volume = 0.52f };
+    { Volume = 0.538f };
 
     public static Sfx RiotGun { get; } = Shot("RiotGun", 0.8f, mix => mix
         .Mix(Report(0.48f, crack: 1200, thump: 76, weight: 1.6f, drive: 3f))
@@ -85,14 +86,14 @@ public static class GunSounds
         .Mix(Signal.Struck(0.24f, 2320, 1f, 1.5f), gain: 0.58f)
         .Mix(Hiss(), gain: 0.55f)
         .Echo(0.079f, 0.23f)) with
-    { Volume = 0.6f };
+    { Volume = 0.614f };
 
     public static Sfx Rocket { get; } = Shot("Rocket", 0.8f, mix => mix
         .Mix(Click(), gain: 0.7f)
         .Mix(Thump(0.25f, 120))
         .Mix(Signal.Noise(0.8f).BandPass(700, 2800, 1.2f).Fade(0.02f, 0.7f))
         .Weighted(Thump(0.39f, 113), 1f, drive: 1f)) with
-    { Volume = 0.57f };
+    { Volume = 0.586f };
 
     public static Sfx Ray { get; } = Shot("Ray", 0.26f, mix => mix
         .Mix(Click(), gain: 0.6f)
@@ -100,7 +101,7 @@ public static class GunSounds
         .Mix(Signal.Sweep(Waveform.Square, 0.26f, 2100, 280, 0.14f).LowPass(5000, 1200).Decay(0.3f))
         .Mix(Thump(0.14f, 140), gain: 0.9f)
         .Weighted(Thump(0.29f, 121), 0.35f, drive: 2f)) with
-    { Volume = 0.57f };
+    { Volume = 0.583f };
 
     public static Sfx Minigun { get; } = Shot("Minigun", 0.12f, mix => mix
         .Mix(Report(0.11f, crack: 2600, thump: 81, weight: 1.1f, drive: 3f))
@@ -108,7 +109,7 @@ public static class GunSounds
         .Mix(Hiss(), gain: 0.48f)
         .Echo(0.017f, 0.26f)
         .Normalize().Drive(2f)) with
-    { Volume = 0.59f };
+    { Volume = 0.605f };
 
     // The ignition's pop and whump, then the roar.
     public static Sfx Flame { get; } = Shot("Flame", 0.6f, mix => mix
@@ -118,14 +119,14 @@ public static class GunSounds
         .Mix(Click(), gain: 0.3f)
         .Mix(Thump(0.25f, 90), gain: 0.4f)
         .Weighted(Thump(0.21f, 84), 0.5f, drive: 2f)) with
-    { Volume = 0.6f };
+    { Volume = 0.618f };
 
     public static Sfx Nail { get; } = Shot("Nail", 0.18f, mix => mix
         .Mix(Signal.Noise(0.12f).HighPass(2800).Decay(0.12f), gain: 0.6f)
         .Mix(BattleSounds.Clack(2400))
         .Mix(Thump(0.1f, 150), gain: 0.9f)
         .Weighted(Thump(0.4f, 41), 1f, drive: 2f)) with
-    { Volume = 0.58f };
+    { Volume = 0.595f };
 
     public static Sfx Plasma { get; } = Shot("Plasma", 0.4f, mix => mix
         .Mix(Click(), gain: 0.6f)
@@ -133,7 +134,7 @@ public static class GunSounds
         .Mix(Signal.Sweep(Waveform.Saw, 0.4f, 700, 90, 0.25f).LowPass(3800, 300, 5f).Tremolo(45, 0.6f).Decay(0.5f))
         .Mix(Thump(0.2f, 130))
         .Weighted(Thump(0.4f, 257), 1f, drive: 1f)) with
-    { Volume = 0.56f };
+    { Volume = 0.576f };
 
     public static Sfx Firework { get; } = Shot("Firework", 0.7f, mix => mix
         .Mix(Report(0.2f, crack: 2400, thump: 170))
@@ -146,10 +147,11 @@ public static class GunSounds
         .Mix(Zap(0.3f, 2900, 95), at: 0.012f, gain: 0.6f)
         .Mix(Thump(0.2f, 110), gain: 0.7f)
         .Weighted(Thump(0.32f, 77), 1f, drive: 1f)) with
-    { Volume = 0.56f };
+    { Volume = 0.573f };
 
     public static Sfx Arc { get; } = Shot("Arc", 0.26f, mix => mix.Mix(Zap(0.26f, 6000, 136))
-        .Weighted(Thump(0.23f, 116), 1f, drive: 2f));
+        .Weighted(Thump(0.23f, 116), 1f, drive: 2f)) with
+    { Volume = 0.514f };
 
     public static Sfx Massacre { get; } = Shot("Massacre", 0.9f, mix => mix
         .Mix(Report(0.54f, crack: 2080, thump: 45, weight: 1.6f, drive: 1.2f))
@@ -158,7 +160,7 @@ public static class GunSounds
         .Mix(Hiss(), gain: 0.036f)
         .Echo(0.056f, 0.3f)
         .Normalize().Drive(1.5f)) with
-    { Volume = 0.57f };
+    { Volume = 0.586f };
 
     // One shot forwards and one backwards, the second a little further off.
     public static Sfx TwinSnake { get; } = Shot("TwinSnake", 0.35f, mix => mix
@@ -168,7 +170,7 @@ public static class GunSounds
         .Mix(Hiss(), gain: 0.62f)
         .Echo(0.025f, 0.3f)
         .Normalize().Drive(2.1f)) with
-    { Volume = 0.52f };
+    { Volume = 0.535f };
 
     public static Sfx Beam { get; } = Shot("Beam", 0.45f, mix => mix
         .Mix(new Signal(0.45f)
@@ -178,7 +180,7 @@ public static class GunSounds
         .Mix(Burst(0.1f, 2400), gain: 0.4f)
         .Mix(Thump(0.2f, 110), gain: 0.8f)
         .Weighted(Thump(0.38f, 72), 1f, drive: 2f)) with
-    { Volume = 0.53f };
+    { Volume = 0.536f };
 
     public static Sfx Bow { get; } = Shot("Bow", 0.35f, mix => mix
         .Mix(Click(), gain: 0.5f)
@@ -194,13 +196,13 @@ public static class GunSounds
         .Mix(Signal.Struck(0.6f, 1480, 1f, 2f, 3.01f, 4.2f), gain: 0.4f)
         .Mix(Thump(0.2f, 170))
         .Weighted(Thump(0.4f, 77), 1f, drive: 1.8f)) with
-    { Volume = 0.52f };
+    { Volume = 0.532f };
 
     public static Sfx IonCannon { get; } = Shot("IonCannon", 0.9f, mix => mix
         .Mix(Report(0.6f, crack: 2600, thump: 85))
         .Mix(Signal.Sweep(Waveform.Saw, 0.9f, 1500, 55, 0.4f).LowPass(5000, 200, 4f).Decay(1f), gain: 0.6f).Echo(0.09f, 0.3f)
         .Weighted(Thump(0.29f, 53), 1f, drive: 1.7f)) with
-    { Volume = 0.58f };
+    { Volume = 0.594f };
 
     public static Sfx IonCannonII { get; } = Shot("IonCannonII", 1f, mix => mix
         .Mix(Report(0.7f, crack: 2000, thump: 65, drive: 2.2f))
@@ -208,7 +210,7 @@ public static class GunSounds
         .Mix(Ring(0.3f, 260, 5f), gain: 0.5f)
         .Echo(0.13f, 0.35f)
         .Weighted(Thump(0.4f, 260), 0.66f, drive: 2f)) with
-    { Volume = 0.52f };
+    { Volume = 0.535f };
 
     public static Sfx Reload { get; } = Shot("Reload", 0.4f, mix => mix.Mix(BattleSounds.Clack(1300)).Mix(BattleSounds.Clack(1900), 0.2f));
 

@@ -66,7 +66,7 @@ public sealed class SoundFigureTests
 
         Assert.True(distance >= 4, $"{a} and {b} lie only {distance:0.0} dB apart.");
         Assert.InRange(GunShot.QuietestAgainstPistol(shots), -3, 0);
-        Assert.All(shots, shot => Assert.True(shot.BodyDb > pistol.BodyDb - 1, $"{shot.Gun}'s loudest 50 ms lie {pistol.BodyDb - shot.BodyDb:0.0} dB under the pistol's."));
+        Assert.All(shots, shot => Assert.True(shot.BodyDb >= pistol.BodyDb - 0.005, $"{shot.Gun}'s loudest 50 ms lie {pistol.BodyDb - shot.BodyDb:0.000} dB under the pistol's."));
     }
 
     [Fact]

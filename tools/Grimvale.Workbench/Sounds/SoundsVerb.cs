@@ -65,7 +65,7 @@ internal sealed class SoundsVerb : IVerb
         {
             var nearest = shots.Where(other => other != shot).MinBy(other => SoundFigures.SpectrumDistance(shot.Bands, other.Bands))!;
             return string.Create(CultureInfo.InvariantCulture,
-                $"{shot.Gun,-18} peak {shot.PeakDb,6:0.0} dBFS  vs pistol {shot.PeakDb - pistol,5:0.0} dB  loudest 50 ms {shot.BodyDb,6:0.0} dBFS  "
+                $"{shot.Gun,-18} peak {shot.PeakDb,6:0.00} dBFS  vs pistol {shot.PeakDb - pistol,5:0.00} dB  loudest 50 ms {shot.BodyDb,6:0.00} dBFS  "
                 + $"nearest {nearest.Gun,-18} {SoundFigures.SpectrumDistance(shot.Bands, nearest.Bands):0.0} dB");
         });
         File.WriteAllLines(Path.Combine(folder, "guns.txt"), lines.Prepend($"closest pair: {closest.A} and {closest.B}"));
