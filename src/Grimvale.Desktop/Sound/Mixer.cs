@@ -163,7 +163,9 @@ public sealed class Mixer(bool rendersAtOnce = false)
         if (!voices.TryGetValue(source, out var voice))
         {
             var cursor = source.Position < LateStartSeconds ? 0 : source.Position * SoundClip.SampleRate;
-            voices[source] = voice = new Voice(clip, source.PlayCount, cursor, gain, EnvelopeOf(clip)) { IsMusic = source.IsMusic, IsPositional = source.Positional };
+            // Only effects are ranked by their envelope: a tune's would take the speakers' lock for many milliseconds.
+            var envelope = source.IsMusic ? [] : EnvelopeOf(clip);
+            voices[source] = voice = new Voice(clip, source.PlayCount, cursor, gain, envelope) { IsMusic = source.IsMusic, IsPositional = source.Positional };
         }
 
         (voice.Wanted, voice.Rate, voice.Loop) = (gain, Math.Max(source.Rate, 0f), source.Loop);

@@ -12,6 +12,8 @@ public sealed unsafe class Speakers : IDisposable
     /// <summary>
     /// The window library mixes each stream into the device with a pan law of 0.5·x·(3 − x²) for a pan x, 0.5 in the
     /// middle, and plays a stream's volume as it is given, above 1 as well; the device cuts off what passes full scale.
+    /// This holds for Raylib-cs 7.0.2, the version in Directory.Packages.props against which it was measured: a new
+    /// version is measured again before this gain is trusted.
     /// </summary>
     private static readonly float CentredLevel = PanLaw(0.5f);
 
