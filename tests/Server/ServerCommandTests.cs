@@ -31,15 +31,22 @@ public class ServerCommandTests
     {
         var output = new StringWriter();
         var (lines, stop) = (TextWriter.Synchronized(output), new CancellationTokenSource());
+        // The synchronised writer locks itself as it writes, so the text is read under the same lock.
+        string Text()
+        {
+            lock (lines)
+                return output.ToString();
+        }
+
         var serving = new ServerCommand(lines, TextWriter.Null).RunAsync(["--port", "0", "--http-port", "0"], stop.Token);
-        Assert.True(SpinWait.SpinUntil(() => output.ToString().Contains('\n', StringComparison.Ordinal), TimeSpan.FromSeconds(30)));
-        var port = int.Parse(Regex.Match(output.ToString(), "rooms on port ([0-9]+)").Groups[1].Value, CultureInfo.InvariantCulture);
+        Assert.True(SpinWait.SpinUntil(() => Text().Contains('\n', StringComparison.Ordinal), TimeSpan.FromSeconds(30)));
+        var port = int.Parse(Regex.Match(Text(), "rooms on port ([0-9]+)").Groups[1].Value, CultureInfo.InvariantCulture);
 
         using (var liar = new TcpClient())
         {
             await liar.ConnectAsync(IPAddress.Loopback, port);
             await liar.GetStream().WriteAsync(new Packet(10).Bytes);
-            SpinWait.SpinUntil(() => output.ToString().Contains("bad packet length", StringComparison.Ordinal), TimeSpan.FromSeconds(30));
+            SpinWait.SpinUntil(() => Text().Contains("bad packet length", StringComparison.Ordinal), TimeSpan.FromSeconds(30));
         }
 
         await stop.CancelAsync();
