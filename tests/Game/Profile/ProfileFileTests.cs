@@ -131,6 +131,41 @@ public class ProfileFileTests : ProfileTest
         Assert.Equal("Gold\t500\n", Read(ProfileFile + ".unreadable1"));
         Assert.Equal("\0\0\0\0\n", Read(ProfileFile + ".unreadable2"));
         Assert.Equal(2, Restart().gold);
+        Assert.Equal(
+            [$"The save {Utils.SavePath()}/{ProfileFile} could not be read; it is kept as {Utils.SavePath()}/{ProfileFile}.unreadable1, and the game begins afresh.",
+             $"The save {Utils.SavePath()}/{ProfileFile} could not be read; it is kept as {Utils.SavePath()}/{ProfileFile}.unreadable2, and the game begins afresh."],
+            Notices.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    /// <summary>The game goes on with the lines that it read, but keeps the save as it was before it first writes over it.</summary>
+    [Theory]
+    [InlineData("Dollor→x7")]
+    [InlineData("Dol$lor→7")]
+    [InlineData("Dollor 7")]
+    [InlineData("")]
+    public void ASaveWithALineThatDoesNotReadIsCopiedAsideOnce(string garbled)
+    {
+        var original = System.Text.Encoding.UTF8.GetBytes($"Gold\t500\r\n{garbled.Replace('→', '\t')}\r\nNetworkName\tZoë\r\n");
+        File.WriteAllBytes(PathOf(ProfileFile), original);
+
+        Restart().AddGold(1);
+        var told = Notices.ToString().TrimEnd();
+        Assert.Equal(told.Length > 0, Host.Log.Recent.Contains(told));
+        Profile.AddGold(1);
+
+        var kept = PathOf(ProfileFile + ".unreadable1");
+        Assert.Equal((502, "Zoë"), (Restart().gold, Profile.NetPlayerName));
+        Assert.False(Exists(ProfileFile + ".unreadable2"));
+        if (garbled.Length == 0)
+        {
+            Assert.Equal((false, ""), (File.Exists(kept), told));
+            return;
+        }
+
+        Assert.Equal(original, File.ReadAllBytes(kept));
+        Assert.Equal(
+            $"A line of the save {Utils.SavePath()}/{ProfileFile} could not be read; the save as it was is kept as {Utils.SavePath()}/{ProfileFile}.unreadable1.",
+            told);
     }
 
     [Fact]
