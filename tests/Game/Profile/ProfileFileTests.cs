@@ -44,7 +44,7 @@ public class ProfileFileTests : ProfileTest
     [InlineData("GCIapSpendDollor", "NaN", "0")]
     [InlineData("WeaponList", "3,x→3", "3,1→3")]
     [InlineData("WeaponList", "3", "3,1→1")]
-    [InlineData("WeaponList", "3,99→99,0,3", "3→3")]
+    [InlineData("WeaponList", "3,NOGUN→NOGUN,0,3", "3→3")]
     [InlineData("AvatarList", "99,0,1;4;4,7,1;4,1,2", "0,0,1;4,1,0")]
     [InlineData("PowerUPSList", "3,x;4;x,5", "3,1;1,5")]
     [InlineData("MapsCDTime", "5,x, 7", "5,0,7,0,0,0,0")]
@@ -52,7 +52,7 @@ public class ProfileFileTests : ProfileTest
     [InlineData("PropsAdditionsList", "1,2;7,2,0,1,50,60", "7,2,0,1,50,60,1")]
     public void AFaultyLineIsMendedAndTheNextOneRead(string key, string stored, string loaded)
     {
-        var profile = StartWith($"{key}→{stored}\r\nno value\nDollor→7");
+        var profile = StartWith($"{key}→{stored.Replace("NOGUN", $"{GunNumbers.PastTheLast}")}\r\nno value\nDollor→7");
 
         Assert.Equal(loaded.Replace('→', '\t'), ValueIn(profile.DataToString(), key));
         Assert.Equal(7, profile.dollor);

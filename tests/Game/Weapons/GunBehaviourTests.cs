@@ -4,14 +4,14 @@ public sealed class GunBehaviourTests : GunTest
 {
     private static CannonShieldEvent[] Shields => Scene.FindComponents<CannonShieldEvent>();
 
-    [Theory]
-    [InlineData(-1)]
-    [InlineData(0)]
-    [InlineData(29)]
-    public void ANumberThatIsNoGunMakesNothing(int number)
+    [Fact]
+    public void ANumberThatIsNoGunMakesNothing()
     {
-        Assert.Null(WeaponFactory.GetInstance().CreateWeapon((WeaponType)number));
-        Assert.Null(Weapon.GetWeaponTemplate((WeaponType)number));
+        foreach (var type in new[] { -1, 0, GunNumbers.PastTheLast }.Select(number => (WeaponType)number))
+        {
+            Assert.Null(WeaponFactory.GetInstance().CreateWeapon(type));
+            Assert.Null(Weapon.GetWeaponTemplate(type));
+        }
     }
 
     [Fact]
