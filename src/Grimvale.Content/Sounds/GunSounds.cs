@@ -21,7 +21,8 @@ public static class GunSounds
         .Mix(Room(0.4f, 2170), at: 0.015f, gain: 0.28f)
         .Mix(Hiss(), gain: 0.19f)
         .Echo(0.06f, 0.3f)
-        .Normalize().Drive(1.8f));
+        .Normalize().Drive(1.8f)) with
+    { Volume = 0.457f };
 
     public static Sfx Shotgun { get; } = Shot("Shotgun", 0.7f, mix => mix
         .Mix(Report(0.45f, crack: 11000, thump: 87, weight: 1.4f, drive: 3f).Echo(0.0035f, 0.55f).Normalize())
