@@ -17,6 +17,11 @@ public class ProfileFileTests : ProfileTest
         File.Delete(PathOf(ProfileFile));
         GameApp.GetInstance().Save();
         Assert.Equal(System.Text.Encoding.UTF8.GetBytes(Lines(Samples.Profile)), File.ReadAllBytes(PathOf(ProfileFile)));
+
+        // What the game wrote reads whole, so the next start keeps no copy of it.
+        Restart();
+        GameApp.GetInstance().Save();
+        Assert.Equal(("", false), (Notices.ToString(), Exists(ProfileFile + ".unreadable1")));
     }
 
     [Fact]
@@ -168,12 +173,15 @@ public class ProfileFileTests : ProfileTest
             told);
     }
 
-    [Fact]
-    public void AnUnreadableProfileThatCannotBeMovedIsNotOverwritten()
+    /// <summary>Neither a profile that does not read at all nor one with a line that does not read is lost for want of room aside.</summary>
+    [Theory]
+    [InlineData("Gold→500", true)]
+    [InlineData("Gold→500\nLevel→x", false)]
+    public void AProfileThatCannotBeKeptAsideIsNotOverwritten(string stored, bool locked)
     {
-        Write(ProfileFile, "Gold\t500\n");
+        Write(ProfileFile, Lines(stored));
         Directory.CreateDirectory(PathOf(ProfileFile + ".unreadable1"));
-        using (Lock(ProfileFile))
+        using (locked ? Lock(ProfileFile) : null)
             Restart();
 
         Profile.AddGold(1);
