@@ -15,7 +15,7 @@ public sealed class GunBehaviourTests : GunTest
     }
 
     [Fact]
-    public void EachGunNumberMakesANewGunOfItsOwnClassWhosePoolsBearItsName()
+    public void EachGunNumberMakesANewGunOfItsOwnClassWhosePoolsBearItsNameAndHasAnIcon()
     {
         var factory = WeaponFactory.GetInstance();
         foreach (var type in Enum.GetValues<WeaponType>().Where(type => type != WeaponType.NoGun))
@@ -30,6 +30,7 @@ public sealed class GunBehaviourTests : GunTest
             var gun = Assert.IsAssignableFrom<Gun>(factory.CreateWeapon(type));
             Assert.Equal((name, name, type), (gun.GetType().Name, gun.Traits.Name, gun.GetWeaponType()));
             Assert.NotSame(gun, factory.CreateWeapon(type));
+            Assert.True(WeaponIconAtlas.Of(type).Width > 0, $"{type} has no icon.");
         }
     }
 
