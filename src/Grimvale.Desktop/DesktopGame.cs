@@ -74,6 +74,7 @@ internal sealed class DesktopGame(Host host, Window window, SceneRenderer render
             Seed = Random.Shared.Next(),
             Calendar = TimeProvider.System,
             LogFile = Path.Combine(folder, LogFileName),
+            Notices = Console.Error,
         });
         var preloader = new Preloader();
         host.Provide<IAtlasPreloader>(preloader);

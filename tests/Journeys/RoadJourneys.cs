@@ -62,12 +62,30 @@ public sealed class RoadJourneys : IDisposable
     {
         var player = new AutoPlayer(game, FighterStyle.Still);
 
-        Assert.False(player.Play(FirstStage).Won);
+        var battle = player.Play(FirstStage);
+        Assert.Equal((false, true, null), (battle.Won, battle.WentDown, battle.Fault));
 
         player.GoToMap();
         game.Click(kIDChooseMap1, kIDChooseMapDetailOK);
         Assert.NotNull(UIInspector.FindButton(kIDChoosePointsBegin));
         Assert.Null(UIInspector.FindButton(kIDChoosePointsBegin + 1));
+    }
+
+    /// <summary>A story stage ends lost only when the player is down or gives up: any other such end is a fault.</summary>
+    [Theory]
+    [InlineData(false, "map 1 stage 1 was lost while the player never went down")]
+    [InlineData(true, null)]
+    public void AStageLostWhileThePlayerStandsIsAFaultUnlessHeGaveUp(bool givesUp, string? fault)
+    {
+        var player = new AutoPlayer(game, FighterStyle.Fair);
+        player.Enter(FirstStage);
+
+        if (!givesUp)
+            GameApp.Battle.BattleEnd();
+        var battle = player.Fight(FirstStage, seconds: 5);
+
+        Assert.Equal((false, false, givesUp), (battle.Won, battle.WentDown, battle.GaveUp));
+        Assert.Equal(fault, battle.Fault);
     }
 
     private static string FileText(string name) => File.ReadAllText(Path.Combine(Utils.SavePath(), name));

@@ -16,12 +16,13 @@ public static class GunSounds
         .Normalize().Drive(1.9f));
 
     public static Sfx Rifle { get; } = Shot("Rifle", 0.4f, mix => mix
-        .Mix(Report(0.24f, crack: 9570, thump: 130, weight: 1.3f, drive: 3f))
+        .Mix(Report(0.24f, crack: 9570, thump: 165, weight: 0.9f, drive: 3f))
         .Mix(Ring(0.2f, 949, 6.3f), gain: 0.77f)
         .Mix(Room(0.4f, 2170), at: 0.015f, gain: 0.28f)
         .Mix(Hiss(), gain: 0.19f)
         .Echo(0.06f, 0.3f)
-        .Normalize().Drive(1.8f));
+        .Normalize().Drive(1.8f)) with
+    { Volume = 0.457f };
 
     public static Sfx Shotgun { get; } = Shot("Shotgun", 0.7f, mix => mix
         .Mix(Report(0.45f, crack: 11000, thump: 87, weight: 1.4f, drive: 3f).Echo(0.0035f, 0.55f).Normalize())
@@ -31,14 +32,15 @@ public static class GunSounds
         .Mix(BattleSounds.Clack(2100), 0.48f, 0.3f)
         .Echo(0.012f, 0.3f)
         .Normalize().Drive(2.2f)) with
-    { Volume = 0.528f };
+    { Volume = 0.689f };
 
     public static Sfx Submachine { get; } = Shot("Submachine", 0.18f, mix => mix
         .Mix(Report(0.16f, crack: 1200, thump: 336, weight: 1.6f, drive: 1.8f))
         .Mix(Ring(0.04f, 250, 1.5f), gain: 0.094f)
         .Mix(Hiss(), gain: 0.11f)
         .Echo(0.015f, 0.3f)
-        .Normalize().Drive(1.1f));
+        .Normalize().Drive(1.1f)) with
+    { Volume = 0.507f };
 
     public static Sfx AssaultRifle { get; } = Shot("AssaultRifle", 0.4f, mix => mix
         .Mix(Report(0.24f, crack: 4310, thump: 90, weight: 0.87f, drive: 1.6f))
@@ -46,15 +48,15 @@ public static class GunSounds
         .Mix(Room(0.4f, 758), at: 0.015f, gain: 0.2f)
         .Echo(0.012f, 0.3f)
         .Normalize().Drive(2.2f)) with
-    { Volume = 0.512f };
+    { Volume = 0.561f };
 
     public static Sfx Hornet { get; } = Shot("Hornet", 0.14f, mix => mix
-        .Mix(Report(0.13f, crack: 1200, thump: 127, weight: 1.6f, drive: 1.9f))
+        .Mix(Report(0.13f, crack: 1200, thump: 170, weight: 1f, drive: 1.9f))
         .Mix(Room(0.14f, 500), at: 0.015f, gain: 0.24f)
         .Mix(Hiss(), gain: 0.57f)
         .Echo(0.023f, 0.045f)
         .Normalize().Drive(1.5f)) with
-    { Volume = 0.581f };
+    { Volume = 0.699f };
 
     public static Sfx Gauss { get; } = Shot("Gauss", 0.4f, mix => mix
         .Mix(Report(0.2f, crack: 9000, thump: 160), gain: 0.45f)
@@ -63,20 +65,22 @@ public static class GunSounds
     { Volume = 0.538f };
 
     public static Sfx RiotGun { get; } = Shot("RiotGun", 0.8f, mix => mix
-        .Mix(Report(0.48f, crack: 1200, thump: 76, weight: 1.6f, drive: 3f))
+        .Mix(Report(0.48f, crack: 1200, thump: 120, weight: 0.8f, drive: 3f))
         .Mix(Ring(0.3f, 250, 8f), gain: 2f)
         .Mix(Hiss(), gain: 0.13f)
         .Mix(BattleSounds.Clack(1200), 0.45f, 0.25f)
         .Mix(BattleSounds.Clack(1700), 0.57f, 0.3f)
         .Echo(0.024f, 0.3f)
-        .Normalize().Drive(1.2f));
+        .Normalize().Drive(1.2f)) with
+    { Volume = 0.84f };
 
     public static Sfx Magnum { get; } = Shot("Magnum", 0.55f, mix => mix
         .Mix(Report(0.33f, crack: 1200, thump: 125, weight: 1.5f, drive: 3f))
         .Mix(Signal.Struck(0.3f, 478, 1f, 2.8f), gain: 2f)
         .Mix(Room(0.55f, 2200), at: 0.015f, gain: 0.1f)
         .Echo(0.041f, 0.12f)
-        .Normalize().Drive(2.2f));
+        .Normalize().Drive(2.2f)) with
+    { Volume = 0.571f };
 
     // Three barrels a few milliseconds apart.
     public static Sfx Splitter { get; } = Shot("Splitter", 0.45f, mix => mix
@@ -86,14 +90,14 @@ public static class GunSounds
         .Mix(Signal.Struck(0.24f, 2320, 1f, 1.5f), gain: 0.58f)
         .Mix(Hiss(), gain: 0.55f)
         .Echo(0.079f, 0.23f)) with
-    { Volume = 0.614f };
+    { Volume = 0.633f };
 
     public static Sfx Rocket { get; } = Shot("Rocket", 0.8f, mix => mix
         .Mix(Click(), gain: 0.7f)
-        .Mix(Thump(0.25f, 120))
-        .Mix(Signal.Noise(0.8f).BandPass(700, 2800, 1.2f).Fade(0.02f, 0.7f))
-        .Weighted(Thump(0.39f, 113), 1f, drive: 1f)) with
-    { Volume = 0.586f };
+        .Mix(Thump(0.25f, 160), gain: 0.8f)
+        .Mix(Signal.Noise(0.8f).BandPass(1600, 3600, 1.2f).Fade(0.02f, 0.7f))
+        .Weighted(Thump(0.39f, 125), 0.75f, drive: 2f)) with
+    { Volume = 0.855f };
 
     public static Sfx Ray { get; } = Shot("Ray", 0.26f, mix => mix
         .Mix(Click(), gain: 0.6f)
@@ -101,15 +105,15 @@ public static class GunSounds
         .Mix(Signal.Sweep(Waveform.Square, 0.26f, 2100, 280, 0.14f).LowPass(5000, 1200).Decay(0.3f))
         .Mix(Thump(0.14f, 140), gain: 0.9f)
         .Weighted(Thump(0.29f, 121), 0.35f, drive: 2f)) with
-    { Volume = 0.583f };
+    { Volume = 0.603f };
 
     public static Sfx Minigun { get; } = Shot("Minigun", 0.12f, mix => mix
-        .Mix(Report(0.11f, crack: 2600, thump: 81, weight: 1.1f, drive: 3f))
+        .Mix(Report(0.11f, crack: 2600, thump: 140, weight: 0.7f, drive: 3f))
         .Mix(Ring(0.07f, 1450, 8f), gain: 0.68f)
         .Mix(Hiss(), gain: 0.48f)
         .Echo(0.017f, 0.26f)
         .Normalize().Drive(2f)) with
-    { Volume = 0.605f };
+    { Volume = 0.837f };
 
     // The ignition's pop and whump, then the roar.
     public static Sfx Flame { get; } = Shot("Flame", 0.6f, mix => mix
@@ -117,16 +121,17 @@ public static class GunSounds
             .Mix(Signal.Noise(0.6f).LowPass(1100, 600).Tremolo(19, 0.35f))
             .Mix(Signal.Noise(0.6f, 2).HighPass(4500), gain: 0.05f).Fade(0.03f, 0.15f))
         .Mix(Click(), gain: 0.3f)
-        .Mix(Thump(0.25f, 90), gain: 0.4f)
-        .Weighted(Thump(0.21f, 84), 0.5f, drive: 2f)) with
-    { Volume = 0.618f };
+        .Mix(Thump(0.25f, 150), gain: 0.3f)
+        .Weighted(Thump(0.21f, 140), 0.25f, drive: 2f)) with
+    { Volume = 0.722f };
 
     public static Sfx Nail { get; } = Shot("Nail", 0.18f, mix => mix
         .Mix(Signal.Noise(0.12f).HighPass(2800).Decay(0.12f), gain: 0.6f)
         .Mix(BattleSounds.Clack(2400))
         .Mix(Thump(0.1f, 150), gain: 0.9f)
-        .Weighted(Thump(0.4f, 41), 1f, drive: 2f)) with
-    { Volume = 0.595f };
+        .Mix(Ring(0.07f, 330, 1.6f), gain: 0.7f)
+        .Weighted(Thump(0.16f, 210), 0.5f, drive: 2.6f)) with
+    { Volume = 0.751f };
 
     public static Sfx Plasma { get; } = Shot("Plasma", 0.4f, mix => mix
         .Mix(Click(), gain: 0.6f)
@@ -134,33 +139,35 @@ public static class GunSounds
         .Mix(Signal.Sweep(Waveform.Saw, 0.4f, 700, 90, 0.25f).LowPass(3800, 300, 5f).Tremolo(45, 0.6f).Decay(0.5f))
         .Mix(Thump(0.2f, 130))
         .Weighted(Thump(0.4f, 257), 1f, drive: 1f)) with
-    { Volume = 0.576f };
+    { Volume = 0.658f };
 
     public static Sfx Firework { get; } = Shot("Firework", 0.7f, mix => mix
         .Mix(Report(0.2f, crack: 2400, thump: 170))
         .Mix(Signal.Sweep(Waveform.Sine, 0.65f, 1300, 2900, 0.9f).Fade(0.05f, 0.5f), 0.05f, 0.25f)
-        .Weighted(Thump(0.32f, 101), 0.55f, drive: 2f));
+        .Weighted(Thump(0.32f, 101), 0.55f, drive: 2f)) with
+    { Volume = 0.73f };
 
     // Four bolts that leave together.
     public static Sfx Storm { get; } = Shot("Storm", 0.4f, mix => mix
         .Mix(Zap(0.4f, 3600, 82))
         .Mix(Zap(0.3f, 2900, 95), at: 0.012f, gain: 0.6f)
-        .Mix(Thump(0.2f, 110), gain: 0.7f)
-        .Weighted(Thump(0.32f, 77), 1f, drive: 1f)) with
-    { Volume = 0.573f };
+        .Mix(Thump(0.2f, 170), gain: 0.5f)
+        .Mix(Ring(0.15f, 420, 1.4f), gain: 0.6f)
+        .Weighted(Thump(0.3f, 150), 0.45f, drive: 1.4f)) with
+    { Volume = 0.656f };
 
     public static Sfx Arc { get; } = Shot("Arc", 0.26f, mix => mix.Mix(Zap(0.26f, 6000, 136))
-        .Weighted(Thump(0.23f, 116), 1f, drive: 2f)) with
-    { Volume = 0.514f };
+        .Weighted(Thump(0.2f, 185), 0.6f, drive: 2f)) with
+    { Volume = 0.558f };
 
     public static Sfx Massacre { get; } = Shot("Massacre", 0.9f, mix => mix
-        .Mix(Report(0.54f, crack: 2080, thump: 45, weight: 1.6f, drive: 1.2f))
+        .Mix(Report(0.54f, crack: 2080, thump: 110, weight: 1f, drive: 1.2f))
         .Mix(Signal.Struck(0.3f, 319, 1f, 2.3f), gain: 0.79f)
         .Mix(Room(0.8f, 670), at: 0.015f, gain: 0.36f)
         .Mix(Hiss(), gain: 0.036f)
         .Echo(0.056f, 0.3f)
-        .Normalize().Drive(1.5f)) with
-    { Volume = 0.586f };
+        .Normalize().Drive(2.1f)) with
+    { Volume = 0.827f };
 
     // One shot forwards and one backwards, the second a little further off.
     public static Sfx TwinSnake { get; } = Shot("TwinSnake", 0.35f, mix => mix
@@ -170,7 +177,7 @@ public static class GunSounds
         .Mix(Hiss(), gain: 0.62f)
         .Echo(0.025f, 0.3f)
         .Normalize().Drive(2.1f)) with
-    { Volume = 0.535f };
+    { Volume = 0.542f };
 
     public static Sfx Beam { get; } = Shot("Beam", 0.45f, mix => mix
         .Mix(new Signal(0.45f)
@@ -178,39 +185,41 @@ public static class GunSounds
             .Mix(Signal.Tone(Waveform.Sine, 0.45f, 1760).Tremolo(28, 0.8f), gain: 0.15f).Fade(0.01f, 0.12f))
         .Mix(Click(), gain: 0.5f)
         .Mix(Burst(0.1f, 2400), gain: 0.4f)
-        .Mix(Thump(0.2f, 110), gain: 0.8f)
-        .Weighted(Thump(0.38f, 72), 1f, drive: 2f)) with
-    { Volume = 0.536f };
+        .Mix(Thump(0.2f, 180), gain: 0.6f)
+        .Weighted(Thump(0.3f, 150), 0.5f, drive: 2.6f)) with
+    { Volume = 0.764f };
 
     public static Sfx Bow { get; } = Shot("Bow", 0.35f, mix => mix
         .Mix(Click(), gain: 0.5f)
         .Mix(Signal.Sweep(Waveform.Saw, 0.3f, 260, 150, 0.04f).LowPass(2400, 250, 3f).Decay(0.3f))
         .Mix(Thump(0.12f, 140), gain: 0.6f)
         .Mix(Signal.Noise(0.3f).BandPass(4200, 1400).Fade(0.02f, 0.25f), gain: 0.7f)
-        .Weighted(Thump(0.4f, 185), 1f, drive: 2f));
+        .Weighted(Thump(0.4f, 185), 1f, drive: 2f)) with
+    { Volume = 0.543f };
 
     // A bright burst that rings like a bell as its stars scatter.
     public static Sfx Star { get; } = Shot("Star", 0.6f, mix => mix
         .Mix(Click(), gain: 0.6f)
         .Mix(Burst(0.1f, 5000), gain: 0.6f)
         .Mix(Signal.Struck(0.6f, 1480, 1f, 2f, 3.01f, 4.2f), gain: 0.4f)
-        .Mix(Thump(0.2f, 170))
-        .Weighted(Thump(0.4f, 77), 1f, drive: 1.8f)) with
-    { Volume = 0.532f };
+        .Mix(Thump(0.2f, 210), gain: 0.6f)
+        .Mix(Ring(0.12f, 380, 1.5f), gain: 0.5f)
+        .Weighted(Thump(0.35f, 160), 0.4f, drive: 2.4f)) with
+    { Volume = 0.678f };
 
     public static Sfx IonCannon { get; } = Shot("IonCannon", 0.9f, mix => mix
-        .Mix(Report(0.6f, crack: 2600, thump: 85))
+        .Mix(Report(0.6f, crack: 2600, thump: 115))
         .Mix(Signal.Sweep(Waveform.Saw, 0.9f, 1500, 55, 0.4f).LowPass(5000, 200, 4f).Decay(1f), gain: 0.6f).Echo(0.09f, 0.3f)
-        .Weighted(Thump(0.29f, 53), 1f, drive: 1.7f)) with
-    { Volume = 0.594f };
+        .Weighted(Thump(0.29f, 120), 0.7f, drive: 1.7f)) with
+    { Volume = 0.8f };
 
     public static Sfx IonCannonII { get; } = Shot("IonCannonII", 1f, mix => mix
-        .Mix(Report(0.7f, crack: 2000, thump: 65, drive: 2.2f))
+        .Mix(Report(0.7f, crack: 2000, thump: 95, drive: 2.2f))
         .Mix(Signal.Sweep(Waveform.Square, 1f, 900, 40, 0.5f).LowPass(2500, 150, 6f).Decay(1f), gain: 0.5f)
         .Mix(Ring(0.3f, 260, 5f), gain: 0.5f)
         .Echo(0.13f, 0.35f)
         .Weighted(Thump(0.4f, 260), 0.66f, drive: 2f)) with
-    { Volume = 0.535f };
+    { Volume = 0.65f };
 
     public static Sfx Reload { get; } = Shot("Reload", 0.4f, mix => mix.Mix(BattleSounds.Clack(1300)).Mix(BattleSounds.Clack(1900), 0.2f));
 

@@ -17,7 +17,7 @@ public sealed class Host : IDisposable
         DataFolder = options.DataFolder;
         Directory.CreateDirectory(DataFolder);
         Clock = new HostClock(options.Calendar, options.StartDate);
-        Log = new HostLog(options.LogFile, Clock);
+        Log = new HostLog(options.LogFile, Clock, options.Notices);
         Random = new Random(options.Seed);
         EffectsRandom = new Random(~options.Seed);
         Resources = new HostResources(options.Catalog, Log);

@@ -2,8 +2,11 @@ using System.Text;
 
 namespace Grimvale.Engine;
 
-/// <summary>A host's log: the latest lines in memory, and a file of bounded size with one older generation.</summary>
-public sealed class HostLog(string? file, HostClock clock)
+/// <summary>
+/// A host's log: the latest lines in memory, and a file of bounded size with one older generation. Notices also go to a
+/// writer of their own.
+/// </summary>
+public sealed class HostLog(string? file, HostClock clock, TextWriter? notices = null)
 {
     public const int MaxFileBytes = 512 * 1024;
     private const int MaxKeptLines = 200;
@@ -50,6 +53,8 @@ public sealed class HostLog(string? file, HostClock clock)
             recent.Enqueue(text);
             if (file is not null)
                 Append(file, FormattableString.Invariant($"{clock.Now:yyyy-MM-dd HH:mm:ss} {level}: {text}\n"));
+            if (level == LogLevel.Notice)
+                notices?.WriteLine(text);
         }
     }
 

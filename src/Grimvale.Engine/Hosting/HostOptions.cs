@@ -12,4 +12,7 @@ public sealed record HostOptions(string DataFolder, ResourceCatalog Catalog)
 
     /// <summary>Where the log is kept; without a path only the latest lines are kept, in memory.</summary>
     public string? LogFile { get; init; }
+
+    /// <summary>Where the log's notices are also written, for the player to read.</summary>
+    public TextWriter? Notices { get; init; }
 }

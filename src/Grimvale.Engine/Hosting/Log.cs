@@ -10,6 +10,9 @@ public static class Log
     /// <summary>Reports a failure that the caller has dealt with.</summary>
     public static void Error(string text) => Host.Current.Log.Write(LogLevel.Error, text);
 
+    /// <summary>Tells the player, beside the log: the desktop game writes it on its standard error.</summary>
+    public static void Notice(string text) => Host.Current.Log.Write(LogLevel.Notice, text);
+
     /// <summary>Reports a defect: tests fail on it.</summary>
     public static void Exception(Exception exception) => Host.Current.Log.Write(LogLevel.Defect, exception.ToString());
 }

@@ -10,8 +10,8 @@ public sealed partial class GameState
 
     private Reading reading;
 
-    /// <summary>The profile file could not be read, so it must be moved out of the way before the next save.</summary>
-    private bool fileIsUnreadable;
+    /// <summary>What becomes of the profile file before the next save writes over it.</summary>
+    private Keeping keeping;
 
     private enum Reading
     {
@@ -20,11 +20,23 @@ public sealed partial class GameState
         FriendText,
     }
 
+    private enum Keeping
+    {
+        Nothing,
+
+        /// <summary>A line could not be read: the file is copied, and the game goes on with the rest.</summary>
+        Copy,
+
+        /// <summary>Nothing could be read: the file is moved out of the way.</summary>
+        Move,
+    }
+
     public void Save(string file_path)
     {
         Log.Message("SavePath:" + file_path);
-        fileIsUnreadable = fileIsUnreadable && !SaveFiles.TrySetAside(file_path);
-        if (fileIsUnreadable)
+        if (keeping != Keeping.Nothing && SaveFiles.TrySetAside(file_path, copy: keeping == Keeping.Copy))
+            keeping = Keeping.Nothing;
+        if (keeping != Keeping.Nothing)
             return;
 
         lastSaveTime = UtilsEx.getNowDateSeconds();
@@ -36,11 +48,12 @@ public sealed partial class GameState
         Log.Message("LoadPath:" + file_path);
         Log.Message("GameState.Load()");
         Init();
-        fileIsUnreadable = !SaveFiles.TryRead(file_path, out var text) || Format.IsGarbage(text);
-        if (fileIsUnreadable)
+        var isUnreadable = !SaveFiles.TryRead(file_path, out var text) || Format.IsGarbage(text);
+        if (isUnreadable)
             Log.Error($"The profile {file_path} cannot be read; it will be kept under another name.");
 
-        LoadData(text, isFriendData: false);
+        var isWhole = LoadData(text, isFriendData: false);
+        keeping = isUnreadable ? Keeping.Move : isWhole ? Keeping.Nothing : Keeping.Copy;
         CheckVersion();
     }
 
@@ -48,19 +61,21 @@ public sealed partial class GameState
     /// Applies a profile text unless it is older than this record. Another player's text fills the record and touches
     /// nothing else: no file, no preference, no music.
     /// </summary>
-    public void LoadData(string input_data, bool isFriendData)
+    /// <returns>False when a line of the text could not be read, and was skipped.</returns>
+    public bool LoadData(string input_data, bool isFriendData)
     {
         if (!isFriendData)
             LoadDark();
 
         if (input_data.Length == 0 || SaveTimeOf(input_data) < lastSaveTime)
-            return;
+            return true;
 
         reading = isFriendData ? Reading.FriendText : Reading.OwnText;
         try
         {
-            Format.Read(this, input_data);
+            var isWhole = Format.Read(this, input_data) && Format.KnowsEveryLine(input_data);
             FillMissingMapProgress();
+            return isWhole;
         }
         finally
         {

@@ -9,18 +9,30 @@ public sealed class SoundFigureTests
     private static readonly Lazy<SoundSurvey> Survey = new(() => SoundSurvey.Of(ResourceCatalog.FromModules(typeof(GrimvaleGame).Assembly)));
 
     [Fact]
-    public void TheSpectrumDistanceIsNoughtForTheSameShot_TheLevelForALouderOne_AndGrowsWithPitch()
+    public void TheSameShotAtAnotherLevelIsNotDistinct_ButAtAnotherPitchItIs()
     {
         var random = new Random(1);
         var shot = Enumerable.Range(0, Rate / 4).Select(i => (random.NextSingle() * 2 - 1) * MathF.Exp(-i / 2000f)).ToArray();
         var bands = SoundFigures.BandLevels(shot);
+        var half = SoundFigures.BandLevels([.. shot.Select(sample => sample / 2)]);
 
-        Assert.Equal(0, SoundFigures.SpectrumDistance(bands, bands));
-        Assert.Equal(6.02, SoundFigures.SpectrumDistance(bands, SoundFigures.BandLevels([.. shot.Select(sample => sample / 2)])), 0.01);
-        var higher = SoundFigures.SpectrumDistance(bands, SoundFigures.BandLevels(SoundFigures.AtRate(shot, 1.5f)));
-        Assert.InRange(higher, 1, SoundFigures.SpectrumDistance(bands, SoundFigures.BandLevels(SoundFigures.AtRate(shot, 3f))));
-        var (a, b, distance) = SoundFigures.ClosestPair([("low", bands), ("half", SoundFigures.BandLevels(SoundFigures.AtRate(shot, 1.5f))), ("same", bands)]);
-        Assert.Equal(("low", "same", 0.0), (a, b, distance));
+        Assert.Equal(6.02, half.Zip(bands, (a, b) => b - a).Average(), 0.01);
+        Assert.Equal(0, SoundFigures.ShapeDistance(bands, half), 1e-9);
+        var higher = SoundFigures.ShapeDistance(bands, SoundFigures.BandLevels(SoundFigures.AtRate(shot, 1.5f)));
+        Assert.InRange(higher, 1, SoundFigures.ShapeDistance(bands, SoundFigures.BandLevels(SoundFigures.AtRate(shot, 3f))));
+        var (a, b, distance) = SoundFigures.ClosestPair([("high", SoundFigures.BandLevels(SoundFigures.AtRate(shot, 1.5f))), ("low", bands), ("half", half)]);
+        Assert.Equal(("low", "half"), (a, b));
+        Assert.Equal(0, distance, 1e-9);
+    }
+
+    // A tone cut off mid-swing ends in a click that spreads up to the highest bands; the stretch fades out, so it does not.
+    [Fact]
+    public void AStretchCutFromALongerShotDoesNotSpreadAsAClick()
+    {
+        var tone = Enumerable.Range(0, Rate).Select(i => MathF.Sin(i * MathF.Tau * 1013 / Rate)).ToArray();
+        var bands = SoundFigures.BandLevels(tone);
+
+        Assert.All(bands[^5..], band => Assert.InRange(band - bands.Max(), -60, -59));
     }
 
     [Fact]
@@ -58,15 +70,25 @@ public sealed class SoundFigureTests
     }
 
     [Fact]
-    public void EveryGunSoundsUnlikeTheOthers_AndNoneIsQuieterOrLighterThanTheFirstPistol()
+    public void EveryGunIsShapedUnlikeTheOthers_WeighsAsMuchAsTheFirstPistolOnAnySpeaker_AndCarriesItInItsBody()
     {
         var shots = SoundSurvey.Shots(GameDriver.Catalog);
         var pistol = shots.Single(shot => shot.Gun == WeaponType.Beretta_33);
         var (a, b, distance) = GunShot.ClosestPair(shots);
+        var (c, d, whole) = GunShot.ClosestWhole(shots);
 
-        Assert.True(distance >= 4, $"{a} and {b} lie only {distance:0.0} dB apart.");
+        Assert.True(distance >= 4, $"{a} and {b} lie only {distance:0.0} dB apart over their reports.");
+        Assert.True(whole >= 3, $"{c} and {d} lie only {whole:0.0} dB apart over their whole shots.");
         Assert.InRange(GunShot.QuietestAgainstPistol(shots), -3, 0);
-        Assert.All(shots, shot => Assert.True(shot.BodyDb >= pistol.BodyDb - 0.005, $"{shot.Gun}'s loudest 50 ms lie {pistol.BodyDb - shot.BodyDb:0.000} dB under the pistol's."));
+        Assert.All(shots, shot =>
+        {
+            var (k, small) = (shot.LoudnessDb - pistol.LoudnessDb, shot.SmallDb - pistol.SmallDb);
+            Assert.True(k >= -0.5, $"{shot.Gun} is {-k:0.00} dB under the pistol K-weighted.");
+            Assert.True(small >= -3, $"{shot.Gun} is {-small:0.00} dB under the pistol on small speakers.");
+            Assert.True(!GunShot.Heavy.Contains(shot.Gun) || k is >= 1 and <= 5, $"{shot.Gun} lies {k:0.00} dB from the pistol K-weighted.");
+            Assert.True(shot.BassShare <= 0.5, $"{shot.Gun} has {shot.BassShare:P0} of its energy below 150 Hz.");
+            Assert.True(shot.SubShare <= 0.05, $"{shot.Gun} has {shot.SubShare:P0} of its energy below 45 Hz.");
+        });
     }
 
     [Fact]

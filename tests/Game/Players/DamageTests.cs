@@ -130,8 +130,9 @@ public sealed class DamageTests : PlayerTest
     [Fact]
     public void AnUnknownGunIsNeverTakenInHand()
     {
-        Profile.battleWeapons = [(WeaponType)99];
-        Player.ChangeWeapon(WeaponFactory.GetInstance().CreateWeapon((WeaponType)99));
+        var unknown = (WeaponType)GunNumbers.PastTheLast;
+        Profile.battleWeapons = [unknown];
+        Player.ChangeWeapon(WeaponFactory.GetInstance().CreateWeapon(unknown));
         Assert.Equal(WeaponType.Beretta_33, Player.GetWeapon().GetWeaponType());
     }
 }

@@ -61,7 +61,7 @@ public class HireTests : ProfileTest
     public void ACompanionAlwaysHasAWeaponAndASuit()
     {
         var friend = new FriendUserData();
-        friend.LoadFriendUserData(Lines("BattleWeapons→0,99\nAvatarHeadSuiteType→-4\nAvatarBodySuiteType→4"));
+        friend.LoadFriendUserData(Lines($"BattleWeapons→0,{GunNumbers.PastTheLast}\nAvatarHeadSuiteType→-4\nAvatarBodySuiteType→4"));
 
         Assert.Equal([WeaponType.Beretta_33], friend.UsableWeapons);
         Assert.Equal((Avatar.AvatarSuiteType.Driver, Avatar.AvatarSuiteType.Hacker), (friend.UsableHeadSuite, friend.UsableBodySuite));

@@ -17,6 +17,11 @@ public class ProfileFileTests : ProfileTest
         File.Delete(PathOf(ProfileFile));
         GameApp.GetInstance().Save();
         Assert.Equal(System.Text.Encoding.UTF8.GetBytes(Lines(Samples.Profile)), File.ReadAllBytes(PathOf(ProfileFile)));
+
+        // What the game wrote reads whole, so the next start keeps no copy of it.
+        Restart();
+        GameApp.GetInstance().Save();
+        Assert.Equal(("", false), (Notices.ToString(), Exists(ProfileFile + ".unreadable1")));
     }
 
     [Fact]
@@ -44,7 +49,7 @@ public class ProfileFileTests : ProfileTest
     [InlineData("GCIapSpendDollor", "NaN", "0")]
     [InlineData("WeaponList", "3,x→3", "3,1→3")]
     [InlineData("WeaponList", "3", "3,1→1")]
-    [InlineData("WeaponList", "3,99→99,0,3", "3→3")]
+    [InlineData("WeaponList", "3,NOGUN→NOGUN,0,3", "3→3")]
     [InlineData("AvatarList", "99,0,1;4;4,7,1;4,1,2", "0,0,1;4,1,0")]
     [InlineData("PowerUPSList", "3,x;4;x,5", "3,1;1,5")]
     [InlineData("MapsCDTime", "5,x, 7", "5,0,7,0,0,0,0")]
@@ -52,7 +57,7 @@ public class ProfileFileTests : ProfileTest
     [InlineData("PropsAdditionsList", "1,2;7,2,0,1,50,60", "7,2,0,1,50,60,1")]
     public void AFaultyLineIsMendedAndTheNextOneRead(string key, string stored, string loaded)
     {
-        var profile = StartWith($"{key}→{stored}\r\nno value\nDollor→7");
+        var profile = StartWith($"{key}→{stored.Replace("NOGUN", $"{GunNumbers.PastTheLast}")}\r\nno value\nDollor→7");
 
         Assert.Equal(loaded.Replace('→', '\t'), ValueIn(profile.DataToString(), key));
         Assert.Equal(7, profile.dollor);
@@ -131,14 +136,52 @@ public class ProfileFileTests : ProfileTest
         Assert.Equal("Gold\t500\n", Read(ProfileFile + ".unreadable1"));
         Assert.Equal("\0\0\0\0\n", Read(ProfileFile + ".unreadable2"));
         Assert.Equal(2, Restart().gold);
+        Assert.Equal(
+            [$"The save {Utils.SavePath()}/{ProfileFile} could not be read; it is kept as {Utils.SavePath()}/{ProfileFile}.unreadable1, and the game begins afresh.",
+             $"The save {Utils.SavePath()}/{ProfileFile} could not be read; it is kept as {Utils.SavePath()}/{ProfileFile}.unreadable2, and the game begins afresh."],
+            Notices.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
-    [Fact]
-    public void AnUnreadableProfileThatCannotBeMovedIsNotOverwritten()
+    /// <summary>The game goes on with the lines that it read, but keeps the save as it was before it first writes over it.</summary>
+    [Theory]
+    [InlineData("Dollor→x7")]
+    [InlineData("Dol$lor→7")]
+    [InlineData("Dollor 7")]
+    [InlineData("")]
+    public void ASaveWithALineThatDoesNotReadIsCopiedAsideOnce(string garbled)
     {
-        Write(ProfileFile, "Gold\t500\n");
+        var original = System.Text.Encoding.UTF8.GetBytes($"Gold\t500\r\n{garbled.Replace('→', '\t')}\r\nNetworkName\tZoë\r\n");
+        File.WriteAllBytes(PathOf(ProfileFile), original);
+
+        Restart().AddGold(1);
+        var told = Notices.ToString().TrimEnd();
+        Assert.Equal(told.Length > 0, Host.Log.Recent.Contains(told));
+        Profile.AddGold(1);
+
+        var kept = PathOf(ProfileFile + ".unreadable1");
+        Assert.Equal((502, "Zoë"), (Restart().gold, Profile.NetPlayerName));
+        Assert.False(Exists(ProfileFile + ".unreadable2"));
+        if (garbled.Length == 0)
+        {
+            Assert.Equal((false, ""), (File.Exists(kept), told));
+            return;
+        }
+
+        Assert.Equal(original, File.ReadAllBytes(kept));
+        Assert.Equal(
+            $"A line of the save {Utils.SavePath()}/{ProfileFile} could not be read; the save as it was is kept as {Utils.SavePath()}/{ProfileFile}.unreadable1.",
+            told);
+    }
+
+    /// <summary>Neither a profile that does not read at all nor one with a line that does not read is lost for want of room aside.</summary>
+    [Theory]
+    [InlineData("Gold→500", true)]
+    [InlineData("Gold→500\nLevel→x", false)]
+    public void AProfileThatCannotBeKeptAsideIsNotOverwritten(string stored, bool locked)
+    {
+        Write(ProfileFile, Lines(stored));
         Directory.CreateDirectory(PathOf(ProfileFile + ".unreadable1"));
-        using (Lock(ProfileFile))
+        using (locked ? Lock(ProfileFile) : null)
             Restart();
 
         Profile.AddGold(1);

@@ -21,7 +21,7 @@ public abstract class ProfileTest : IDisposable
         culture.NumberFormat.NegativeSign = "~";
         culture.DateTimeFormat.TimeSeparator = ".";
         CultureInfo.CurrentCulture = culture;
-        Host = new Host(new HostOptions(folder, Catalog));
+        Host = NewHost();
     }
 
     protected static GameState Profile => GameApp.Profile;
@@ -32,6 +32,9 @@ public abstract class ProfileTest : IDisposable
     protected static int[] Unlocked => [.. Enumerable.Range(1, 60).Where(number => !Profile.IsGCArchievementLocked(number - 1))];
 
     protected Host Host { get; private set; }
+
+    /// <summary>What the games told the player, over all restarts.</summary>
+    protected StringWriter Notices { get; } = new();
 
     public void Dispose()
     {
@@ -72,10 +75,12 @@ public abstract class ProfileTest : IDisposable
         var shift = Host.Clock.CalendarShift;
         Host.Dispose();
         Assert.Empty(Host.Log.TakeDefects());
-        Host = new Host(new HostOptions(folder, Catalog));
+        Host = NewHost();
         Host.Clock.CalendarShift = shift;
         return Profile;
     }
+
+    private Host NewHost() => new(new HostOptions(folder, Catalog) { Notices = Notices });
 
     protected GameState StartWith(string profileSample)
     {

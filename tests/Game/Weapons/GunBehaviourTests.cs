@@ -4,18 +4,18 @@ public sealed class GunBehaviourTests : GunTest
 {
     private static CannonShieldEvent[] Shields => Scene.FindComponents<CannonShieldEvent>();
 
-    [Theory]
-    [InlineData(-1)]
-    [InlineData(0)]
-    [InlineData(29)]
-    public void ANumberThatIsNoGunMakesNothing(int number)
+    [Fact]
+    public void ANumberThatIsNoGunMakesNothing()
     {
-        Assert.Null(WeaponFactory.GetInstance().CreateWeapon((WeaponType)number));
-        Assert.Null(Weapon.GetWeaponTemplate((WeaponType)number));
+        foreach (var type in new[] { -1, 0, GunNumbers.PastTheLast }.Select(number => (WeaponType)number))
+        {
+            Assert.Null(WeaponFactory.GetInstance().CreateWeapon(type));
+            Assert.Null(Weapon.GetWeaponTemplate(type));
+        }
     }
 
     [Fact]
-    public void EachGunNumberMakesANewGunOfItsOwnClassWhosePoolsBearItsName()
+    public void EachGunNumberMakesANewGunOfItsOwnClassWhosePoolsBearItsNameAndHasAnIcon()
     {
         var factory = WeaponFactory.GetInstance();
         foreach (var type in Enum.GetValues<WeaponType>().Where(type => type != WeaponType.NoGun))
@@ -30,6 +30,7 @@ public sealed class GunBehaviourTests : GunTest
             var gun = Assert.IsAssignableFrom<Gun>(factory.CreateWeapon(type));
             Assert.Equal((name, name, type), (gun.GetType().Name, gun.Traits.Name, gun.GetWeaponType()));
             Assert.NotSame(gun, factory.CreateWeapon(type));
+            Assert.True(WeaponIconAtlas.Of(type).Width > 0, $"{type} has no icon.");
         }
     }
 

@@ -35,6 +35,7 @@ public sealed partial class AutoPlayer(GameDriver game, FighterStyle style, int 
     {
         var (profile, errors, start) = (game.Profile, game.Host.Log.DefectCount, Clock.RealTime);
         var (battle, began, health, scenes) = (GameApp.Battle, Clock.RealTime, 1f, 0);
+        var (wentDown, gaveUp) = (false, false);
         for (var frame = 1; GameApp.GetInstance().GetGameScene() is { } current; frame++)
         {
             if (current != battle)
@@ -43,15 +44,23 @@ public sealed partial class AutoPlayer(GameDriver game, FighterStyle style, int 
                 throw new DriverException($"Stuck in {mission}: {Whereabouts(battle)}");
 
             health = Math.Max(battle.GetPlayer().HP, 0) / battle.GetPlayer().GetMaxHp();
+            wentDown |= health == 0;
             if (scenes >= mission.Stage || Clock.RealTime - start > seconds)
+            {
                 Surrender();
+                gaveUp = true;
+            }
             else if (frame % FramesBetweenGlances != 0 || !TapPrompt(BattlePrompts))
                 FightOneFrame();
         }
 
         fighter.Rest();
         var won = mission.IsSurvival ? scenes >= mission.Stage : !profile.isDead;
-        return new(mission, won, profile.m_BattleTime, profile.Killed, profile.GetBattleStar(), health, game.Host.Log.DefectCount - errors);
+        return new(mission, won, profile.m_BattleTime, profile.Killed, profile.GetBattleStar(), health, game.Host.Log.DefectCount - errors)
+        {
+            WentDown = wentDown,
+            GaveUp = gaveUp,
+        };
     }
 
     /// <summary>Goes through the results, if there are any, to the page that follows them.</summary>

@@ -40,7 +40,9 @@ internal sealed class AutoplayVerb : IVerb
         {
             var report = sortie.Play();
             Console.WriteLine(prefix + report);
-            return report.Errors == 0;
+            if (report.Fault is { } fault)
+                Console.WriteLine($"{prefix}failed: {fault}");
+            return report is { Errors: 0, Fault: null };
         }
         catch (DriverException stuck)
         {

@@ -52,6 +52,10 @@ public sealed class Campaign(GameDriver game, AutoPlayer player, Action<string> 
         var purchases = bought.Count > 0 ? $" bought {string.Join(", ", bought)}" : "";
         tell(FormattableString.Invariant(
             $"{report} level {level} cash {profile.gold}{purchases}"));
+
+        // Another try would only hide it.
+        if (report.Fault is { } fault)
+            throw new DriverException(fault);
         return report.Won;
     }
 }

@@ -64,12 +64,24 @@ public static class SoundFigures
         return played;
     }
 
-    /// <summary>The level of each third-octave band over the first <paramref name="seconds"/>, in dB.</summary>
+    /// <summary>
+    /// The level of each third-octave band over the first <paramref name="seconds"/>, in dB. A shot is heard from its
+    /// onset, so the stretch is not faded in; where it cuts the clip short, its last third is faded out, so that the cut
+    /// does not spread over the bands as a click would.
+    /// </summary>
     public static double[] BandLevels(float[] samples, float seconds = ReportSeconds)
     {
         var length = Math.Min(samples.Length, (int)(seconds * Rate));
         var size = Fourier.SizeFor((int)(seconds * Rate));
-        var power = Fourier.Power(samples.AsSpan(0, length), size, window: false);
+        var stretch = samples[..length];
+        if (length < samples.Length)
+        {
+            var fade = length / 3;
+            for (var i = 0; i < fade; i++)
+                stretch[length - fade + i] *= (float)(0.5 + 0.5 * Math.Cos(Math.PI * (i + 1) / fade));
+        }
+
+        var power = Fourier.Power(stretch, size, window: false);
         var levels = new double[HighestBand - LowestBand + 1];
         for (var band = LowestBand; band <= HighestBand; band++)
         {
@@ -84,9 +96,16 @@ public static class SoundFigures
         return [.. levels.Select(level => Math.Max(level, floor))];
     }
 
-    /// <summary>How far two spectra lie apart: the root mean square of the differences of their bands, in dB.</summary>
-    public static double SpectrumDistance(double[] a, double[] b) =>
-        Math.Sqrt(a.Zip(b, (x, y) => (x - y) * (x - y)).Average());
+    /// <summary>
+    /// How far the shapes of two spectra lie apart, in dB: the root mean square of the differences of their bands, once
+    /// the level that lies between them (the mean of the differences) is taken out. The same sound louder lies nought away.
+    /// </summary>
+    public static double ShapeDistance(double[] a, double[] b)
+    {
+        var differences = a.Zip(b, (x, y) => x - y).ToArray();
+        var level = differences.Average();
+        return Math.Sqrt(differences.Average(difference => (difference - level) * (difference - level)));
+    }
 
     /// <summary>The level of each short window, in dBFS; the windows overlap by half.</summary>
     public static double[] ShortLevels(ReadOnlySpan<float> samples, float windowSeconds = ShortWindowSeconds)
@@ -161,7 +180,7 @@ public static class SoundFigures
         }
     }
 
-    /// <summary>The closest pair among named spectra, and its distance in dB.</summary>
+    /// <summary>The closest pair among named spectra, and the distance of their shapes in dB.</summary>
     public static (string A, string B, double Distance) ClosestPair(IReadOnlyList<(string Name, double[] Bands)> spectra)
     {
         var closest = ("", "", double.PositiveInfinity);
@@ -169,7 +188,7 @@ public static class SoundFigures
         {
             for (var j = i + 1; j < spectra.Count; j++)
             {
-                var distance = SpectrumDistance(spectra[i].Bands, spectra[j].Bands);
+                var distance = ShapeDistance(spectra[i].Bands, spectra[j].Bands);
                 if (distance < closest.Item3)
                     closest = (spectra[i].Name, spectra[j].Name, distance);
             }

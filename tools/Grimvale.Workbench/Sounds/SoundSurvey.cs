@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Collections.Frozen;
 using System.Reflection;
 
 namespace Grimvale.Workbench;
@@ -9,24 +10,52 @@ public sealed record HeardSource(string Where, SoundSource Source);
 /// <summary>A gun's shot as its source plays it: the samples at its pitch, and its volume.</summary>
 public sealed record GunShot(WeaponType Gun, float[] Samples, float Volume)
 {
+    /// <summary>The guns that cost the most to carry: each is heard to weigh more than the first pistol.</summary>
+    public static readonly FrozenSet<WeaponType> Heavy = new[]
+    {
+        WeaponType.RemingtonPipe, WeaponType.ZombieBusters, WeaponType.Tomahawk, WeaponType.BigFirework,
+        WeaponType.MassacreCannon, WeaponType.Ion_Cannon, WeaponType.Ion_CannonII, WeaponType.Volcano,
+    }.ToFrozenSet();
+
     /// <summary>A source at full volume near the player, as it reaches the device.</summary>
     private static readonly float Heard = Desktop.Mixer.MasterGain * Desktop.Speakers.DeviceGain;
 
+    /// <summary>The spectrum of its report, the first <see cref="SoundFigures.ReportSeconds"/>.</summary>
     public double[] Bands { get; } = SoundFigures.BandLevels(Samples);
+
+    /// <summary>The spectrum of the whole shot, tail and all.</summary>
+    public double[] WholeBands { get; } = SoundFigures.BandLevels(Samples, (float)Samples.Length / SoundClip.SampleRate);
 
     /// <summary>Its peak as it reaches the device, played near the player, in dBFS.</summary>
     public double PeakDb => SoundFigures.Decibels(SoundFigures.Peak(Samples) * Volume * Heard);
 
-    /// <summary>Its loudest 50 ms as it reaches the device, in dBFS: how heavy it sounds rather than how sharp its first crack is.</summary>
-    public double BodyDb => SoundFigures.ShortLevels(Samples, 0.05f).DefaultIfEmpty(-180).Max() + SoundFigures.Decibels(Volume * Heard);
+    /// <summary>Its loudness as it reaches the device: its loudest 50 ms K-weighted, in dB.</summary>
+    public double LoudnessDb { get; } = Loudness.LoudestDb(Loudness.Weighted(Samples)) + SoundFigures.Decibels(Volume * Heard);
+
+    /// <summary>The same on small speakers, which play nothing below 150 Hz.</summary>
+    public double SmallDb { get; } = Loudness.LoudestDb(Loudness.Weighted(Samples, small: true)) + SoundFigures.Decibels(Volume * Heard);
+
+    /// <summary>The share of its energy below 150 Hz, which small speakers do not play, from 0 to 1.</summary>
+    public double BassShare { get; } = Loudness.ShareBelow(Samples, Loudness.SmallSpeakerHz);
+
+    /// <summary>The share of its energy below 45 Hz, which few speakers play and the ear hardly hears.</summary>
+    public double SubShare { get; } = Loudness.ShareBelow(Samples, 45);
 
     /// <summary>The peak of the quietest shot against the starting pistol's, in dB.</summary>
     public static double QuietestAgainstPistol(IReadOnlyList<GunShot> shots) =>
         shots.Min(shot => shot.PeakDb) - shots.Single(shot => shot.Gun == WeaponType.Beretta_33).PeakDb;
 
-    /// <summary>The two shots whose spectra lie closest, and how far apart, in dB.</summary>
+    /// <summary>The least of a figure of loudness among the shots (or those that pass a test), against the pistol's, in dB.</summary>
+    public static double LeastAgainstPistol(IReadOnlyList<GunShot> shots, Func<GunShot, double> figure, Func<GunShot, bool>? among = null) =>
+        shots.Where(among ?? (_ => true)).Min(figure) - figure(shots.Single(shot => shot.Gun == WeaponType.Beretta_33));
+
+    /// <summary>The two shots whose reports lie closest in shape, and how far apart, in dB.</summary>
     public static (string A, string B, double Distance) ClosestPair(IReadOnlyList<GunShot> shots) =>
         SoundFigures.ClosestPair([.. shots.Select(shot => (shot.Gun.ToString(), shot.Bands))]);
+
+    /// <summary>The two whole shots that lie closest in shape, and how far apart, in dB.</summary>
+    public static (string A, string B, double Distance) ClosestWhole(IReadOnlyList<GunShot> shots) =>
+        SoundFigures.ClosestPair([.. shots.Select(shot => (shot.Gun.ToString(), shot.WholeBands))]);
 }
 
 /// <summary>Every sound source that the catalog's templates and scenes hold, and the clips that they play.</summary>

@@ -59,23 +59,35 @@ internal sealed class SoundsVerb : IVerb
     private static void MeasureGuns(string folder)
     {
         var shots = SoundSurvey.Shots(GameDriver.Catalog);
-        var pistol = shots.Single(shot => shot.Gun == WeaponType.Beretta_33).PeakDb;
-        var closest = GunShot.ClosestPair(shots);
+        var pistol = shots.Single(shot => shot.Gun == WeaponType.Beretta_33);
+        var (closest, whole) = (GunShot.ClosestPair(shots), GunShot.ClosestWhole(shots));
         var lines = shots.Select(shot =>
         {
-            var nearest = shots.Where(other => other != shot).MinBy(other => SoundFigures.SpectrumDistance(shot.Bands, other.Bands))!;
+            var others = shots.Where(other => other != shot).ToList();
+            var nearest = others.MinBy(other => SoundFigures.ShapeDistance(shot.Bands, other.Bands))!;
+            var nearestWhole = others.MinBy(other => SoundFigures.ShapeDistance(shot.WholeBands, other.WholeBands))!;
             return string.Create(CultureInfo.InvariantCulture,
-                $"{shot.Gun,-18} peak {shot.PeakDb,6:0.00} dBFS  vs pistol {shot.PeakDb - pistol,5:0.00} dB  loudest 50 ms {shot.BodyDb,6:0.00} dBFS  "
-                + $"nearest {nearest.Gun,-18} {SoundFigures.SpectrumDistance(shot.Bands, nearest.Bands):0.0} dB");
+                $"{shot.Gun,-18}{(GunShot.Heavy.Contains(shot.Gun) ? " heavy" : ""),-6}  peak {shot.PeakDb - pistol.PeakDb,6:0.00}  "
+                + $"K {shot.LoudnessDb - pistol.LoudnessDb,6:0.00}  small {shot.SmallDb - pistol.SmallDb,6:0.00} dB vs pistol  "
+                + $"below 150 Hz {shot.BassShare,4:0.00}  below 45 Hz {shot.SubShare,4:0.00}  above 4 kHz {1 - Loudness.ShareBelow(shot.Samples, 4000),4:0.00}  "
+                + $"nearest {nearest.Gun,-18} {SoundFigures.ShapeDistance(shot.Bands, nearest.Bands),4:0.0} dB  "
+                + $"whole {nearestWhole.Gun,-18} {SoundFigures.ShapeDistance(shot.WholeBands, nearestWhole.WholeBands),4:0.0} dB");
         });
-        File.WriteAllLines(Path.Combine(folder, "guns.txt"), lines.Prepend($"closest pair: {closest.A} and {closest.B}"));
+        File.WriteAllLines(Path.Combine(folder, "guns.txt"), lines.Prepend(string.Create(CultureInfo.InvariantCulture,
+            $"pistol: K-weighted {pistol.LoudnessDb:0.00} dB, small speakers {pistol.SmallDb:0.00} dB; closest: {closest.A} and {closest.B}, whole {whole.A} and {whole.B}")));
 
         var length = (int)(ShotSeconds * SoundClip.SampleRate);
         var pictures = shots.Select(shot => (shot.Gun.ToString(), Spectrogram.Draw(shot.Samples.AsSpan(0, Math.Min(shot.Samples.Length, length))))).ToList();
         Pictures.SavePng(Spectrogram.Sheet(pictures, SheetColumns, pictures.Max(picture => picture.Item2.Width)), Path.Combine(folder, "guns.png"));
 
-        Report("guns_closest_pair_db", closest.Distance);
         Report("gun_quietest_vs_pistol_db", GunShot.QuietestAgainstPistol(shots));
+        Report("guns_quietest_k_db", GunShot.LeastAgainstPistol(shots, shot => shot.LoudnessDb));
+        Report("guns_quietest_small_db", GunShot.LeastAgainstPistol(shots, shot => shot.SmallDb));
+        Report("guns_heavy_least_k_db", GunShot.LeastAgainstPistol(shots, shot => shot.LoudnessDb, shot => GunShot.Heavy.Contains(shot.Gun)));
+        Report("guns_bass_share_max", shots.Max(shot => shot.BassShare));
+        Report("guns_sub45_share_max", shots.Max(shot => shot.SubShare));
+        Report("guns_closest_shape_db", closest.Distance);
+        Report("guns_closest_whole_db", whole.Distance);
     }
 
     private static void MeasureLoops(string folder, SoundSurvey survey)

@@ -101,6 +101,10 @@ internal sealed class RecordFormat<T>
         return wellFormed;
     }
 
+    /// <summary>Whether each line of the text that is not blank is a line of this format, with a key that it knows.</summary>
+    public bool KnowsEveryLine(string text) =>
+        text.Split('\r', '\n').All(line => string.IsNullOrWhiteSpace(line) || (line.Split('\t') is [var key, _, ..] && lines.ContainsKey(key)));
+
     /// <summary>Whether the text has content, yet not one line of this format.</summary>
     public bool IsGarbage(string text) =>
         !string.IsNullOrWhiteSpace(text) && !RecordText.SplitLines(text).Any(fields => lines.ContainsKey(fields[0]));

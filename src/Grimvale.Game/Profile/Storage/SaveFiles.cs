@@ -49,14 +49,26 @@ internal static partial class SaveFiles
         }
     }
 
-    /// <summary>Renames a file to the first unused of "name.unreadable1", "name.unreadable2" and so on.</summary>
-    public static bool TrySetAside(string path)
+    /// <summary>
+    /// Keeps a file that could not be read whole as the first unused of "name.unreadable1", "name.unreadable2" and so on,
+    /// and tells the player which: a copy of it when <paramref name="copy"/> is set, else the file itself.
+    /// </summary>
+    public static bool TrySetAside(string path, bool copy = false)
     {
         var names = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable{number}");
         try
         {
-            if (File.Exists(path))
-                File.Move(path, names.First(name => !File.Exists(name)));
+            if (!File.Exists(path))
+                return true;
+
+            var kept = names.First(name => !File.Exists(name));
+            if (copy)
+                File.Copy(path, kept);
+            else
+                File.Move(path, kept);
+            Log.Notice(copy
+                ? $"A line of the save {path} could not be read; the save as it was is kept as {kept}."
+                : $"The save {path} could not be read; it is kept as {kept}, and the game begins afresh.");
             return true;
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
