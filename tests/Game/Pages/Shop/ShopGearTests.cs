@@ -27,6 +27,15 @@ public class ShopGearTests : ShopTest
     }
 
     [Fact]
+    public void AnOddLastGunHasAColumnOfItsOwn()
+    {
+        var guns = GameApp.Tables.weapons;
+        guns.RemoveAt(guns.Count - 1);
+        Enter().Open(guns.Count - 1);
+        AssertSays(guns[^1].name);
+    }
+
+    [Fact]
     public void EverySuitPieceCanBeTriedBoughtWornAndSold()
     {
         MakeRich();
