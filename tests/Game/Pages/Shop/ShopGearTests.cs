@@ -117,6 +117,18 @@ public class ShopGearTests : ShopTest
     }
 
     [Fact]
+    public void AnOddLastLookHasAPageOfItsOwn()
+    {
+        Profile.BuyAvatar(AvatarSuiteType.Hacker, AvatarType.Body);
+        AtTheLooks(voltgems: 4);
+        var pages = UIInspector.VisibleControls().OfType<UIScrollPageView>().Last();
+        pages.PageIndex = pages.PageCount - 1;
+        Game.Step();
+        Assert.Equal(2, pages.PageCount);
+        Assert.True(ShopVisit.Offers(SelectBtnBegin + 2));
+    }
+
+    [Fact]
     public void GoingToTheBankFromTheLooksLeavesNothingOpen()
     {
         var shop = AtTheLooks(voltgems: 2).Click(kIDTransmogrifyOk, kIDTransmogrifyConfirm, kIDDoToDarkConfirm, kIDGotoBank);
