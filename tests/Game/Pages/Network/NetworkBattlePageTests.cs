@@ -154,6 +154,18 @@ public sealed class NetworkBattlePageTests : IDisposable
             + profile.GetPowerUPS().Values.Sum() + profile.coopDatas.Values.Count(unlocked => unlocked);
     }
 
+    [Fact]
+    public void TheNoticeOfABuffedGunReadsItsRateOfFireRoundedOnBothCards()
+    {
+        Fight(PlayMode.E_PVE_BossRush);
+        var id = game.Profile.SetPropsAdditionsID((int)WeaponType.UZI_E, (int)enPropsAdditionPart.E_Weapon);
+        game.Profile.AddPropsAddition(id, enPropsAdditionType.E_Damage, enPropsAdditionPart.E_Weapon);
+        page.SetupBuffIntorduceUI(true, id);
+
+        // Every 0.13 s is 461.5 shots a minute.
+        Assert.Equal(2, game.Step().Read(() => Texts.Count(text => text == "462")));
+    }
+
     private void Fight(PlayMode mode, Action<GameState>? setUp = null)
     {
         game = party.Games[0];
