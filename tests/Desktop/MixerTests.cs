@@ -96,6 +96,37 @@ public sealed class MixerTests : EngineTest
         Assert.Equal([0.4f, 0f, 0.44f, 0.04f, 0f], levels, (expected, actual) => Math.Abs(expected - actual) < 0.02f);
     }
 
+    [Fact]
+    public void ASoundCutShortGlidesOutAndOneResumedGlidesBackIn_SoNeitherClicks()
+    {
+        var source = Play(_ => 0.5f);
+        var heard = new List<float> { LevelAfter(30) };
+        var levels = new List<float>();
+        foreach (var change in new Action[] { source.Pause, source.Play, source.Stop })
+        {
+            change();
+            heard.AddRange(Enumerable.Range(0, 3).SelectMany(_ => NextFrame()).Select(sample => sample.X));
+            levels.Add(heard[^1]);
+        }
+
+        var full = 0.5f * Mixer.MasterGain;
+        Assert.Equal([0f, full, 0f], levels, (expected, actual) => Math.Abs(expected - actual) < 0.01f);
+        Assert.InRange(LargestStep(heard), 0f, full / 100);
+    }
+
+    [Fact]
+    public void AnEffectCrowdedOutMidwayGlidesOutToo()
+    {
+        for (var i = 0; i < Mixer.MostVoices; i++)
+            Play(_ => 0.01f);
+        var heard = new List<float> { LevelAfter(10) };
+        Play(seconds => 0.3f * MathF.Sin(seconds * 100 * MathF.PI));
+        heard.AddRange(Enumerable.Range(0, 3).SelectMany(_ => NextFrame()).Select(sample => sample.X));
+
+        Assert.Equal(Mixer.MostVoices, mixer.Meter.Voices);
+        Assert.InRange(LargestStep(heard), 0f, 0.004f);
+    }
+
     private static SoundSource Play(Func<float, float> levelAt)
     {
         var samples = Enumerable.Range(0, SoundClip.SampleRate).Select(i => levelAt((float)i / SoundClip.SampleRate));
@@ -110,6 +141,8 @@ public sealed class MixerTests : EngineTest
         NextFrame();
         return NextFrame();
     }
+
+    private static float LargestStep(List<float> samples) => samples.Zip(samples.Skip(1), (a, b) => Math.Abs(b - a)).Max();
 
     private float LevelAfter(int frames) => Enumerable.Range(0, frames).Select(_ => NextFrame()).ToList()[^1][^1].X;
 

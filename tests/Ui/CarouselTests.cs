@@ -12,6 +12,7 @@ public class CarouselTests : PageTest
         Assert.Equal([229f, 179f, 154f, 154f], carousel.Controls.Take(4).Select(icon => icon.Rect.Y));
         Assert.Equal(new Vector2(483, 206) * 0.875f, Drawn[^3].Size);
         Assert.Equal([Picture.Rect, Key.Normal.Rect, Picture.Rect], Drawn[^3..].Select(sprite => sprite.TextureRect));
+        Assert.Equal(5, Drawn.Count(sprite => sprite.TextureRect == Picture.Rect));
 
         carousel.SetSelection(2);
         Step(30);

@@ -108,6 +108,30 @@ public class ListTests : PageTest
     }
 
     [Fact]
+    public void ALastPageThatIsOnlyPartlyFilledIsAPageWithADotOfItsOwn()
+    {
+        var list = Fill(Page.PagedList(at: (100, 100, 272, 100), pageWidth: 272), 5, new Rect(0, 0, 136, 100));
+        Page.PageDots(list, Picture, Key.Normal, at: (450, 50, 100, 20), pitch: 30);
+        list.PageIndex = 10;
+        Step();
+        Tap(150, 150);
+        Assert.Equal((3, 2), (list.PageCount, list.PageIndex));
+        Assert.Equal([4], Events.Select(raised => raised.Id));
+        Assert.Equal(3, Drawn.Count(sprite => sprite.TextureRect == Picture.Rect));
+    }
+
+    // In floats, 7 / 23f × 23 falls just short of 7.
+    [Fact]
+    public void FarDownALongListTheDotOfTheCurrentPageIsLit()
+    {
+        var list = Row(items: 24);
+        Page.PageDots(list, Picture, Key.Normal, at: (100, 50, 800, 20), pitch: 30);
+        list.PageIndex = 7;
+        Step();
+        Assert.Equal(new Vector2(115 + 30 * 7, 60), Drawn[^1].Position);
+    }
+
+    [Fact]
     public void AMovableViewAlwaysCoversTheScreenAndADragClicksNothing()
     {
         var map = Page.With(new UIViewMoveable(PageBuilding.FullScreen, 20, 20) { Rect = new Rect(0, -260, 1729, 900) });

@@ -49,7 +49,9 @@ public class SpriteSceneTests : PageTest
         sprite.AddAnimation(
             "walk", new([.. Enumerable.Range(0, 4).Select(i => new Sprite2DStatic.Frame(null, new Rect(i, 0, 1, 1)))], 10, loop));
         sprite.PlayAnimation("walk");
-        sprite.Update(0.25f);
+
+        // 2.7 frames in: the frame shown is cut off, not rounded.
+        sprite.Update(0.27f);
         sprite.PlayAnimation("unknown");
         Assert.Equal(2, sprite.TextureRect.X);
         sprite.Update(0.2f);

@@ -32,6 +32,14 @@ public sealed class EnemyStatsTests
     }
 
     [Fact]
+    public void EliteLootIsCutOffToWholeCoinsAndPoints()
+    {
+        var stats = new EnemyStats(new FixedConfig.EnemyCfg { hp = 100, attack = 10, walkSpeed = 2, attackFrequency = 2, lootCash = 101, lootExp = 13 });
+        stats.MakeElite(1, 12);
+        Assert.Equal((151, 19f), (stats.LootCash, stats.LootExp));
+    }
+
+    [Fact]
     public void SurvivalGrowsWithTheGunAndTheWaves()
     {
         var stats = Row();

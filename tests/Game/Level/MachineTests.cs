@@ -69,6 +69,11 @@ public sealed class MachineTests : LevelTest
             Game.Wait(0.4f);
             Assert.True(Beam(machine, TrapBeams.FireName).GetComponent<Renderer>()!.IsVisible);
             AssertBurnedOnce();
+
+            // The burn knocks the player along the fire beam's up axis.
+            var (start, up) = (Player.GetTransform().Position, Beam(machine, TrapBeams.FireName).Transform.Up.WithY(0).Normalized());
+            Game.WaitUntil(() => !Player.Faint);
+            Assert.InRange(Vector3.Dot((Player.GetTransform().Position - start).WithY(0).Normalized(), up), 0.9f, 1.01f);
             MovePlayer(0, 12);
             Game.WaitUntil(() => machine.m_eMachineState == MachineState.E_CATCHING);
         }

@@ -30,6 +30,18 @@ public sealed class QuestTests : LevelTest
     }
 
     [Fact]
+    public void TheSurvivalClockCountsWholeSecondsCutOff()
+    {
+        Load(furnish: scene => scene.GetComponentInChildren<GameParametersScript>()!.questType = QuestType.Survival);
+        Game.WaitUntil(() => Battle.GetQuest() is not null);
+        var (quest, start) = (Battle.GetQuest()!, Clock.Time);
+        Assert.Equal("00:00", quest.GetQuestInfo());
+
+        Game.WaitUntil(() => quest.GetQuestInfo() == "00:01", seconds: 2);
+        Assert.Equal(1, Clock.Time - start, tolerance: 0.05f);
+    }
+
+    [Fact]
     public void BombsNeedFiveQuietSecondsEachAndThenTheExit()
     {
         Load(furnish: scene =>

@@ -92,7 +92,8 @@ public class BossRushBattleTests
         var (master, guest) = (party.Games[0], party.Games[1]);
 
         master.Setup().ReqShowFloorBalance(level: 1, time: 4);
-        guest.WaitUntil(() => guest.Shows("OVER IN:  3"));
+        guest.WaitUntil(() => guest.Shows("OVER IN:")).Wait(0.3f);
+        Assert.True(guest.Shows("OVER IN:  3"), "3.7 seconds to go are cut off to 3, not rounded to 4.");
         Assert.Empty(guest.Enemies().GetEnemyList());
         master.Click(Controls.kIDFloorbalanceItemIDBegin + 4);
         guest.Wait(3);

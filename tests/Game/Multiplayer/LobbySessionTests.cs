@@ -84,6 +84,22 @@ public class LobbySessionTests
             Data(("RoomCMD", 2), ("SceneLevel", level), ("PlayMode", mode), ("CooperationMode", cooperation));
     }
 
+    // Each counts down whole seconds cut off: the master's room reads 4 at 4.7 seconds to go, and the battle's digit is 2
+    // at 2.7, where rounding would read one more.
+    [Fact]
+    public void TheCountdownsOfTheRoomAndOfTheBattleCutOffTheirSeconds()
+    {
+        using var party = new Party(2).JoinAll(E_DeathMatch, E_Simple);
+        var master = party.Games[0];
+        master.WaitUntil(() => master.Shows("will start")).Wait(1.3f);
+        Assert.True(master.Shows("will start in 4 seconds"));
+
+        master.WaitUntil(() => Shows(GameStartAtlas.CountDown[^1]), seconds: 30).Wait(1.3f);
+        Assert.Equal((true, false), (Shows(GameStartAtlas.CountDown[2]), Shows(GameStartAtlas.CountDown[3])));
+
+        bool Shows(Cell digit) => master.Read(() => UIInspector.DrawnSprites().Any(sprite => sprite.TextureRect == digit.Rect));
+    }
+
     [Fact]
     public void WhenTheMasterLeavesDuringTheCountdownThereIsAWayOut()
     {

@@ -54,12 +54,13 @@ public sealed class BattlePageTests : IDisposable
     {
         var fight = new Skirmish(game).Begin();
         (game.Profile.m_PowerUPS, game.Profile.dollor) = (new() { [ItemType.Pacemaker] = 1 }, 1);
-        (game.Profile.m_BattleGold, game.Profile.m_BattleExp) = (151, 33);
+        // Half of each is at stake, cut off to 75 and 17.
+        (game.Profile.m_BattleGold, game.Profile.m_BattleExp) = (151, 35);
 
         // The key comes up while the player lies dead.
         game.SetKey(Key.D, true).Step(4);
         fight.Die().Game.SetKey(Key.D, false);
-        Assert.Superset(new HashSet<string> { "X 75", "X 16", "X 1" }, UIInspector.VisibleTexts().ToHashSet());
+        Assert.Superset(new HashSet<string> { "X 75", "X 17", "X 1" }, UIInspector.VisibleTexts().ToHashSet());
         Assert.Same(Player.DEAD_STATE, fight.Player.GetState());
 
         fight.Click(kIDPlayerResurrectionYes).WaitForSticks();

@@ -42,8 +42,20 @@ public sealed class ResultsPageTests : IDisposable
         Assert.Equal((true, 0f, 0), (profile.m_bExchanged, profile.m_BattleGold, Preferences.Current.GetInt("m_bIsElite")));
     }
 
+    // In floats, 1.2 + 3 + 0.2 falls just short of 4.4.
+    [Fact]
+    public void TheBonusesAddUpToTheirSumAndCostNoCoin()
+    {
+        Open(profile => (profile.m_IsPassStage, profile.m_BattleStar, profile.m_BattleGoldExchangePercent) = (true, 3, 1.2f));
+        game.Wait(3.5f).Tap(480, 183).Tap(784, 94).Tap(478, 378).Tap(478, 240).Tap(713, 221).Wait(0.5f);
+        Assert.Contains("x440%", UIInspector.VisibleTexts());
+        game.Tap(478, 101).WaitForPage(SceneUI.ShopUI);
+        Assert.Equal(8800, game.Profile.gold);
+    }
+
     [Theory]
     [InlineData(1.2345f, "x123.45%", "x423%")]
+    [InlineData(1.2375f, "x123.75%", "x423%")] // cut off, where rounding would read x424%
     [InlineData(1.45f, "x145%", "x445%")] // 4.45f × 100 is 444.99997 in floats
     public void AMultiplierReadsInFullAsTheViewIsBuiltAndInWholePercentsAsItCountsUp(float cash, string built, string counted)
     {

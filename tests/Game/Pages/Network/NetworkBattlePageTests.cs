@@ -62,7 +62,10 @@ public sealed class NetworkBattlePageTests : IDisposable
     {
         Fight(PlayMode.E_DeathMatch, profile => profile.gold = 2000);
         Die(killer: PlayerManager.Instance!.GetRecipientList().Keys.Single());
-        game.WaitUntil(() => Texts.Contains("RESPAWN IN:  9")).Wait(0.5f);
+        // 9.7 seconds to go read 9: the countdown cuts off, where rounding would still read 10.
+        game.WaitUntil(() => Texts.Any(text => text.StartsWith("RESPAWN IN:"))).Wait(0.3f);
+        Assert.Contains("RESPAWN IN:  9", Texts);
+        game.Wait(0.2f);
         Assert.Contains("P1", Texts);
         Assert.Equal(Enumerable.Repeat(game.Profile.GetAvatarHeadID(), party.Games.Count),
             game.Profile.m_eGameMode.m_PlaersStatistics.Values.Select(player => player.m_iHeadAvatarID));
@@ -149,6 +152,18 @@ public sealed class NetworkBattlePageTests : IDisposable
         var profile = game.Profile;
         return profile.gold + profile.dollor + profile.TotalExp
             + profile.GetPowerUPS().Values.Sum() + profile.coopDatas.Values.Count(unlocked => unlocked);
+    }
+
+    [Fact]
+    public void TheNoticeOfABuffedGunReadsItsRateOfFireRoundedOnBothCards()
+    {
+        Fight(PlayMode.E_PVE_BossRush);
+        var id = game.Profile.SetPropsAdditionsID((int)WeaponType.UZI_E, (int)enPropsAdditionPart.E_Weapon);
+        game.Profile.AddPropsAddition(id, enPropsAdditionType.E_Damage, enPropsAdditionPart.E_Weapon);
+        page.SetupBuffIntorduceUI(true, id);
+
+        // Every 0.13 s is 461.5 shots a minute.
+        Assert.Equal(2, game.Step().Read(() => Texts.Count(text => text == "462")));
     }
 
     private void Fight(PlayMode mode, Action<GameState>? setUp = null)

@@ -42,6 +42,7 @@ public sealed class NetworkResultsTests : IDisposable
         ShowResults(PlayMode.E_PVE_BossRush);
 
         Assert.Contains("DAMAGE DEALT", UIInspector.VisibleTexts());
+        Assert.Equal(3, UIInspector.VisibleTexts().Count(text => text == " X1"));
         Assert.Equal((gold + 120, gems, exp + 35), (Profile.gold, Profile.dollor, Profile.TotalExp));
         game.Click(NExchangeUIScript.Controls.kIDExchangeUINext).WaitForPage(SceneUI.ChoosePointsUI);
     }

@@ -27,6 +27,15 @@ public class ShopGearTests : ShopTest
     }
 
     [Fact]
+    public void AnOddLastGunHasAColumnOfItsOwn()
+    {
+        var guns = GameApp.Tables.weapons;
+        guns.RemoveAt(guns.Count - 1);
+        Enter().Open(guns.Count - 1);
+        AssertSays(guns[^1].name);
+    }
+
+    [Fact]
     public void EverySuitPieceCanBeTriedBoughtWornAndSold()
     {
         MakeRich();
@@ -105,6 +114,18 @@ public class ShopGearTests : ShopTest
         Game.Tap(610, 108).Tap(727, 101).Tap(745, 93);
         Assert.Equal((0, AvatarSuiteType.Driver), (Profile.dollor, shop.Figure.m_AvatarBody.SuiteType));
         Assert.Empty(DbUtils.ReadFromXMLStream()!);
+    }
+
+    [Fact]
+    public void AnOddLastLookHasAPageOfItsOwn()
+    {
+        Profile.BuyAvatar(AvatarSuiteType.Hacker, AvatarType.Body);
+        AtTheLooks(voltgems: 4);
+        var pages = UIInspector.VisibleControls().OfType<UIScrollPageView>().Last();
+        pages.PageIndex = pages.PageCount - 1;
+        Game.Step();
+        Assert.Equal(2, pages.PageCount);
+        Assert.True(ShopVisit.Offers(SelectBtnBegin + 2));
     }
 
     [Fact]

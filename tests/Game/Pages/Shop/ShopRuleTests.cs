@@ -112,6 +112,15 @@ public class ShopRuleTests : ShopTest
         Assert.Equal(before + units, Profile.GetPowerUPS().GetValueOrDefault(item));
     }
 
+    [Theory]
+    [InlineData(0.15f, "RPM 400")] // 60 / 0.15f is 399.99998 in floats
+    [InlineData(0.7f, "RPM 86")]
+    public void AGunsRateOfFireReadsInWholeShotsAMinuteRounded(float interval, string shown)
+    {
+        var gun = new WeaponGear(new() { dmg = 10, rpm = interval });
+        Assert.Contains(shown, gun.Stats.Select(line => line.Label + line.Value));
+    }
+
     [Fact]
     public void ArmorListsOnlyTheBonusesItHas()
     {
