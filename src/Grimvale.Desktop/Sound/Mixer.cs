@@ -15,6 +15,9 @@ namespace Grimvale.Desktop;
 /// </param>
 public sealed class Mixer(bool rendersAtOnce = false)
 {
+    /// <summary>Hears the effects and the music of a block apart, once each is limited and before they meet.</summary>
+    public delegate void BusListener(ReadOnlySpan<Vector2> effects, ReadOnlySpan<Vector2> music);
+
     /// <summary>What the mix makes of a source at full volume, near and in the middle.</summary>
     public const float MasterGain = 0.8f;
 
@@ -56,6 +59,8 @@ public sealed class Mixer(bool rendersAtOnce = false)
     private int musicDelayAt;
 
     public MixMeter Meter { get; } = new();
+
+    public BusListener? Buses { get; set; }
 
     public void Follow(Host host)
     {
@@ -101,6 +106,7 @@ public sealed class Mixer(bool rendersAtOnce = false)
 
         effectsLimiter.Apply(effectsBlock, Math.Max(Ceiling - MusicLevel(musicBlock), LeastEffectsCeiling), effectsGains);
         DelayMusic(musicBlock);
+        Buses?.Invoke(effectsBlock, musicBlock);
         for (var i = 0; i < block.Length; i++)
             block[i] = effectsBlock[i] + musicBlock[i];
         mixLimiter.Apply(block, Ceiling, mixGains);

@@ -122,4 +122,17 @@ public sealed class SoundFigureTests
         Assert.All(survey.LoopedTunes, tune => Assert.Contains(loops, loop => loop.Where == tune.Where));
         Assert.All(loops, loop => Assert.True(loop.Drop <= 3, $"{loop.Where} falls {loop.Drop:0.0} dB at its seam."));
     }
+
+    // Its state dips it over its first half and swells it back over its second, and the battle's tune returns with the banner.
+    [Fact]
+    public void ThePerfectWavesJingleAsItsStatePlaysItIsAsLoudAsTheBattlesTune_AndEndsBeforeTheTuneComesBack()
+    {
+        var jingle = JingleTape.Of(GameDriver.Catalog);
+
+        Assert.Equal(4, jingle.Tunes.Count);
+        Assert.InRange(jingle.BodyAgainstMusic, -3, 3);
+        Assert.InRange(jingle.OpeningAgainstMusic, -6, 3);
+        Assert.InRange(jingle.Seconds, 1.5f, BattleHudPage.PerfectWaveSeconds);
+        Assert.Equal(jingle.Seconds * SoundClip.SampleRate, jingle.Played.Length, 1);
+    }
 }

@@ -180,6 +180,18 @@ public static class SoundFigures
         }
     }
 
+    /// <summary>How much louder one signal is than another over their whole length, as heard (K-weighted), in dB.</summary>
+    public static double LoudnessAbove(float[] loud, float[] quiet) => MeanSquareDb(Loudness.Weighted(loud)) - MeanSquareDb(Loudness.Weighted(quiet));
+
+    /// <summary>The mean square of the samples, in dB.</summary>
+    public static double MeanSquareDb(ReadOnlySpan<float> samples)
+    {
+        var energy = 0.0;
+        foreach (var sample in samples)
+            energy += sample * (double)sample;
+        return 10 * Math.Log10(Math.Max(energy / Math.Max(samples.Length, 1), 1e-18));
+    }
+
     /// <summary>The closest pair among named spectra, and the distance of their shapes in dB.</summary>
     public static (string A, string B, double Distance) ClosestPair(IReadOnlyList<(string Name, double[] Bands)> spectra)
     {
