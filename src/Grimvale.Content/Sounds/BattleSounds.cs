@@ -8,7 +8,7 @@ public static class BattleSounds
     public static Sfx BigExplosion { get; } = Blast("BigExplosion", 2.2f, 1900) with { Volume = 0.8f };
 
     public static Sfx Splat { get; } = Impact("Splat", 0.35f, mix => mix
-        .Mix(Signal.Noise(0.35f).BandPass(1900, 350, 3f).Tremolo(41, 0.7f).Decay(0.4f), gain: 3f).Mix(GunSounds.Thump(0.12f, 130)));
+        .Mix(Signal.Noise(0.35f).BandPass(1900, 350, 3f).Tremolo(41, 0.7f).Decay(0.4f), gain: 3f).Mix(GunSounds.Thump(0.12f, 150), gain: 0.6f));
 
     public static Sfx BodyFall { get; } = Impact("BodyFall", 0.45f, mix => mix
         .Mix(GunSounds.Thump(0.14f, 130), gain: 0.7f).Mix(Signal.Noise(0.15f).LowPass(900).Decay(0.15f), gain: 2.5f).Echo(0.17f, 0.35f));

@@ -7,7 +7,7 @@ public delegate Signal Instrument(float pitch, float seconds);
 public static class Instruments
 {
     public static Signal Kick(float pitch, float seconds) =>
-        Signal.Sweep(Waveform.Sine, 0.3f, 180, 62, 0.04f).Decay(0.18f).Drive(1.8f)
+        Signal.Sweep(Waveform.Sine, 0.3f, 190, 68, 0.04f).Decay(0.13f).Drive(1.8f)
             .Mix(Signal.Noise(0.01f).LowPass(3500).Decay(0.01f), gain: 0.4f).Fade(0.001f, 0.05f);
 
     public static Signal Snare(float pitch, float seconds) =>
