@@ -11,8 +11,8 @@ public sealed record Battle(string Name, Mission Mission, WeaponType? Gun = null
         new("map1_new", new(1, 1)),
         new("map5_volcano", new(5, 1), WeaponType.Volcano),
         new("survival_tomahawk", new(101, 3), WeaponType.Tomahawk),
-        new("map7_shotgun", new(7, 1), WeaponType.ZombieBusters),
-        new("map3_smg", new(3, 1), WeaponType.Springfield_9mm),
+        new("map7_shotgun", new(7, 1), WeaponType.RemingtonPipe),
+        new("map3_smg", new(3, 1), WeaponType.Barrett_P90),
     ];
 }
 

@@ -34,7 +34,8 @@ public sealed class JingleTape
         Moments = [.. Enumerable.Range(0, Math.Max(0, (weighted.Length - moment) / step + 1))
             .Select(i => ((float)i * step / Rate, SoundFigures.MeanSquareDb(weighted.AsSpan(i * step, moment))))];
         Tunes = [.. tunes.Select(tune => (tune.Name, SoundFigures.MeanSquareDb(Loudness.Weighted(tune.Samples))))];
-        Over = [.. tunes[0].Samples.AsSpan(0, (int)(TuneSeconds * Rate)), .. played, .. tunes[0].Samples.AsSpan(0, (int)(TuneSeconds * Rate))];
+        var rest = new float[Math.Max(0, (int)(BattleHudPage.PerfectWaveSeconds * Rate) - played.Length)];
+        Over = [.. tunes[0].Samples.AsSpan(0, (int)(TuneSeconds * Rate)), .. played, .. rest, .. tunes[0].Samples.AsSpan(0, (int)(TuneSeconds * Rate))];
     }
 
     /// <summary>The jingle as it is heard, up to the moment the battle's tune comes back or it ends.</summary>
