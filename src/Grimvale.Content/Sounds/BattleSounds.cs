@@ -4,8 +4,8 @@ namespace Grimvale.Content;
 public static class BattleSounds
 {
     public static Sfx Explosion { get; } = Blast("Explosion", 1.3f, 2600);
-    public static Sfx SmallExplosion { get; } = Blast("SmallExplosion", 0.6f, 3600) with { Volume = 0.46f };
-    public static Sfx BigExplosion { get; } = Blast("BigExplosion", 2.2f, 1900) with { Volume = 0.8f };
+    public static Sfx SmallExplosion { get; } = Blast("SmallExplosion", 0.6f, 3600) with { Volume = 0.41f };
+    public static Sfx BigExplosion { get; } = Blast("BigExplosion", 2.2f, 1900) with { Volume = 0.71f };
 
     public static Sfx Splat { get; } = Impact("Splat", 0.35f, mix => mix
         .Mix(Signal.Noise(0.35f).BandPass(1900, 350, 3f).Tremolo(41, 0.7f).Decay(0.4f), gain: 3f).Mix(GunSounds.Thump(0.12f, 150), gain: 0.6f));
@@ -63,5 +63,5 @@ public static class BattleSounds
         .Mix(Signal.Noise(seconds).LowPass(brightness, 170, 1.2f).Decay(seconds * 1.3f), gain: 3f)
         .Mix(GunSounds.Thump(seconds * 0.45f, 100), gain: 1f)
         .Drive(1.6f)) with
-    { Volume = 0.62f };
+    { Volume = 0.55f };
 }
