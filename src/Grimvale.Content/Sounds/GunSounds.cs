@@ -21,7 +21,8 @@ public static class GunSounds
         .Mix(Room(0.4f, 2170), at: 0.015f, gain: 0.28f)
         .Mix(Hiss(), gain: 0.19f)
         .Echo(0.06f, 0.3f)
-        .Normalize().Drive(1.8f));
+        .Normalize().Drive(1.8f)) with
+    { Volume = 0.457f };
 
     public static Sfx Shotgun { get; } = Shot("Shotgun", 0.7f, mix => mix
         .Mix(Report(0.45f, crack: 11000, thump: 87, weight: 1.4f, drive: 3f).Echo(0.0035f, 0.55f).Normalize())
@@ -31,7 +32,7 @@ public static class GunSounds
         .Mix(BattleSounds.Clack(2100), 0.48f, 0.3f)
         .Echo(0.012f, 0.3f)
         .Normalize().Drive(2.2f)) with
-    { Volume = 0.69f };
+    { Volume = 0.689f };
 
     public static Sfx Submachine { get; } = Shot("Submachine", 0.18f, mix => mix
         .Mix(Report(0.16f, crack: 1200, thump: 336, weight: 1.6f, drive: 1.8f))
@@ -95,8 +96,8 @@ public static class GunSounds
         .Mix(Click(), gain: 0.7f)
         .Mix(Thump(0.25f, 160), gain: 0.8f)
         .Mix(Signal.Noise(0.8f).BandPass(1600, 3600, 1.2f).Fade(0.02f, 0.7f))
-        .Weighted(Thump(0.39f, 125), 0.75f, drive: 1.3f)) with
-    { Volume = 1f };
+        .Weighted(Thump(0.39f, 125), 0.75f, drive: 2f)) with
+    { Volume = 0.855f };
 
     public static Sfx Ray { get; } = Shot("Ray", 0.26f, mix => mix
         .Mix(Click(), gain: 0.6f)
@@ -129,8 +130,8 @@ public static class GunSounds
         .Mix(BattleSounds.Clack(2400))
         .Mix(Thump(0.1f, 150), gain: 0.9f)
         .Mix(Ring(0.07f, 330, 1.6f), gain: 0.7f)
-        .Weighted(Thump(0.16f, 210), 0.5f, drive: 2f)) with
-    { Volume = 0.848f };
+        .Weighted(Thump(0.16f, 210), 0.5f, drive: 2.6f)) with
+    { Volume = 0.751f };
 
     public static Sfx Plasma { get; } = Shot("Plasma", 0.4f, mix => mix
         .Mix(Click(), gain: 0.6f)
@@ -165,8 +166,8 @@ public static class GunSounds
         .Mix(Room(0.8f, 670), at: 0.015f, gain: 0.36f)
         .Mix(Hiss(), gain: 0.036f)
         .Echo(0.056f, 0.3f)
-        .Normalize().Drive(1.5f)) with
-    { Volume = 0.937f };
+        .Normalize().Drive(2.1f)) with
+    { Volume = 0.827f };
 
     // One shot forwards and one backwards, the second a little further off.
     public static Sfx TwinSnake { get; } = Shot("TwinSnake", 0.35f, mix => mix
@@ -185,8 +186,8 @@ public static class GunSounds
         .Mix(Click(), gain: 0.5f)
         .Mix(Burst(0.1f, 2400), gain: 0.4f)
         .Mix(Thump(0.2f, 180), gain: 0.6f)
-        .Weighted(Thump(0.3f, 150), 0.5f, drive: 2f)) with
-    { Volume = 0.867f };
+        .Weighted(Thump(0.3f, 150), 0.5f, drive: 2.6f)) with
+    { Volume = 0.764f };
 
     public static Sfx Bow { get; } = Shot("Bow", 0.35f, mix => mix
         .Mix(Click(), gain: 0.5f)
@@ -203,8 +204,8 @@ public static class GunSounds
         .Mix(Signal.Struck(0.6f, 1480, 1f, 2f, 3.01f, 4.2f), gain: 0.4f)
         .Mix(Thump(0.2f, 210), gain: 0.6f)
         .Mix(Ring(0.12f, 380, 1.5f), gain: 0.5f)
-        .Weighted(Thump(0.35f, 160), 0.4f, drive: 1.8f)) with
-    { Volume = 0.776f };
+        .Weighted(Thump(0.35f, 160), 0.4f, drive: 2.4f)) with
+    { Volume = 0.678f };
 
     public static Sfx IonCannon { get; } = Shot("IonCannon", 0.9f, mix => mix
         .Mix(Report(0.6f, crack: 2600, thump: 115))

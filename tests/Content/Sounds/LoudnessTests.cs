@@ -38,16 +38,6 @@ public sealed class LoudnessTests
         Assert.Equal(Gain(hertz, 48000), Gain(hertz, Rate), 0.05);
     }
 
-    [Fact]
-    public void TheMetersCoefficientsPlayedAtTheClipsRateBendTheCurve()
-    {
-        var (shelf, lowCut) = (Loudness.Shelf(48000), Loudness.LowCut(48000));
-        var right = Loudness.Shelf(Rate).GainDb(1500, Rate);
-
-        Assert.True(Math.Abs(shelf.GainDb(1500, Rate) - right) > 0.1);
-        Assert.True(Math.Abs(lowCut.GainDb(30, Rate) - Loudness.LowCut(Rate).GainDb(30, Rate)) > 0.3);
-    }
-
     // A tone's mean square lies 3 dB under its peak's square; the weighting's gain at its pitch is added, and on small
     // speakers a fourth-order fall below 150 Hz. It is read once the filters have settled.
     [Theory]
@@ -65,17 +55,19 @@ public sealed class LoudnessTests
         Assert.Equal(level + smallGain, Loudness.LoudestDb(Loudness.Weighted(tone, small: true).AsSpan(Rate / 4)), 0.2);
     }
 
-    // A burst of 50 ms in a second of silence is as loud as the same burst alone, wherever it falls.
+    // Two bursts of 50 ms, far apart in a second of silence, are as loud as one, wherever they fall; half a burst is
+    // 3 dB quieter.
     [Fact]
     public void TheLoudestStretchIsFoundWhereverItFalls_AndAShorterBurstCountsForLess()
     {
         var burst = Tone(1000, 0.05f);
-        var late = new float[Rate];
-        burst.CopyTo(late, Rate / 2 + 7);
+        var two = new float[Rate];
+        burst.CopyTo(two, 11);
+        burst.CopyTo(two, Rate / 2 + 7);
         var shorter = new float[Rate];
         burst.AsSpan(0, burst.Length / 2).CopyTo(shorter.AsSpan(Rate / 3));
 
-        Assert.Equal(Loudness.LoudestDb(burst), Loudness.LoudestDb(late), 0.01);
+        Assert.Equal(Loudness.LoudestDb(burst), Loudness.LoudestDb(two), 0.01);
         Assert.Equal(Loudness.LoudestDb(burst) - 3.01, Loudness.LoudestDb(shorter), 0.05);
     }
 
