@@ -127,7 +127,7 @@ public sealed class SoundFigureTests
     [Fact]
     public void ThePerfectWavesJingleAsItsStatePlaysItIsAsLoudAsTheBattlesTune_AndEndsBeforeTheTuneComesBack()
     {
-        var jingle = JingleTape.Of(GameDriver.Catalog);
+        var jingle = JingleTape.Of(ResourceCatalog.FromModules(typeof(GrimvaleGame).Assembly));
 
         Assert.Equal(4, jingle.Tunes.Count);
         Assert.InRange(jingle.BodyAgainstMusic, -3, 3);
