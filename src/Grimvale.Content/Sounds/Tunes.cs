@@ -103,7 +103,7 @@ public static class Tunes
     public static Tune Reactor => new(146, 24, E, Tune.Minor, [0, 0, -2, -1, 0, 0, -4, -3],
     [
         .. Beat("x . . x . x . . | x x . x . x . ."),
-        Under(Bass, 0.3f, "0 0 0 7") with { StepsPerBar = 16 },
+        Under(Bass, 0.24f, "0 0 0 7") with { StepsPerBar = 16 },
         Under(PowerChord, 0.18f, "0 - - 0 - - 0 0") with { Bars = 4.. },
         Under(Pluck, 0.17f, "0 7 4 9 0 7 11 9") with { StepsPerBar = 16, Octave = 2, Bars = 16.., Echo = 0.3f },
         new(Lead, 0.19f, "4 - - 4 3 - 2 - | 4 - 0 - - - . . | 5 - - 5 4 - 2 - | 3 - 6 - 8 - 6 -") { Octave = 2, Bars = 8..16, Echo = 0.3f },
@@ -150,7 +150,7 @@ public static class Tunes
         new(Bass, 0.15f, "0 - - - - . . .") { Octave = 1, Bars = 1.. },
         new(Crash, 0.2f, ". x") { StepsPerBar = 2, Bars = ..1 },
     ])
-    { Peak = 0.45f, Loops = false };
+    { Peak = 0.53f, Loops = false };
 
     private static Track Under(Instrument instrument, float gain, string pattern) => new(instrument, gain, pattern) { FollowsChords = true };
 
