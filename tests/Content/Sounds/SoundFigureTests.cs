@@ -58,6 +58,20 @@ public sealed class SoundFigureTests
         Assert.InRange(SoundFigures.TuneSeamDrop(faded, 1f), 6, 200);
     }
 
+    // Two seconds of effects three times the music's level, then two more in which one of them plays on and the other is
+    // silent or only a faint tail: the effects are 9.5 dB above the music whichever it is, not 3 dB more or less.
+    [Theory]
+    [InlineData(0.3f, 0.1f)]
+    [InlineData(0.3f, 0f)]
+    [InlineData(0.003f, 0.1f)]
+    [InlineData(0f, 0.1f)]
+    public void TheEffectsAreSetAgainstTheMusicOverTheTimeBothAreHeard(float effectsLater, float musicLater)
+    {
+        float[] Tone(float first, float later) => [.. Enumerable.Range(0, 4 * Rate).Select(i => (i < 2 * Rate ? first : later) * MathF.Sin(i * MathF.Tau * 1000 / Rate))];
+
+        Assert.Equal(20 * Math.Log10(3), SoundFigures.LoudnessAbove(Tone(0.3f, effectsLater), Tone(0.1f, musicLater)), 0.4);
+    }
+
     [Theory]
     [InlineData(new[] { 0.5f, -1f, 1f }, 0, 1f)]
     [InlineData(new[] { 1.2f, -1.01f, 0.3f }, 2, 1.2f)]
