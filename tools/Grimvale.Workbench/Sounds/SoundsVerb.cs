@@ -117,6 +117,7 @@ internal sealed class SoundsVerb : IVerb
         var tapes = Directory.CreateDirectory(Path.Combine(folder, "battles")).FullName;
         var (clipped, musicSamples, musicCut, voicesMax) = (0, 0L, 0L, 0);
         var (bassShare, effectsCut, effectsWorst) = (0.0, 0.0, 0.0);
+        var (overMusicMost, overMusicLeast) = (double.NegativeInfinity, double.PositiveInfinity);
         foreach (var battle in battles)
         {
             var tape = BattleTape.Record(battle, seconds, seed);
@@ -134,7 +135,9 @@ internal sealed class SoundsVerb : IVerb
             Report($"{battle.Name}_music_cut_1db_pct", meter.MusicCutPercent);
             Report($"{battle.Name}_effects_cut_3db_pct", meter.EffectsCutPercent);
             Report($"{battle.Name}_effects_cut_worst_db", SoundFigures.Decibels(meter.EffectsGainLeast));
-            Report($"{battle.Name}_effects_over_music_db", SoundFigures.LoudnessAbove(tape.Effects, tape.Music));
+            var overMusic = SoundFigures.LoudnessAbove(tape.Effects, tape.Music);
+            Report($"{battle.Name}_effects_over_music_db", overMusic);
+            (overMusicMost, overMusicLeast) = (Math.Max(overMusicMost, overMusic), Math.Min(overMusicLeast, overMusic));
             Report($"{battle.Name}_bass_share", Loudness.ShareBelow(tape.Mono, BassHertz));
             Report($"{battle.Name}_clipped_samples", SoundFigures.Clipped(samples));
             (bassShare, effectsCut) = (Math.Max(bassShare, Loudness.ShareBelow(tape.Mono, BassHertz)), Math.Max(effectsCut, meter.EffectsCutPercent));
@@ -148,6 +151,8 @@ internal sealed class SoundsVerb : IVerb
         Report("battle_bass_share", bassShare);
         Report("effects_cut_3db_pct", effectsCut);
         Report("effects_cut_worst_db", effectsWorst);
+        Report("effects_over_music_db", overMusicMost);
+        Report("effects_over_music_least_db", overMusicLeast);
         return clipped;
     }
 
