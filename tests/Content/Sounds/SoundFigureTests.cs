@@ -99,6 +99,7 @@ public sealed class SoundFigureTests
             var (k, small) = (shot.LoudnessDb - pistol.LoudnessDb, shot.SmallDb - pistol.SmallDb);
             Assert.True(k >= -0.5, $"{shot.Gun} is {-k:0.00} dB under the pistol K-weighted.");
             Assert.True(small >= -3, $"{shot.Gun} is {-small:0.00} dB under the pistol on small speakers.");
+            Assert.True(shot.BelowFizzDb - pistol.BelowFizzDb >= -1.5, $"{shot.Gun} is {pistol.BelowFizzDb - shot.BelowFizzDb:0.00} dB under the pistol below 4 kHz: its weight is in its fizz.");
             Assert.True(!GunShot.Heavy.Contains(shot.Gun) || k is >= 1 and <= 5, $"{shot.Gun} lies {k:0.00} dB from the pistol K-weighted.");
             Assert.True(shot.BassShare <= 0.5, $"{shot.Gun} has {shot.BassShare:P0} of its energy below 150 Hz.");
             Assert.True(shot.SubShare <= 0.05, $"{shot.Gun} has {shot.SubShare:P0} of its energy below 45 Hz.");

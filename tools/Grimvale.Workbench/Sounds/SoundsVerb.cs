@@ -70,7 +70,8 @@ internal sealed class SoundsVerb : IVerb
             return string.Create(CultureInfo.InvariantCulture,
                 $"{shot.Gun,-18}{(GunShot.Heavy.Contains(shot.Gun) ? " heavy" : ""),-6}  peak {shot.PeakDb - pistol.PeakDb,6:0.00}  "
                 + $"K {shot.LoudnessDb - pistol.LoudnessDb,6:0.00}  small {shot.SmallDb - pistol.SmallDb,6:0.00} dB vs pistol  "
-                + $"below 150 Hz {shot.BassShare,4:0.00}  below 45 Hz {shot.SubShare,4:0.00}  above 4 kHz {1 - Loudness.ShareBelow(shot.Samples, 4000),4:0.00}  "
+                + $"below 150 Hz {shot.BassShare,4:0.00}  below 45 Hz {shot.SubShare,4:0.00}  above 4 kHz {1 - Loudness.ShareBelow(shot.Samples, Loudness.FizzHz),4:0.00}  "
+                + $"K below 4 kHz {shot.BelowFizzDb - pistol.BelowFizzDb,6:0.00} dB vs pistol  "
                 + $"nearest {nearest.Gun,-18} {SoundFigures.ShapeDistance(shot.Bands, nearest.Bands),4:0.0} dB  "
                 + $"whole {nearestWhole.Gun,-18} {SoundFigures.ShapeDistance(shot.WholeBands, nearestWhole.WholeBands),4:0.0} dB");
         });
