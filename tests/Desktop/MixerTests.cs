@@ -69,6 +69,25 @@ public sealed class MixerTests : EngineTest
         Assert.Equal(full - (20 - 4) * Level * Mixer.MasterGain, Settle()[^1].X, 0.001f);
     }
 
+    // Four of one clip begun in one frame weigh what four sounds of their own would, twice one of them; begun later, or of
+    // another clip, each is heard in full.
+    [Fact]
+    public void TheSameClipBegunSeveralTimesAtOnceIsHeardAsSoManySounds_NotAsOneSoManyTimesAsLoud()
+    {
+        const float Level = 0.05f;
+        var first = Play(_ => Level);
+        for (var i = 0; i < 3; i++)
+            Scene.Create("Sound").Add(new SoundSource { Clip = first.Clip, PlayOnCreate = true });
+        var together = Settle()[^1].X;
+        Scene.Create("Sound").Add(new SoundSource { Clip = first.Clip, PlayOnCreate = true });
+        var later = Settle()[^1].X;
+        Play(_ => Level);
+
+        Assert.Equal(2 * Level * Mixer.MasterGain, together, 0.0005f);
+        Assert.Equal(3 * Level * Mixer.MasterGain, later, 0.0005f);
+        Assert.Equal(4 * Level * Mixer.MasterGain, Settle()[^1].X, 0.0005f);
+    }
+
     [Fact]
     public void ASoundComesFromItsSideAndFadesWithDistance()
     {

@@ -11,9 +11,9 @@ public sealed class SurvivalJourneys : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(101, 5)]
-    [InlineData(102, 12)]
-    public void ARunGoesThroughDoorsFromSceneToSceneUntilThePlayerGivesUp(int map, int scene)
+    [InlineData(101, 5, MusicManager.MusicType.Music_Map01_01Audio)]
+    [InlineData(102, 12, MusicManager.MusicType.Music_Map02_01Audio)]
+    public void ARunGoesThroughDoorsFromSceneToSceneWithItsTuneUntilThePlayerGivesUp(int map, int scene, MusicManager.MusicType tune)
     {
         var fight = new Skirmish(game, map, scene).Begin();
         for (var wave = 1; wave <= 2; wave++)
@@ -31,6 +31,8 @@ public sealed class SurvivalJourneys : IDisposable
             fight.WaitForSticks().Game.Wait(0.2f);
             Assert.Contains(Scene.Name, GameScene.GetSurvivalModeSceneNames(map).Except([left]));
             Assert.Equal(takings, game.Profile.m_BattleGold);
+            Assert.Equal(tune, MusicManager.Instance().PlayingMusicType);
+            Assert.True(MusicManager.Instance().Source?.IsPlaying, "The battle's tune is silent in the next scene.");
         }
 
         fight.Die();

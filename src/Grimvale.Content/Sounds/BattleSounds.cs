@@ -4,14 +4,14 @@ namespace Grimvale.Content;
 public static class BattleSounds
 {
     public static Sfx Explosion { get; } = Blast("Explosion", 1.3f, 2600);
-    public static Sfx SmallExplosion { get; } = Blast("SmallExplosion", 0.6f, 3600) with { Volume = 0.5f };
-    public static Sfx BigExplosion { get; } = Blast("BigExplosion", 2.2f, 1900) with { Volume = 0.85f };
+    public static Sfx SmallExplosion { get; } = Blast("SmallExplosion", 0.6f, 3600) with { Volume = 0.41f };
+    public static Sfx BigExplosion { get; } = Blast("BigExplosion", 2.2f, 1900) with { Volume = 0.71f };
 
     public static Sfx Splat { get; } = Impact("Splat", 0.35f, mix => mix
-        .Mix(Signal.Noise(0.35f).BandPass(1900, 350, 3f).Tremolo(41, 0.7f).Decay(0.4f), gain: 3f).Mix(GunSounds.Thump(0.12f, 130)));
+        .Mix(Signal.Noise(0.35f).BandPass(1900, 350, 3f).Tremolo(41, 0.7f).Decay(0.4f), gain: 3f).Mix(GunSounds.Thump(0.12f, 150), gain: 0.6f));
 
     public static Sfx BodyFall { get; } = Impact("BodyFall", 0.45f, mix => mix
-        .Mix(GunSounds.Thump(0.2f, 95)).Mix(Signal.Noise(0.15f).LowPass(700).Decay(0.15f), gain: 2f).Echo(0.17f, 0.35f));
+        .Mix(GunSounds.Thump(0.14f, 130), gain: 0.7f).Mix(Signal.Noise(0.15f).LowPass(900).Decay(0.15f), gain: 2.5f).Echo(0.17f, 0.35f));
 
     public static Sfx MetalHit { get; } = Impact("MetalHit", 0.3f, mix => mix
         .Mix(Signal.Struck(0.3f, 620, 1f, 2.32f, 3.87f, 6.1f)).Mix(Clack(3000)));
@@ -60,8 +60,8 @@ public static class BattleSounds
         Sfx.Of(name, seconds, mix) with { Volume = 0.4f, PitchVariation = 0.1f };
 
     private static Sfx Blast(string name, float seconds, float brightness) => Impact(name, seconds, mix => mix
-        .Mix(Signal.Noise(seconds).LowPass(brightness, 90, 1.2f).Decay(seconds * 1.3f), gain: 3f)
-        .Mix(GunSounds.Thump(seconds * 0.6f, 75), gain: 1.3f)
+        .Mix(Signal.Noise(seconds).LowPass(brightness, 170, 1.2f).Decay(seconds * 1.3f), gain: 3f)
+        .Mix(GunSounds.Thump(seconds * 0.45f, 100), gain: 1f)
         .Drive(1.6f)) with
-    { Volume = 0.7f };
+    { Volume = 0.55f };
 }

@@ -157,8 +157,8 @@ public static class GunSounds
     { Volume = 0.656f };
 
     public static Sfx Arc { get; } = Shot("Arc", 0.26f, mix => mix.Mix(Zap(0.26f, 6000, 136))
-        .Weighted(Thump(0.2f, 185), 0.6f, drive: 2f)) with
-    { Volume = 0.558f };
+        .Weighted(Thump(0.2f, 185), 1f, drive: 2f)) with
+    { Volume = 0.578f };
 
     public static Sfx Massacre { get; } = Shot("Massacre", 0.9f, mix => mix
         .Mix(Report(0.54f, crack: 2080, thump: 110, weight: 1f, drive: 1.2f))

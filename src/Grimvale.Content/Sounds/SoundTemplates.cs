@@ -4,7 +4,7 @@ namespace Grimvale.Content;
 public sealed class SoundTemplates : IContentModule
 {
     private const string Folder = "Grimvale/Audio/";
-    private const float MusicVolume = 0.34f;
+    private const float MusicVolume = 0.40f;
     private const int DeathCries = 8;
 
     /// <summary>Each tune, and the names under which the game plays it; the first names its clip.</summary>

@@ -103,7 +103,7 @@ public static class Tunes
     public static Tune Reactor => new(146, 24, E, Tune.Minor, [0, 0, -2, -1, 0, 0, -4, -3],
     [
         .. Beat("x . . x . x . . | x x . x . x . ."),
-        Under(Bass, 0.3f, "0 0 0 7") with { StepsPerBar = 16 },
+        Under(Bass, 0.24f, "0 0 0 7") with { StepsPerBar = 16 },
         Under(PowerChord, 0.18f, "0 - - 0 - - 0 0") with { Bars = 4.. },
         Under(Pluck, 0.17f, "0 7 4 9 0 7 11 9") with { StepsPerBar = 16, Octave = 2, Bars = 16.., Echo = 0.3f },
         new(Lead, 0.19f, "4 - - 4 3 - 2 - | 4 - 0 - - - . . | 5 - - 5 4 - 2 - | 3 - 6 - 8 - 6 -") { Octave = 2, Bars = 8..16, Echo = 0.3f },
@@ -135,18 +135,22 @@ public static class Tunes
     ]);
 
     /// <summary>
-    /// A fanfare, with a last bar of rest in which it rings out. It opens at full volume over the battle's music, so it is
-    /// mastered to about the music's loudness there.
+    /// A fanfare, played once over the battle at a volume that dips over its first half and swells back over its second.
+    /// So it opens softly, on a roll that climbs, is fullest while it is dipped, and its last chord rings out by itself
+    /// as it swells, before the banner goes and the battle's tune comes back.
     /// </summary>
-    public static Tune PerfectWave => new(170, 3, C, Tune.Major, [0],
+    public static Tune PerfectWave => new(200, 2, C, Tune.Major, [0],
     [
-        new(Brass, 0.4f, "0 2 4 7+4 - 4 7+4 - | 9+7+4 - - - - - - .") { Octave = 2, Bars = ..2 },
-        new(Bell, 0.2f, ". . . . . . . . | 7 9 11 14 . . . .") { Octave = 3, Bars = ..2 },
-        new(Bass, 0.35f, "0 - . 4 - . 4 - | 0 - - - - - . .") { Bars = ..2 },
-        new(Snare, 0.3f, "x x x x . x x x") { Bars = ..1 },
-        new(Crash, 0.25f, "x") { StepsPerBar = 1, Bars = 1..2 },
+        new(Snare, 0.12f, "x x x x x x x x . . . . . . . .") { StepsPerBar = 16, Bars = ..1 },
+        new(Snare, 0.22f, ". . . . . . . . x x x x x x x x") { StepsPerBar = 16, Bars = ..1 },
+        new(Brass, 0.3f, ". . 0 2 4 - 7+4 -") { Octave = 2, Bars = ..1 },
+        new(Brass, 0.17f, "9+7+4 - - - - - . .") { Octave = 2, Bars = 1.. },
+        new(Bell, 0.1f, ". . . . 7 9 11 14") { Octave = 3, Bars = ..1 },
+        new(Bass, 0.3f, ". . . . 0 - 4 -") { Octave = 1, Bars = ..1 },
+        new(Bass, 0.15f, "0 - - - - . . .") { Octave = 1, Bars = 1.. },
+        new(Crash, 0.2f, ". x") { StepsPerBar = 2, Bars = ..1 },
     ])
-    { Peak = 0.3f, Loops = false };
+    { Peak = 0.53f, Loops = false };
 
     private static Track Under(Instrument instrument, float gain, string pattern) => new(instrument, gain, pattern) { FollowsChords = true };
 

@@ -28,18 +28,26 @@ public sealed class MixMeter
     /// <summary>Samples in which the effects were turned down by 3 dB or more.</summary>
     public long EffectsCutSamples { get; private set; }
 
+    /// <summary>The lowest gain that the effects got, from their own limiter and the whole mix's together.</summary>
+    public float EffectsGainLeast { get; private set; } = 1f;
+
     /// <summary>The share of the music's time in which it was turned down by 1 dB or more, in percent.</summary>
     public double MusicCutPercent => MusicSamples == 0 ? 0 : 100.0 * MusicCutSamples / MusicSamples;
 
     /// <summary>The share of the time in which the effects were turned down by 3 dB or more, in percent.</summary>
     public double EffectsCutPercent => Samples == 0 ? 0 : 100.0 * EffectsCutSamples / Samples;
 
-    /// <summary>Counts a block: the gains that the whole mix and the effects alone got in each sample.</summary>
+    /// <summary>
+    /// Counts a block: the gains that the whole mix and the effects alone got in each sample. The effects are turned down
+    /// by both; the whole mix's gain moves as smoothly as theirs, so that its lag of a few milliseconds behind it is left.
+    /// </summary>
     internal void Count(int voices, bool hasMusic, ReadOnlySpan<float> mixGains, ReadOnlySpan<float> effectsGains)
     {
         (Voices, VoicesMax, MusicGain, Samples) = (voices, Math.Max(VoicesMax, voices), 1f, Samples + mixGains.Length);
-        foreach (var gain in effectsGains)
+        for (var i = 0; i < effectsGains.Length; i++)
         {
+            var gain = effectsGains[i] * mixGains[i];
+            EffectsGainLeast = Math.Min(EffectsGainLeast, gain);
             if (gain <= EffectsCutGain)
                 EffectsCutSamples++;
         }

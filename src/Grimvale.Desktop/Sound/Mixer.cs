@@ -5,8 +5,10 @@ namespace Grimvale.Desktop;
 /// <para>
 /// Effects and music are mixed apart. At most <see cref="MostVoices"/> effects are heard at once: where more play, those
 /// of the world that are quietest about now give way, gliding out, and come back as others end; one already heard counts
-/// as twice as loud, so that two close voices don't take turns, and the pages' own sounds come first. The effects are limited on their own, under what the music leaves of the
-/// ceiling, before they meet it, so that an explosion turns the battle down and not the tune.
+/// as twice as loud, so that two close voices don't take turns, and the pages' own sounds come first. One clip begun
+/// several times in a frame is heard as so many sounds, not as one so many times as loud. The effects are limited on
+/// their own, under what the music leaves of the ceiling, before they meet it, so that an explosion turns the battle
+/// down and not the tune.
 /// </para>
 /// </summary>
 /// <param name="rendersAtOnce">
@@ -15,6 +17,9 @@ namespace Grimvale.Desktop;
 /// </param>
 public sealed class Mixer(bool rendersAtOnce = false)
 {
+    /// <summary>Hears the effects and the music of a block apart, once each is limited and before they meet.</summary>
+    public delegate void BusListener(ReadOnlySpan<Vector2> effects, ReadOnlySpan<Vector2> music);
+
     /// <summary>What the mix makes of a source at full volume, near and in the middle.</summary>
     public const float MasterGain = 0.8f;
 
@@ -50,6 +55,7 @@ public sealed class Mixer(bool rendersAtOnce = false)
     private readonly List<Voice> ranked = [];
     private readonly HashSet<SoundClip> requested = [];
     private readonly Dictionary<SoundClip, float[]> envelopes = [];
+    private readonly Dictionary<SoundClip, int> begunNow = [];
     private Vector2[] effects = [], music = [];
     private float[] effectsGains = [], mixGains = [];
     private float musicLevel;
@@ -57,12 +63,15 @@ public sealed class Mixer(bool rendersAtOnce = false)
 
     public MixMeter Meter { get; } = new();
 
+    public BusListener? Buses { get; set; }
+
     public void Follow(Host host)
     {
         var sources = host.MakeCurrent().Scene.SoundSources;
         var listener = Camera.Main?.Transform;
         lock (gate)
         {
+            begunNow.Clear();
             RetireStoppedVoices();
             for (var i = 0; i < sources.Count; i++)
             {
@@ -101,6 +110,7 @@ public sealed class Mixer(bool rendersAtOnce = false)
 
         effectsLimiter.Apply(effectsBlock, Math.Max(Ceiling - MusicLevel(musicBlock), LeastEffectsCeiling), effectsGains);
         DelayMusic(musicBlock);
+        Buses?.Invoke(effectsBlock, musicBlock);
         for (var i = 0; i < block.Length; i++)
             block[i] = effectsBlock[i] + musicBlock[i];
         mixLimiter.Apply(block, Ceiling, mixGains);
@@ -165,10 +175,23 @@ public sealed class Mixer(bool rendersAtOnce = false)
             var cursor = source.Position < LateStartSeconds ? 0 : source.Position * SoundClip.SampleRate;
             // Only effects are ranked by their envelope: a tune's would take the speakers' lock for many milliseconds.
             var envelope = source.IsMusic ? [] : EnvelopeOf(clip);
-            voices[source] = voice = new Voice(clip, source.PlayCount, cursor, gain, envelope) { IsMusic = source.IsMusic, IsPositional = source.Positional };
+            var share = source.IsMusic ? 1f : ShareOfTheSame(clip);
+            voices[source] = voice = new Voice(clip, source.PlayCount, cursor, gain * share, envelope)
+            { IsMusic = source.IsMusic, IsPositional = source.Positional, Share = share };
         }
 
-        (voice.Wanted, voice.Rate, voice.Loop) = (gain, Math.Max(source.Rate, 0f), source.Loop);
+        (voice.Wanted, voice.Rate, voice.Loop) = (gain * voice.Share, Math.Max(source.Rate, 0f), source.Loop);
+    }
+
+    /// <summary>
+    /// The same clip begun several times at once adds up in phase, as so many separate sounds would not: four bodies
+    /// that fall together would be four times as loud, not twice. So the k-th of them gets √k − √(k − 1), and together
+    /// they weigh what so many sounds of their own would.
+    /// </summary>
+    private float ShareOfTheSame(SoundClip clip)
+    {
+        var count = begunNow[clip] = begunNow.GetValueOrDefault(clip) + 1;
+        return MathF.Sqrt(count) - MathF.Sqrt(count - 1);
     }
 
     private float[] EnvelopeOf(SoundClip clip)

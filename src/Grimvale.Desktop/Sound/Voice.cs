@@ -27,6 +27,9 @@ internal sealed class Voice(SoundClip clip, int playCount, double cursor, Vector
         }
     }
 
+    /// <summary>The part of its source's loudness that it is heard at, less than all where others of its clip began with it.</summary>
+    public float Share { get; init; } = 1f;
+
     public float Rate { get; set; }
     public bool Loop { get; set; }
     public bool IsMusic { get; init; }

@@ -39,13 +39,15 @@ public sealed class LoudnessTests
     }
 
     // A tone's mean square lies 3 dB under its peak's square; the weighting's gain at its pitch is added, and on small
-    // speakers a fourth-order fall below 150 Hz. It is read once the filters have settled.
+    // speakers a fourth-order fall below 150 Hz, and without the fizz one above 4 kHz. It is read once the filters have
+    // settled.
     [Theory]
-    [InlineData(1000, 0.7, 0.7)]
-    [InlineData(300, -0.06, -0.08)]
-    [InlineData(150, -0.5, -3.5)]
-    [InlineData(60, -2.8, -34.6)]
-    public void ATonesLoudnessIsItsLevelAndTheWeightingsGain_AndSmallSpeakersLoseTheBass(double hertz, double kGain, double smallGain)
+    [InlineData(1000, 0.7, 0.7, 0.7)]
+    [InlineData(300, -0.06, -0.08, -0.06)]
+    [InlineData(150, -0.5, -3.5, -0.5)]
+    [InlineData(60, -2.8, -34.6, -2.8)]
+    [InlineData(8000, 4, 4, -23.2)]
+    public void ATonesLoudnessIsItsLevelAndTheWeightingsGain_AndSmallSpeakersLoseTheBass(double hertz, double kGain, double smallGain, double belowFizzGain)
     {
         var tone = Tone(hertz);
         var level = 20 * Math.Log10(0.5 / Math.Sqrt(2));
@@ -53,6 +55,7 @@ public sealed class LoudnessTests
         Assert.Equal(level, Loudness.LoudestDb(tone), 0.05);
         Assert.Equal(level + kGain, Loudness.LoudestDb(Loudness.Weighted(tone).AsSpan(Rate / 4)), 0.1);
         Assert.Equal(level + smallGain, Loudness.LoudestDb(Loudness.Weighted(tone, small: true).AsSpan(Rate / 4)), 0.2);
+        Assert.Equal(level + belowFizzGain, Loudness.LoudestDb(Loudness.Weighted(Loudness.Below(tone, Loudness.FizzHz)).AsSpan(Rate / 4)), 0.2);
     }
 
     // Two bursts of 50 ms, far apart in a second of silence, are as loud as one, wherever they fall; half a burst is

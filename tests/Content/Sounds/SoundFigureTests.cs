@@ -58,6 +58,20 @@ public sealed class SoundFigureTests
         Assert.InRange(SoundFigures.TuneSeamDrop(faded, 1f), 6, 200);
     }
 
+    // Two seconds of effects three times the music's level, then two more in which one of them plays on and the other is
+    // silent or only a faint tail: the effects are 9.5 dB above the music whichever it is, not 3 dB more or less.
+    [Theory]
+    [InlineData(0.3f, 0.1f)]
+    [InlineData(0.3f, 0f)]
+    [InlineData(0.003f, 0.1f)]
+    [InlineData(0f, 0.1f)]
+    public void TheEffectsAreSetAgainstTheMusicOverTheTimeBothAreHeard(float effectsLater, float musicLater)
+    {
+        float[] Tone(float first, float later) => [.. Enumerable.Range(0, 4 * Rate).Select(i => (i < 2 * Rate ? first : later) * MathF.Sin(i * MathF.Tau * 1000 / Rate))];
+
+        Assert.Equal(20 * Math.Log10(3), SoundFigures.LoudnessAbove(Tone(0.3f, effectsLater), Tone(0.1f, musicLater)), 0.4);
+    }
+
     [Theory]
     [InlineData(new[] { 0.5f, -1f, 1f }, 0, 1f)]
     [InlineData(new[] { 1.2f, -1.01f, 0.3f }, 2, 1.2f)]
@@ -85,6 +99,7 @@ public sealed class SoundFigureTests
             var (k, small) = (shot.LoudnessDb - pistol.LoudnessDb, shot.SmallDb - pistol.SmallDb);
             Assert.True(k >= -0.5, $"{shot.Gun} is {-k:0.00} dB under the pistol K-weighted.");
             Assert.True(small >= -3, $"{shot.Gun} is {-small:0.00} dB under the pistol on small speakers.");
+            Assert.True(shot.BelowFizzDb - pistol.BelowFizzDb >= -1.5, $"{shot.Gun} is {pistol.BelowFizzDb - shot.BelowFizzDb:0.00} dB under the pistol below 4 kHz: its weight is in its fizz.");
             Assert.True(!GunShot.Heavy.Contains(shot.Gun) || k is >= 1 and <= 5, $"{shot.Gun} lies {k:0.00} dB from the pistol K-weighted.");
             Assert.True(shot.BassShare <= 0.5, $"{shot.Gun} has {shot.BassShare:P0} of its energy below 150 Hz.");
             Assert.True(shot.SubShare <= 0.05, $"{shot.Gun} has {shot.SubShare:P0} of its energy below 45 Hz.");
@@ -121,5 +136,18 @@ public sealed class SoundFigureTests
         Assert.Equal(SoundTemplates.Music.Count(music => music.Tune.Loops), survey.LoopedTunes.Count);
         Assert.All(survey.LoopedTunes, tune => Assert.Contains(loops, loop => loop.Where == tune.Where));
         Assert.All(loops, loop => Assert.True(loop.Drop <= 3, $"{loop.Where} falls {loop.Drop:0.0} dB at its seam."));
+    }
+
+    // Its state dips it over its first half and swells it back over its second, and the battle's tune returns with the banner.
+    [Fact]
+    public void ThePerfectWavesJingleAsItsStatePlaysItIsAsLoudAsTheBattlesTune_AndEndsBeforeTheTuneComesBack()
+    {
+        var jingle = JingleTape.Of(ResourceCatalog.FromModules(typeof(GrimvaleGame).Assembly));
+
+        Assert.Equal(4, jingle.Tunes.Count);
+        Assert.InRange(jingle.BodyAgainstMusic, -3, 3);
+        Assert.InRange(jingle.OpeningAgainstMusic, -6, 3);
+        Assert.InRange(jingle.Seconds, 1.5f, BattleHudPage.PerfectWaveSeconds);
+        Assert.Equal(jingle.Seconds * SoundClip.SampleRate, jingle.Played.Length, 1);
     }
 }

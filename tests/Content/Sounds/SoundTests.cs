@@ -83,34 +83,6 @@ public sealed class SoundTests
         Assert.Equal((0f, 0f), (jingle[0], jingle[^1]));
     }
 
-    [Fact]
-    public void ThePerfectWavesJingleOpensAtAboutTheLoudnessOfTheBattleMusic()
-    {
-        var catalog = new ResourceCatalog();
-        new SoundTemplates().Register(catalog);
-        var battles = new[] { "Map01_01", "Map02_01", "Map03_01", "BossBgMusic" }.Select(name => LoudestSecond(catalog, name)).ToList();
-
-        // Its rule plays it at full volume.
-        var jingle = LoudestSecond(catalog, "PerfectWaveAudio", volume: 1f);
-
-        Assert.All(battles, battle => Assert.InRange(jingle, battle - 3f, battle + 3f));
-    }
-
-    /// <summary>In dB, as the template's source plays it.</summary>
-    private static float LoudestSecond(ResourceCatalog catalog, string name, float? volume = null)
-    {
-        var source = catalog.Get<SceneObject>("Grimvale/Audio/" + name).GetComponent<SoundSource>()!;
-        var (samples, second) = (source.Clip!.Samples, SoundClip.SampleRate);
-        var (energy, loudest) = (0.0, 0.0);
-        for (var i = 0; i < samples.Length; i++)
-        {
-            energy += samples[i] * samples[i] - (i >= second ? samples[i - second] * samples[i - second] : 0f);
-            loudest = Math.Max(loudest, energy);
-        }
-
-        return 10f * MathF.Log10((float)(loudest / second)) + 20f * MathF.Log10(volume ?? source.Volume);
-    }
-
     private static void AssertSound(SoundClip clip, float minLoudness)
     {
         Assert.InRange(clip.Samples.Max(MathF.Abs), 0.5f, 0.95f);

@@ -11,8 +11,8 @@ public sealed record Battle(string Name, Mission Mission, WeaponType? Gun = null
         new("map1_new", new(1, 1)),
         new("map5_volcano", new(5, 1), WeaponType.Volcano),
         new("survival_tomahawk", new(101, 3), WeaponType.Tomahawk),
-        new("map7_shotgun", new(7, 1), WeaponType.ZombieBusters),
-        new("map3_smg", new(3, 1), WeaponType.Springfield_9mm),
+        new("map7_shotgun", new(7, 1), WeaponType.RemingtonPipe),
+        new("map3_smg", new(3, 1), WeaponType.Barrett_P90),
     ];
 }
 
@@ -28,6 +28,7 @@ public sealed class BattleTape
     private readonly List<float> stereo = [];
     private readonly List<int> voices = [];
     private readonly List<float> musicGains = [];
+    private readonly List<float> effectsBus = [], musicBus = [];
 
     private BattleTape(Battle battle) => Battle = battle;
 
@@ -43,6 +44,14 @@ public sealed class BattleTape
 
     /// <summary>The lowest gain that the music got in each frame.</summary>
     public IReadOnlyList<float> MusicGains => musicGains;
+
+    /// <summary>Left and right together.</summary>
+    public float[] Mono => [.. Enumerable.Range(0, stereo.Count / 2).Select(i => (stereo[2 * i] + stereo[2 * i + 1]) / 2)];
+
+    /// <summary>The effects alone and the music alone, each in mono, as they reach the device.</summary>
+    public float[] Effects => [.. effectsBus];
+
+    public float[] Music => [.. musicBus];
 
     public MixMeter Meter => mixer.Meter;
 
@@ -87,6 +96,14 @@ public sealed class BattleTape
     private void Follow(GameDriver game)
     {
         var block = new Vector2[FrameSamples];
+        mixer.Buses = (effects, music) =>
+        {
+            for (var i = 0; i < effects.Length; i++)
+            {
+                effectsBus.Add((effects[i].X + effects[i].Y) / 2 * Speakers.DeviceGain);
+                musicBus.Add((music[i].X + music[i].Y) / 2 * Speakers.DeviceGain);
+            }
+        };
         game.AfterFrame = () =>
         {
             if (GameApp.GetInstance().GetGameScene() is null)

@@ -13,6 +13,9 @@ public static class Loudness
     /// <summary>Below this small speakers play nothing.</summary>
     public const double SmallSpeakerHz = 150;
 
+    /// <summary>Above this a shot is fizz: heard, but thin, and no way to give it weight.</summary>
+    public const double FizzHz = 4000;
+
     /// <summary>A second-order filter, its feedback <see cref="A1"/> and <see cref="A2"/> divided by the first.</summary>
     public readonly record struct Biquad(double B0, double B1, double B2, double A1, double A2)
     {
@@ -63,15 +66,24 @@ public static class Loudness
     }
 
     /// <summary>The two halves of a fourth-order Butterworth high-pass at <paramref name="corner"/> hertz.</summary>
-    public static Biquad[] HighPass(double corner, int rate)
+    public static Biquad[] HighPass(double corner, int rate) => Butterworth(corner, rate, high: true);
+
+    /// <summary>The two halves of a fourth-order Butterworth low-pass at <paramref name="corner"/> hertz.</summary>
+    public static Biquad[] LowPass(double corner, int rate) => Butterworth(corner, rate, high: false);
+
+    /// <summary>The samples with all above <paramref name="hertz"/> taken out (fourth order).</summary>
+    public static float[] Below(ReadOnlySpan<float> samples, double hertz, int rate = SoundClip.SampleRate) =>
+        LowPass(hertz, rate).Aggregate(samples.ToArray(), (signal, filter) => filter.Apply(signal));
+
+    private static Biquad[] Butterworth(double corner, int rate, bool high)
     {
         var k = Math.Tan(Math.PI * corner / rate);
         return
         [
             .. new[] { 0.5411961001461970, 1.3065629648763766 }.Select(q =>
             {
-                var a0 = 1 + k / q + k * k;
-                return new Biquad(1 / a0, -2 / a0, 1 / a0, 2 * (k * k - 1) / a0, (1 - k / q + k * k) / a0);
+                var (a0, b0) = (1 + k / q + k * k, high ? 1 : k * k);
+                return new Biquad(b0 / a0, (high ? -2 : 2) * b0 / a0, b0 / a0, 2 * (k * k - 1) / a0, (1 - k / q + k * k) / a0);
             }),
         ];
     }

@@ -180,6 +180,52 @@ public static class SoundFigures
         }
     }
 
+    /// <summary>
+    /// How much louder one signal is than another as heard, in dB, over the time both sound: each is K-weighted and cut
+    /// into blocks of 400 ms, one every 100 ms, and gated as loudness meters gate (a block counts where it is above
+    /// -70 dB and no more than 10 dB under the mean of such blocks); the figure sets the mean squares of the two over the
+    /// blocks that pass both gates against each other. Where one of them is silent or only a tail, a listener hears
+    /// nothing of it to set against the other.
+    /// </summary>
+    public static double LoudnessAbove(float[] loud, float[] quiet)
+    {
+        var (louder, quieter) = (Blocks(loud), Blocks(quiet));
+        var (loudGate, quietGate) = (Gate(louder), Gate(quieter));
+        var both = Enumerable.Range(0, Math.Min(louder.Length, quieter.Length)).Where(i => louder[i] > loudGate && quieter[i] > quietGate).ToList();
+        return both.Count == 0 ? double.NaN : 10 * Math.Log10(both.Sum(i => louder[i]) / both.Sum(i => quieter[i]));
+
+        static double Gate(double[] blocks)
+        {
+            var heard = blocks.Where(energy => energy > Math.Pow(10, -7)).DefaultIfEmpty(0).Average();
+            return Math.Max(Math.Pow(10, -7), heard / 10);
+        }
+    }
+
+    /// <summary>The mean square of each block of 400 ms, one every 100 ms, of the samples K-weighted.</summary>
+    private static double[] Blocks(float[] samples)
+    {
+        var (weighted, block, step) = (Loudness.Weighted(samples), (int)(0.4 * Rate), (int)(0.1 * Rate));
+        return
+        [
+            .. Enumerable.Range(0, weighted.Length < block ? 0 : (weighted.Length - block) / step + 1).Select(start =>
+            {
+                var energy = 0.0;
+                for (var i = start * step; i < start * step + block; i++)
+                    energy += weighted[i] * (double)weighted[i];
+                return energy / block;
+            }),
+        ];
+    }
+
+    /// <summary>The mean square of the samples, in dB.</summary>
+    public static double MeanSquareDb(ReadOnlySpan<float> samples)
+    {
+        var energy = 0.0;
+        foreach (var sample in samples)
+            energy += sample * (double)sample;
+        return 10 * Math.Log10(Math.Max(energy / Math.Max(samples.Length, 1), 1e-18));
+    }
+
     /// <summary>The closest pair among named spectra, and the distance of their shapes in dB.</summary>
     public static (string A, string B, double Distance) ClosestPair(IReadOnlyList<(string Name, double[] Bands)> spectra)
     {

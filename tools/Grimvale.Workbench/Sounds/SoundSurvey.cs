@@ -35,6 +35,9 @@ public sealed record GunShot(WeaponType Gun, float[] Samples, float Volume)
     /// <summary>The same on small speakers, which play nothing below 150 Hz.</summary>
     public double SmallDb { get; } = Loudness.LoudestDb(Loudness.Weighted(Samples, small: true)) + SoundFigures.Decibels(Volume * Heard);
 
+    /// <summary>Its loudness without its fizz: what weight it has once all above 4 kHz is taken out.</summary>
+    public double BelowFizzDb { get; } = Loudness.LoudestDb(Loudness.Weighted(Loudness.Below(Samples, Loudness.FizzHz))) + SoundFigures.Decibels(Volume * Heard);
+
     /// <summary>The share of its energy below 150 Hz, which small speakers do not play, from 0 to 1.</summary>
     public double BassShare { get; } = Loudness.ShareBelow(Samples, Loudness.SmallSpeakerHz);
 

@@ -9,6 +9,7 @@ internal sealed class SoundsVerb : IVerb
     private const float ShotSeconds = 0.6f;
     private const int SheetColumns = 5;
     private const float BusiestSeconds = 20;
+    private const double BassHertz = 150;
 
     private readonly Option<string> output = new("--out") { Description = "The folder to write into.", Required = true, HelpName = "DIR" };
     private readonly Option<int?> map = new("--map") { Description = "Mix this battle (1 to 7, 101, 102) and not the five." };
@@ -69,7 +70,8 @@ internal sealed class SoundsVerb : IVerb
             return string.Create(CultureInfo.InvariantCulture,
                 $"{shot.Gun,-18}{(GunShot.Heavy.Contains(shot.Gun) ? " heavy" : ""),-6}  peak {shot.PeakDb - pistol.PeakDb,6:0.00}  "
                 + $"K {shot.LoudnessDb - pistol.LoudnessDb,6:0.00}  small {shot.SmallDb - pistol.SmallDb,6:0.00} dB vs pistol  "
-                + $"below 150 Hz {shot.BassShare,4:0.00}  below 45 Hz {shot.SubShare,4:0.00}  above 4 kHz {1 - Loudness.ShareBelow(shot.Samples, 4000),4:0.00}  "
+                + $"below 150 Hz {shot.BassShare,4:0.00}  below 45 Hz {shot.SubShare,4:0.00}  above 4 kHz {1 - Loudness.ShareBelow(shot.Samples, Loudness.FizzHz),4:0.00}  "
+                + $"K below 4 kHz {shot.BelowFizzDb - pistol.BelowFizzDb,6:0.00} dB vs pistol  "
                 + $"nearest {nearest.Gun,-18} {SoundFigures.ShapeDistance(shot.Bands, nearest.Bands),4:0.0} dB  "
                 + $"whole {nearestWhole.Gun,-18} {SoundFigures.ShapeDistance(shot.WholeBands, nearestWhole.WholeBands),4:0.0} dB");
         });
@@ -98,10 +100,25 @@ internal sealed class SoundsVerb : IVerb
         Report("loop_seam_drop_db_max", loops.Count == 0 ? 0 : loops.Max(loop => loop.Drop));
     }
 
+    private static void MeasureJingle(string folder)
+    {
+        var jingle = JingleTape.Of(GameDriver.Catalog);
+        Save(folder, "jingle-over-battle", jingle.Over);
+        File.WriteAllLines(Path.Combine(folder, "jingle.txt"), jingle.Tunes
+            .Select(tune => string.Create(CultureInfo.InvariantCulture, $"{tune.Name,-12} {tune.Db,6:0.0} dB  body {jingle.BodyDb - tune.Db,5:0.0} dB  opening {jingle.OpeningDb - tune.Db,5:0.0} dB"))
+            .Prepend(string.Create(CultureInfo.InvariantCulture, $"jingle {jingle.Seconds:0.00} s, the tune comes back at {BattleHudPage.PerfectWaveSeconds:0.00} s"))
+            .Concat(jingle.Moments.Select(moment => string.Create(CultureInfo.InvariantCulture, $"{moment.Second,4:0.0} s  {moment.Db,6:0.0} dB"))));
+        Report("jingle_seconds_past_banner", Math.Max(0, jingle.Seconds - BattleHudPage.PerfectWaveSeconds));
+        Report("jingle_body_vs_music_db", jingle.BodyAgainstMusic);
+        Report("jingle_opening_vs_music_db", jingle.OpeningAgainstMusic);
+    }
+
     private static int MeasureBattles(string folder, IEnumerable<Battle> battles, float seconds, int seed)
     {
         var tapes = Directory.CreateDirectory(Path.Combine(folder, "battles")).FullName;
         var (clipped, musicSamples, musicCut, voicesMax) = (0, 0L, 0L, 0);
+        var (bassShare, effectsCut, effectsWorst) = (0.0, 0.0, 0.0);
+        var (overMusicMost, overMusicLeast) = (double.NegativeInfinity, double.PositiveInfinity);
         foreach (var battle in battles)
         {
             var tape = BattleTape.Record(battle, seconds, seed);
@@ -112,17 +129,31 @@ internal sealed class SoundsVerb : IVerb
 
             var meter = tape.Meter;
             Console.Error.WriteLine($"{battle.Name}: {tape.Report}; the busiest twenty seconds begin at {start:0} s");
+            Console.Error.WriteLine(FormattableString.Invariant(
+                $"{battle.Name}: below {BassHertz} Hz lie {Loudness.ShareBelow(tape.Effects, BassHertz):0.00} of the effects' energy and {Loudness.ShareBelow(tape.Music, BassHertz):0.00} of the music's"));
             Report($"{battle.Name}_seconds", tape.Seconds);
             Report($"{battle.Name}_voices_max", meter.VoicesMax);
             Report($"{battle.Name}_music_cut_1db_pct", meter.MusicCutPercent);
             Report($"{battle.Name}_effects_cut_3db_pct", meter.EffectsCutPercent);
+            Report($"{battle.Name}_effects_cut_worst_db", SoundFigures.Decibels(meter.EffectsGainLeast));
+            var overMusic = SoundFigures.LoudnessAbove(tape.Effects, tape.Music);
+            Report($"{battle.Name}_effects_over_music_db", overMusic);
+            (overMusicMost, overMusicLeast) = (Math.Max(overMusicMost, overMusic), Math.Min(overMusicLeast, overMusic));
+            Report($"{battle.Name}_bass_share", Loudness.ShareBelow(tape.Mono, BassHertz));
             Report($"{battle.Name}_clipped_samples", SoundFigures.Clipped(samples));
+            (bassShare, effectsCut) = (Math.Max(bassShare, Loudness.ShareBelow(tape.Mono, BassHertz)), Math.Max(effectsCut, meter.EffectsCutPercent));
+            effectsWorst = Math.Min(effectsWorst, SoundFigures.Decibels(meter.EffectsGainLeast));
             clipped += SoundFigures.Clipped(samples);
             (musicSamples, musicCut, voicesMax) = (musicSamples + meter.MusicSamples, musicCut + meter.MusicCutSamples, Math.Max(voicesMax, meter.VoicesMax));
         }
 
         Report("voices_max", voicesMax);
         Report("music_cut_1db_pct", musicSamples == 0 ? 0 : 100.0 * musicCut / musicSamples);
+        Report("battle_bass_share", bassShare);
+        Report("effects_cut_3db_pct", effectsCut);
+        Report("effects_cut_worst_db", effectsWorst);
+        Report("effects_over_music_db", overMusicMost);
+        Report("effects_over_music_least_db", overMusicLeast);
         return clipped;
     }
 
@@ -133,6 +164,7 @@ internal sealed class SoundsVerb : IVerb
         var clipped = MeasureClips(folder, survey);
         MeasureGuns(folder);
         MeasureLoops(folder, survey);
+        MeasureJingle(folder);
 
         var battles = given.GetValue(map) is { } chosen
             ? [new Battle($"map{chosen}", new Mission(chosen, MapKinds.IsSurvival(chosen) ? 3 : 1), given.GetValue(gun))]

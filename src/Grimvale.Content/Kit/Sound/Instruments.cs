@@ -7,7 +7,7 @@ public delegate Signal Instrument(float pitch, float seconds);
 public static class Instruments
 {
     public static Signal Kick(float pitch, float seconds) =>
-        Signal.Sweep(Waveform.Sine, 0.3f, 170, 47, 0.07f).Decay(0.4f).Drive(1.8f)
+        Signal.Sweep(Waveform.Sine, 0.3f, 190, 68, 0.04f).Decay(0.13f).Drive(1.8f)
             .Mix(Signal.Noise(0.01f).LowPass(3500).Decay(0.01f), gain: 0.4f).Fade(0.001f, 0.05f);
 
     public static Signal Snare(float pitch, float seconds) =>
@@ -22,8 +22,8 @@ public static class Instruments
         Signal.Sweep(Waveform.Sine, 0.45f, pitch * 1.7f, pitch, 0.08f).Decay(0.45f).Drive(1.5f).Fade(0.001f, 0.05f);
 
     public static Signal Bass(float pitch, float seconds) =>
-        Signal.Tone(Waveform.Saw, seconds, pitch).LowPass(1100, 260, 1.3f)
-            .Mix(Signal.Tone(Waveform.Sine, seconds, pitch), gain: 0.6f).Drive(1.3f).Fade(0.004f, 0.03f);
+        Signal.Tone(Waveform.Saw, seconds, pitch).LowPass(1500, 450, 1.3f)
+            .Mix(Signal.Tone(Waveform.Sine, seconds, pitch), gain: 0.15f).Drive(1.3f).Fade(0.004f, 0.03f);
 
     public static Signal Upright(float pitch, float seconds) =>
         Signal.Tone(Waveform.Triangle, seconds, pitch).Mix(Signal.Tone(Waveform.Saw, seconds, pitch).LowPass(700, 150), gain: 0.5f)

@@ -53,7 +53,7 @@ public sealed record Tune(float Tempo, int BarCount, float Key, int[] Scale, int
                 rendered[(degree, steps)] = note = track.Instrument(PitchOf(degree, track.Octave), steps * stepLength).Normalize();
 
             for (var (time, gain) = (step * stepLength, 1f); gain > 0.05f; (time, gain) = (time + echoDelay, gain * track.Echo))
-                mix.Mix(note, time, track.Gain * gain, wrap: true);
+                mix.Mix(note, time, track.Gain * gain, wrap: Loops);
         }
 
         return mix;

@@ -70,6 +70,10 @@ public sealed partial class GameScene
 
         var candidates = GetSurvivalModeSceneNames(map);
         candidates.Remove(Scene.Name);
+
+        // The tune hangs on this scene's camera and ends with it, while the battle's music state, entered again after
+        // every wave's banner, would still be current: forget it, so that the next scene's page starts the tune anew.
+        SceneUIManager.Instance().ResetMusicPlayerState();
         GameApp.GetInstance().SetLoadMap(true);
         Scene.Load(candidates[Rng.Range(0, candidates.Count)]);
     }

@@ -22,6 +22,10 @@ public sealed class BattlePerfectWaveAudioState : MusicPlayerState
     {
         var elapsed = Clock.Time - perfectWaveAudioStartTime;
         if (elapsed <= perfectWaveAudioLength && MusicManager.Instance().Source is { } source)
-            source.Volume = Maths.Lerp(source.Volume, elapsed < perfectWaveAudioLength / 2 ? DippedVolume : 1f, EasingPerFrame);
+            source.Volume = NextVolume(source.Volume, elapsed, perfectWaveAudioLength);
     }
+
+    /// <summary>The volume a frame later, so long after the jingle began.</summary>
+    public static float NextVolume(float volume, float elapsed, float length) =>
+        Maths.Lerp(volume, elapsed < length / 2 ? DippedVolume : 1f, EasingPerFrame);
 }

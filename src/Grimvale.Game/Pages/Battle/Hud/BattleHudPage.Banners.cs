@@ -10,6 +10,9 @@ public abstract partial class BattleHudPage
     private const float QuickEntry = 0.5f; // Seconds.
     private const int FramesBeforeBurst = 6;
 
+    /// <summary>How long the perfect wave's banner stays, and its jingle plays before the battle's tune comes back.</summary>
+    public const float PerfectWaveSeconds = QuickEntry + Slides.RestAndLeaveSeconds;
+
     private static readonly Vector2 StripeCorner = new(1, 310);
 
     private GroupSlot m_EffectGroup = null!;

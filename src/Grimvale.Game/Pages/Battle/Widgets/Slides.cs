@@ -8,6 +8,9 @@ public static class Slides
     /// <summary>How far from the screen's left edge a banner begins and ends its passage.</summary>
     private const float Wings = 1000;
 
+    /// <summary>How long a banner rests and then takes to leave, after its entry.</summary>
+    public const float RestAndLeaveSeconds = 2;
+
     /// <summary>
     /// Moves what <paramref name="fill"/> builds along a row, through stops that give the time it takes to reach them.
     /// The pictures are built at the places they have when the group stands at x = 0.
@@ -29,9 +32,9 @@ public static class Slides
 
     /// <summary>A banner that comes in from the left, rests for a second and leaves to the right.</summary>
     public static UIEffect01 PassRight(this UIManager manager, Vector2 rest, Action<IControlList> fill, float entry = 1) =>
-        manager.Slide(rest.Y, -Wings, [(rest.X, entry), (rest.X, 1), (Wings, 1)], fill);
+        manager.Slide(rest.Y, -Wings, [(rest.X, entry), (rest.X, RestAndLeaveSeconds / 2), (Wings, RestAndLeaveSeconds / 2)], fill);
 
     /// <summary>A banner that comes in from the right, rests for a second and leaves to the left.</summary>
     public static UIEffect01 PassLeft(this UIManager manager, Vector2 rest, Action<IControlList> fill, float entry = 1) =>
-        manager.Slide(rest.Y, Wings, [(rest.X, entry), (rest.X, 1), (-Wings, 1)], fill);
+        manager.Slide(rest.Y, Wings, [(rest.X, entry), (rest.X, RestAndLeaveSeconds / 2), (-Wings, RestAndLeaveSeconds / 2)], fill);
 }
