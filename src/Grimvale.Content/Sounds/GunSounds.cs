@@ -147,12 +147,12 @@ public static class GunSounds
         .Weighted(Thump(0.32f, 101), 0.55f, drive: 2f)) with
     { Volume = 0.73f };
 
-    // Four bolts that leave together.
+    // Four bolts that leave together, and the coil that throws them ringing on after them.
     public static Sfx Storm { get; } = Shot("Storm", 0.4f, mix => mix
         .Mix(Zap(0.4f, 3600, 82))
         .Mix(Zap(0.3f, 2900, 95), at: 0.012f, gain: 0.6f)
         .Mix(Thump(0.2f, 170), gain: 0.5f)
-        .Mix(Ring(0.15f, 420, 1.4f), gain: 0.6f)
+        .Mix(Ring(0.35f, 520, 3f), gain: 1.8f)
         .Weighted(Thump(0.3f, 150), 0.45f, drive: 1.4f)) with
     { Volume = 0.656f };
 

@@ -25,14 +25,34 @@ public sealed class SoundFigureTests
         Assert.Equal(0, distance, 1e-9);
     }
 
-    // A tone cut off mid-swing ends in a click that spreads up to the highest bands; the stretch fades out, so it does not.
+    // A loud tone at 1 kHz and a second tone: a difference in the second counts only where a player hears it, in a band
+    // no more than 30 dB under the loudest and between 50 Hz and 12.5 kHz.
+    [Theory]
+    [InlineData(250, 0.01f, 0.003f, false)]
+    [InlineData(250, 0.1f, 0.03f, true)]
+    [InlineData(16000, 0.3f, 0f, false)]
+    [InlineData(8000, 0.3f, 0f, true)]
+    public void TwoShotsLieApartOnlyByWhatIsHeard(float pitch, float one, float other, bool heard)
+    {
+        float[] Shot(float level) => [.. Enumerable.Range(0, (int)(SoundFigures.ReportSeconds * Rate))
+            .Select(i => MathF.Sin(i * MathF.Tau * 1000 / Rate) + level * MathF.Sin(i * MathF.Tau * pitch / Rate))];
+        var distance = SoundFigures.ShapeDistance(SoundFigures.BandLevels(Shot(one)), SoundFigures.BandLevels(Shot(other)));
+
+        if (heard)
+            Assert.InRange(distance, 1, 10);
+        else
+            Assert.InRange(distance, 0, 0.05);
+    }
+
+    // A low thump cut off at its crest ends in a step that spreads over the bands above it; the stretch fades out, so it
+    // does not, and all above 150 Hz lies masked under the thump.
     [Fact]
     public void AStretchCutFromALongerShotDoesNotSpreadAsAClick()
     {
-        var tone = Enumerable.Range(0, Rate).Select(i => MathF.Sin(i * MathF.Tau * 1013 / Rate)).ToArray();
-        var bands = SoundFigures.BandLevels(tone);
+        var thump = Enumerable.Range(0, Rate).Select(i => MathF.Sin(i * MathF.Tau * 55 / Rate)).ToArray();
+        var bands = SoundFigures.BandLevels(thump);
 
-        Assert.All(bands[^5..], band => Assert.InRange(band - bands.Max(), -60, -59));
+        Assert.All(bands[5..], band => Assert.InRange(band - bands.Max(), -30, -29.99));
     }
 
     [Fact]

@@ -17,9 +17,10 @@ public static class SoundFigures
 
     private const int Rate = SoundClip.SampleRate;
 
-    // Third-octave bands from 25 Hz to 16 kHz, around 1 kHz; quieter bands than this below the loudest count as this.
-    private const int LowestBand = -16, HighestBand = 12;
-    private const double BandFloorDb = 60;
+    // The third-octave bands a player hears on any speaker, 50 Hz to 12.5 kHz, around 1 kHz. A band more than this under
+    // the loudest is masked by it and counts as this, so that two levels nobody hears differ by nothing.
+    private const int LowestBand = -13, HighestBand = 11;
+    private const double BandFloorDb = 30;
 
     public static double Decibels(double level) => 20 * Math.Log10(Math.Max(level, 1e-9));
 
@@ -65,9 +66,9 @@ public static class SoundFigures
     }
 
     /// <summary>
-    /// The level of each third-octave band over the first <paramref name="seconds"/>, in dB. A shot is heard from its
-    /// onset, so the stretch is not faded in; where it cuts the clip short, its last third is faded out, so that the cut
-    /// does not spread over the bands as a click would.
+    /// The level of each heard third-octave band over the first <paramref name="seconds"/>, in dB, none counted lower
+    /// than 30 dB under the loudest. A shot is heard from its onset, so the stretch is not faded in; where it cuts the
+    /// clip short, its last third is faded out, so that the cut does not spread over the bands as a click would.
     /// </summary>
     public static double[] BandLevels(float[] samples, float seconds = ReportSeconds)
     {
