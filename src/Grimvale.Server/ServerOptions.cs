@@ -42,8 +42,11 @@ public sealed record ServerOptions
 /// <summary>What a line of the server's log tells of.</summary>
 public enum ServerLogKind
 {
-    /// <summary>A connection ended for a reason that a sound client may give, such as silence, or a warning.</summary>
+    /// <summary>A connection ended for a reason that a sound client may give, such as not reading, or a warning.</summary>
     Note,
+
+    /// <summary>A connection ended because its client had said nothing for <see cref="Limits.Silence"/>.</summary>
+    Silence,
 
     /// <summary>A connection ended because its client broke the protocol, which no sound client does.</summary>
     Violation,

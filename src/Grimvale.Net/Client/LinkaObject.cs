@@ -111,6 +111,8 @@ public partial class LinkaObject : TDispatchable
         {
             Dispatcher.DispatchEvent((PROTOCOLS)protocol, command, packet);
         }
+
+        environment.Tap?.Received(this, packet);
     }
 
     public void OnHeartBeatProess(long serverTime)

@@ -17,6 +17,8 @@ public sealed class Party : IDisposable
     private readonly List<GameDriver> games = [];
     private readonly ConcurrentQueue<(ServerLogKind Kind, string Line)> serverLog = [];
     private readonly Dictionary<GameDriver, int> lags = [];
+    private readonly Dictionary<GameDriver, string> names = [];
+    private readonly RoomAudit audit = new();
     private long frame;
     private bool isInStep;
 
@@ -45,7 +47,9 @@ public sealed class Party : IDisposable
                         host.Provide(GameSettings.Current with { FileServer = FileServer });
                     if (!forges)
                         host.Provide(new OwnPeers());
+                    host.Provide(audit.TapFor(name));
                 });
+            names[game] = name;
             games.Add(game.WaitForPage(SceneUI.ChoosePointsUI));
             (game.Profile.serverAddress, game.Profile.m_lsPortList) = ("127.0.0.1", [Server.Port]);
             game.AfterFrame = () => StepAllBut(game);
@@ -106,20 +110,31 @@ public sealed class Party : IDisposable
     }
 
     /// <summary>Makes a game stall and catch up in bursts, so that its traffic both ways is up to so many seconds late.</summary>
-    public void Lag(GameDriver game, float seconds) => lags[game] = (int)(seconds * HostClock.FramesPerSecond);
+    /// <remarks>A game that lags for longer than a client waits for a heartbeat plans an outage: the server may drop it for silence.</remarks>
+    public void Lag(GameDriver game, float seconds)
+    {
+        lags[game] = (int)(seconds * HostClock.FramesPerSecond);
+        if (seconds >= RoomAudit.HeartbeatPatience)
+            audit.PlanOutage(names[game]);
+    }
 
     /// <summary>Closes a game's window.</summary>
     public void Quit(GameDriver game)
     {
         var client = ClientOf(game);
         games.Remove(game);
+        audit.Forget(names[game]);
         game.Dispose();
         if (client is not null)
             Server.Settle(client);
         TakeServerLog(games.FirstOrDefault());
     }
 
-    public void KillServer() => Server.Dispose();
+    public void KillServer()
+    {
+        audit.Stop();
+        Server.Dispose();
+    }
 
     /// <summary>
     /// Closes every game, lets the server see them go, and closes it; then throws the first defect that a game logged on
@@ -128,6 +143,7 @@ public sealed class Party : IDisposable
     public void Dispose()
     {
         var clients = games.Select(ClientOf).OfType<LinkaObject>().ToList();
+        audit.Stop();
         DriverException? fault = null;
         foreach (var game in games)
         {
@@ -174,12 +190,22 @@ public sealed class Party : IDisposable
         while (serverLog.TryDequeue(out var entry))
         {
             game?.Host.Log.Write(LogLevel.Message, "Room server: " + entry.Line);
-            if (entry.Kind != ServerLogKind.Note)
+            if (entry.Kind is ServerLogKind.Violation or ServerLogKind.Fault
+                || (entry.Kind == ServerLogKind.Silence && !audit.PlansSilenceIn(entry.Line)))
                 defects.Add(entry.Line);
         }
 
         if (defects.Count > 0)
             throw new DriverException($"The room server, at frame {frame}: {string.Join('\n', defects)}");
+    }
+
+    /// <exception cref="DriverException">A message or a notice went astray, or a client fell silent.</exception>
+    private void Audit()
+    {
+        audit.Frame = frame;
+        audit.Settle(Server);
+        if (audit.TakeDefects() is { Count: > 0 } defects)
+            throw new DriverException($"The room traffic, at frame {frame}: {string.Join('\n', defects)}");
     }
 
     private void StepAllBut(GameDriver leader)
@@ -190,7 +216,7 @@ public sealed class Party : IDisposable
         isInStep = true;
         try
         {
-            Interlocked.Increment(ref frame);
+            audit.Frame = Interlocked.Increment(ref frame);
             foreach (var game in games.Where(game => game != leader))
             {
                 var burst = Math.Max(lags.GetValueOrDefault(game), 1);
@@ -200,6 +226,7 @@ public sealed class Party : IDisposable
 
             Server.Settle([.. games.Select(ClientOf).OfType<LinkaObject>()]);
             TakeServerLog(leader);
+            Audit();
         }
         finally
         {
