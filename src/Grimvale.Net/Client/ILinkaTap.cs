@@ -1,14 +1,14 @@
 namespace Grimvale.Net;
 
 /// <summary>
-/// Sees a client's traffic, for a harness that checks what its server relays; a client in play has none. Both calls come
-/// on the main thread, and the packet is not to be kept: it may change once the call returns.
+/// Sees a client's traffic, for a harness that checks what its server relays; a client in play has none. Neither packet is
+/// to be kept: each may change once the call returns.
 /// </summary>
 public interface ILinkaTap
 {
-    /// <summary>A request as it goes out on a connected client, its header still plain.</summary>
+    /// <summary>A request as it goes out on a connected client, its header still plain; on the main thread.</summary>
     void Sent(LinkaObject client, Packet packet);
 
-    /// <summary>A packet from the server, once the pump has raised its event.</summary>
-    void Received(LinkaObject client, Packet packet);
+    /// <summary>A packet from the server as it is queued for the pump, on the socket's thread.</summary>
+    void Arrived(LinkaObject client, Packet packet);
 }

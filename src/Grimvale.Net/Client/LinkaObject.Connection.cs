@@ -247,6 +247,11 @@ public partial class LinkaObject
                 m_Status = STATUS.kConnected;
             }
 
+            if (packet is not null)
+            {
+                environment.Tap?.Arrived(this, packet);
+            }
+
             own.Record(type);
             m_EventQueue.Post(new Event(type, packet));
         }

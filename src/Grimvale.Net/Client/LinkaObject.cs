@@ -111,8 +111,6 @@ public partial class LinkaObject : TDispatchable
         {
             Dispatcher.DispatchEvent((PROTOCOLS)protocol, command, packet);
         }
-
-        environment.Tap?.Received(this, packet);
     }
 
     public void OnHeartBeatProess(long serverTime)

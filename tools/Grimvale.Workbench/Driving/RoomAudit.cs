@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Grimvale.Net;
 using Grimvale.Server;
 using static Grimvale.Game.NetWorkMessageInfo;
@@ -5,11 +6,11 @@ using static Grimvale.Game.NetWorkMessageInfo;
 namespace Grimvale.Workbench;
 
 /// <summary>
-/// Holds a party's room traffic to account. Each game's client shows it what it sends and what it is given, and after every
-/// settle the server's census says who is in which room. A message is owed to each member of the sender's room, the sender
-/// too when it is broadcast, and comes exactly once, unchanged, in the order sent. Once a client has taken in all that the
-/// server sent it by a settle, it has had every message owed by then, and its picture of its room is the server's: its
-/// room, its members, its master and whether it has started. A connected client beats its heart. What fails is a defect.
+/// Holds a party's room traffic to account. Each game's client shows it what it sends and what reaches it, and after every
+/// settle, when all that the server sent has reached its client, the server's census says who is in which room. A message
+/// is owed to each member of the sender's room, the sender too when it is broadcast, and comes exactly once, unchanged, in
+/// the order sent; the notices that a client has had make up the room that the server has it in: the room, its members, its
+/// master and whether it has started. A connected client beats its heart. Whatever fails is a defect.
 /// </summary>
 /// <remarks>
 /// Around a change of members nobody can tell which came first, the message or the change: a message sent while the
@@ -22,15 +23,18 @@ internal sealed class RoomAudit
 
     private const int RecentlyMatched = 32;
 
+    /// <summary>A message's receiver: everybody in the room, or one member.</summary>
+    private const int Everybody = 0;
+
     private readonly Dictionary<LinkaObject, Line> lines = [];
 
     /// <summary>Every connection seen, the latest last.</summary>
     private readonly List<Line> made = [];
+    private readonly ConcurrentQueue<(LinkaObject Client, byte[] Packet)> arrivals = [];
     private readonly Dictionary<(Line Receiver, Line Sender), Pair> pairs = [];
     private readonly HashSet<string> outages = [];
     private readonly List<string> defects = [];
     private IReadOnlyDictionary<int, Attendance> census = new Dictionary<int, Attendance>();
-    private long settles;
     private bool stopped;
 
     /// <summary>The party's frame, which the defects name.</summary>
@@ -42,11 +46,9 @@ internal sealed class RoomAudit
     /// <summary>The game will be silent for longer than the server waits: no heartbeat is owed, and the server may drop it.</summary>
     public void PlanOutage(string game) => outages.Add(game);
 
-    public bool IsOutagePlanned(string game) => outages.Contains(game);
-
     /// <summary>Whether a line of the server's log names the port of a game whose outage is planned.</summary>
     public bool PlansSilenceIn(string serverLine) =>
-        lines.Values.Any(line => IsOutagePlanned(line.Game) && serverLine.Contains($":{line.Port}:", StringComparison.Ordinal));
+        made.Any(line => outages.Contains(line.Game) && serverLine.Contains($":{line.Port}:", StringComparison.Ordinal));
 
     /// <summary>The games' clients are gone or going; nothing more is checked.</summary>
     public void Stop() => stopped = true;
@@ -54,29 +56,24 @@ internal sealed class RoomAudit
     /// <summary>The game has quit: it is owed nothing more.</summary>
     public void Forget(string game)
     {
-        foreach (var line in lines.Values.Where(line => line.Game == game))
+        TakeArrivals();
+        foreach (var line in made.Where(line => line.Game == game))
             Retire(line);
     }
 
     /// <summary>
-    /// Runs when the server has settled with every client: gives out what was sent since the last settle, sets the point up
-    /// to which each client has to take in its packets, and checks those that are there already.
+    /// Runs when the server has settled with every client: gives out what was sent since the last settle, takes in what has
+    /// reached each client, and checks each client that the server is not still waiting to send to.
     /// </summary>
     public void Settle(RoomServer server)
     {
         if (stopped)
             return;
 
-        settles++;
         var before = census;
         census = server.Census();
         foreach (var line in Live)
-        {
-            var traffic = line.Client.Traffic;
-            line.Port = traffic.LocalPort;
-            if (census.GetValueOrDefault(line.Port) is { } attendance)
-                line.UserId = attendance.UserId;
-        }
+            line.Port = line.Client.Traffic.LocalPort;
 
         var users = Live.Where(line => line.UserId != 0).ToDictionary(line => line.UserId);
         foreach (var line in Live)
@@ -86,18 +83,16 @@ internal sealed class RoomAudit
             line.Unsettled.Clear();
         }
 
+        TakeArrivals();
         foreach (var line in Live)
         {
-            var traffic = line.Client.Traffic;
-            if (traffic.Open && !traffic.Stalled)
+            if (line.Client.Traffic is { Open: true, Stalled: false })
             {
-                if (line.Checkpoints.TryPeek(out var last) && last.Received == traffic.Received)
-                    line.Checkpoints.Clear();
-                line.Checkpoints.Enqueue(new Checkpoint(settles, traffic.Received, census));
+                CheckOwed(line);
+                CheckRoom(line);
             }
 
-            CheckReached(line);
-            if (Frame - line.LastBeat > HeartbeatPatience * HostClock.FramesPerSecond && !IsOutagePlanned(line.Game))
+            if (Frame - line.LastBeat > HeartbeatPatience * HostClock.FramesPerSecond && !outages.Contains(line.Game))
             {
                 Defect($"{line.Game} has sent no heartbeat since frame {line.LastBeat}.");
                 line.LastBeat = Frame;
@@ -129,12 +124,9 @@ internal sealed class RoomAudit
         }
     }
 
-    private IEnumerable<Line> Live => lines.Values.Where(line => !line.Retired && line.Client.GetStatus() == LinkaObject.STATUS.kConnected);
+    private IEnumerable<Line> Live => made.Where(line => !line.Retired && line.Client.GetStatus() == LinkaObject.STATUS.kConnected);
 
-    private Line LineOf(LinkaObject client, string game)
-    {
-        return lines.TryGetValue(client, out var line) ? line : Open(game, client);
-    }
+    private Line LineOf(LinkaObject client, string game) => lines.TryGetValue(client, out var line) ? line : Open(game, client);
 
     private Line Open(string game, LinkaObject client)
     {
@@ -146,7 +138,6 @@ internal sealed class RoomAudit
     private void Retire(Line line)
     {
         line.Retired = true;
-        line.Checkpoints.Clear();
         foreach (var key in pairs.Keys.Where(key => key.Receiver == line).ToList())
             pairs.Remove(key);
     }
@@ -163,7 +154,8 @@ internal sealed class RoomAudit
                 line.LastBeat = Frame;
                 break;
             case (PROTOCOLS.sys, CMD.sys_login):
-                // A new connection of the same client: its count of packets starts again.
+                // A new connection of the same client: what reached the old one belongs to it.
+                TakeArrivals();
                 Retire(line);
                 Open(line.Game, line.Client);
                 break;
@@ -177,40 +169,66 @@ internal sealed class RoomAudit
         }
     }
 
-    private void OnReceived(Line line, Packet packet)
+    private void TakeArrivals()
     {
-        if (stopped || line.Retired)
+        while (arrivals.TryDequeue(out var arrival))
+        {
+            if (lines.GetValueOrDefault(arrival.Client) is { Retired: false } line)
+                OnArrived(line, new Packet(arrival.Packet, arrival.Packet.Length, bCopy: false));
+        }
+    }
+
+    /// <summary>Follows the room as the notices that reach the client make it up, and pairs each message with its sending.</summary>
+    private void OnArrived(Line line, Packet packet)
+    {
+        var notice = new UnPacker();
+        if (!notice.ParserPacket(packet))
             return;
 
-        line.Dispatched++;
-        var notice = new UnPacker();
-        if (notice.ParserPacket(packet) && (PROTOCOLS)notice.Header.m_sProtocol == PROTOCOLS.room)
+        var room = line.Room;
+        switch ((PROTOCOLS)notice.Header.m_sProtocol, (CMD)notice.Header.m_sCmd)
         {
-            switch ((CMD)notice.Header.m_sCmd)
-            {
-                case CMD.room_msg_notify:
-                    int senderId = notice.ReadUInt16();
-                    var data = notice.ReadCounted();
-                    // A sender that has quit since may have sent it just before.
-                    if (made.LastOrDefault(sender => sender.UserId == senderId) is { } sender)
-                    {
-                        var pair = PairOf(line, sender);
-                        pair.Got.Enqueue(new Receipt(data, Frame));
-                        Match(pair);
-                    }
+            case (PROTOCOLS.sys, CMD.sys_login_res) when notice.ReadUInt16() == (int)SysLoginResCmd.Result.ok:
+                line.UserId = notice.ReadUInt16();
+                break;
+            case (PROTOCOLS.room, CMD.room_join_res) when notice.ReadUInt16() == (int)RoomJoinResCmd.Result.ok:
+                notice.ReadUInt16();
+                var info = RoomDragListResCmd.RoomInfo.Read(notice);
+                (room.Id, room.MasterId, room.Started) = (info.m_room_id, info.m_master_id, info.m_state == RoomDragListResCmd.RoomInfo.Started);
+                room.Members = [line.UserId];
+                break;
+            case (PROTOCOLS.room, CMD.room_join_notify):
+                room.Members.Add(notice.ReadUInt16());
+                break;
+            case (PROTOCOLS.room, CMD.room_leave_notify or CMD.room_kick_user_notify):
+                var leaver = notice.ReadUInt16();
+                room.Members.Remove(leaver);
+                if (leaver == line.UserId)
+                    room.Id = 0;
+                break;
+            case (PROTOCOLS.room, CMD.room_destroy_notify):
+                room.Id = 0;
+                break;
+            case (PROTOCOLS.room, CMD.room_creater_notify):
+                room.MasterId = notice.ReadUInt16();
+                break;
+            case (PROTOCOLS.room, CMD.room_start_notify):
+                room.Started = true;
+                break;
+            case (PROTOCOLS.room, CMD.room_msg_notify):
+                int senderId = notice.ReadUInt16();
+                var data = notice.ReadCounted();
 
-                    break;
-                case CMD.room_join_res:
-                    line.RoomDestroyed = false;
-                    break;
-                case CMD.room_destroy_notify:
-                    // The client keeps its picture of a destroyed room.
-                    line.RoomDestroyed = true;
-                    break;
-            }
+                // A sender that has quit since may have sent it just before.
+                if (made.LastOrDefault(sender => sender.UserId == senderId) is { } sender)
+                {
+                    var pair = PairOf(line, sender);
+                    pair.Got.Enqueue(new Receipt(data, Frame));
+                    Match(pair);
+                }
+
+                break;
         }
-
-        CheckReached(line);
     }
 
     private Pair PairOf(Line receiver, Line sender)
@@ -238,7 +256,7 @@ internal sealed class RoomAudit
             if ((relay.Target == Everybody || relay.Target == user) && users.GetValueOrDefault(user) is { } receiver)
             {
                 var pair = PairOf(receiver, sender);
-                pair.Owed.Add(new Owed(relay, IsOwed: stayed && first.Contains(user) && last.Contains(user), settles));
+                pair.Owed.Add(new Owed(relay, IsOwed: stayed && first.Contains(user) && last.Contains(user)));
                 Match(pair);
             }
         }
@@ -277,63 +295,53 @@ internal sealed class RoomAudit
         }
     }
 
-    /// <summary>Checks each settle whose packets the client has all taken in, and the room as it stood at the last of them.</summary>
-    private void CheckReached(Line line)
+    /// <summary>Everything owed by this settle has reached the client.</summary>
+    private void CheckOwed(Line line)
     {
-        Checkpoint? reached = null;
-        while (line.Checkpoints.TryPeek(out var next) && next.Received <= line.Dispatched)
-            reached = line.Checkpoints.Dequeue();
-
-        if (reached is null)
-            return;
-
         foreach (var pair in pairs.Values.Where(pair => pair.Receiver == line))
         {
-            foreach (var lost in pair.Owed.Where(owed => owed.Settle <= reached.Settle && owed.IsOwed))
+            foreach (var lost in pair.Owed.Where(owed => owed.IsOwed))
             {
                 Defect(pair.Sender == line
                     ? $"{lost.Relay.Name} never came back to it, as a broadcast does."
                     : $"{lost.Relay.Name} never reached {line.Game}.");
             }
 
-            pair.Owed.RemoveAll(owed => owed.Settle <= reached.Settle);
+            pair.Owed.Clear();
         }
-
-        if (reached.Received == line.Dispatched)
-            CheckRoom(line, reached.Census);
     }
 
-    /// <summary>The client's picture of its room against the server's, once every notice sent by then has come.</summary>
-    private void CheckRoom(Line line, IReadOnlyDictionary<int, Attendance> census)
+    /// <summary>The room that the notices have made up against the room in which the server has the client.</summary>
+    private void CheckRoom(Line line)
     {
-        if (census.GetValueOrDefault(line.Port) is not { } attendance || line.RoomDestroyed)
+        if (census.GetValueOrDefault(line.Port) is not { } attendance)
             return;
 
-        var game = line.Game;
-        var view = line.Client.CurRoom;
-        if (attendance.RoomId == 0)
+        var (game, room) = (line.Game, line.Room);
+        if (attendance.RoomId != room.Id)
         {
-            if (view is not null)
-                Defect($"{game} is still in room {view.Id}, which the server has let it leave: no leave notice came.");
+            Defect(attendance.RoomId == 0
+                ? $"{game} is still in room {room.Id}, which the server has let it leave: no leave notice came."
+                : $"{game} is not in room {attendance.RoomId}, where the server has it: no join reply came.");
+            room.Id = attendance.RoomId;
             return;
         }
 
-        if (view is null || view.Id != attendance.RoomId)
-        {
-            Defect($"{game} is not in room {attendance.RoomId}, where the server has it: no join reply came.");
+        if (room.Id == 0)
             return;
-        }
 
-        var seen = view.UserList.ConvertAll(user => user.Id);
-        List<int> gone = [.. seen.Except(attendance.Members)], come = [.. attendance.Members.Except(seen)];
+        List<int> gone = [.. room.Members.Except(attendance.Members)], come = [.. attendance.Members.Except(room.Members)];
         if (gone.Count > 0)
-            Defect($"{game} still has {NamesOf(gone)} in room {view.Id}: no leave notice came.");
+            Defect($"{game} still has {NamesOf(gone)} in room {room.Id}: no leave notice came.");
         if (come.Count > 0)
-            Defect($"{game} does not have {NamesOf(come)} in room {view.Id}: no enter notice came.");
-        if (view.RoomMasterID != attendance.MasterId && seen.Contains(attendance.MasterId))
-            Defect($"{game} takes {NamesOf([view.RoomMasterID])} for the master of room {view.Id}, not {NamesOf([attendance.MasterId])}: no master notice came.");
-        if (attendance.Started && !view.IsGaming)
-            Defect($"{game} does not know that room {view.Id} has started: no start notice came.");
+            Defect($"{game} does not have {NamesOf(come)} in room {room.Id}: no enter notice came.");
+        if (room.MasterId != attendance.MasterId)
+            Defect($"{game} takes {NamesOf([room.MasterId])} for the master of room {room.Id}, not {NamesOf([attendance.MasterId])}: no master notice came.");
+        if (attendance.Started && !room.Started)
+            Defect($"{game} does not know that room {room.Id} has started: no start notice came.");
+
+        // Each fault is told once.
+        (room.Members, room.MasterId, room.Started) = ([.. attendance.Members], attendance.MasterId, attendance.Started);
     }
 
     private string NamesOf(IEnumerable<int> users) => string.Join(
@@ -341,14 +349,11 @@ internal sealed class RoomAudit
 
     private void Defect(string what) => defects.Add(what);
 
-    /// <summary>A message's receiver: everybody in the room, or one member.</summary>
-    private const int Everybody = 0;
-
     private sealed class Tap(RoomAudit audit, string game) : ILinkaTap
     {
         public void Sent(LinkaObject client, Packet packet) => audit.OnSent(audit.LineOf(client, game), packet);
 
-        public void Received(LinkaObject client, Packet packet) => audit.OnReceived(audit.LineOf(client, game), packet);
+        public void Arrived(LinkaObject client, Packet packet) => audit.arrivals.Enqueue((client, packet.Bytes.ToArray()));
     }
 
     /// <summary>One connection of a game's client.</summary>
@@ -364,10 +369,8 @@ internal sealed class RoomAudit
 
         public bool Retired { get; set; }
 
-        public bool RoomDestroyed { get; set; }
-
-        /// <summary>The packets that its pump has passed on.</summary>
-        public long Dispatched { get; set; }
+        /// <summary>The room as the notices that have reached the client make it up.</summary>
+        public RoomPicture Room { get; } = new();
 
         public int Sends { get; set; }
 
@@ -376,7 +379,6 @@ internal sealed class RoomAudit
         /// <summary>Its messages since the last settle, which the next one gives out.</summary>
         public List<Relay> Unsettled { get; } = [];
 
-        public Queue<Checkpoint> Checkpoints { get; } = [];
     }
 
     private sealed record Relay(Line Sender, int Index, int Target, byte[] Data, long Frame)
@@ -385,15 +387,24 @@ internal sealed class RoomAudit
     }
 
     /// <summary>A message owed to a receiver, or one that it may get; skipped, when a later one came first.</summary>
-    private sealed record Owed(Relay Relay, bool IsOwed, long Settle)
+    private sealed record Owed(Relay Relay, bool IsOwed)
     {
         public bool Skipped { get; set; }
     }
 
     private sealed record Receipt(byte[] Data, long Frame);
 
-    /// <summary>Once the client has passed on so many packets, it has had all that the server sent it by the settle.</summary>
-    private sealed record Checkpoint(long Settle, long Received, IReadOnlyDictionary<int, Attendance> Census);
+    private sealed class RoomPicture
+    {
+        /// <summary>0 outside a room.</summary>
+        public int Id { get; set; }
+
+        public HashSet<int> Members { get; set; } = [];
+
+        public int MasterId { get; set; }
+
+        public bool Started { get; set; }
+    }
 
     private sealed class Pair(Line receiver, Line sender)
     {
