@@ -32,6 +32,12 @@ public sealed record ServerOptions
     /// </summary>
     public Action<ServerLogKind, string> Log { get; init; } = (_, _) => { };
 
+    /// <summary>
+    /// Given the port of a client and a packet for it, returns what goes out in its place, for a harness that stands in
+    /// for a faulty line; called within the server's lock. Null sends each packet as it is.
+    /// </summary>
+    public Func<int, byte[], IEnumerable<byte[]>>? Deliver { get; init; }
+
     private static Func<TimeSpan> RealClock()
     {
         long start = Stopwatch.GetTimestamp();

@@ -9,6 +9,9 @@ public interface ILinkaTap
     /// <summary>A request as it goes out on a connected client, its header still plain; on the main thread.</summary>
     void Sent(LinkaObject client, Packet packet);
 
+    /// <summary>The owner pumps the client, on the main thread.</summary>
+    void Pumped(LinkaObject client);
+
     /// <summary>A packet from the server as it is queued for the pump, on the socket's thread.</summary>
     void Arrived(LinkaObject client, Packet packet);
 }

@@ -75,6 +75,7 @@ public partial class LinkaObject : TDispatchable
     /// <summary>Raises the events that have arrived and keeps the heartbeat going.</summary>
     public void Update(float deltaTime)
     {
+        environment.Tap?.Pumped(this);
         pumpInterrupted = false;
         while (!pumpInterrupted && m_EventQueue.TryTake(out Event? item))
         {

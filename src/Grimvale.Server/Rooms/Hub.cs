@@ -31,7 +31,7 @@ internal sealed partial class Hub
     {
         lock (gate)
         {
-            var session = new Session(remote, abort, options.Clock());
+            var session = new Session(remote, abort, options.Clock(), options.Deliver);
             sessions.Add(session);
             if (shut)
             {

@@ -26,11 +26,19 @@ public sealed class Party : IDisposable
     /// <param name="throughFileServer">The games know the server's version list, so the map page leads to network play.</param>
     /// <param name="seed">The first game's seed; each further one has the next.</param>
     /// <param name="forges">A test sends bad messages in the games' names, so what a game drops is no defect of its peers.</param>
+    /// <param name="deliver">Stands for a faulty line from the server to the games, as <see cref="ServerOptions.Deliver"/>.</param>
     public Party(
-        int players, int? seats = null, Action<GameState>? setUp = null, bool throughFileServer = false, int seed = 1, bool forges = false)
+        int players,
+        int? seats = null,
+        Action<GameState>? setUp = null,
+        bool throughFileServer = false,
+        int seed = 1,
+        bool forges = false,
+        Func<int, byte[], IEnumerable<byte[]>>? deliver = null)
     {
         Server = RoomServer.Start(new ServerOptions
         {
+            Deliver = deliver,
             Seats = seats ?? players,
             Clock = () => TimeSpan.FromSeconds(Interlocked.Read(ref frame) / (double)HostClock.FramesPerSecond),
             Log = (kind, line) => serverLog.Enqueue((kind, line)),
@@ -110,11 +118,11 @@ public sealed class Party : IDisposable
     }
 
     /// <summary>Makes a game stall and catch up in bursts, so that its traffic both ways is up to so many seconds late.</summary>
-    /// <remarks>A game that lags for longer than a client waits for a heartbeat plans an outage: the server may drop it for silence.</remarks>
+    /// <remarks>A game that lags for longer than the server waits plans an outage: the server may drop it for silence.</remarks>
     public void Lag(GameDriver game, float seconds)
     {
         lags[game] = (int)(seconds * HostClock.FramesPerSecond);
-        if (seconds >= RoomAudit.HeartbeatPatience)
+        if (TimeSpan.FromSeconds(seconds) >= Limits.Silence)
             audit.PlanOutage(names[game]);
     }
 

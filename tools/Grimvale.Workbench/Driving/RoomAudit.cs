@@ -18,8 +18,8 @@ namespace Grimvale.Workbench;
 /// </remarks>
 internal sealed class RoomAudit
 {
-    /// <summary>As long as a client waits for the server's heartbeat before it worries; it sends one every 3 s.</summary>
-    public const float HeartbeatPatience = 10;
+    /// <summary>Pumped so often, a client has sent a heartbeat: it sends one every 3 s, and waits 10 s for the answer.</summary>
+    public const int PumpsPerHeartbeat = 10 * HostClock.FramesPerSecond;
 
     private const int RecentlyMatched = 32;
 
@@ -43,7 +43,7 @@ internal sealed class RoomAudit
     /// <summary>What each game's host is given, so that its clients show their traffic.</summary>
     public ILinkaTap TapFor(string game) => new Tap(this, game);
 
-    /// <summary>The game will be silent for longer than the server waits: no heartbeat is owed, and the server may drop it.</summary>
+    /// <summary>The game will be silent for longer than the server waits, which may drop it.</summary>
     public void PlanOutage(string game) => outages.Add(game);
 
     /// <summary>Whether a line of the server's log names the port of a game whose outage is planned.</summary>
@@ -92,10 +92,10 @@ internal sealed class RoomAudit
                 CheckRoom(line);
             }
 
-            if (Frame - line.LastBeat > HeartbeatPatience * HostClock.FramesPerSecond && !outages.Contains(line.Game))
+            if (line.PumpsSinceBeat > PumpsPerHeartbeat)
             {
-                Defect($"{line.Game} has sent no heartbeat since frame {line.LastBeat}.");
-                line.LastBeat = Frame;
+                Defect($"{line.Game} has been pumped {line.PumpsSinceBeat} times since its last heartbeat, at frame {line.LastBeat}.");
+                line.PumpsSinceBeat = 0;
             }
         }
     }
@@ -151,7 +151,7 @@ internal sealed class RoomAudit
         switch ((PROTOCOLS)request.Header.m_sProtocol, (CMD)request.Header.m_sCmd)
         {
             case (PROTOCOLS.sys, CMD.sys_heartbeat):
-                line.LastBeat = Frame;
+                (line.LastBeat, line.PumpsSinceBeat) = (Frame, 0);
                 break;
             case (PROTOCOLS.sys, CMD.sys_login):
                 // A new connection of the same client: what reached the old one belongs to it.
@@ -353,6 +353,12 @@ internal sealed class RoomAudit
     {
         public void Sent(LinkaObject client, Packet packet) => audit.OnSent(audit.LineOf(client, game), packet);
 
+        public void Pumped(LinkaObject client)
+        {
+            if (audit.lines.GetValueOrDefault(client) is { } line && client.GetStatus() == LinkaObject.STATUS.kConnected)
+                line.PumpsSinceBeat++;
+        }
+
         public void Arrived(LinkaObject client, Packet packet) => audit.arrivals.Enqueue((client, packet.Bytes.ToArray()));
     }
 
@@ -375,6 +381,8 @@ internal sealed class RoomAudit
         public int Sends { get; set; }
 
         public long LastBeat { get; set; }
+
+        public int PumpsSinceBeat { get; set; }
 
         /// <summary>Its messages since the last settle, which the next one gives out.</summary>
         public List<Relay> Unsettled { get; } = [];
