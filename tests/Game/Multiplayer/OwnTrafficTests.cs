@@ -83,7 +83,7 @@ public class OwnTrafficTests
         }) + master.AfterFrame;
 
         var failure = Assert.Throws<DriverException>(() => master.Wait(RoomAudit.PumpsPerHeartbeat / HostClock.FramesPerSecond + 1));
-        Assert.Matches("^The room traffic, at frame [0-9]+: P1 has been pumped 601 times since its last heartbeat, at frame [0-9]+\\.$", failure.Message);
+        Assert.Matches("^The room traffic, at frame [0-9]+: P1 has been pumped 601 times without a heartbeat since frame [0-9]+\\.$", failure.Message);
 
         isPumped = false;
         failure = Assert.Throws<DriverException>(() => master.Wait((float)Limits.Silence.TotalSeconds));

@@ -94,7 +94,7 @@ internal sealed class RoomAudit
 
             if (line.PumpsSinceBeat > PumpsPerHeartbeat)
             {
-                Defect($"{line.Game} has been pumped {line.PumpsSinceBeat} times since its last heartbeat, at frame {line.LastBeat}.");
+                Defect($"{line.Game} has been pumped {line.PumpsSinceBeat} times without a heartbeat since frame {line.LastBeat}.");
                 line.PumpsSinceBeat = 0;
             }
         }
