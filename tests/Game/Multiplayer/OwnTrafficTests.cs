@@ -29,16 +29,17 @@ public class OwnTrafficTests
 
     [Theory]
     [InlineData(LineFault.Lose, "^P1's message [0-9]+ \\(E_SpawnIsOK, [0-9]+ bytes, sent at frame [0-9]+\\) never reached P0\\.$")]
+    [InlineData(LineFault.Lose, "^P1's message [0-9]+ \\(E_SpawnIsOK, [0-9]+ bytes, sent at frame [0-9]+\\) never came back to it, as a broadcast does\\.$", true)]
     [InlineData(LineFault.Double, "^P0 had P1's message [0-9]+ \\(E_SpawnIsOK, [0-9]+ bytes, sent at frame [0-9]+\\) twice, the second time at frame [0-9]+\\.$")]
     [InlineData(LineFault.Change, "^P0 had a message from P1 that it never sent \\(E_SpawnIsOK, [0-9]+ bytes\\), at frame [0-9]+\\.\nP1's message [0-9]+ .* never reached P0\\.$")]
     [InlineData(LineFault.Swap, "^P0 had P1's message [0-9]+ \\(E_SpawnIsOK, .*\\) out of order, at frame [0-9]+\\.$")]
-    public void AMessageLostDoubledChangedOrReorderedOnTheWayFailsThePartyAtOnce(LineFault fault, string named)
+    public void AMessageLostDoubledChangedOrReorderedOnTheWayFailsThePartyAtOnce(LineFault fault, string named, bool toSender = false)
     {
         var line = new FaultyLine();
         using var party = new Party(2, deliver: line.Deliver).JoinAll(PlayMode.E_DeathMatch, NetworkCooperationMode.E_Simple).WaitForFight();
         var (master, guest) = (party.Games[0], party.Games[1]);
 
-        line.Arm(CMD.room_msg_notify, fault, master.Client().Traffic.LocalPort, guest.Id());
+        line.Arm(CMD.room_msg_notify, fault, (toSender ? guest : master).Client().Traffic.LocalPort, guest.Id());
         guest.Broadcast(E_SpawnIsOK, 1f);
         guest.Broadcast(E_GameBegin, 2f);
 
@@ -88,5 +89,17 @@ public class OwnTrafficTests
         isPumped = false;
         failure = Assert.Throws<DriverException>(() => master.Wait((float)Limits.Silence.TotalSeconds));
         Assert.Matches("^The room server, at frame [0-9]+: dropped 127.0.0.1:[0-9]+: silent$", failure.Message);
+    }
+
+    [Fact]
+    public void AnOutageThatThePartyPlansIsNoDefect()
+    {
+        using var party = new Party(2).JoinAll(PlayMode.E_DeathMatch, NetworkCooperationMode.E_Simple).WaitForFight();
+        var (master, guest) = (party.Games[0], party.Games[1]);
+        var id = guest.Id();
+
+        party.Lag(guest, 1000);
+        master.Wait((float)Limits.Silence.TotalSeconds + 5);
+        Assert.DoesNotContain(party.Server.Census().Values, attendance => attendance.UserId == id);
     }
 }
