@@ -9,8 +9,9 @@ namespace Grimvale.Workbench;
 
 /// <summary>
 /// A room server and whole games on loopback sockets. A frame of any game is a frame of all, and of the server. Since
-/// every client is one of these games, a connection that the server ends for breaking the protocol is a defect, as is an
-/// exception that the server did not expect: either throws at the end of the frame, whether the games tolerate defects or not.
+/// every client is one of these games, a connection that the server ends for breaking the protocol or for an unplanned
+/// silence is a defect, as is an exception that the server did not expect, and so is traffic that a <see cref="RoomAudit"/>
+/// finds astray: each throws at the end of the frame, whether the games tolerate defects or not.
 /// </summary>
 public sealed class Party : IDisposable
 {

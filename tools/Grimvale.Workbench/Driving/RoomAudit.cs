@@ -75,7 +75,8 @@ internal sealed class RoomAudit
         foreach (var line in Live)
             line.Port = line.Client.Traffic.LocalPort;
 
-        var users = Live.Where(line => line.UserId != 0).ToDictionary(line => line.UserId);
+        // The latest connection of a user id, which the server may have given out again.
+        var users = Live.Where(line => line.UserId != 0).GroupBy(line => line.UserId).ToDictionary(ids => ids.Key, ids => ids.Last());
         foreach (var line in Live)
         {
             foreach (var relay in line.Unsettled)
