@@ -17,14 +17,16 @@ public class OwnTrafficTests
         Assert.Matches("^The room server, at frame [0-9]+: dropped 127.0.0.1:[0-9]+: bad packet length$", failure.Message);
     }
 
-    [Fact]
-    public void AMessageThatAGameDropsIsADefect()
+    [Theory]
+    [InlineData(E_SyncPlyaerDataInfo, "It is not from the room master.")]
+    [InlineData(E_Kick, "E_Kick is no command of a battle.")]
+    public void AMessageThatAGameDropsIsADefect(NetWorkMessageInfo.E_NetCMD command, string why)
     {
         using var party = new Party(2).JoinAll(PlayMode.E_DeathMatch, NetworkCooperationMode.E_Simple).WaitForFight();
-        party.Games[1].Broadcast(E_SyncPlyaerDataInfo, E_GamerTimer, 170f);
+        party.Games[1].Broadcast(command, E_GamerTimer, 170f);
 
         var failure = Assert.Throws<DriverException>(() => party.Games[0].Wait(0.2f));
-        Assert.Contains("Dropped a message: Grimvale.Net.LinkaError: It is not from the room master.", failure.Message);
+        Assert.Contains("Dropped a message: Grimvale.Net.LinkaError: " + why, failure.Message);
     }
 
     [Theory]

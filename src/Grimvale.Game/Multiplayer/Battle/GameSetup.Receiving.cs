@@ -128,8 +128,7 @@ public sealed partial class GameSetup
                 Enemies.ReceiveEnemyOnAttack(message);
                 break;
             default:
-                DebugMsg = "";
-                break;
+                throw new LinkaError($"{command} is no command of a battle.");
         }
     }
 
