@@ -14,4 +14,10 @@ public interface ILinkaTap
 
     /// <summary>A packet from the server as it is queued for the pump, on the socket's thread.</summary>
     void Arrived(LinkaObject client, Packet packet);
+
+    /// <summary>
+    /// A member's message that the pump has passed to the listeners, once they have run, and whether one of them accounted
+    /// for it (<see cref="LinkaEventData.AccountFor"/>); one that does not decode comes as not accounted for. On the main thread.
+    /// </summary>
+    void Passed(LinkaObject client, Packet packet, bool accountedFor);
 }

@@ -125,6 +125,9 @@ public partial class LinkaObject : TDispatchable
         }
     }
 
+    /// <summary>A member's message has been through the listeners.</summary>
+    internal void OnPassed(Packet packet, LinkaEventData? evt) => environment.Tap?.Passed(this, packet, evt?.IsAccountedFor == true);
+
     /// <summary>The local user, in a room or not, or a member of the room.</summary>
     internal LinkaUser? FindUser(int id) => Myself?.Id == id ? Myself : CurRoom?.GetUserById(id);
 

@@ -29,6 +29,21 @@ public class OwnTrafficTests
         Assert.Contains("Dropped a message: Grimvale.Net.LinkaError: " + why, failure.Message);
     }
 
+    [Fact]
+    public void AMessageThatReachesNoHandlerAndIsNotDroppedFailsTheParty()
+    {
+        using var party = new Party(2, seats: 3).JoinAll(PlayMode.E_DeathMatch, NetworkCooperationMode.E_Simple);
+
+        // The lobby knows no such command of its master's and lets it fall.
+        party.Games[0].Broadcast(Members.Data(("RoomCMD", (int)E_SpawnIsOK)));
+
+        var failure = Assert.Throws<DriverException>(() => party.Games[1].Wait(0.2f));
+        Assert.Matches(
+            "^The room traffic, at frame [0-9]+: P([01]) left P0's message [0-9]+ \\(RoomCMD, [0-9]+ bytes, sent at frame ([0-9]+)\\) unhandled, at frame [0-9]+\\.\n"
+                + "P(?!\\1)[01] left P0's message [0-9]+ \\(RoomCMD, [0-9]+ bytes, sent at frame \\2\\) unhandled, at frame [0-9]+\\.$",
+            failure.Message);
+    }
+
     [Theory]
     [InlineData(LineFault.Lose, "^P1's message [0-9]+ \\(E_SpawnIsOK, [0-9]+ bytes, sent at frame [0-9]+\\) never reached P0\\.$")]
     [InlineData(LineFault.Lose, "^P1's message [0-9]+ \\(E_SpawnIsOK, [0-9]+ bytes, sent at frame [0-9]+\\) never came back to it, as a broadcast does\\.$", true)]

@@ -232,6 +232,31 @@ internal sealed class RoomAudit
         }
     }
 
+    /// <summary>The game's pump passed on a message that reached no handler and was not dropped either.</summary>
+    private void OnUnhandled(Line line, Packet packet)
+    {
+        var notice = new UnPacker();
+        if (stopped || line.Retired || !notice.ParserPacket(packet))
+            return;
+
+        int senderId = notice.ReadUInt16();
+        var data = notice.ReadCounted();
+        TakeArrivals();
+        var sender = made.LastOrDefault(sender => sender.UserId == senderId);
+        var relay = sender is null ? null : SentBy(PairOf(line, sender), data);
+        Defect(relay is not null
+            ? $"{line.Game} left {relay.Name} unhandled, at frame {Frame}."
+            : $"{line.Game} left a message from {sender?.Game ?? $"user {senderId}"} ({Describe(data)}) unhandled, at frame {Frame}.");
+    }
+
+    /// <summary>The sending of a message that the receiver has had or is about to have, when it is still known.</summary>
+    private static Relay? SentBy(Pair pair, byte[] data)
+    {
+        bool Carries(Relay relay) => relay.Data.AsSpan().SequenceEqual(data);
+        return pair.Recent.LastOrDefault(Carries) ?? pair.Owed.Select(owed => owed.Relay).FirstOrDefault(Carries)
+            ?? pair.Sender.Unsettled.FirstOrDefault(Carries);
+    }
+
     private Pair PairOf(Line receiver, Line sender)
     {
         if (!pairs.TryGetValue((receiver, sender), out var pair))
@@ -361,6 +386,12 @@ internal sealed class RoomAudit
         }
 
         public void Arrived(LinkaObject client, Packet packet) => audit.arrivals.Enqueue((client, packet.Bytes.ToArray()));
+
+        public void Passed(LinkaObject client, Packet packet, bool accountedFor)
+        {
+            if (!accountedFor && audit.lines.GetValueOrDefault(client) is { } line)
+                audit.OnUnhandled(line, new Packet(packet.Bytes.ToArray(), packet.Bytes.Length, bCopy: false));
+        }
     }
 
     /// <summary>One connection of a game's client.</summary>

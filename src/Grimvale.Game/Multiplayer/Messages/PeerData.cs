@@ -6,6 +6,10 @@ public static class PeerData
     /// <summary>Beyond any health, damage, time or coordinate of a real battle, and still within an int.</summary>
     private const float LargestNumber = 1e9f;
 
+    /// <summary>The member's message whose handler runs, on this thread.</summary>
+    [ThreadStatic]
+    private static LinkaEventData? dispatching;
+
     /// <summary>An array of the given numbers, texts and arrays; an enumeration travels as an int.</summary>
     public static LinkaDataArray Pack(params IEnumerable<object> values)
     {
@@ -46,9 +50,31 @@ public static class PeerData
         }
     }
 
+    /// <summary>
+    /// Dispatches a member's message as <see cref="Guard(Action)"/> does, and lets the message be accounted for: by the
+    /// handler that it reaches, which calls <see cref="Handled"/> as it begins, or by its drop.
+    /// </summary>
+    public static void Guard(LinkaEventData message, Action dispatch)
+    {
+        var outer = dispatching;
+        dispatching = message;
+        try
+        {
+            Guard(dispatch);
+        }
+        finally
+        {
+            dispatching = outer;
+        }
+    }
+
+    /// <summary>Called as a handler of a member's message begins: the message being dispatched has reached it.</summary>
+    public static void Handled() => dispatching?.AccountFor();
+
     /// <summary>Reports what a peer sent that is dropped as bad: a warning, unless the host's peers are <see cref="OwnPeers"/>.</summary>
     public static void Drop(string what, LinkaError? fault = null)
     {
+        dispatching?.AccountFor();
         if (Host.Current.Find<OwnPeers>() is null)
             LinkaConnection.DebugMsg(fault is null ? what : $"{what}: {fault.Message}", LinkaConnection.WarningLevel);
         else
