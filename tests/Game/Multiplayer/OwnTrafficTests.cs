@@ -14,7 +14,7 @@ public class OwnTrafficTests
         party.Games[1].Client().SendPacket(new Packet(10));
 
         var failure = Assert.Throws<DriverException>(() => party.Games[0].Step());
-        Assert.Matches("^The room server, at frame [0-9]+: dropped 127.0.0.1:[0-9]+: bad packet length$", failure.Message);
+        Assert.Matches("^The room server, at frame [0-9]+: dropped 127.0.0.1:[0-9]+: bad packet length \\(P1\\)$", failure.Message);
     }
 
     [Theory]
@@ -105,7 +105,7 @@ public class OwnTrafficTests
 
         isPumped = false;
         failure = Assert.Throws<DriverException>(() => master.Wait((float)Limits.Silence.TotalSeconds));
-        Assert.Matches("^The room server, at frame [0-9]+: dropped 127.0.0.1:[0-9]+: silent$", failure.Message);
+        Assert.Matches("^The room server, at frame [0-9]+: dropped 127.0.0.1:[0-9]+: silent \\(P1\\)$", failure.Message);
     }
 
     [Fact]

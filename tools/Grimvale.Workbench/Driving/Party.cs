@@ -201,7 +201,7 @@ public sealed class Party : IDisposable
             game?.Host.Log.Write(LogLevel.Message, "Room server: " + entry.Line);
             if (entry.Kind is ServerLogKind.Violation or ServerLogKind.Fault
                 || (entry.Kind == ServerLogKind.Silence && !audit.PlansSilenceIn(entry.Line)))
-                defects.Add(entry.Line);
+                defects.Add(audit.GameIn(entry.Line) is { } name ? $"{entry.Line} ({name})" : entry.Line);
         }
 
         if (defects.Count > 0)

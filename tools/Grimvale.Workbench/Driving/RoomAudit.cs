@@ -47,8 +47,11 @@ internal sealed class RoomAudit
     public void PlanOutage(string game) => outages.Add(game);
 
     /// <summary>Whether a line of the server's log names the port of a game whose outage is planned.</summary>
-    public bool PlansSilenceIn(string serverLine) =>
-        made.Any(line => outages.Contains(line.Game) && serverLine.Contains($":{line.Port}:", StringComparison.Ordinal));
+    public bool PlansSilenceIn(string serverLine) => GameIn(serverLine) is { } game && outages.Contains(game);
+
+    /// <summary>The game whose connection a line of the server's log names by its port, if it is one of the party's.</summary>
+    public string? GameIn(string serverLine) =>
+        made.LastOrDefault(line => line.Port != 0 && serverLine.Contains($":{line.Port}:", StringComparison.Ordinal))?.Game;
 
     /// <summary>The games' clients are gone or going; nothing more is checked.</summary>
     public void Stop() => stopped = true;
