@@ -6,10 +6,6 @@ public static class PeerData
     /// <summary>Beyond any health, damage, time or coordinate of a real battle, and still within an int.</summary>
     private const float LargestNumber = 1e9f;
 
-    /// <summary>The member's message whose handler runs, on this thread.</summary>
-    [ThreadStatic]
-    private static LinkaEventData? dispatching;
-
     /// <summary>An array of the given numbers, texts and arrays; an enumeration travels as an int.</summary>
     public static LinkaDataArray Pack(params IEnumerable<object> values)
     {
@@ -56,25 +52,26 @@ public static class PeerData
     /// </summary>
     public static void Guard(LinkaEventData message, Action dispatch)
     {
-        var outer = dispatching;
-        dispatching = message;
+        var dispatching = Host.Current.Singleton<Dispatching>();
+        var outer = dispatching.Message;
+        dispatching.Message = message;
         try
         {
             Guard(dispatch);
         }
         finally
         {
-            dispatching = outer;
+            dispatching.Message = outer;
         }
     }
 
     /// <summary>Called as a handler of a member's message begins: the message being dispatched has reached it.</summary>
-    public static void Handled() => dispatching?.AccountFor();
+    public static void Handled() => Host.Current.Singleton<Dispatching>().Message?.AccountFor();
 
     /// <summary>Reports what a peer sent that is dropped as bad: a warning, unless the host's peers are <see cref="OwnPeers"/>.</summary>
     public static void Drop(string what, LinkaError? fault = null)
     {
-        dispatching?.AccountFor();
+        Handled();
         if (Host.Current.Find<OwnPeers>() is null)
             LinkaConnection.DebugMsg(fault is null ? what : $"{what}: {fault.Message}", LinkaConnection.WarningLevel);
         else
@@ -120,6 +117,12 @@ public static class PeerData
 
     private static List<T> Elements<T>(this LinkaDataObject data, string key, Func<LinkaDataArray, int, T> read) =>
         data.GetDataArray(key) is { } array ? [.. Enumerable.Range(0, array.Size()).Select(index => read(array, index))] : [];
+
+    /// <summary>The member's message whose handler runs in this game.</summary>
+    private sealed class Dispatching
+    {
+        public LinkaEventData? Message { get; set; }
+    }
 
     private static LinkaDataContainer<TKey> Holding<TKey>(this LinkaDataContainer<TKey> data, TKey key, LinkaDataType type) =>
         data.Holds(key, type) ? data : throw new LinkaError($"There is no {type} at {key}.");
