@@ -6,6 +6,9 @@ using Microsoft.Extensions.Options;
 
 namespace Grimvale.Server;
 
+/// <summary>A user's place: no room is room 0. The members are in the order of their arrival.</summary>
+public sealed record Attendance(int UserId, int RoomId, IReadOnlyList<int> Members, int MasterId, bool Started);
+
 /// <summary>A running room server with its version list; disposing it ends every connection.</summary>
 public sealed class RoomServer : IAsyncDisposable, IDisposable
 {
@@ -75,6 +78,9 @@ public sealed class RoomServer : IAsyncDisposable, IDisposable
             throw new TimeoutException("The room server and its clients did not come to rest.");
         }
     }
+
+    /// <summary>Each logged-in user's room as the server has it, by the local port of the user's client.</summary>
+    public IReadOnlyDictionary<int, Attendance> Census() => hub.Census();
 
     public async ValueTask DisposeAsync()
     {

@@ -32,6 +32,12 @@ public sealed record ServerOptions
     /// </summary>
     public Action<ServerLogKind, string> Log { get; init; } = (_, _) => { };
 
+    /// <summary>
+    /// Given the port of a client and a packet for it, returns what goes out in its place, for a harness that stands in
+    /// for a faulty line; called within the server's lock. Null sends each packet as it is.
+    /// </summary>
+    public Func<int, byte[], IEnumerable<byte[]>>? Deliver { get; init; }
+
     private static Func<TimeSpan> RealClock()
     {
         long start = Stopwatch.GetTimestamp();
@@ -42,8 +48,11 @@ public sealed record ServerOptions
 /// <summary>What a line of the server's log tells of.</summary>
 public enum ServerLogKind
 {
-    /// <summary>A connection ended for a reason that a sound client may give, such as silence, or a warning.</summary>
+    /// <summary>A connection ended for a reason that a sound client may give, such as not reading, or a warning.</summary>
     Note,
+
+    /// <summary>A connection ended because its client had said nothing for <see cref="Limits.Silence"/>.</summary>
+    Silence,
 
     /// <summary>A connection ended because its client broke the protocol, which no sound client does.</summary>
     Violation,

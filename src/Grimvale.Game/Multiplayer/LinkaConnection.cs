@@ -28,7 +28,8 @@ public static class LinkaConnection
             () => host.Clock.Time,
             line => host.Log.Write(LogLevel.Message, line),
             GameSettings.Current.HeaderKey,
-            fault => host.Log.Write(LogLevel.Defect, fault.ToString()));
+            fault => host.Log.Write(LogLevel.Defect, fault.ToString()),
+            host.Find<ILinkaTap>());
         return Shared.Latest = new LinkaObject(environment);
     }
 

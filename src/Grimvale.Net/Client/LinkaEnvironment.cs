@@ -8,4 +8,6 @@ namespace Grimvale.Net;
 /// Takes an exception that the socket thread did not expect, on that thread, as the connection ends; null leaves it to the
 /// log.
 /// </param>
-public sealed record LinkaEnvironment(Func<float> Clock, Action<string> Log, string HeaderKey = "", Action<Exception>? Fault = null);
+/// <param name="Tap">Sees what goes out and comes in; null in play.</param>
+public sealed record LinkaEnvironment(
+    Func<float> Clock, Action<string> Log, string HeaderKey = "", Action<Exception>? Fault = null, ILinkaTap? Tap = null);

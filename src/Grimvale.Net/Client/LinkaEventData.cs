@@ -10,6 +10,12 @@ public sealed class LinkaEventData
 
     public LinkaDataObject? Message => Get<LinkaDataObject>("message");
 
+    /// <summary>Whether a listener has handled the event or dropped it on purpose.</summary>
+    public bool IsAccountedFor { get; private set; }
+
+    /// <summary>Says that the event is handled or dropped on purpose, so that a tap sees a message that nobody took.</summary>
+    public void AccountFor() => IsAccountedFor = true;
+
     /// <summary>The event of a system packet, or null when the packet cannot be parsed.</summary>
     public static LinkaEventData? CreateDataWithPacket(LinkaEventSystem type, Packet packet, LinkaObject client) =>
         Create(ParserOf(type), packet, client);

@@ -51,6 +51,11 @@ public partial class LinkaObject
     {
         if (request?.Message is { } packet)
         {
+            if (m_Status == STATUS.kConnected)
+            {
+                environment.Tap?.Sent(this, packet);
+            }
+
             m_blow_fish?.EncryptHeader(packet.ByteArray());
             SendPacket(packet);
         }
@@ -240,6 +245,11 @@ public partial class LinkaObject
             if (type == Event.TYPE.kConnected)
             {
                 m_Status = STATUS.kConnected;
+            }
+
+            if (packet is not null)
+            {
+                environment.Tap?.Arrived(this, packet);
             }
 
             own.Record(type);

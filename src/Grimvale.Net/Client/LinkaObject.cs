@@ -75,6 +75,7 @@ public partial class LinkaObject : TDispatchable
     /// <summary>Raises the events that have arrived and keeps the heartbeat going.</summary>
     public void Update(float deltaTime)
     {
+        environment.Tap?.Pumped(this);
         pumpInterrupted = false;
         while (!pumpInterrupted && m_EventQueue.TryTake(out Event? item))
         {
@@ -123,6 +124,9 @@ public partial class LinkaObject : TDispatchable
             Dispatcher.DispatchEvent(LinkaEventSystem.REVERSE_HEART_RENEW);
         }
     }
+
+    /// <summary>A member's message has been through the listeners.</summary>
+    internal void OnPassed(Packet packet, LinkaEventData? evt) => environment.Tap?.Passed(this, packet, evt?.IsAccountedFor == true);
 
     /// <summary>The local user, in a room or not, or a member of the room.</summary>
     internal LinkaUser? FindUser(int id) => Myself?.Id == id ? Myself : CurRoom?.GetUserById(id);

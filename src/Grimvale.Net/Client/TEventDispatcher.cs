@@ -30,7 +30,12 @@ public sealed class TEventDispatcher(LinkaObject target)
         if (protocol == PROTOCOLS.room)
         {
             var type = (LinkaEventRoom)command;
-            Raise(listeners_room, type, LinkaEventData.CreateDataWithPacket(type, packet, target));
+            var evt = LinkaEventData.CreateDataWithPacket(type, packet, target);
+            Raise(listeners_room, type, evt);
+            if (type == LinkaEventRoom.OBJECT_MESSAGE)
+            {
+                target.OnPassed(packet, evt);
+            }
         }
         else if (protocol == PROTOCOLS.sys)
         {

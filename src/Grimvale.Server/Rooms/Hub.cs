@@ -31,7 +31,7 @@ internal sealed partial class Hub
     {
         lock (gate)
         {
-            var session = new Session(remote, abort, options.Clock());
+            var session = new Session(remote, abort, options.Clock(), options.Deliver);
             sessions.Add(session);
             if (shut)
             {
@@ -72,7 +72,7 @@ internal sealed partial class Hub
     }
 
     /// <summary>Ends the session; a reason, which is logged, means that the client did not end it itself.</summary>
-    public void Close(Session session, string? reason = null)
+    public void Close(Session session, string? reason = null, ServerLogKind kind = ServerLogKind.Note)
     {
         lock (gate)
         {
@@ -80,7 +80,7 @@ internal sealed partial class Hub
             {
                 if (reason is not null)
                 {
-                    Log.Write(ServerLogKind.Note, $"dropped {session.Remote}: {reason}");
+                    Log.Write(kind, $"dropped {session.Remote}: {reason}");
                 }
 
                 End(session);
@@ -124,7 +124,7 @@ internal sealed partial class Hub
             try
             {
                 TimeSpan now = options.Clock();
-                sessions.FindAll(session => now - session.LastHeard > Limits.Silence).ForEach(session => Close(session, "silent"));
+                sessions.FindAll(session => now - session.LastHeard > Limits.Silence).ForEach(session => Close(session, "silent", ServerLogKind.Silence));
             }
             catch (Exception error)
             {
@@ -141,6 +141,19 @@ internal sealed partial class Hub
             shut = true;
             sessions.ForEach(session => session.Close());
             sessions.Clear();
+        }
+    }
+
+    /// <summary>Where each logged-in user is, by the port from which its client connected.</summary>
+    public Dictionary<int, Attendance> Census()
+    {
+        lock (gate)
+        {
+            return sessions.Where(session => session.IsLoggedIn).ToDictionary(
+                session => session.Remote.Port,
+                session => session.Room is { } room
+                    ? new Attendance(session.UserId, room.Id, [.. room.Members.Select(member => member.UserId)], room.Master.UserId, room.Started)
+                    : new Attendance(session.UserId, 0, [], 0, false));
         }
     }
 

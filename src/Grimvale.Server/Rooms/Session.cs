@@ -3,7 +3,8 @@ using System.Net;
 namespace Grimvale.Server;
 
 /// <summary>What the server knows of one connected client.</summary>
-internal sealed class Session(IPEndPoint remote, Action abort, TimeSpan opened)
+internal sealed class Session(
+    IPEndPoint remote, Action abort, TimeSpan opened, Func<int, byte[], IEnumerable<byte[]>>? deliver = null)
 {
     private double budget = Limits.BudgetBurst;
     private volatile bool closed;
@@ -51,9 +52,14 @@ internal sealed class Session(IPEndPoint remote, Action abort, TimeSpan opened)
     /// <summary>Queues a packet; null stands for one that was too large to build, which nobody gets.</summary>
     public void Send(byte[]? packet)
     {
-        if (packet is not null)
+        if (packet is null)
         {
-            Outbox.Add(packet);
+            return;
+        }
+
+        foreach (byte[] sent in deliver?.Invoke(remote.Port, packet) ?? [packet])
+        {
+            Outbox.Add(sent);
         }
     }
 

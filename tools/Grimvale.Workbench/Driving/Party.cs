@@ -9,14 +9,17 @@ namespace Grimvale.Workbench;
 
 /// <summary>
 /// A room server and whole games on loopback sockets. A frame of any game is a frame of all, and of the server. Since
-/// every client is one of these games, a connection that the server ends for breaking the protocol is a defect, as is an
-/// exception that the server did not expect: either throws at the end of the frame, whether the games tolerate defects or not.
+/// every client is one of these games, a connection that the server ends for breaking the protocol or for an unplanned
+/// silence is a defect, as is an exception that the server did not expect, and so is traffic that a <see cref="RoomAudit"/>
+/// finds astray: each throws at the end of the frame, whether the games tolerate defects or not.
 /// </summary>
 public sealed class Party : IDisposable
 {
     private readonly List<GameDriver> games = [];
     private readonly ConcurrentQueue<(ServerLogKind Kind, string Line)> serverLog = [];
     private readonly Dictionary<GameDriver, int> lags = [];
+    private readonly Dictionary<GameDriver, string> names = [];
+    private readonly RoomAudit audit = new();
     private long frame;
     private bool isInStep;
 
@@ -24,11 +27,19 @@ public sealed class Party : IDisposable
     /// <param name="throughFileServer">The games know the server's version list, so the map page leads to network play.</param>
     /// <param name="seed">The first game's seed; each further one has the next.</param>
     /// <param name="forges">A test sends bad messages in the games' names, so what a game drops is no defect of its peers.</param>
+    /// <param name="deliver">Stands for a faulty line from the server to the games, as <see cref="ServerOptions.Deliver"/>.</param>
     public Party(
-        int players, int? seats = null, Action<GameState>? setUp = null, bool throughFileServer = false, int seed = 1, bool forges = false)
+        int players,
+        int? seats = null,
+        Action<GameState>? setUp = null,
+        bool throughFileServer = false,
+        int seed = 1,
+        bool forges = false,
+        Func<int, byte[], IEnumerable<byte[]>>? deliver = null)
     {
         Server = RoomServer.Start(new ServerOptions
         {
+            Deliver = deliver,
             Seats = seats ?? players,
             Clock = () => TimeSpan.FromSeconds(Interlocked.Read(ref frame) / (double)HostClock.FramesPerSecond),
             Log = (kind, line) => serverLog.Enqueue((kind, line)),
@@ -45,7 +56,9 @@ public sealed class Party : IDisposable
                         host.Provide(GameSettings.Current with { FileServer = FileServer });
                     if (!forges)
                         host.Provide(new OwnPeers());
+                    host.Provide(audit.TapFor(name));
                 });
+            names[game] = name;
             games.Add(game.WaitForPage(SceneUI.ChoosePointsUI));
             (game.Profile.serverAddress, game.Profile.m_lsPortList) = ("127.0.0.1", [Server.Port]);
             game.AfterFrame = () => StepAllBut(game);
@@ -106,20 +119,31 @@ public sealed class Party : IDisposable
     }
 
     /// <summary>Makes a game stall and catch up in bursts, so that its traffic both ways is up to so many seconds late.</summary>
-    public void Lag(GameDriver game, float seconds) => lags[game] = (int)(seconds * HostClock.FramesPerSecond);
+    /// <remarks>A game that lags for longer than the server waits plans an outage: the server may drop it for silence.</remarks>
+    public void Lag(GameDriver game, float seconds)
+    {
+        lags[game] = (int)(seconds * HostClock.FramesPerSecond);
+        if (TimeSpan.FromSeconds(seconds) >= Limits.Silence)
+            audit.PlanOutage(names[game]);
+    }
 
     /// <summary>Closes a game's window.</summary>
     public void Quit(GameDriver game)
     {
         var client = ClientOf(game);
         games.Remove(game);
+        audit.Forget(names[game]);
         game.Dispose();
         if (client is not null)
             Server.Settle(client);
         TakeServerLog(games.FirstOrDefault());
     }
 
-    public void KillServer() => Server.Dispose();
+    public void KillServer()
+    {
+        audit.Stop();
+        Server.Dispose();
+    }
 
     /// <summary>
     /// Closes every game, lets the server see them go, and closes it; then throws the first defect that a game logged on
@@ -128,6 +152,7 @@ public sealed class Party : IDisposable
     public void Dispose()
     {
         var clients = games.Select(ClientOf).OfType<LinkaObject>().ToList();
+        audit.Stop();
         DriverException? fault = null;
         foreach (var game in games)
         {
@@ -174,12 +199,22 @@ public sealed class Party : IDisposable
         while (serverLog.TryDequeue(out var entry))
         {
             game?.Host.Log.Write(LogLevel.Message, "Room server: " + entry.Line);
-            if (entry.Kind != ServerLogKind.Note)
-                defects.Add(entry.Line);
+            if (entry.Kind is ServerLogKind.Violation or ServerLogKind.Fault
+                || (entry.Kind == ServerLogKind.Silence && !audit.PlansSilenceIn(entry.Line)))
+                defects.Add(audit.GameIn(entry.Line) is { } name ? $"{entry.Line} ({name})" : entry.Line);
         }
 
         if (defects.Count > 0)
             throw new DriverException($"The room server, at frame {frame}: {string.Join('\n', defects)}");
+    }
+
+    /// <exception cref="DriverException">A message or a notice went astray, or a client fell silent.</exception>
+    private void Audit()
+    {
+        audit.Frame = frame;
+        audit.Settle(Server);
+        if (audit.TakeDefects() is { Count: > 0 } defects)
+            throw new DriverException($"The room traffic, at frame {frame}: {string.Join('\n', defects)}");
     }
 
     private void StepAllBut(GameDriver leader)
@@ -190,7 +225,7 @@ public sealed class Party : IDisposable
         isInStep = true;
         try
         {
-            Interlocked.Increment(ref frame);
+            audit.Frame = Interlocked.Increment(ref frame);
             foreach (var game in games.Where(game => game != leader))
             {
                 var burst = Math.Max(lags.GetValueOrDefault(game), 1);
@@ -200,6 +235,7 @@ public sealed class Party : IDisposable
 
             Server.Settle([.. games.Select(ClientOf).OfType<LinkaObject>()]);
             TakeServerLog(leader);
+            Audit();
         }
         finally
         {

@@ -149,6 +149,7 @@ public sealed partial class GameSetup
 
     private void ReceiveRescue(LinkaUser rescuer)
     {
+        PeerData.Handled();
         DebugMsg = "[Receive ObjecetMsg_E_RescuePlayer]";
 
         // Only a boss rush has rescues, and only the fallen rise; the rescuer gets its lock back either way.

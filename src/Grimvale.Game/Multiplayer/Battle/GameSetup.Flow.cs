@@ -175,6 +175,7 @@ public sealed partial class GameSetup
 
     private void ReceiveCompleteThisLevel()
     {
+        PeerData.Handled();
         if (!CloseBattle())
             return;
 
@@ -192,6 +193,7 @@ public sealed partial class GameSetup
 
     private void ReceiveShowFloorBalance(LinkaDataObject message)
     {
+        PeerData.Handled();
         var (floor, seconds) = (message.Arguments().Int(1), message.Arguments().Float(2));
         Enemies.ClearAllEnemy();
         DebugMsg = Invariant($"[ReceiveShowFloorBalance] |Floor:{floor}Time|{Clock.Time}");

@@ -15,11 +15,15 @@ public sealed partial class GameSetup
     private static bool IsDoneBySender(E_NetCMD command) => command is E_SpawnPlayer or E_PlayerChangeWeapon or E_SyncAnimation
         or E_SyncEnemyAnimation or E_EnemyUseSkillAttack or E_SyncEnemyHP or E_BoomerUserFire or E_EnemyOnAttack;
 
-    private static void HandleInstantiatePlayer(LinkaUser sender, LinkaDataArray game) =>
+    private static void HandleInstantiatePlayer(LinkaUser sender, LinkaDataArray game)
+    {
+        PeerData.Handled();
         Players.SpawnPlayer(sender, sender.ContainsVariable(LinkaUserVarType.E_PlayerInfo) ? game.IntOr(1, 0) : 0);
+    }
 
     private static void HandleTransform(LinkaUser sender, LinkaDataObject message)
     {
+        PeerData.Handled();
         var pose = NetworkTransform.FromDataArray(message.Array(GameMessage.TransformKey));
         var target = message.Arguments().Int(1);
         var actor = target == OwnCharacter
@@ -30,6 +34,7 @@ public sealed partial class GameSetup
 
     private static void HandleSpawnEnemy(LinkaUser sender, LinkaDataObject message)
     {
+        PeerData.Handled();
         var info = NEnemyManager.FromOject(message);
         if (NEnemyManager.IsBossId(info.iEnemyID))
             Enemies.SpawnEnemy(info);
@@ -66,7 +71,9 @@ public sealed partial class GameSetup
             PeerData.Require(IsBossRush, "This is no boss rush.");
         }
 
-        if (!sender.IsItMe || !IsDoneBySender(command))
+        if (sender.IsItMe && IsDoneBySender(command))
+            PeerData.Handled();
+        else
             Dispatch(command, sender, message);
     }
 
@@ -79,6 +86,7 @@ public sealed partial class GameSetup
                 HandleInstantiatePlayer(sender, game);
                 break;
             case E_SpawnIsOK or E_GameBegin:
+                PeerData.Handled();
                 break;
             case E_PlayerChangeWeapon:
                 Players.SyncWeapon(sender.Id, game.Int(1));
@@ -93,10 +101,12 @@ public sealed partial class GameSetup
                 ReceiveRescue(sender);
                 break;
             case E_UnRescuePlayer:
+                PeerData.Handled();
                 SendUnLock(game.Int(1));
                 DebugMsg = "[Receive ObjecetMsg_E_UnRescuePlayer]";
                 break;
             case E_StruckInformation:
+                PeerData.Handled();
                 Page?.AddMessage(true, game.Text(1), command);
                 Page?.UpdateUIToHeight();
                 break;
@@ -128,13 +138,13 @@ public sealed partial class GameSetup
                 Enemies.ReceiveEnemyOnAttack(message);
                 break;
             default:
-                DebugMsg = "";
-                break;
+                throw new LinkaError($"{command} is no command of a battle.");
         }
     }
 
     private void HandleSyncPlayerDataInfo(LinkaUser sender, LinkaDataObject message)
     {
+        PeerData.Handled();
         var game = message.Arguments();
         var kind = (NPlayerDataType)game.Int(1);
         if (kind is NPlayerDataType.E_BattleStart or NPlayerDataType.E_GamerTimer)

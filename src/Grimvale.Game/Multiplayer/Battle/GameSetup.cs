@@ -145,7 +145,7 @@ public sealed partial class GameSetup : Component
         linka.AddEventListener(LinkaEventRoom.ROOM_MASTER_CHANGE, OnMasterChanged);
         linka.AddEventListener(LinkaEventRoom.LOCK_STH, OnSthLocked);
         linka.AddEventListener(LinkaEventRoom.UNLOCK_STH, OnSthUnLocked);
-        linka.AddEventListener(LinkaEventRoom.OBJECT_MESSAGE, evt => PeerData.Guard(() => OnNetworkMessage(evt)));
+        linka.AddEventListener(LinkaEventRoom.OBJECT_MESSAGE, evt => PeerData.Guard(evt, () => OnNetworkMessage(evt)));
         DebugMsg = Invariant($"SubscribeDelegates|Time{Clock.Time}");
     }
 

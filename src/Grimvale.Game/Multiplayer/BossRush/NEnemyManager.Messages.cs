@@ -15,12 +15,14 @@ public sealed partial class NEnemyManager
 
     public void ReceiveEnemyAnimation(LinkaDataObject message)
     {
+        PeerData.Handled();
         var game = message.Arguments();
         SubjectOf(message)?.enemy.Animate(game.Text(2), PeerData.Known<WrapMode>(game.Int(3)), bNeedReq: false);
     }
 
     public void ReceiveSyncHp(LinkaDataObject message)
     {
+        PeerData.Handled();
         if (SubjectOf(message)?.enemy is not { } enemy)
             return;
 
@@ -35,14 +37,20 @@ public sealed partial class NEnemyManager
 
     public void ReceiveNEnemyOnHitted(LinkaDataObject message, LinkaUser sender)
     {
+        PeerData.Handled();
         if (SubjectOf(message) is { isCopy: not EnemyOwnership.Copy } entry)
             entry.enemy.NEnemyOnHitted(sender.Id, message.Arguments().Float(2));
     }
 
-    public void ReceiveBoomerAttack(LinkaDataObject message) => (SubjectOf(message)?.enemy as Boomer)?.ShowFire();
+    public void ReceiveBoomerAttack(LinkaDataObject message)
+    {
+        PeerData.Handled();
+        (SubjectOf(message)?.enemy as Boomer)?.ShowFire();
+    }
 
     public void ReceiveEnemyOnAttack(LinkaDataObject message)
     {
+        PeerData.Handled();
         if (SubjectOf(message)?.enemy is Swat gunner && CharacterOf(message.Arguments().Int(2)) is { } target)
             gunner.copyShoot(target.Transform);
     }
@@ -50,6 +58,7 @@ public sealed partial class NEnemyManager
     /// <summary>Repeats on a mirror the skill that its owner has used.</summary>
     public void EnemyIsAttack(LinkaDataObject message)
     {
+        PeerData.Handled();
         var game = message.Arguments();
         List<SceneObject> targets = [.. message.Ints(GameMessage.SkillTargetsKey).Select(CharacterOf).OfType<SceneObject>()];
         var places = message.Places(GameMessage.SkillPlacesKey);

@@ -95,10 +95,12 @@ public sealed partial class NLoginScript
         switch ((E_NetCMD)message.Int(CommandKey))
         {
             case E_NetCMD.E_Kick:
+                PeerData.Handled();
                 ReqLeaveroom();
                 Page?.SetupNetworkUIGroup(NUIState.E_LOBBY);
                 break;
             case E_NetCMD.E_ReadyBeginGameCountDownStart:
+                PeerData.Handled();
                 if (!sender.IsItMe)
                     CountDownToStart(message.Float(SecondsKey), end: null);
                 Stop(E_CalculagraphID.E_PVERoomWaitBeginTimeOut);
@@ -123,6 +125,7 @@ public sealed partial class NLoginScript
 
     private void ReceiveUserRestFindRoomToJoin(LinkaUser master)
     {
+        PeerData.Handled();
         searchDelay = master.IsItMe ? 0 : MastersHeadStart;
         m_iLeaveroomReason = LeftToSearchAgain;
         Stop(E_CalculagraphID.E_RoomCanBackTime);
@@ -132,6 +135,7 @@ public sealed partial class NLoginScript
 
     private void ReceiveStartGame(LinkaDataObject message)
     {
+        PeerData.Handled();
         var level = message.Int(LevelKey);
         var playMode = PeerData.Known<PlayMode>(message.Int(PlayModeKey));
         var cooperation = PeerData.Known<NetworkCooperationMode>(message.Int(CooperationModeKey));

@@ -181,7 +181,7 @@ public sealed partial class NLoginScript : Component
         client.AddEventListener(LinkaEventRoom.USER_ENTER_ROOM, OnUserEnterRoom);
         client.AddEventListener(LinkaEventRoom.USER_EXIT_ROOM, OnUserLeaveRoom);
         client.AddEventListener(LinkaEventRoom.ROOM_MASTER_CHANGE, OnMasterChanged);
-        client.AddEventListener(LinkaEventRoom.OBJECT_MESSAGE, evt => PeerData.Guard(() => OnObjectMessage(evt)));
+        client.AddEventListener(LinkaEventRoom.OBJECT_MESSAGE, evt => PeerData.Guard(evt, () => OnObjectMessage(evt)));
         client.AddEventListener(LinkaEventRoom.USER_VARIABLES_UPDATE, OnUserVariableUpdate);
     }
 

@@ -46,9 +46,32 @@ public static class PeerData
         }
     }
 
+    /// <summary>
+    /// Dispatches a member's message as <see cref="Guard(Action)"/> does, and lets the message be accounted for: by the
+    /// handler that it reaches, which calls <see cref="Handled"/> as it begins, or by its drop.
+    /// </summary>
+    public static void Guard(LinkaEventData message, Action dispatch)
+    {
+        var dispatching = Host.Current.Singleton<Dispatching>();
+        var outer = dispatching.Message;
+        dispatching.Message = message;
+        try
+        {
+            Guard(dispatch);
+        }
+        finally
+        {
+            dispatching.Message = outer;
+        }
+    }
+
+    /// <summary>Called as a handler of a member's message begins: the message being dispatched has reached it.</summary>
+    public static void Handled() => Host.Current.Singleton<Dispatching>().Message?.AccountFor();
+
     /// <summary>Reports what a peer sent that is dropped as bad: a warning, unless the host's peers are <see cref="OwnPeers"/>.</summary>
     public static void Drop(string what, LinkaError? fault = null)
     {
+        Handled();
         if (Host.Current.Find<OwnPeers>() is null)
             LinkaConnection.DebugMsg(fault is null ? what : $"{what}: {fault.Message}", LinkaConnection.WarningLevel);
         else
@@ -94,6 +117,12 @@ public static class PeerData
 
     private static List<T> Elements<T>(this LinkaDataObject data, string key, Func<LinkaDataArray, int, T> read) =>
         data.GetDataArray(key) is { } array ? [.. Enumerable.Range(0, array.Size()).Select(index => read(array, index))] : [];
+
+    /// <summary>The member's message whose handler runs in this game.</summary>
+    private sealed class Dispatching
+    {
+        public LinkaEventData? Message { get; set; }
+    }
 
     private static LinkaDataContainer<TKey> Holding<TKey>(this LinkaDataContainer<TKey> data, TKey key, LinkaDataType type) =>
         data.Holds(key, type) ? data : throw new LinkaError($"There is no {type} at {key}.");

@@ -110,6 +110,7 @@ public sealed partial class PlayerManager : Component
 
     public void SyncAnimation(int id, string animationName, float fadeTime, float speedTime)
     {
+        PeerData.Handled();
         if (GetRecipient(id) is not { } copy)
             return;
 
@@ -122,6 +123,7 @@ public sealed partial class PlayerManager : Component
 
     public void SyncWeapon(int id, int weaponTypeID)
     {
+        PeerData.Handled();
         PeerData.Require(PlayerInfo.IsGun((WeaponType)weaponTypeID), "There is no such gun.");
         if (Setup.GetUserByID(id) is { } user)
             SpawnPlayer(user, posId: -1);
