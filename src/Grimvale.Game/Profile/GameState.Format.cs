@@ -26,9 +26,9 @@ public sealed partial class GameState
         .Number("Gold", s => ref s.gold)
         .Number("Dollor", s => ref s.dollor)
         .Number("Exp", s => ref s.exp)
-        .Int("Level", s => s.Level, (s, v) => s.Level = v)
+        .Int("Level", s => s.Level, (s, v) => s.ReadLevel(v))
         .Line("MusicOn", s => Flag(s.MusicOn), (s, v) => s.ReadMusicOn(v))
-        .Line("SoundOn", s => Flag(s.SoundOn), (s, v) => s.SoundOn = IsSwitchedOn(v))
+        .Line("SoundOn", s => Flag(s.SoundOn), (s, v) => s.SoundOn = IsSwitchedOn(v, "SoundOn"))
         .Number("UserDiscountIAPType", s => ref s.m_UserDiscountIAPType)
         .Number("UserDiscountIAPNotificationStartTime", s => ref s.m_UserDiscountIAPNotificationStartTime)
         .Fields("WeaponList", s => s.WriteWeapons(), (s, fields) => s.ReadWeapons(fields[1], fields.AtOrEmpty(2)))
@@ -45,7 +45,7 @@ public sealed partial class GameState
         .Number("GCFriendPlayerDeadTimes", s => ref s.m_GCFriendPlayerDeadTimes)
         .Line("MapsCDTime", s => Entries(s.m_MapsCDEndTime, Write, ','), (s, v) => s.ReadCoolDowns(v))
         .Line("RoleIsLevelUp", s => " " + Write(s.m_IsLevelUp), (s, v) => s.m_IsLevelUp = Read<int>(v))
-        .Fields("MapPointBattleStar", s => s.WriteStars(), (s, fields) => s.m_htBattleStar = [.. fields[1..].Select(ReadStages)])
+        .Fields("MapPointBattleStar", s => s.WriteStars(), (s, fields) => s.ReadStars(fields))
         .Number("LastHireOutTime", s => ref s.m_LastHireOutTime)
         .Line("HiredFriendsInfo", s => s.WriteHires(), (s, v) => s.ReadHires(v))
         .Line("Skilles", s => s.WriteSkills(), (s, v) => s.ReadSkills(v))
@@ -83,11 +83,23 @@ public sealed partial class GameState
 
     public string PropsAdditionsToString() => Entries(m_dictPropsAdditions, entry => $"{Write(entry.Key)},{entry.Value}") ?? "";
 
-    /// <exception cref="FormatException">A number is malformed; the buffs before it are kept.</exception>
+    /// <exception cref="FormatException">
+    /// A number is malformed, and the buffs before it are kept; or an entry is too short, and is left out of the others.
+    /// </exception>
     public void PropsAdditionsFromString(string text)
     {
-        foreach (var parts in SplitEntries(text).Where(parts => parts.Length >= 6))
+        if (text.Length == 0)
+            return;
+
+        var mended = false;
+        foreach (var parts in SplitEntries(text))
         {
+            if (parts.Length < 6)
+            {
+                mended = true;
+                continue;
+            }
+
             AddPropsAddition(
                 id: parts.IntAt(0),
                 type: (enPropsAdditionType)parts.IntAt(1),
@@ -97,29 +109,68 @@ public sealed partial class GameState
                 lifetime: Read<long>(parts[5]),
                 state: parts.Length > 6 ? (PropsAdditionImpl.BuffState)parts.IntAt(6) : PropsAdditionImpl.BuffState.E_UnEquip);
         }
+
+        ThrowIfMended(mended, "PropsAdditionsList");
     }
 
-    private static bool IsSwitchedOn(string value) => value.Trim() != "0";
+    /// <exception cref="FormatException">The value is neither 0 nor 1; it is read as on unless it is 0.</exception>
+    private static bool IsSwitchedOn(string value, string key)
+    {
+        var isOn = value.Trim() != "0";
+        ThrowIfMended(!IsFlag(value.Trim()), key);
+        return isOn;
+    }
 
-    private static List<int> ReadStages(string field)
+    private static List<int> ReadStages(string field, ref bool mended)
     {
         var stages = new List<int>();
         foreach (var part in field.Split(','))
-            stages.Add(Math.Clamp(ReadOr(part, UnplayedStageAfter(stages)), StageLocked, MaxStars));
+        {
+            var stars = ReadOr(part, UnplayedStageAfter(stages), ref mended);
+            stages.Add(Math.Clamp(stars, StageLocked, MaxStars));
+            mended |= stages[^1] != stars;
+        }
 
         return stages;
     }
 
+    private void ReadStars(string[] fields)
+    {
+        var mended = false;
+        m_htBattleStar = [];
+        foreach (var field in fields[1..])
+            m_htBattleStar.Add(ReadStages(field, ref mended));
+
+        ThrowIfMended(mended, "MapPointBattleStar");
+    }
+
     private string? WriteStars() => Entries(m_htBattleStar, stages => Join(',', stages), '\t');
 
-    private void ReadCoolDowns(string value) => m_MapsCDEndTime = [.. value.Split(',').Select(part => ReadOr(part, 0L))];
+    private void ReadCoolDowns(string value)
+    {
+        var mended = false;
+        m_MapsCDEndTime = [];
+        foreach (var part in value.Split(','))
+            m_MapsCDEndTime.Add(ReadOr(part, 0L, ref mended));
+
+        ThrowIfMended(mended, "MapsCDTime");
+    }
+
+    /// <exception cref="FormatException">The level lies outside the levels that a player can reach, and was moved into them.</exception>
+    private void ReadLevel(int level)
+    {
+        Level = level;
+        ThrowIfMended(Level != level, "Level");
+    }
 
     private void ReadMusicOn(string value)
     {
+        var isOn = value.Trim() != "0";
         if (reading == Reading.FriendText)
-            m_MusicOn = IsSwitchedOn(value);
+            m_MusicOn = isOn;
         else
-            MusicOn = IsSwitchedOn(value);
+            MusicOn = isOn;
+        ThrowIfMended(!IsFlag(value.Trim()), "MusicOn");
     }
 
     private string? WriteWeapons() =>
@@ -127,17 +178,32 @@ public sealed partial class GameState
 
     private void ReadWeapons(string owned, string carried)
     {
+        var mended = false;
         weaponAccouter = owned;
         weaponInfo = [];
-        foreach (var weapon in ReadList(owned, Loadout.DefaultWeapon).Where(Loadout.IsWeapon))
-            weaponInfo[weapon] = WeaponInReserve;
+        foreach (var weapon in ReadList(owned, Loadout.DefaultWeapon, ref mended))
+        {
+            if (Loadout.IsWeapon(weapon))
+                weaponInfo[weapon] = WeaponInReserve;
+            else
+                mended = true;
+        }
 
-        battleWeapons = Loadout.UsableWeapons(ReadList(carried, WeaponType.NoGun));
+        var listed = ReadList(carried, WeaponType.NoGun, ref mended);
+        battleWeapons = Loadout.UsableWeapons(listed);
         foreach (var weapon in battleWeapons)
             weaponInfo[weapon] = WeaponCarried;
 
-        static IEnumerable<WeaponType> ReadList(string list, WeaponType fallback) =>
-            list.Split(',').Select(part => (WeaponType)ReadOr(part, (int)fallback));
+        ThrowIfMended(mended || !battleWeapons.SequenceEqual(listed), "WeaponList");
+
+        static List<WeaponType> ReadList(string list, WeaponType fallback, ref bool mended)
+        {
+            var weapons = new List<WeaponType>();
+            foreach (var part in list.Split(','))
+                weapons.Add((WeaponType)ReadOr(part, (int)fallback, ref mended));
+
+            return weapons;
+        }
     }
 
     private string? WriteAvatars() =>
@@ -145,6 +211,7 @@ public sealed partial class GameState
 
     private void ReadAvatars(string value)
     {
+        var mended = false;
         avatarAccouter = value;
         Avatars = [];
         foreach (var parts in SplitEntries(value))
@@ -152,15 +219,21 @@ public sealed partial class GameState
             if (parts.Length != 3 || !Enum.IsDefined((Avatar.AvatarType)parts.IntAt(1)))
             {
                 Log.Error("ERROE: Avatar info wrong!!!");
+                mended = true;
                 continue;
             }
 
-            Avatars.Add(new Avatar(Loadout.UsableSuite(parts.IntAt(0)), (Avatar.AvatarType)parts.IntAt(1)), parts.IntAt(2) == 1);
+            var suite = Loadout.UsableSuite(parts.IntAt(0));
+            Avatars.Add(new Avatar(suite, (Avatar.AvatarType)parts.IntAt(1)), parts.IntAt(2) == 1);
+            mended |= (int)suite != parts.IntAt(0) || !IsFlag(parts[2]);
         }
+
+        ThrowIfMended(mended, "AvatarList");
     }
 
     private void ReadPowerUps(string value)
     {
+        var mended = false;
         powerUpsAccount = value;
         m_PowerUPS = [];
         foreach (var parts in SplitEntries(value))
@@ -168,44 +241,59 @@ public sealed partial class GameState
             if (parts.Length != 2)
             {
                 Log.Error(BadPowerUpMessage);
+                mended = true;
                 continue;
             }
 
-            m_PowerUPS[(ItemType)ReadOr(parts[0], 1)] = ReadOr(parts[1], 1);
+            m_PowerUPS[(ItemType)ReadOr(parts[0], 1, ref mended)] = ReadOr(parts[1], 1, ref mended);
         }
+
+        ThrowIfMended(mended, "PowerUPSList");
     }
 
     private void ReadAchievements(string value)
     {
+        var parts = value.Split(';');
+        var mended = parts.Length != GameCenterArchievements.Count;
         m_GameCenterUnlockListInfo = new int[GameCenterArchievements.Count];
-        foreach (var (slot, part) in value.Split(';').Take(GameCenterArchievements.Count).Index())
-            m_GameCenterUnlockListInfo[slot] = ReadOr(part, 0);
+        foreach (var (slot, part) in parts.Take(GameCenterArchievements.Count).Index())
+            m_GameCenterUnlockListInfo[slot] = ReadOr(part, 0, ref mended);
+
+        ThrowIfMended(mended, "GCUnlockList");
     }
 
     private string? WriteHires() => Entries(m_HiredFriendsInfo, hire => $"{OneLine(hire.Friend.m_UUID)},{Write(hire.HireTime)}");
 
     private void ReadHires(string value)
     {
+        var mended = false;
         m_HiredFriendsInfo = [];
         foreach (var parts in SplitEntries(value))
         {
             if (parts is [var uuid, var hired] && SaveFiles.IsFreeName(uuid) && TryRead(hired, out long time))
                 AddHiredFriend(new FriendUserData { m_UUID = uuid }, time);
+            else
+                mended = true;
         }
 
         if (reading == Reading.OwnText)
         {
             CheckHiredFriendsTime();
-            GetHiredFriendsData();
+            mended |= !GetHiredFriendsData();
         }
+
+        ThrowIfMended(mended, "HiredFriendsInfo");
     }
 
     private string? WriteSkills() => Entries(m_Skilles, skill => $"{Key(skill.SkillType)},{Write(skill.Level)}");
 
     private void ReadSkills(string value)
     {
+        var mended = false;
         m_Skilles = [];
         foreach (var parts in SplitEntries(value))
-            AddUnlessOwned(new Skill((enSkillType)parts.IntAt(0), Read<uint>(parts.At(1))));
+            mended |= !AddUnlessOwned(new Skill((enSkillType)parts.IntAt(0), Read<uint>(parts.At(1))));
+
+        ThrowIfMended(mended, "Skilles");
     }
 }

@@ -78,11 +78,34 @@ public sealed partial class GameState
         }
     }
 
-    /// <summary>Fills each hired character from its file and drops those without a sound one.</summary>
-    public void GetHiredFriendsData() => m_HiredFriendsInfo = m_HiredFriendsInfo.FindAll(hire =>
-        hire.Friend.CanBeHired
-        && SaveFiles.Read(hire.Friend.m_UUID) is { Length: >= 2 } text
-        && hire.Friend.LoadFriendUserData(text));
+    /// <summary>
+    /// Fills each hired character from its file and drops those without a sound one; a file that is there, yet does not
+    /// read, is kept aside first.
+    /// </summary>
+    /// <returns>False when a hire was dropped for a file that does not read.</returns>
+    public bool GetHiredFriendsData()
+    {
+        var isWhole = true;
+        m_HiredFriendsInfo = m_HiredFriendsInfo.FindAll(hire =>
+        {
+            if (!hire.Friend.CanBeHired)
+                return false;
+
+            var text = SaveFiles.Read(hire.Friend.m_UUID);
+            if (text.Length >= 2 && hire.Friend.LoadFriendUserData(text))
+                return true;
+
+            // A character without weapons is written as an empty file.
+            if (text.Length > 0)
+            {
+                isWhole = false;
+                SaveFiles.KeepCopy(SaveFiles.PathOf(hire.Friend.m_UUID));
+            }
+
+            return false;
+        });
+        return isWhole;
+    }
 
     public void HireOut(long time)
     {

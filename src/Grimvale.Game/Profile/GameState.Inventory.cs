@@ -183,9 +183,13 @@ public sealed partial class GameState
     /// <summary>The record of a skill that the player has learned; null for one not learned.</summary>
     public Skill? OwnedSkill(enSkillType type) => m_Skilles.Find(skill => skill.SkillType == type);
 
-    private void AddUnlessOwned(Skill skill)
+    /// <returns>False when a skill of that type is owned already, and this one is left out.</returns>
+    private bool AddUnlessOwned(Skill skill)
     {
-        if (OwnedSkill(skill.SkillType) is null)
-            m_Skilles.Add(skill);
+        if (OwnedSkill(skill.SkillType) is not null)
+            return false;
+
+        m_Skilles.Add(skill);
+        return true;
     }
 }

@@ -9,6 +9,8 @@ public sealed partial class GameState
     public const string MapNotPassed = "B";
 
     private const int PassFlagCount = 4;
+    private const int OldTakingsFields = 14;
+    private const int TakingsFields = 18;
     private const string ReadFailure = "ERROR - GameState Load()!!!";
 
     /// <summary>Whether the final stage of maps 1, 2 and 6 was won; the fourth flag is spare.</summary>
@@ -56,19 +58,31 @@ public sealed partial class GameState
         if (text.Length == 0)
             return;
 
+        bool isWhole;
         try
         {
-            ReadExchangeFields(text.Split(';'));
+            isWhole = ReadExchangeFields(text.Split(';'));
         }
         catch (FormatException)
         {
-            // An older record ends before the last four flags, a damaged one anywhere: what was read stays.
+            // A damaged record: what was read stays.
+            isWhole = false;
         }
+
+        if (!isWhole)
+            SaveFiles.KeepCopy(SaveFiles.PathOf(SaveFiles.ExchangeInfo));
     }
 
     public void SaveExchagePoint(int map_point) => Utils.FileSaveString(SaveFiles.ExchangePoints, "");
 
-    public void LoadExchagePoint() => m_BattlePoints = ReadOr(SaveFiles.Read(SaveFiles.ExchangePoints), m_BattlePoints);
+    public void LoadExchagePoint()
+    {
+        var text = SaveFiles.Read(SaveFiles.ExchangePoints);
+        if (TryRead(text, out int points))
+            m_BattlePoints = points;
+        else if (text.Length > 0)
+            SaveFiles.KeepCopy(SaveFiles.PathOf(SaveFiles.ExchangePoints));
+    }
 
     public void SavePlayerState() => Utils.FileSaveString(SaveFiles.PlayerState, isDead.ToString());
 
@@ -81,6 +95,8 @@ public sealed partial class GameState
         }
         else if (bool.TryParse(text, out var died))
             isDead = died;
+        else if (text.Length > 0)
+            SaveFiles.KeepCopy(SaveFiles.PathOf(SaveFiles.PlayerState));
     }
 
     public void SavePassData(string[] datas) =>
@@ -96,14 +112,22 @@ public sealed partial class GameState
         Log.Message(SaveFiles.PathOf(SaveFiles.CoopData));
         var text = SaveFiles.Read(SaveFiles.CoopData);
         if (text.Length == 0)
+        {
             AddMissingCoopWeapons();
+            return coopDatas;
+        }
 
+        var isWhole = true;
         foreach (var pair in text.Split('|'))
         {
             if (pair.Split(':') is [var name, var value] && bool.TryParse(value, out var unlocked))
                 coopDatas[name] = unlocked;
+            else
+                isWhole = false;
         }
 
+        if (!isWhole)
+            SaveFiles.KeepCopy(SaveFiles.PathOf(SaveFiles.CoopData));
         return coopDatas;
     }
 
@@ -169,7 +193,10 @@ public sealed partial class GameState
     {
         LoadCoopUnlockData();
         AddMissingCoopWeapons();
-        passDatas = [.. LoadPassData().Concat(NoMapPassed()).Take(PassFlagCount)];
+        var flags = LoadPassData();
+        if (flags.Length != PassFlagCount || flags.Any(flag => flag is not (MapPassed or MapNotPassed)))
+            SaveFiles.KeepCopy(SaveFiles.PathOf(SaveFiles.PassData));
+        passDatas = [.. flags.Concat(NoMapPassed()).Take(PassFlagCount)];
     }
 
     private void AddMissingCoopWeapons()
@@ -178,8 +205,12 @@ public sealed partial class GameState
             coopDatas.TryAdd(name, false);
     }
 
-    private void ReadExchangeFields(string[] fields)
+    /// <summary>Reads the takings; an older record ends before the last four flags.</summary>
+    /// <returns>False when a flag or a kill count was mended or dropped, or the record is longer than any the game writes.</returns>
+    /// <exception cref="FormatException">A field is malformed or missing; those before it are read.</exception>
+    private bool ReadExchangeFields(string[] fields)
     {
+        var isWhole = fields.Length is OldTakingsFields or TakingsFields && IsFlag(fields[0]) && IsFlag(fields.At(5)) && IsFlag(fields.At(7));
         m_bExchanged = fields[0] != "0";
         m_BattleMapId = fields.IntAt(1);
         m_BattleTime = Read<float>(fields.At(2));
@@ -193,13 +224,23 @@ public sealed partial class GameState
         m_BattleGoldExchangePercent = Read<float>(fields.At(10));
         m_BattleExpExchangePercent = Read<float>(fields.At(11));
         m_KilledEnemyInfo = [];
-        foreach (var kills in fields.At(12).Split(',').Select(entry => entry.Split(':')).Where(kills => kills.Length == 2))
-            m_KilledEnemyInfo[(EnemyType)kills.IntAt(0)] = kills.IntAt(1);
+        foreach (var entry in fields.At(12).Split(','))
+        {
+            // Every kill count ends with a comma, the last one too.
+            if (entry.Split(':') is [_, _] kills)
+                m_KilledEnemyInfo[(EnemyType)kills.IntAt(0)] = kills.IntAt(1);
+            else
+                isWhole &= entry.Length == 0;
+        }
 
         m_BattleStar = fields.IntAt(13);
+        if (fields.Length <= OldTakingsFields)
+            return isWhole;
+
         m_bIsSurvivalMode = fields.IntAt(14) == 1;
         m_IsPassStage = fields.IntAt(15) == 1;
         m_IsFastPassBattle = fields.IntAt(16) == 1;
         m_IsNoBruisePassBattle = fields.IntAt(17) == 1;
+        return isWhole && fields[14..TakingsFields].All(field => field.Trim() is "0" or "1");
     }
 }

@@ -74,15 +74,20 @@ public sealed partial class GameCollectionInfo
     {
     }
 
-    /// <summary>Reads a day file into this record; a missing one changes nothing.</summary>
+    /// <summary>
+    /// Reads a day file into this record; a missing one changes nothing, and one with a line that does not read is kept
+    /// aside before it is written again.
+    /// </summary>
     /// <returns>False when the file is there but cannot be read as a day file.</returns>
     public bool LoadFromFile(string path)
     {
-        if (!SaveFiles.TryRead(path, out var text) || Format.IsGarbage(text))
+        if (!SaveFiles.TryRead(path, out var text))
             return false;
 
-        Format.Read(this, text);
-        return true;
+        var isDayFile = !Format.IsGarbage(text);
+        if (!isDayFile || !Format.Read(this, text) || !Format.KnowsEveryLine(text))
+            SaveFiles.KeepCopy(path);
+        return isDayFile;
     }
 
     /// <summary>Refreshes the snapshot and rewrites the day file; a failure is logged and the caller goes on.</summary>

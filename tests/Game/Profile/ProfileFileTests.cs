@@ -173,6 +173,99 @@ public class ProfileFileTests : ProfileTest
             told);
     }
 
+    /// <summary>
+    /// A line of any kind in which a part falls back, is mended or is dropped: the game goes on with what it read, keeps the
+    /// save as it was and says so, and every other line is kept.
+    /// </summary>
+    [Theory]
+    [InlineData("LastLoginTime", "LastLoginTime→1772400002x", "0")]
+    [InlineData("Gold", "Glod→-18", "0")]
+    [InlineData("Gold", "Gold -18", "0")]
+    [InlineData("GCIapSpendDollor", "GCIapSpendDollor→35,97", "0")]
+    [InlineData("Level", "Level→99", "50")]
+    [InlineData("ShareWithTwitter", "ShareWithTwitter→no", "1")]
+    [InlineData("MusicOn", "MusicOn→off", "1")]
+    [InlineData("SoundOn", "SoundOn→2", "1")]
+    [InlineData("NetworkName", "NetworkName Ann", "")]
+    [InlineData("WeaponList", "WeaponList→1,3,14,zz→14,1", "1,3,14→14,1")]
+    [InlineData("WeaponList", "WeaponList→1,3,14,NOGUN→14,1", "1,3,14→14,1")]
+    [InlineData("WeaponList", "WeaponList→1,3,14→14,x", "1,3,14→14")]
+    [InlineData("WeaponList", "WeaponList→1,3,14", "1,3,14→1")]
+    [InlineData("AvatarList", "AvatarList→0,0,0;0,1,1;18,0,1;zz", "0,0,0;0,1,1;18,0,1")]
+    [InlineData("AvatarList", "AvatarList→0,0,0;0,1,1;18,0,1;5,1,x", "0,0,0;0,1,1;18,0,1")]
+    [InlineData("AvatarList", "AvatarList→0,0,0;0,1,1;18,0,1;5,3,0", "0,0,0;0,1,1;18,0,1")]
+    [InlineData("AvatarList", "AvatarList→0,0,0;0,1,1;18,0,1;999,1,0", "0,0,0;0,1,1;18,0,1;0,1,0")]
+    [InlineData("AvatarList", "AvatarList→0,0,0;0,1,1;18,0,2", "0,0,0;0,1,1;18,0,0")]
+    [InlineData("PowerUPSList", "PowerUPSList→5,2;0,7;3", "5,2;0,7")]
+    [InlineData("PowerUPSList", "PowerUPSList→5,2;0,7;3,x", "5,2;0,7;3,1")]
+    [InlineData("GCUnlockList", "GCUnlockList→1;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;x",
+        "1;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0")]
+    [InlineData("GCUnlockList", "GCUnlockList→1;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;1;1",
+        "1;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;0;1")]
+    [InlineData("MapsCDTime", "MapsCDTime→0,0,17724OO038,0,0,0,0", "0,0,0,0,0,0,0")]
+    [InlineData("RoleIsLevelUp", "RoleIsLevelUp→ yes", " 0")]
+    [InlineData("MapPointBattleStar", "MapPointBattleStar→3,1,0,-1,-1,-1,-1,-1,-1,-1,-1,-1→0,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1→2,0,-1,-1,-1→0,-1,-1,-1,-1→3,3,3,3,3→0,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1→0,-1,-1,-1,-1,-1,-1,-1,-1,-1,x,-1",
+        "3,1,0,-1,-1,-1,-1,-1,-1,-1,-1,-1→0,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1→2,0,-1,-1,-1→0,-1,-1,-1,-1→3,3,3,3,3→0,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1→0,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1")]
+    [InlineData("MapPointBattleStar", "MapPointBattleStar→3,1,0,-1,-1,-1,-1,-1,-1,-1,-1,-1→0,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1→2,0,-1,-1,-1→0,-1,-1,-1,-1→3,3,3,3,4→0,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1→0,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1",
+        "3,1,0,-1,-1,-1,-1,-1,-1,-1,-1,-1→0,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1→2,0,-1,-1,-1→0,-1,-1,-1,-1→3,3,3,3,3→0,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1→0,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1")]
+    [InlineData("HiredFriendsInfo", "HiredFriendsInfo→merc-1,1772400042;merc-2", "merc-1,1772400042")]
+    [InlineData("Skilles", "Skilles→1,2;6,3;6,1", "1,2;6,3")]
+    [InlineData("CurSkillType", "CurSkillType→six", "1")]
+    [InlineData("NBattleBuff", "NBattleBuff→3,2;1,1;3,4", "3,2;1,1")]
+    [InlineData("BuyNBattleShop", "BuyNBattleShop→3,1,x", "3,1")]
+    [InlineData("PropsAdditionsList", "PropsAdditionsList→401,1,2,1,1772400071,86400,0;218,3,1,2,1772400072", "401,1,2,1,1772400071,86400,0")]
+    public void ASaveWithALineOfAnyKindThatDoesNotReadWholeIsKeptAsItWas(string key, string garbled, string loaded)
+    {
+        Write("merc-1", Lines(Samples.Hire));
+        var sample = Lines(Samples.Profile).Split('\n');
+        var original = System.Text.Encoding.UTF8.GetBytes(string.Join('\n',
+            sample.Select(line => line.StartsWith(key + "\t", StringComparison.Ordinal) ? Lines(garbled).TrimEnd('\n') : line)
+                .Select(line => line.Replace("NOGUN", $"{GunNumbers.PastTheLast}"))));
+        File.WriteAllBytes(PathOf(ProfileFile), original);
+
+        Restart();
+        GameApp.GetInstance().Save();
+        var saved = Read(ProfileFile).Split('\n');
+
+        Assert.Equal(original, File.ReadAllBytes(PathOf(ProfileFile + ".unreadable1")));
+        Assert.Equal(
+            $"A line of the save {Utils.SavePath()}/{ProfileFile} could not be read; the save as it was is kept as {Utils.SavePath()}/{ProfileFile}.unreadable1.",
+            Notices.ToString().TrimEnd());
+        Assert.Equal(loaded.Replace('→', '\t'), ValueIn(Read(ProfileFile), key));
+        Assert.Equal(sample.Where(line => !line.StartsWith(key + "\t", StringComparison.Ordinal)),
+            saved.Where(line => !line.StartsWith(key + "\t", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void WhatTheGameWritesForANewPlayerReadsWholeAtTheNextStart()
+    {
+        Profile.AddGold(600);
+        Profile.BuyWeapon(WeaponType.UZI_E, "gold");
+        Profile.LoseGold(600);
+        foreach (var piece in Profile.GetAvatars().Keys.ToList())
+            Profile.RemoveAvatar(piece.SuiteType, piece.AvtType);
+        Profile.GetPowerUPS().Clear();
+        Profile.AddNewHiredFriend(new FriendUserData { m_UUID = "merc-3" }, Now);
+        Profile.InitExchangeInfo();
+        Profile.SaveExchangeInfo();
+        Profile.SavePlayerState();
+        Profile.SaveExchagePoint(3);
+        Profile.SavePassData(Profile.passDatas);
+        Profile.WriteCoopUnLockData(Profile.coopDatas);
+        Profile.AddDailyCollectionInfo(1, 0, 0, 0);
+        Today.Save();
+        DbUtils.WriteXMLStreamToFile(new() { ["head"] = "4" });
+        Assert.Contains("PropsAdditionsList\t\n", Read(ProfileFile));
+        Assert.DoesNotContain("AvatarList", Read(ProfileFile));
+
+        LoadEverySideFile(Restart());
+        Profile.AddGold(1);
+
+        Assert.Equal("", Notices.ToString());
+        Assert.DoesNotContain(AllFiles().Keys, name => name.Contains(".unreadable", StringComparison.Ordinal));
+        Assert.Equal((1, true), (Profile.gold, Profile.GetWeapons().Contains(WeaponType.UZI_E)));
+    }
+
     /// <summary>Neither a profile that does not read at all nor one with a line that does not read is lost for want of room aside.</summary>
     [Theory]
     [InlineData("Gold→500", true)]

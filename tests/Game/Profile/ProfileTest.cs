@@ -68,6 +68,17 @@ public abstract class ProfileTest : IDisposable
     protected static FriendUserData Mercenary(string uuid) =>
         new() { m_UUID = uuid, m_Name = "Merc", m_Level = 9, m_AvatarHeadSuiteType = 4, m_BattleWeapons = [WeaponType.UZI_E] };
 
+    /// <summary>Reads each side file that the pages read, as they read it.</summary>
+    protected static void LoadEverySideFile(GameState profile)
+    {
+        profile.LoadExchangeInfo();
+        profile.LoadExchagePoint();
+        profile.LoadPlayerLastState();
+        profile.AddDailyCollectionInfo(0, 0, 0, 0);
+        DbUtils.ReadFromXMLStream();
+        Assert.NotNull(Today);
+    }
+
     protected void Wait(long seconds) => Host.Clock.CalendarShift += TimeSpan.FromSeconds(seconds);
 
     protected GameState Restart()

@@ -19,6 +19,57 @@ public class SideFileTests : ProfileTest
         Assert.False(Exists("ExchangeInfo"));
     }
 
+    /// <summary>
+    /// A side file with a part that does not read is copied as it was, and said, before the game writes over it; one that
+    /// is read again as it is is copied and said once. What the game itself writes, an older takings record among it, is
+    /// read without a copy.
+    /// </summary>
+    [Theory]
+    [InlineData("ExchangeInfoN", "0;6;125;3;2;1;120.5;0;77.25;13;1.5;2;1:3,4:10,;2;0;1;0;2", true)]
+    [InlineData("ExchangeInfoN", "0;6;125;3;2;1;120.5;0;77.25;13;1.5;2;1:3,4,;2;0;1;0;1", true)]
+    [InlineData("ExchangeInfoN", "0;6;125;3;2;yes;120.5;0;77.25;13;1.5;2;1:3,4:10,;2;0;1;0;1", true)]
+    [InlineData("ExchangeInfoN", "0;6;125;3;2;1;120.5;0;77.25;13;1.5;2;1:3,4:10,;2;0;1;0;1;7", true)]
+    [InlineData("ExchangeInfoN", "0;6;125;3;2;1;120.5;0;77.25;13;1.5;2;1:3,4:10,;2;0;1", true)]
+    [InlineData("ExchangeInfoN", "0;6;125;x;2;1;120.5;0;77.25;13;1.5;2;1:3,4:10,;2;0;1;0;1", true)]
+    [InlineData("ExchangeInfoN", Samples.Takings, false)]
+    [InlineData("ExchangeInfoN", "0;6;125;3;2;1;120.5;0;77.25;13;1.5;2;;2", false)]
+    [InlineData("ExchangePoints", "four", true)]
+    [InlineData("ExchangePoints", "", false)]
+    [InlineData("pLAYERsTATE", "dead", true)]
+    [InlineData("pLAYERsTATE", "False", false)]
+    [InlineData("passdatas", "A|B", true)]
+    [InlineData("passdatas", "A|B|C|B", true)]
+    [InlineData("passdatas", "A|B|A|B", false)]
+    [InlineData("coopdatas", "Hellfire:True|Ion_Cannon:maybe", true)]
+    [InlineData("coopdatas", "Hellfire:True", false)]
+    [InlineData("Misc", "times→many\niap→2.5", true)]
+    [InlineData("Misc", "times→3\nwhen→now", true)]
+    [InlineData("Misc", "times→3\niap→2.5", false)]
+    [InlineData("merc-1", "Level→x", true)]
+    [InlineData("merc-1", "x", true)]
+    [InlineData("merc-1", "", false)]
+    [InlineData("Grify", "<dictionary>", true)]
+    [InlineData("DAY", "Level→1\nGold→lots", true)]
+    [InlineData("DAY", "Level→1\nGold→5", false)]
+    public void ASideFileThatDoesNotReadWholeIsKeptAsItWas(string name, string stored, bool kept)
+    {
+        name = name == "DAY" ? GameCollectionInfo.DayFileName(GameCollectionInfo.CurrentDay()) : name;
+        var original = System.Text.Encoding.UTF8.GetBytes(stored.Contains('→') ? Lines(stored) : stored);
+        File.WriteAllBytes(PathOf(name), original);
+        Write(ProfileFile, Lines("Gold→5\nHiredFriendsInfo→merc-1,1772400042"));
+
+        LoadEverySideFile(Restart());
+        LoadEverySideFile(Restart());
+
+        var copy = PathOf(name + ".unreadable1");
+        Assert.Equal(kept ? original : null, File.Exists(copy) ? File.ReadAllBytes(copy) : null);
+        Assert.False(Exists(name + ".unreadable2"));
+        Assert.Equal(
+            kept ? $"A line of the save {Utils.SavePath()}/{name} could not be read; the save as it was is kept as {Utils.SavePath()}/{name}.unreadable1." : "",
+            Notices.ToString().TrimEnd());
+        Assert.Equal(5, Profile.gold);
+    }
+
     [Fact]
     public void AWonBattleIsCollectedInFullAndOnceAfterARestart()
     {

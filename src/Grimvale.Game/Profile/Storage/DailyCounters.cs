@@ -26,11 +26,15 @@ public sealed class DailyCounters
         .Text("avatarAccouter", c => ref c.AvatarAccouter)
         .Text("powerUpsAccount", c => ref c.PowerUpsAccount);
 
-    /// <summary>The counters of a file's text; one that is missing or no number is 0.</summary>
+    /// <summary>
+    /// The counters of the file's text; one that is missing or no number is 0, and a file with a line that does not read is
+    /// kept aside before it is written again.
+    /// </summary>
     internal static DailyCounters Parse(string text)
     {
         var counters = new DailyCounters();
-        Format.Read(counters, text);
+        if (!Format.Read(counters, text) || !Format.KnowsEveryLine(text))
+            SaveFiles.KeepCopy(SaveFiles.PathOf(SaveFiles.DailyCounters));
         return counters;
     }
 

@@ -40,6 +40,27 @@ internal static class RecordText
     public static T ReadOr<T>(string text, T fallback) where T : struct, INumber<T> =>
         TryRead(text, out T number) ? number : fallback;
 
+    /// <summary>The number, or the fallback, which marks the line that it is read from as mended.</summary>
+    public static T ReadOr<T>(string text, T fallback, ref bool mended) where T : struct, INumber<T>
+    {
+        if (TryRead(text, out T number))
+            return number;
+
+        mended = true;
+        return fallback;
+    }
+
+    /// <summary>Whether a flag is written as the game writes it; any other text is mended.</summary>
+    public static bool IsFlag(string text) => text is "0" or "1";
+
+    /// <summary>Ends a line that was read as far as it goes, yet with a part that fell back or was dropped.</summary>
+    /// <exception cref="FormatException">The line was mended.</exception>
+    public static void ThrowIfMended(bool mended, string key)
+    {
+        if (mended)
+            throw new FormatException($"A part of the line {key} did not read and was mended.");
+    }
+
     /// <exception cref="FormatException">The text is no number of that type.</exception>
     public static T Read<T>(string text) where T : struct, INumber<T> =>
         TryRead(text, out T number) ? number : throw new FormatException($"'{text}' is not a number.");

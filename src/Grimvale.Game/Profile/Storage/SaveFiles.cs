@@ -55,13 +55,12 @@ internal static partial class SaveFiles
     /// </summary>
     public static bool TrySetAside(string path, bool copy = false)
     {
-        var names = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable{number}");
         try
         {
             if (!File.Exists(path))
                 return true;
 
-            var kept = names.First(name => !File.Exists(name));
+            var kept = KeptNames(path).First(name => !File.Exists(name));
             if (copy)
                 File.Copy(path, kept);
             else
@@ -77,6 +76,29 @@ internal static partial class SaveFiles
             return false;
         }
     }
+
+    /// <summary>
+    /// Copies a side file that did not read whole, before the game writes over it, unless a copy of it as it is now is kept
+    /// already: a file that is read again before it is written is copied and told once.
+    /// </summary>
+    public static void KeepCopy(string path)
+    {
+        try
+        {
+            var bytes = File.ReadAllBytes(path);
+            if (KeptNames(path).TakeWhile(File.Exists).Any(kept => File.ReadAllBytes(kept).AsSpan().SequenceEqual(bytes)))
+                return;
+        }
+        catch (Exception exception) when (SafeFile.IsFileFailure(exception))
+        {
+            // What cannot be compared is copied, or said to be beyond copying.
+        }
+
+        TrySetAside(path, copy: true);
+    }
+
+    private static IEnumerable<string> KeptNames(string path) =>
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable{number}");
 
     [GeneratedRegex(@"\A[A-Za-z0-9_-]{1,128}\z")]
     private static partial Regex PlainName();
