@@ -5,9 +5,9 @@ using System.Text.RegularExpressions;
 namespace Grimvale.Workbench;
 
 /// <summary>
-/// Whether a painted word is spelt as the language's word list or the game's own words have it. Case does not count, a
-/// run of letters with a digit in it is a number or a model and not a word, accents do not count, and an own word may take a plural or a
-/// possessive; the word list holds its own plurals and possessives.
+/// Whether a painted word is spelt as the language's word list or the game's own words have it. Case and accents do not
+/// count, a run of letters with a digit in it is a number or a model and not a word, the parts of a hyphenated word are
+/// spelt one by one, and an own word may take a plural or a possessive; the word list holds its own.
 /// </summary>
 internal sealed partial class Spelling
 {
