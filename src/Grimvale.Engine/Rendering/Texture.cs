@@ -46,6 +46,12 @@ public sealed class Texture
 
     public bool IsPainted => pixels is not null;
 
+    /// <summary>
+    /// The texts lettered into the pixels when they were last painted, where their painter writes them down, so that their
+    /// spelling can be checked.
+    /// </summary>
+    public IReadOnlyCollection<string> Lettering { get; init; } = [];
+
     /// <summary>Whether it tiles; otherwise the edge texels continue.</summary>
     public bool Repeats { get; init; }
 

@@ -16,6 +16,33 @@ public class KitTests
         }
     }
 
+    // The lint spells what the kit letters: every kind of lettering is written down as painted, once for each painting.
+    [Fact]
+    public void EachTextLetteredIsWrittenDownWithItsPicture()
+    {
+        var sheet = new Sheet("Lettered", 256, 0);
+        var (button, keys, plain) = (sheet.AddButton(120, 40), sheet.Add(120, 40), sheet.Add(20, 20));
+        var painter = new AtlasPainter(sheet);
+        painter.Paint(button, Kit.Button("Surrender", Tone.Danger, Icon.Flag));
+        painter.Paint(keys, Kit.Panel("Paused") + Kit.KeyCap("Esc").At(4, 4, 30, 30) + Kit.Banner("Wave 3").At(40, 4, 70, 30));
+        painter.Paint(plain, Kit.Symbol(Icon.Skull, Tone.Danger));
+        painter.Render(1);
+        painter.Render(1);
+
+        var lettered = painter.Lettering.ToDictionary(cell => cell.Cell, cell => cell.Texts.ToList());
+        Assert.Equal(["SURRENDER"], lettered[button.Normal]);
+        Assert.Equal(["SURRENDER"], lettered[button.Pressed]);
+        Assert.Equal(["PAUSED", "Esc", "WAVE 3"], lettered[keys]);
+        Assert.Empty(lettered[plain]);
+
+        var sign = TexturePainter.Paint("Sign", 60, 20, Kit.Label("Café"));
+        Assert.Empty(sign.Lettering);
+        _ = sign.Pixels;
+        sign.Forget();
+        _ = sign.Pixels;
+        Assert.Equal(["Café"], sign.Lettering);
+    }
+
     [Fact]
     public void EveryIconHasAShape() => Assert.All(Enum.GetValues<Icon>(), icon =>
         Assert.InRange(InkOf(Raster.Render(Kit.Stencil(icon, Ink.White), 28, 28, 1)).Count, 60, 500));

@@ -11,18 +11,21 @@ public sealed class AtlasPainter
     // Cropped and scrolled sprites compute their rectangles in floats.
     private const float Tolerance = 0.01f;
 
-    private readonly List<(Cell Cell, Art Art)> paintings = [];
+    private readonly List<(Cell Cell, Art Art, Lettering Lettering)> paintings = [];
 
     public AtlasPainter(Sheet sheet)
     {
         Sheet = sheet;
         foreach (var cell in sheet.Solids.Keys)
         {
-            paintings.Add((cell, Kit.Nothing));
+            paintings.Add((cell, Kit.Nothing, new Lettering()));
         }
     }
 
     public Sheet Sheet { get; }
+
+    /// <summary>Each cell with the texts that its picture lettered when the sheet was last painted.</summary>
+    public IEnumerable<(Cell Cell, Lettering Texts)> Lettering => paintings.Select(painting => (painting.Cell, painting.Lettering));
 
     public void Paint(Cell cell, Art art)
     {
@@ -36,7 +39,7 @@ public sealed class AtlasPainter
             throw new ArgumentException($"{cell} would paint over {paintings[taken].Cell}.", nameof(cell));
         }
 
-        paintings.Add((cell, art));
+        paintings.Add((cell, art, new Lettering()));
     }
 
     /// <summary>Paints each state that has a cell of its own.</summary>
@@ -78,8 +81,8 @@ public sealed class AtlasPainter
         var places = new (int Left, int Top, int Width, int Height)[largestFirst.Count];
         Parallel.ForEach(Partitioner.Create(Enumerable.Range(0, largestFirst.Count).ToList(), loadBalance: true), index =>
         {
-            var (cell, art) = largestFirst[index];
-            var pixels = RenderCell(cell, art, scale);
+            var (cell, art, lettering) = largestFirst[index];
+            var pixels = RenderCell(cell, art, scale, lettering);
             places[index] = (cell.X * scale, cell.Y * scale, pixels.Width, pixels.Height);
             Copy(pixels, sheet, places[index].Left, places[index].Top);
         });
@@ -128,11 +131,11 @@ public sealed class AtlasPainter
         }
     }
 
-    private Bitmap RenderCell(Cell cell, Art art, int scale)
+    private Bitmap RenderCell(Cell cell, Art art, int scale, Lettering lettering)
     {
         if (!Sheet.Solids.TryGetValue(cell, out var color))
         {
-            return Raster.Render(art, cell.Width, cell.Height, scale);
+            return Raster.Render(art, cell.Width, cell.Height, scale, lettering);
         }
 
         var solid = new Bitmap(scale, scale);

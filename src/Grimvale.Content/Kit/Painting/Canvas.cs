@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Grimvale.Content;
 
 /// <summary>The area a picture paints in: logical units, origin at the top left, y down.</summary>
-public sealed partial class Canvas(SKCanvas skia, float width, float height)
+/// <param name="lettering">Where the texts that are lettered on it, and on every part of it, are written down.</param>
+public sealed partial class Canvas(SKCanvas skia, float width, float height, Lettering? lettering = null)
 {
     public SKCanvas Skia => skia;
 
@@ -28,7 +29,7 @@ public sealed partial class Canvas(SKCanvas skia, float width, float height)
     {
         skia.Save();
         skia.Translate(x, y);
-        art(new Canvas(skia, partWidth, partHeight));
+        art(new Canvas(skia, partWidth, partHeight, lettering));
         skia.Restore();
     }
 
@@ -52,6 +53,9 @@ public sealed partial class Canvas(SKCanvas skia, float width, float height)
             }
         }
     }
+
+    /// <summary>Writes down a text that is lettered here, as it is painted.</summary>
+    public void Letter(string text) => lettering?.Add(text);
 
     public void Fill(Brush brush) => Fill(Shape.Rect(Bounds), brush);
 

@@ -6,8 +6,10 @@ namespace Grimvale.Content;
 /// <summary>Turns pictures into the engine's pixels, and pixels back into something to draw with.</summary>
 public static class Raster
 {
-    public static Bitmap Render(Art art, int width, int height, int scale)
+    /// <param name="lettering">Given, it holds the texts that this painting lettered, and nothing from an earlier one.</param>
+    public static Bitmap Render(Art art, int width, int height, int scale, Lettering? lettering = null)
     {
+        lettering?.Clear();
         // Painted straight into the picture's own pixels, which then lose their premultiplied alpha in place: a surface
         // of its own would hold a second copy of every picture being painted.
         var pixels = new Bitmap(width * scale, height * scale);
@@ -18,7 +20,7 @@ public static class Raster
             using (var surface = SKSurface.Create(premultiplied, address, premultiplied.RowBytes))
             {
                 surface.Canvas.Scale(scale);
-                art(new Canvas(surface.Canvas, width, height));
+                art(new Canvas(surface.Canvas, width, height, lettering));
                 surface.Flush();
             }
 

@@ -61,6 +61,7 @@ public static partial class Kit
     private static (SKPath Letters, float Size) Letters(Canvas canvas, string text, Typeface face, float size, Align align)
     {
         const float Margin = 0.14f;
+        canvas.Letter(text);
         var lines = text.Split('\n');
         var heightInSizes = Typeface.CapHeight + (lines.Length - 1) * LineStep;
         var widthInSizes = lines.Max(line => face.Measure(line, 100)) / 100 + 2 * Margin;

@@ -52,7 +52,7 @@ internal sealed class FillingStation : BattleMap
         .Put(VendingMachine(0x3474C4), (-4.8, 16)).Put(Bin(0x3C6C50), (7, 16));
 
     private static void AddWorkshops(MapBuilder map) => map
-        .Put(Shop("TYRES", 0x8C8478, 0xE8B424, 1), (-10, 16.6)).Put(Shop("CAR WASH", 0xA4BCCC, 0x4898E0, 1), (16, 16.6))
+        .Put(Shop("TIRES", 0x8C8478, 0xE8B424, 1), (-10, 16.6)).Put(Shop("CAR WASH", 0xA4BCCC, 0x4898E0, 1), (16, 16.6))
         .Put(Tanker(Brand), (-14.5, 5, 8)).Run(HazardLine(), (-11.4, 0), (-11.4, 11)).Put(Manhole(), (-18, 3), (-18, 6))
         .Plant(Tyres(), (-13, 15.8), (-14.1, 15.6), (-8, 15.9), (-19, -4.8)).Put(Drums(0x3C70A8), (-18.6, 15.6))
         .Plant(TrafficCone(), (-12, -1.5), (-16.5, -1), (12.5, 0), (1, -11), (0, -14))
