@@ -26,8 +26,9 @@ internal sealed class DesktopGame(Host host, Window window, SceneRenderer render
             window.ToggleFullScreen();
 
         using var renderer = new SceneRenderer();
-        using var speakers = Speakers.TryOpen();
+        using var speakers = Speakers.TryOpen(out var sound);
         using var host = starting.GetAwaiter().GetResult();
+        host.Log.Write(speakers is null ? LogLevel.Notice : LogLevel.Message, sound);
         (host.Find<IAtlasPreloader>() as Preloader)?.PaintFor(renderer);
         host.Provide<IScreenCapture>(new ScreenCapture(renderer));
         new DesktopGame(host, window, renderer, speakers).Run();

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Raylib_cs;
 
 namespace Grimvale.Desktop;
 
@@ -42,13 +43,51 @@ public sealed unsafe class Speakers : IDisposable
 
     public Mixer Mixer { get; } = new();
 
-    /// <summary>Null where there is no sound device.</summary>
-    public static Speakers? TryOpen()
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate void LibraryMessage(int level, sbyte* format, sbyte* arguments);
+
+    /// <summary>Null where there is no sound device; <paramref name="account"/> tells the log which device opened, or why none did.</summary>
+    public static Speakers? TryOpen(out string account)
     {
         QuietenAlsa();
+
+        // The library tells of the device only in its own messages, which the window's handler lets pass.
+        List<(TraceLogLevel, string)> said = [];
+        LibraryMessage hear = (level, format, arguments) =>
+            said.Add(((TraceLogLevel)level, Raylib_cs.Logging.GetLogMessage((nint)format, (nint)arguments)));
+        Raylib.SetTraceLogCallback((delegate* unmanaged[Cdecl]<int, sbyte*, sbyte*, void>)Marshal.GetFunctionPointerForDelegate(hear));
+        Raylib.SetTraceLogLevel(TraceLogLevel.Info);
         Raylib.InitAudioDevice();
-        return Raylib.IsAudioDeviceReady() ? new Speakers() : null;
+        Window.HearLibrary();
+        GC.KeepAlive(hear);
+
+        var opened = Raylib.IsAudioDeviceReady();
+        account = Account(said, opened);
+        return opened ? new Speakers() : null;
     }
+
+    /// <summary>
+    /// One line from what the library said as it opened the device: the system that plays, its rate and channels; or,
+    /// where it opened none, that the game plays without sound, in the library's own words of why.
+    /// </summary>
+    internal static string Account(IReadOnlyList<(TraceLogLevel Level, string Text)> said, bool opened)
+    {
+        if (opened)
+        {
+            var system = Detail(said, "Backend:")?.Split('|')[^1].Trim() ?? "the system";
+            var rate = Detail(said, "Sample rate:")?.Split("->")[^1].Trim() ?? "?";
+            var channels = Detail(said, "Channels:")?.Split("->")[^1].Trim() ?? "?";
+            return $"Sound plays on the default output of {system}, at {rate} Hz in {channels} channel{(channels == "1" ? "" : "s")}.";
+        }
+
+        var complaints = said.Where(message => message.Level >= TraceLogLevel.Warning).Select(message => message.Text.Trim());
+        var why = string.Join("; ", complaints);
+        return $"The game plays without sound: no sound device opened ({(why.Length > 0 ? why : "the library gave no reason")}).";
+    }
+
+    private static string? Detail(IReadOnlyList<(TraceLogLevel Level, string Text)> said, string name) =>
+        said.Select(message => message.Text.Trim()).FirstOrDefault(text => text.StartsWith("> " + name, StringComparison.Ordinal))
+            ?[(name.Length + 2)..].Trim();
 
     public void Dispose()
     {

@@ -24,12 +24,7 @@ public sealed class Window : IDisposable
     {
         // Before GL makes its first copies, so that what a scene lets go of is given back rather than counted on.
         NativeHeap.GiveBackLargeBlocks();
-        unsafe
-        {
-            Raylib.SetTraceLogCallback(&OnLibraryMessage);
-        }
-
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        HearLibrary();
         Raylib.SetConfigFlags(flags | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(size.Width, size.Height, Title);
         Raylib.SetWindowMinSize(PixelSize.Smallest.Width, PixelSize.Smallest.Height);
@@ -57,6 +52,13 @@ public sealed class Window : IDisposable
 
     /// <summary>Opens a window that is never shown, for tools that only need to draw.</summary>
     public static Window OpenHidden(PixelSize size) => new(size, ConfigFlags.HiddenWindow);
+
+    /// <summary>Hands the library's warnings to the handler that watches for a window that failed to open.</summary>
+    public static unsafe void HearLibrary()
+    {
+        Raylib.SetTraceLogCallback(&OnLibraryMessage);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+    }
 
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 

@@ -29,18 +29,22 @@ public sealed partial class GameState
 
         /// <summary>Nothing could be read: the file is moved out of the way.</summary>
         Move,
+
+        /// <summary>The file could not be kept aside, and the player was told: it is left alone until the next start.</summary>
+        Held,
     }
 
     public void Save(string file_path)
     {
         Log.Message("SavePath:" + file_path);
-        if (keeping != Keeping.Nothing && SaveFiles.TrySetAside(file_path, copy: keeping == Keeping.Copy))
-            keeping = Keeping.Nothing;
+        if (keeping is Keeping.Copy or Keeping.Move)
+            keeping = SaveFiles.TrySetAside(file_path, copy: keeping == Keeping.Copy) ? Keeping.Nothing : Keeping.Held;
         if (keeping != Keeping.Nothing)
             return;
 
         lastSaveTime = UtilsEx.getNowDateSeconds();
-        SafeFile.TryWrite(file_path, DataToString());
+        if (!SafeFile.TryWrite(file_path, DataToString()))
+            SaveNotices.Current.CouldNotWrite(file_path);
     }
 
     public void Load(string file_path)

@@ -99,6 +99,23 @@ public sealed class HttpTests : OnlineTest, IDisposable
         }
     }
 
+    /// <summary>Offline, the promotion switch and the ads are what a failed download leaves, and nothing reads as an error.</summary>
+    [Fact]
+    public void OfflineNeitherThePromotionSwitchNorTheAdsAreAFault()
+    {
+        Host.Provide(new GameSettings());
+        var check = Spawn(new PromotionValidationScript());
+        HalvexAds.Instance.Initialize();
+        RunUntil(() => !check.Exists() && !HalvexAds.Instance.IsAdsReady());
+        Run(0.1f);
+
+        Assert.Equal(("0", null), (Read("VideoLink.dat"), HalvexAds.Instance.Config));
+        var said = Host.Log.Recent.Where(line => line.Contains("Offline") || line.Contains("Error")).ToList();
+        Assert.Equal(2, said.Count);
+        Assert.Contains("Offline: no ad configuration, so no ads are shown.", said);
+        Assert.Single(said, line => line.StartsWith($"Offline: {check.url}", StringComparison.Ordinal) && line.EndsWith(" is not downloaded."));
+    }
+
     [Fact]
     public void AnActionIsEncipheredBothWaysAndDeliveredByName()
     {

@@ -169,7 +169,7 @@ public class ProfileFileTests : ProfileTest
 
         Assert.Equal(original, File.ReadAllBytes(kept));
         Assert.Equal(
-            $"A line of the save {Utils.SavePath()}/{ProfileFile} could not be read; the save as it was is kept as {Utils.SavePath()}/{ProfileFile}.unreadable1.",
+            $"A line of the save {Utils.SavePath()}/{ProfileFile} could not be read; the save as it was is kept as {Utils.SavePath()}/{ProfileFile}.unreadable1. The game goes on with the rest of it.",
             told);
     }
 
@@ -278,8 +278,34 @@ public class ProfileFileTests : ProfileTest
             Restart();
 
         Profile.AddGold(1);
+        Profile.AddGold(1);
 
+        // Told once, and not tried again at the next save.
+        Assert.Equal(
+            [$"{(locked ? "The save" : "A line of the save")} {PathOf(ProfileFile)} could not be read, and no copy of it could be made aside; it is left as it was, and progress is not kept until the next start."],
+            Notices.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Single(Host.Log.Recent, line => line.StartsWith("Could not set", StringComparison.Ordinal));
         Assert.Equal(500, Restart().gold);
+    }
+
+    /// <summary>The game goes on, and saves again as soon as it can.</summary>
+    [Fact]
+    public void ASaveThatCannotBeWrittenIsToldOfOnce()
+    {
+        var gold = Profile.gold;
+        Profile.AddGold(5);
+        Directory.CreateDirectory(PathOf(ProfileFile + ".tmp"));
+        Profile.AddGold(1);
+        Profile.AddGold(1);
+
+        Assert.Equal($"{gold + 5}", ValueIn(Read(ProfileFile), "Gold"));
+        Directory.Delete(PathOf(ProfileFile + ".tmp"));
+        Profile.AddGold(1);
+
+        Assert.Equal(gold + 8, Restart().gold);
+        Assert.Equal(
+            [$"The save {PathOf(ProfileFile)} could not be written; until it can, progress is not kept."],
+            Notices.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
     [Fact]

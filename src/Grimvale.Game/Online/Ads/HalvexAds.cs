@@ -52,7 +52,10 @@ public sealed class HalvexAds : Component
 
         if (download.Error is not null || JsonReply.ReadRecord<Configure>(download.Text) is not { } config)
         {
-            Log.Error($"HalvexAds::GetConfigure::Error:{download.Error ?? "The file is faulty"}");
+            if (download.IsOffline)
+                Log.Message("Offline: no ad configuration, so no ads are shown.");
+            else
+                Log.Error($"HalvexAds::GetConfigure::Error:{download.Error ?? "The file is faulty"}");
             _isError = true;
             yield break;
         }

@@ -17,11 +17,14 @@ public sealed class Download(string url)
     public static Download Fresh(string url, int min = 1000, int max = 1_000_000) =>
         new(url + Host.Current.EffectsRandom.Next(min, max).ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>Whether no server address was set, so that the game plays offline and nothing was asked for.</summary>
+    public bool IsOffline => Web.Address(url) is null && Error is not null;
+
     /// <summary>Whether the download worked; a failure is logged.</summary>
     public bool Check()
     {
         if (Error is not null)
-            Log.Message($"WWW Error {Error}|URL {url}");
+            Log.Message(IsOffline ? $"Offline: {url} is not downloaded." : $"WWW Error {Error}|URL {url}");
         return Error is null;
     }
 }

@@ -51,7 +51,8 @@ internal static partial class SaveFiles
 
     /// <summary>
     /// Keeps a file that could not be read whole as the first unused of "name.unreadable1", "name.unreadable2" and so on,
-    /// and tells the player which: a copy of it when <paramref name="copy"/> is set, else the file itself.
+    /// and tells the player which: a copy of it when <paramref name="copy"/> is set, else the file itself. Where it cannot be
+    /// kept, the player is told that too: the caller then leaves the file alone.
     /// </summary>
     public static bool TrySetAside(string path, bool copy = false)
     {
@@ -65,14 +66,21 @@ internal static partial class SaveFiles
                 File.Copy(path, kept);
             else
                 File.Move(path, kept);
-            Log.Notice(copy
-                ? $"A line of the save {path} could not be read; the save as it was is kept as {kept}."
-                : $"The save {path} could not be read; it is kept as {kept}, and the game begins afresh.");
+            SaveNotices.Current.Tell(
+                copy
+                    ? "A line of the save {0} could not be read; the save as it was is kept as {1}. The game goes on with the rest of it."
+                    : "The save {0} could not be read; it is kept as {1}, and the game begins afresh.",
+                path,
+                kept);
             return true;
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
         {
             Log.Error($"Could not set {path} aside: {exception.Message}");
+            SaveNotices.Current.Tell(
+                (copy ? "A line of the save {0} could not be read" : "The save {0} could not be read")
+                + ", and no copy of it could be made aside; it is left as it was, and progress is not kept until the next start.",
+                path);
             return false;
         }
     }

@@ -1,4 +1,5 @@
 using Controls = Grimvale.Game.GameLoginUIScript.Controls;
+using MapControls = Grimvale.Game.ChoosePointsUIScript.Controls;
 using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
 
 namespace Grimvale.Tests;
@@ -36,6 +37,13 @@ public sealed class LoginPageTests : MenuTest
 
         Assert.Equal(Damaged, File.ReadAllText(ProfilePath + ".unreadable1"));
         Assert.Contains("LastLoginTime", File.ReadAllText(ProfilePath));
+
+        // The map tells of it in its dialog, naming the files from the data folder, until the player closes it.
+        const string Told = "The save Documents/MyGameData could not be read; it is kept as Documents/MyGameData.unreadable1, and the game begins afresh.";
+        Game.WaitUntil(() => Shows(Told));
+        Click(MapControls.kIDNotificationDialogOK);
+        Reenter(SceneUI.ChoosePointsUI).Step(10);
+        Assert.False(Shows("Documents/"));
     }
 
     [Fact]
@@ -46,6 +54,8 @@ public sealed class LoginPageTests : MenuTest
         Directory.CreateDirectory(ProfilePath);
         Game.WaitUntil(() => Shows("LOGIN WITH"));
 
+        Assert.Equal(["The save Documents/MyGameData could not be written; until it can, progress is not kept."], Texts.FindAll(text => text.Contains("Documents/")));
+        Click(Controls.kIDNotificationDialogOK);
         Click(Controls.kIDGameCenter);
         Assert.Equal(Controls.kIDGameCenter, SceneUIManager.Instance().GetPage<GameLoginUIScript>()!.selectedLoginType);
         Click(Controls.kIDLoginOK).WaitForPage(SceneUI.BattleUI);

@@ -160,9 +160,14 @@ public sealed partial class GameLoginUIScript : Component, UIHandler
         SetupPreLoadingUI(true);
         SetupLoadingUI(true, "");
         if (CheckAlreadyHaveUserData())
+        {
             Route();
-        else
-            SetupGameLoginUI(true);
+            yield break;
+        }
+
+        // The save did not read back, so the login choice stays: it tells why.
+        SetupGameLoginUI(true);
+        SaveNotices.Current.ShowIn(m_DialogNoticeUIGroup);
     }
 
     /// <summary>Clears the main group and, if it is to be shown, builds the title with an empty panel over it.</summary>

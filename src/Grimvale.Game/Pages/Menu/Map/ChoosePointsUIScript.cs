@@ -69,6 +69,8 @@ public sealed partial class ChoosePointsUIScript : Component, UIHandler, ITopBar
         if (DbUtils.blockInput)
             return;
         m_UIManager.HandleTouches();
+        if (m_GameLoadingUI is null && !m_LoadingUI.IsOpen)
+            SaveNotices.Current.ShowIn(m_DialogUI);
         if (!ticker.Tick(out var step))
             return;
 
