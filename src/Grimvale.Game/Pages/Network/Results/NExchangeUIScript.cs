@@ -65,6 +65,10 @@ public sealed partial class NExchangeUIScript : Component, UIHandler
         else
             SetupExchangeUI(true);
         RecordBattle();
+
+        // Experience and the lifetime totals are not saved as they are credited: the page must not be left, nor the
+        // window closed, with what it shows only in memory.
+        GameApp.GetInstance().Save();
     }
 
     protected override void OnUpdate() => m_UIManager.HandleTouches();
