@@ -79,6 +79,19 @@ public sealed class ClosingTheWindowJourneys : IDisposable
         AssertNothingMoreIsPaid(game.Profile.gold);
     }
 
+    [Fact]
+    public void WhatWaitsForTheNextSaveIsKeptAndAnUnchangedProfileIsNotWrittenAgain()
+    {
+        var file = Path.Combine(Utils.SavePath(), Constant.UserDataFileName);
+        var experience = game.Profile.TotalExp;
+        game.Profile.AddExp(35);
+        Assert.Equal(experience + 35, game.Restart().WaitForPage(SceneUI.ChoosePointsUI).Profile.TotalExp);
+
+        var written = new DateTime(2001, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        File.SetLastWriteTimeUtc(file, written);
+        game.Restart(inspect: () => Assert.Equal(written, File.GetLastWriteTimeUtc(file)));
+    }
+
     private static void RuleOutOtherIncome(GameState profile)
     {
         (profile.Level, profile.gold) = (60, 0);

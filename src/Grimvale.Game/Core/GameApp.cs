@@ -43,6 +43,7 @@ public sealed class GameApp
             gameState = new GameState();
             Load();
             gameState.Init();
+            gameState.TakeAsSaved();
         }
 
         return gameState;
@@ -70,6 +71,13 @@ public sealed class GameApp
     public void Loop(float deltaTime) => scene?.DoLogic(deltaTime);
 
     public void Save() => GetGameState().Save(ProfilePath);
+
+    /// <summary>Saves a profile that has changed since it was last saved or loaded, as the game quits.</summary>
+    public void SaveIfChanged()
+    {
+        if (gameState?.IsChangedSinceSave == true)
+            Save();
+    }
 
     public void Load()
     {

@@ -21,5 +21,11 @@ public sealed class GameScript : Component
         GameApp.GetInstance().Loop(step);
     }
 
-    protected override void OnQuit() => GameApp.GetInstance().GetGameScene()?.KeepTakingsOnQuit();
+    protected override void OnQuit()
+    {
+        GameApp.GetInstance().GetGameScene()?.KeepTakingsOnQuit();
+
+        // Some changes wait for the next save, as experience does; closing the window must not lose them.
+        GameApp.GetInstance().SaveIfChanged();
+    }
 }

@@ -52,11 +52,20 @@ public sealed partial class Player
         Defense = WornSum(E_DefenceAdditive, static piece => piece.m_DefenceAdditive)
             + (FriendPlayer ? 0 : CompanionBonus(SturdyCompanion, 0.05f));
 
-    /// <summary>Raises the maximum HP for the rest of the match, as the tenacity prop does.</summary>
+    /// <summary>
+    /// Raises the maximum HP for the rest of the match, as the tenacity prop does, and a living player's HP by as much, so
+    /// that what is bought is health and not only room for it. The other players are told both.
+    /// </summary>
     public void SetHpLimit(float addition)
     {
+        var raise = addition - m_nHpLimit;
         m_nHpLimit = addition;
         maxHp = CalcMaxHp();
+        if (hp <= 0 || raise <= 0)
+            return;
+
+        HP = hp + raise;
+        Report(GameSetup.NPlayerDataType.E_HP, hp);
     }
 
     /// <summary>Works out the maximum HP and tells the other players; storing it is left to the caller.</summary>

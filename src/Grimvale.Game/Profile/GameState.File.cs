@@ -10,6 +10,9 @@ public sealed partial class GameState
 
     private Reading reading;
 
+    /// <summary>The profile's text as it was last written, or as it stood once loaded: what a change is seen against.</summary>
+    private string? savedText;
+
     /// <summary>What becomes of the profile file before the next save writes over it.</summary>
     private Keeping keeping;
 
@@ -43,9 +46,18 @@ public sealed partial class GameState
             return;
 
         lastSaveTime = UtilsEx.getNowDateSeconds();
-        if (!SafeFile.TryWrite(file_path, DataToString()))
+        var text = DataToString();
+        if (SafeFile.TryWrite(file_path, text))
+            savedText = text;
+        else
             SaveNotices.Current.CouldNotWrite(file_path);
     }
+
+    /// <summary>Whether the record holds anything that its file does not, as far as this record knows the file.</summary>
+    public bool IsChangedSinceSave => DataToString() != savedText;
+
+    /// <summary>Takes the record as it now stands for what its file holds.</summary>
+    public void TakeAsSaved() => savedText = DataToString();
 
     public void Load(string file_path)
     {

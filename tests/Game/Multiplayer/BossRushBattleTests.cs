@@ -13,7 +13,7 @@ public class BossRushBattleTests
     {
         using var party = Fight(3);
         var (first, second) = (party.Games[1], party.Games[2]);
-        var cash = second.Profile.gold;
+        var (cash, experience) = (second.Profile.gold, second.Profile.TotalExp);
 
         second.Setup().ReqHitNEnemy(0, 10_000);
         second.Setup().ReqHitNEnemy(10001, 500);
@@ -36,8 +36,12 @@ public class BossRushBattleTests
         var mine = second.RecordOf(second.Id());
         Assert.InRange(mine.m_iMyDamage, 10_500, 10_600);
         Assert.InRange(second.RecordOf(first.Id()).m_iMyDamage, 40_000, 40_100);
-        Assert.Equal(mine.m_iMyDamage / second.Setup().expRate, mine.LsRewardContainsKey((int)ItemType.Exp).Amount);
-        Assert.Equal(cash + mine.m_iMyDamage / second.Setup().cashRate, second.Restart().Profile.gold);
+        var (gainedExp, gainedCash) = (mine.m_iMyDamage / second.Setup().expRate, mine.m_iMyDamage / second.Setup().cashRate);
+        Assert.Equal(gainedExp, mine.LsRewardContainsKey((int)ItemType.Exp).Amount);
+
+        // The window is closed on the results page.
+        var saved = second.Restart().Profile;
+        Assert.Equal((cash + gainedCash, experience + gainedExp), (saved.gold, saved.TotalExp));
     }
 
     [Fact]

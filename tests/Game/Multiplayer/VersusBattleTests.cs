@@ -105,6 +105,26 @@ public class VersusBattleTests
     }
 
     [Fact]
+    public void PlayersWhoReadTheirResultsForAMinuteStayConnectedAndPassOverWhatTheBattleStillSends()
+    {
+        using var party = new Party(2).JoinAll(E_DeathMatch, E_Simple).WaitForFight();
+        var (master, guest) = (party.Games[0], party.Games[1]);
+        master.Setup().m_fCountDownTimer = 179;
+        Assert.All(party.Games, game => game.WaitForPage(SceneUI.NExchangUI));
+
+        // The server drops a client that has been silent for 45 s, and the party fails on that; a message of the battle
+        // that comes now must be accounted for as well.
+        master.Broadcast(NetWorkMessageInfo.E_NetCMD.E_SyncPlyaerDataInfo, GameSetup.NPlayerDataType.E_HP, 10f);
+        master.Wait(50);
+        Assert.All(party.Games, game => Assert.Equal(LinkaObject.STATUS.kConnected, game.Read(() => LinkaConnection.Connection?.GetStatus())));
+
+        master.Click(ResultControls.kIDExchangeUINext).WaitForPage(SceneUI.NNetworkUI);
+        guest.Wait(15);
+        Assert.Equal(LinkaObject.STATUS.kConnected, guest.Read(() => LinkaConnection.Connection?.GetStatus()));
+        guest.Click(ResultControls.kIDExchangeUINext).WaitForPage(SceneUI.NNetworkUI).WaitUntil(() => guest.Shows("GAMES: "));
+    }
+
+    [Fact]
     public void ATeamWinsWhenItsLastOpponentLeaves()
     {
         using var party = new Party(4).JoinAll(E_DeathMatch, E_Team).WaitForFight();

@@ -15,14 +15,22 @@ public sealed class DamageTests : PlayerTest
     }
 
     [Fact]
-    public void TenacityRaisesTheMaximumAtOnceAndOnlyOnce()
+    public void TenacityRaisesTheMaximumAndALivingPlayersHealthAtOnceAndOnlyOnce()
     {
         var raised = Player.GetMaxHp() + 500;
+        Player.HP = 40;
+        Player.SetHpLimit(500);
         Player.SetHpLimit(500);
         Assert.Equal(raised, Player.GetMaxHp(), precision: 2);
+        Assert.Equal(540, Player.HP);
+
+        // A fallen player gets the room, not the health: he is not raised from the dead by it.
+        Player.HP = 0;
+        Player.SetHpLimit(800);
+        Assert.Equal((raised + 300, 0f), (Player.GetMaxHp(), Player.HP));
 
         Player.ResurrectionAtCurrentPos();
-        Assert.Equal(raised, Player.HP, precision: 2);
+        Assert.Equal(raised + 300, Player.HP, precision: 2);
     }
 
     [Fact]

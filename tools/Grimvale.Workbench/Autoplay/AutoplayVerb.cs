@@ -5,6 +5,8 @@ namespace Grimvale.Workbench;
 /// <summary>Lets the auto-player play, and fails if it gets stuck or the game logs a defect.</summary>
 internal sealed class AutoplayVerb : IVerb
 {
+    private const float LongestResultsWait = 600;
+
     private readonly Option<int> map = new("--map") { Description = "1 to 7; 101 or 102 for survival.", DefaultValueFactory = _ => 1 };
     private readonly Option<int> stage = new("--stage") { Description = "In survival, the scenes to clear.", DefaultValueFactory = _ => 1 };
     private readonly Option<int?> level = new("--level") { Description = "Start at this level, with gear that it could afford." };
@@ -15,6 +17,7 @@ internal sealed class AutoplayVerb : IVerb
     private readonly Option<bool> campaign = new("--campaign") { Description = "Play a new profile through the whole game." };
     private readonly Option<string?> network = new("--network") { Description = "Play one network battle, with a server of its own." };
     private readonly Option<int?> players = new("--players") { Description = "With --network: 2 to 8 games; a full room by default." };
+    private readonly Option<float> resultsWait = new("--results-wait") { Description = "With --network: seconds on the results page before NEXT." };
 
     public Command Describe()
     {
@@ -26,9 +29,14 @@ internal sealed class AutoplayVerb : IVerb
             if (result.GetValueOrDefault<int?>() is < 2 or > 8)
                 result.AddError("--players takes 2 to 8.");
         });
+        resultsWait.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<float>() is < 0 or > LongestResultsWait)
+                result.AddError($"--results-wait takes 0 to {LongestResultsWait} seconds.");
+        });
         var command = new Command("autoplay", "Play the real game with no display, by touches alone.")
         {
-            map, stage, level, gun, seed, style, all, campaign, network, players,
+            map, stage, level, gun, seed, style, all, campaign, network, players, resultsWait,
         };
         command.SetAction(Run);
         return command;
@@ -102,6 +110,7 @@ internal sealed class AutoplayVerb : IVerb
             return PlayNetwork(new NetworkSortie(Enum.Parse<NetworkSortie.Kind>(mode, ignoreCase: true))
             {
                 Players = given.GetValue(players),
+                ResultsWait = given.GetValue(resultsWait),
                 Seed = sortie.Seed,
                 Style = sortie.Style,
                 OnDefect = Console.Error.WriteLine,

@@ -29,6 +29,9 @@ public sealed record NetworkSortie(NetworkSortie.Kind Mode)
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>How long the players read their results, all together, before each presses NEXT.</summary>
+    public float ResultsWait { get; init; }
+
     /// <summary>Gets every exception and missing resource that the games log; without it the first one throws.</summary>
     public Action<string>? OnDefect { get; init; }
 
@@ -47,6 +50,8 @@ public sealed record NetworkSortie(NetworkSortie.Kind Mode)
         games.ForEach(Enter);
         var fighters = games.ConvertAll(game => new Fighter(game, Style, Seed + games.IndexOf(game)) { Foes = () => Within(game, Foe.Rivals) });
         Fight(games, fighters);
+        games.ForEach(game => game.WaitForPage(SceneUI.NExchangUI, LongestWayIn));
+        games[0].Wait(ResultsWait);
         var seen = games.ConvertAll(Collect);
         var (records, outcomes) = (seen.ConvertAll(each => each.Records), seen.ConvertAll(each => each.BossFell));
 
@@ -133,7 +138,6 @@ public sealed record NetworkSortie(NetworkSortie.Kind Mode)
     /// <remarks>A player who is down when the boss falls sees no chests, but the floor is passed for all.</remarks>
     private (List<(int Id, int Kills, int Deaths, bool Won)> Records, bool BossFell) Collect(GameDriver game)
     {
-        game.WaitForPage(SceneUI.NExchangUI, LongestWayIn);
         List<(int Id, int Kills, int Deaths, bool Won)> records = [.. game.Profile.m_eGameMode.m_PlaersStatistics
             .OrderBy(entry => entry.Key)
             .Select(entry => (entry.Key, entry.Value.m_iKillCount, entry.Value.m_iDeathCount, entry.Value.m_bIsWinner))];

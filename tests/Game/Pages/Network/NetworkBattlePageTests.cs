@@ -28,9 +28,15 @@ public sealed class NetworkBattlePageTests : IDisposable
             profile.m_eGameMode.m_PlaersNBattleBuff[E_AnaestheticProjectile] = 0;
         });
         var maxHp = Me.GetMaxHp();
+        Me.HP = maxHp / 2;
 
         game.Tap(308, 63).Tap(474, 331).Tap(654, 163);
-        Assert.Equal((maxHp + 500, 5f), (Me.GetMaxHp(), GameSetup.Instance!.ReviveTime));
+        Assert.Equal((maxHp + 500, maxHp / 2 + 500, 5f), (Me.GetMaxHp(), Me.HP, GameSetup.Instance!.ReviveTime));
+
+        // The other game's copy of the buyer gains as much.
+        var copy = party.Games[1].Wait(0.5f).CopyOf(game);
+        Assert.Equal((maxHp + 500, maxHp / 2 + 500), (copy.GetMaxHp(), copy.HP));
+        game.Host.MakeCurrent();
 
         game.Tap(308, 63).Tap(474, 331);
         Assert.Null(UIInspector.FindButton(kIDBattleItemDetailBuy));

@@ -35,7 +35,7 @@ public sealed class NetworkResultsTests : IDisposable
     [Fact]
     public void ABossRushPaysCashAndExperienceWithoutAConnectionAndOnlyShowsTheRest()
     {
-        var (gold, gems, exp) = (Profile.gold, Profile.dollor, Profile.TotalExp);
+        var (gold, gems, exp, totalGold, played) = (Profile.gold, Profile.dollor, Profile.TotalExp, Profile.TotalGoldGet, Profile.m_BattleCount);
         Enter(Me, "Me", kills: 3, deaths: 0, (102, 35), (101, 120), (-1, 5)).m_bIsOline = false;
         Enter(1, "Odd", kills: 0, deaths: 0, (1003, 1), (99_999, 1), (55, 1)).m_iHeadAvatarID = -4;
 
@@ -44,7 +44,21 @@ public sealed class NetworkResultsTests : IDisposable
         Assert.Contains("DAMAGE DEALT", UIInspector.VisibleTexts());
         Assert.Equal(3, UIInspector.VisibleTexts().Count(text => text == " X1"));
         Assert.Equal((gold + 120, gems, exp + 35), (Profile.gold, Profile.dollor, Profile.TotalExp));
+
+        // All of it is in the file while the page is still up, the totals that lag behind a save included.
+        var saved = Saved();
+        Assert.Equal((gold + 120, exp + 35, totalGold + 120, played + 1), (saved.gold, saved.TotalExp, saved.TotalGoldGet, saved.m_BattleCount));
         game.Click(NExchangeUIScript.Controls.kIDExchangeUINext).WaitForPage(SceneUI.ChoosePointsUI);
+    }
+
+    private static GameState Saved()
+    {
+        var text = "";
+        Utils.FileGetString(Constant.UserDataFileName, ref text);
+        var saved = new GameState();
+        saved.Init();
+        saved.LoadData(text, isFriendData: true);
+        return saved;
     }
 
     private NetworkPlayerStatistics Enter(int id, string name, int kills, int deaths, params (int Kind, int Amount)[] rewards) =>

@@ -58,6 +58,7 @@ public sealed partial class NExchangeUIScript : Component, UIHandler
         Clock.Scale = 1;
         m_UIManager = Object.AddPageManager(this);
         m_uiGroup = new(m_UIManager);
+        KeepConnection();
         gameState.m_BattleCount++;
         GrantRewards();
         if (IsBossRush)
@@ -65,9 +66,46 @@ public sealed partial class NExchangeUIScript : Component, UIHandler
         else
             SetupExchangeUI(true);
         RecordBattle();
+
+        // Experience and the lifetime totals are not saved as they are credited: the page must not be left, nor the
+        // window closed, with what it shows only in memory.
+        GameApp.GetInstance().Save();
     }
 
     protected override void OnUpdate() => m_UIManager.HandleTouches();
+
+    // The room connection stays open until NEXT; it must go on beating its heart, or the server drops a player who
+    // takes his time over the results.
+    protected override void OnFixedUpdate() => LinkaConnection.Connection?.Update(Clock.FixedDelta);
+
+    /// <summary>
+    /// Takes the room connection over from the battle, whose handlers went with its scene: what members still send
+    /// belongs to a battle that is over, and a connection that ends or stops answering is let go.
+    /// </summary>
+    private static void KeepConnection()
+    {
+        if (LinkaConnection.Connection is not { } linka)
+            return;
+
+        linka.RemoveAllEventListeners();
+        linka.AddEventListener(LinkaEventRoom.OBJECT_MESSAGE, message => PeerData.Guard(message, PassOverLateMessage));
+        linka.AddEventListener(LinkaEventSystem.DISCONNECT, _ => LetConnectionGo("lost", LinkaConnection.Reset));
+        linka.AddEventListener(LinkaEventSystem.CONNECTION_KILLED, _ => LetConnectionGo("killed", LinkaConnection.Reset));
+        linka.AddEventListener(LinkaEventSystem.REVERSE_HEART_TIMEOUT, _ => LetConnectionGo("silent", LinkaConnection.DisConnect));
+    }
+
+    private static void PassOverLateMessage()
+    {
+        PeerData.Handled();
+        LinkaConnection.DebugMsg("[NExchangeUI] A member's message came after the battle; it is passed over.");
+    }
+
+    /// <summary>Forgets a connection that has ended, or closes one that no longer answers: NEXT then has nothing to close.</summary>
+    private static void LetConnectionGo(string how, Action letGo)
+    {
+        LinkaConnection.DebugMsg($"[NExchangeUI] The room connection is {how}.");
+        letGo();
+    }
 
     private static void GrantRewards()
     {
