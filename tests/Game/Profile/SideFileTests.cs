@@ -65,9 +65,35 @@ public class SideFileTests : ProfileTest
         Assert.Equal(kept ? original : null, File.Exists(copy) ? File.ReadAllBytes(copy) : null);
         Assert.False(Exists(name + ".unreadable2"));
         Assert.Equal(
-            kept ? $"A line of the save {Utils.SavePath()}/{name} could not be read; the save as it was is kept as {Utils.SavePath()}/{name}.unreadable1." : "",
+            kept ? $"A line of the save {Utils.SavePath()}/{name} could not be read; the save as it was is kept as {Utils.SavePath()}/{name}.unreadable1. The game goes on with the rest of it." : "",
             Notices.ToString().TrimEnd());
         Assert.Equal(5, Profile.gold);
+    }
+
+    /// <summary>
+    /// A side file that cannot be copied aside is said to be written over, as it is, and a side file that cannot be written
+    /// is said: each once, however often the game tries.
+    /// </summary>
+    [Fact]
+    public void ASideFileThatCannotBeKeptOrWrittenIsSaidOnce()
+    {
+        var path = PathOf("pLAYERsTATE");
+        File.WriteAllText(path, "dead");
+        Directory.CreateDirectory(path + ".unreadable1");
+        Write(ProfileFile, Lines("Gold→5"));
+        Restart().LoadPlayerLastState();
+        Profile.LoadPlayerLastState();
+        Directory.CreateDirectory(path + ".tmp");
+        Profile.SavePlayerState();
+        Profile.SavePlayerState();
+
+        Assert.Equal(
+            [
+                $"A line of the save {path} could not be read, and no copy of it could be made aside; the game goes on with the rest of it, and its next save writes over it.",
+                $"The save {path} could not be written; until it can, progress is not kept.",
+            ],
+            Notices.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal("dead", File.ReadAllText(path));
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public static class Utils
     public static void FileSaveString(string name, string content)
     {
         if (!SafeFile.TryWrite(PathOf(name), content))
-            Log.Message($"Save{PathOf(name)} error");
+            SaveNotices.Current.CouldNotWrite(PathOf(name));
     }
 
     /// <summary>Appends to a file, creating it when it is missing.</summary>

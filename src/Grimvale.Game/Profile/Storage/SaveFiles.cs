@@ -52,9 +52,10 @@ internal static partial class SaveFiles
     /// <summary>
     /// Keeps a file that could not be read whole as the first unused of "name.unreadable1", "name.unreadable2" and so on,
     /// and tells the player which: a copy of it when <paramref name="copy"/> is set, else the file itself. Where it cannot be
-    /// kept, the player is told that too: the caller then leaves the file alone.
+    /// kept, the player is told that too: the caller then leaves the file alone, unless <paramref name="overwritten"/> says
+    /// that it goes on to write over it.
     /// </summary>
-    public static bool TrySetAside(string path, bool copy = false)
+    public static bool TrySetAside(string path, bool copy = false, bool overwritten = false)
     {
         try
         {
@@ -79,7 +80,9 @@ internal static partial class SaveFiles
             Log.Error($"Could not set {path} aside: {exception.Message}");
             SaveNotices.Current.Tell(
                 (copy ? "A line of the save {0} could not be read" : "The save {0} could not be read")
-                + ", and no copy of it could be made aside; it is left as it was, and progress is not kept until the next start.",
+                + (overwritten
+                    ? ", and no copy of it could be made aside; the game goes on with the rest of it, and its next save writes over it."
+                    : ", and no copy of it could be made aside; it is left as it was, and progress is not kept until the next start."),
                 path);
             return false;
         }
@@ -102,7 +105,7 @@ internal static partial class SaveFiles
             // What cannot be compared is copied, or said to be beyond copying.
         }
 
-        TrySetAside(path, copy: true);
+        TrySetAside(path, copy: true, overwritten: true);
     }
 
     private static IEnumerable<string> KeptNames(string path) =>

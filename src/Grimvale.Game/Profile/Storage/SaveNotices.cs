@@ -8,14 +8,18 @@ namespace Grimvale.Game;
 public sealed class SaveNotices
 {
     private readonly Queue<string> waiting = [];
+    private readonly HashSet<string> told = [];
     private bool toldOfWriting;
 
     public static SaveNotices Current => Host.Current.Singleton<SaveNotices>();
 
-    /// <summary>Tells the player; the format names the files as {0}, {1}, ...</summary>
+    /// <summary>Tells the player, once a start; the format names the files as {0}, {1}, ...</summary>
     public void Tell(string format, params string[] paths)
     {
-        Log.Notice(string.Format(null, format, paths));
+        var message = string.Format(null, format, paths);
+        if (!told.Add(message))
+            return;
+        Log.Notice(message);
         var folder = Host.Current.DataFolder;
         waiting.Enqueue(string.Format(null, format, [.. paths.Select(path => Path.GetRelativePath(folder, path))]));
     }
