@@ -68,9 +68,10 @@ public sealed class EnemyKindTests : ArenaTest
 
         // The armour takes its share, and what health is left is cut to a whole number.
         var wound = health - MathF.Truncate(health - blow * (1 - Armour));
-        Assert.All(Arena.Wounds, taken => Assert.Equal(wound, taken, tolerance: 0.001f));
         if (blows is { } count)
-            Assert.Equal(count, Arena.Wounds.Count);
+            Assert.Equal(Enumerable.Repeat(wound, count), Arena.Wounds);
+        else
+            Assert.All(Arena.Wounds, taken => Assert.Equal(wound, taken));
     }
 
     [Theory]
