@@ -48,6 +48,10 @@ public sealed class EnemyKindTests : ArenaTest
         const int Waves = 60;
         const float Armour = 0.25f;
         (Game.Profile.m_bIsSurvivalMode, Game.Profile.m_BattleWaves, Arena.Player.Defense) = (true, Waves, Armour);
+
+        // Plenty of health, so that the shares that the plants take are not lost in the rounding.
+        Arena.Player.SetMaxHp(1000);
+        Arena.Player.GetFullyHealed();
         Arena.Spawn(type, 0, 7);
         Game.WaitUntil(() => Arena.Wounds.Count > 0, seconds: 30);
         Game.Wait(0.5f);
