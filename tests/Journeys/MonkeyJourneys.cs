@@ -58,6 +58,29 @@ public sealed class MonkeyJourneys
     }
 
     [Fact]
+    public void AFaultThatComesBackEveryFrameIsOneLineWithItsFirstFrameAndItsCountAndNoRestartAfterTheFirst()
+    {
+        const int Frames = 600;
+        var (starts, faults, first) = (0, 0, -1);
+        var report = new MonkeyReport();
+        using var game = GameDriver.Start(configure: _ => starts++);
+        game.AfterFrame = () =>
+        {
+            if (Scene.Find(nameof(FailsEveryFrame)) is null)
+                Scene.Create(nameof(FailsEveryFrame)).Add(new FailsEveryFrame(() => first = faults++ == 0 ? report.Frames : first));
+        };
+
+        new Monkey(game, new Random(1), report) { Restarts = false }.Play(Frames);
+
+        // The game starts, starts again once after the fault is first met, and once more at the end to look at the save.
+        Assert.Equal(3, starts);
+        Assert.InRange(faults, Frames - 10, Frames);
+        Assert.Matches(
+            $"^At frame {first}, on \\w*, and {faults - 1} times more since: Frame [0-9]+: System.InvalidOperationException: again",
+            Assert.Single(report.Errors));
+    }
+
+    [Fact]
     public void AGameThatFailsOnItsWayOutIsReportedWhereTheMonkeyClosesIt()
     {
         var game = GameDriver.Start().WaitForPage(SceneUI.ChoosePointsUI);
@@ -79,7 +102,16 @@ public sealed class MonkeyJourneys
         Assert.Contains("does not load", Assert.Single(ErrorsOf(game, frames: 0)), StringComparison.Ordinal);
     }
 
-    private static List<string> ErrorsOf(GameDriver game, int frames)
+    private sealed class FailsEveryFrame(Action failing) : Component
+    {
+        protected override void OnUpdate()
+        {
+            failing();
+            throw new InvalidOperationException("again");
+        }
+    }
+
+    private static IReadOnlyList<string> ErrorsOf(GameDriver game, int frames)
     {
         var report = new MonkeyReport();
         new Monkey(game, new Random(1), report) { Restarts = false }.Play(frames);

@@ -77,6 +77,29 @@ public class RoomLifeTests
         Assert.Equal(RoomJoinResCmd.Result.ok, Join(guarded.Room.Id, "open up"));
     }
 
+    [Theory]
+    [InlineData(10, new[] { 10, 10, 10, 5 })]
+    [InlineData(1000, new[] { Limits.RoomsPerPage, 3 })]
+    public void TheRoomListPagesEveryRoomOnceAndKeepsItsPartialLastPage(int asked, int[] pages)
+    {
+        using var rig = new RoomRig();
+        var opened = Enumerable.Range(0, pages.Sum()).Select(_ => rig.Seat(1)[0].Room.Id).ToHashSet();
+        rig.Login().Send(Wire.Create(4, group: 5)).Expect(ROOM_CREATION, ROOM_JOIN);
+        var guest = rig.Login();
+
+        var listed = new List<int>();
+        for (var page = 0; page <= pages.Length; page++)
+        {
+            var reply = guest.Send(new GetRoomListRequest(4, page, asked, RoomDragListCmd.ListType.all)).Expect(GET_ROOM_LIST);
+            var rooms = reply.Get<List<LinkaRoom>>("roomList")!;
+            Assert.Equal((page, pages.Length), (reply.Get<ushort>("curPage"), reply.Get<ushort>("pageSum")));
+            Assert.Equal(page < pages.Length ? pages[page] : 0, rooms.Count);
+            listed.AddRange(rooms.Select(room => room.Id));
+        }
+
+        Assert.Equal(opened.Order(), listed.Order());
+    }
+
     [Fact]
     public void OnlyTheMasterStartsRenamesKicksAndDestroys()
     {

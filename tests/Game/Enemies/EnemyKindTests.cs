@@ -32,6 +32,52 @@ public sealed class EnemyKindTests : ArenaTest
         Game.WaitUntil(() => Scene.FindComponents<ParticleEmitter>().Length == before, seconds: 65, "its effects to end");
     }
 
+    /// <summary>Each wave kind, and how many wounds its first attack gives in half a second, if that is fixed.</summary>
+    public static TheoryData<EnemyType, int?> Blows => new()
+    {
+        { E_ZOMBIE, 1 }, { E_BOOMER, 1 }, { E_SWAT, 1 }, { E_LAVA, null }, { E_INFECTER, 1 }, { E_SPIDER, 1 },
+        { E_HUNTER, 2 }, { E_LASER, 1 }, { E_BATCHER, 1 }, { E_TRACKER, 1 }, { E_TURRETER, 1 }, { E_SPORE, 1 },
+        { E_VAMPIREDOG, 1 }, { E_HUNTER_II, null }, { E_SPORE_II, 1 }, { E_BATCHER_Boss, 1 }, { E_LASER_Boss, 1 },
+        { E_TRACKER_Boss, 1 }, { E_TURRETER_Boss, 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Blows))]
+    public void EachBlowWoundsByItsTableRowAfterDifficultyAndArmour(EnemyType type, int? blows)
+    {
+        const int Waves = 60;
+        const float Armour = 0.25f;
+        (Game.Profile.m_bIsSurvivalMode, Game.Profile.m_BattleWaves, Arena.Player.Defense) = (true, Waves, Armour);
+
+        // Plenty of health, so that the shares that the plants take are not lost in the rounding.
+        Arena.Player.SetMaxHp(1000);
+        Arena.Player.GetFullyHealed();
+        Arena.Spawn(type, 0, 7);
+        Game.WaitUntil(() => Arena.Wounds.Count > 0, seconds: 30);
+        Game.Wait(0.5f);
+
+        // Survival makes an enemy strike harder with the class of the gun in hand and with every wave.
+        var gunClass = GameApp.Tables.GetWeaponCfg(Arena.Player.GetWeapon()!.GetWeaponType())!.mClass;
+        var difficulty = Math.Clamp(2 * gunClass + 10, 10, 10000);
+        var attack = GameApp.Tables.GetEnemyCfg((int)type)!.attack * (1 + 0.015f * difficulty) * (1 + 0.015f * Waves);
+
+        // The plants wound by a share of the player's health: the thorns of the one, the exploding pods of the other.
+        var health = Arena.Player.GetMaxHp();
+        var blow = type switch
+        {
+            E_SPORE => health * attack * 0.33f,
+            E_SPORE_II => health * attack + 10,
+            _ => attack,
+        };
+
+        // The armour takes its share, and what health is left is cut to a whole number.
+        var wound = health - MathF.Truncate(health - blow * (1 - Armour));
+        if (blows is { } count)
+            Assert.Equal(Enumerable.Repeat(wound, count), Arena.Wounds);
+        else
+            Assert.All(Arena.Wounds, taken => Assert.Equal(wound, taken));
+    }
+
     [Theory]
     [InlineData(E_ZOMBIE)]
     [InlineData(E_VAMPIREDOG)]

@@ -56,8 +56,8 @@ public sealed class Monkey(GameDriver game, Random random, MonkeyReport report)
         }
         catch (DriverException fault)
         {
-            report.Errors.Add($"At frame {report.Frames}, on {place}{doing}: {fault.Message}");
-            return false;
+            // A restart puts right what one run of the game has come to; a defect that comes back is not cured by another.
+            return !report.Meet(place, doing, fault.Message);
         }
     }
 
@@ -71,6 +71,8 @@ public sealed class Monkey(GameDriver game, Random random, MonkeyReport report)
         (place, framesInPlace) = (now, now == place ? framesInPlace + 1 : 0);
         if (framesInPlace > Patience + FramesToGetOut)
         {
+            // Should the window stay open, the monkey looks for the way out once more before it counts the trap again.
+            framesInPlace = 0;
             var buttons = string.Join(' ', Reach.Buttons().Select(button => button.Id));
             var texts = string.Join(" | ", UIInspector.VisibleTexts().Where(text => text.Length > 0).Distinct().Take(12));
             var lastLines = string.Join(" | ", game.Host.Log.Recent.TakeLast(LogLinesShown));

@@ -1,12 +1,15 @@
+using System.Text.RegularExpressions;
 using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
 
 namespace Grimvale.Workbench;
 
 /// <summary>Where a monkey has been and what it found.</summary>
-public sealed class MonkeyReport
+public sealed partial class MonkeyReport
 {
     private const int MostFramesPerProfile = 25_000;
 
+    private readonly List<Defect> defects = [];
+    private readonly Dictionary<string, Defect> defectsByKind = [];
     private SceneUI? lastShown;
 
     public int Frames { get; private set; }
@@ -22,7 +25,8 @@ public sealed class MonkeyReport
 
     public IEnumerable<SceneUI> Unreached => Enum.GetValues<SceneUI>().Except(Reached);
 
-    public List<string> Errors { get; } = [];
+    /// <summary>Each defect once, where it was first met, with how often it came back after that.</summary>
+    public IReadOnlyList<string> Errors => [.. defects.Select(defect => defect.ToString())];
 
     /// <summary>The times that a room server was shut down on purpose while the monkey played.</summary>
     public int Outages { get; set; }
@@ -74,5 +78,37 @@ public sealed class MonkeyReport
         NetworkBattles[name] = NetworkBattles.GetValueOrDefault(name) + 1;
     }
 
-    public override string ToString() => $"frames {Frames} pages {Reached.Count} errors {Errors.Count}";
+    /// <summary>Notes a defect met now on <paramref name="place"/>; false if it was met before, and only counted again.</summary>
+    /// <remarks>Defects that differ in nothing but their numbers, such as the frame they name, are one.</remarks>
+    public bool Meet(SceneUI? place, string doing, string message)
+    {
+        var kind = Numbers().Replace(doing + ": " + message, "#");
+        if (defectsByKind.TryGetValue(kind, out var known))
+        {
+            known.Returns++;
+            return false;
+        }
+
+        var defect = new Defect($"At frame {Frames}, on {place}{doing}", message);
+        defects.Add(defect);
+        defectsByKind.Add(kind, defect);
+        return true;
+    }
+
+    public override string ToString() => $"frames {Frames} pages {Reached.Count} errors {defects.Count}";
+
+    [GeneratedRegex("[0-9]+")]
+    private static partial Regex Numbers();
+
+    private sealed class Defect(string first, string message)
+    {
+        public int Returns { get; set; }
+
+        public override string ToString() => Returns switch
+        {
+            0 => $"{first}: {message}",
+            1 => $"{first}, and once more since: {message}",
+            _ => $"{first}, and {Returns} times more since: {message}",
+        };
+    }
 }

@@ -18,7 +18,8 @@ internal sealed class MonkeyVerb : IVerb
     private int Run(ParseResult given)
     {
         var report = MonkeyReport.Play(given.GetValue(frames), given.GetValue(seed));
-        report.Errors.ForEach(Console.WriteLine);
+        foreach (var error in report.Errors)
+            Console.WriteLine(error);
         foreach (var (page, count) in report.FramesByPage)
             Console.WriteLine($"{page} {count}");
         foreach (var (mode, count) in report.NetworkBattles)
