@@ -27,7 +27,7 @@ internal sealed class CopyAudit
     private readonly HashSet<string> costumeMeshes = [.. Enum.GetValues<Avatar.AvatarSuiteType>()
         .SelectMany(static suite => Enum.GetValues<Avatar.AvatarType>().SelectMany(part => new Avatar(suite, part).MeshPathList))];
 
-    private readonly Dictionary<string, Queue<Look>> histories = [];
+    private readonly Dictionary<string, List<Look>> histories = [];
 
     /// <summary>The last frame in which each player was up.</summary>
     private readonly Dictionary<string, long> lastUp = [];
@@ -58,7 +58,7 @@ internal sealed class CopyAudit
         if (stopped)
             return;
 
-        var longest = PlaceLag + (2 * games.Max(static game => game.Lag));
+        var longest = PlaceLag + (2 * games.Select(static game => game.Lag).DefaultIfEmpty().Max());
         Dictionary<int, (string Name, int Lag)> owners = [];
         foreach (var (name, game, lag) in games)
         {
@@ -77,11 +77,10 @@ internal sealed class CopyAudit
                 lastUp[name] = frame;
 
             // Mostly the suit is the one of the frame before, which need not be kept twice.
-            var suit = history.Count > 0 && history.Last().Suit == look.Suit ? history.Last().Suit : look.Suit;
-            history.Enqueue(look with { UpAt = lastUp[name], Suit = suit });
+            var suit = history.Count > 0 && history[^1].Suit == look.Suit ? history[^1].Suit : look.Suit;
+            history.Add(look with { UpAt = lastUp[name], Suit = suit });
             var fall = history.Where(look => look.Frame >= frame - longest).Min(look => look.Down ? look.UpAt : frame);
-            while (history.Peek().Frame < fall - longest)
-                history.Dequeue();
+            history.RemoveRange(0, history.FindIndex(look => look.Frame >= fall - longest));
         }
 
         foreach (var (observer, game, lag) in games)
@@ -150,7 +149,7 @@ internal sealed class CopyAudit
     private void Hold(long frame, string observer, string owner, Look copy, int lag)
     {
         var history = histories[owner];
-        var now = history.Last();
+        var now = history[^1];
         var shown = history.Where(look => look.Frame >= frame - Lag - lag).ToList();
         Judge(Aspect.Gun, copy.Gun == now.Gun, shown.Exists(look => look.Gun == copy.Gun), () => $"holds {Name(copy.Gun)}, not {owner}'s {Name(now.Gun)}");
         Judge(Aspect.Health, copy.Health == now.Health, shown.Exists(look => look.Health.Hp == copy.Health.Hp) && shown.Exists(look => look.Health.Max == copy.Health.Max), () => $"has {Health(copy)}, not {owner}'s {Health(now)}");
