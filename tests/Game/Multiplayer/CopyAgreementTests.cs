@@ -70,6 +70,40 @@ public class CopyAgreementTests
         Assert.Equal(lag, long.Parse(named.Groups["frame"].Value) - long.Parse(named.Groups["since"].Value));
     }
 
+    [Fact]
+    public void ACopyOfAPlayerWhoseGameLagsBlendsAcrossEachBurstOfHisWalk()
+    {
+        using var party = new Party(2).JoinAll(PlayMode.E_DeathMatch, NetworkCooperationMode.E_Simple).WaitForFight();
+        var (master, guest) = (party.Games[0], party.Games[1]);
+        var hero = guest.Hero();
+
+        // Each burst takes him 2.25 m on at once, and his copy walks it in the time that the poses give.
+        party.Lag(guest, 0.75f);
+        guest.AfterFrame = (() => hero.GetTransform().Position += Vector3.UnitX * 0.05f) + guest.AfterFrame;
+        master.Wait(3);
+
+        Assert.InRange(Vector3.Distance(hero.GetTransform().Position, master.CopyOf(guest).GetTransform().Position), 0, 4);
+    }
+
+    [Fact]
+    public void ACopyLiesWhereTheLastPoseBeforeItsOwnersFallLeftItUntilHeIsUpAgain()
+    {
+        using var party = new Party(2).JoinAll(PlayMode.E_DeathMatch, NetworkCooperationMode.E_Simple).WaitForFight();
+        var (master, guest) = (party.Games[0], party.Games[1]);
+        var hero = guest.Hero();
+
+        // He runs until he falls, a good way past the last pose that he sends.
+        guest.AfterFrame = (() => hero.GetTransform().Position += Vector3.UnitX * (hero.HP > 0 ? 0.1f : 0)) + guest.AfterFrame;
+        master.Wait(1);
+        master.Kill(guest);
+        master.Wait(1);
+        var (body, copy) = (hero.GetTransform().Position, master.CopyOf(guest).GetTransform().Position);
+        Assert.InRange(Vector3.Distance(body, copy), CopyAudit.Reach, 5);
+
+        master.Wait(11);
+        Assert.True(hero.HP > 0);
+    }
+
     private static void In(GameDriver game, Action act)
     {
         game.Host.MakeCurrent();
