@@ -27,6 +27,7 @@ internal sealed class CopyAudit
     private readonly HashSet<string> costumeMeshes = [.. Enum.GetValues<Avatar.AvatarSuiteType>()
         .SelectMany(static suite => Enum.GetValues<Avatar.AvatarType>().SelectMany(part => new Avatar(suite, part).MeshPathList))];
 
+    private readonly List<string> worn = [];
     private readonly Dictionary<string, List<Look>> histories = [];
 
     /// <summary>The last frame in which each player was up.</summary>
@@ -79,7 +80,9 @@ internal sealed class CopyAudit
             // Mostly the suit is the one of the frame before, which need not be kept twice.
             var suit = history.Count > 0 && history[^1].Suit == look.Suit ? history[^1].Suit : look.Suit;
             history.Add(look with { UpAt = lastUp[name], Suit = suit });
-            var fall = history.Where(look => look.Frame >= frame - longest).Min(look => look.Down ? look.UpAt : frame);
+            var fall = frame;
+            for (var index = history.Count - 1; index >= 0 && history[index].Frame >= frame - longest; index--)
+                fall = history[index].Down ? Math.Min(fall, history[index].UpAt) : fall;
             history.RemoveRange(0, history.FindIndex(look => look.Frame >= fall - longest));
         }
 
@@ -139,66 +142,89 @@ internal sealed class CopyAudit
             UpAt: frame);
     }
 
-    /// <summary>The costume meshes on show and their materials.</summary>
-    private string SuitOf(SceneObject character) => string.Join(
-        ", ",
-        Costume.MeshesOf(character).Where(mesh => mesh.Enabled && costumeMeshes.Contains(mesh.Object.Name))
-            .Select(static mesh => $"{mesh.Object.Name} in {mesh.SharedMaterial?.Name ?? "nothing"}").Order(StringComparer.Ordinal));
+    /// <summary>The costume meshes on show and their materials, looked up by name first since the party asks every frame.</summary>
+    private string SuitOf(SceneObject character)
+    {
+        worn.Clear();
+        foreach (var child in character.Transform.Children)
+        {
+            if (costumeMeshes.Contains(child.Object.Name) && child.Object.GetComponent<Renderer>() is { Enabled: true } mesh)
+                worn.Add($"{child.Object.Name} in {mesh.SharedMaterial?.Name ?? "nothing"}");
+        }
+
+        worn.Sort(StringComparer.Ordinal);
+        return string.Join(", ", worn);
+    }
 
     /// <summary>Holds a copy to what its owner has shown within the lag, each aspect on its own.</summary>
     private void Hold(long frame, string observer, string owner, Look copy, int lag)
     {
         var history = histories[owner];
         var now = history[^1];
-        var shown = history.Where(look => look.Frame >= frame - Lag - lag).ToList();
-        Judge(Aspect.Gun, copy.Gun == now.Gun, shown.Exists(look => look.Gun == copy.Gun), () => $"holds {Name(copy.Gun)}, not {owner}'s {Name(now.Gun)}");
-        Judge(Aspect.Health, copy.Health == now.Health, shown.Exists(look => look.Health.Hp == copy.Health.Hp) && shown.Exists(look => look.Health.Max == copy.Health.Max), () => $"has {Health(copy)}, not {owner}'s {Health(now)}");
-        Judge(Aspect.Down, copy.Down == now.Down, shown.Exists(look => look.Down == copy.Down), () => copy.Down ? $"is down while {owner} is up" : $"is up while {owner} is down");
-        Judge(Aspect.Suit, copy.Suit == now.Suit, shown.Exists(look => look.Suit == copy.Suit), () => $"wears {copy.Suit}, not {owner}'s {now.Suit}");
+        var (gun, hp, max, down, suit) = (false, false, false, false, false);
 
         // A copy lies where the last pose sent before its owner's fall put it, until he is up again.
-        var fall = history.Where(look => look.Frame >= frame - PlaceLag - lag).Min(look => look.Down ? look.UpAt : frame);
-        var walked = history.Where(look => look.Frame >= fall - PlaceLag - lag).ToList();
-        if (walked.TrueForAll(static look => look.Sends))
+        var fall = frame;
+        for (var index = history.Count - 1; index >= 0 && history[index].Frame >= frame - PlaceLag - lag; index--)
         {
-            var reach = Farness(copy.Place, walked);
-            Judge(
-                Aspect.Place,
-                Vector2.Distance(copy.Place, now.Place) <= Reach,
-                reach <= Reach,
-                () => $"stands at {copy.Place:0.0}, {reach:0.0} m from where {owner} has been in {(PlaceLag + lag) / (float)HostClock.FramesPerSecond:0.##} s, now at {now.Place:0.0}");
-        }
-        else
-        {
-            Judge(Aspect.Place, agrees: true, wasShown: true, () => "");
+            var look = history[index];
+            if (look.Down)
+                fall = Math.Min(fall, look.UpAt);
+            if (look.Frame < frame - Lag - lag)
+                continue;
+
+            (gun, hp, max) = (gun || look.Gun == copy.Gun, hp || look.Health.Hp == copy.Health.Hp, max || look.Health.Max == copy.Health.Max);
+            (down, suit) = (down || look.Down == copy.Down, suit || look.Suit == copy.Suit);
         }
 
-        void Judge(Aspect aspect, bool agrees, bool wasShown, Func<string> differs)
-        {
-            var key = (observer, owner, aspect);
-            if (agrees)
-            {
-                disagreements.Remove(key);
-                told.Remove(key);
-                return;
-            }
+        if (Strays(frame, (observer, owner, Aspect.Gun), copy.Gun == now.Gun, gun) is { } armed)
+            Tell($"holds {Name(copy.Gun)}, not {owner}'s {Name(now.Gun)}", armed);
+        if (Strays(frame, (observer, owner, Aspect.Health), copy.Health == now.Health, hp && max) is { } wounded)
+            Tell($"has {Health(copy)}, not {owner}'s {Health(now)}", wounded);
+        if (Strays(frame, (observer, owner, Aspect.Down), copy.Down == now.Down, down) is { } fallen)
+            Tell(copy.Down ? $"is down while {owner} is up" : $"is up while {owner} is down", fallen);
+        if (Strays(frame, (observer, owner, Aspect.Suit), copy.Suit == now.Suit, suit) is { } dressed)
+            Tell($"wears {copy.Suit}, not {owner}'s {now.Suit}", dressed);
 
-            var since = disagreements.TryAdd(key, frame) ? frame : disagreements[key];
-            if (!wasShown && told.Add(key))
-                defects.Add($"{observer}'s copy of {owner} {differs()}, since frame {since}.");
+        var first = history.FindIndex(look => look.Frame >= fall - PlaceLag - lag);
+        var sends = history.FindIndex(first, static look => !look.Sends) < 0;
+        var reach = sends ? Farness(copy.Place, history, first) : 0;
+        if (Strays(frame, (observer, owner, Aspect.Place), !sends || Vector2.Distance(copy.Place, now.Place) <= Reach, reach <= Reach) is { } astray)
+        {
+            var seconds = (PlaceLag + lag) / (float)HostClock.FramesPerSecond;
+            Tell($"stands at {copy.Place:0.0}, {reach:0.0} m from where {owner} has been in {seconds:0.##} s, now at {now.Place:0.0}", astray);
         }
+
+        void Tell(string differs, long since) => defects.Add($"{observer}'s copy of {owner} {differs}, since frame {since}.");
+    }
+
+    /// <summary>
+    /// Follows one aspect of a copy: the frame since which it has differed from its owner, when that is to be told now,
+    /// as what it shows is nothing that he showed within the lag; once for as long as it lasts.
+    /// </summary>
+    private long? Strays(long frame, (string Observer, string Owner, Aspect Aspect) key, bool agrees, bool wasShown)
+    {
+        if (agrees)
+        {
+            disagreements.Remove(key);
+            told.Remove(key);
+            return null;
+        }
+
+        var since = disagreements.TryAdd(key, frame) ? frame : disagreements[key];
+        return !wasShown && told.Add(key) ? since : null;
     }
 
     /// <summary>
     /// How far a place lies from a walk, taken as straight from each look to the next: so a copy blends from one pose to the
     /// next, and so a game that lags walks a burst of frames between two looks, as near as matters.
     /// </summary>
-    private static float Farness(Vector2 place, List<Look> walked)
+    private static float Farness(Vector2 place, List<Look> walk, int first)
     {
         var nearest = float.MaxValue;
-        for (var index = 0; index < walked.Count; index++)
+        for (var index = first; index < walk.Count; index++)
         {
-            var (from, to) = (walked[Math.Max(index - 1, 0)].Place, walked[index].Place);
+            var (from, to) = (walk[Math.Max(index - 1, first)].Place, walk[index].Place);
             var along = to - from;
             var share = along == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(place - from, along) / along.LengthSquared(), 0, 1);
             nearest = MathF.Min(nearest, Vector2.Distance(place, from + (share * along)));
