@@ -14,13 +14,22 @@ namespace Grimvale.Workbench;
 /// </remarks>
 internal sealed class CopyAudit
 {
-    /// <summary>In frames: what a copy is told arrives within a frame or two, or one burst of a game that <c>Lag</c> holds back.</summary>
+    /// <summary>
+    /// In frames: what a copy is told reaches it a frame or two later (two at the most in the network auto-plays); the
+    /// frames by which <c>Lag</c> holds either game back come on top.
+    /// </summary>
     public const int Lag = 10;
 
-    /// <summary>In frames: the back time, a sending period and the relay, with room to spare.</summary>
+    /// <summary>
+    /// In frames: the back time (24), a sending period (12) and the relay. In the network auto-plays a copy stood within
+    /// <see cref="Reach"/> of where its owner had been 22 frames before at the most.
+    /// </summary>
     public const int PlaceLag = 45;
 
-    /// <summary>How far from the path that its owner walked in the lag a copy may stand, in metres.</summary>
+    /// <summary>
+    /// How far from the path that its owner walked in the lag a copy may stand, in metres; in the network auto-plays it
+    /// stood 0.38 m away at the most.
+    /// </summary>
     public const float Reach = 0.75f;
 
     /// <summary>The meshes of every piece of every suit, as against those of the effects that a character wears.</summary>
