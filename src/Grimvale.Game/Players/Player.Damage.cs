@@ -49,9 +49,14 @@ public sealed partial class Player
 
     public void SetMaxHp(float h) => maxHp = h;
 
-    public void GetHealed(int point) => hp = Maths.Clamp(hp + point, 0, maxHp);
+    /// <summary>Heals by so many points; the other players' copies are told, as of every change of HP.</summary>
+    public void GetHealed(int point)
+    {
+        hp = Maths.Clamp(hp + point, 0, maxHp);
+        Report(NPlayerDataType.E_HP, hp);
+    }
 
-    public void GetFullyHealed() => hp = maxHp;
+    public void GetFullyHealed() => GetHealed((int)MathF.Ceiling(maxHp));
 
     /// <summary>Takes a hit; <paramref name="NAttackerID"/> is the room user who dealt it, if a player did.</summary>
     public void OnHit(float damage, int NAttackerID = Nobody)

@@ -54,6 +54,9 @@ public class HostilePeerTests
         var hero = victim.Hero();
         hero.HP = hero.GetMaxHp() * health;
 
+        // As the game tells its peers of every change of health.
+        victim.Setup().ReqSyncPlayerInfo(E_HP, hero.HP, -1);
+
         peer.Client().Send(new ObjectMessageRequest(victim.Id(), GameMessage.Create(E_RescuePlayer, victim.Id())));
 
         Assert.Equal(hero.GetMaxHp() * health, victim.Wait(0.2f).Hero().HP);

@@ -11,7 +11,8 @@ namespace Grimvale.Workbench;
 /// A room server and whole games on loopback sockets. A frame of any game is a frame of all, and of the server. Since
 /// every client is one of these games, a connection that the server ends for breaking the protocol or for an unplanned
 /// silence is a defect, as is an exception that the server did not expect, and so is traffic that a <see cref="RoomAudit"/>
-/// finds astray: each throws at the end of the frame, whether the games tolerate defects or not.
+/// finds astray, or a copy of a player that a <see cref="CopyAudit"/> finds at odds with his own game: each throws at the
+/// end of the frame, whether the games tolerate defects or not.
 /// </summary>
 public sealed class Party : IDisposable
 {
@@ -20,13 +21,17 @@ public sealed class Party : IDisposable
     private readonly Dictionary<GameDriver, int> lags = [];
     private readonly Dictionary<GameDriver, string> names = [];
     private readonly RoomAudit audit = new();
+    private readonly CopyAudit copies = new();
     private long frame;
     private bool isInStep;
 
     /// <summary>Starts the server and the games, which are named P0, P1 and so on and wait on the map page.</summary>
     /// <param name="throughFileServer">The games know the server's version list, so the map page leads to network play.</param>
     /// <param name="seed">The first game's seed; each further one has the next.</param>
-    /// <param name="forges">A test sends bad messages in the games' names, so what a game drops is no defect of its peers.</param>
+    /// <param name="forges">
+    /// A test sends bad messages in the games' names, so what a game drops is no defect of its peers, and their copies are not
+    /// held to them.
+    /// </param>
     /// <param name="deliver">Stands for a faulty line from the server to the games, as <see cref="ServerOptions.Deliver"/>.</param>
     public Party(
         int players,
@@ -44,6 +49,10 @@ public sealed class Party : IDisposable
             Clock = () => TimeSpan.FromSeconds(Interlocked.Read(ref frame) / (double)HostClock.FramesPerSecond),
             Log = (kind, line) => serverLog.Enqueue((kind, line)),
         });
+
+        // What a test forges in a game's name shows on its copies and not in the game itself.
+        if (forges)
+            copies.Stop();
         for (var index = 0; index < players; index++)
         {
             var name = $"P{index}";
@@ -142,6 +151,7 @@ public sealed class Party : IDisposable
     public void KillServer()
     {
         audit.Stop();
+        copies.Stop();
         Server.Dispose();
     }
 
@@ -153,6 +163,7 @@ public sealed class Party : IDisposable
     {
         var clients = games.Select(ClientOf).OfType<LinkaObject>().ToList();
         audit.Stop();
+        copies.Stop();
         DriverException? fault = null;
         foreach (var game in games)
         {
@@ -208,13 +219,20 @@ public sealed class Party : IDisposable
             throw new DriverException($"The room server, at frame {frame}: {string.Join('\n', defects)}");
     }
 
-    /// <exception cref="DriverException">A message or a notice went astray, or a client fell silent.</exception>
+    /// <exception cref="DriverException">
+    /// A message or a notice went astray, or a client fell silent, or a game's copy of a player shows him otherwise than his
+    /// own game did within the lag.
+    /// </exception>
     private void Audit()
     {
         audit.Frame = frame;
         audit.Settle(Server);
         if (audit.TakeDefects() is { Count: > 0 } defects)
             throw new DriverException($"The room traffic, at frame {frame}: {string.Join('\n', defects)}");
+
+        copies.Check(frame, [.. games.Select(game => (names[game], game, lags.GetValueOrDefault(game)))]);
+        if (copies.TakeDefects() is { Count: > 0 } strays)
+            throw new DriverException($"The players' copies, at frame {frame}: {string.Join('\n', strays)}");
     }
 
     private void StepAllBut(GameDriver leader)

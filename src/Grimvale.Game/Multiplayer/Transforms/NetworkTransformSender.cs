@@ -11,6 +11,9 @@ public sealed class NetworkTransformSender : Component
     /// <summary>The pose sent last; until then, the one the actor started in.</summary>
     public NetworkTransform LastState { get; private set; } = new();
 
+    /// <summary>Whether the pose goes out when it changes.</summary>
+    public bool IsSending => send;
+
     public void StartSendTransform() => send = true;
 
     public void StopSendTransform() => send = false;

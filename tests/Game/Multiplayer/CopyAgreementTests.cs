@@ -1,0 +1,112 @@
+using System.Text.RegularExpressions;
+using static Grimvale.Game.Avatar;
+
+namespace Grimvale.Tests;
+
+/// <summary>In a party each game's copy of a player shows what that player's own game showed within the lag, or it fails.</summary>
+public class CopyAgreementTests
+{
+    public enum Stray
+    {
+        /// <summary>The owner takes up another gun, and nobody is told.</summary>
+        Gun,
+
+        /// <summary>The owner loses half his health, and nobody is told.</summary>
+        Health,
+
+        /// <summary>The copy falls while its owner stands.</summary>
+        Down,
+
+        /// <summary>The copy wears another suit.</summary>
+        Suit,
+
+        /// <summary>The owner steps aside, and the copy takes no more poses.</summary>
+        Place,
+    }
+
+    [Theory]
+    [InlineData(Stray.Gun, "holds Beretta_33, not P1's Tomahawk")]
+    [InlineData(Stray.Health, "has 100 HP of 100, not P1's 50 HP of 100")]
+    [InlineData(Stray.Down, "is down while P1 is up")]
+    [InlineData(Stray.Suit, "wears Corsair_hat in Corsair_hat, Current_head in Corsair_head, not P1's Current_body in Driver_body, Current_head in Driver_head")]
+    [InlineData(Stray.Place, "stands at <[-0-9.]+, [-0-9.]+>, 4.0 m from where P1 has been in 0.75 s, now at <[-0-9.]+, [-0-9.]+>")]
+    public void ACopyThatShowsWhatItsOwnerDidNotWithinTheLagFailsThePartyNamingIt(Stray stray, string differs)
+    {
+        using var party = new Party(2).JoinAll(PlayMode.E_DeathMatch, NetworkCooperationMode.E_Simple).WaitForFight();
+        var (master, guest) = (party.Games[0], party.Games[1]);
+        master.Wait(1);
+        var (hero, copy) = (guest.Hero(), master.CopyOf(guest));
+        Assert.Equal(WeaponType.Beretta_33, copy.GetWeapon().GetWeaponType());
+
+        // What the owner's own game shows has the lag to reach the copy; what it never showed fails at once.
+        var lag = 0;
+        switch (stray)
+        {
+            case Stray.Gun:
+                In(guest, () => hero.ChangeWeapon(WeaponFactory.GetInstance().CreateWeapon(WeaponType.Tomahawk), bIsNetwork: true));
+                lag = CopyAudit.Lag;
+                break;
+            case Stray.Health:
+                guest.Read(() => hero.HP = hero.GetMaxHp() / 2);
+                lag = CopyAudit.Lag;
+                break;
+            case Stray.Down:
+                In(master, copy.ShowNPlayerDead);
+                break;
+            case Stray.Suit:
+                In(master, () => Costume.Dress(copy.PlayerObject, new AvatarLook(new Avatar(AvatarSuiteType.Pirate, AvatarType.Head))));
+                break;
+            case Stray.Place:
+                master.Read(() => copy.PlayerObject.GetComponent<NetworkTransformInterpolation>()!.Enabled = false);
+                guest.Read(() => hero.GetTransform().Position += Vector3.UnitX * 4);
+                lag = CopyAudit.PlaceLag;
+                break;
+        }
+
+        var failure = Assert.Throws<DriverException>(() => master.Wait(3));
+        var named = Regex.Match(
+            failure.Message, $"^The players' copies, at frame (?<frame>[0-9]+): P0's copy of P1 {differs}, since frame (?<since>[0-9]+)\\.$");
+        Assert.True(named.Success, failure.Message);
+        Assert.Equal(lag, long.Parse(named.Groups["frame"].Value) - long.Parse(named.Groups["since"].Value));
+    }
+
+    [Fact]
+    public void ACopyOfAPlayerWhoseGameLagsBlendsAcrossEachBurstOfHisWalk()
+    {
+        using var party = new Party(2).JoinAll(PlayMode.E_DeathMatch, NetworkCooperationMode.E_Simple).WaitForFight();
+        var (master, guest) = (party.Games[0], party.Games[1]);
+        var hero = guest.Hero();
+
+        // Each burst takes him 2.25 m on at once, and his copy walks it in the time that the poses give.
+        party.Lag(guest, 0.75f);
+        guest.AfterFrame = (() => hero.GetTransform().Position += Vector3.UnitX * 0.05f) + guest.AfterFrame;
+        master.Wait(3);
+
+        Assert.InRange(Vector3.Distance(hero.GetTransform().Position, master.CopyOf(guest).GetTransform().Position), 0, 4);
+    }
+
+    [Fact]
+    public void ACopyLiesWhereTheLastPoseBeforeItsOwnersFallLeftItUntilHeIsUpAgain()
+    {
+        using var party = new Party(2).JoinAll(PlayMode.E_DeathMatch, NetworkCooperationMode.E_Simple).WaitForFight();
+        var (master, guest) = (party.Games[0], party.Games[1]);
+        var hero = guest.Hero();
+
+        // He runs until he falls, a good way past the last pose that he sends.
+        guest.AfterFrame = (() => hero.GetTransform().Position += Vector3.UnitX * (hero.HP > 0 ? 0.1f : 0)) + guest.AfterFrame;
+        master.Wait(1);
+        master.Kill(guest);
+        master.Wait(1);
+        var (body, copy) = (hero.GetTransform().Position, master.CopyOf(guest).GetTransform().Position);
+        Assert.InRange(Vector3.Distance(body, copy), CopyAudit.Reach, 5);
+
+        master.Wait(11);
+        Assert.True(hero.HP > 0);
+    }
+
+    private static void In(GameDriver game, Action act)
+    {
+        game.Host.MakeCurrent();
+        act();
+    }
+}

@@ -1,0 +1,252 @@
+namespace Grimvale.Workbench;
+
+/// <summary>
+/// Holds each game's copies of the other players to what those players' own games show of them: the gun in hand, the
+/// health, whether down, the suit and the place. A copy learns each of these only by message, so it may show what its
+/// owner showed a little earlier; what it shows has to be something that the owner showed within the lag, and a copy that
+/// shows anything else is a defect, named once for as long as it lasts.
+/// </summary>
+/// <remarks>
+/// A copy's place trails its owner's by the interpolation's back time (400 ms on a line as quick as a party's) and up to a
+/// sending period (200 ms) more, and blends between poses sent 200 ms apart, so it lies within a short reach of the path
+/// that the owner walked in the lag. It is held to that path only while the owner sends its pose, from the battle view's
+/// start until the battle ends.
+/// </remarks>
+internal sealed class CopyAudit
+{
+    /// <summary>
+    /// In frames: what a copy is told reaches it a frame or two later (two at the most in the network auto-plays); the
+    /// frames by which <c>Lag</c> holds either game back come on top.
+    /// </summary>
+    public const int Lag = 10;
+
+    /// <summary>
+    /// In frames: the back time (24), a sending period (12) and the relay. In the network auto-plays a copy stood within
+    /// <see cref="Reach"/> of where its owner had been 22 frames before at the most.
+    /// </summary>
+    public const int PlaceLag = 45;
+
+    /// <summary>
+    /// How far from the path that its owner walked in the lag a copy may stand, in metres; in the network auto-plays it
+    /// stood 0.38 m away at the most.
+    /// </summary>
+    public const float Reach = 0.75f;
+
+    /// <summary>The meshes of every piece of every suit, as against those of the effects that a character wears.</summary>
+    private readonly HashSet<string> costumeMeshes = [.. Enum.GetValues<Avatar.AvatarSuiteType>()
+        .SelectMany(static suite => Enum.GetValues<Avatar.AvatarType>().SelectMany(part => new Avatar(suite, part).MeshPathList))];
+
+    private readonly List<string> worn = [];
+    private readonly Dictionary<string, List<Look>> histories = [];
+
+    /// <summary>The last frame in which each player was up.</summary>
+    private readonly Dictionary<string, long> lastUp = [];
+    private readonly Dictionary<(string Observer, string Owner, Aspect Aspect), long> disagreements = [];
+    private readonly HashSet<(string Observer, string Owner, Aspect Aspect)> told = [];
+    private readonly List<string> defects = [];
+    private bool stopped;
+
+    private enum Aspect
+    {
+        Gun,
+        Health,
+        Down,
+        Suit,
+        Place,
+    }
+
+    /// <summary>The games are going; nothing more is checked.</summary>
+    public void Stop() => stopped = true;
+
+    /// <summary>
+    /// Runs after every frame of the party, when every game has had it: takes down what each player's own game shows of
+    /// him, and holds every copy of him to it.
+    /// </summary>
+    /// <param name="games">Each game by its name, with the frames in which it may lag behind the party.</param>
+    public void Check(long frame, IReadOnlyList<(string Name, GameDriver Game, int Lag)> games)
+    {
+        if (stopped)
+            return;
+
+        var longest = PlaceLag + (2 * games.Select(static game => game.Lag).DefaultIfEmpty().Max());
+        Dictionary<int, (string Name, int Lag)> owners = [];
+        foreach (var (name, game, lag) in games)
+        {
+            game.Host.MakeCurrent();
+            if (OwnLook(frame) is not ({ } look, var id))
+            {
+                if (histories.Remove(name))
+                    Forget(name);
+                continue;
+            }
+
+            owners[id] = (name, lag);
+            if (!histories.TryGetValue(name, out var history))
+                histories[name] = history = [];
+            if (!look.Down || !lastUp.ContainsKey(name))
+                lastUp[name] = frame;
+
+            // Mostly the suit is the one of the frame before, which need not be kept twice.
+            var suit = history.Count > 0 && history[^1].Suit == look.Suit ? history[^1].Suit : look.Suit;
+            history.Add(look with { UpAt = lastUp[name], Suit = suit });
+            var fall = frame;
+            for (var index = history.Count - 1; index >= 0 && history[index].Frame >= frame - longest; index--)
+                fall = history[index].Down ? Math.Min(fall, history[index].UpAt) : fall;
+            history.RemoveRange(0, history.FindIndex(look => look.Frame >= fall - longest));
+        }
+
+        foreach (var (observer, game, lag) in games)
+        {
+            game.Host.MakeCurrent();
+            if (GameApp.GetInstance().GetGameScene() is null || PlayerManager.Instance is not { } copies)
+                continue;
+
+            foreach (var (id, copy) in copies.GetRecipientList())
+            {
+                if (owners.TryGetValue(id, out var owner) && copy.PlayerObject.Exists())
+                    Hold(frame, observer, owner.Name, LookOf(copy, frame), lag + owner.Lag);
+            }
+        }
+    }
+
+    /// <summary>The defects found since the last call.</summary>
+    public List<string> TakeDefects()
+    {
+        List<string> taken = [.. defects];
+        defects.Clear();
+        return taken;
+    }
+
+    /// <summary>The game has left its battle: what was seen there is of no more use.</summary>
+    private void Forget(string game)
+    {
+        lastUp.Remove(game);
+        told.RemoveWhere(key => key.Observer == game || key.Owner == game);
+        foreach (var key in disagreements.Keys.Where(key => key.Observer == game || key.Owner == game).ToList())
+            disagreements.Remove(key);
+    }
+
+    /// <summary>What the current game shows of its own player in a network battle, and his user id.</summary>
+    private (Look? Look, int Id) OwnLook(long frame)
+    {
+        if (GameApp.GetInstance().GetGameScene() is not { } battle || GameSetup.Instance is not { MineUser: { } me })
+            return (null, 0);
+
+        var player = battle.GetPlayer();
+        var sends = player.PlayerObject.GetComponent<NetworkTransformSender>() is { IsSending: true };
+        return (LookOf(player, frame) with { Sends = sends }, me.Id);
+    }
+
+    private Look LookOf(Player player, long frame)
+    {
+        var place = player.GetTransform().Position;
+        return new Look(
+            frame,
+            player.GetWeapon()?.GetWeaponType(),
+            (player.HP, player.GetMaxHp()),
+            player.PlayerObject.Layer == PhysicsLayer.DEADBODY,
+            SuitOf(player.PlayerObject),
+            new Vector2(place.X, place.Z),
+            Sends: false,
+            UpAt: frame);
+    }
+
+    /// <summary>The costume meshes on show and their materials, looked up by name first since the party asks every frame.</summary>
+    private string SuitOf(SceneObject character)
+    {
+        worn.Clear();
+        foreach (var child in character.Transform.Children)
+        {
+            if (costumeMeshes.Contains(child.Object.Name) && child.Object.GetComponent<Renderer>() is { Enabled: true } mesh)
+                worn.Add($"{child.Object.Name} in {mesh.SharedMaterial?.Name ?? "nothing"}");
+        }
+
+        worn.Sort(StringComparer.Ordinal);
+        return string.Join(", ", worn);
+    }
+
+    /// <summary>Holds a copy to what its owner has shown within the lag, each aspect on its own.</summary>
+    private void Hold(long frame, string observer, string owner, Look copy, int lag)
+    {
+        var history = histories[owner];
+        var now = history[^1];
+        var (gun, hp, max, down, suit) = (false, false, false, false, false);
+
+        // A copy lies where the last pose sent before its owner's fall put it, until he is up again.
+        var fall = frame;
+        for (var index = history.Count - 1; index >= 0 && history[index].Frame >= frame - PlaceLag - lag; index--)
+        {
+            var look = history[index];
+            if (look.Down)
+                fall = Math.Min(fall, look.UpAt);
+            if (look.Frame < frame - Lag - lag)
+                continue;
+
+            (gun, hp, max) = (gun || look.Gun == copy.Gun, hp || look.Health.Hp == copy.Health.Hp, max || look.Health.Max == copy.Health.Max);
+            (down, suit) = (down || look.Down == copy.Down, suit || look.Suit == copy.Suit);
+        }
+
+        if (Strays(frame, (observer, owner, Aspect.Gun), copy.Gun == now.Gun, gun) is { } armed)
+            Tell($"holds {Name(copy.Gun)}, not {owner}'s {Name(now.Gun)}", armed);
+        if (Strays(frame, (observer, owner, Aspect.Health), copy.Health == now.Health, hp && max) is { } wounded)
+            Tell($"has {Health(copy)}, not {owner}'s {Health(now)}", wounded);
+        if (Strays(frame, (observer, owner, Aspect.Down), copy.Down == now.Down, down) is { } fallen)
+            Tell(copy.Down ? $"is down while {owner} is up" : $"is up while {owner} is down", fallen);
+        if (Strays(frame, (observer, owner, Aspect.Suit), copy.Suit == now.Suit, suit) is { } dressed)
+            Tell($"wears {copy.Suit}, not {owner}'s {now.Suit}", dressed);
+
+        var first = history.FindIndex(look => look.Frame >= fall - PlaceLag - lag);
+        var sends = history.FindIndex(first, static look => !look.Sends) < 0;
+        var reach = sends ? Farness(copy.Place, history, first) : 0;
+        if (Strays(frame, (observer, owner, Aspect.Place), !sends || Vector2.Distance(copy.Place, now.Place) <= Reach, reach <= Reach) is { } astray)
+        {
+            var seconds = (PlaceLag + lag) / (float)HostClock.FramesPerSecond;
+            Tell($"stands at {copy.Place:0.0}, {reach:0.0} m from where {owner} has been in {seconds:0.##} s, now at {now.Place:0.0}", astray);
+        }
+
+        void Tell(string differs, long since) => defects.Add($"{observer}'s copy of {owner} {differs}, since frame {since}.");
+    }
+
+    /// <summary>
+    /// Follows one aspect of a copy: the frame since which it has differed from its owner, when that is to be told now,
+    /// as what it shows is nothing that he showed within the lag; once for as long as it lasts.
+    /// </summary>
+    private long? Strays(long frame, (string Observer, string Owner, Aspect Aspect) key, bool agrees, bool wasShown)
+    {
+        if (agrees)
+        {
+            disagreements.Remove(key);
+            told.Remove(key);
+            return null;
+        }
+
+        var since = disagreements.TryAdd(key, frame) ? frame : disagreements[key];
+        return !wasShown && told.Add(key) ? since : null;
+    }
+
+    /// <summary>
+    /// How far a place lies from a walk, taken as straight from each look to the next: so a copy blends from one pose to the
+    /// next, and so a game that lags walks a burst of frames between two looks, as near as matters.
+    /// </summary>
+    private static float Farness(Vector2 place, List<Look> walk, int first)
+    {
+        var nearest = float.MaxValue;
+        for (var index = first; index < walk.Count; index++)
+        {
+            var (from, to) = (walk[Math.Max(index - 1, first)].Place, walk[index].Place);
+            var along = to - from;
+            var share = along == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(place - from, along) / along.LengthSquared(), 0, 1);
+            nearest = MathF.Min(nearest, Vector2.Distance(place, from + (share * along)));
+        }
+
+        return nearest;
+    }
+
+    private static string Name(WeaponType? gun) => gun?.ToString() ?? "no gun";
+
+    private static string Health(Look look) => $"{look.Health.Hp:0.##} HP of {look.Health.Max:0.##}";
+
+    /// <summary>What a player's own game, or a copy of him, shows at a frame.</summary>
+    private readonly record struct Look(
+        long Frame, WeaponType? Gun, (float Hp, float Max) Health, bool Down, string Suit, Vector2 Place, bool Sends, long UpAt);
+}
