@@ -103,17 +103,23 @@ public sealed class HttpTests : OnlineTest, IDisposable
     [Fact]
     public void OfflineNeitherThePromotionSwitchNorTheAdsAreAFault()
     {
-        Host.Provide(new GameSettings());
-        var check = Spawn(new PromotionValidationScript());
-        HalvexAds.Instance.Initialize();
-        RunUntil(() => !check.Exists() && !HalvexAds.Instance.IsAdsReady());
-        Run(0.1f);
+        var (said, url) = FetchPromotionSwitchAndAds(new GameSettings());
 
-        Assert.Equal(("0", null), (Read("VideoLink.dat"), HalvexAds.Instance.Config));
-        var said = Host.Log.Recent.Where(line => line.Contains("Offline") || line.Contains("Error")).ToList();
         Assert.Equal(2, said.Count);
         Assert.Contains("Offline: no ad configuration, so no ads are shown.", said);
-        Assert.Single(said, line => line.StartsWith($"Offline: {check.url}", StringComparison.Ordinal) && line.EndsWith(" is not downloaded."));
+        Assert.Single(said, line => line.StartsWith($"Offline: {url}", StringComparison.Ordinal) && line.EndsWith(" is not downloaded."));
+    }
+
+    /// <summary>A server that fails the same downloads is a fault to be read in the log, and not taken for playing offline.</summary>
+    [Fact]
+    public void AServerThatFailsThePromotionSwitchAndTheAdsIsNotTakenForOffline()
+    {
+        server.Status = 404;
+        var (said, url) = FetchPromotionSwitchAndAds(new GameSettings { FileServer = server.Address, AdServer = server.Address });
+
+        Assert.Equal(2, said.Count);
+        Assert.Single(said, line => line.StartsWith("HalvexAds::GetConfigure::Error:", StringComparison.Ordinal));
+        Assert.Single(said, line => line.StartsWith("WWW Error ", StringComparison.Ordinal) && line.Contains($"|URL {url}", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -256,6 +262,19 @@ public sealed class HttpTests : OnlineTest, IDisposable
         return receiver.Reply;
     }
 
+    /// <summary>Fetches the promotion switch and the ad configuration, neither of which comes, and returns what the log says of it.</summary>
+    private (List<string> Said, string Url) FetchPromotionSwitchAndAds(GameSettings settings)
+    {
+        Host.Provide(settings);
+        var check = Spawn(new PromotionValidationScript());
+        HalvexAds.Instance.Initialize();
+        RunUntil(() => !check.Exists() && !HalvexAds.Instance.IsAdsReady());
+        Run(0.1f);
+
+        Assert.Equal(("0", null), (Read("VideoLink.dat"), HalvexAds.Instance.Config));
+        return ([.. Host.Log.Recent.Where(line => line.Contains("Offline") || line.Contains("Error"))], check.url);
+    }
+
     private sealed class Receiver : Component
     {
         public (int, string?)? Reply { get; private set; }
@@ -266,4 +285,5 @@ public sealed class HttpTests : OnlineTest, IDisposable
         public void OnReplyAndFail(int taskId, int result, string server, string action, string? response, string? param) =>
             throw new InvalidOperationException("The receiver gave up.");
     }
+
 }
