@@ -80,6 +80,20 @@ public sealed class MonkeyJourneys
             Assert.Single(report.Errors));
     }
 
+    [Theory]
+    [InlineData("Frame 12: System.InvalidOperationException: failed after 0.5 s at 12", "Frame 40: System.InvalidOperationException: failed after 1.25 s at 40", 1)]
+    [InlineData("Frame 12: Missing scene: Map3", "Frame 40: Missing scene: Map5", 2)]
+    [InlineData("Frame 12: Missing AudioClip: Grimvale/Audio/Groan_0", "Frame 40: Missing AudioClip: Grimvale/Audio/Groan_2", 2)]
+    [InlineData("Frame 12: System.NullReferenceException: none\n   at Shop.Buy() in Shop.cs:line 40", "Frame 40: System.NullReferenceException: none\n   at Shop.Buy() in Shop.cs:line 55", 2)]
+    public void DefectsThatDifferInWhenTheyCameAreOneButANumberInANameOrALineTellsTwoApart(string first, string second, int defects)
+    {
+        var report = new MonkeyReport();
+        Assert.True(report.Meet(SceneUI.ShopUI, "", first));
+
+        Assert.Equal(defects == 2, report.Meet(SceneUI.ShopUI, "", second));
+        Assert.Equal(defects, report.Errors.Count);
+    }
+
     [Fact]
     public void AGameThatFailsOnItsWayOutIsReportedWhereTheMonkeyClosesIt()
     {

@@ -30,6 +30,7 @@ public sealed class LintTests
     [InlineData("FREE VOLTGEMS, a merc's cafe", "")]
     [InlineData("ZOMBIE-KILL ZOMBIE-KILLL", "ZOMBIE-KILLL")]
     [InlineData("TYRES, QUADRA KILL", "TYRES QUADRA")]
+    [InlineData("ZOMBIE-2, SURENDER-3, 3X", "SURENDER")]
     public void APaintedWordIsSpeltAsTheWordListOrTheGamesOwnWordsHaveIt(string text, string misspelt)
     {
         var spelling = new Spelling(["surrender", "zombies", "don't", "free", "a", "café", "kill", "zombie", "Tyre"], ["Voltgem", "Merc"]);

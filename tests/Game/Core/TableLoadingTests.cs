@@ -23,7 +23,10 @@ public sealed class TableLoadingTests : EngineTest
         AddTable("PowerUPSConfig", "104→Heart→gold→5→Text→0→0.5→0→0→0→0→2→0");
         AddTable("AvatarConfig", string.Join('\n', SuitRow("Old", "head"), SuitRow("New", "head"), SuitRow("Torso", "Head")));
 
-        Assert.Equal("New", Tables.GetEnemyCfg(3)!.name);
+        var enemy = Tables.GetEnemyCfg(3)!;
+        Assert.Equal(
+            ("New", 40, 2.5f, 3f, 4f, 5f, 6, 7),
+            (enemy.name, enemy.hp, enemy.attack, enemy.walkSpeed, enemy.attackFrequency, enemy.attackRange, enemy.lootCash, enemy.lootExp));
         Assert.True(Tables.GetPowerUPSCfg(ItemType.Hp)!.bNew);
         Assert.Equal("Torso", Tables.GetAvatarCfg(Avatar.AvatarSuiteType.PublishFree, Avatar.AvatarType.Body)!.name);
         var head = Tables.GetAvatarCfg(Avatar.AvatarSuiteType.PublishFree, Avatar.AvatarType.Head)!;

@@ -1,4 +1,5 @@
 using static Grimvale.Game.EnemyType;
+using static Grimvale.Game.enEnemySkillType;
 
 namespace Grimvale.Tests;
 
@@ -76,6 +77,46 @@ public sealed class EnemyKindTests : ArenaTest
             Assert.Equal(Enumerable.Repeat(wound, count), Arena.Wounds);
         else
             Assert.All(Arena.Wounds, taken => Assert.Equal(wound, taken));
+    }
+
+    /// <summary>
+    /// Each blow of a boss rush's bosses, each a body with its skills, from where the boss stands to be hit, and the share
+    /// of the player's health that each of its hits adds.
+    /// </summary>
+    public static TheoryData<EnemyType, enEnemySkillType, uint, float, float> BossBlows => new()
+    {
+        { E_LAVA, E_StingOut, 1, 8, 0.25f }, { E_LAVA, E_Ionized, 4, 8, 0.05f }, { E_LAVA, E_Ionized, 1, 8, 0.1f },
+        { E_INFECTER, E_GasBomb, 2, 8, 0.25f }, { E_INFECTER, E_GasBomb, 3, 8, 0.05f },
+        { E_BATCHER, E_WaveAxe, 1, 2.9f, 0.25f }, { E_BATCHER, E_GasBomb, 4, 8, 0.05f },
+    };
+
+    [Theory]
+    [MemberData(nameof(BossBlows))]
+    public void EachBossBlowWoundsByTheBossRowAfterTheFloorAndArmour(
+        EnemyType body, enEnemySkillType kind, uint level, float distance, float share)
+    {
+        const int Floor = 3;
+        const float Armour = 0.25f;
+        SwitchToBossRush();
+        Arena.Player.Defense = Armour;
+        Arena.Player.SetMaxHp(1000);
+        Arena.Player.GetFullyHealed();
+        var boss = Arena.SpawnBoss(body, 0, distance, (kind, level));
+        boss.SetEnemyInfoByFloorLevel(Floor, maxEnemyCount: 1, body);
+        Arena.RunSkillAlone(boss, kind, level);
+        boss.UseSkill(kind, level);
+        Game.WaitUntil(() => Arena.Wounds.Count > 0, seconds: 14);
+        Game.Wait(1);
+
+        // A boss rush keeps the boss's own row, whatever body it wears, and every floor adds a fifth of its attack; each hit
+        // adds a share of the player's health, then the armour takes its share and what is left is cut to a whole number.
+        var attack = GameApp.Tables.GetEnemyCfg((int)E_CustomBoss)!.attack * (1 + 0.2f * Floor);
+        var health = Arena.Player.GetMaxHp();
+        var wound = health - MathF.Truncate(health - (share * health + attack) * (1 - Armour));
+
+        // Homing bombs may arrive together; then the frame's wound is as many blows, each as large as the first.
+        Assert.All(Arena.Wounds, taken => Assert.Equal(wound * MathF.Max(1, MathF.Round(taken / wound)), taken));
+        Assert.Contains(wound, Arena.Wounds);
     }
 
     [Theory]

@@ -6,8 +6,8 @@ namespace Grimvale.Workbench;
 
 /// <summary>
 /// Whether a painted word is spelt as the language's word list or the game's own words have it. Case and accents do not
-/// count, a run of letters with a digit in it is a number or a model and not a word, the parts of a hyphenated word are
-/// spelt one by one, and an own word may take a plural or a possessive; the word list holds its own.
+/// count, a run of letters with a digit in it is a number or a model and not a word (though a hyphen keeps a word apart from
+/// the number that it names, as in "E-2"), the parts of a hyphenated word are spelt one by one, and an own word may take a plural or a possessive; the word list holds its own.
 /// </summary>
 internal sealed partial class Spelling
 {
@@ -23,10 +23,13 @@ internal sealed partial class Spelling
     /// <summary>The words of a painted text that are spelt as no word that the lists hold.</summary>
     public IEnumerable<string> Misspelt(string text) => Words(text).Where(word => !Knows(word));
 
-    /// <summary>The words of a text: runs of letters, with the apostrophes and hyphens inside them, but not numbers.</summary>
+    /// <summary>
+    /// The words of a text: runs of letters, with the apostrophes and hyphens inside them, but not numbers; the word of a name
+    /// such as a rank's "E-2" is spelt without its number.
+    /// </summary>
     public static IEnumerable<string> Words(string text) => WordPattern().Matches(text.Replace('’', '\''))
-        .Select(match => match.Value)
-        .Where(word => !word.Any(char.IsDigit));
+        .SelectMany(match => match.Value.Any(char.IsDigit) ? match.Value.Split('-') : [match.Value])
+        .Where(word => word.Length > 0 && !word.Any(char.IsDigit));
 
     private bool Knows(string word)
     {

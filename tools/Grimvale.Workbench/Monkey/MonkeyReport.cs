@@ -79,10 +79,13 @@ public sealed partial class MonkeyReport
     }
 
     /// <summary>Notes a defect met now on <paramref name="place"/>; false if it was met before, and only counted again.</summary>
-    /// <remarks>Defects that differ in nothing but their numbers, such as the frame they name, are one.</remarks>
+    /// <remarks>
+    /// Defects that differ in nothing but the numbers that stand on their own, such as the frame they name, are one; a number
+    /// in a name, such as a map's or a resource's, or the line of the code that failed, tells one defect from another.
+    /// </remarks>
     public bool Meet(SceneUI? place, string doing, string message)
     {
-        var kind = Numbers().Replace(doing + ": " + message, "#");
+        var kind = Counts().Replace(doing + ": " + message, "#");
         if (defectsByKind.TryGetValue(kind, out var known))
         {
             known.Returns++;
@@ -97,8 +100,9 @@ public sealed partial class MonkeyReport
 
     public override string ToString() => $"frames {Frames} pages {Reached.Count} errors {defects.Count}";
 
-    [GeneratedRegex("[0-9]+")]
-    private static partial Regex Numbers();
+    // A number on its own, whole or not, but not one that is part of a name or a path, nor a stack frame's line.
+    [GeneratedRegex(@"(?<![\p{L}\p{N}_/\\.]|:line )[0-9]+(?:\.[0-9]+)?(?![\p{L}\p{N}_])")]
+    private static partial Regex Counts();
 
     private sealed class Defect(string first, string message)
     {
