@@ -339,5 +339,9 @@ public class ProfileFileTests : ProfileTest
 
         Assert.Equal((15, 15), (Profile.gold, Profile.TotalGoldGet));
         Assert.Equal(before, AllFiles());
+
+        // Each file that fails is logged, yet the player is told once.
+        Assert.True(Host.Log.Recent.Count(line => line.StartsWith("Could not write", StringComparison.Ordinal)) > 1);
+        Assert.Single(Notices.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries), line => line.Contains("could not be written", StringComparison.Ordinal));
     }
 }

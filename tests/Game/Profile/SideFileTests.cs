@@ -94,6 +94,7 @@ public class SideFileTests : ProfileTest
             ],
             Notices.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Equal("dead", File.ReadAllText(path));
+        Assert.Equal(2, Host.Log.Recent.Count(line => line == $"Save{path} error"));
     }
 
     [Fact]
