@@ -169,7 +169,7 @@ public class ProfileFileTests : ProfileTest
 
         Assert.Equal(original, File.ReadAllBytes(kept));
         Assert.Equal(
-            $"A line of the save {Utils.SavePath()}/{ProfileFile} could not be read; the save as it was is kept as {Utils.SavePath()}/{ProfileFile}.unreadable1. The game goes on with the rest of it.",
+            $"A line of the save {Utils.SavePath()}/{ProfileFile} could not be read; the save as it was is kept as {Utils.SavePath()}/{ProfileFile}.unreadable1. The game goes on with what it could read.",
             told);
     }
 
@@ -235,7 +235,7 @@ public class ProfileFileTests : ProfileTest
 
         Assert.Equal(original, File.ReadAllBytes(PathOf(ProfileFile + ".unreadable1")));
         Assert.Equal(
-            $"A line of the save {Utils.SavePath()}/{ProfileFile} could not be read; the save as it was is kept as {Utils.SavePath()}/{ProfileFile}.unreadable1. The game goes on with the rest of it.",
+            $"A line of the save {Utils.SavePath()}/{ProfileFile} could not be read; the save as it was is kept as {Utils.SavePath()}/{ProfileFile}.unreadable1. The game goes on with what it could read.",
             Notices.ToString().TrimEnd());
         Assert.Equal(loaded.Replace('→', '\t'), ValueIn(Read(ProfileFile), key));
         Assert.Equal(sample.Where(line => !line.StartsWith(key + "\t", StringComparison.Ordinal)),

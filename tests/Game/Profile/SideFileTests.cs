@@ -65,7 +65,7 @@ public class SideFileTests : ProfileTest
         Assert.Equal(kept ? original : null, File.Exists(copy) ? File.ReadAllBytes(copy) : null);
         Assert.False(Exists(name + ".unreadable2"));
         Assert.Equal(
-            kept ? $"A line of the save {Utils.SavePath()}/{name} could not be read; the save as it was is kept as {Utils.SavePath()}/{name}.unreadable1. The game goes on with the rest of it." : "",
+            kept ? $"A line of the save {Utils.SavePath()}/{name} could not be read; the save as it was is kept as {Utils.SavePath()}/{name}.unreadable1. The game goes on with what it could read." : "",
             Notices.ToString().TrimEnd());
         Assert.Equal(5, Profile.gold);
     }
@@ -89,7 +89,7 @@ public class SideFileTests : ProfileTest
 
         Assert.Equal(
             [
-                $"A line of the save {path} could not be read, and no copy of it could be made aside; the game goes on with the rest of it, and its next save writes over it.",
+                $"A line of the save {path} could not be read, and no copy of it could be made aside; the game goes on with what it could read, and its next save writes over it.",
                 $"The save {path} could not be written; until it can, progress is not kept.",
             ],
             Notices.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
