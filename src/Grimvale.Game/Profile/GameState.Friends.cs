@@ -91,7 +91,9 @@ public sealed partial class GameState
             if (!hire.Friend.CanBeHired)
                 return false;
 
-            var text = SaveFiles.Read(hire.Friend.m_UUID);
+            // The file's name is taken before the record is read, since the record names an account of its own.
+            var file = hire.Friend.m_UUID;
+            var text = SaveFiles.Read(file);
             if (text.Length >= 2 && hire.Friend.LoadFriendUserData(text))
                 return true;
 
@@ -99,7 +101,7 @@ public sealed partial class GameState
             if (text.Length > 0)
             {
                 isWhole = false;
-                SaveFiles.KeepCopy(SaveFiles.PathOf(hire.Friend.m_UUID));
+                SaveFiles.KeepCopy(SaveFiles.PathOf(file));
             }
 
             return false;

@@ -46,6 +46,7 @@ public class SideFileTests : ProfileTest
     [InlineData("Misc", "times→3\nwhen→now", true)]
     [InlineData("Misc", "times→3\niap→2.5", false)]
     [InlineData("merc-1", "Level→x", true)]
+    [InlineData("merc-1", "UUID→merc-9\nLevel→x", true)]
     [InlineData("merc-1", "x", true)]
     [InlineData("merc-1", "", false)]
     [InlineData("Grify", "<dictionary>", true)]
