@@ -94,7 +94,8 @@ public sealed partial class GameState
             // The file's name is taken before the record is read, since the record names an account of its own.
             var file = hire.Friend.m_UUID;
             var text = SaveFiles.Read(file);
-            if (text.Length >= 2 && hire.Friend.LoadFriendUserData(text))
+            var isRead = text.Length >= 2 && hire.Friend.LoadFriendUserData(text);
+            if (isRead && hire.Friend.m_UUID == file)
                 return true;
 
             // A character without weapons is written as an empty file.
@@ -104,7 +105,9 @@ public sealed partial class GameState
                 SaveFiles.KeepCopy(SaveFiles.PathOf(file));
             }
 
-            return false;
+            // A record that names another account stays under its file, where the next start looks for it.
+            hire.Friend.m_UUID = file;
+            return isRead;
         });
         return isWhole;
     }

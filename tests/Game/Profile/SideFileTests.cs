@@ -47,6 +47,7 @@ public class SideFileTests : ProfileTest
     [InlineData("Misc", "times→3\niap→2.5", false)]
     [InlineData("merc-1", "Level→x", true)]
     [InlineData("merc-1", "UUID→merc-9\nLevel→x", true)]
+    [InlineData("merc-1", "UUID→merc-9\nLevel→9\nBattleWeapons→3", true)]
     [InlineData("merc-1", "x", true)]
     [InlineData("merc-1", "", false)]
     [InlineData("Grify", "<dictionary>", true)]
