@@ -31,7 +31,7 @@ public sealed partial class GameState
         .Line("SoundOn", s => Flag(s.SoundOn), (s, v) => s.SoundOn = IsSwitchedOn(v, "SoundOn"))
         .Number("UserDiscountIAPType", s => ref s.m_UserDiscountIAPType)
         .Number("UserDiscountIAPNotificationStartTime", s => ref s.m_UserDiscountIAPNotificationStartTime)
-        .Fields("WeaponList", s => s.WriteWeapons(), (s, fields) => s.ReadWeapons(fields[1], fields.AtOrEmpty(2)))
+        .Fields("WeaponList", s => s.WriteWeapons(), (s, fields) => s.ReadWeapons(fields[1], fields.AtOrEmpty(2), fields.Length > 3))
         .Line("AvatarList", s => s.WriteAvatars(), (s, v) => s.ReadAvatars(v))
         .Line("PowerUPSList", s => Counts(s.m_PowerUPS), (s, v) => s.ReadPowerUps(v))
         .Line("GCUnlockList", s => Entries(s.m_GameCenterUnlockListInfo, Write), (s, v) => s.ReadAchievements(v))
@@ -84,7 +84,8 @@ public sealed partial class GameState
     public string PropsAdditionsToString() => Entries(m_dictPropsAdditions, entry => $"{Write(entry.Key)},{entry.Value}") ?? "";
 
     /// <exception cref="FormatException">
-    /// A number is malformed, and the buffs before it are kept; or an entry is too short, and is left out of the others.
+    /// A number is malformed, and the buffs before it are kept; or an entry is too short, and is left out of the others; or
+    /// one is too long, and is read as far as a buff goes.
     /// </exception>
     public void PropsAdditionsFromString(string text)
     {
@@ -108,6 +109,7 @@ public sealed partial class GameState
                 beginTime: Read<long>(parts[4]),
                 lifetime: Read<long>(parts[5]),
                 state: parts.Length > 6 ? (PropsAdditionImpl.BuffState)parts.IntAt(6) : PropsAdditionImpl.BuffState.E_UnEquip);
+            mended |= parts.Length > 7;
         }
 
         ThrowIfMended(mended, "PropsAdditionsList");
@@ -176,9 +178,10 @@ public sealed partial class GameState
     private string? WriteWeapons() =>
         weaponInfo.Count == 0 ? null : $"{Entries(GetWeapons(), Key, ',')}\t{Entries(battleWeapons, Key, ',')}";
 
-    private void ReadWeapons(string owned, string carried)
+    /// <param name="isLonger">The line has a field after the carried weapons, which is left out.</param>
+    private void ReadWeapons(string owned, string carried, bool isLonger)
     {
-        var mended = false;
+        var mended = isLonger;
         weaponAccouter = owned;
         weaponInfo = [];
         foreach (var weapon in ReadList(owned, Loadout.DefaultWeapon, ref mended))
@@ -292,7 +295,7 @@ public sealed partial class GameState
         var mended = false;
         m_Skilles = [];
         foreach (var parts in SplitEntries(value))
-            mended |= !AddUnlessOwned(new Skill((enSkillType)parts.IntAt(0), Read<uint>(parts.At(1))));
+            mended |= !AddUnlessOwned(new Skill((enSkillType)parts.IntAt(0), Read<uint>(parts.At(1)))) || parts.Length > 2;
 
         ThrowIfMended(mended, "Skilles");
     }

@@ -91,18 +91,23 @@ public sealed partial class GameState
             if (!hire.Friend.CanBeHired)
                 return false;
 
-            var text = SaveFiles.Read(hire.Friend.m_UUID);
-            if (text.Length >= 2 && hire.Friend.LoadFriendUserData(text))
+            // The file's name is taken before the record is read, since the record names an account of its own.
+            var file = hire.Friend.m_UUID;
+            var text = SaveFiles.Read(file);
+            var isRead = text.Length >= 2 && hire.Friend.LoadFriendUserData(text);
+            if (isRead && hire.Friend.m_UUID == file)
                 return true;
 
             // A character without weapons is written as an empty file.
             if (text.Length > 0)
             {
                 isWhole = false;
-                SaveFiles.KeepCopy(SaveFiles.PathOf(hire.Friend.m_UUID));
+                SaveFiles.KeepCopy(SaveFiles.PathOf(file));
             }
 
-            return false;
+            // A record that names another account stays under its file, where the next start looks for it.
+            hire.Friend.m_UUID = file;
+            return isRead;
         });
         return isWhole;
     }

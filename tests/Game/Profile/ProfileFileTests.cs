@@ -169,7 +169,7 @@ public class ProfileFileTests : ProfileTest
 
         Assert.Equal(original, File.ReadAllBytes(kept));
         Assert.Equal(
-            $"A line of the save {Utils.SavePath()}/{ProfileFile} could not be read; the save as it was is kept as {Utils.SavePath()}/{ProfileFile}.unreadable1. The game goes on with the rest of it.",
+            $"A line of the save {Utils.SavePath()}/{ProfileFile} could not be read; the save as it was is kept as {Utils.SavePath()}/{ProfileFile}.unreadable1. The game goes on with what it could read.",
             told);
     }
 
@@ -184,6 +184,7 @@ public class ProfileFileTests : ProfileTest
     [InlineData("GCIapSpendDollor", "GCIapSpendDollor→35,97", "0")]
     [InlineData("Level", "Level→99", "50")]
     [InlineData("ShareWithTwitter", "ShareWithTwitter→no", "1")]
+    [InlineData("IsNoHeartToWinOneGame", "IsNoHeartToWinOneGame→2", "1")]
     [InlineData("MusicOn", "MusicOn→off", "1")]
     [InlineData("SoundOn", "SoundOn→2", "1")]
     [InlineData("NetworkName", "NetworkName Ann", "")]
@@ -191,6 +192,8 @@ public class ProfileFileTests : ProfileTest
     [InlineData("WeaponList", "WeaponList→1,3,14,NOGUN→14,1", "1,3,14→14,1")]
     [InlineData("WeaponList", "WeaponList→1,3,14→14,x", "1,3,14→14")]
     [InlineData("WeaponList", "WeaponList→1,3,14", "1,3,14→1")]
+    [InlineData("WeaponList", "WeaponList→1,3,14→14,NOGUN", "1,3,14→14")]
+    [InlineData("WeaponList", "WeaponList→1,3,14→14→1", "1,3,14→14")]
     [InlineData("AvatarList", "AvatarList→0,0,0;0,1,1;18,0,1;zz", "0,0,0;0,1,1;18,0,1")]
     [InlineData("AvatarList", "AvatarList→0,0,0;0,1,1;18,0,1;5,1,x", "0,0,0;0,1,1;18,0,1")]
     [InlineData("AvatarList", "AvatarList→0,0,0;0,1,1;18,0,1;5,3,0", "0,0,0;0,1,1;18,0,1")]
@@ -210,10 +213,13 @@ public class ProfileFileTests : ProfileTest
         "3,1,0,-1,-1,-1,-1,-1,-1,-1,-1,-1→0,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1→2,0,-1,-1,-1→0,-1,-1,-1,-1→3,3,3,3,3→0,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1→0,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1")]
     [InlineData("HiredFriendsInfo", "HiredFriendsInfo→merc-1,1772400042;merc-2", "merc-1,1772400042")]
     [InlineData("Skilles", "Skilles→1,2;6,3;6,1", "1,2;6,3")]
+    [InlineData("Skilles", "Skilles→1,2,6,3", "1,2")]
     [InlineData("CurSkillType", "CurSkillType→six", "1")]
     [InlineData("NBattleBuff", "NBattleBuff→3,2;1,1;3,4", "3,2;1,1")]
+    [InlineData("NBattleStatistics", "NBattleStatistics→2,5,1,6;0,7", "2,5")]
     [InlineData("BuyNBattleShop", "BuyNBattleShop→3,1,x", "3,1")]
     [InlineData("PropsAdditionsList", "PropsAdditionsList→401,1,2,1,1772400071,86400,0;218,3,1,2,1772400072", "401,1,2,1,1772400071,86400,0")]
+    [InlineData("PropsAdditionsList", "PropsAdditionsList→401,1,2,1,1772400071,86400,0,218,3,1,2,1772400072,500,1", "401,1,2,1,1772400071,86400,0")]
     public void ASaveWithALineOfAnyKindThatDoesNotReadWholeIsKeptAsItWas(string key, string garbled, string loaded)
     {
         Write("merc-1", Lines(Samples.Hire));
@@ -229,7 +235,7 @@ public class ProfileFileTests : ProfileTest
 
         Assert.Equal(original, File.ReadAllBytes(PathOf(ProfileFile + ".unreadable1")));
         Assert.Equal(
-            $"A line of the save {Utils.SavePath()}/{ProfileFile} could not be read; the save as it was is kept as {Utils.SavePath()}/{ProfileFile}.unreadable1. The game goes on with the rest of it.",
+            $"A line of the save {Utils.SavePath()}/{ProfileFile} could not be read; the save as it was is kept as {Utils.SavePath()}/{ProfileFile}.unreadable1. The game goes on with what it could read.",
             Notices.ToString().TrimEnd());
         Assert.Equal(loaded.Replace('→', '\t'), ValueIn(Read(ProfileFile), key));
         Assert.Equal(sample.Where(line => !line.StartsWith(key + "\t", StringComparison.Ordinal)),
@@ -333,5 +339,9 @@ public class ProfileFileTests : ProfileTest
 
         Assert.Equal((15, 15), (Profile.gold, Profile.TotalGoldGet));
         Assert.Equal(before, AllFiles());
+
+        // Each file that fails is logged, yet the player is told once.
+        Assert.True(Host.Log.Recent.Count(line => line.StartsWith("Could not write", StringComparison.Ordinal)) > 1);
+        Assert.Single(Notices.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries), line => line.Contains("could not be written", StringComparison.Ordinal));
     }
 }

@@ -46,6 +46,8 @@ public class SideFileTests : ProfileTest
     [InlineData("Misc", "times→3\nwhen→now", true)]
     [InlineData("Misc", "times→3\niap→2.5", false)]
     [InlineData("merc-1", "Level→x", true)]
+    [InlineData("merc-1", "UUID→merc-9\nLevel→x", true)]
+    [InlineData("merc-1", "UUID→merc-9\nLevel→9\nBattleWeapons→3", true)]
     [InlineData("merc-1", "x", true)]
     [InlineData("merc-1", "", false)]
     [InlineData("Grify", "<dictionary>", true)]
@@ -65,7 +67,7 @@ public class SideFileTests : ProfileTest
         Assert.Equal(kept ? original : null, File.Exists(copy) ? File.ReadAllBytes(copy) : null);
         Assert.False(Exists(name + ".unreadable2"));
         Assert.Equal(
-            kept ? $"A line of the save {Utils.SavePath()}/{name} could not be read; the save as it was is kept as {Utils.SavePath()}/{name}.unreadable1. The game goes on with the rest of it." : "",
+            kept ? $"A line of the save {Utils.SavePath()}/{name} could not be read; the save as it was is kept as {Utils.SavePath()}/{name}.unreadable1. The game goes on with what it could read." : "",
             Notices.ToString().TrimEnd());
         Assert.Equal(5, Profile.gold);
     }
@@ -89,11 +91,12 @@ public class SideFileTests : ProfileTest
 
         Assert.Equal(
             [
-                $"A line of the save {path} could not be read, and no copy of it could be made aside; the game goes on with the rest of it, and its next save writes over it.",
+                $"A line of the save {path} could not be read, and no copy of it could be made aside; the game goes on with what it could read, and its next save writes over it.",
                 $"The save {path} could not be written; until it can, progress is not kept.",
             ],
             Notices.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Equal("dead", File.ReadAllText(path));
+        Assert.Equal(2, Host.Log.Recent.Count(line => line == $"Save{path} error"));
     }
 
     [Fact]

@@ -10,8 +10,11 @@ public static class Utils
 
     public static void FileSaveString(string name, string content)
     {
-        if (!SafeFile.TryWrite(PathOf(name), content))
-            SaveNotices.Current.CouldNotWrite(PathOf(name));
+        if (SafeFile.TryWrite(PathOf(name), content))
+            return;
+
+        Log.Message($"Save{PathOf(name)} error");
+        SaveNotices.Current.CouldNotWrite(PathOf(name));
     }
 
     /// <summary>Appends to a file, creating it when it is missing.</summary>

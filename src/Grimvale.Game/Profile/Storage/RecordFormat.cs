@@ -26,8 +26,14 @@ internal sealed class RecordFormat<T>
     public RecordFormat<T> Int(string key, Func<T, int> get, Action<T, int> set) =>
         Line(key, record => RecordText.Write(get(record)), (record, value) => set(record, RecordText.Read<int>(value)));
 
+    /// <summary>Adds a line for a flag, which is on unless it is 0; a number other than 0 or 1 is read so, and mended.</summary>
     public RecordFormat<T> Flag(string key, Field<bool> field) =>
-        Int(key, record => field(record) ? 1 : 0, (record, value) => field(record) = value != 0);
+        Int(key, record => field(record) ? 1 : 0, (record, value) =>
+        {
+            field(record) = value != 0;
+            if (value is not (0 or 1))
+                throw new FormatException($"The flag {key} is {value}, neither 0 nor 1.");
+        });
 
     public RecordFormat<T> Text(string key, Func<T, string?> get, Action<T, string> set) =>
         Line(key, record => RecordText.OneLine(get(record)), set);
@@ -50,7 +56,11 @@ internal sealed class RecordFormat<T>
 
     public RecordFormat<T> EnumCounts<TKey>(string key, Func<T, OrderedDictionary<TKey, int>> table) where TKey : struct, Enum =>
         Counts(key, table, (counts, parts) =>
-            RecordText.AddOnce(counts, Unsafe.BitCast<int, TKey>(parts.IntAt(0)), parts.IntAt(1)));
+        {
+            RecordText.AddOnce(counts, Unsafe.BitCast<int, TKey>(parts.IntAt(0)), parts.IntAt(1));
+            if (parts.Length > 2)
+                throw new FormatException($"'{string.Join(',', parts)}' has more than a key and a count.");
+        });
 
     /// <summary>Adds a line for a list of integers or enumeration values.</summary>
     public RecordFormat<T> NumberList<TItem>(string key, Func<T, List<TItem>> list, char separator) where TItem : struct =>

@@ -69,7 +69,7 @@ internal static partial class SaveFiles
                 File.Move(path, kept);
             SaveNotices.Current.Tell(
                 copy
-                    ? "A line of the save {0} could not be read; the save as it was is kept as {1}. The game goes on with the rest of it."
+                    ? "A line of the save {0} could not be read; the save as it was is kept as {1}. The game goes on with what it could read."
                     : "The save {0} could not be read; it is kept as {1}, and the game begins afresh.",
                 path,
                 kept);
@@ -81,7 +81,7 @@ internal static partial class SaveFiles
             SaveNotices.Current.Tell(
                 (copy ? "A line of the save {0} could not be read" : "The save {0} could not be read")
                 + (overwritten
-                    ? ", and no copy of it could be made aside; the game goes on with the rest of it, and its next save writes over it."
+                    ? ", and no copy of it could be made aside; the game goes on with what it could read, and its next save writes over it."
                     : ", and no copy of it could be made aside; it is left as it was, and progress is not kept until the next start."),
                 path);
             return false;
