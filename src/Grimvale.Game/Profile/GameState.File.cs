@@ -50,7 +50,7 @@ public sealed partial class GameState
         if (SafeFile.TryWrite(file_path, text))
             savedText = text;
         else
-            SaveNotices.Current.CouldNotWrite(file_path);
+            SaveNotices.Current.CouldNotWrite(file_path, isProfile: true);
     }
 
     /// <summary>Whether the record holds anything that its file does not, as far as this record knows the file.</summary>

@@ -340,8 +340,12 @@ public class ProfileFileTests : ProfileTest
         Assert.Equal((15, 15), (Profile.gold, Profile.TotalGoldGet));
         Assert.Equal(before, AllFiles());
 
-        // Each file that fails is logged, yet the player is told once.
-        Assert.True(Host.Log.Recent.Count(line => line.StartsWith("Could not write", StringComparison.Ordinal)) > 1);
-        Assert.Single(Notices.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries), line => line.Contains("could not be written", StringComparison.Ordinal));
+        // Each file that fails is logged, yet the player is told once of the first side file and once of the profile.
+        Assert.True(Host.Log.Recent.Count(line => line.StartsWith("Could not write", StringComparison.Ordinal)) > 2);
+        Assert.Equal(
+            [$"{PathOf(GameCollectionInfo.DayFileName(GameCollectionInfo.CurrentDay()))}", $"{PathOf(ProfileFile)}"],
+            Notices.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Where(line => line.EndsWith(" could not be written; until it can, progress is not kept.", StringComparison.Ordinal))
+                .Select(line => line["The save ".Length..line.IndexOf(" could not", StringComparison.Ordinal)]));
     }
 }

@@ -74,7 +74,7 @@ public class SideFileTests : ProfileTest
 
     /// <summary>
     /// A side file that cannot be copied aside is said to be written over, as it is, and a side file that cannot be written
-    /// is said: each once, however often the game tries.
+    /// is said: each once, however often the game tries, and the profile's own failure after it.
     /// </summary>
     [Fact]
     public void ASideFileThatCannotBeKeptOrWrittenIsSaidOnce()
@@ -89,10 +89,18 @@ public class SideFileTests : ProfileTest
         Profile.SavePlayerState();
         Profile.SavePlayerState();
 
+        // The profile's own failure is told after the side file's, once, and covers every side file after it.
+        Directory.CreateDirectory(PathOf(ProfileFile + ".tmp"));
+        Profile.AddGold(1);
+        Profile.AddGold(1);
+        Directory.CreateDirectory(PathOf("passdatas.tmp"));
+        Profile.SavePassData(["A", "B", "C"]);
+
         Assert.Equal(
             [
                 $"A line of the save {path} could not be read, and no copy of it could be made aside; the game goes on with what it could read, and its next save writes over it.",
                 $"The save {path} could not be written; until it can, progress is not kept.",
+                $"The save {PathOf(ProfileFile)} could not be written; until it can, progress is not kept.",
             ],
             Notices.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Equal("dead", File.ReadAllText(path));

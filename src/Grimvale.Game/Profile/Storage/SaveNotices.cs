@@ -10,6 +10,7 @@ public sealed class SaveNotices
     private readonly Queue<string> waiting = [];
     private readonly HashSet<string> told = [];
     private bool toldOfWriting;
+    private bool toldOfProfile;
 
     public static SaveNotices Current => Host.Current.Singleton<SaveNotices>();
 
@@ -24,12 +25,17 @@ public sealed class SaveNotices
         waiting.Enqueue(string.Format(null, format, [.. paths.Select(path => Path.GetRelativePath(folder, path))]));
     }
 
-    /// <summary>Tells once a start that a save could not be written; the log has the reason.</summary>
-    public void CouldNotWrite(string path)
+    /// <summary>
+    /// Tells once a start that a save could not be written; the log has the reason. The profile's failure is told even
+    /// after a side file's, and a side file's is not told after the profile's, which says all.
+    /// </summary>
+    public void CouldNotWrite(string path, bool isProfile = false)
     {
-        if (!toldOfWriting)
-            Tell("The save {0} could not be written; until it can, progress is not kept.", path);
+        if (toldOfProfile || (!isProfile && toldOfWriting))
+            return;
+        Tell("The save {0} could not be written; until it can, progress is not kept.", path);
         toldOfWriting = true;
+        toldOfProfile = isProfile;
     }
 
     /// <summary>Shows the oldest message that the player has not seen, unless the dialog is showing something already.</summary>
