@@ -83,18 +83,18 @@ internal sealed class CopyAudit
             return;
 
         var longest = PlaceLag + (2 * games.Select(static game => game.Lag).DefaultIfEmpty().Max());
-        Dictionary<int, (string Name, int Lag, int? Room)> owners = [];
+        Dictionary<int, (string Name, int Lag)> owners = [];
         foreach (var (name, game, lag) in games)
         {
             game.Host.MakeCurrent();
-            if (OwnLook(frame) is not ({ } look, var id, var room))
+            if (OwnLook(frame) is not ({ } look, var id))
             {
                 if (histories.Remove(name))
                     Forget(name);
                 continue;
             }
 
-            owners[id] = (name, lag, room);
+            owners[id] = (name, lag);
             if (!histories.TryGetValue(name, out var history))
                 histories[name] = history = [];
             if (!look.Down || !lastUp.ContainsKey(name))
@@ -121,11 +121,11 @@ internal sealed class CopyAudit
                     Hold(frame, observer, owner.Name, LookOf(copy, frame), lag + owner.Lag);
             }
 
-            var room = GameSetup.Instance?.MineRoom?.Id;
+            // A member of the room as this game knows it, and no more once the notice of his leaving has come.
             foreach (var (id, owner) in owners)
             {
-                if (owner.Name != observer)
-                    HoldPresence(frame, observer, owner, copies.GetRecipient(id) is { } copy && copy.PlayerObject.Exists(), room, lag);
+                if (owner.Name != observer && GameSetup.Instance?.GetUserByID(id) is not null)
+                    HoldPresence(frame, observer, owner, copies.GetRecipient(id) is { } copy && copy.PlayerObject.Exists(), lag);
             }
         }
     }
@@ -149,15 +149,15 @@ internal sealed class CopyAudit
             disagreements.Remove(key);
     }
 
-    /// <summary>What the current game shows of its own player in a network battle, his user id and his room.</summary>
-    private (Look? Look, int Id, int? Room) OwnLook(long frame)
+    /// <summary>What the current game shows of its own player in a network battle, and his user id.</summary>
+    private (Look? Look, int Id) OwnLook(long frame)
     {
-        if (GameApp.GetInstance().GetGameScene() is not { } battle || GameSetup.Instance is not { MineUser: { } me } setup)
-            return (null, 0, null);
+        if (GameApp.GetInstance().GetGameScene() is not { } battle || GameSetup.Instance is not { MineUser: { } me })
+            return (null, 0);
 
         var player = battle.GetPlayer();
         var sends = player.PlayerObject.GetComponent<NetworkTransformSender>() is { IsSending: true };
-        return (LookOf(player, frame) with { Sends = sends }, me.Id, setup.MineRoom?.Id);
+        return (LookOf(player, frame) with { Sends = sends }, me.Id);
     }
 
     private Look LookOf(Player player, long frame)
@@ -278,10 +278,10 @@ internal sealed class CopyAudit
     }
 
     /// <summary>While a player sends his pose, every other game of his room has a copy of him, once the lag has passed.</summary>
-    private void HoldPresence(long frame, string observer, (string Name, int Lag, int? Room) owner, bool hasCopy, int? room, int lag)
+    private void HoldPresence(long frame, string observer, (string Name, int Lag) owner, bool hasCopy, int lag)
     {
         var key = (observer, owner.Name, Aspect.Presence);
-        var isOwed = room is not null && room == owner.Room && histories[owner.Name][^1].Sends;
+        var isOwed = histories[owner.Name][^1].Sends;
         var since = disagreements.GetValueOrDefault(key, frame);
         if (Strays(frame, key, hasCopy || !isOwed, frame - since < Lag + lag + owner.Lag) is { } missing)
             defects.Add($"{observer} has no copy of {owner.Name}, since frame {missing}.");
