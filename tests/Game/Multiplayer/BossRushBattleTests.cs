@@ -175,6 +175,9 @@ public class BossRushBattleTests
             game.Hero().SetHpLimit(100_000);
         foreach (var game in party.Games)
             game.Hero().GetFullyHealed();
+
+        // Each game shows its player's full health for a frame, as play would, before a test deals him a blow.
+        party.Games[0].Step();
         return party;
     }
 }

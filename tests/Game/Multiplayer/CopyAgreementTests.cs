@@ -14,6 +14,9 @@ public class CopyAgreementTests
         /// <summary>The owner loses half his health, and nobody is told.</summary>
         Health,
 
+        /// <summary>The owner's health may rise to twice as much, and nobody is told.</summary>
+        MostHealth,
+
         /// <summary>The copy falls while its owner stands.</summary>
         Down,
 
@@ -22,14 +25,23 @@ public class CopyAgreementTests
 
         /// <summary>The owner steps aside, and the copy takes no more poses.</summary>
         Place,
+
+        /// <summary>The owner takes up another gun and back again, each quicker than the lag, and nobody is told.</summary>
+        Swaps,
+
+        /// <summary>The copy is gone while its owner fights on.</summary>
+        Gone,
     }
 
     [Theory]
-    [InlineData(Stray.Gun, "holds Beretta_33, not P1's Tomahawk")]
-    [InlineData(Stray.Health, "has 100 HP of 100, not P1's 50 HP of 100")]
-    [InlineData(Stray.Down, "is down while P1 is up")]
-    [InlineData(Stray.Suit, "wears Corsair_hat in Corsair_hat, Current_head in Corsair_head, not P1's Current_body in Driver_body, Current_head in Driver_head")]
-    [InlineData(Stray.Place, "stands at <[-0-9.]+, [-0-9.]+>, 4.0 m from where P1 has been in 0.75 s, now at <[-0-9.]+, [-0-9.]+>")]
+    [InlineData(Stray.Gun, "P0's copy of P1 holds Beretta_33, not P1's Tomahawk")]
+    [InlineData(Stray.Health, "P0's copy of P1 has 100 HP of 100, not P1's 50 HP of 100")]
+    [InlineData(Stray.MostHealth, "P0's copy of P1 has 100 HP of 100, not P1's 100 HP of 200")]
+    [InlineData(Stray.Down, "P0's copy of P1 is down while P1 is up")]
+    [InlineData(Stray.Suit, "P0's copy of P1 wears Corsair_hat in Corsair_hat, Current_head in Corsair_head, not P1's Current_body in Driver_body, Current_head in Driver_head")]
+    [InlineData(Stray.Place, "P0's copy of P1 stands at <[-0-9.]+, [-0-9.]+>, 4.0 m from where P1 has been in 0.75 s, now at <[-0-9.]+, [-0-9.]+>")]
+    [InlineData(Stray.Swaps, "P0's copy of P1 passed over P1's Tomahawk, kept for 5 frames")]
+    [InlineData(Stray.Gone, "P0 has no copy of P1")]
     public void ACopyThatShowsWhatItsOwnerDidNotWithinTheLagFailsThePartyNamingIt(Stray stray, string differs)
     {
         using var party = new Party(2).JoinAll(PlayMode.E_DeathMatch, NetworkCooperationMode.E_Simple).WaitForFight();
@@ -50,6 +62,10 @@ public class CopyAgreementTests
                 guest.Read(() => hero.HP = hero.GetMaxHp() / 2);
                 lag = CopyAudit.Lag;
                 break;
+            case Stray.MostHealth:
+                In(guest, () => hero.SetMaxHp(hero.GetMaxHp() * 2));
+                lag = CopyAudit.Lag;
+                break;
             case Stray.Down:
                 In(master, copy.ShowNPlayerDead);
                 break;
@@ -61,11 +77,26 @@ public class CopyAgreementTests
                 guest.Read(() => hero.GetTransform().Position += Vector3.UnitX * 4);
                 lag = CopyAudit.PlaceLag;
                 break;
+            case Stray.Swaps:
+                // Each gun is shown within the lag, and the copy keeps the first all along.
+                var swaps = 0;
+                guest.AfterFrame = (() =>
+                {
+                    if (++swaps % 5 == 0)
+                        hero.ChangeWeapon(WeaponFactory.GetInstance().CreateWeapon(swaps % 10 == 0 ? WeaponType.Beretta_33 : WeaponType.Tomahawk), bIsNetwork: true);
+                }) + guest.AfterFrame;
+                lag = 5;
+                break;
+            case Stray.Gone:
+                var id = guest.Id();
+                In(master, () => PlayerManager.Instance!.DestroyEnemy(id));
+                lag = CopyAudit.Lag;
+                break;
         }
 
         var failure = Assert.Throws<DriverException>(() => master.Wait(3));
         var named = Regex.Match(
-            failure.Message, $"^The players' copies, at frame (?<frame>[0-9]+): P0's copy of P1 {differs}, since frame (?<since>[0-9]+)\\.$");
+            failure.Message, $"^The players' copies, at frame (?<frame>[0-9]+): {differs}, since frame (?<since>[0-9]+)\\.$");
         Assert.True(named.Success, failure.Message);
         Assert.Equal(lag, long.Parse(named.Groups["frame"].Value) - long.Parse(named.Groups["since"].Value));
     }

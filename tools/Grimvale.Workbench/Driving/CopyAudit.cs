@@ -4,7 +4,9 @@ namespace Grimvale.Workbench;
 /// Holds each game's copies of the other players to what those players' own games show of them: the gun in hand, the
 /// health, whether down, the suit and the place. A copy learns each of these only by message, so it may show what its
 /// owner showed a little earlier; what it shows has to be something that the owner showed within the lag, and a copy that
-/// shows anything else is a defect, named once for as long as it lasts.
+/// shows anything else is a defect, named once for as long as it lasts. Nor may a copy pass over a gun, a fall or a rise, or
+/// a suit that its owner kept for longer than the lag lets a copy miss, though what it shows again is something he showed
+/// within the lag; and while a player sends his pose, every game of his room has a copy of him.
 /// </summary>
 /// <remarks>
 /// A copy's place trails its owner's by the interpolation's back time (400 ms on a line as quick as a party's) and up to a
@@ -32,6 +34,12 @@ internal sealed class CopyAudit
     /// </summary>
     public const float Reach = 0.75f;
 
+    /// <summary>
+    /// In frames: a look that its owner kept no longer than this, and the lag, a copy may pass over, as it takes what it is
+    /// told a frame later each time, or all at once after a stall.
+    /// </summary>
+    public const int Glimpse = 2;
+
     /// <summary>The meshes of every piece of every suit, as against those of the effects that a character wears.</summary>
     private readonly HashSet<string> costumeMeshes = [.. Enum.GetValues<Avatar.AvatarSuiteType>()
         .SelectMany(static suite => Enum.GetValues<Avatar.AvatarType>().SelectMany(part => new Avatar(suite, part).MeshPathList))];
@@ -42,6 +50,9 @@ internal sealed class CopyAudit
     /// <summary>The last frame in which each player was up.</summary>
     private readonly Dictionary<string, long> lastUp = [];
     private readonly Dictionary<(string Observer, string Owner, Aspect Aspect), long> disagreements = [];
+
+    /// <summary>For each copy, the looks that its owner took up in turn and that it has not shown yet, gun, fall and suit each on its own.</summary>
+    private readonly Dictionary<(string Observer, string Owner, Aspect Aspect), List<Look>> unshown = [];
     private readonly HashSet<(string Observer, string Owner, Aspect Aspect)> told = [];
     private readonly List<string> defects = [];
     private bool stopped;
@@ -53,6 +64,9 @@ internal sealed class CopyAudit
         Down,
         Suit,
         Place,
+
+        /// <summary>The copy itself, which every game of the owner's room has while he sends his pose.</summary>
+        Presence,
     }
 
     /// <summary>The games are going; nothing more is checked.</summary>
@@ -106,6 +120,13 @@ internal sealed class CopyAudit
                 if (owners.TryGetValue(id, out var owner) && copy.PlayerObject.Exists())
                     Hold(frame, observer, owner.Name, LookOf(copy, frame), lag + owner.Lag);
             }
+
+            // A member of the room as this game knows it, and no more once the notice of his leaving has come.
+            foreach (var (id, owner) in owners)
+            {
+                if (owner.Name != observer && GameSetup.Instance?.GetUserByID(id) is not null)
+                    HoldPresence(frame, observer, owner, copies.GetRecipient(id) is { } copy && copy.PlayerObject.Exists(), lag);
+            }
         }
     }
 
@@ -122,6 +143,8 @@ internal sealed class CopyAudit
     {
         lastUp.Remove(game);
         told.RemoveWhere(key => key.Observer == game || key.Owner == game);
+        foreach (var key in unshown.Keys.Where(key => key.Observer == game || key.Owner == game).ToList())
+            unshown.Remove(key);
         foreach (var key in disagreements.Keys.Where(key => key.Observer == game || key.Owner == game).ToList())
             disagreements.Remove(key);
     }
@@ -194,6 +217,9 @@ internal sealed class CopyAudit
             Tell(copy.Down ? $"is down while {owner} is up" : $"is up while {owner} is down", fallen);
         if (Strays(frame, (observer, owner, Aspect.Suit), copy.Suit == now.Suit, suit) is { } dressed)
             Tell($"wears {copy.Suit}, not {owner}'s {now.Suit}", dressed);
+        Turns(Aspect.Gun);
+        Turns(Aspect.Down);
+        Turns(Aspect.Suit);
 
         var first = history.FindIndex(look => look.Frame >= fall - PlaceLag - lag);
         var sends = history.FindIndex(first, static look => !look.Sends) < 0;
@@ -205,7 +231,75 @@ internal sealed class CopyAudit
         }
 
         void Tell(string differs, long since) => defects.Add($"{observer}'s copy of {owner} {differs}, since frame {since}.");
+
+        void Turns(Aspect aspect)
+        {
+            if (PassedOver(frame, (observer, owner, aspect), history, copy, lag) is ({ } missed, var frames))
+                Tell($"passed over {owner}'s {Shown(missed, aspect)}, kept for {frames} frames", missed.Frame);
+        }
     }
+
+    /// <summary>
+    /// Holds a copy to the looks that its owner took up in turn: it may pass over one only if he kept it for no more frames
+    /// than a copy may miss, as when a lagging game takes several messages in one frame. Returns a look passed over that he
+    /// kept for longer, and for how many frames, once.
+    /// </summary>
+    private (Look? Missed, long Frames) PassedOver(
+        long frame, (string Observer, string Owner, Aspect Aspect) key, List<Look> history, Look copy, int lag)
+    {
+        if (!unshown.TryGetValue(key, out var turns))
+            unshown[key] = turns = [];
+
+        var (now, aspect) = (history[^1], key.Aspect);
+        if (history.Count > 1 && !Same(history[^2], now, aspect))
+            turns.Add(now);
+
+        // What the copy shows now passes over the turns before it; a turn that ended before the lag, unshown, is passed over too.
+        var (shown, ended) = (-1, 0);
+        for (var index = 0; index < turns.Count && shown < 0; index++)
+        {
+            if (Same(turns[index], copy, aspect))
+                shown = index;
+            else if (turns[index].Frame < frame - Lag - lag)
+                ended = index;
+        }
+
+        var passed = shown >= 0 ? shown : ended;
+        (Look? Missed, long Frames) missed = (null, 0);
+        for (var index = 0; index < passed && missed.Missed is null; index++)
+        {
+            var kept = turns[index + 1].Frame - turns[index].Frame;
+            if (kept > lag + Glimpse)
+                missed = (turns[index], kept);
+        }
+
+        turns.RemoveRange(0, shown >= 0 ? shown + 1 : ended);
+        return missed;
+    }
+
+    /// <summary>While a player sends his pose, every other game of his room has a copy of him, once the lag has passed.</summary>
+    private void HoldPresence(long frame, string observer, (string Name, int Lag) owner, bool hasCopy, int lag)
+    {
+        var key = (observer, owner.Name, Aspect.Presence);
+        var isOwed = histories[owner.Name][^1].Sends;
+        var since = disagreements.GetValueOrDefault(key, frame);
+        if (Strays(frame, key, hasCopy || !isOwed, frame - since < Lag + lag + owner.Lag) is { } missing)
+            defects.Add($"{observer} has no copy of {owner.Name}, since frame {missing}.");
+    }
+
+    private static bool Same(Look one, Look other, Aspect aspect) => aspect switch
+    {
+        Aspect.Gun => one.Gun == other.Gun,
+        Aspect.Down => one.Down == other.Down,
+        _ => one.Suit == other.Suit,
+    };
+
+    private static string Shown(Look look, Aspect aspect) => aspect switch
+    {
+        Aspect.Gun => Name(look.Gun),
+        Aspect.Down => look.Down ? "fall" : "rise",
+        _ => $"suit {look.Suit}",
+    };
 
     /// <summary>
     /// Follows one aspect of a copy: the frame since which it has differed from its owner, when that is to be told now,
