@@ -79,6 +79,71 @@ public sealed class EnemyKindTests : ArenaTest
             Assert.All(Arena.Wounds, taken => Assert.Equal(wound, taken));
     }
 
+    /// <summary>Every kind that walks: all but the plants, which stand where they grow.</summary>
+    public static TheoryData<EnemyType> Walkers =>
+        [.. Enum.GetValues<EnemyType>().Except([E_CustomBoss, E_SPORE, E_SPORE_II])];
+
+    [Theory]
+    [MemberData(nameof(Walkers))]
+    public void EachKindWalksAtItsTableRowsSpeedMadeFasterBySurvival(EnemyType type)
+    {
+        const int Waves = 60;
+        const float Seconds = 1.5f;
+        (Game.Profile.m_bIsSurvivalMode, Game.Profile.m_BattleWaves) = (true, Waves);
+        var enemy = Arena.Spawn(type, 0, 45);
+        Game.Wait(0.5f);
+        var from = enemy.GetPosition();
+        Game.Wait(Seconds);
+        var walked = Vector3.Distance(from, enemy.GetPosition()) / Seconds;
+
+        // Survival quickens an enemy by the class of the gun in hand, and then by every wave.
+        var gunClass = GameApp.Tables.GetWeaponCfg(Arena.Player.GetWeapon()!.GetWeaponType())!.mClass;
+        var difficulty = Math.Clamp(2 * gunClass + 10, 10, 10000);
+        var row = GameApp.Tables.GetEnemyCfg((int)type)!;
+        var speed = row.walkSpeed * 1.3f * (1 + 0.006f * difficulty) * (1 + 0.006f * Waves);
+        Assert.True(
+            MathF.Abs(speed - walked) < 0.02f,
+            $"{type} walks {walked:0.###} a second; its row's {row.walkSpeed} in survival makes {speed:0.###}.");
+    }
+
+    /// <summary>Each kind that shoots, and how fast its shots fly before the battle speeds them up.</summary>
+    public static TheoryData<EnemyType, float> Shots => new()
+    {
+        { E_SWAT, 3.8f }, { E_HUNTER, 3 }, { E_TRACKER, 4.2f }, { E_TURRETER, 4 }, { E_INFECTER, 3.8f },
+        { E_TRACKER_Boss, 4.2f }, { E_TURRETER_Boss, 4 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Shots))]
+    public void EachShotFliesAtItsKindsSpeedMadeFasterBySurvival(EnemyType type, float speed)
+    {
+        const uint ScenesPlayed = 10;
+        const int Frames = 12;
+        (Game.Profile.m_bIsSurvivalMode, Game.Profile.m_SurvivalModeBattledMapCount) = (true, ScenesPlayed);
+        Arena.Spawn(type, 0, 9);
+        Game.WaitUntil(() => Shot() is not null, seconds: 10);
+        var shot = Shot()!;
+        var from = shot.Position;
+        Game.Step(Frames);
+        Assert.True(shot.Object.Exists(), $"The shot of {type} was gone before it was measured.");
+        var flown = Vector3.Distance(from, shot.Position) / (Frames * Clock.Delta);
+
+        // From the third scene of a run on, every scene played makes the shots fly faster.
+        var battleSpeed = speed * (1 + 0.2f + 0.01f * ScenesPlayed);
+
+        // A gas bomb steps only once 0.03 s have passed since its last step, and each step is one frame's flight.
+        if (type == E_INFECTER)
+            battleSpeed /= MathF.Ceiling(0.03f / Clock.Delta);
+        Assert.True(
+            MathF.Abs(battleSpeed - flown) < 0.02f,
+            $"The shot of {type} flies {flown:0.###} a second; its {speed} in survival makes {battleSpeed:0.###}.");
+
+        static Transform? Shot() =>
+            Scene.FindComponents<CommonEnemyBulletScript>().Select(shot => shot.Transform)
+                .Concat(Scene.FindComponents<InfecterBulletScript>().Select(bomb => bomb.Transform))
+                .FirstOrDefault();
+    }
+
     /// <summary>
     /// Each blow of a boss rush's bosses, each a body with its skills, from where the boss stands to be hit, and the share
     /// of the player's health that each of its hits adds.
