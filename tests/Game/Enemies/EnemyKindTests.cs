@@ -96,9 +96,7 @@ public sealed class EnemyKindTests : ArenaTest
         var difficulty = Math.Clamp(2 * gunClass + 10, 10, 10000);
         var row = GameApp.Tables.GetEnemyCfg((int)type)!;
         var speed = row.walkSpeed * 1.3f * (1 + 0.006f * difficulty) * (1 + 0.006f * Waves);
-        Assert.True(
-            MathF.Abs(speed - walked) < 0.02f,
-            $"{type} walks {walked:0.###} a second; its row's {row.walkSpeed} in survival makes {speed:0.###}.");
+        AssertSpeed(speed, walked, $"{type} walks {walked:0.###} a second; its row's {row.walkSpeed} in survival makes {speed:0.###}.");
     }
 
     /// <summary>
@@ -116,7 +114,7 @@ public sealed class EnemyKindTests : ArenaTest
         Assert.Equal(1.9f, GameApp.Tables.GetEnemyCfg((int)E_ZOMBIE)!.walkSpeed);
         Direct(map, stage);
         var walked = Walked(E_ZOMBIE);
-        Assert.True(MathF.Abs(speed - walked) < 0.02f, $"On map {map} stage {stage} a Shambler walks {walked:0.###} a second, not {speed}.");
+        AssertSpeed(speed, walked, $"On map {map} stage {stage} a Shambler walks {walked:0.###} a second, not {speed}.");
     }
 
     /// <summary>Each kind that shoots, and how fast its shots fly before the battle speeds them up.</summary>
@@ -140,9 +138,7 @@ public sealed class EnemyKindTests : ArenaTest
         // A gas bomb steps only once 0.03 s have passed since its last step, and each step is one frame's flight.
         if (type == E_INFECTER)
             battleSpeed /= MathF.Ceiling(0.03f / Clock.Delta);
-        Assert.True(
-            MathF.Abs(battleSpeed - flown) < 0.02f,
-            $"The shot of {type} flies {flown:0.###} a second; its {speed} in survival makes {battleSpeed:0.###}.");
+        AssertSpeed(battleSpeed, flown, $"The shot of {type} flies {flown:0.###} a second; its {speed} in survival makes {battleSpeed:0.###}.");
     }
 
     /// <summary>A story stage and how much faster it makes the shots: a share for every stage, and on maps 1 and 2 for every ten.</summary>
@@ -155,7 +151,7 @@ public sealed class EnemyKindTests : ArenaTest
         Direct(map, stage);
         var flown = Flown(E_SWAT);
         var speed = 3.8f * (1 + bonus);
-        Assert.True(MathF.Abs(speed - flown) < 0.02f, $"On map {map} stage {stage} a guard's shot flies {flown:0.###} a second, not {speed:0.###}.");
+        AssertSpeed(speed, flown, $"On map {map} stage {stage} a guard's shot flies {flown:0.###} a second, not {speed:0.###}.");
     }
 
     /// <summary>
@@ -348,6 +344,10 @@ public sealed class EnemyKindTests : ArenaTest
 
         Assert.InRange(Assert.Single(Arena.Wounds), boomer.AttackDamage * 0.6f, boomer.AttackDamage + 1);
     }
+
+    /// <summary>The speeds measured meet their rules to the third figure; a wrong rule misses by far more.</summary>
+    private static void AssertSpeed(float expected, float measured, string said) =>
+        Assert.True(MathF.Abs(expected - measured) < 0.02f, said);
 
     /// <summary>A wave director that takes its map and stage from the profile, as a story battle's does, but never starts a wave.</summary>
     private void Direct(int map, int stage)

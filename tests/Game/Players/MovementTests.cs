@@ -37,7 +37,9 @@ public sealed class MovementTests : PlayerTest
         var row = GameApp.Tables.GetWeaponCfg(gun)!;
         var speed = GameApp.Battle.GetGameParameters().PlayerWalkSpeed * (1 + row.spd);
         Assert.Equal(gun, Player.GetWeapon()!.GetWeaponType());
-        Assert.True(MathF.Abs(speed - walked) < 0.02f, $"With {gun} the player walks {walked:0.###} a second; its row's {row.spd} makes {speed:0.###}.");
+        Assert.True(
+            MathF.Abs(speed - walked) < 0.02f,
+            $"With {gun} the player walks {walked:0.###} a second; its row's {row.spd} makes {speed:0.###}.");
     }
 
     [Fact]

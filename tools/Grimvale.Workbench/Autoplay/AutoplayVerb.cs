@@ -14,7 +14,11 @@ internal sealed class AutoplayVerb : IVerb
     private readonly Option<int> seed = new("--seed") { Description = "The same seed plays the same game.", DefaultValueFactory = _ => 1 };
     private readonly Option<string> style = new("--style") { Description = "How well to play.", DefaultValueFactory = _ => "fair" };
     private readonly Option<bool> all = new("--all") { Description = "Play one battle in each single-player scene." };
-    private readonly Option<string?> record = new("--record") { Description = "With --all: the record of its figures; the repository's by default.", HelpName = "file" };
+    private readonly Option<string?> record = new("--record")
+    {
+        Description = "With --all: the record of its figures; the repository's by default.",
+        HelpName = "file",
+    };
     private readonly Option<bool> writeRecord = new("--write-record") { Description = "With --all: write the record anew from the battles played." };
     private readonly Option<bool> campaign = new("--campaign") { Description = "Play a new profile through the whole game." };
     private readonly Option<string?> network = new("--network") { Description = "Play one network battle, with a server of its own." };

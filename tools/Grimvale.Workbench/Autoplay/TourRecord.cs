@@ -74,7 +74,8 @@ public sealed class TourRecord
     /// <summary>Writes the record anew in one step, so that a run that dies leaves the old one whole.</summary>
     public static void Write(string path, IEnumerable<(string Battle, BattleReport Report)> played)
     {
-        var lines = played.Select(battle => string.Join(' ', Figures(battle.Report).SelectMany(figure => new[] { figure.Name, figure.Value }).Prepend(battle.Battle)));
+        var lines = played.Select(battle =>
+            string.Join(' ', Figures(battle.Report).SelectMany(figure => new[] { figure.Name, figure.Value }).Prepend(battle.Battle)));
         var draft = path + ".new";
         File.WriteAllLines(draft, [Heading, .. lines]);
         File.Move(draft, path, overwrite: true);
