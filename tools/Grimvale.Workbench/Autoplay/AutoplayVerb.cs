@@ -80,7 +80,8 @@ internal sealed class AutoplayVerb : IVerb
         var isClean = played.TrueForAll(battle => IsClean(battle.Report));
         if (!TourRecord.Holds(sortie))
         {
-            Console.WriteLine("The record holds the tour of seed 1 in the fair style with the levels' own guns; this one is not held to it.");
+            Console.WriteLine("The record holds the tour of seed 1 in the fair style with the levels' own guns; this one is "
+                + (rewrite ? "not written into it." : "not held to it."));
             return isClean && !rewrite;
         }
 
