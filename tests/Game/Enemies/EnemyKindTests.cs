@@ -79,6 +79,81 @@ public sealed class EnemyKindTests : ArenaTest
             Assert.All(Arena.Wounds, taken => Assert.Equal(wound, taken));
     }
 
+    /// <summary>Every kind that walks: all but the plants, which stand where they grow.</summary>
+    public static TheoryData<EnemyType> Walkers =>
+        [.. Enum.GetValues<EnemyType>().Except([E_CustomBoss, E_SPORE, E_SPORE_II])];
+
+    [Theory]
+    [MemberData(nameof(Walkers))]
+    public void EachKindWalksAtItsTableRowsSpeedMadeFasterBySurvival(EnemyType type)
+    {
+        const int Waves = 60;
+        (Game.Profile.m_bIsSurvivalMode, Game.Profile.m_BattleWaves) = (true, Waves);
+        var walked = Walked(type);
+
+        // Survival quickens an enemy by the class of the gun in hand, and then by every wave.
+        var gunClass = GameApp.Tables.GetWeaponCfg(Arena.Player.GetWeapon()!.GetWeaponType())!.mClass;
+        var difficulty = Math.Clamp(2 * gunClass + 10, 10, 10000);
+        var row = GameApp.Tables.GetEnemyCfg((int)type)!;
+        var speed = row.walkSpeed * 1.3f * (1 + 0.006f * difficulty) * (1 + 0.006f * Waves);
+        AssertSpeed(speed, walked, $"{type} walks {walked:0.###} a second; its row's {row.walkSpeed} in survival makes {speed:0.###}.");
+    }
+
+    /// <summary>
+    /// A story stage and the speed to which it brings the Shambler's row of 1.9: the elite maps round it down to a whole
+    /// number before the stage adds its share, and the second stage of maps 3 to 5 counts as a fifth.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1, 1.9f)]
+    [InlineData(2, 5, 2.749f)]
+    [InlineData(3, 2, 3.04f)]
+    [InlineData(3, 3, 2.47f)]
+    [InlineData(7, 12, 5.515f)]
+    public void AShamblerWalksFasterByItsMapAndStage(int map, int stage, float speed)
+    {
+        Assert.Equal(1.9f, GameApp.Tables.GetEnemyCfg((int)E_ZOMBIE)!.walkSpeed);
+        Direct(map, stage);
+        var walked = Walked(E_ZOMBIE);
+        AssertSpeed(speed, walked, $"On map {map} stage {stage} a Shambler walks {walked:0.###} a second, not {speed}.");
+    }
+
+    /// <summary>Each kind that shoots, and how fast its shots fly before the battle speeds them up.</summary>
+    public static TheoryData<EnemyType, float> Shots => new()
+    {
+        { E_SWAT, 3.8f }, { E_HUNTER, 3 }, { E_TRACKER, 4.2f }, { E_TURRETER, 4 }, { E_INFECTER, 3.8f },
+        { E_TRACKER_Boss, 4.2f }, { E_TURRETER_Boss, 4 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Shots))]
+    public void EachShotFliesAtItsKindsSpeedMadeFasterBySurvival(EnemyType type, float speed)
+    {
+        const uint ScenesPlayed = 10;
+        (Game.Profile.m_bIsSurvivalMode, Game.Profile.m_SurvivalModeBattledMapCount) = (true, ScenesPlayed);
+        var flown = Flown(type);
+
+        // From the third scene of a run on, every scene played makes the shots fly faster.
+        var battleSpeed = speed * (1 + 0.2f + 0.01f * ScenesPlayed);
+
+        // A gas bomb steps only once 0.03 s have passed since its last step, and each step is one frame's flight.
+        if (type == E_INFECTER)
+            battleSpeed /= MathF.Ceiling(0.03f / Clock.Delta);
+        AssertSpeed(battleSpeed, flown, $"The shot of {type} flies {flown:0.###} a second; its {speed} in survival makes {battleSpeed:0.###}.");
+    }
+
+    /// <summary>A story stage and how much faster it makes the shots: a share for every stage, and on maps 1 and 2 for every ten.</summary>
+    [Theory]
+    [InlineData(1, 12, 0.232f)]
+    [InlineData(2, 5, 0.08f)]
+    [InlineData(7, 12, 0.44f)]
+    public void AGuardsShotsFlyFasterByTheMapAndStage(int map, int stage, float bonus)
+    {
+        Direct(map, stage);
+        var flown = Flown(E_SWAT);
+        var speed = 3.8f * (1 + bonus);
+        AssertSpeed(speed, flown, $"On map {map} stage {stage} a guard's shot flies {flown:0.###} a second, not {speed:0.###}.");
+    }
+
     /// <summary>
     /// Each blow of a boss rush's bosses, each a body with its skills, from where the boss stands to be hit, and the share
     /// of the player's health that each of its hits adds.
@@ -268,5 +343,46 @@ public sealed class EnemyKindTests : ArenaTest
         Game.Step();
 
         Assert.InRange(Assert.Single(Arena.Wounds), boomer.AttackDamage * 0.6f, boomer.AttackDamage + 1);
+    }
+
+    /// <summary>The speeds measured meet their rules to the third figure; a wrong rule misses by far more.</summary>
+    private static void AssertSpeed(float expected, float measured, string said) =>
+        Assert.True(MathF.Abs(expected - measured) < 0.02f, said);
+
+    /// <summary>A wave director that takes its map and stage from the profile, as a story battle's does, but never starts a wave.</summary>
+    private void Direct(int map, int stage)
+    {
+        (Game.Profile.m_GameMapIndex, Game.Profile.m_GamePointsIndex) = (map, stage);
+        Scene.Create("Director").AddComponent<OzuWaveTriggerScript>();
+        Game.WaitUntil(() => GameApp.Battle.OzuTrigger is { Playing: false } director && director.PointsIndex == stage);
+    }
+
+    /// <summary>How fast an enemy that starts far from the player walks towards him, once it is under way.</summary>
+    private float Walked(EnemyType type)
+    {
+        const float Seconds = 1.5f;
+        var enemy = Arena.Spawn(type, 0, 45);
+        Game.Wait(0.5f);
+        var from = enemy.GetPosition();
+        Game.Wait(Seconds);
+        return Vector3.Distance(from, enemy.GetPosition()) / Seconds;
+    }
+
+    /// <summary>How fast the first shot of an enemy near the player flies.</summary>
+    private float Flown(EnemyType type)
+    {
+        const int Frames = 12;
+        Arena.Spawn(type, 0, 9);
+        Game.WaitUntil(() => Shot() is not null, seconds: 10);
+        var shot = Shot()!;
+        var from = shot.Position;
+        Game.Step(Frames);
+        Assert.True(shot.Object.Exists(), $"The shot of {type} was gone before it was measured.");
+        return Vector3.Distance(from, shot.Position) / (Frames * Clock.Delta);
+
+        static Transform? Shot() =>
+            Scene.FindComponents<CommonEnemyBulletScript>().Select(shot => shot.Transform)
+                .Concat(Scene.FindComponents<InfecterBulletScript>().Select(bomb => bomb.Transform))
+                .FirstOrDefault();
     }
 }

@@ -56,6 +56,16 @@ public sealed class EnemyStatsTests
     [InlineData(7, 3, 0.08)]
     [InlineData(1, 12, 0.232)]
     [InlineData(2, 1, 0)]
+    [InlineData(4, 3, 0.02)]
+    [InlineData(5, 4, 0.036)]
+    [InlineData(6, 5, 0.12)]
     public void ShotsFlyFasterOnLaterStages(int map, int stage, double bonus) =>
         Assert.Equal(bonus, EnemyStats.StageBulletBonus(map, stage), tolerance: 0.0001);
+
+    /// <summary>A survival run's shots fly faster from its third scene on, by a share for every scene played.</summary>
+    [Theory]
+    [InlineData(1u, 0)]
+    [InlineData(2u, 0.22)]
+    public void SurvivalShotsFlyFasterFromTheThirdScene(uint scenesPlayed, double bonus) =>
+        Assert.Equal(bonus, EnemyStats.SurvivalBulletBonus(scenesPlayed), tolerance: 0.0001);
 }

@@ -14,6 +14,30 @@ public sealed class DamageTests : PlayerTest
         Assert.Equal((left, left < 100), (Player.HP, GameApp.Battle.waveWounded));
     }
 
+    public static TheoryData<Avatar.AvatarSuiteType> Suits => [.. Enum.GetValues<Avatar.AvatarSuiteType>()];
+
+    [Theory]
+    [MemberData(nameof(Suits))]
+    public void EachSuitWornIntoBattleTakesTheShareOfItsTableRows(Avatar.AvatarSuiteType suit)
+    {
+        const float Health = 1000;
+        const float Blow = 100;
+        foreach (var part in (Avatar.AvatarType[])[Avatar.AvatarType.Head, Avatar.AvatarType.Body])
+        {
+            Profile.BuyAvatar(suit, part);
+            Profile.ChangeAvatar(suit, part);
+        }
+
+        Player.SetMaxHp(Health);
+        Player.HP = Health;
+        Player.OnHit(Blow);
+
+        // The head's row and the body's row each add their armour, and what health is left is cut to a whole number.
+        var armour = GameApp.Tables.avatarCfgs.Where(row => row.suiteType == suit).Sum(row => row.prop.m_DefenceAdditive);
+        var left = MathF.Truncate(Health - Blow * Math.Clamp(1 - armour, 0, 1));
+        Assert.True(left == Player.HP, $"In the {suit} suit a blow of {Blow} leaves {Player.HP}; its rows' armour {armour} leaves {left}.");
+    }
+
     [Fact]
     public void TenacityRaisesTheMaximumAndALivingPlayersHealthAtOnceAndOnlyOnce()
     {

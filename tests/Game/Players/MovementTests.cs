@@ -24,6 +24,24 @@ public sealed class MovementTests : PlayerTest
         Assert.Equal(speed, Player.WalkSpeed);
     }
 
+    public static TheoryData<WeaponType> Guns => [.. Enum.GetValues<WeaponType>().Except([WeaponType.NoGun])];
+
+    [Theory]
+    [MemberData(nameof(Guns))]
+    public void EachGunSpeedsOrSlowsItsCarrierByItsTableRow(WeaponType gun)
+    {
+        Outfit.Carry(Profile, gun);
+        Sticks.MoveDirection = Vector3.Right;
+        var walked = MeasureSpeed();
+
+        var row = GameApp.Tables.GetWeaponCfg(gun)!;
+        var speed = GameApp.Battle.GetGameParameters().PlayerWalkSpeed * (1 + row.spd);
+        Assert.Equal(gun, Player.GetWeapon()!.GetWeaponType());
+        Assert.True(
+            MathF.Abs(speed - walked) < 0.02f,
+            $"With {gun} the player walks {walked:0.###} a second; its row's {row.spd} makes {speed:0.###}.");
+    }
+
     [Fact]
     public void RunningFireTurnsToTheAimAndLayersTheShotOverTheRun()
     {

@@ -60,6 +60,8 @@ public sealed partial class AutoPlayer(GameDriver game, FighterStyle style, int 
         {
             WentDown = wentDown,
             GaveUp = gaveUp,
+            Takings = profile.m_BattleGold,
+            Waves = profile.m_BattleWaves,
         };
     }
 

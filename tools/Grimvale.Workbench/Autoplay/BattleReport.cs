@@ -11,6 +11,12 @@ public sealed record BattleReport(Mission Mission, bool Won, float Seconds, int 
     /// <summary>Whether the auto-player surrendered.</summary>
     public bool GaveUp { get; init; }
 
+    /// <summary>The cash that the battle took in, before its exchange.</summary>
+    public float Takings { get; init; }
+
+    /// <summary>The waves that the battle counted as cleared.</summary>
+    public int Waves { get; init; }
+
     /// <summary>
     /// A loss that nothing in the battle explains: a story stage ends lost only when the player is down or gives up, so
     /// one lost while he stood is a fault of the game's, however he played.
@@ -20,5 +26,5 @@ public sealed record BattleReport(Mission Mission, bool Won, float Seconds, int 
         : null;
 
     public override string ToString() =>
-        FormattableString.Invariant($"{(Won ? "won" : "lost")} {Mission} seconds {Seconds:0} kills {Kills} health {Health * 100:0}% stars {Stars} errors {Errors}");
+        FormattableString.Invariant($"{(Won ? "won" : "lost")} {Mission} seconds {Seconds:0} kills {Kills} health {Health * 100:0}% stars {Stars} takings {Takings:0} waves {Waves} errors {Errors}");
 }
