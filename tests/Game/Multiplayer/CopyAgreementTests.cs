@@ -39,8 +39,8 @@ public class CopyAgreementTests
     [InlineData(Stray.MostHealth, "P0's copy of P1 has 100 HP of 100, not P1's 100 HP of 200")]
     [InlineData(Stray.Down, "P0's copy of P1 is down while P1 is up")]
     [InlineData(Stray.Suit, "P0's copy of P1 wears Corsair_hat in Corsair_hat, Current_head in Corsair_head, not P1's Current_body in Driver_body, Current_head in Driver_head")]
-    [InlineData(Stray.Place, "P0's copy of P1 stands at <[-0-9.]+, [-0-9.]+>, 4.0 m from where P1 has been in 0.75 s, now at <[-0-9.]+, [-0-9.]+>")]
-    [InlineData(Stray.Swaps, "P0's copy of P1 passed over P1's Tomahawk, kept for 5 frames")]
+    [InlineData(Stray.Place, "P0's copy of P1 stands at <[-0-9.]+, [-0-9.]+>, 4.0 m from where P1 has been in 0.57 s, now at <[-0-9.]+, [-0-9.]+>")]
+    [InlineData(Stray.Swaps, "P0's copy of P1 passed over P1's Tomahawk, kept for 3 frames")]
     [InlineData(Stray.Gone, "P0 has no copy of P1")]
     public void ACopyThatShowsWhatItsOwnerDidNotWithinTheLagFailsThePartyNamingIt(Stray stray, string differs)
     {
@@ -82,10 +82,10 @@ public class CopyAgreementTests
                 var swaps = 0;
                 guest.AfterFrame = (() =>
                 {
-                    if (++swaps % 5 == 0)
-                        hero.ChangeWeapon(WeaponFactory.GetInstance().CreateWeapon(swaps % 10 == 0 ? WeaponType.Beretta_33 : WeaponType.Tomahawk), bIsNetwork: true);
+                    if (++swaps % 3 == 0)
+                        hero.ChangeWeapon(WeaponFactory.GetInstance().CreateWeapon(swaps % 6 == 0 ? WeaponType.Beretta_33 : WeaponType.Tomahawk), bIsNetwork: true);
                 }) + guest.AfterFrame;
-                lag = 5;
+                lag = 3;
                 break;
             case Stray.Gone:
                 var id = guest.Id();
