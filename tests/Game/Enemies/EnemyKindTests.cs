@@ -39,7 +39,7 @@ public sealed class EnemyKindTests : ArenaTest
         { E_ZOMBIE, 1 }, { E_BOOMER, 1 }, { E_SWAT, 1 }, { E_LAVA, null }, { E_INFECTER, 1 }, { E_SPIDER, 1 },
         { E_HUNTER, 2 }, { E_LASER, 1 }, { E_BATCHER, 1 }, { E_TRACKER, 1 }, { E_TURRETER, 1 }, { E_SPORE, 1 },
         { E_VAMPIREDOG, 1 }, { E_HUNTER_II, null }, { E_SPORE_II, 1 }, { E_BATCHER_Boss, 1 }, { E_LASER_Boss, 1 },
-        { E_TRACKER_Boss, 1 }, { E_TURRETER_Boss, 1 },
+        { E_TRACKER_Boss, 1 }, { E_TURRETER_Boss, 2 },
     };
 
     [Theory]
@@ -50,6 +50,11 @@ public sealed class EnemyKindTests : ArenaTest
         const float Armour = 0.25f;
         (Game.Profile.m_bIsSurvivalMode, Game.Profile.m_BattleWaves, Arena.Player.Defense) = (true, Waves, Armour);
 
+        // A gun of a class far above the shop's, and many waves: each of the two nearly doubles every blow, so that a
+        // blow that leaves either out misses by several points, whatever the rounding.
+        const int GunClass = 30;
+        GameApp.Tables.GetWeaponCfg(Arena.Player.GetWeapon()!.GetWeaponType())!.mClass = GunClass;
+
         // Plenty of health, so that the shares that the plants take are not lost in the rounding.
         Arena.Player.SetMaxHp(1000);
         Arena.Player.GetFullyHealed();
@@ -58,8 +63,7 @@ public sealed class EnemyKindTests : ArenaTest
         Game.Wait(0.5f);
 
         // Survival makes an enemy strike harder with the class of the gun in hand and with every wave.
-        var gunClass = GameApp.Tables.GetWeaponCfg(Arena.Player.GetWeapon()!.GetWeaponType())!.mClass;
-        var difficulty = Math.Clamp(2 * gunClass + 10, 10, 10000);
+        var difficulty = Math.Clamp(2 * GunClass + 10, 10, 10000);
         var attack = GameApp.Tables.GetEnemyCfg((int)type)!.attack * (1 + 0.015f * difficulty) * (1 + 0.015f * Waves);
 
         // The plants wound by a share of the player's health: the thorns of the one, the exploding pods of the other.
