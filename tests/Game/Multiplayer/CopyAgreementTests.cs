@@ -102,6 +102,25 @@ public class CopyAgreementTests
     }
 
     [Fact]
+    public void ACopyOfAPlayerWhoRunsRoundASquareKeepsToHisPathWithinTheBounds()
+    {
+        using var party = new Party(2).JoinAll(PlayMode.E_DeathMatch, NetworkCooperationMode.E_Simple).WaitForFight();
+        var (master, guest) = (party.Games[0], party.Games[1]);
+        var hero = guest.Hero();
+        var start = master.CopyOf(guest).GetTransform().Position;
+
+        // At a run's pace, turning a corner each second: a copy shown later than the quick line's back time falls off his
+        // path, and one that cuts the corners by more than the blend does strays from it.
+        var frames = 0;
+        Vector3[] ways = [Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitX, -Vector3.UnitZ];
+        guest.AfterFrame = (() => hero.GetTransform().Position += ways[frames++ / 60 % 4] * 0.08f) + guest.AfterFrame;
+        master.Wait(3);
+
+        // Three sides on, he stands 4.8 m from where he set out, and his copy is on its way there.
+        Assert.InRange(Vector3.Distance(start, master.CopyOf(guest).GetTransform().Position), 3, 6);
+    }
+
+    [Fact]
     public void ACopyOfAPlayerWhoseGameLagsBlendsAcrossEachBurstOfHisWalk()
     {
         using var party = new Party(2).JoinAll(PlayMode.E_DeathMatch, NetworkCooperationMode.E_Simple).WaitForFight();
