@@ -119,6 +119,20 @@ public class VersusBattleTests
     }
 
     [Fact]
+    public void TheResultsForgetTheConnectionOfAServerThatDies()
+    {
+        using var party = new Party(2).JoinAll(E_DeathMatch, E_Simple).WaitForFight();
+        var (master, guest) = (party.Games[0], party.Games[1]);
+        guest.Click(Controls.kIDRequite, Controls.kIDGameSurrender, Controls.kIDGameSurrenderYes);
+        var client = master.WaitForPage(SceneUI.NExchangUI).Client();
+
+        party.KillServer();
+        master.WaitUntil(() => LinkaConnection.Connection is null, seconds: 10, "the results to let the dead connection go");
+        Assert.NotEqual(STATUS.kConnected, client.GetStatus());
+        master.Click(ResultControls.kIDExchangeUINext).WaitForPage(SceneUI.NNetworkUI);
+    }
+
+    [Fact]
     public void ATieGoesToTheGuestOnEveryScreen()
     {
         using var party = new Party(2).JoinAll(E_DeathMatch, E_Simple).WaitForFight();
