@@ -102,6 +102,42 @@ public class CopyAgreementTests
     }
 
     [Fact]
+    public void ACopyTakesARaisedMaximumTogetherWithTheHpRaisedWithIt()
+    {
+        using var party = new Party(2).JoinAll(PlayMode.E_DeathMatch, NetworkCooperationMode.E_Simple).WaitForFight();
+        var (master, guest) = (party.Games[0], party.Games[1]);
+        var (hero, copy) = (guest.Hero(), master.CopyOf(guest));
+        var before = (copy.HP, copy.GetMaxHp());
+
+        // The master takes a single message a frame, so that what comes in two messages reaches the copy in two frames.
+        EventListenerDelegate oneAFrame = _ => master.Client().InterruptPump();
+        master.Read(() =>
+        {
+            master.Client().AddEventListener(LinkaEventRoom.OBJECT_MESSAGE, oneAFrame);
+            return 0;
+        });
+        guest.Read(() =>
+        {
+            hero.SetHpLimit(500);
+            return 0;
+        });
+        var after = (hero.HP, hero.GetMaxHp());
+
+        var shown = new List<(float, float)>();
+        master.WaitUntil(() =>
+        {
+            shown.Add((copy.HP, copy.GetMaxHp()));
+            return shown[^1] == after;
+        });
+        master.Read(() =>
+        {
+            master.Client().RemoveEventListener(LinkaEventRoom.OBJECT_MESSAGE, oneAFrame);
+            return 0;
+        });
+        Assert.All(shown, pair => Assert.Contains(pair, new[] { before, after }));
+    }
+
+    [Fact]
     public void ACopyOfAPlayerWhoRunsRoundASquareKeepsToHisPathWithinTheBounds()
     {
         using var party = new Party(2).JoinAll(PlayMode.E_DeathMatch, NetworkCooperationMode.E_Simple).WaitForFight();
