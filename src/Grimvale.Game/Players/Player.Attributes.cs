@@ -54,27 +54,34 @@ public sealed partial class Player
 
     /// <summary>
     /// Raises the maximum HP for the rest of the match, as the tenacity prop does, and a living player's HP by as much, so
-    /// that what is bought is health and not only room for it. The other players are told both.
+    /// that what is bought is health and not only room for it. The other players are told both in one message, so that a
+    /// copy never shows the new maximum with the old HP.
     /// </summary>
     public void SetHpLimit(float addition)
     {
         var raise = addition - m_nHpLimit;
         m_nHpLimit = addition;
-        maxHp = CalcMaxHp();
+        maxHp = MaxHpNow();
         if (hp <= 0 || raise <= 0)
+        {
+            Report(GameSetup.NPlayerDataType.E_MaxHP, maxHp);
             return;
+        }
 
         HP = hp + raise;
-        Report(GameSetup.NPlayerDataType.E_HP, hp);
+        Peers?.ReqSyncPlayerInfo2Value(GameSetup.NPlayerDataType.E_MaxHP, maxHp, hp, Everybody);
     }
 
     /// <summary>Works out the maximum HP and tells the other players; storing it is left to the caller.</summary>
     public float CalcMaxHp()
     {
-        var result = Level * Level * HpPerSquareLevel + BaseHp + WornSum(E_None, static piece => piece.m_HpAdditive) + m_nHpLimit;
+        var result = MaxHpNow();
         Report(GameSetup.NPlayerDataType.E_MaxHP, result);
         return result;
     }
+
+    private float MaxHpNow() =>
+        Level * Level * HpPerSquareLevel + BaseHp + WornSum(E_None, static piece => piece.m_HpAdditive) + m_nHpLimit;
 
     public float CalcAttackSpeedAdditive() =>
         AttackSpeedAdditive = WornSum(E_AttackSpeedAdditive, static piece => piece.m_AttackSpeedAdditive, Maths.Clamp01);

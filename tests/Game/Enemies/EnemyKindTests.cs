@@ -33,22 +33,29 @@ public sealed class EnemyKindTests : ArenaTest
         Game.WaitUntil(() => Scene.FindComponents<ParticleEmitter>().Length == before, seconds: 65, "its effects to end");
     }
 
-    /// <summary>Each wave kind, and how many wounds its first attack gives in half a second, if that is fixed.</summary>
-    public static TheoryData<EnemyType, int?> Blows => new()
+    /// <summary>
+    /// Each wave kind, how many wounds its first attack gives in half a second, if that is fixed, and the class of the gun
+    /// in the player's hand: a class far above the shop's, so that the gun's share and the waves' each move every blow by
+    /// several points, whatever the rounding; the higher still for the Ripper, whose own attack is a quarter point.
+    /// </summary>
+    public static TheoryData<EnemyType, int?, int> Blows => new()
     {
-        { E_ZOMBIE, 1 }, { E_BOOMER, 1 }, { E_SWAT, 1 }, { E_LAVA, null }, { E_INFECTER, 1 }, { E_SPIDER, 1 },
-        { E_HUNTER, 2 }, { E_LASER, 1 }, { E_BATCHER, 1 }, { E_TRACKER, 1 }, { E_TURRETER, 1 }, { E_SPORE, 1 },
-        { E_VAMPIREDOG, 1 }, { E_HUNTER_II, null }, { E_SPORE_II, 1 }, { E_BATCHER_Boss, 1 }, { E_LASER_Boss, 1 },
-        { E_TRACKER_Boss, 1 }, { E_TURRETER_Boss, 1 },
+        { E_ZOMBIE, 1, 30 }, { E_BOOMER, 1, 30 }, { E_SWAT, 1, 30 }, { E_LAVA, null, 30 }, { E_INFECTER, 1, 30 },
+        { E_SPIDER, 1, 30 }, { E_HUNTER, 2, 30 }, { E_LASER, 1, 30 }, { E_BATCHER, 1, 30 }, { E_TRACKER, 1, 30 },
+        { E_TURRETER, 1, 30 }, { E_SPORE, 1, 30 }, { E_VAMPIREDOG, 1, 30 }, { E_HUNTER_II, null, 600 },
+        { E_SPORE_II, 1, 30 }, { E_BATCHER_Boss, 1, 30 }, { E_LASER_Boss, 1, 30 }, { E_TRACKER_Boss, 1, 30 },
+        { E_TURRETER_Boss, 2, 30 },
     };
 
     [Theory]
     [MemberData(nameof(Blows))]
-    public void EachBlowWoundsByItsTableRowAfterDifficultyAndArmour(EnemyType type, int? blows)
+    public void EachBlowWoundsByItsTableRowAfterDifficultyAndArmour(EnemyType type, int? blows, int gunClass)
     {
         const int Waves = 60;
         const float Armour = 0.25f;
         (Game.Profile.m_bIsSurvivalMode, Game.Profile.m_BattleWaves, Arena.Player.Defense) = (true, Waves, Armour);
+
+        GameApp.Tables.GetWeaponCfg(Arena.Player.GetWeapon()!.GetWeaponType())!.mClass = gunClass;
 
         // Plenty of health, so that the shares that the plants take are not lost in the rounding.
         Arena.Player.SetMaxHp(1000);
@@ -58,7 +65,6 @@ public sealed class EnemyKindTests : ArenaTest
         Game.Wait(0.5f);
 
         // Survival makes an enemy strike harder with the class of the gun in hand and with every wave.
-        var gunClass = GameApp.Tables.GetWeaponCfg(Arena.Player.GetWeapon()!.GetWeaponType())!.mClass;
         var difficulty = Math.Clamp(2 * gunClass + 10, 10, 10000);
         var attack = GameApp.Tables.GetEnemyCfg((int)type)!.attack * (1 + 0.015f * difficulty) * (1 + 0.015f * Waves);
 

@@ -39,8 +39,8 @@ public class CopyAgreementTests
     [InlineData(Stray.MostHealth, "P0's copy of P1 has 100 HP of 100, not P1's 100 HP of 200")]
     [InlineData(Stray.Down, "P0's copy of P1 is down while P1 is up")]
     [InlineData(Stray.Suit, "P0's copy of P1 wears Corsair_hat in Corsair_hat, Current_head in Corsair_head, not P1's Current_body in Driver_body, Current_head in Driver_head")]
-    [InlineData(Stray.Place, "P0's copy of P1 stands at <[-0-9.]+, [-0-9.]+>, 4.0 m from where P1 has been in 0.75 s, now at <[-0-9.]+, [-0-9.]+>")]
-    [InlineData(Stray.Swaps, "P0's copy of P1 passed over P1's Tomahawk, kept for 5 frames")]
+    [InlineData(Stray.Place, "P0's copy of P1 stands at <[-0-9.]+, [-0-9.]+>, 4.0 m from where P1 has been in 0.57 s, now at <[-0-9.]+, [-0-9.]+>")]
+    [InlineData(Stray.Swaps, "P0's copy of P1 passed over P1's Tomahawk, kept for 3 frames")]
     [InlineData(Stray.Gone, "P0 has no copy of P1")]
     public void ACopyThatShowsWhatItsOwnerDidNotWithinTheLagFailsThePartyNamingIt(Stray stray, string differs)
     {
@@ -82,10 +82,10 @@ public class CopyAgreementTests
                 var swaps = 0;
                 guest.AfterFrame = (() =>
                 {
-                    if (++swaps % 5 == 0)
-                        hero.ChangeWeapon(WeaponFactory.GetInstance().CreateWeapon(swaps % 10 == 0 ? WeaponType.Beretta_33 : WeaponType.Tomahawk), bIsNetwork: true);
+                    if (++swaps % 3 == 0)
+                        hero.ChangeWeapon(WeaponFactory.GetInstance().CreateWeapon(swaps % 6 == 0 ? WeaponType.Beretta_33 : WeaponType.Tomahawk), bIsNetwork: true);
                 }) + guest.AfterFrame;
-                lag = 5;
+                lag = 3;
                 break;
             case Stray.Gone:
                 var id = guest.Id();
@@ -99,6 +99,61 @@ public class CopyAgreementTests
             failure.Message, $"^The players' copies, at frame (?<frame>[0-9]+): {differs}, since frame (?<since>[0-9]+)\\.$");
         Assert.True(named.Success, failure.Message);
         Assert.Equal(lag, long.Parse(named.Groups["frame"].Value) - long.Parse(named.Groups["since"].Value));
+    }
+
+    [Fact]
+    public void ACopyTakesARaisedMaximumTogetherWithTheHpRaisedWithIt()
+    {
+        using var party = new Party(2).JoinAll(PlayMode.E_DeathMatch, NetworkCooperationMode.E_Simple).WaitForFight();
+        var (master, guest) = (party.Games[0], party.Games[1]);
+        var (hero, copy) = (guest.Hero(), master.CopyOf(guest));
+        var before = (copy.HP, copy.GetMaxHp());
+
+        // The master takes a single message a frame, so that what comes in two messages reaches the copy in two frames.
+        EventListenerDelegate oneAFrame = _ => master.Client().InterruptPump();
+        master.Read(() =>
+        {
+            master.Client().AddEventListener(LinkaEventRoom.OBJECT_MESSAGE, oneAFrame);
+            return 0;
+        });
+        guest.Read(() =>
+        {
+            hero.SetHpLimit(500);
+            return 0;
+        });
+        var after = (hero.HP, hero.GetMaxHp());
+
+        var shown = new List<(float, float)>();
+        master.WaitUntil(() =>
+        {
+            shown.Add((copy.HP, copy.GetMaxHp()));
+            return shown[^1] == after;
+        });
+        master.Read(() =>
+        {
+            master.Client().RemoveEventListener(LinkaEventRoom.OBJECT_MESSAGE, oneAFrame);
+            return 0;
+        });
+        Assert.All(shown, pair => Assert.Contains(pair, new[] { before, after }));
+    }
+
+    [Fact]
+    public void ACopyOfAPlayerWhoRunsRoundASquareKeepsToHisPathWithinTheBounds()
+    {
+        using var party = new Party(2).JoinAll(PlayMode.E_DeathMatch, NetworkCooperationMode.E_Simple).WaitForFight();
+        var (master, guest) = (party.Games[0], party.Games[1]);
+        var hero = guest.Hero();
+        var start = master.CopyOf(guest).GetTransform().Position;
+
+        // At a run's pace, turning a corner each second: a copy shown later than the quick line's back time falls off his
+        // path, and one that cuts the corners by more than the blend does strays from it.
+        var frames = 0;
+        Vector3[] ways = [Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitX, -Vector3.UnitZ];
+        guest.AfterFrame = (() => hero.GetTransform().Position += ways[frames++ / 60 % 4] * 0.08f) + guest.AfterFrame;
+        master.Wait(3);
+
+        // Three sides on, he stands 4.8 m from where he set out, and his copy is on its way there.
+        Assert.InRange(Vector3.Distance(start, master.CopyOf(guest).GetTransform().Position), 3, 6);
     }
 
     [Fact]

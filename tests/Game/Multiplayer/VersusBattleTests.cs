@@ -1,5 +1,6 @@
 using static Grimvale.Game.NetworkCooperationMode;
 using static Grimvale.Game.PlayMode;
+using STATUS = Grimvale.Net.LinkaObject.STATUS;
 using Controls = Grimvale.Game.NBattleUIScript.Controls;
 using LobbyControls = Grimvale.Game.NNetworkUIScript.Controls;
 using ResultControls = Grimvale.Game.NExchangeUIScript.Controls;
@@ -88,6 +89,47 @@ public class VersusBattleTests
 
         var kept = killer.Profile.gold;
         Assert.Equal(kept, killer.Restart().Profile.gold);
+    }
+
+    /// <summary>
+    /// The results take the room connection over from the battle: one that ends is forgotten and one that goes silent is
+    /// closed, so that nothing is left pumping a dead connection while the player reads his results.
+    /// </summary>
+    [Theory]
+    [InlineData(LinkaEventSystem.DISCONNECT, STATUS.kConnected)]
+    [InlineData(LinkaEventSystem.CONNECTION_KILLED, STATUS.kConnected)]
+    [InlineData(LinkaEventSystem.REVERSE_HEART_TIMEOUT, STATUS.kClosed)]
+    public void TheResultsLetALostOrSilentConnectionGoAndStillLeadOn(LinkaEventSystem loss, STATUS left)
+    {
+        using var party = new Party(2).JoinAll(E_DeathMatch, E_Simple).WaitForFight();
+        var (master, guest) = (party.Games[0], party.Games[1]);
+        guest.Click(Controls.kIDRequite, Controls.kIDGameSurrender, Controls.kIDGameSurrenderYes);
+        var client = master.WaitForPage(SceneUI.NExchangUI).Client();
+        Assert.Same(client, master.Read(() => LinkaConnection.Connection));
+
+        master.Read(() =>
+        {
+            client.Dispatcher.DispatchEvent(loss);
+            return loss;
+        });
+        Assert.Null(master.Read(() => LinkaConnection.Connection));
+        Assert.Equal(left, client.GetStatus());
+
+        master.Wait(1).Click(ResultControls.kIDExchangeUINext).WaitForPage(SceneUI.NNetworkUI);
+    }
+
+    [Fact]
+    public void TheResultsForgetTheConnectionOfAServerThatDies()
+    {
+        using var party = new Party(2).JoinAll(E_DeathMatch, E_Simple).WaitForFight();
+        var (master, guest) = (party.Games[0], party.Games[1]);
+        guest.Click(Controls.kIDRequite, Controls.kIDGameSurrender, Controls.kIDGameSurrenderYes);
+        var client = master.WaitForPage(SceneUI.NExchangUI).Client();
+
+        party.KillServer();
+        master.WaitUntil(() => LinkaConnection.Connection is null, seconds: 10, "the results to let the dead connection go");
+        Assert.NotEqual(STATUS.kConnected, client.GetStatus());
+        master.Click(ResultControls.kIDExchangeUINext).WaitForPage(SceneUI.NNetworkUI);
     }
 
     [Fact]

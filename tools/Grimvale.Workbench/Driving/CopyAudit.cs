@@ -17,22 +17,25 @@ namespace Grimvale.Workbench;
 internal sealed class CopyAudit
 {
     /// <summary>
-    /// In frames: what a copy is told reaches it a frame or two later (two at the most in the network auto-plays); the
-    /// frames by which <c>Lag</c> holds either game back come on top.
+    /// In frames: what a copy is told reaches it a frame or two later. On clean runs (the network auto-plays solo, team and
+    /// boss, and the party tests) a copy showed a gun, a health, a fall or a suit 2 frames after its owner at the most; the
+    /// bound is twice that. The frames by which <c>Lag</c> holds either game back come on top.
     /// </summary>
-    public const int Lag = 10;
+    public const int Lag = 4;
 
     /// <summary>
-    /// In frames: the back time (24), a sending period (12) and the relay. In the network auto-plays a copy stood within
-    /// <see cref="Reach"/> of where its owner had been 22 frames before at the most.
+    /// In frames: how far behind its owner a copy walks, with the back time (24 on a quick line), a sending period (12)
+    /// and the relay. On the same clean runs a copy stood within <see cref="Reach"/> of where its owner
+    /// had been 26 frames before at the most; the bound gives 8 frames more, some 30 %. A copy shown with a back time of
+    /// 550 ms, 9 frames more than the quick line's, is at the edge of it, and one of 750 ms fails.
     /// </summary>
-    public const int PlaceLag = 45;
+    public const int PlaceLag = 34;
 
     /// <summary>
-    /// How far from the path that its owner walked in the lag a copy may stand, in metres; in the network auto-plays it
-    /// stood 0.38 m away at the most.
+    /// How far from the path that its owner walked in the lag a copy may stand, in metres. On the same clean runs it stood
+    /// 0.36 m away at the most, where the blend cuts the corners of his walk; the bound is 0.14 m, some 40 %, more.
     /// </summary>
-    public const float Reach = 0.75f;
+    public const float Reach = 0.5f;
 
     /// <summary>
     /// In frames: a look that its owner kept no longer than this, and the lag, a copy may pass over, as it takes what it is
@@ -193,7 +196,7 @@ internal sealed class CopyAudit
     {
         var history = histories[owner];
         var now = history[^1];
-        var (gun, hp, max, down, suit) = (false, false, false, false, false);
+        var (gun, health, down, suit) = (false, false, false, false);
 
         // A copy lies where the last pose sent before its owner's fall put it, until he is up again.
         var fall = frame;
@@ -205,13 +208,14 @@ internal sealed class CopyAudit
             if (look.Frame < frame - Lag - lag)
                 continue;
 
-            (gun, hp, max) = (gun || look.Gun == copy.Gun, hp || look.Health.Hp == copy.Health.Hp, max || look.Health.Max == copy.Health.Max);
+            // The health is held as the pair that the owner showed: his HP of one moment with his maximum of another is none.
+            (gun, health) = (gun || look.Gun == copy.Gun, health || look.Health == copy.Health);
             (down, suit) = (down || look.Down == copy.Down, suit || look.Suit == copy.Suit);
         }
 
         if (Strays(frame, (observer, owner, Aspect.Gun), copy.Gun == now.Gun, gun) is { } armed)
             Tell($"holds {Name(copy.Gun)}, not {owner}'s {Name(now.Gun)}", armed);
-        if (Strays(frame, (observer, owner, Aspect.Health), copy.Health == now.Health, hp && max) is { } wounded)
+        if (Strays(frame, (observer, owner, Aspect.Health), copy.Health == now.Health, health) is { } wounded)
             Tell($"has {Health(copy)}, not {owner}'s {Health(now)}", wounded);
         if (Strays(frame, (observer, owner, Aspect.Down), copy.Down == now.Down, down) is { } fallen)
             Tell(copy.Down ? $"is down while {owner} is up" : $"is up while {owner} is down", fallen);

@@ -9,7 +9,10 @@ public static class IconRenderer
     public static Texture Icon(string name, Func<SceneObject> model, Shot shot) =>
         new(name, shot.Width, shot.Height, () => Render(model(), shot));
 
-    /// <summary>Draws the active, enabled meshes of a template, which is left unchanged.</summary>
+    /// <summary>
+    /// Draws the active, enabled meshes of a template, which is left unchanged. The picture carries the texts lettered on
+    /// the textures that it drew, such as a sign's.
+    /// </summary>
     public static Bitmap Render(SceneObject template, Shot shot)
     {
         SceneObject model = template.Clone();
@@ -30,7 +33,8 @@ public static class IconRenderer
         var canvas = new Rasteriser((int)size.X, (int)size.Y, LensOf(shot, meshes, size));
         foreach (LitMesh mesh in meshes.OrderBy(m => m.IsSolid ? int.MinValue : m.Material.Order).ThenByDescending(m => m.Distance))
             canvas.Draw(mesh);
-        return Finish(canvas.Resolve(Samples), shot);
+        string[] lettered = [.. meshes.Select(mesh => mesh.Material.Texture).OfType<Texture>().Distinct().SelectMany(texture => texture.Lettering)];
+        return Finish(canvas.Resolve(Samples), shot, lettered);
     }
 
     private static Viewpoint ViewOf(Shot shot)
@@ -67,9 +71,9 @@ public static class IconRenderer
         return new Rasteriser.Lens((min + max) / 2, MathF.Min(fit.X, fit.Y), IsPerspective: false);
     }
 
-    private static Bitmap Finish(Vector4[,] picture, Shot shot)
+    private static Bitmap Finish(Vector4[,] picture, Shot shot, string[] lettered)
     {
-        var bitmap = new Bitmap(picture.GetLength(0), picture.GetLength(1));
+        var bitmap = new Bitmap(picture.GetLength(0), picture.GetLength(1)) { Lettering = lettered };
         Vector4 background = Premultiplied(shot.Background), outline = Premultiplied(shot.OutlineColour);
         for (int y = 0; y < bitmap.Height; y++)
         {

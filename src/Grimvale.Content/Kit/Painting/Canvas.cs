@@ -98,6 +98,8 @@ public sealed partial class Canvas(SKCanvas skia, float width, float height, Let
     /// <summary>Draws pixels so that they fit the canvas, or with <paramref name="cover"/> fill it and are cropped.</summary>
     public void Picture(Bitmap picture, bool cover = false)
     {
+        foreach (var text in picture.Lettering)
+            Letter(text);
         using var image = Raster.ToImage(picture);
         var (scaleX, scaleY) = (width / image.Width, height / image.Height);
         var scale = cover ? MathF.Max(scaleX, scaleY) : MathF.Min(scaleX, scaleY);

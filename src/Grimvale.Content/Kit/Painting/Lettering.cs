@@ -23,11 +23,15 @@ public sealed class Lettering : IReadOnlyCollection<string>
             texts.Add(text);
     }
 
-    /// <summary>Forgets what the last painting lettered, before the picture is painted again.</summary>
-    internal void Clear()
+    /// <summary>Takes the texts of a new painting in place of those of the last one, all at once.</summary>
+    internal void Replace(Lettering painted)
     {
+        var fresh = painted.ToList();
         lock (texts)
+        {
             texts.Clear();
+            texts.AddRange(fresh);
+        }
     }
 
     public IEnumerator<string> GetEnumerator()

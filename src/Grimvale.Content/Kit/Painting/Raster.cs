@@ -9,7 +9,10 @@ public static class Raster
     /// <param name="lettering">Given, it holds the texts that this painting lettered, and nothing from an earlier one.</param>
     public static Bitmap Render(Art art, int width, int height, int scale, Lettering? lettering = null)
     {
-        lettering?.Clear();
+        // What this painting letters is handed over whole at its end, so that nobody who reads the lettering meanwhile
+        // finds the texts of half a painting.
+        var lettered = lettering is null ? null : new Lettering();
+
         // Painted straight into the picture's own pixels, which then lose their premultiplied alpha in place: a surface
         // of its own would hold a second copy of every picture being painted.
         var pixels = new Bitmap(width * scale, height * scale);
@@ -20,7 +23,7 @@ public static class Raster
             using (var surface = SKSurface.Create(premultiplied, address, premultiplied.RowBytes))
             {
                 surface.Canvas.Scale(scale);
-                art(new Canvas(surface.Canvas, width, height, lettering));
+                art(new Canvas(surface.Canvas, width, height, lettered));
                 surface.Flush();
             }
 
@@ -29,6 +32,7 @@ public static class Raster
         }
 
         SpreadColor(pixels);
+        lettering?.Replace(lettered!);
         return pixels;
     }
 

@@ -70,7 +70,10 @@ public sealed partial class PlayerManager
                     copy.SetBloodVisable(false);
                 break;
             case E_MaxHP when value >= 0:
+                // The HP that came with it was raised with the maximum, and is taken with it.
                 copy.SetMaxHp(value);
+                if (value2 != Missing)
+                    copy.HP = value2;
                 break;
             case E_HittedColorChanged when hasValue:
                 copy.OnHitChangeColor(value, false);

@@ -30,6 +30,9 @@ public sealed class NetworkBattlePageTests : IDisposable
         var maxHp = Me.GetMaxHp();
         Me.HP = maxHp / 2;
 
+        // The others are told of the wound, as a blow in play would tell them.
+        GameSetup.Instance!.ReqSyncPlayerInfo(GameSetup.NPlayerDataType.E_HP, Me.HP, GameSetup.Everybody);
+
         game.Tap(308, 63).Tap(474, 331).Tap(654, 163);
         Assert.Equal((maxHp + 500, maxHp / 2 + 500, 5f), (Me.GetMaxHp(), Me.HP, GameSetup.Instance!.ReviveTime));
 

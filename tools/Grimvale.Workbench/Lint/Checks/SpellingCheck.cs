@@ -6,8 +6,9 @@ using Grimvale.Desktop;
 namespace Grimvale.Workbench;
 
 /// <summary>
-/// Every word that the art kit letters, in an atlas's cell or in a texture that a resource or scene holds, is spelt as the
-/// language's word list (the American one, as the game's texts are) or the game's own words have it.
+/// Every word that the art kit letters, in an atlas's cell or in a texture that a resource or scene holds, also on a model
+/// drawn into either (a sign of the campaign map's town, the comic's sets), is spelt as the language's word list (the
+/// American one, as the game's texts are) or the game's own words have it.
 /// </summary>
 internal sealed class SpellingCheck : ILintCheck
 {
@@ -45,7 +46,7 @@ internal sealed class SpellingCheck : ILintCheck
         if (spelling() is not { } words)
             return [$"{WordList}: the word list is missing (Debian's wamerican package), so no painted word was spelt"];
         return Lettered(catalog).AsParallel()
-            .SelectMany(picture => picture.Texts.SelectMany(text => words.Misspelt(text).Select(word => (picture.Name, text, word))))
+            .SelectMany(picture => picture.Texts.Distinct().SelectMany(text => words.Misspelt(text).Select(word => (picture.Name, text, word))))
             .Select(fault => $"{fault.Name}: '{fault.word}' in \"{fault.text.ReplaceLineEndings(" ")}\" is in neither the word list nor the game's own words")
             .ToList();
     }

@@ -27,7 +27,8 @@ internal sealed class Miniature
     public Miniature(EnemyType enemy, int height, float turn) => sprite = new(() =>
     {
         var shot = new Shot(height, height) { Turn = turn, Pitch = 20, Outline = .7f };
-        return new Sprite(Raster.ToImage(EnemyPictures.Figure(enemy, shot).Pixels), height, height * .4f, height * .22f);
+        var figure = EnemyPictures.Figure(enemy, shot).Pixels;
+        return new Sprite(Raster.ToImage(figure), height, height * .4f, height * .22f, figure.Lettering);
     });
 
     /// <summary>The radius of the ground that it takes up.</summary>
@@ -35,10 +36,13 @@ internal sealed class Miniature
 
     public void Stamp(Canvas canvas, Vector2 at)
     {
-        var (image, side, lift, reach) = sprite.Value;
+        var (image, side, lift, reach, lettering) = sprite.Value;
         var box = SKRect.Create(at.X - side / 2, at.Y - lift - side / 2, side, side);
         if (canvas.Skia.QuickReject(box))
             return;
+
+        foreach (var text in lettering)
+            canvas.Letter(text);
 
         canvas.Fill(Shape.Oval(at.X + reach * .35f, at.Y + reach * .1f, reach * 1.5f, reach * .85f), Brush.Glow(Ink.Black));
         canvas.Skia.DrawImage(image, box, new SKSamplingOptions(SKFilterMode.Linear));
@@ -63,9 +67,12 @@ internal sealed class Miniature
             Lighting = Evening,
         });
         var lift = centre.Y * scale * MathF.Cos(Pitch * Maths.DegToRad);
-        return new Sprite(Raster.ToImage(picture), side, lift, MathF.Max(size.X, size.Z) * scale / 2);
+        return new Sprite(Raster.ToImage(picture), side, lift, MathF.Max(size.X, size.Z) * scale / 2, picture.Lettering);
     }
 
-    /// <summary>A square picture, whose middle is <paramref name="Lift"/> above the place where the model stands.</summary>
-    private sealed record Sprite(SKImage Image, float Side, float Lift, float Reach);
+    /// <summary>
+    /// A square picture, whose middle is <paramref name="Lift"/> above the place where the model stands, with the texts
+    /// lettered on the model.
+    /// </summary>
+    private sealed record Sprite(SKImage Image, float Side, float Lift, float Reach, IReadOnlyCollection<string> Lettering);
 }
