@@ -64,6 +64,17 @@ public sealed partial class GameDriver
         return Math.Clamp((reach - bar.Rect.X) / bar.Rect.Width, 0, 1);
     }
 
+    /// <summary>
+    /// The number that pictures of digits spell in the area, as the last frame drew them from the left: the cell at index d
+    /// of <paramref name="digits"/> is the digit d. Empty when none is drawn there.
+    /// </summary>
+    public string DigitsIn(Rect area, IReadOnlyList<Cell> digits) => Read(() => string.Concat(UIInspector.DrawnSprites()
+        .Where(sprite => area.Contains(sprite.Position))
+        .Select(sprite => (sprite.Position.X, Digit: digits.Index().FirstOrDefault(digit => Shows(sprite, digit.Item), (-1, default)).Index))
+        .Where(drawn => drawn.Digit >= 0)
+        .OrderBy(drawn => drawn.X)
+        .Select(drawn => (char)('0' + drawn.Digit))));
+
     // A bar's fill or a cropped picture shows a part of its cell from the cell's own corner.
     private static bool Shows(Sprite sprite, Cell cell)
     {
