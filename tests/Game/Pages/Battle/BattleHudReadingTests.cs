@@ -12,7 +12,7 @@ public sealed class BattleHudReadingTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    // Max health is 199 at level 1 and max stamina 100, so a bar measured against the other's maximum shows.
+    // At level 10 the maximum health is 300 and the maximum stamina 100, so a bar measured against the other's maximum shows.
     [Theory]
     [InlineData(FastRun, 1, 0.5f, 0.25f, false)]
     [InlineData(FastRun, 2, 0.9f, 0.8f, true)]
@@ -27,6 +27,7 @@ public sealed class BattleHudReadingTests : IDisposable
             profile.m_Skilles.RemoveAll(owned => owned.SkillType == skill);
             profile.m_Skilles.Add(new Skill(skill, 1));
             profile.m_CurSkillType = skill;
+            profile.Level = 10;
             if (guns > 1)
                 profile.battleWeapons.Add(WeaponType.UZI_E);
         }).Begin();
@@ -36,8 +37,9 @@ public sealed class BattleHudReadingTests : IDisposable
             game.TapKey(Key.Space);
         game.Wait(0.2f);
 
-        Assert.InRange(FillOf(BattleAtlas.HpFill) - player.GetHp() / player.GetMaxHp(), -BarSlack, BarSlack);
-        Assert.InRange(FillOf(BattleAtlas.StaminaFill) - player.GetStamina() / player.GetMaxStamina(), -BarSlack, BarSlack);
+        Assert.NotEqual(player.GetMaxHp(), player.GetMaxStamina());
+        AssertFill("health", FillOf(BattleAtlas.HpFill), player.GetHp(), player.GetMaxHp());
+        AssertFill("stamina", FillOf(BattleAtlas.StaminaFill), player.GetStamina(), player.GetMaxStamina());
 
         var swap = game.At<UIControlVisible>(648, 63)!;
         Assert.Equal(guns > 1 ? BattleAtlas.Swap.Normal : BattleAtlas.Swap.Disabled, Drawn(swap, BattleAtlas.Swap));
@@ -82,6 +84,12 @@ public sealed class BattleHudReadingTests : IDisposable
         game.Step(3);
 
         Assert.Equal(shown, game.TextAt(886, 607));
+    }
+
+    private static void AssertFill(string bar, float shown, float value, float maximum)
+    {
+        if (MathF.Abs(shown - value / maximum) > BarSlack)
+            Assert.Fail($"The HUD's {bar} bar is filled to {shown:0.###} of its width, for {value:0.#} of {maximum:0.#}: {value / maximum:0.###}.");
     }
 
     private float FillOf(Cell fill) => game.FillOf(game.Shown<UIProgressBarRounded>().Single(bar => game.Draws(bar, fill)));
