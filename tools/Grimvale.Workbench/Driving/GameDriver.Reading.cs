@@ -30,6 +30,15 @@ public sealed partial class GameDriver
             .Select(text => text.GetText()),
     ];
 
+    /// <summary>The drawn texts whose middle lies in the band, from the left, as a line of a table is read.</summary>
+    public IReadOnlyList<string> TextsAlong(Rect band) =>
+    [
+        .. Shown<UIGlyphControl>()
+            .Where(text => band.Contains(text.Rect.Center) && IsDrawn(text))
+            .OrderBy(text => text.Rect.X)
+            .Select(text => text.GetText()),
+    ];
+
     /// <summary>The control's sprites that the last frame drew, bottom first.</summary>
     public IReadOnlyList<Sprite> Drawn(UIControl control) => Read(() =>
     {
