@@ -115,7 +115,7 @@ public sealed class ResultsReadingTests : IDisposable
         var bar = game.Shown<UIProgressBarBase>().Single(shown => game.Draws(shown, CommonAtlas.ExperienceFill));
         var drawn = game.FillOf(bar);
         if (MathF.Abs(drawn - fill) > BarSlack)
-            Assert.Fail($"The experience bar is filled to {drawn:0.####} of its width, for {fill:0.####} of level {level}.");
+            Assert.Fail($"The results page's experience bar is filled to {drawn:0.####} of its width, for {fill:0.####} of level {level}.");
 
         string[] balances = [$"LV {level}", Grouped(gold), Grouped(dark), Grouped(gems)];
         Assert.Equal(balances, new[] { game.TextAt(50, 615), game.TextAt(500, 617), game.TextAt(660, 617), game.TextAt(830, 617) });
