@@ -21,13 +21,20 @@ public sealed partial class GameDriver
         Shown<UIGlyphControl>().LastOrDefault(text => text.Rect.Contains(new Vector2(x, y)) && IsDrawn(text))?.GetText();
 
     /// <summary>The drawn texts whose middle lies in the area, from the top line down and then from the left.</summary>
-    public IReadOnlyList<string> TextsIn(Rect area) =>
+    public IReadOnlyList<string> TextsIn(Rect area) => InReadingOrder(Shown<UIGlyphControl>().Where(text => area.Contains(text.Rect.Center)));
+
+    /// <summary>The drawn texts among the members of a container, such as a row of a list, in reading order.</summary>
+    public IReadOnlyList<string> TextsOf(UIControl container) =>
+        InReadingOrder(Read(() => UIInspector.VisibleControls((IControlList)container).OfType<UIGlyphControl>().ToList()));
+
+    /// <summary>Which of the cells the members of a container drew in the last frame, from the left.</summary>
+    public IReadOnlyList<Cell> CellsOf(UIControl container, IReadOnlyCollection<Cell> cells) =>
     [
-        .. Shown<UIGlyphControl>()
-            .Where(text => area.Contains(text.Rect.Center) && IsDrawn(text))
-            .OrderByDescending(text => MathF.Round(text.Rect.Center.Y))
-            .ThenBy(text => text.Rect.X)
-            .Select(text => text.GetText()),
+        .. Read(() => UIInspector.VisibleControls((IControlList)container).ToList())
+            .Select(member => (member.Rect.X, Cell: CellOf(member, cells)))
+            .Where(drawn => drawn.Cell is not null)
+            .OrderBy(drawn => drawn.X)
+            .Select(drawn => drawn.Cell!.Value),
     ];
 
     /// <summary>The drawn texts whose middle lies in the band, from the left, as a line of a table is read.</summary>
@@ -83,6 +90,14 @@ public sealed partial class GameDriver
         .Where(drawn => drawn.Digit >= 0)
         .OrderBy(drawn => drawn.X)
         .Select(drawn => (char)('0' + drawn.Digit))));
+
+    private List<string> InReadingOrder(IEnumerable<UIGlyphControl> texts) =>
+    [
+        .. texts.Where(IsDrawn)
+            .OrderByDescending(text => MathF.Round(text.Rect.Center.Y))
+            .ThenBy(text => text.Rect.X)
+            .Select(text => text.GetText()),
+    ];
 
     // A bar's fill or a cropped picture shows a part of its cell from the cell's own corner.
     private static bool Shows(Sprite sprite, Cell cell)

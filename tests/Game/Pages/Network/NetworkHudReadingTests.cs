@@ -82,7 +82,7 @@ public sealed class NetworkHudReadingTests : IDisposable
         foreach (var each in party.Games)
         {
             each.WaitUntil(() => each.TextsAlong(KillLine).Count > 0, seconds: 3);
-            Assert.Equal(["P1", "P0"], each.TextsAlong(KillLine));
+            Assert.Equal("the kill line reads P1, then P0", $"the kill line reads {string.Join(", then ", each.TextsAlong(KillLine))}");
         }
     }
 
