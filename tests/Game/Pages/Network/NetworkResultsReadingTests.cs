@@ -76,8 +76,8 @@ public sealed class NetworkResultsReadingTests : IDisposable
             [PowerUpAtlas.Of((ItemType)3)] = Profile.GetPowerUPS().GetValueOrDefault((ItemType)3) - grenades,
         };
         Assert.Equal(
-            gains.Keys.Select(icon => $"{icon}: {shown.Where(pair => pair.First == icon).Sum(pair => pair.Second)}"),
-            gains.Select(gain => $"{gain.Key}: {gain.Value}"));
+            gains.Keys.Select(icon => $"{Icons[icon]} gained: {shown.Where(pair => pair.First == icon).Sum(pair => pair.Second)}"),
+            gains.Select(gain => $"{Icons[gain.Key]} gained: {gain.Value}"));
 
         // Level 20 needs 4100 to pass; a boss rush pays its experience before the table is built.
         var bar = game.Shown<UIProgressBarBase>().Single(shownBar => game.Draws(shownBar, CommonAtlas.ExperienceFill));
@@ -86,14 +86,23 @@ public sealed class NetworkResultsReadingTests : IDisposable
             Assert.Fail($"The network results' experience bar is filled to {filled:0.####} of its width, for {within} of the 4100 that level 20 needs.");
     }
 
+    private static Dictionary<Cell, string> Icons => new()
+    {
+        [NetworkResultsAtlas.Offline] = "offline",
+        [NetworkBattleAtlas.Voltgem] = "voltgems",
+        [NetworkBattleAtlas.Cash] = "cash",
+        [NetworkBattleAtlas.Experience] = "experience",
+        [PowerUpAtlas.Of((ItemType)3)] = "grenades",
+    };
+
     private static string Expected(Row row) =>
-        $"{string.Join(" | ", row.Shows)}; {row.Ground}{(row.Id == Me ? ", highlighted" : "")}; {string.Join(", ", row.Icons)}";
+        $"{string.Join(" | ", row.Shows)}; {row.Ground}{(row.Id == Me ? ", highlighted" : "")}; {string.Join(", ", row.Icons.Select(icon => Icons[icon]))}";
 
     private string Read(UIControl row)
     {
         var ground = Ground(row);
         var highlighted = game.CellsOf(row, [NetworkResultsAtlas.Highlight]).Count > 0 ? ", highlighted" : "";
-        var icons = game.CellsOf(row, [NetworkResultsAtlas.Offline, NetworkBattleAtlas.Voltgem, NetworkBattleAtlas.Cash, NetworkBattleAtlas.Experience, PowerUpAtlas.Of((ItemType)3)]);
+        var icons = game.CellsOf(row, Icons.Keys).Select(icon => Icons[icon]);
         return $"{string.Join(" | ", game.TextsOf(row))}; {ground}{highlighted}; {string.Join(", ", icons)}";
     }
 
