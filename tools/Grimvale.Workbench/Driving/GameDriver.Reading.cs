@@ -99,6 +99,12 @@ public sealed partial class GameDriver
             .Select(text => text.GetText()),
     ];
 
+    /// <summary>How far the one shown bar that draws this cell as its fill reaches, as <see cref="FillOf(UIProgressBarBase)"/>.</summary>
+    /// <exception cref="DriverException">No bar, or more than one, draws it.</exception>
+    public float FillOf(Cell fill) => Shown<UIProgressBarBase>().Where(bar => Draws(bar, fill)).ToList() is [var bar]
+        ? FillOf(bar)
+        : throw new DriverException($"Not one bar shows {fill} as its fill.");
+
     // A bar's fill or a cropped picture shows a part of its cell from the cell's own corner.
     private static bool Shows(Sprite sprite, Cell cell)
     {

@@ -38,8 +38,8 @@ public sealed class BattleHudReadingTests : IDisposable
         game.Wait(0.2f);
 
         Assert.NotEqual(player.GetMaxHp(), player.GetMaxStamina());
-        AssertFill("health", FillOf(BattleAtlas.HpFill), player.GetHp(), player.GetMaxHp());
-        AssertFill("stamina", FillOf(BattleAtlas.StaminaFill), player.GetStamina(), player.GetMaxStamina());
+        AssertFill("health", game.FillOf(BattleAtlas.HpFill), player.GetHp(), player.GetMaxHp());
+        AssertFill("stamina", game.FillOf(BattleAtlas.StaminaFill), player.GetStamina(), player.GetMaxStamina());
 
         var swap = game.At<UIControlVisible>(648, 63)!;
         Assert.Equal(guns > 1 ? BattleAtlas.Swap.Normal : BattleAtlas.Swap.Disabled, Drawn(swap, BattleAtlas.Swap));
@@ -91,8 +91,6 @@ public sealed class BattleHudReadingTests : IDisposable
         if (MathF.Abs(shown - value / maximum) > BarSlack)
             Assert.Fail($"The HUD's {bar} bar is filled to {shown:0.###} of its width, for {value:0.#} of {maximum:0.#}: {value / maximum:0.###}.");
     }
-
-    private float FillOf(Cell fill) => game.FillOf(game.Shown<UIProgressBarRounded>().Single(bar => game.Draws(bar, fill)));
 
     private Cell? Drawn(UIControl control, ButtonCells cells) => game.CellOf(control, [cells.Pressed, cells.Normal, cells.Disabled]);
 

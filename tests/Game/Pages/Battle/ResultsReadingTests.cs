@@ -112,8 +112,7 @@ public sealed class ResultsReadingTests : IDisposable
 
     private void AssertStatusBar(int level, float fill, int gold, int dark, int gems)
     {
-        var bar = game.Shown<UIProgressBarBase>().Single(shown => game.Draws(shown, CommonAtlas.ExperienceFill));
-        var drawn = game.FillOf(bar);
+        var drawn = game.FillOf(CommonAtlas.ExperienceFill);
         if (MathF.Abs(drawn - fill) > BarSlack)
             Assert.Fail($"The results page's experience bar is filled to {drawn:0.####} of its width, for {fill:0.####} of level {level}.");
 

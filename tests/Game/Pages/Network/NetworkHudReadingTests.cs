@@ -32,8 +32,8 @@ public sealed class NetworkHudReadingTests : IDisposable
         Me.Stamina = stamina * Me.GetMaxStamina();
         game.Wait(1);
 
-        AssertFill("health", FillOf(BattleAtlas.HpFill), Me.GetHp(), Me.GetMaxHp(), BarSlack);
-        AssertFill("stamina", FillOf(BattleAtlas.StaminaFill), Me.GetStamina(), Me.GetMaxStamina(), BarSlack);
+        AssertFill("health", game.FillOf(BattleAtlas.HpFill), Me.GetHp(), Me.GetMaxHp(), BarSlack);
+        AssertFill("stamina", game.FillOf(BattleAtlas.StaminaFill), Me.GetStamina(), Me.GetMaxStamina(), BarSlack);
         Assert.Equal(Me.WeaponList.Count > 1 ? BattleAtlas.Swap.Normal : BattleAtlas.Swap.Disabled, Drawn(game.At<UIControlVisible>(648, 63)!, BattleAtlas.Swap));
         var sprint = BattleAtlas.SkillButton(enSkillType.FastRun);
         Assert.Equal(Me.SpeedUpByStamina ? sprint.Pressed : sprint.Normal, Drawn(game.Control(kIDBattleSpeedUp)!, sprint));
@@ -114,12 +114,6 @@ public sealed class NetworkHudReadingTests : IDisposable
     {
         if (MathF.Abs(shown - value / maximum) > slack)
             Assert.Fail($"The network HUD's {bar} bar is filled to {shown:0.###} of its width, for {value:0.#} of {maximum:0.#}: {value / maximum:0.###}.");
-    }
-
-    private float FillOf(Cell fill)
-    {
-        var game = party.Games[0];
-        return game.FillOf(game.Shown<UIProgressBarRounded>().Single(bar => game.Draws(bar, fill)));
     }
 
     private Cell? Drawn(UIControl control, ButtonCells cells) => party.Games[0].CellOf(control, [cells.Pressed, cells.Normal, cells.Disabled]);

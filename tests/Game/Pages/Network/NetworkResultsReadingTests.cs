@@ -80,8 +80,7 @@ public sealed class NetworkResultsReadingTests : IDisposable
             gains.Select(gain => $"{Icons[gain.Key]} gained: {gain.Value}"));
 
         // Level 20 needs 4100 to pass; a boss rush pays its experience before the table is built.
-        var bar = game.Shown<UIProgressBarBase>().Single(shownBar => game.Draws(shownBar, CommonAtlas.ExperienceFill));
-        var (filled, within) = (game.FillOf(bar), Profile.exp);
+        var (filled, within) = (game.FillOf(CommonAtlas.ExperienceFill), Profile.exp);
         if (Profile.Level != 20 || MathF.Abs(filled - within / 4100f) > 0.5f / 174)
             Assert.Fail($"The network results' experience bar is filled to {filled:0.####} of its width, for {within} of the 4100 that level 20 needs.");
     }
