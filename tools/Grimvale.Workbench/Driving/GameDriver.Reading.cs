@@ -20,8 +20,8 @@ public sealed partial class GameDriver
     public string? TextAt(float x, float y) =>
         Shown<UIGlyphControl>().LastOrDefault(text => text.Rect.Contains(new Vector2(x, y)) && IsDrawn(text))?.GetText();
 
-    /// <summary>The drawn texts whose middle lies in the area, from the top line down and then from the left.</summary>
-    public IReadOnlyList<string> TextsIn(Rect area) => InReadingOrder(Shown<UIGlyphControl>().Where(text => area.Contains(text.Rect.Center)));
+    /// <summary>The drawn texts whose first letter lies in the area, from the top line down and then from the left.</summary>
+    public IReadOnlyList<string> TextsIn(Rect area) => InReadingOrder(Shown<UIGlyphControl>().Where(text => StartsIn(text, area)));
 
     /// <summary>The drawn texts among the members of a container, such as a row of a list, in reading order.</summary>
     public IReadOnlyList<string> TextsOf(UIControl container) =>
@@ -37,11 +37,11 @@ public sealed partial class GameDriver
             .Select(drawn => drawn.Cell!.Value),
     ];
 
-    /// <summary>The drawn texts whose middle lies in the band, from the left, as a line of a table is read.</summary>
+    /// <summary>The drawn texts whose first letter lies in the band, from the left, as a line of a table is read.</summary>
     public IReadOnlyList<string> TextsAlong(Rect band) =>
     [
         .. Shown<UIGlyphControl>()
-            .Where(text => band.Contains(text.Rect.Center) && IsDrawn(text))
+            .Where(text => StartsIn(text, band))
             .OrderBy(text => text.Rect.X)
             .Select(text => text.GetText()),
     ];
@@ -90,6 +90,8 @@ public sealed partial class GameDriver
         .Where(drawn => drawn.Digit >= 0)
         .OrderBy(drawn => drawn.X)
         .Select(drawn => (char)('0' + drawn.Digit))));
+
+    private bool StartsIn(UIGlyphControl text, Rect area) => Drawn(text) is [var first, ..] && area.Contains(first.Position);
 
     private List<string> InReadingOrder(IEnumerable<UIGlyphControl> texts) =>
     [

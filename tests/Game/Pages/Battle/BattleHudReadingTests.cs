@@ -71,6 +71,39 @@ public sealed class BattleHudReadingTests : IDisposable
         Assert.Equal($"2/{waves}", game.TextAt(911, 590));
     }
 
+    // Each card tells an item's numbers as its row in the table has them, and how many are held; using one spends one and does
+    // what its card says.
+    [Fact]
+    public void TheItemsPageShowsEachItemHeldAndUsingOneDoesWhatItsCardSays()
+    {
+        var fight = new Skirmish(game, setUp: profile => profile.m_PowerUPS = new()
+        {
+            [ItemType.HpSmall] = 3,
+            [ItemType.Shield] = 0,
+            [ItemType.Doping] = 1,
+            [ItemType.PowerSmall] = 2,
+        }).Begin();
+        var player = fight.Player;
+        player.HP = 0.5f * player.GetMaxHp();
+        game.Tap(308, 63);
+
+        string[][] cards =
+        [
+            ["Bandage", "HP: 25%", "X 3"],
+            ["Combat Stim", "TIME: 60S", "DMG: 30%", "X 1"],
+            ["Energy Bar", "STA: 30", "STA: +1/s", "X 2"],
+        ];
+        Assert.Equal(cards.Select(card => string.Join(" | ", card)).Order(), Cards().Order());
+
+        var bandage = game.Control(BattleUIScript.Controls.kIDBattleItemBegin + (int)ItemType.HpSmall)!;
+        var health = player.HP;
+        game.Tap(bandage.Rect.Center);
+        Assert.Equal((2, 0.25f * player.GetMaxHp()), (game.Profile.m_PowerUPS[ItemType.HpSmall], player.HP - health));
+
+        game.Tap(308, 63);
+        Assert.Contains("Bandage | HP: 25% | X 2", Cards());
+    }
+
     // The first point of the reactor has four minutes; the clock stands in hours, minutes and seconds.
     [Theory]
     [InlineData(0, "00:04:00")]
@@ -91,6 +124,12 @@ public sealed class BattleHudReadingTests : IDisposable
         if (MathF.Abs(shown - value / maximum) > BarSlack)
             Assert.Fail($"The HUD's {bar} bar is filled to {shown:0.###} of its width, for {value:0.#} of {maximum:0.#}: {value / maximum:0.###}.");
     }
+
+    // A card is 173 wide, and the first stands at the left of the items panel.
+    private IEnumerable<string> Cards() => Enumerable.Range(0, 5)
+        .Select(slot => game.TextsIn(new Rect(32 + slot * BattleAtlas.ItemCard.Width, 248, BattleAtlas.ItemCard.Width, 166)))
+        .Where(card => card.Count > 0)
+        .Select(card => string.Join(" | ", card));
 
     private Cell? Drawn(UIControl control, ButtonCells cells) => game.CellOf(control, [cells.Pressed, cells.Normal, cells.Disabled]);
 
