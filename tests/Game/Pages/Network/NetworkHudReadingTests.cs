@@ -52,6 +52,35 @@ public sealed class NetworkHudReadingTests : IDisposable
             AssertFill("team mate's health", game.FillOf(bar), mate.HP, mate.GetMaxHp(), TeamBarSlack);
     }
 
+    // A prop's details show its price beside the purse it is paid from, and buying it takes that much from that purse.
+    [Fact]
+    public void TheShopChargesEachPropWhatItsDetailsShow()
+    {
+        var game = party.Games[0];
+        (game.Profile.gold, game.Profile.dollor) = (5000, 10);
+        party.JoinAll(PlayMode.E_DeathMatch, NetworkCooperationMode.E_Simple).WaitForFight();
+
+        (enBattlefieldProps Prop, string Price)[] rows =
+        [
+            (enBattlefieldProps.E_QuickRevive, "1 voltgems"),
+            (enBattlefieldProps.E_BestRunner, "1 voltgems"),
+            (enBattlefieldProps.E_Tenacity, "1 voltgems"),
+            (enBattlefieldProps.E_AnaestheticProjectile, "1 voltgems"),
+            (enBattlefieldProps.E_StrongWeapon, "2000 cash"),
+        ];
+        foreach (var (prop, price) in rows)
+        {
+            game.Click(kIDBattleItem, kIDBattleItemBegin + (int)prop);
+            var purse = game.CellOf(game.At<UIImage>(600, 330)!, [NetworkBattleAtlas.Voltgem, NetworkBattleAtlas.Cash]) == NetworkBattleAtlas.Cash ? "cash" : "voltgems";
+            var shown = $"{game.TextAt(690, 345)} {purse}";
+            var (gold, gems) = (game.Profile.gold, game.Profile.dollor);
+            game.Click(kIDBattleItemDetailBuy);
+            var charged = game.Profile.gold < gold ? $"{gold - game.Profile.gold} cash" : $"{gems - game.Profile.dollor} voltgems";
+
+            Assert.Equal($"{prop}: shows {price}, charges {price}", $"{prop}: shows {shown}, charges {charged}");
+        }
+    }
+
     // The clock shows the time left of the match, whole seconds cut off, and runs down with the frames.
     [Fact]
     public void TheDeathMatchClockCountsDownTheTimeLeft()
