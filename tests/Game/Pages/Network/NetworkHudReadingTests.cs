@@ -81,6 +81,31 @@ public sealed class NetworkHudReadingTests : IDisposable
         }
     }
 
+    // In a boss rush the rescue button shows while a team mate is down, with the Epinephrines left, and a rescue spends one.
+    [Fact]
+    public void TheRescueButtonCountsTheEpinephrinesAndARescueSpendsOne()
+    {
+        var (game, mate) = (party.Games[0], party.Games[1]);
+        game.Profile.GetPowerUPS()[ItemType.Pacemaker] = 2;
+        party.JoinAll(PlayMode.E_PVE_BossRush).WaitForFight();
+        game.Host.MakeCurrent();
+        Assert.Null(game.TextAt(308, 110));
+
+        mate.WaitUntil(() =>
+        {
+            Me.OnHit(Overkill, -1);
+            return Me.HP <= 0;
+        });
+        game.WaitUntil(() => game.TextAt(308, 110) is not null, seconds: 3);
+        Assert.Equal("RESCUE  X2", game.TextAt(308, 110));
+
+        game.TapKey(Key.E).WaitUntil(() => game.Profile.GetPowerUPS()[ItemType.Pacemaker] < 2, seconds: 3);
+        Assert.Equal(1, game.Profile.GetPowerUPS()[ItemType.Pacemaker]);
+        mate.WaitUntil(() => Me.HP > 0, seconds: 5);
+        game.Wait(0.5f);
+        Assert.Null(game.TextAt(308, 110));
+    }
+
     // The clock shows the time left of the match, whole seconds cut off, and runs down with the frames.
     [Fact]
     public void TheDeathMatchClockCountsDownTheTimeLeft()
