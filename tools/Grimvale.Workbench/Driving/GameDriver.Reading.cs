@@ -23,6 +23,15 @@ public sealed partial class GameDriver
     /// <summary>The drawn texts whose first letter lies in the area, from the top line down and then from the left.</summary>
     public IReadOnlyList<string> TextsIn(Rect area) => InReadingOrder(Shown<UIGlyphControl>().Where(text => StartsIn(text, area)));
 
+    /// <summary>The drawn texts whose first letter lies in the band, from the left, as a line of a table is read.</summary>
+    public IReadOnlyList<string> TextsAlong(Rect band) =>
+    [
+        .. Shown<UIGlyphControl>()
+            .Where(text => StartsIn(text, band))
+            .OrderBy(text => text.Rect.X)
+            .Select(text => text.GetText()),
+    ];
+
     /// <summary>The drawn texts among the members of a container, such as a row of a list, in reading order.</summary>
     public IReadOnlyList<string> TextsOf(UIControl container) =>
         InReadingOrder(Read(() => UIInspector.VisibleControls((IControlList)container).OfType<UIGlyphControl>().ToList()));
@@ -35,15 +44,6 @@ public sealed partial class GameDriver
             .Where(drawn => drawn.Cell is not null)
             .OrderBy(drawn => drawn.X)
             .Select(drawn => drawn.Cell!.Value),
-    ];
-
-    /// <summary>The drawn texts whose first letter lies in the band, from the left, as a line of a table is read.</summary>
-    public IReadOnlyList<string> TextsAlong(Rect band) =>
-    [
-        .. Shown<UIGlyphControl>()
-            .Where(text => StartsIn(text, band))
-            .OrderBy(text => text.Rect.X)
-            .Select(text => text.GetText()),
     ];
 
     /// <summary>The control's sprites that the last frame drew, bottom first.</summary>
@@ -80,6 +80,12 @@ public sealed partial class GameDriver
         return Math.Clamp((reach - bar.Rect.X) / bar.Rect.Width, 0, 1);
     }
 
+    /// <summary>How far the one shown bar that draws this cell as its fill reaches, as <see cref="FillOf(UIProgressBarBase)"/>.</summary>
+    /// <exception cref="DriverException">No bar, or more than one, draws it.</exception>
+    public float FillOf(Cell fill) => Shown<UIProgressBarBase>().Where(bar => Draws(bar, fill)).ToList() is [var bar]
+        ? FillOf(bar)
+        : throw new DriverException($"Not one bar shows {fill} as its fill.");
+
     /// <summary>
     /// The number that pictures of digits spell in the area, as the last frame drew them from the left: the cell at index d
     /// of <paramref name="digits"/> is the digit d. Empty when none is drawn there.
@@ -100,12 +106,6 @@ public sealed partial class GameDriver
             .ThenBy(text => text.Rect.X)
             .Select(text => text.GetText()),
     ];
-
-    /// <summary>How far the one shown bar that draws this cell as its fill reaches, as <see cref="FillOf(UIProgressBarBase)"/>.</summary>
-    /// <exception cref="DriverException">No bar, or more than one, draws it.</exception>
-    public float FillOf(Cell fill) => Shown<UIProgressBarBase>().Where(bar => Draws(bar, fill)).ToList() is [var bar]
-        ? FillOf(bar)
-        : throw new DriverException($"Not one bar shows {fill} as its fill.");
 
     // A bar's fill or a cropped picture shows a part of its cell from the cell's own corner.
     private static bool Shows(Sprite sprite, Cell cell)
