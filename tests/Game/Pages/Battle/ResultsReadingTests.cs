@@ -62,6 +62,23 @@ public sealed class ResultsReadingTests : IDisposable
         AssertStatusBar(row.Level, row.Fill, row.Gold, row.Dark, row.Gems);
     }
 
+    // The list of what was killed has a picture for each kind; the name and count under it follow the one in view.
+    [Fact]
+    public void TheKillListNamesTheKindInViewAndHowManyOfItWereKilled()
+    {
+        Open(new(Map: 2, Seconds: 60, Kills: 9, Waves: 1, Perfect: 0, Stars: 1, Fast: false, Unhurt: false, Passed: true, Survival: false,
+            Level: 1, Exp: 0, Gold: 0, Dark: 0, Gems: 0, Time: "", Fill: 0, StarsShown: 0),
+            profile => Enumerable.Range(0, 4).ToList().ForEach(_ => profile.IncreaseKills(EnemyType.E_BOOMER, 1)));
+        var list = game.Control(kIDEnemiesInfoScroll)!;
+        Assert.Equal(
+            [ExchangeUIScript.GetZombieIconTex(EnemyType.E_ZOMBIE, 2), ExchangeUIScript.GetZombieIconTex(EnemyType.E_BOOMER, 2)],
+            game.CellsOf(list, [.. KillPictureAtlas.Kinds, .. KillPictureAtlas.SecondLooks]));
+
+        game.Drag(240, 150, 240, 400).Wait(1.5f);
+        Assert.Equal(GameApp.Tables.GetEnemyCfg((int)EnemyType.E_BOOMER)!.name, game.TextAt(340, 305));
+        Assert.Equal(["KILLED: ", "4"], game.TextsAlong(new Rect(0, 245, 430, 44)));
+    }
+
     // Cash and experience of 1200 and 300 at 125% and 150%; a loss halves both and survival leaves a tenth of the cash. The
     // elite stages pay a thousandth of the cash in dark currency, at the rate of the cash.
     [Theory]
