@@ -62,20 +62,27 @@ public sealed class ResultsReadingTests : IDisposable
         AssertStatusBar(row.Level, row.Fill, row.Gold, row.Dark, row.Gems);
     }
 
-    // The list of what was killed has a picture for each kind; the name and count under it follow the one in view.
-    [Fact]
-    public void TheKillListNamesTheKindInViewAndHowManyOfItWereKilled()
+    // The list of what was killed has a picture for each kind; the name and count under it follow the one in view. The second
+    // map shows the first three kinds in their second look, and a boss shows the picture of the kind it varies.
+    [Theory]
+    [InlineData(1, EnemyType.E_BOOMER, false, EnemyType.E_BOOMER)]
+    [InlineData(2, EnemyType.E_BOOMER, true, EnemyType.E_BOOMER)]
+    [InlineData(2, EnemyType.E_LAVA, false, EnemyType.E_LAVA)]
+    [InlineData(1, EnemyType.E_LASER_Boss, false, EnemyType.E_LASER)]
+    public void TheKillListNamesTheKindInViewAndHowManyOfItWereKilled(int map, EnemyType second, bool secondLook, EnemyType pictured)
     {
-        Open(new(Map: 2, Seconds: 60, Kills: 9, Waves: 1, Perfect: 0, Stars: 1, Fast: false, Unhurt: false, Passed: true, Survival: false,
+        Open(new(Map: map, Seconds: 60, Kills: 9, Waves: 1, Perfect: 0, Stars: 1, Fast: false, Unhurt: false, Passed: true, Survival: false,
             Level: 1, Exp: 0, Gold: 0, Dark: 0, Gems: 0, Time: "", Fill: 0, StarsShown: 0),
-            profile => Enumerable.Range(0, 4).ToList().ForEach(_ => profile.IncreaseKills(EnemyType.E_BOOMER, 1)));
+            profile => Enumerable.Range(0, 4).ToList().ForEach(_ => profile.IncreaseKills(second, 1)));
         var list = game.Control(kIDEnemiesInfoScroll)!;
+        var firstLooks = map == 2 ? KillPictureAtlas.SecondLooks : KillPictureAtlas.Kinds;
+        var looks = secondLook ? KillPictureAtlas.SecondLooks : KillPictureAtlas.Kinds;
         Assert.Equal(
-            [ExchangeUIScript.GetZombieIconTex(EnemyType.E_ZOMBIE, 2), ExchangeUIScript.GetZombieIconTex(EnemyType.E_BOOMER, 2)],
+            [firstLooks[0], looks[pictured - EnemyType.E_ZOMBIE]],
             game.CellsOf(list, [.. KillPictureAtlas.Kinds, .. KillPictureAtlas.SecondLooks]));
 
         game.Drag(240, 150, 240, 400).Wait(1.5f);
-        Assert.Equal(GameApp.Tables.GetEnemyCfg((int)EnemyType.E_BOOMER)!.name, game.TextAt(340, 305));
+        Assert.Equal(GameApp.Tables.GetEnemyCfg((int)second)!.name, game.TextAt(340, 305));
         Assert.Equal(["KILLED: ", "4"], game.TextsAlong(new Rect(0, 245, 430, 44)));
     }
 
