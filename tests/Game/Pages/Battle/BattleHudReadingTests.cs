@@ -12,7 +12,7 @@ public sealed class BattleHudReadingTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    // At level 10 the maximum health is 300 and the maximum stamina 100, so a bar measured against the other's maximum shows.
+    // At level 10 the maximum health is 175 and the maximum stamina 100, so a bar measured against the other's maximum shows.
     [Theory]
     [InlineData(FastRun, 1, 0.5f, 0.25f, false)]
     [InlineData(FastRun, 2, 0.9f, 0.8f, true)]

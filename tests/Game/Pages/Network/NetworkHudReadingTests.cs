@@ -11,7 +11,8 @@ public sealed class NetworkHudReadingTests : IDisposable
     private const float BarSlack = 1.5f / 247;
     private const float TeamBarSlack = 0.01f + 1.5f / 118;
 
-    private readonly Party party = new(players: 2);
+    // From level 10 up the maximum health is well above the maximum stamina, so a bar measured against the other's maximum shows.
+    private readonly Party party = new(players: 2, setUp: profile => profile.Level = 10);
 
     private static Player Me => GameApp.Battle.GetPlayer();
 
@@ -32,6 +33,7 @@ public sealed class NetworkHudReadingTests : IDisposable
         Me.Stamina = stamina * Me.GetMaxStamina();
         game.Wait(1);
 
+        Assert.NotEqual(Me.GetMaxHp(), Me.GetMaxStamina());
         AssertFill("health", game.FillOf(BattleAtlas.HpFill), Me.GetHp(), Me.GetMaxHp(), BarSlack);
         AssertFill("stamina", game.FillOf(BattleAtlas.StaminaFill), Me.GetStamina(), Me.GetMaxStamina(), BarSlack);
         Assert.Equal(Me.WeaponList.Count > 1 ? BattleAtlas.Swap.Normal : BattleAtlas.Swap.Disabled, Drawn(game.At<UIControlVisible>(648, 63)!, BattleAtlas.Swap));
