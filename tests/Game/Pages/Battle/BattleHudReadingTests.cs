@@ -104,6 +104,38 @@ public sealed class BattleHudReadingTests : IDisposable
         Assert.Contains("Bandage | HP: 25% | X 2", Cards());
     }
 
+    // The death dialog tells the Epinephrines held and half the battle's cash and experience, cut off, as what giving up loses;
+    // its left button revives for an Epinephrine while one is held, else for a crystal while one is, and spends what it offers.
+    [Theory]
+    [InlineData(2, 0, 151, 35, "X 2", "X 75", "X 17", "Epinephrine")]
+    [InlineData(0, 1, 40, 9, "X 0", "X 20", "X 4", "crystal")]
+    [InlineData(0, 0, 1, 200, "X 0", "X 0", "X 100", "nothing")]
+    public void TheDeathDialogShowsWhatIsAtStakeAndARevivePaysWhatItOffers(
+        int epinephrines, int crystals, int cash, int experience, string count, string cashLost, string experienceLost, string offer)
+    {
+        var fight = new Skirmish(game).Begin();
+        (game.Profile.m_PowerUPS, game.Profile.dollor) = (new() { [ItemType.Pacemaker] = epinephrines }, crystals);
+        (game.Profile.m_BattleGold, game.Profile.m_BattleExp) = (cash, experience);
+        fight.Die();
+
+        // Each figure stands at the left of its place, beneath the sentences' larger boxes.
+        string[][] shown = [[.. game.TextsIn(new Rect(600, 210, 50, 40))], [.. game.TextsIn(new Rect(420, 310, 50, 40))], [.. game.TextsIn(new Rect(620, 310, 50, 40))]];
+        Assert.Equal([[count], [cashLost], [experienceLost]], shown);
+        var left = game.At<UIButtonBase>(359, 151);
+        var offered = left?.Id switch
+        {
+            (int)BattleUIScript.Controls.kIDPlayerResurrectionYes => "Epinephrine",
+            (int)BattleUIScript.Controls.kIDPlayerResurrectionWithCrystalYes => "crystal",
+            null => "nothing",
+            _ => $"button {left.Id}",
+        };
+        Assert.Equal(offer, offered);
+
+        game.Tap(359, 151).Step(3);
+        var spent = (epinephrines - game.Profile.m_PowerUPS[ItemType.Pacemaker], crystals - game.Profile.dollor);
+        Assert.Equal(offer switch { "Epinephrine" => (1, 0), "crystal" => (0, 1), _ => (0, 0) }, spent);
+    }
+
     // The first point of the reactor has four minutes; the clock stands in hours, minutes and seconds.
     [Theory]
     [InlineData(0, "00:04:00")]
