@@ -30,6 +30,20 @@ public sealed class PausePageReadingTests : IDisposable
         Assert.Equal(Look("sound", PauseAtlas.Sound, soundAfter), Shown("sound", kIDGameSFXSwitch, PauseAtlas.Sound));
     }
 
+    // Surrendering asks first, with the report as what follows, and a No leaves the battle paused as it was.
+    [Fact]
+    public void SurrenderAsksWhetherToLeaveForTheReport()
+    {
+        new Skirmish(game).Begin();
+        game.TapKey(Key.Escape).WaitForPage(SceneUI.GamePauseUI).Click(kIDGameSurrender);
+
+        Assert.Equal("Quitting now will bring you straight to the battle report. Proceed?", game.TextAt(300, 270));
+        Assert.True(game.IsDrawn(game.Control(kIDGameSurrenderYes)) && game.IsDrawn(game.Control(kIDGameSurrenderNo)), "The question offers no Yes and No.");
+
+        game.Click(kIDGameSurrenderNo);
+        Assert.Equal((SceneUI.GamePauseUI, null), (game.Page, game.TextAt(300, 270)));
+    }
+
     private static string Look(string name, ButtonCells cells, bool on) =>
         $"the {name} switch shows {(on ? "on" : "off")}: {(on ? cells.Normal : cells.Pressed)}";
 
