@@ -45,7 +45,9 @@ public sealed class BattleHudReadingTests : IDisposable
         Assert.Equal(guns > 1 ? BattleAtlas.Swap.Normal : BattleAtlas.Swap.Disabled, Drawn(swap, BattleAtlas.Swap));
         Assert.Equal(guns > 1, swap is UIButtonBase);
 
+        // The skill key started the skill, a lasting one stays on, and its button shows it pressed.
         var running = skill == FastRun ? player.SpeedUpByStamina : player.ActiveSkillImpl is not null;
+        Assert.Equal(useSkill && skill != ThrowGrenade, running);
         var cells = BattleAtlas.SkillButton(skill);
         Assert.Equal(running ? cells.Pressed : cells.Normal, Drawn(game.At<UIButtonBase>(872, 291)!, cells));
 
