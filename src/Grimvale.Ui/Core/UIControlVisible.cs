@@ -5,6 +5,9 @@ public class UIControlVisible : UIControl
 {
     protected readonly List<UISprite> m_Sprite = [];
 
+    /// <summary>The sprites it owns, whether or not it draws them all; what was drawn is the manager's to say.</summary>
+    public IReadOnlyList<UISprite> Sprites => m_Sprite;
+
     public void CreateSprite(int number)
     {
         m_Sprite.Clear();

@@ -30,6 +30,24 @@ public sealed class SurvivalPageTests : LevelTest
         Assert.Equal(820, Assert.Single(ExitArrows()).Rect.X);
     }
 
+    // The read-out at the top right is the share of the wave still to be killed, with at most two decimals.
+    [Theory]
+    [InlineData(0, "100%")]
+    [InlineData(1, "66.67%")]
+    [InlineData(2, "33.33%")]
+    public void TheReadOutShowsTheShareOfTheWaveStillToKill(int kills, string shown)
+    {
+        SetWaves(101, (3, 1));
+        Load(map: 101);
+        (Profile.m_bIsSurvivalMode, Profile.m_SurvivalModeBattledMapCount, Profile.m_bBattleIsBegin) = (true, 1, true);
+        SceneUIManager.Instance().ChangeSceneUI(SceneUI.BattleUI, bFadeOut: false);
+        Game.WaitUntil(() => Director.WaveRefreshEnd && Living.Count == 3);
+        Living.Take(kills).ToList().ForEach(Kill);
+        Game.Wait(0.3f);
+
+        Assert.Equal(shown, Game.TextAt(911, 590));
+    }
+
     private static IEnumerable<UIControl> ExitArrows() =>
         UIInspector.VisibleControls().OfType<UIAnimationControl>().Where(control => control.Rect.Size == BattleAtlas.ExitArrow[0].Size);
 }
