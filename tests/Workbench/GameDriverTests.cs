@@ -35,6 +35,32 @@ public sealed class GameDriverTests
         Assert.Contains("bad packet length", Assert.Throws<DriverException>(party.Dispose).Message);
     }
 
+    /// <summary>
+    /// A game's frame ends only once the server has passed on all that it sent, so the game that steps after it in the same
+    /// frame of the party takes it at once, however slowly the server relays it.
+    /// </summary>
+    [Fact]
+    public void WhatAGameSendsInAFrameReachesTheGameThatStepsAfterItInThatFrameHoweverSlowTheServer()
+    {
+        var slow = false;
+        using var party = new Party(2, deliver: (_, packet) =>
+        {
+            if (Volatile.Read(ref slow))
+                Thread.Sleep(20);
+            return [packet];
+        });
+        var (master, guest) = (party.Games[0], party.Games[1]);
+        Party.Join(master, PlayMode.E_DeathMatch);
+        Party.Join(guest, PlayMode.E_DeathMatch);
+        Volatile.Write(ref slow, true);
+        party.WaitForFight();
+        var copy = guest.CopyOf(master);
+
+        master.Hero().ChangeWeapon(WeaponFactory.GetInstance().CreateWeapon(WeaponType.Tomahawk), bIsNetwork: false);
+        master.Step();
+        Assert.Equal(WeaponType.Tomahawk, guest.Read(() => copy.GetWeapon().GetWeaponType()));
+    }
+
     private sealed class LiesOnQuit : Component
     {
         protected override void OnQuit() => LinkaConnection.LatestClient!.SendPacket(new Packet(10));
