@@ -55,25 +55,18 @@ public class DrawingTests : PageTest
         var score = Page.CenteredText("1000", TestFont, Color.White, at: (400, 0, 100, 30));
         Drag((100, 100), (100, 200), rest: 5, lift: false);
 
-        // The first round may fill caches that the whole process shares; only the steady state must not allocate. What
-        // the runtime does once, such as compiling a method anew when it has run often or refilling a shared pool that a
-        // collection emptied, falls into one round of many, while what a frame allocates comes back in every round.
+        // The first round may fill caches that the whole process shares; only the steady state must not allocate.
         RunFrames(score);
-        var leanest = Enumerable.Range(0, 5).Min(_ => RunFrames(score));
-        Assert.InRange(leanest, 0, 1000);
+        Assert.InRange(Allocations.Leanest(5, () => RunFrames(score)), 0, 1000);
     }
 
-    /// <summary>Runs 100 frames and returns what they allocated.</summary>
-    private long RunFrames(UIText score)
+    private void RunFrames(UIText score)
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < 100; frame++)
         {
             score.SetText(frame % 2 == 0 ? "999" : "1000");
             Step();
         }
-
-        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     [Fact]
