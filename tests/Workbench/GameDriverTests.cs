@@ -36,29 +36,32 @@ public sealed class GameDriverTests
     }
 
     /// <summary>
-    /// A game's frame ends only once the server has passed on all that it sent, so the game that steps after it in the same
-    /// frame of the party takes it at once, however slowly the server relays it.
+    /// A game's frame ends only once the server has passed on all that it sent, so every game that steps after it in the same
+    /// frame of the party takes it at once, however slowly the server relays it: the game that leads the frame as well as
+    /// one that the party steps on its way.
     /// </summary>
     [Fact]
-    public void WhatAGameSendsInAFrameReachesTheGameThatStepsAfterItInThatFrameHoweverSlowTheServer()
+    public void WhatAGameSendsInAFrameReachesTheGamesThatStepAfterItInThatFrameHoweverSlowTheServer()
     {
         var slow = false;
-        using var party = new Party(2, deliver: (_, packet) =>
+        using var party = new Party(3, deliver: (_, packet) =>
         {
             if (Volatile.Read(ref slow))
                 Thread.Sleep(20);
             return [packet];
         });
-        var (master, guest) = (party.Games[0], party.Games[1]);
-        Party.Join(master, PlayMode.E_DeathMatch);
-        Party.Join(guest, PlayMode.E_DeathMatch);
+        var (master, second, third) = (party.Games[0], party.Games[1], party.Games[2]);
+        party.JoinAll(PlayMode.E_DeathMatch);
         Volatile.Write(ref slow, true);
         party.WaitForFight();
-        var copy = guest.CopyOf(master);
 
-        master.Hero().ChangeWeapon(WeaponFactory.GetInstance().CreateWeapon(WeaponType.Tomahawk), bIsNetwork: false);
-        master.Step();
-        Assert.Equal(WeaponType.Tomahawk, guest.Read(() => copy.GetWeapon().GetWeaponType()));
+        foreach (var (sender, watcher) in new[] { (master, second), (second, third) })
+        {
+            var copy = watcher.CopyOf(sender);
+            sender.Hero().ChangeWeapon(WeaponFactory.GetInstance().CreateWeapon(WeaponType.Tomahawk), bIsNetwork: false);
+            master.Step();
+            Assert.Equal(WeaponType.Tomahawk, watcher.Read(() => copy.GetWeapon().GetWeaponType()));
+        }
     }
 
     private sealed class LiesOnQuit : Component
