@@ -83,18 +83,29 @@ public sealed class MotionTests : PhysicsTest
     public void ABusyBattleAllocatesNothing()
     {
         Physics.Layers.Restrict(BulletLayer, 11);
+
+        // The same battle, fought anew each time, is measured at the same busy moment: what the runtime does once falls
+        // into one of the fights, while what the battle allocates comes back in each.
+        Assert.Equal(0, Enumerable.Range(0, 5).Min(_ => BusyBattle()));
+    }
+
+    /// <summary>Runs a battle to its busy moment, and returns what the frames of that moment allocated; then clears it away.</summary>
+    private long BusyBattle()
+    {
+        List<SceneObject> battle = [];
         for (var i = 0; i < 60; i++)
         {
-            Box("crate", At(i * 3 - 90, 1, 8), Vector3.One * 2, yaw: i * 7);
-            Bullet(At(i, 1, -40), new Vector3(0.1f, 0, 9));
+            battle.Add(Box("crate", At(i * 3 - 90, 1, 8), Vector3.One * 2, yaw: i * 7));
+            battle.Add(Bullet(At(i, 1, -40), new Vector3(0.1f, 0, 9)).Object);
             if (i < 16)
-                Place("enemy", At(i * 0.9f, 1, 5), new CapsuleCollider(), new Body { Velocity = Vector3.Forward, Friction = 0 });
+                battle.Add(Place("enemy", At(i * 0.9f, 1, 5), new CapsuleCollider(), new Body { Velocity = Vector3.Forward, Friction = 0 }));
         }
 
         Step(300);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Step(50);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        var bytes = Allocations.Of(() => Step(50));
+        battle.ForEach(item => item.Destroy());
+        Step();
+        return bytes;
     }
 
     private static CharacterMover Walker(Vector3 position)

@@ -35,6 +35,35 @@ public sealed class GameDriverTests
         Assert.Contains("bad packet length", Assert.Throws<DriverException>(party.Dispose).Message);
     }
 
+    /// <summary>
+    /// A game's frame ends only once the server has passed on all that it sent, so every game that steps after it in the same
+    /// frame of the party takes it at once, however slowly the server relays it: the game that leads the frame as well as
+    /// one that the party steps on its way.
+    /// </summary>
+    [Fact]
+    public void WhatAGameSendsInAFrameReachesTheGamesThatStepAfterItInThatFrameHoweverSlowTheServer()
+    {
+        var slow = false;
+        using var party = new Party(3, deliver: (_, packet) =>
+        {
+            if (Volatile.Read(ref slow))
+                Thread.Sleep(20);
+            return [packet];
+        });
+        var (master, second, third) = (party.Games[0], party.Games[1], party.Games[2]);
+        party.JoinAll(PlayMode.E_DeathMatch);
+        Volatile.Write(ref slow, true);
+        party.WaitForFight();
+
+        foreach (var (sender, watcher) in new[] { (master, second), (second, third) })
+        {
+            var copy = watcher.CopyOf(sender);
+            sender.Hero().ChangeWeapon(WeaponFactory.GetInstance().CreateWeapon(WeaponType.Tomahawk), bIsNetwork: false);
+            master.Step();
+            Assert.Equal(WeaponType.Tomahawk, watcher.Read(() => copy.GetWeapon().GetWeaponType()));
+        }
+    }
+
     private sealed class LiesOnQuit : Component
     {
         protected override void OnQuit() => LinkaConnection.LatestClient!.SendPacket(new Packet(10));

@@ -190,6 +190,22 @@ public class CopyAgreementTests
         Assert.True(hero.HP > 0);
     }
 
+    /// <summary>
+    /// The setup of a network battle outlives its scene for the results, with the room that its client was in; a battle that
+    /// the game plays offline after it, as once its connection is lost, owes the others no copy and is owed none.
+    /// </summary>
+    [Fact]
+    public void AGameThatPlaysOfflineAfterANetworkBattleHasNoCopiesToShow()
+    {
+        using var party = new Party(2).JoinAll(PlayMode.E_DeathMatch, NetworkCooperationMode.E_Simple).WaitForFight();
+        var (master, guest) = (party.Games[0], party.Games[1]);
+        master.Profile.m_eGameMode.m_ePlayMode = PlayMode.E_Console;
+        Arena.OnMap(master, scene: 4);
+        Assert.True(master.Read(() => GameSetup.Instance is { MineRoom: not null } setup && !setup.Exists()));
+
+        guest.Wait(1);
+    }
+
     private static void In(GameDriver game, Action act)
     {
         game.Host.MakeCurrent();

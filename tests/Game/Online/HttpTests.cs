@@ -21,8 +21,13 @@ public sealed class HttpTests : OnlineTest, IDisposable
         """;
 
     private readonly LoopbackServer server = new();
+    private readonly CountedWeb web = new();
 
-    public HttpTests() => Host.Provide(new GameSettings { FileServer = server.Address, TimeServer = server.Address });
+    public HttpTests()
+    {
+        Host.Provide(new GameSettings { FileServer = server.Address, TimeServer = server.Address });
+        Host.Provide(web.NewClient());
+    }
 
     void IDisposable.Dispose()
     {
@@ -268,7 +273,9 @@ public sealed class HttpTests : OnlineTest, IDisposable
         Host.Provide(settings);
         var check = Spawn(new PromotionValidationScript());
         HalvexAds.Instance.Initialize();
-        RunUntil(() => !check.Exists() && !HalvexAds.Instance.IsAdsReady());
+
+        // Both downloads have ended, and the frames that follow hand their replies over.
+        RunUntil(() => !check.Exists() && web.IsIdle);
         Run(0.1f);
 
         Assert.Equal(("0", null), (Read("VideoLink.dat"), HalvexAds.Instance.Config));

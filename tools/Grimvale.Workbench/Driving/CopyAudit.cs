@@ -115,7 +115,7 @@ internal sealed class CopyAudit
         foreach (var (observer, game, lag) in games)
         {
             game.Host.MakeCurrent();
-            if (GameApp.GetInstance().GetGameScene() is null || PlayerManager.Instance is not { } copies)
+            if (Battle() is null || PlayerManager.Instance is not { } copies)
                 continue;
 
             foreach (var (id, copy) in copies.GetRecipientList())
@@ -152,10 +152,17 @@ internal sealed class CopyAudit
             disagreements.Remove(key);
     }
 
+    /// <summary>
+    /// The current game's network battle. The setup of the last one outlives its scene for the results, with the room that
+    /// its client was in, and is no sign of a battle on a later scene, such as one played offline.
+    /// </summary>
+    private static GameScene? Battle() =>
+        GameApp.GetInstance().GetGameScene() is { } battle && GameSetup.Instance.Exists() ? battle : null;
+
     /// <summary>What the current game shows of its own player in a network battle, and his user id.</summary>
     private (Look? Look, int Id) OwnLook(long frame)
     {
-        if (GameApp.GetInstance().GetGameScene() is not { } battle || GameSetup.Instance is not { MineUser: { } me })
+        if (Battle() is not { } battle || GameSetup.Instance is not { MineUser: { } me })
             return (null, 0);
 
         var player = battle.GetPlayer();

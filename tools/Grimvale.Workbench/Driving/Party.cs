@@ -14,6 +14,11 @@ namespace Grimvale.Workbench;
 /// finds astray, or a copy of a player that a <see cref="CopyAudit"/> finds at odds with his own game: each throws at the
 /// end of the frame, whether the games tolerate defects or not.
 /// </summary>
+/// <remarks>
+/// After every frame of each game, the party waits until the server has handled all that the games sent and all that it
+/// answered awaits their pumps, and until every web request has ended: so the game that steps next takes all of it in its
+/// frame, and what a party sees depends on the frames that it steps alone, never on how quick the machine is.
+/// </remarks>
 public sealed class Party : IDisposable
 {
     private readonly List<GameDriver> games = [];
@@ -22,6 +27,7 @@ public sealed class Party : IDisposable
     private readonly Dictionary<GameDriver, string> names = [];
     private readonly RoomAudit audit = new();
     private readonly CopyAudit copies = new();
+    private readonly CountedWeb web = new();
     private long frame;
     private bool isInStep;
 
@@ -66,6 +72,7 @@ public sealed class Party : IDisposable
                     if (!forges)
                         host.Provide(new OwnPeers());
                     host.Provide(audit.TapFor(name));
+                    host.Provide(web.NewClient());
                 });
             names[game] = name;
             games.Add(game.WaitForPage(SceneUI.ChoosePointsUI));
@@ -219,6 +226,13 @@ public sealed class Party : IDisposable
             throw new DriverException($"The room server, at frame {frame}: {string.Join('\n', defects)}");
     }
 
+    /// <summary>Waits until nothing is in flight between the games and the server, neither room traffic nor a web request.</summary>
+    private void Settle()
+    {
+        Server.Settle([.. games.Select(ClientOf).OfType<LinkaObject>()]);
+        web.Settle();
+    }
+
     /// <exception cref="DriverException">
     /// A message or a notice went astray, or a client fell silent, or a game's copy of a player shows him otherwise than his
     /// own game did within the lag.
@@ -244,14 +258,17 @@ public sealed class Party : IDisposable
         try
         {
             audit.Frame = Interlocked.Increment(ref frame);
+            Settle();
             foreach (var game in games.Where(game => game != leader))
             {
                 var burst = Math.Max(lags.GetValueOrDefault(game), 1);
-                if (frame % burst == 0)
-                    game.Step(burst);
+                for (var step = 0; step < burst && frame % burst == 0; step++)
+                {
+                    game.Step();
+                    Settle();
+                }
             }
 
-            Server.Settle([.. games.Select(ClientOf).OfType<LinkaObject>()]);
             TakeServerLog(leader);
             Audit();
         }
