@@ -1,0 +1,223 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using static Grimvale.Game.ShopUIScript;
+using static Grimvale.Game.ShopUIScript.Controls;
+
+namespace Grimvale.Tests;
+
+/// <summary>What the shop's cards, details and dialogs show, held to the tables, the profile and what changes hands.</summary>
+public sealed partial class ShopShownTests : ShopTest
+{
+    private const int PlayerLevel = 10;
+
+    // A card's touch area lies so far into its slot; the slot is a column wide and half of it high.
+    private static readonly Vector2 HotspotInSlot = new(35, 30);
+    private static readonly Vector2 SlotSize = new(269, 171);
+    private static readonly Color SaleInk = new(0, 1, 0);
+
+    private static readonly Cell[] Marks = [ShopAtlas.InUseMark, ShopAtlas.OwnedMark, ShopAtlas.FreeMark, ShopAtlas.LockMark];
+    private static readonly Cell[] Currencies = [ShopAtlas.CashMark, ShopAtlas.VoltgemMark, ShopAtlas.DarkMark];
+
+    // Rows of the weapon table on sale, and the share of the list price that the sale charges.
+    private static readonly Dictionary<int, int> GunSales = new()
+    {
+        [1] = 75,   // 600 cash: 450
+        [2] = 80,   // owned: its price is lowered, but it has no sale badge
+        [3] = 100,  // a sale that lowers nothing: the list price in the common colour, with the badge
+        [17] = 50,  // 45 voltgems: 22.5 goes to the even 22
+    };
+
+    // Suits on sale: both of their pieces are.
+    private static readonly Dictionary<Avatar.AvatarSuiteType, int> SuitSales = new()
+    {
+        [Avatar.AvatarSuiteType.Policeman] = 50,
+        [Avatar.AvatarSuiteType.Surgeon] = 75,
+    };
+
+    [Fact]
+    public void EveryGunCardShowsItsRowAtTheSalePriceWithItsMarks()
+    {
+        SetUp();
+        Profile.BuyWeapon(GameApp.Tables.weapons[2].type, PriceType.Gold);
+        var promotions = new StagedPromotions();
+        foreach (var (row, percent) in GunSales)
+            promotions.Sale(DbUtils.type_weapon, (int)GameApp.Tables.weapons[row].type, percent);
+        Enter();
+
+        var guns = GameApp.Tables.weapons;
+        for (var row = 0; row < guns.Count; row++)
+        {
+            var gun = guns[row];
+            var owned = Profile.GetWeapons().Contains(gun.type);
+            var mark = !owned ? NotOwnedMark(gun.price, LockedBelow(gun.levelLimit))
+                : Profile.GetBattleWeapons().Contains(gun.type) ? ShopAtlas.InUseMark : ShopAtlas.OwnedMark;
+            var requirement = gun.levelLimit switch { -1 => "COOP", -2 => null, var level => $"LV {level}" };
+            AssertCard(row, new(gun.name, requirement, gun.priceType, gun.price, GunSales.GetValueOrDefault(row), owned, mark));
+        }
+    }
+
+    [Fact]
+    public void EverySuitCardShowsItsRowAtTheSalePriceWithItsMarks()
+    {
+        SetUp();
+        var promotions = new StagedPromotions();
+        foreach (var (suit, percent) in SuitSales)
+            promotions.Sale(DbUtils.type_avatar, (int)suit, percent);
+        Enter(ShopType.Armor);
+
+        var pieces = GameApp.Tables.avatarCfgs;
+        for (var row = 0; row < pieces.Count; row++)
+        {
+            var piece = pieces[row];
+            var owned = Profile.GetAvatars().Where(pair => pair.Key.SuiteType == piece.suiteType && pair.Key.AvtType == piece.avtType)
+                .Select(pair => (bool?)pair.Value).SingleOrDefault();
+            var mark = owned is null ? NotOwnedMark(piece.price, LockedBelow(piece.levelLimit))
+                : owned.Value ? ShopAtlas.InUseMark : ShopAtlas.OwnedMark;
+
+            // The sibling game's suit shows no price.
+            var currency = piece.name == "Raptorian Run" ? null : piece.priceType;
+            var card = new Card(piece.name, $"LV {piece.levelLimit}", currency, piece.price, SuitSales.GetValueOrDefault(piece.suiteType), owned is not null, mark);
+            AssertCard(row, card);
+        }
+    }
+
+    [Theory]
+    [InlineData(1, "gold", 600, 75, 450, 60)]
+    [InlineData(17, "dollor", 45, 50, 22, 3600)]
+    [InlineData(5, "gold", 6000, 0, 6000, 600)]
+    public void TheDetailChargesThePriceThatItShowsAndTheSaleDialogPaysWhatItSays(
+        int row, string currency, int list, int percent, int due, int refund)
+    {
+        SetUp();
+        var gun = GameApp.Tables.weapons[row];
+        Assert.Equal((currency, list), (gun.priceType, gun.price));
+        if (percent > 0)
+            new StagedPromotions().Sale(DbUtils.type_weapon, (int)gun.type, percent);
+        var shop = Enter().Open(row);
+
+        var shownDue = Amount(Game.TextAt(760, 222));
+        Assert.Equal((percent is 0 or 100 ? null : list, due), (Game.TextAt(760, 246) is { } struck ? Amount(struck) : (int?)null, shownDue));
+        var paid = Paying(() => shop.Click(kIDWeaponItemBuy));
+        Assert.Equal(currency == PriceType.Gold ? (shownDue, 0) : (0, shownDue), paid);
+        Assert.Equal(BalancesOnTheBar(), (Profile.gold, Profile.dollor));
+
+        shop.Click(kIDWeaponItemSell);
+        var offered = Amount(Assert.Single(UIInspector.VisibleTexts(), text => text.Contains("sell this for", StringComparison.Ordinal)));
+        Assert.Equal(refund, offered);
+        Assert.Equal((-offered, 0), Paying(() => shop.Click(kIDSellsDialogOK)));
+        Assert.Equal(BalancesOnTheBar(), (Profile.gold, Profile.dollor));
+        Assert.DoesNotContain(gun.type, Profile.GetWeapons());
+    }
+
+    [Fact]
+    public void EveryPowerUpCardShowsItsRowAndTheCountBought()
+    {
+        SetUp();
+        var shop = Enter(ShopType.PowerUPS);
+        var items = GameApp.Tables.powerUpsCfgs;
+        for (var row = 0; row < items.Count; row++)
+        {
+            var item = items[row];
+            var area = CardArea(row);
+            Assert.Equal(PriceShown(item.priceType, item.price, 0), PriceIn(area));
+            var texts = Texts(area);
+            Assert.Equal(item.name, texts[0]);
+            if (item.hp > 0)
+                Assert.Contains($"{Percent(item.hp)}%", texts);
+            var stock = Profile.GetPowerUPS().GetValueOrDefault(item.type) is > 0 and var count ? $"OWN {count}" : null;
+            Assert.Equal((item.name, stock), (item.name, texts.SingleOrDefault(text => text.StartsWith("OWN", StringComparison.Ordinal))));
+        }
+
+        // A bandage for cash is one unit; a trauma kit for a voltgem is two.
+        foreach (var (row, units) in new[] { (5, 1), (7, 2), (5, 1) })
+        {
+            var before = Profile.GetPowerUPS().GetValueOrDefault(items[row].type);
+            var price = PriceIn(CardArea(row));
+            var paid = Paying(() => shop.Open(row).Click(kIDPowerUPSItemBuy));
+            Assert.Equal(items[row].priceType == PriceType.Gold ? (price.Amount, 0) : (0, price.Amount), paid);
+            Assert.Equal(before + units, Profile.GetPowerUPS()[items[row].type]);
+            Assert.Contains($"OWN {before + units}", Texts(CardArea(row)));
+        }
+    }
+
+    private static int Amount(string? text) =>
+        int.Parse(AmountPattern().Match(text ?? "").Value.Replace(",", "", StringComparison.Ordinal), CultureInfo.InvariantCulture);
+
+    private static string Percent(float share) => (share * 100).ToString("0.##", CultureInfo.InvariantCulture);
+
+    private static (string? Currency, int Amount, bool OnSale) PriceShown(string? currency, int list, int percent) =>
+        currency is null ? (null, 0, false)
+        : (currency, percent is 0 ? list : (int)Math.Round(list * percent / 100m, MidpointRounding.ToEven), percent is not (0 or 100));
+
+    [GeneratedRegex(@"\d[\d,]*")]
+    private static partial Regex AmountPattern();
+
+    private static bool LockedBelow(int levelLimit) => levelLimit is < 0 || levelLimit > PlayerLevel;
+
+    private static Cell? NotOwnedMark(int price, bool locked) => price <= 0 ? ShopAtlas.FreeMark : locked ? ShopAtlas.LockMark : null;
+
+    private void SetUp() => (Profile.Level, Profile.gold, Profile.dollor) = (PlayerLevel, 100_000, 500);
+
+    private (int Cash, int Voltgems) Paying(Action act)
+    {
+        var (cash, voltgems) = (Profile.gold, Profile.dollor);
+        act();
+        return (cash - Profile.gold, voltgems - Profile.dollor);
+    }
+
+    private List<string> Texts(Rect area) => [.. Game.LabelsIn(area).Select(label => label.GetText())];
+
+    private (int Cash, int Voltgems) BalancesOnTheBar() => (Amount(Game.TextAt(470, 615)), Amount(Game.TextAt(800, 615)));
+
+    /// <summary>Brings the card of a row into view; its slot is found by the card's touch area.</summary>
+    private Rect CardArea(int row)
+    {
+        var list = Game.Shown<UIScrollPageView>()[0];
+        if (list.PageIndex != row / 2 && list.PageIndex != row / 2 - 1)
+        {
+            list.PageIndex = row / 2;
+            Game.Step(2);
+        }
+
+        var hotspot = Game.Control((int)kIDShopItemBegin + row) ?? throw new InvalidOperationException($"Row {row} is not in view.");
+        return new Rect(hotspot.Rect.Position - HotspotInSlot, SlotSize);
+    }
+
+    private (string? Currency, int Amount, bool OnSale) PriceIn(Rect card)
+    {
+        var mark = Game.CellsIn(card, Currencies) is [var cell] ? cell : (Cell?)null;
+        if (mark is null)
+            return (null, 0, false);
+
+        // The price stands right of the card's middle, under the figures.
+        var label = Game.LabelsIn(card).Single(text => Game.StartOf(text) is { } start && start.X > card.Center.X && start.Y < card.Y + 40);
+        var currency = mark == ShopAtlas.CashMark ? PriceType.Gold : mark == ShopAtlas.VoltgemMark ? PriceType.Dollor : PriceType.Dark;
+        var color = Game.ColorOf(label);
+        Assert.True(color == SaleInk || color == Constant.TextCommonColor, $"{label.GetText()} in {color}");
+        return (currency, Amount(label.GetText()), color == SaleInk);
+    }
+
+    private void AssertCard(int row, Card expected)
+    {
+        var area = CardArea(row);
+        var texts = Texts(area);
+        var shown = new Card(
+            texts[0],
+            texts.FirstOrDefault(text => text.StartsWith("LV", StringComparison.Ordinal) || text.StartsWith("COOP", StringComparison.Ordinal))?.Trim(),
+            null,
+            0,
+            0,
+            false,
+            Game.CellsIn(area, Marks) is [var mark] ? mark : null);
+        var price = PriceIn(area);
+        var badge = Game.CellsIn(area, [CommonAtlas.SaleBadge]).Count == 1;
+
+        var what = $"row {row}, {expected.Name}";
+        Assert.Equal((what, expected.Name, expected.Requirement, expected.Mark), (what, shown.Name, shown.Requirement, shown.Mark));
+        Assert.Equal((what, PriceShown(expected.Currency, expected.List, expected.SalePercent)), (what, price));
+        Assert.Equal((what, expected.SalePercent > 0 && !expected.Owned), (what, badge));
+    }
+
+    private readonly record struct Card(
+        string Name, string? Requirement, string? Currency, int List, int SalePercent, bool Owned, Cell? Mark);
+}
