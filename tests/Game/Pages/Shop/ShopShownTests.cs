@@ -95,17 +95,19 @@ public sealed partial class ShopShownTests : ShopTest
             new StagedPromotions().Sale(DbUtils.type_weapon, (int)gun.type, percent);
         var shop = Enter().Open(row);
 
+        var (detail, dialog) = ($"the detail of row {row}, {gun.name}: struck price, price", $"the sale dialog of row {row}");
         var shownDue = Amount(Game.TextAt(760, 222));
-        Assert.Equal((percent is 0 or 100 ? null : list, due), (Game.TextAt(760, 246) is { } struck ? Amount(struck) : (int?)null, shownDue));
+        var struck = Game.TextAt(760, 246) is { } text ? Amount(text) : (int?)null;
+        Assert.Equal((detail, percent is 0 or 100 ? null : list, due), (detail, struck, shownDue));
         var paid = Paying(() => shop.Click(kIDWeaponItemBuy));
-        Assert.Equal(currency == PriceType.Gold ? (shownDue, 0) : (0, shownDue), paid);
-        Assert.Equal(BalancesOnTheBar(), (Profile.gold, Profile.dollor));
+        Assert.Equal(("paid", currency == PriceType.Gold ? (shownDue, 0) : (0, shownDue)), ("paid", paid));
+        Assert.Equal(("the status bar", (Profile.gold, Profile.dollor)), ("the status bar", BalancesOnTheBar()));
 
         shop.Click(kIDWeaponItemSell);
         var offered = Amount(Assert.Single(UIInspector.VisibleTexts(), text => text.Contains("sell this for", StringComparison.Ordinal)));
-        Assert.Equal(refund, offered);
-        Assert.Equal((-offered, 0), Paying(() => shop.Click(kIDSellsDialogOK)));
-        Assert.Equal(BalancesOnTheBar(), (Profile.gold, Profile.dollor));
+        Assert.Equal((dialog, refund), (dialog, offered));
+        Assert.Equal(("paid for the sale", (-offered, 0)), ("paid for the sale", Paying(() => shop.Click(kIDSellsDialogOK))));
+        Assert.Equal(("the status bar", (Profile.gold, Profile.dollor)), ("the status bar", BalancesOnTheBar()));
         Assert.DoesNotContain(gun.type, Profile.GetWeapons());
     }
 
