@@ -124,8 +124,8 @@ public sealed partial class ShopShownTests : ShopTest
             Assert.Equal(PriceShown(item.priceType, item.price, 0), PriceIn(area));
             var texts = Texts(area);
             Assert.Equal(item.name, texts[0]);
-            if (item.hp > 0)
-                Assert.Contains($"{Percent(item.hp)}%", texts);
+            var heal = texts.IndexOf("HP ") is >= 0 and var at ? texts[at + 1] : null;
+            Assert.Equal((item.name, item.hp > 0 ? $"{Percent(item.hp)}%" : null), (item.name, heal));
             var stock = Profile.GetPowerUPS().GetValueOrDefault(item.type) is > 0 and var count ? $"OWN {count}" : null;
             Assert.Equal((item.name, stock), (item.name, texts.SingleOrDefault(text => text.StartsWith("OWN", StringComparison.Ordinal))));
         }
