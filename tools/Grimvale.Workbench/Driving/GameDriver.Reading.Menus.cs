@@ -17,15 +17,23 @@ public sealed partial class GameDriver
     /// The drawn labels whose first letter lies in the area, from the top line down and then from the left: a label's
     /// rectangle may reach far beyond what it writes.
     /// </summary>
-    public IReadOnlyList<UIGlyphControl> LabelsIn(Rect area) =>
+    /// <param name="over">Only what is drawn over this control, such as the shade under a dialog.</param>
+    public IReadOnlyList<UIGlyphControl> LabelsIn(Rect area, UIControl? over = null) =>
     [
-        .. Shown<UIGlyphControl>()
+        .. Over(over).OfType<UIGlyphControl>()
             .Select(label => (Label: label, Start: StartOf(label)))
             .Where(found => found.Start is { } start && area.Contains(start))
             .OrderByDescending(found => MathF.Round(found.Start!.Value.Y))
             .ThenBy(found => found.Start!.Value.X)
             .Select(found => found.Label),
     ];
+
+    /// <summary>The drawn controls that were added after the given one, and so lie over it; all of them for null.</summary>
+    public IReadOnlyList<UIControl> Over(UIControl? cover)
+    {
+        var shown = Shown<UIControl>();
+        return cover is null ? shown : [.. shown.SkipWhile(control => control != cover).Skip(1)];
+    }
 
     /// <summary>Which of the cells the controls whose middle lies in the area drew in the last frame, bottom first.</summary>
     public IReadOnlyList<Cell> CellsIn(Rect area, IEnumerable<Cell> cells)
