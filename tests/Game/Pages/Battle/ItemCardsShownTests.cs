@@ -6,8 +6,24 @@ namespace Grimvale.Tests;
 /// <summary>What the cards of the battle's items page show, held to the power-up table, the stock and what an item does.</summary>
 public sealed class ItemCardsShownTests : IDisposable
 {
-    private const int ShieldPoints = 150;
-    private const int UnlimitedStamina = 2000;
+    // The figures of each row of the power-up table as its card words them, from the top down: stamina and its
+    // recovery, heal as a share of the maximum health, time, damage; a shield's points and the revival's defence are fixed.
+    private static readonly Dictionary<ItemType, string> Figures = new()
+    {
+        [ItemType.PowerSmall] = "STA: 30 | STA: +1/s",
+        [ItemType.PowerMiddle] = "STA: 70 | STA: +2/s",
+        [ItemType.PowerSpecial] = "STA: 300 | STA: +4/s",
+        [ItemType.FragGrenade] = "DMG: 250",
+        [ItemType.StormGrenade] = "DMG: 2000",
+        [ItemType.HpSmall] = "HP: 25%",
+        [ItemType.HpMiddle] = "HP: 50%",
+        [ItemType.HpLarge] = "HP: 100%",
+        [ItemType.Shield] = "HP: 150",
+        [ItemType.Doping] = "TIME: 60S | DMG: 30%",
+        [ItemType.NuclearCocacola] = "TIME: 180S | DMG: 60%",
+        [ItemType.Pacemaker] = "DEF: 100%",
+        [ItemType.Defibrilator] = "",
+    };
 
     private readonly GameDriver game = GameDriver.Empty();
 
@@ -17,8 +33,8 @@ public sealed class ItemCardsShownTests : IDisposable
     public void EveryCardShowsItsRowAndItsCountAndAHealHealsWhatItsCardSays()
     {
         // A different count for each item, so that a card showing another's count is seen.
-        var stock = Enum.GetValues<ItemType>().Where(type => GameApp.Tables.GetPowerUPSCfg(type) is not null)
-            .ToDictionary(type => type, type => (int)type + 2);
+        Assert.Equal(Enum.GetValues<ItemType>().Where(type => GameApp.Tables.GetPowerUPSCfg(type) is not null), Figures.Keys);
+        var stock = Figures.Keys.ToDictionary(type => type, type => (int)type + 2);
         var fight = new Skirmish(game, setUp: profile => profile.m_PowerUPS = new(stock)).Begin();
         game.Click(kIDBattleItem);
 
@@ -27,7 +43,7 @@ public sealed class ItemCardsShownTests : IDisposable
             var row = GameApp.Tables.GetPowerUPSCfg(type)!;
             var card = CardOf(type);
             Assert.Equal((row.name, row.name), (row.name, game.LabelsIn(card).Select(label => label.GetText()).First()));
-            var lines = string.Join(" | ", [.. ExpectedLines(row), $"X {count}"]);
+            var lines = string.Join(" | ", ((string[])[Figures[type], $"X {count}"]).Where(line => line.Length > 0));
             Assert.Equal((row.name, lines), (row.name, string.Join(" | ", Lines(card))));
         }
 
@@ -43,29 +59,6 @@ public sealed class ItemCardsShownTests : IDisposable
         game.Click(kIDBattleItem);
         Assert.Equal($"X {stock[ItemType.HpSmall] - 1}", Lines(CardOf(ItemType.HpSmall))[^1]);
     }
-
-    // The lines under a card's name, from the top down: its figures and its count.
-    private static IEnumerable<string> ExpectedLines(FixedConfig.PowerUPSCfg row)
-    {
-        if (row.stamina >= 1)
-            yield return row.stamina >= UnlimitedStamina ? "STA: Max" : $"STA: {Plain(row.stamina)}";
-        if (row.staminaSpeedAdd > 0)
-            yield return $"STA: +{Plain(row.staminaSpeedAdd)}/s";
-        if (row.hp > 0)
-            yield return $"HP: {Plain(100.0 * row.hp)}%";
-        if (row.keepTime > 0)
-            yield return $"TIME: {Plain(row.keepTime)}S";
-        if (row.damagePercent > 0)
-            yield return $"DMG: {Plain(100.0 * row.damagePercent)}%";
-        if (row.damage > 0)
-            yield return $"DMG: {Plain(row.damage)}";
-        if (row.type == ItemType.Shield)
-            yield return $"HP: {ShieldPoints}";
-        if (row.type == ItemType.Pacemaker)
-            yield return "DEF: 100%";
-    }
-
-    private static string Plain(double value) => value.ToString("0.####", CultureInfo.InvariantCulture);
 
     private static float Percent(string text) => float.Parse(text.TrimEnd('%'), CultureInfo.InvariantCulture) / 100;
 
