@@ -21,12 +21,28 @@ public sealed partial class GameDriver
         Shown<UIGlyphControl>().LastOrDefault(text => text.Rect.Contains(new Vector2(x, y)) && IsDrawn(text))?.GetText();
 
     /// <summary>The drawn texts whose middle lies in the area, from the top line down and then from the left.</summary>
-    public IReadOnlyList<string> TextsIn(Rect area) =>
+    public IReadOnlyList<string> TextsIn(Rect area) => InReadingOrder(Shown<UIGlyphControl>().Where(text => area.Contains(text.Rect.Center)));
+
+    /// <summary>The drawn texts among the members of a container, such as a row of a list, in reading order.</summary>
+    public IReadOnlyList<string> TextsOf(UIControl container) =>
+        InReadingOrder(Read(() => UIInspector.VisibleControls((IControlList)container).OfType<UIGlyphControl>().ToList()));
+
+    /// <summary>Which of the cells the members of a container drew in the last frame, from the left.</summary>
+    public IReadOnlyList<Cell> CellsOf(UIControl container, IReadOnlyCollection<Cell> cells) =>
+    [
+        .. Read(() => UIInspector.VisibleControls((IControlList)container).ToList())
+            .Select(member => (member.Rect.X, Cell: CellOf(member, cells)))
+            .Where(drawn => drawn.Cell is not null)
+            .OrderBy(drawn => drawn.X)
+            .Select(drawn => drawn.Cell!.Value),
+    ];
+
+    /// <summary>The drawn texts whose middle lies in the band, from the left, as a line of a table is read.</summary>
+    public IReadOnlyList<string> TextsAlong(Rect band) =>
     [
         .. Shown<UIGlyphControl>()
-            .Where(text => area.Contains(text.Rect.Center) && IsDrawn(text))
-            .OrderByDescending(text => MathF.Round(text.Rect.Center.Y))
-            .ThenBy(text => text.Rect.X)
+            .Where(text => band.Contains(text.Rect.Center) && IsDrawn(text))
+            .OrderBy(text => text.Rect.X)
             .Select(text => text.GetText()),
     ];
 
@@ -63,6 +79,31 @@ public sealed partial class GameDriver
         var reach = fill.Max(sprite => sprite.Position.X + sprite.Size.X / 2);
         return Math.Clamp((reach - bar.Rect.X) / bar.Rect.Width, 0, 1);
     }
+
+    /// <summary>
+    /// The number that pictures of digits spell in the area, as the last frame drew them from the left: the cell at index d
+    /// of <paramref name="digits"/> is the digit d. Empty when none is drawn there.
+    /// </summary>
+    public string DigitsIn(Rect area, IReadOnlyList<Cell> digits) => Read(() => string.Concat(UIInspector.DrawnSprites()
+        .Where(sprite => area.Contains(sprite.Position))
+        .Select(sprite => (sprite.Position.X, Digit: digits.Index().FirstOrDefault(digit => Shows(sprite, digit.Item), (-1, default)).Index))
+        .Where(drawn => drawn.Digit >= 0)
+        .OrderBy(drawn => drawn.X)
+        .Select(drawn => (char)('0' + drawn.Digit))));
+
+    private List<string> InReadingOrder(IEnumerable<UIGlyphControl> texts) =>
+    [
+        .. texts.Where(IsDrawn)
+            .OrderByDescending(text => MathF.Round(text.Rect.Center.Y))
+            .ThenBy(text => text.Rect.X)
+            .Select(text => text.GetText()),
+    ];
+
+    /// <summary>How far the one shown bar that draws this cell as its fill reaches, as <see cref="FillOf(UIProgressBarBase)"/>.</summary>
+    /// <exception cref="DriverException">No bar, or more than one, draws it.</exception>
+    public float FillOf(Cell fill) => Shown<UIProgressBarBase>().Where(bar => Draws(bar, fill)).ToList() is [var bar]
+        ? FillOf(bar)
+        : throw new DriverException($"Not one bar shows {fill} as its fill.");
 
     // A bar's fill or a cropped picture shows a part of its cell from the cell's own corner.
     private static bool Shows(Sprite sprite, Cell cell)
