@@ -3,10 +3,6 @@ namespace Grimvale.Workbench;
 // What the menu pages drew, read by the places on which a player looks: a card, a slot, a row.
 public sealed partial class GameDriver
 {
-    /// <summary>The drawn label whose text is exactly this, or null; it throws if two are.</summary>
-    public UIGlyphControl? Label(string text) =>
-        Shown<UIGlyphControl>().SingleOrDefault(label => label.GetText() == text && IsDrawn(label));
-
     /// <summary>The colour in which the last frame drew the label's letters, or null if it drew none.</summary>
     public Color? ColorOf(UIGlyphControl label) => Drawn(label) is [var first, ..] ? first.Color : null;
 
