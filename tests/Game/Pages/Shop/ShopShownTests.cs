@@ -82,33 +82,40 @@ public sealed partial class ShopShownTests : ShopTest
     }
 
     [Theory]
-    [InlineData(1, "gold", 600, 75, 450, 60)]
-    [InlineData(17, "dollor", 45, 50, 22, 3600)]
-    [InlineData(5, "gold", 6000, 0, 6000, 600)]
+    [InlineData(ShopType.Weapon, 1, "gold", 600, 75, 450, 60)]
+    [InlineData(ShopType.Weapon, 17, "dollor", 45, 50, 22, 3600)]
+    [InlineData(ShopType.Weapon, 5, "gold", 6000, 0, 6000, 600)]
+    [InlineData(ShopType.Armor, 2, "gold", 300, 50, 150, 30)]
+    [InlineData(ShopType.Armor, 40, "dollor", 15, 90, 14, 1200)]
     public void TheDetailChargesThePriceThatItShowsAndTheSaleDialogPaysWhatItSays(
-        int row, string currency, int list, int percent, int due, int refund)
+        ShopType tab, int row, string currency, int list, int percent, int due, int refund)
     {
         SetUp();
-        var gun = GameApp.Tables.weapons[row];
-        Assert.Equal((currency, list), (gun.priceType, gun.price));
-        if (percent > 0)
-            new StagedPromotions().Sale(DbUtils.type_weapon, (int)gun.type, percent);
-        var shop = Enter().Open(row);
+        var isGun = tab == ShopType.Weapon;
+        var (name, priceType, price) = isGun
+            ? (GameApp.Tables.weapons[row].name, GameApp.Tables.weapons[row].priceType, GameApp.Tables.weapons[row].price)
+            : (GameApp.Tables.avatarCfgs[row].name, GameApp.Tables.avatarCfgs[row].priceType, GameApp.Tables.avatarCfgs[row].price);
+        Assert.Equal((currency, list), (priceType, price));
+        if (percent > 0 && isGun)
+            new StagedPromotions().Sale(DbUtils.type_weapon, (int)GameApp.Tables.weapons[row].type, percent);
+        else if (percent > 0)
+            new StagedPromotions().Sale(DbUtils.type_avatar, (int)GameApp.Tables.avatarCfgs[row].suiteType, percent);
+        var shop = Enter(tab).Open(row);
 
-        var (detail, dialog) = ($"the detail of row {row}, {gun.name}: struck price, price", $"the sale dialog of row {row}");
+        var (detail, dialog) = ($"the detail of row {row}, {name}: struck price, price", $"the sale dialog of row {row}, {name}");
         var shownDue = Amount(Game.TextAt(760, 222));
         var struck = Game.TextAt(760, 246) is { } text ? Amount(text) : (int?)null;
         Assert.Equal((detail, percent is 0 or 100 ? null : list, due), (detail, struck, shownDue));
-        var paid = Paying(() => shop.Click(kIDWeaponItemBuy));
+        var paid = Paying(() => shop.Click(isGun ? kIDWeaponItemBuy : kIDAvatarItemBuy));
         Assert.Equal(("paid", currency == PriceType.Gold ? (shownDue, 0) : (0, shownDue)), ("paid", paid));
         Assert.Equal(("the status bar", (Profile.gold, Profile.dollor)), ("the status bar", BalancesOnTheBar()));
 
-        shop.Click(kIDWeaponItemSell);
+        shop.Click(isGun ? kIDWeaponItemSell : kIDAvatarItemSell);
         var offered = Amount(Assert.Single(UIInspector.VisibleTexts(), text => text.Contains("sell this for", StringComparison.Ordinal)));
         Assert.Equal((dialog, refund), (dialog, offered));
         Assert.Equal(("paid for the sale", (-offered, 0)), ("paid for the sale", Paying(() => shop.Click(kIDSellsDialogOK))));
         Assert.Equal(("the status bar", (Profile.gold, Profile.dollor)), ("the status bar", BalancesOnTheBar()));
-        Assert.DoesNotContain(gun.type, Profile.GetWeapons());
+        Assert.False(ShopVisit.Offers(isGun ? kIDWeaponItemSell : kIDAvatarItemSell), $"{name} can still be sold");
     }
 
     [Fact]
