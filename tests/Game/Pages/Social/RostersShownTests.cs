@@ -20,7 +20,7 @@ public sealed class RostersShownTests : SocialPageTest
         friends.Clear();
         friends.Add(Profile.GenerateDefaultFriendPlayer());
         for (var row = 1; row < FriendBonuses.Length; row++)
-            friends.Add(new FriendUserData { m_Name = $"Pal{row}", m_Level = 3 * row + 1, m_BattleWeapons = [WeaponType.Beretta_33] });
+            friends.Add(new FriendUserData { m_Name = row == 3 ? "Maximilian" : $"Pal{row}", m_Level = 3 * row + 1, m_BattleWeapons = [WeaponType.Beretta_33] });
         Open(SceneUI.FriendUI);
         Click(FriendsUIScript.Controls.kIDShowFriendsList);
 
@@ -35,6 +35,11 @@ public sealed class RostersShownTests : SocialPageTest
         }
 
         Assert.Equal(("the count", $"{friends.Count} /{Constant.MaxFriendCount}"), ("the count", CountShown()));
+
+        // The companion's panel shows the default companion without a level, and a friend who joins cut to five letters.
+        Assert.Equal(("the companion", friends[0].m_Name), ("the companion", CompanionShown()));
+        Click(FriendsUIScript.Controls.kIDFriendListJoinBegin + 3);
+        Assert.Equal(("the companion", "Maxim... | LV 10"), ("the companion", CompanionShown()));
     }
 
     [Fact]
@@ -106,6 +111,9 @@ public sealed class RostersShownTests : SocialPageTest
             texts[^1] = $"{currency} {texts[^1]}";
         return string.Join(" | ", texts);
     }
+
+    private string CompanionShown() =>
+        string.Join(" | ", Game.LabelsIn(new Rect(700, 425, 260, 50)).OrderBy(label => label.Rect.X).Select(label => label.GetText()));
 
     private string CountShown() => string.Join(' ', Game.LabelsIn(new Rect(370, 380, 200, 40)).OrderBy(label => label.Rect.X).Select(label => label.GetText()));
 }
