@@ -53,6 +53,19 @@ public sealed partial class ShopShownTests : ShopTest
                 : Profile.GetBattleWeapons().Contains(gun.type) ? ShopAtlas.InUseMark : ShopAtlas.OwnedMark;
             var requirement = gun.levelLimit switch { -1 => "COOP", -2 => null, var level => $"LV {level}" };
             AssertCard(row, new(gun.name, requirement, gun.priceType, gun.price, GunSales.GetValueOrDefault(row), owned, mark));
+
+            // Tier: a number for a cash gun, stars for a voltgem gun, nothing for a dark one; the rate is shots a minute,
+            // halves to the even number; the speed is a signed percentage, green only when it speeds the carrier up.
+            var tier = gun.priceType switch
+            {
+                PriceType.Gold => $"TIER {gun.mClass}",
+                PriceType.Dollor => "TIER " + new string('*', gun.mClass switch { 6 => 2, 7 or 8 => 3, _ => 1 }),
+                _ => "TIER",
+            };
+            var rate = (int)Math.Round(60 / (decimal)gun.rpm, MidpointRounding.ToEven);
+            var speed = $"{(decimal)gun.spd * 100:0.#####}%{(gun.spd > 0 ? "+" : "-")}";
+            var what = $"row {row}, {gun.name}";
+            Assert.Equal((what, $"{tier} DMG {gun.dmg} RPM {rate} SPD {speed}", gun.bNewWeapon), (what, FiguresIn(CardArea(row)), NewBadgeIn(CardArea(row))));
         }
     }
 
@@ -158,6 +171,9 @@ public sealed partial class ShopShownTests : ShopTest
         currency is null ? (null, 0, false)
         : (currency, percent is 0 ? list : (int)Math.Round(list * percent / 100m, MidpointRounding.ToEven), percent is not (0 or 100));
 
+    [GeneratedRegex(@"\* (?=\*)")]
+    private static partial Regex StarsApart();
+
     [GeneratedRegex(@"\d[\d,]*")]
     private static partial Regex AmountPattern();
 
@@ -173,6 +189,19 @@ public sealed partial class ShopShownTests : ShopTest
         act();
         return (cash - Profile.gold, voltgems - Profile.dollor);
     }
+
+    /// <summary>The tier and figures of a card, label and value, the speed's value marked + in green and - in red.</summary>
+    private string FiguresIn(Rect card)
+    {
+        var labels = Game.LabelsIn(new Rect(card.X, card.Y + 40, card.Width, 85));
+        var texts = labels.Select(label => label.GetText().Trim() + (label.GetText().EndsWith('%') ? SpeedInk(label) : ""));
+        return StarsApart().Replace(string.Join(' ', texts), "*");
+    }
+
+    private string SpeedInk(UIGlyphControl label) =>
+        Game.ColorOf(label) is var ink && ink == new Color(0, 1, 0) ? "+" : ink == new Color(1, 0, 0) ? "-" : $"({ink})";
+
+    private bool NewBadgeIn(Rect card) => Game.CellsIn(card, [ShopAtlas.NewBadge]).Count == 1;
 
     private List<string> Texts(Rect area) => [.. Game.LabelsIn(area).Select(label => label.GetText())];
 
