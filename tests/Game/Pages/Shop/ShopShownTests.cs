@@ -56,16 +56,11 @@ public sealed partial class ShopShownTests : ShopTest
 
             // Tier: a number for a cash gun, stars for a voltgem gun, nothing for a dark one; the rate is shots a minute,
             // halves to the even number; the speed is a signed percentage, green only when it speeds the carrier up.
-            var tier = gun.priceType switch
-            {
-                PriceType.Gold => $"TIER {gun.mClass}",
-                PriceType.Dollor => "TIER " + new string('*', gun.mClass switch { 6 => 2, 7 or 8 => 3, _ => 1 }),
-                _ => "TIER",
-            };
             var rate = (int)Math.Round(60 / (decimal)gun.rpm, MidpointRounding.ToEven);
             var speed = $"{(decimal)gun.spd * 100:0.#####}%{(gun.spd > 0 ? "+" : "-")}";
             var what = $"row {row}, {gun.name}";
-            Assert.Equal((what, $"{tier} DMG {gun.dmg} RPM {rate} SPD {speed}", gun.bNewWeapon), (what, FiguresIn(CardArea(row)), NewBadgeIn(CardArea(row))));
+            var expected = $"{TierShown(gun.priceType, gun.mClass)} DMG {gun.dmg} RPM {rate} SPD {speed}";
+            Assert.Equal((what, expected, gun.bNewWeapon), (what, FiguresIn(CardArea(row)), NewBadgeIn(CardArea(row))));
         }
     }
 
@@ -91,6 +86,20 @@ public sealed partial class ShopShownTests : ShopTest
             var currency = piece.name == "Raptorian Run" ? null : piece.priceType;
             var card = new Card(piece.name, $"LV {piece.levelLimit}", currency, piece.price, SuitSales.GetValueOrDefault(piece.suiteType), owned is not null, mark);
             AssertCard(row, card);
+
+            // The bonuses in their order, each only where it adds something; a slowing suit shows its speed in red.
+            var bonus = piece.prop;
+            var lines = new (string Label, float Value, bool Plain)[]
+            {
+                ("DEF", bonus.m_DefenceAdditive, false), ("DMG", bonus.m_AttackAdditive, false), ("SPD", bonus.m_SpeedAdditive, false),
+                ("HP", bonus.m_HpAdditive, true), ("ASPD", bonus.m_AttackSpeedAdditive, false), ("STA", bonus.m_StaminaAdd, false),
+                ("EXP", bonus.m_ExpAdditive, false), ("CASH", bonus.m_GoldAdditive, false),
+            };
+            var figures = lines.Where(line => line.Value > 0 || (line.Label == "SPD" && line.Value < 0))
+                .Select(line => $" {line.Label} " + (line.Plain ? $"{(decimal)line.Value:0.#####}" : $"{(decimal)line.Value * 100:0.#####}%") + (line.Value < 0 ? "-" : ""));
+            var what = $"row {row}, {piece.name}";
+            var expected = TierShown(piece.priceType, piece.m_Class) + string.Concat(figures);
+            Assert.Equal((what, expected, piece.bNewAvatar), (what, FiguresIn(CardArea(row)), NewBadgeIn(CardArea(row))));
         }
     }
 
@@ -190,16 +199,27 @@ public sealed partial class ShopShownTests : ShopTest
         return (cash - Profile.gold, voltgems - Profile.dollor);
     }
 
-    /// <summary>The tier and figures of a card, label and value, the speed's value marked + in green and - in red.</summary>
+    /// <summary>
+    /// The tier of a card and its figures from the top down, each label and value: a number for a cash item, stars for a
+    /// voltgem item, nothing for a dark one.
+    /// </summary>
+    private static string TierShown(string currency, int tier) => currency switch
+    {
+        PriceType.Gold => $"TIER {tier}",
+        PriceType.Dollor => "TIER " + new string('*', tier switch { 6 => 2, 7 or 8 => 3, _ => 1 }),
+        _ => "TIER",
+    };
+
+    /// <summary>The tier and figures of a card, label and value, a value marked + in green and - in red.</summary>
     private string FiguresIn(Rect card)
     {
         var labels = Game.LabelsIn(new Rect(card.X, card.Y + 40, card.Width, 85));
-        var texts = labels.Select(label => label.GetText().Trim() + (label.GetText().EndsWith('%') ? SpeedInk(label) : ""));
+        var texts = labels.Select(label => label.GetText().Trim() + InkOf(label));
         return StarsApart().Replace(string.Join(' ', texts), "*");
     }
 
-    private string SpeedInk(UIGlyphControl label) =>
-        Game.ColorOf(label) is var ink && ink == new Color(0, 1, 0) ? "+" : ink == new Color(1, 0, 0) ? "-" : $"({ink})";
+    private string InkOf(UIGlyphControl label) =>
+        Game.ColorOf(label) is var ink && ink == new Color(0, 1, 0) ? "+" : ink == new Color(1, 0, 0) ? "-" : "";
 
     private bool NewBadgeIn(Rect card) => Game.CellsIn(card, [ShopAtlas.NewBadge]).Count == 1;
 
