@@ -107,6 +107,7 @@ public sealed partial class ShopShownTests : ShopTest
     [InlineData(ShopType.Weapon, 1, "gold", 600, 75, 450, 60)]
     [InlineData(ShopType.Weapon, 17, "dollor", 45, 50, 22, 3600)]
     [InlineData(ShopType.Weapon, 5, "gold", 6000, 0, 6000, 600)]
+    [InlineData(ShopType.Weapon, 3, "gold", 2400, 100, 2400, 240)]
     [InlineData(ShopType.Armor, 2, "gold", 300, 50, 150, 30)]
     [InlineData(ShopType.Armor, 40, "dollor", 15, 90, 14, 1200)]
     public void TheDetailChargesThePriceThatItShowsAndTheSaleDialogPaysWhatItSays(
@@ -124,10 +125,13 @@ public sealed partial class ShopShownTests : ShopTest
             new StagedPromotions().Sale(DbUtils.type_avatar, (int)GameApp.Tables.avatarCfgs[row].suiteType, percent);
         var shop = Enter(tab).Open(row);
 
-        var (detail, dialog) = ($"the detail of row {row}, {name}: struck price, price", $"the sale dialog of row {row}, {name}");
+        var (detail, dialog) = ($"the detail of row {row}, {name}", $"the sale dialog of row {row}, {name}");
         var shownDue = Amount(Game.TextAt(760, 222));
         var struck = Game.TextAt(760, 246) is { } text ? Amount(text) : (int?)null;
-        Assert.Equal((detail, percent is 0 or 100 ? null : list, due), (detail, struck, shownDue));
+        var strikeLine = Game.CellsIn(new Rect(700, 230, 120, 25), [CommonAtlas.StrikeLine]).Count == 1;
+
+        // A sale that lowers nothing still shows the list price struck through.
+        Assert.Equal((detail, percent is 0 ? null : list, percent > 0, due), (detail, struck, strikeLine, shownDue));
         var paid = Paying(() => shop.Click(isGun ? kIDWeaponItemBuy : kIDAvatarItemBuy));
         Assert.Equal(("paid", currency == PriceType.Gold ? (shownDue, 0) : (0, shownDue)), ("paid", paid));
         Assert.Equal(("the status bar", (Profile.gold, Profile.dollor)), ("the status bar", BalancesOnTheBar()));
