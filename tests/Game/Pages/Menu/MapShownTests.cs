@@ -1,3 +1,4 @@
+using System.Globalization;
 using Controls = Grimvale.Game.ChoosePointsUIScript.Controls;
 
 namespace Grimvale.Tests;
@@ -79,6 +80,20 @@ public sealed class MapShownTests : MenuTest
         var (opened, cooled) = (open.Split(' '), cooling.Split(' ', StringSplitOptions.RemoveEmptyEntries));
         var shown = Markers.ToDictionary(marker => marker.Map, marker => LookOf(marker.Marker));
 
+        // A cooling map counts down the time left to the end that the profile keeps, in hours, minutes and seconds; the
+        // clock is set anew about once a second.
+        var clocks = Markers.Where(marker => Game.Control(marker.Marker) is not null).ToDictionary(marker => marker.Map, marker => ClockOf(marker.Marker));
+        Assert.Subset(clocks.Keys.ToHashSet(), cooled.Select(map => int.Parse(map, CultureInfo.InvariantCulture)).ToHashSet());
+        foreach (var (map, clock) in clocks)
+        {
+            var left = Game.Profile.GetMapsCDTime(map) - UtilsEx.getNowDateSeconds();
+            var what = $"the clock of map {map} at level {level}, {left} s left";
+            if (!cooled.Contains($"{map}"))
+                Assert.Equal((what, (int?)null), (what, clock));
+            else
+                Assert.True(clock is { } seconds && seconds >= left && seconds <= left + 2, $"{what}: shows {clock} s");
+        }
+
         // The east of the town lies beyond the screen until the map is dragged.
         Game.Drag(860, 300, 260, 300);
         foreach (var (map, marker) in Markers)
@@ -97,6 +112,15 @@ public sealed class MapShownTests : MenuTest
         var survival = Game.Control(Controls.kIDMapSurvivalMode)!;
         var survivalLook = level >= 20 ? MapListAtlas.Survival.Normal : MapListAtlas.Locked.Normal;
         Assert.Equal(("survival", survivalLook), ("survival", Game.CellOf(survival, [MapListAtlas.Survival.Normal, MapListAtlas.Locked.Normal])));
+    }
+
+    /// <summary>The seconds on the clock beside a marker, or null if it shows none.</summary>
+    private int? ClockOf(Controls marker)
+    {
+        var area = Game.Control(marker)!.Rect;
+        var near = new Rect(area.X - 40, area.Y - 40, area.Width + 80, area.Height + 80);
+        var clock = Game.LabelsIn(near).Select(label => label.GetText()).SingleOrDefault(text => text.Count(letter => letter == ':') == 2);
+        return clock?.Split(':').Select(part => int.Parse(part, CultureInfo.InvariantCulture)).Aggregate((total, part) => (total * 60) + part);
     }
 
     private Cell? LookOf(Controls marker) =>
