@@ -53,14 +53,8 @@ public sealed partial class ShopShownTests : ShopTest
                 : Profile.GetBattleWeapons().Contains(gun.type) ? ShopAtlas.InUseMark : ShopAtlas.OwnedMark;
             var requirement = gun.levelLimit switch { -1 => "COOP", -2 => null, var level => $"LV {level}" };
             AssertCard(row, new(gun.name, requirement, gun.priceType, gun.price, GunSales.GetValueOrDefault(row), owned, mark));
-
-            // Tier: a number for a cash gun, stars for a voltgem gun, nothing for a dark one; the rate is shots a minute,
-            // halves to the even number; the speed is a signed percentage, green only when it speeds the carrier up.
-            var rate = (int)Math.Round(60 / (decimal)gun.rpm, MidpointRounding.ToEven);
-            var speed = $"{(decimal)gun.spd * 100:0.#####}%{(gun.spd > 0 ? "+" : "-")}";
             var what = $"row {row}, {gun.name}";
-            var expected = $"{TierShown(gun.priceType, gun.mClass)} DMG {gun.dmg} RPM {rate} SPD {speed}";
-            Assert.Equal((what, expected, gun.bNewWeapon), (what, FiguresIn(CardArea(row)), NewBadgeIn(CardArea(row))));
+            Assert.Equal((what, GunFigures(gun), gun.bNewWeapon), (what, FiguresOnCard(CardArea(row)), NewBadgeIn(CardArea(row))));
         }
     }
 
@@ -87,19 +81,8 @@ public sealed partial class ShopShownTests : ShopTest
             var card = new Card(piece.name, $"LV {piece.levelLimit}", currency, piece.price, SuitSales.GetValueOrDefault(piece.suiteType), owned is not null, mark);
             AssertCard(row, card);
 
-            // The bonuses in their order, each only where it adds something; a slowing suit shows its speed in red.
-            var bonus = piece.prop;
-            var lines = new (string Label, float Value, bool Plain)[]
-            {
-                ("DEF", bonus.m_DefenceAdditive, false), ("DMG", bonus.m_AttackAdditive, false), ("SPD", bonus.m_SpeedAdditive, false),
-                ("HP", bonus.m_HpAdditive, true), ("ASPD", bonus.m_AttackSpeedAdditive, false), ("STA", bonus.m_StaminaAdd, false),
-                ("EXP", bonus.m_ExpAdditive, false), ("CASH", bonus.m_GoldAdditive, false),
-            };
-            var figures = lines.Where(line => line.Value > 0 || (line.Label == "SPD" && line.Value < 0))
-                .Select(line => $" {line.Label} " + (line.Plain ? $"{(decimal)line.Value:0.#####}" : $"{(decimal)line.Value * 100:0.#####}%") + (line.Value < 0 ? "-" : ""));
             var what = $"row {row}, {piece.name}";
-            var expected = TierShown(piece.priceType, piece.m_Class) + string.Concat(figures);
-            Assert.Equal((what, expected, piece.bNewAvatar), (what, FiguresIn(CardArea(row)), NewBadgeIn(CardArea(row))));
+            Assert.Equal((what, SuitFigures(piece), piece.bNewAvatar), (what, FiguresOnCard(CardArea(row)), NewBadgeIn(CardArea(row))));
         }
     }
 
@@ -129,6 +112,12 @@ public sealed partial class ShopShownTests : ShopTest
         var shownDue = Amount(Game.TextAt(760, 222));
         var struck = Game.TextAt(760, 246) is { } text ? Amount(text) : (int?)null;
         var strikeLine = Game.CellsIn(new Rect(700, 230, 120, 25), [CommonAtlas.StrikeLine]).Count == 1;
+        var figures = isGun ? GunFigures(GameApp.Tables.weapons[row]) : SuitFigures(GameApp.Tables.avatarCfgs[row]);
+        var mark = Game.CellsIn(new Rect(700, 195, 45, 60), Currencies);
+        var expectedMarks = string.Join(' ', Enumerable.Repeat(currency, percent > 0 ? 2 : 1));
+        Assert.Equal(
+            (detail, name, figures, expectedMarks),
+            (detail, string.Join(' ', Game.TextsIn(new Rect(500, 402, 250, 25))), FiguresIn(new Rect(560, 255, 340, 95), DetailShade()), string.Join(' ', mark.Select(CurrencyOf))));
 
         // A sale that lowers nothing still shows the list price struck through.
         Assert.Equal((detail, percent is 0 ? null : list, percent > 0, due), (detail, struck, strikeLine, shownDue));
@@ -175,6 +164,11 @@ public sealed partial class ShopShownTests : ShopTest
         }
     }
 
+    private UIImage DetailShade() => Game.Shown<UIImage>().Last(image => Game.Draws(image, DialogAtlas.SoftShade));
+
+    private static string CurrencyOf(Cell mark) =>
+        mark == ShopAtlas.CashMark ? PriceType.Gold : mark == ShopAtlas.VoltgemMark ? PriceType.Dollor : PriceType.Dark;
+
     private static int Amount(string? text) =>
         int.Parse(AmountPattern().Match(text ?? "").Value.Replace(",", "", StringComparison.Ordinal), CultureInfo.InvariantCulture);
 
@@ -204,6 +198,32 @@ public sealed partial class ShopShownTests : ShopTest
     }
 
     /// <summary>
+    /// A gun's tier and figures: the rate is shots a minute, halves to the even number; the speed is a signed percentage,
+    /// green only when it speeds the carrier up.
+    /// </summary>
+    private static string GunFigures(FixedConfig.WeaponCfg gun)
+    {
+        var rate = (int)Math.Round(60 / (decimal)gun.rpm, MidpointRounding.ToEven);
+        var speed = $"{(decimal)gun.spd * 100:0.#####}%{(gun.spd > 0 ? "+" : "-")}";
+        return $"{TierShown(gun.priceType, gun.mClass)} DMG {gun.dmg} RPM {rate} SPD {speed}";
+    }
+
+    /// <summary>A suit piece's tier and bonuses in their order, each only where it adds something; a slowing piece's speed in red.</summary>
+    private static string SuitFigures(FixedConfig.AvatarCfg piece)
+    {
+        var bonus = piece.prop;
+        var lines = new (string Label, float Value, bool Plain)[]
+        {
+            ("DEF", bonus.m_DefenceAdditive, false), ("DMG", bonus.m_AttackAdditive, false), ("SPD", bonus.m_SpeedAdditive, false),
+            ("HP", bonus.m_HpAdditive, true), ("ASPD", bonus.m_AttackSpeedAdditive, false), ("STA", bonus.m_StaminaAdd, false),
+            ("EXP", bonus.m_ExpAdditive, false), ("CASH", bonus.m_GoldAdditive, false),
+        };
+        var figures = lines.Where(line => line.Value > 0 || (line.Label == "SPD" && line.Value < 0))
+            .Select(line => $" {line.Label} " + (line.Plain ? $"{(decimal)line.Value:0.#####}" : $"{(decimal)line.Value * 100:0.#####}%") + (line.Value < 0 ? "-" : ""));
+        return TierShown(piece.priceType, piece.m_Class) + string.Concat(figures);
+    }
+
+    /// <summary>
     /// The tier of a card and its figures from the top down, each label and value: a number for a cash item, stars for a
     /// voltgem item, nothing for a dark one.
     /// </summary>
@@ -214,10 +234,13 @@ public sealed partial class ShopShownTests : ShopTest
         _ => "TIER",
     };
 
-    /// <summary>The tier and figures of a card, label and value, a value marked + in green and - in red.</summary>
-    private string FiguresIn(Rect card)
+    private string FiguresOnCard(Rect card) => FiguresIn(new Rect(card.X, card.Y + 40, card.Width, 85));
+
+    /// <summary>The tier and figures in a band, label and value, from the top down; a value marked + in green and - in red.</summary>
+    private string FiguresIn(Rect band, UIControl? over = null)
     {
-        var labels = Game.LabelsIn(new Rect(card.X, card.Y + 40, card.Width, 85));
+        // The label and the value of a figure share their line, though not always their font.
+        var labels = Game.LabelsIn(band, over).OrderByDescending(label => label.Rect.Y).ThenBy(label => Game.StartOf(label)!.Value.X);
         var texts = labels.Select(label => label.GetText().Trim() + InkOf(label));
         return StarsApart().Replace(string.Join(' ', texts), "*");
     }
@@ -253,7 +276,7 @@ public sealed partial class ShopShownTests : ShopTest
 
         // The price stands right of the card's middle, under the figures.
         var label = Game.LabelsIn(card).Single(text => Game.StartOf(text) is { } start && start.X > card.Center.X && start.Y < card.Y + 40);
-        var currency = mark == ShopAtlas.CashMark ? PriceType.Gold : mark == ShopAtlas.VoltgemMark ? PriceType.Dollor : PriceType.Dark;
+        var currency = CurrencyOf(mark.Value);
         var color = Game.ColorOf(label);
         Assert.True(color == SaleInk || color == Constant.TextCommonColor, $"{label.GetText()} in {color}");
         return (currency, Amount(label.GetText()), color == SaleInk);
