@@ -34,6 +34,25 @@ public sealed partial class ShopShownTests : ShopTest
         [Avatar.AvatarSuiteType.Surgeon] = 75,
     };
 
+    // The figures of each row of the power-up table as its card words them, from the top down: stamina and its recovery,
+    // heal as a share of the maximum health, damage, time; a shield's points and the revival's defence are fixed.
+    private static readonly Dictionary<ItemType, string> PowerUpFigures = new()
+    {
+        [ItemType.PowerSmall] = "STA 30 STA +1/s",
+        [ItemType.PowerMiddle] = "STA 70 STA +2/s",
+        [ItemType.PowerSpecial] = "STA 300 STA +4/s",
+        [ItemType.FragGrenade] = "DMG 250",
+        [ItemType.StormGrenade] = "DMG 2000",
+        [ItemType.HpSmall] = "HP 25%",
+        [ItemType.HpMiddle] = "HP 50%",
+        [ItemType.HpLarge] = "HP 100%",
+        [ItemType.Shield] = "BLOCK 150",
+        [ItemType.Doping] = "DMG 30% TIME 60S",
+        [ItemType.NuclearCocacola] = "DMG 60% TIME 180S",
+        [ItemType.Pacemaker] = "DEF 100%",
+        [ItemType.Defibrilator] = "",
+    };
+
     [Fact]
     public void EveryGunCardShowsItsRowAtTheSalePriceWithItsMarks()
     {
@@ -146,8 +165,7 @@ public sealed partial class ShopShownTests : ShopTest
             Assert.Equal(PriceShown(item.priceType, item.price, 0), PriceIn(area));
             var texts = Texts(area);
             Assert.Equal(item.name, texts[0]);
-            var heal = texts.IndexOf("HP ") is >= 0 and var at ? texts[at + 1] : null;
-            Assert.Equal((item.name, item.hp > 0 ? $"{Percent(item.hp)}%" : null), (item.name, heal));
+            Assert.Equal((item.name, PowerUpFigures[item.type]), (item.name, FiguresOnCard(area)));
             var stock = Profile.GetPowerUPS().GetValueOrDefault(item.type) is > 0 and var count ? $"OWN {count}" : null;
             Assert.Equal((item.name, stock), (item.name, texts.SingleOrDefault(text => text.StartsWith("OWN", StringComparison.Ordinal))));
         }
@@ -171,8 +189,6 @@ public sealed partial class ShopShownTests : ShopTest
 
     private static int Amount(string? text) =>
         int.Parse(AmountPattern().Match(text ?? "").Value.Replace(",", "", StringComparison.Ordinal), CultureInfo.InvariantCulture);
-
-    private static string Percent(float share) => (share * 100).ToString("0.##", CultureInfo.InvariantCulture);
 
     private static (string? Currency, int Amount, bool OnSale) PriceShown(string? currency, int list, int percent) =>
         currency is null ? (null, 0, false)
