@@ -34,7 +34,7 @@ public sealed class RostersShownTests : SocialPageTest
             Assert.Equal(($"friend row {row}", name + level + bonus), ($"friend row {row}", rows[row]));
         }
 
-        Assert.Equal(("the count", $"{friends.Count} /{Constant.MaxFriendCount}"), ("the count", CountShown()));
+        Assert.Equal(("the count", $"{friends.Count} /100"), ("the count", CountShown()));
 
         // The companion's panel shows the default companion without a level, and a friend who joins cut to five letters.
         Assert.Equal(("the companion", friends[0].m_Name), ("the companion", CompanionShown()));
@@ -59,8 +59,8 @@ public sealed class RostersShownTests : SocialPageTest
         Assert.Equal(candidates.Length, rows.Count);
         for (var row = 0; row < candidates.Length; row++)
         {
-            // A price under 10 is in voltgems; a candidate that the server does not price asks the most.
-            var price = candidates[row].Price ?? GameState.MaxHirePrice;
+            // A price under 10 is in voltgems; a candidate that the server does not price asks 5000 cash.
+            var price = candidates[row].Price ?? 5000;
             var expected = $"LV {candidates[row].Level} | {(price < 10 ? "voltgems" : "cash")} {price}";
             Assert.Equal(($"candidate row {row}", expected), ($"candidate row {row}", rows[row]));
         }
