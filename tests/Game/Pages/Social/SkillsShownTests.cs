@@ -13,31 +13,31 @@ public sealed class SkillsShownTests : SocialPageTest
     private static readonly Color Bonus = new(0, 1, 0);
     private static readonly Rect DetailArea = new(347, 78, 548, 352);
 
-    // Each skill at a level, and what its details must show: the figures at that level and the next level's price.
-    private static readonly (enSkillType Skill, uint Level, string Effects, int Cash, int Dark)[] Rows =
+    // Each skill with its name at a level, and what its details must show: the figures at that level and the next level's price.
+    private static readonly (enSkillType Skill, string Name, uint Level, string Effects, int Cash, int Dark)[] Rows =
     [
-        (FastRun, 3, "SPD 20%+", 12000, 0),
-        (BuildCannon, 5, "TURRET DMG 129 | TURRET RPM 300", 21000, 0),
-        (ThrowGrenade, 6, "DMG 1260", 0, 270),
-        (CoverMe, 2, "ALLY DMG +20%+", 8500, 0),
-        (DoubleTeam, 0, "ALLY DMG +10%+", 5000, 0),
-        (KillShot, 9, "CHANCE 14%", 0, 500),
-        (FancyFootwork, 6, "CHANCE 27%", 0, 270),
-        (HailMary, 0, "CHANCE 1%", 5000, 0),
-        (MachoMan, 10, "STA +100+", 0, 0),
+        (FastRun, "Cardio", 3, "SPD 20%+", 12000, 0),
+        (BuildCannon, "Bullet Buddy", 5, "TURRET DMG 129 | TURRET RPM 300", 21000, 0),
+        (ThrowGrenade, "Fire in the Hole!", 6, "DMG 1260", 0, 270),
+        (CoverMe, "Cover Me!", 2, "ALLY DMG +20%+", 8500, 0),
+        (DoubleTeam, "Double Team", 0, "ALLY DMG +10%+", 5000, 0),
+        (KillShot, "Kill Shot", 9, "CHANCE 14%", 0, 500),
+        (FancyFootwork, "Fancy Footwork", 6, "CHANCE 27%", 0, 270),
+        (HailMary, "Hail Mary", 0, "CHANCE 1%", 5000, 0),
+        (MachoMan, "Macho Man", 10, "STA +100+", 0, 0),
     ];
 
     [Fact]
     public void EveryCardAndDetailShowsItsLevelFiguresAndPriceAndALevelCostsWhatItSays()
     {
         Profile.GetPlayerSkilles().Clear();
-        foreach (var (skill, level, _, _, _) in Rows.Where(row => row.Level > 0))
+        foreach (var (skill, _, level, _, _, _) in Rows.Where(row => row.Level > 0))
             Profile.AddSkill(new Skill(skill, level));
         Profile.m_CurSkillType = BuildCannon;
         (Profile.gold, Profile.dark) = (100_000, 2000);
         Open(SceneUI.BoostUI);
 
-        foreach (var (skill, level, effects, cash, dark) in Rows)
+        foreach (var (skill, name, level, effects, cash, dark) in Rows)
         {
             var what = $"{skill} at level {level}";
             var card = CardOf(skill);
@@ -45,7 +45,7 @@ public sealed class SkillsShownTests : SocialPageTest
             var background = Game.CellsIn(card, [SkillsAtlas.Card, SkillsAtlas.LearnedCard]);
             var current = Game.CellsIn(card, [SkillsAtlas.CurrentMarker]).Count == 1;
             Assert.Equal(
-                (what, SkillCatalogue.NameOf(skill), $"LV {level}", level > 0 ? SkillsAtlas.LearnedCard : SkillsAtlas.Card, skill == BuildCannon),
+                (what, name, $"LV {level}", level > 0 ? SkillsAtlas.LearnedCard : SkillsAtlas.Card, skill == BuildCannon),
                 (what, texts[0], texts[^1], Assert.Single(background), current));
 
             Game.Tap(card.Center);
