@@ -43,6 +43,21 @@ public sealed class RostersShownTests : SocialPageTest
     }
 
     [Fact]
+    public void EveryHiredRowShowsItsLevelAndTheCountOfHires()
+    {
+        foreach (var level in new[] { 6, 17, 23 })
+            Profile.AddHiredFriend(new FriendUserData { m_Name = $"Merc{level}", m_Level = level, m_BattleWeapons = [WeaponType.UZI_E] }, UtilsEx.getNowDateSeconds());
+        var mercs = Profile.GetHiredFriends().ConvertAll(hire => hire.Friend);
+        Open(SceneUI.FriendUI);
+        Click(FriendsUIScript.Controls.kIDShowHiredList);
+
+        // A hired row shows the merc's level alone, which the test made unique.
+        var rows = ReadRows(row => mercs.FindIndex(merc => $"LV {merc.m_Level}" == Game.LabelsIn(row)[0].GetText()), FriendsAtlas.Row);
+        Assert.Equal(("the hired rows", string.Join(", ", mercs.Select(merc => $"LV {merc.m_Level}"))), ("the hired rows", string.Join(", ", rows)));
+        Assert.Equal(("the count", $"{mercs.Count} /5"), ("the count", CountShown()));
+    }
+
+    [Fact]
     public void EveryCandidateShowsItsLevelAndPriceAndAHireCostsWhatItsRowSays()
     {
         (Profile.gold, Profile.dollor) = (1000, 20);
