@@ -32,7 +32,7 @@ public sealed class FileCommit
 
     internal FileCommit(string folder, HostLog log)
     {
-        this.folder = Path.GetFullPath(folder);
+        this.folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
         this.log = log;
         Recover();
     }
@@ -92,9 +92,13 @@ public sealed class FileCommit
         return false;
     }
 
+    /// <exception cref="ArgumentException">The file is not in the data folder, where a start looks for a commit's files.</exception>
     private bool Change(string path, byte[]? bytes)
     {
-        waiting[Path.GetFullPath(path)] = new Change(path, bytes);
+        var full = Path.GetFullPath(path);
+        if (!IsInFolder(full))
+            throw new ArgumentException($"{path} is not a file in the data folder {folder}.", nameof(path));
+        waiting[full] = new Change(path, bytes);
         hasNews = true;
         return depth > 0 || TryLand();
     }
@@ -192,21 +196,42 @@ public sealed class FileCommit
     /// <summary>Renames what a standing record lists, and removes the record.</summary>
     private void FinishRecorded()
     {
-        var lines = File.ReadAllText(RecordPath).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var entries = EntriesOf(File.ReadAllText(RecordPath));
+        if (entries is null)
+            log.Write(LogLevel.Error, $"{RecordPath} is not a list of this game's files; the step it stands for is dropped.");
 
-        // A record is renamed into place whole, so one without its end was not written by a commit: it commits nothing.
-        if (lines is [.., RecordEnd])
-        {
-            foreach (var line in lines[..^1])
-            {
-                if (line.Split('\t') is [var kind and (WriteEntry or DeleteEntry), var name])
-                    Apply(Path.GetFullPath(Path.Combine(folder, name)), isWrite: kind == WriteEntry);
-            }
-        }
+        foreach (var (full, isWrite) in entries ?? [])
+            Apply(full, isWrite);
 
         Ops.Delete(RecordPath);
         recordStands = false;
     }
+
+    /// <summary>
+    /// The files that a record lists, or null when it is not whole (a record is renamed into place whole, so one without
+    /// its end was not written by a commit) or names anything but a file in the data folder: then it commits nothing.
+    /// </summary>
+    private List<(string Full, bool IsWrite)>? EntriesOf(string text)
+    {
+        if (text.Split('\n', StringSplitOptions.RemoveEmptyEntries) is not [.. var lines, RecordEnd])
+            return null;
+
+        var entries = new List<(string, bool)>();
+        foreach (var line in lines)
+        {
+            if (line.Split('\t') is not [var kind and (WriteEntry or DeleteEntry), var name])
+                return null;
+            var full = Path.GetFullPath(Path.Combine(folder, name));
+            if (!IsInFolder(full))
+                return null;
+            entries.Add((full, kind == WriteEntry));
+        }
+
+        return entries;
+    }
+
+    private bool IsInFolder(string full) =>
+        full.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal) && full != RecordPath;
 
     /// <summary>Finishes a commit that a stop left half done, and clears the temporary files of one never committed.</summary>
     private void Recover()
