@@ -53,8 +53,9 @@ public sealed class StepCommitTests
 
         for (var at = 1; at <= ops; at++)
         {
+            // A kill before the commit's record stands loses the purchase whole; one at the last operation comes after it.
             var outcome = Buy(new FaultyDisk(fault, at)).Bought;
-            if (fault == Fault.Kill && outcome == (Cash, false))
+            if (fault == Fault.Kill && outcome == (Cash, false) && at < ops)
                 continue;
             Assert.Equal((at, bought), (at, outcome));
         }
@@ -73,7 +74,7 @@ public sealed class StepCommitTests
         for (var at = 1; at <= ops; at++)
         {
             var outcome = ShowResults(new FaultyDisk(fault, at)).After;
-            if (fault == Fault.Kill && outcome == before)
+            if (fault == Fault.Kill && outcome == before && at < ops)
                 continue;
             Assert.Equal((at, after), (at, outcome));
         }
