@@ -7,11 +7,13 @@ namespace Grimvale.Engine;
 public sealed class Preferences
 {
     private readonly string path;
+    private readonly FileCommit files;
     private readonly SortedDictionary<string, string> values = new(StringComparer.Ordinal);
 
-    internal Preferences(string path, HostLog log)
+    internal Preferences(string path, HostLog log, FileCommit files)
     {
         this.path = path;
+        this.files = files;
         try
         {
             if (File.Exists(path))
@@ -88,6 +90,6 @@ public sealed class Preferences
             writer.WriteEndObject();
         }
 
-        SafeFile.TryWrite(path, System.Text.Encoding.UTF8.GetString(buffer.ToArray()));
+        files.Write(path, buffer.ToArray());
     }
 }

@@ -17,6 +17,8 @@ public sealed class GameApp
     private GameScene? scene;
     private bool m_bLoadMap;
 
+    public GameApp() => Host.Current.Files.Failed += TellUnwritten;
+
     /// <summary>Short for the current application's profile.</summary>
     public static GameState Profile => GetInstance().GetGameState();
 
@@ -93,4 +95,16 @@ public sealed class GameApp
     }
 
     public void RemoveUserDataFile() => Utils.DeleteFile(Constant.UserDataFileName);
+
+    /// <summary>
+    /// Says the files of a step that could not be written, as their own writers say them: they wait, with the step's
+    /// other files, until all of them can be written together.
+    /// </summary>
+    private static void TellUnwritten(IReadOnlyList<string> paths)
+    {
+        foreach (var path in paths)
+            Log.Message($"Save{path} error");
+        var profile = paths.FirstOrDefault(path => Path.GetFullPath(path) == Path.GetFullPath(ProfilePath));
+        SaveNotices.Current.CouldNotWrite(profile ?? paths[0], isProfile: profile is not null);
+    }
 }

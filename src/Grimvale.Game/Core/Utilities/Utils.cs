@@ -26,17 +26,17 @@ public static class Utils
     {
         string? text = null;
         if (CheckAlreadyFile(name))
-            Attempt("Load", PathOf(name), path => text = File.ReadAllText(path));
+            Attempt("Load", PathOf(name), path => text = SafeFile.ReadAllText(path));
         content = text ?? content;
     }
 
     public static void DeleteFile(string name)
     {
-        if (CheckAlreadyFile(name))
-            Attempt("DeleteFile", PathOf(name), File.Delete);
+        if (CheckAlreadyFile(name) && !SafeFile.TryDelete(PathOf(name)))
+            Log.Message($"DeleteFile{PathOf(name)} error");
     }
 
-    public static bool CheckAlreadyFile(string name) => File.Exists(PathOf(name));
+    public static bool CheckAlreadyFile(string name) => SafeFile.Exists(PathOf(name));
 
     /// <summary>Creates a folder in the save folder; false if it was there already or cannot be made.</summary>
     public static bool CreateDocumentSubDir(string name) => !Directory.Exists(PathOf(name)) && CreateFolder(PathOf(name));

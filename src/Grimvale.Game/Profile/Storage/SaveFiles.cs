@@ -40,7 +40,7 @@ internal static partial class SaveFiles
         text = "";
         try
         {
-            text = File.Exists(path) ? File.ReadAllText(path) : "";
+            text = SafeFile.ReadAllText(path);
             return true;
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))

@@ -35,14 +35,19 @@ public sealed partial class GameLoginUIScript : Component, UIHandler
 
     public static Material? LoadUIMaterial(string name) => SceneUIManager.LoadUIMaterial(name);
 
-    /// <summary>Whether the profile file can be read and is not empty.</summary>
+    /// <summary>Whether the profile file on the disk can be read and is not empty.</summary>
     public static bool CheckAlreadyHaveUserData()
     {
         var path = Path.Combine(Utils.SavePath(), Constant.UserDataFileName);
-        if (SaveFiles.TryRead(path, out var text))
-            return text.Length > 0;
-        Log.Error("ERROR - Login - Read user data file Wrong!!!");
-        return false;
+        try
+        {
+            return File.Exists(path) && File.ReadAllText(path).Length > 0;
+        }
+        catch (Exception exception) when (SafeFile.IsFileFailure(exception))
+        {
+            Log.Error("ERROR - Login - Read user data file Wrong!!!");
+            return false;
+        }
     }
 
     public void HandleEvent(UIControl control, int command, float wparam, float lparam)
@@ -133,6 +138,9 @@ public sealed partial class GameLoginUIScript : Component, UIHandler
         gameState.m_lastLoginTime = UtilsEx.getNowDateSeconds_LocalTime();
         GameApp.GetInstance().Save();
         gameState.AddDailyCollectionInfo(times: 1, 0, 0, 0);
+
+        // Whether the save reads back decides the next page, so it goes to the disk before the frame ends.
+        Host.Current.Files.LandNow();
     }
 
     private static void Route()
