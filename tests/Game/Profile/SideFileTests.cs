@@ -44,7 +44,7 @@ public class SideFileTests : ProfileTest
     [InlineData("coopdatas", "Hellfire:True", false)]
     [InlineData("Misc", "times→many\niap→2.5", true)]
     [InlineData("Misc", "times→3\nwhen→now", true)]
-    [InlineData("Misc", "times→3\niap→2.5", false)]
+    [InlineData("Misc", "times→3\niap→2.5\ntollGate→4\nlevel→2\nplayingTime→60\ngold→5\ndollar→0\nweaponAccouter→1,3\navatarAccouter→\npowerUpsAccount→", false)]
     [InlineData("merc-1", "Level→x", true)]
     [InlineData("merc-1", "UUID→merc-9\nLevel→x", true)]
     [InlineData("merc-1", "UUID→merc-9\nLevel→9\nBattleWeapons→3", true)]
@@ -52,7 +52,7 @@ public class SideFileTests : ProfileTest
     [InlineData("merc-1", "", false)]
     [InlineData("Grify", "<dictionary>", true)]
     [InlineData("DAY", "Level→1\nGold→lots", true)]
-    [InlineData("DAY", "Level→1\nGold→5", false)]
+    [InlineData("DAY", Samples.Day, false)]
     public void ASideFileThatDoesNotReadWholeIsKeptAsItWas(string name, string stored, bool kept)
     {
         name = name == "DAY" ? GameCollectionInfo.DayFileName(GameCollectionInfo.CurrentDay()) : name;
@@ -82,7 +82,7 @@ public class SideFileTests : ProfileTest
         var path = PathOf("pLAYERsTATE");
         File.WriteAllText(path, "dead");
         Directory.CreateDirectory(path + ".unreadable1");
-        Write(ProfileFile, Lines("Gold→5"));
+        Profile.AddGold(5);
         Restart().LoadPlayerLastState();
         Profile.LoadPlayerLastState();
         Directory.CreateDirectory(path + ".tmp");

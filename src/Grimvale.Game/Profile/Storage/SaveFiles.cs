@@ -57,35 +57,49 @@ internal static partial class SaveFiles
     /// </summary>
     public static bool TrySetAside(string path, bool copy = false, bool overwritten = false)
     {
-        try
-        {
-            if (!File.Exists(path))
-                return true;
+        if (!File.Exists(path))
+            return true;
 
-            var kept = KeptNames(path).First(name => !File.Exists(name));
-            if (copy)
-                File.Copy(path, kept);
-            else
-                File.Move(path, kept);
+        var kept = SafeFile.KeepAside(path, copy);
+        TellKept(path, kept, copy, overwritten);
+        return kept is not null;
+    }
+
+    /// <summary>
+    /// Says what became of a file that could not be read whole: kept as <paramref name="kept"/>, or, where that is null,
+    /// not kept aside.
+    /// </summary>
+    public static void TellKept(string path, string? kept, bool copy, bool overwritten)
+    {
+        if (kept is not null)
+        {
             SaveNotices.Current.Tell(
                 copy
                     ? "A line of the save {0} could not be read; the save as it was is kept as {1}. The game goes on with what it could read."
                     : "The save {0} could not be read; it is kept as {1}, and the game begins afresh.",
                 path,
                 kept);
-            return true;
+            return;
         }
-        catch (Exception exception) when (SafeFile.IsFileFailure(exception))
-        {
-            Log.Error($"Could not set {path} aside: {exception.Message}");
-            SaveNotices.Current.Tell(
-                (copy ? "A line of the save {0} could not be read" : "The save {0} could not be read")
-                + (overwritten
-                    ? ", and no copy of it could be made aside; the game goes on with what it could read, and its next save writes over it."
-                    : ", and no copy of it could be made aside; it is left as it was, and progress is not kept until the next start."),
-                path);
-            return false;
-        }
+
+        SaveNotices.Current.Tell(
+            (copy ? "A line of the save {0} could not be read" : "The save {0} could not be read")
+            + (overwritten
+                ? ", and no copy of it could be made aside; the game goes on with what it could read, and its next save writes over it."
+                : ", and no copy of it could be made aside; it is left as it was, and progress is not kept until the next start."),
+            path);
+    }
+
+    /// <summary>
+    /// Says what became of the preferences, which hold the purple crystals, if they did not read whole as the game started,
+    /// and has each failure to write them said from now on.
+    /// </summary>
+    public static void WatchPreferences()
+    {
+        var preferences = Preferences.Current;
+        preferences.WriteFailed = path => SaveNotices.Current.CouldNotWrite(path);
+        if (preferences.Damage is { } damage)
+            TellKept(preferences.Path, damage.KeptAs, damage.IsCopy, overwritten: false);
     }
 
     /// <summary>
@@ -97,7 +111,7 @@ internal static partial class SaveFiles
         try
         {
             var bytes = File.ReadAllBytes(path);
-            if (KeptNames(path).TakeWhile(File.Exists).Any(kept => File.ReadAllBytes(kept).AsSpan().SequenceEqual(bytes)))
+            if (SafeFile.KeptNames(path).TakeWhile(File.Exists).Any(kept => File.ReadAllBytes(kept).AsSpan().SequenceEqual(bytes)))
                 return;
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
@@ -107,9 +121,6 @@ internal static partial class SaveFiles
 
         TrySetAside(path, copy: true, overwritten: true);
     }
-
-    private static IEnumerable<string> KeptNames(string path) =>
-        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable{number}");
 
     [GeneratedRegex(@"\A[A-Za-z0-9_-]{1,128}\z")]
     private static partial Regex PlainName();
