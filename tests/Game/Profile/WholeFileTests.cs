@@ -48,7 +48,7 @@ public class WholeFileTests : ProfileTest
 
             var kept = PathOf(name + ".unreadable1");
             var told = Notices.ToString()[toldBefore..].TrimEnd();
-            Assert.True(File.Exists(kept), $"{name} was not kept as it was cut to:\n{text}");
+            Assert.True(File.Exists(kept), $"{name} was not kept as it was, when it read:\n{text}");
             Assert.Equal(bytes, File.ReadAllBytes(kept));
             Assert.Contains($"{PathOf(name)} could not be read", told, StringComparison.Ordinal);
             Assert.DoesNotContain('\n', told);
@@ -173,7 +173,10 @@ public class WholeFileTests : ProfileTest
         _ => Lines(Samples.Day),
     };
 
-    /// <summary>Each line end, and inside each line: in its key, right after its TAB, and before its last character.</summary>
+    /// <summary>
+    /// After each line end but the last, and inside each line: in its key, right after its TAB, before its last character
+    /// and before its line end.
+    /// </summary>
     private static IEnumerable<int> Cuts(string text)
     {
         yield return 0;
@@ -186,10 +189,12 @@ public class WholeFileTests : ProfileTest
             yield return start + line.Length - 1;
             yield return start + line.Length;
             start += line.Length + 1;
+            if (start < text.Length)
+                yield return start;
         }
 
         // The takings record is one line: it is cut at each field.
-        for (var place = text.IndexOf(';', StringComparison.Ordinal); place > 0; place = text.IndexOf(';', place + 1))
+        for (var place = text.Contains('\n') ? -1 : text.IndexOf(';', StringComparison.Ordinal); place > 0; place = text.IndexOf(';', place + 1))
         {
             yield return place;
             yield return place + 1;
