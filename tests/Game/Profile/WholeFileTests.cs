@@ -165,6 +165,32 @@ public class WholeFileTests : ProfileTest
         Assert.Equal("""{"dark":"250",""", File.ReadAllText(path));
     }
 
+    /// <summary>The looks and the play record are written by files of their own, and a failure of either is said too.</summary>
+    [Theory]
+    [InlineData("Grify")]
+    [InlineData("UserData.txt")]
+    public void ALooksOrPlayRecordThatCannotBeWrittenIsSaid(string name)
+    {
+        Directory.CreateDirectory(PathOf(name + ".tmp"));
+
+        if (name == "Grify")
+            DbUtils.WriteXMLStreamToFile(new() { ["head"] = "4" });
+        else
+            new UserConfig { m_SavePath = PathOf(name) }.Save();
+
+        Assert.Equal($"The save {PathOf(name)} could not be written; until it can, progress is not kept.", Notices.ToString().TrimEnd());
+    }
+
+    [Fact]
+    public void APlayRecordWithANumberThatDoesNotReadIsKeptAsItWas()
+    {
+        Write("UserData.txt", "Proficiency\t12\nAchievement\t3;x\n");
+
+        new UserConfig { m_SavePath = PathOf("UserData.txt") }.LoadUserConfig();
+
+        Assert.Equal("Proficiency\t12\nAchievement\t3;x\n", Read("UserData.txt.unreadable1"));
+    }
+
     private static string WholeText(string name) => name switch
     {
         ProfileFile => Lines(Samples.Profile),
