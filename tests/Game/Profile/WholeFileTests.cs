@@ -191,6 +191,22 @@ public class WholeFileTests : ProfileTest
         Assert.Equal("Proficiency\t12\nAchievement\t3;x\n", Read("UserData.txt.unreadable1"));
     }
 
+    [Theory]
+    [InlineData("Documents/MyGameData", SaveKind.Progress)]
+    [InlineData("Documents/coopdatas", SaveKind.Progress)]
+    [InlineData("Documents/ExchangeInfoN", SaveKind.Takings)]
+    [InlineData("Documents/pLAYERsTATE", SaveKind.Takings)]
+    [InlineData("Documents/739676", SaveKind.Statistics)]
+    [InlineData("preferences.json", SaveKind.PurpleCrystals)]
+    [InlineData("Documents/Misc", SaveKind.DailyCounters)]
+    [InlineData("Documents/merc-1", SaveKind.Hire)]
+    [InlineData("Documents/Grify", SaveKind.Looks)]
+    [InlineData("Documents/Marlow/UserData.txt", SaveKind.PlayRecord)]
+    [InlineData("Documents/Options.dat", SaveKind.Other)]
+    [InlineData("Documents/Version", SaveKind.Other)]
+    public void EachFileIsKnownByWhatItHolds(string name, SaveKind kind) =>
+        Assert.Equal(kind, SaveFiles.KindOf(Path.Combine(Host.DataFolder, name)));
+
     private static string WholeText(string name) => name switch
     {
         ProfileFile => Lines(Samples.Profile),

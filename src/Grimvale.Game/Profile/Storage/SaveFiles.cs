@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Grimvale.Game;
 
 /// <summary>The names of the profile's side files, and reading that tells a missing file from an unreadable one.</summary>
-internal static partial class SaveFiles
+public static partial class SaveFiles
 {
     public const string ExchangeInfo = "ExchangeInfoN";
     public const string OldExchangeInfo = "ExchangeInfo";
@@ -16,6 +16,8 @@ internal static partial class SaveFiles
     public const string DailyCounters = Constant.CollectionsFileName;
 
     private const string PhotoFolder = "Avatar";
+    private const string PreferencesFile = "preferences.json";
+    private const string PlayRecordFile = "UserData.txt";
 
     private static string[] ReservedNames =>
     [
@@ -30,6 +32,20 @@ internal static partial class SaveFiles
         && !ReservedNames.Contains(name, StringComparer.OrdinalIgnoreCase);
 
     public static string PathOf(string name) => Utils.SavePath() + "/" + name;
+
+    /// <summary>What a file of the data folder holds for the player, so that a notice of it can say what is at stake.</summary>
+    public static SaveKind KindOf(string path) => Path.GetFileName(path) switch
+    {
+        Constant.UserDataFileName or PassData or CoopData => SaveKind.Progress,
+        ExchangeInfo or PlayerState => SaveKind.Takings,
+        DailyCounters => SaveKind.DailyCounters,
+        Constant.TransmogrifyFileName => SaveKind.Looks,
+        PreferencesFile => SaveKind.PurpleCrystals,
+        PlayRecordFile => SaveKind.PlayRecord,
+        var name when DayFileName().IsMatch(name) => SaveKind.Statistics,
+        var name when IsFreeName(name) => SaveKind.Hire,
+        _ => SaveKind.Other,
+    };
 
     /// <summary>The text of a file in the save folder; empty when it is missing or unreadable.</summary>
     public static string Read(string name) => TryRead(PathOf(name), out var text) ? text : "";
