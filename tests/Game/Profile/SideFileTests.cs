@@ -2,6 +2,10 @@ namespace Grimvale.Tests;
 
 public class SideFileTests : ProfileTest
 {
+    private const string DoubledLook =
+        "<dictionary><SerializableDictionary><key><string>head</string></key><value><string>4</string></value></SerializableDictionary>"
+        + "<SerializableDictionary><key><string>head</string></key><value><string>7</string></value></SerializableDictionary></dictionary>";
+
     [Theory]
     [InlineData(Samples.Takings, Samples.Takings)]
     [InlineData("1;1;0;0;0;1;0;1;0;0;1;1;;3;1;0;1;0", "1;1;0;0;0;1;0;1;0;0;1;1;;3;1;0;1;0")]
@@ -55,8 +59,11 @@ public class SideFileTests : ProfileTest
     [InlineData("merc-1", "UUID→merc-9\nLevel→x", true)]
     [InlineData("merc-1", "UUID→merc-9\nLevel→9\nBattleWeapons→3", true)]
     [InlineData("merc-1", "x", true)]
+    [InlineData("merc-1", "DeviceID→d\nUUID→merc-1\nFacebookID→f\nGameCenterID→g\nLevel→9\nAvatarHeadSuiteType→4\nAvatarBodySuiteType→5\nName→Merc", true)]
+    [InlineData("merc-1", "DeviceID→d\nUUID→merc-1\nFacebookID→f\nGameCenterID→g\nLevel→9\nLevel→9\nAvatarHeadSuiteType→4\nAvatarBodySuiteType→5\nName→Merc\nBattleWeapons→3,2", true)]
     [InlineData("merc-1", "", false)]
     [InlineData("Grify", "<dictionary>", true)]
+    [InlineData("Grify", DoubledLook, true)]
     [InlineData("DAY", "Level→1\nGold→lots", true)]
     [InlineData("DAY", Samples.Day, false)]
     [InlineData("DAY", "", true)]
