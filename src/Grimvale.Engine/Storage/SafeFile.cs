@@ -27,5 +27,33 @@ public static class SafeFile
             ? bytes is null ? "" : new StreamReader(new MemoryStream(bytes), Encoding.UTF8).ReadToEnd()
             : File.Exists(path) ? File.ReadAllText(path) : "";
 
+    /// <summary>
+    /// Keeps a file that did not read whole as the first unused of "name.unreadable1", "name.unreadable2" and so on: a copy
+    /// of it when <paramref name="copy"/> is set, else the file itself.
+    /// </summary>
+    /// <returns>The path that it is kept under, or null when it could not be kept, as <paramref name="failure"/> says.</returns>
+    public static string? KeepAside(string path, bool copy, out Exception? failure)
+    {
+        failure = null;
+        try
+        {
+            var kept = KeptNames(path).First(name => !File.Exists(name));
+            if (copy)
+                File.Copy(path, kept);
+            else
+                File.Move(path, kept);
+            return kept;
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            failure = exception;
+            return null;
+        }
+    }
+
+    /// <summary>The names that a file is kept aside under, in the order in which they are taken.</summary>
+    public static IEnumerable<string> KeptNames(string path) =>
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable{number}");
+
     public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 }

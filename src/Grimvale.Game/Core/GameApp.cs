@@ -43,6 +43,7 @@ public sealed class GameApp
         {
             // Stored before it loads, because loading calls back for it.
             gameState = new GameState();
+            SaveFiles.WatchPreferences();
             Load();
             gameState.Init();
             gameState.TakeAsSaved();

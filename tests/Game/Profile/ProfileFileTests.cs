@@ -150,7 +150,8 @@ public class ProfileFileTests : ProfileTest
     [InlineData("")]
     public void ASaveWithALineThatDoesNotReadIsCopiedAsideOnce(string garbled)
     {
-        var original = System.Text.Encoding.UTF8.GetBytes($"Gold\t500\r\n{garbled.Replace('→', '\t')}\r\nNetworkName\tZoë\r\n");
+        var original = System.Text.Encoding.UTF8.GetBytes(
+            Lines(Samples.ProfileWith($"Gold→500\n{garbled}", "NetworkName→Zoë")).ReplaceLineEndings("\r\n"));
         File.WriteAllBytes(PathOf(ProfileFile), original);
 
         Restart().AddGold(1);

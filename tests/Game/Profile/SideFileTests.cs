@@ -2,6 +2,10 @@ namespace Grimvale.Tests;
 
 public class SideFileTests : ProfileTest
 {
+    private const string DoubledLook =
+        "<dictionary><SerializableDictionary><key><string>head</string></key><value><string>4</string></value></SerializableDictionary>"
+        + "<SerializableDictionary><key><string>head</string></key><value><string>7</string></value></SerializableDictionary></dictionary>";
+
     [Theory]
     [InlineData(Samples.Takings, Samples.Takings)]
     [InlineData("1;1;0;0;0;1;0;1;0;0;1;1;;3;1;0;1;0", "1;1;0;0;0;1;0;1;0;0;1;1;;3;1;0;1;0")]
@@ -33,26 +37,36 @@ public class SideFileTests : ProfileTest
     [InlineData("ExchangeInfoN", "0;6;125;x;2;1;120.5;0;77.25;13;1.5;2;1:3,4:10,;2;0;1;0;1", true)]
     [InlineData("ExchangeInfoN", Samples.Takings, false)]
     [InlineData("ExchangeInfoN", "0;6;125;3;2;1;120.5;0;77.25;13;1.5;2;;2", false)]
+    [InlineData("ExchangeInfoN", "", true)]
     [InlineData("ExchangePoints", "four", true)]
     [InlineData("ExchangePoints", "", false)]
     [InlineData("pLAYERsTATE", "dead", true)]
+    [InlineData("pLAYERsTATE", "", true)]
     [InlineData("pLAYERsTATE", "False", false)]
     [InlineData("passdatas", "A|B", true)]
+    [InlineData("passdatas", "", true)]
     [InlineData("passdatas", "A|B|C|B", true)]
     [InlineData("passdatas", "A|B|A|B", false)]
     [InlineData("coopdatas", "Hellfire:True|Ion_Cannon:maybe", true)]
+    [InlineData("coopdatas", "Hellfire:True|Hellfire:False", true)]
+    [InlineData("coopdatas", "", true)]
     [InlineData("coopdatas", "Hellfire:True", false)]
     [InlineData("Misc", "times→many\niap→2.5", true)]
     [InlineData("Misc", "times→3\nwhen→now", true)]
-    [InlineData("Misc", "times→3\niap→2.5", false)]
+    [InlineData("Misc", "", true)]
+    [InlineData("Misc", "times→3\niap→2.5\ntollGate→4\nlevel→2\nplayingTime→60\ngold→5\ndollar→0\nweaponAccouter→1,3\navatarAccouter→\npowerUpsAccount→", false)]
     [InlineData("merc-1", "Level→x", true)]
     [InlineData("merc-1", "UUID→merc-9\nLevel→x", true)]
     [InlineData("merc-1", "UUID→merc-9\nLevel→9\nBattleWeapons→3", true)]
     [InlineData("merc-1", "x", true)]
+    [InlineData("merc-1", "DeviceID→d\nUUID→merc-1\nFacebookID→f\nGameCenterID→g\nLevel→9\nAvatarHeadSuiteType→4\nAvatarBodySuiteType→5\nName→Merc", true)]
+    [InlineData("merc-1", "DeviceID→d\nUUID→merc-1\nFacebookID→f\nGameCenterID→g\nLevel→9\nLevel→9\nAvatarHeadSuiteType→4\nAvatarBodySuiteType→5\nName→Merc\nBattleWeapons→3,2", true)]
     [InlineData("merc-1", "", false)]
     [InlineData("Grify", "<dictionary>", true)]
+    [InlineData("Grify", DoubledLook, true)]
     [InlineData("DAY", "Level→1\nGold→lots", true)]
-    [InlineData("DAY", "Level→1\nGold→5", false)]
+    [InlineData("DAY", Samples.Day, false)]
+    [InlineData("DAY", "", true)]
     public void ASideFileThatDoesNotReadWholeIsKeptAsItWas(string name, string stored, bool kept)
     {
         name = name == "DAY" ? GameCollectionInfo.DayFileName(GameCollectionInfo.CurrentDay()) : name;
@@ -82,7 +96,7 @@ public class SideFileTests : ProfileTest
         var path = PathOf("pLAYERsTATE");
         File.WriteAllText(path, "dead");
         Directory.CreateDirectory(path + ".unreadable1");
-        Write(ProfileFile, Lines("Gold→5"));
+        Profile.AddGold(5);
         Restart().LoadPlayerLastState();
         Profile.LoadPlayerLastState();
         Directory.CreateDirectory(path + ".tmp");

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Grimvale.Game;
 
 /// <summary>The names of the profile's side files, and reading that tells a missing file from an unreadable one.</summary>
-internal static partial class SaveFiles
+public static partial class SaveFiles
 {
     public const string ExchangeInfo = "ExchangeInfoN";
     public const string OldExchangeInfo = "ExchangeInfo";
@@ -16,6 +16,8 @@ internal static partial class SaveFiles
     public const string DailyCounters = Constant.CollectionsFileName;
 
     private const string PhotoFolder = "Avatar";
+    private const string PreferencesFile = "preferences.json";
+    private const string PlayRecordFile = "UserData.txt";
 
     private static string[] ReservedNames =>
     [
@@ -30,6 +32,20 @@ internal static partial class SaveFiles
         && !ReservedNames.Contains(name, StringComparer.OrdinalIgnoreCase);
 
     public static string PathOf(string name) => Utils.SavePath() + "/" + name;
+
+    /// <summary>What a file of the data folder holds for the player, so that a notice of it can say what is at stake.</summary>
+    public static SaveKind KindOf(string path) => Path.GetFileName(path) switch
+    {
+        Constant.UserDataFileName or PassData or CoopData => SaveKind.Progress,
+        ExchangeInfo or PlayerState => SaveKind.Takings,
+        DailyCounters => SaveKind.DailyCounters,
+        Constant.TransmogrifyFileName => SaveKind.Looks,
+        PreferencesFile => SaveKind.PurpleCrystals,
+        PlayRecordFile => SaveKind.PlayRecord,
+        var name when DayFileName().IsMatch(name) => SaveKind.Statistics,
+        var name when IsFreeName(name) => SaveKind.Hire,
+        _ => SaveKind.Other,
+    };
 
     /// <summary>The text of a file in the save folder; empty when it is missing or unreadable.</summary>
     public static string Read(string name) => TryRead(PathOf(name), out var text) ? text : "";
@@ -57,35 +73,50 @@ internal static partial class SaveFiles
     /// </summary>
     public static bool TrySetAside(string path, bool copy = false, bool overwritten = false)
     {
-        try
-        {
-            if (!File.Exists(path))
-                return true;
+        if (!File.Exists(path))
+            return true;
 
-            var kept = KeptNames(path).First(name => !File.Exists(name));
-            if (copy)
-                File.Copy(path, kept);
-            else
-                File.Move(path, kept);
+        var kept = SafeFile.KeepAside(path, copy, out var failure);
+        if (failure is not null)
+            Log.Error($"Could not set {path} aside: {failure.Message}");
+        TellKept(path, kept, copy, overwritten, failure);
+        return kept is not null;
+    }
+
+    /// <summary>
+    /// Says what became of a file that could not be read whole: kept as <paramref name="kept"/>, or, where that is null,
+    /// not kept aside, for the reason of <paramref name="failure"/>.
+    /// </summary>
+    public static void TellKept(string path, string? kept, bool copy, bool overwritten, Exception? failure = null)
+    {
+        if (kept is not null)
+        {
             SaveNotices.Current.Tell(
                 copy
                     ? "A line of the save {0} could not be read; the save as it was is kept as {1}. The game goes on with what it could read."
                     : "The save {0} could not be read; it is kept as {1}, and the game begins afresh.",
                 path,
                 kept);
-            return true;
+            return;
         }
-        catch (Exception exception) when (SafeFile.IsFileFailure(exception))
-        {
-            Log.Error($"Could not set {path} aside: {exception.Message}");
-            SaveNotices.Current.Tell(
-                (copy ? "A line of the save {0} could not be read" : "The save {0} could not be read")
-                + (overwritten
-                    ? ", and no copy of it could be made aside; the game goes on with what it could read, and its next save writes over it."
-                    : ", and no copy of it could be made aside; it is left as it was, and progress is not kept until the next start."),
-                path);
-            return false;
-        }
+
+        SaveNotices.Current.Tell(
+            (copy ? "A line of the save {0} could not be read" : "The save {0} could not be read")
+            + (overwritten
+                ? ", and no copy of it could be made aside; the game goes on with what it could read, and its next save writes over it."
+                : ", and no copy of it could be made aside; it is left as it was, and progress is not kept until the next start."),
+            path);
+    }
+
+    /// <summary>
+    /// Says what became of the preferences, which hold the purple crystals, if they did not read whole as the game started,
+    /// as the host started.
+    /// </summary>
+    public static void WatchPreferences()
+    {
+        var preferences = Preferences.Current;
+        if (preferences.Damage is { } damage)
+            TellKept(preferences.Path, damage.KeptAs, damage.IsCopy, overwritten: false, damage.Failure);
     }
 
     /// <summary>
@@ -97,7 +128,7 @@ internal static partial class SaveFiles
         try
         {
             var bytes = File.ReadAllBytes(path);
-            if (KeptNames(path).TakeWhile(File.Exists).Any(kept => File.ReadAllBytes(kept).AsSpan().SequenceEqual(bytes)))
+            if (SafeFile.KeptNames(path).TakeWhile(File.Exists).Any(kept => File.ReadAllBytes(kept).AsSpan().SequenceEqual(bytes)))
                 return;
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
@@ -107,9 +138,6 @@ internal static partial class SaveFiles
 
         TrySetAside(path, copy: true, overwritten: true);
     }
-
-    private static IEnumerable<string> KeptNames(string path) =>
-        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable{number}");
 
     [GeneratedRegex(@"\A[A-Za-z0-9_-]{1,128}\z")]
     private static partial Regex PlainName();
