@@ -8,8 +8,15 @@ public static class SafeFile
     /// <summary>Writes UTF-8 text; on failure logs it, keeps the old file and returns false.</summary>
     public static bool TryWrite(string path, string text) => TryWrite(path, Encoding.UTF8.GetBytes(text));
 
-    public static bool TryWrite(string path, ReadOnlySpan<byte> bytes)
+    public static bool TryWrite(string path, ReadOnlySpan<byte> bytes) => TryWrite(path, bytes, out _);
+
+    /// <summary>Writes UTF-8 text; on failure logs it, keeps the old file and gives the failure.</summary>
+    public static bool TryWrite(string path, string text, out Exception? failure) =>
+        TryWrite(path, Encoding.UTF8.GetBytes(text), out failure);
+
+    public static bool TryWrite(string path, ReadOnlySpan<byte> bytes, out Exception? failure)
     {
+        failure = null;
         try
         {
             var temporary = path + ".tmp";
@@ -26,6 +33,7 @@ public static class SafeFile
         catch (Exception exception) when (IsFileFailure(exception))
         {
             Log.Error($"Could not write {path}: {exception.Message}");
+            failure = exception;
             return false;
         }
     }

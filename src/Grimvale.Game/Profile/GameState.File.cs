@@ -47,10 +47,10 @@ public sealed partial class GameState
 
         lastSaveTime = UtilsEx.getNowDateSeconds();
         var text = DataToString();
-        if (SafeFile.TryWrite(file_path, text))
+        if (SafeFile.TryWrite(file_path, text, out var failure))
             savedText = text;
         else
-            SaveNotices.Current.CouldNotWrite(file_path, isProfile: true);
+            SaveNotices.Current.CouldNotWrite(file_path, failure, isProfile: true);
     }
 
     /// <summary>Whether the record holds anything that its file does not, as far as this record knows the file.</summary>

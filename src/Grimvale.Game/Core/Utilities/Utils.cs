@@ -10,11 +10,11 @@ public static class Utils
 
     public static void FileSaveString(string name, string content)
     {
-        if (SafeFile.TryWrite(PathOf(name), content))
+        if (SafeFile.TryWrite(PathOf(name), content, out var failure))
             return;
 
         Log.Message($"Save{PathOf(name)} error");
-        SaveNotices.Current.CouldNotWrite(PathOf(name));
+        SaveNotices.Current.CouldNotWrite(PathOf(name), failure);
     }
 
     /// <summary>Appends to a file, creating it when it is missing.</summary>

@@ -26,7 +26,7 @@ internal static partial class SaveFiles
     /// <summary>Whether a name from outside stays inside the save folder and is none of the game's own files.</summary>
     public static bool IsFreeName(string name) =>
         PlainName().IsMatch(name)
-        && !DayFileName().IsMatch(name)
+        && !IsDayFileName(name)
         && !ReservedNames.Contains(name, StringComparer.OrdinalIgnoreCase);
 
     public static string PathOf(string name) => Utils.SavePath() + "/" + name;
@@ -67,23 +67,14 @@ internal static partial class SaveFiles
                 File.Copy(path, kept);
             else
                 File.Move(path, kept);
-            SaveNotices.Current.Tell(
-                copy
-                    ? "A line of the save {0} could not be read; the save as it was is kept as {1}. The game goes on with what it could read."
-                    : "The save {0} could not be read; it is kept as {1}, and the game begins afresh.",
-                path,
-                kept);
+            SaveNotices.Current.Tell(copy ? SaveCatalog.CopiedAside(path) : SaveCatalog.SetAside(path), path, kept);
             return true;
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
         {
             Log.Error($"Could not set {path} aside: {exception.Message}");
             SaveNotices.Current.Tell(
-                (copy ? "A line of the save {0} could not be read" : "The save {0} could not be read")
-                + (overwritten
-                    ? ", and no copy of it could be made aside; the game goes on with what it could read, and its next save writes over it."
-                    : ", and no copy of it could be made aside; it is left as it was, and progress is not kept until the next start."),
-                path);
+                SaveCatalog.CouldNotSetAside(path, whole: !copy, overwritten, SaveCatalog.ReasonOf(exception, path)), path);
             return false;
         }
     }
@@ -115,6 +106,8 @@ internal static partial class SaveFiles
     private static partial Regex PlainName();
 
     /// <summary>A statistics file is named by its day number, which has six digits until the year 2738.</summary>
+    public static bool IsDayFileName(string name) => DayFileName().IsMatch(name);
+
     [GeneratedRegex(@"\A[0-9]{6}\z")]
     private static partial Regex DayFileName();
 }
