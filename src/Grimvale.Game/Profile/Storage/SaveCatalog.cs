@@ -93,12 +93,16 @@ public static class SaveCatalog
             return "a folder stands where the file should be";
         return failure switch
         {
-            IOException { HResult: DiskFullErrno or WindowsDiskFull or WindowsHandleDiskFull } => "the disk is full",
+            _ when IsDiskFull(failure) => "the disk is full",
             IOException { HResult: ReadOnlyErrno or WindowsWriteProtect } => "the disk is read-only",
             UnauthorizedAccessException => "the game may not write there",
             _ => null,
         };
     }
+
+    /// <summary>Whether a write failed for want of room on the disk.</summary>
+    public static bool IsDiskFull(Exception? failure) =>
+        failure is IOException { HResult: DiskFullErrno or WindowsDiskFull or WindowsHandleDiskFull };
 
     private const int DiskFullErrno = 28;
     private const int ReadOnlyErrno = 30;
@@ -120,8 +124,12 @@ public static class SaveCatalog
         return null;
     }
 
+    /// <summary>The reason as the end of a sentence, or nothing where it is not known.</summary>
+    public static string As(string? reason) => reason is null ? "" : ", as " + reason;
+
+    /// <summary>The same in a notice's format, where a brace of a file's name must not be read as a place.</summary>
     private static string Because(string? reason) =>
-        reason is null ? "" : ", as " + reason.Replace("{", "{{", StringComparison.Ordinal).Replace("}", "}}", StringComparison.Ordinal);
+        As(reason).Replace("{", "{{", StringComparison.Ordinal).Replace("}", "}}", StringComparison.Ordinal);
 
     private static string Lower(string stake) => char.ToLowerInvariant(stake[0]) + stake[1..];
 }

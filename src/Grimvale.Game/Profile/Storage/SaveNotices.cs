@@ -25,7 +25,7 @@ public sealed class SaveNotices
     private const char Filler = ' ';
     private const string Mark = "\u2022";
 
-    private readonly List<string> waiting = [];
+    private readonly List<Notice> waiting = [];
     private readonly HashSet<string> told = [];
     private readonly string unseenPath = Path.Combine(Host.Current.DataFolder, UnseenFile);
     private bool toldOfWriting;
@@ -34,7 +34,7 @@ public sealed class SaveNotices
     public SaveNotices()
     {
         foreach (var notice in ReadUnseen())
-            waiting.Add(notice.StartsWith(FromLastTime, StringComparison.Ordinal) ? notice : FromLastTime + notice);
+            waiting.Add(new(notice.StartsWith(FromLastTime, StringComparison.Ordinal) ? notice : FromLastTime + notice, IsKept: true));
 
         KeepUnseen();
     }
@@ -42,7 +42,7 @@ public sealed class SaveNotices
     public static SaveNotices Current => Host.Current.Singleton<SaveNotices>();
 
     /// <summary>The notices that no page has shown yet, oldest first.</summary>
-    public IReadOnlyList<string> Waiting => waiting;
+    public IEnumerable<string> Waiting => waiting.Select(notice => notice.Text);
 
     /// <summary>
     /// Tells the player, once a start; the format names the files as {0}, {1}, ... Its words come from
@@ -58,9 +58,21 @@ public sealed class SaveNotices
         var shown = string.Format(null, format, [.. paths.Select(path => Path.GetRelativePath(folder, path))]);
 
         // What is so again is said as of now, not as of the last time.
-        waiting.Remove(FromLastTime + shown);
-        waiting.Add(shown);
+        waiting.Remove(new(FromLastTime + shown, IsKept: true));
+        waiting.Add(new(shown, IsKept: true));
         KeepUnseen();
+    }
+
+    /// <summary>
+    /// Tells the player, once a start, of something that holds for this start alone: it is not kept for the next start
+    /// if no page shows it.
+    /// </summary>
+    public void TellOfThisStart(string message)
+    {
+        if (!told.Add(message))
+            return;
+        Log.Notice(message);
+        waiting.Add(new(message, IsKept: false));
     }
 
     /// <summary>
@@ -83,9 +95,11 @@ public sealed class SaveNotices
         if (dialog is null || dialog.IsOpen || waiting.Count == 0)
             return;
 
-        dialog.Show(waiting[0]);
+        dialog.Show(waiting[0].Text);
+        var wasKept = waiting[0].IsKept;
         waiting.RemoveAt(0);
-        KeepUnseen();
+        if (wasKept)
+            KeepUnseen();
     }
 
     /// <summary>The whole lines of the file; a line cut short by a write that was stopped has no end mark.</summary>
@@ -114,8 +128,8 @@ public sealed class SaveNotices
     private void KeepUnseen()
     {
         var text = new StringBuilder();
-        foreach (var notice in waiting)
-            text.Append(notice.ReplaceLineEndings(" ")).Append(Mark).Append('\n');
+        foreach (var notice in waiting.Where(notice => notice.IsKept))
+            text.Append(notice.Text.ReplaceLineEndings(" ")).Append(Mark).Append('\n');
         var bytes = Encoding.UTF8.GetBytes(text.ToString());
         try
         {
@@ -132,4 +146,7 @@ public sealed class SaveNotices
             Log.Error($"Could not keep the unseen notices in {unseenPath}: {exception.Message}");
         }
     }
+
+    /// <param name="IsKept">Whether it is kept for the next start until a page shows it.</param>
+    private readonly record struct Notice(string Text, bool IsKept);
 }
