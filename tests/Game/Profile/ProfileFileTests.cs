@@ -288,7 +288,7 @@ public class ProfileFileTests : ProfileTest
 
         // Told once, and not tried again at the next save.
         Assert.Equal(
-            [$"{(locked ? "Your" : "Part of your")} progress (level, guns, suits and stars) could not be read, and no copy of it could be kept aside. It is not saved until the next start, and the file is left as it was: {PathOf(ProfileFile)}"],
+            [$"{(locked ? "Your" : "Part of your")} progress (level, guns, suits and stars) could not be read, and no copy could be kept. Nothing is saved over it until the next start: {PathOf(ProfileFile)}"],
             Notices.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Single(Host.Log.Recent, line => line.StartsWith("Could not set", StringComparison.Ordinal));
         Assert.Equal(500, Restart().gold);
@@ -310,7 +310,7 @@ public class ProfileFileTests : ProfileTest
 
         Assert.Equal(gold + 8, Restart().gold);
         Assert.Equal(
-            [$"Your progress (level, guns, suits and stars) could not be saved, as a folder stands where the file should be. What was saved before is kept; what changed since is not, until a save succeeds. File: {PathOf(ProfileFile)}"],
+            [$"Your progress (level, guns, suits and stars) could not be saved, as a folder stands where the file should be. The last save is kept; what changed since is not, until a save succeeds. File: {PathOf(ProfileFile)}"],
             Notices.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
@@ -342,7 +342,7 @@ public class ProfileFileTests : ProfileTest
 
         // Each file that fails is logged, yet the player is told once of the first side file and once of the profile.
         Assert.True(Host.Log.Recent.Count(line => line.StartsWith("Could not write", StringComparison.Ordinal)) > 2);
-        const string Kept = "could not be saved, as a folder stands where the file should be. What was saved before is kept; what changed since is not, until a save succeeds. File: ";
+        const string Kept = "could not be saved, as a folder stands where the file should be. The last save is kept; what changed since is not, until a save succeeds. File: ";
         Assert.Equal(
             [$"Today's statistics {Kept}{PathOf(GameCollectionInfo.DayFileName(GameCollectionInfo.CurrentDay()))}",
              $"Your progress (level, guns, suits and stars) {Kept}{PathOf(ProfileFile)}"],

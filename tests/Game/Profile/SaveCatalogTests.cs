@@ -22,7 +22,7 @@ public class SaveCatalogTests : ProfileTest
 
         var shown = Path.GetRelativePath(Host.DataFolder, path);
         Assert.Equal(
-            $"{stake} could not be saved, as a folder stands where the file should be. What was saved before is kept; what changed since is not, until a save succeeds. File: {shown}",
+            $"{stake} could not be saved, as a folder stands where the file should be. The last save is kept; what changed since is not, until a save succeeds. File: {shown}",
             Assert.Single(SaveNotices.Current.Waiting));
     }
 
@@ -53,8 +53,8 @@ public class SaveCatalogTests : ProfileTest
             [
                 "Your progress (level, guns, suits and stars) could not be read, so the game begins afresh. The file is kept as it was: {1}",
                 "Part of today's statistics could not be read; the game goes on with the rest. The file as it was is kept: {1}",
-                "Part of the takings of your last battle could not be read, and no copy of it could be kept aside, as the disk is full. The game goes on with what it read, and its next save writes over the file: {0}",
-                "Your hired friend could not be read, and no copy of it could be kept aside. It is not saved until the next start, and the file is left as it was: {0}",
+                "Part of the takings of your last battle could not be read, and no copy could be kept, as the disk is full. The game goes on with what it read and saves over it: {0}",
+                "Your hired friend could not be read, and no copy could be kept. Nothing is saved over it until the next start: {0}",
             ],
             [
                 SaveCatalog.SetAside(PathOf("MyGameData")),

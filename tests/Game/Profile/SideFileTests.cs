@@ -110,9 +110,9 @@ public class SideFileTests : ProfileTest
 
         Assert.Equal(
             [
-                $"Part of the takings of your last battle could not be read, and no copy of it could be kept aside. The game goes on with what it read, and its next save writes over the file: {path}",
-                $"The takings of your last battle could not be saved, as a folder stands where the file should be. What was saved before is kept; what changed since is not, until a save succeeds. File: {path}",
-                $"Your progress (level, guns, suits and stars) could not be saved, as a folder stands where the file should be. What was saved before is kept; what changed since is not, until a save succeeds. File: {PathOf(ProfileFile)}",
+                $"Part of the takings of your last battle could not be read, and no copy could be kept. The game goes on with what it read and saves over it: {path}",
+                $"The takings of your last battle could not be saved, as a folder stands where the file should be. The last save is kept; what changed since is not, until a save succeeds. File: {path}",
+                $"Your progress (level, guns, suits and stars) could not be saved, as a folder stands where the file should be. The last save is kept; what changed since is not, until a save succeeds. File: {PathOf(ProfileFile)}",
             ],
             Notices.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Equal("dead", File.ReadAllText(path));

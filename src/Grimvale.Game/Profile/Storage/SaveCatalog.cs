@@ -44,6 +44,9 @@ public static class SaveCatalog
 
     private static readonly Kind AnyFile = new("A file of the game", "it begins afresh");
 
+    /// <summary>The files that the catalog knows by name; a day's statistics and a hire are known by the form of theirs.</summary>
+    public static IReadOnlyCollection<string> NamedFiles => Named.Keys;
+
     /// <summary>The kind of a file of the game, by its name: a six-digit name is a day's statistics, another a hire.</summary>
     public static Kind Of(string path)
     {
@@ -57,7 +60,7 @@ public static class SaveCatalog
 
     /// <summary>A file that could not be written: the one before it stands, and what changed since is lost if the game ends.</summary>
     public static string CouldNotWrite(string path, string? reason) =>
-        $"{Of(path).Stake} could not be saved{Because(reason)}. What was saved before is kept; what changed since is not, until a save succeeds. File: {{0}}";
+        $"{Of(path).Stake} could not be saved{Because(reason)}. The last save is kept; what changed since is not, until a save succeeds. File: {{0}}";
 
     /// <summary>A file that did not read at all, moved aside to {1}.</summary>
     public static string SetAside(string path) =>
@@ -74,9 +77,9 @@ public static class SaveCatalog
     {
         var stake = whole ? Of(path).Stake : "Part of " + Lower(Of(path).Stake);
         var then = overwritten
-            ? "The game goes on with what it read, and its next save writes over the file"
-            : "It is not saved until the next start, and the file is left as it was";
-        return $"{stake} could not be read, and no copy of it could be kept aside{Because(reason)}. {then}: {{0}}";
+            ? "The game goes on with what it read and saves over it"
+            : "Nothing is saved over it until the next start";
+        return $"{stake} could not be read, and no copy could be kept{Because(reason)}. {then}: {{0}}";
     }
 
     /// <summary>

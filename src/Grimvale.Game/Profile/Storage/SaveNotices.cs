@@ -19,7 +19,7 @@ public sealed class SaveNotices
     public const string UnseenFile = "unseen-notices.txt";
 
     /// <summary>How it begins a notice that is shown a start later than it was told.</summary>
-    public const string FromLastTime = "When you last played: ";
+    public const string FromLastTime = "Last time: ";
 
     private const int ReservedBytes = 8192;
     private const char Filler = ' ';

@@ -11,7 +11,7 @@ namespace Grimvale.Tests;
 public sealed class SaveNoticePageTests : MenuTest
 {
     private const string Unsaved =
-        "Your progress (level, guns, suits and stars) could not be saved, as a folder stands where the file should be. What was saved before is kept; what changed since is not, until a save succeeds. File: Documents/MyGameData";
+        "Your progress (level, guns, suits and stars) could not be saved, as a folder stands where the file should be. The last save is kept; what changed since is not, until a save succeeds. File: Documents/MyGameData";
 
     private static string ProfilePath => Path.Combine(Utils.SavePath(), Constant.UserDataFileName);
 
@@ -64,6 +64,27 @@ public sealed class SaveNoticePageTests : MenuTest
         Assert.Equal([Unsaved], SaveNotices.Current.Waiting.Prepend(Texts.Find(text => text.Contains("Documents/", StringComparison.Ordinal))));
     }
 
+    /// <summary>Every notice of a file fits in the dialog above its OK, at its longest: a start late, with the longest reason.</summary>
+    [Fact]
+    public void EveryNoticeFitsAboveTheDialogsOk()
+    {
+        OpenMapPage();
+        var page = SceneUIManager.Instance().GetPage<ChoosePointsUIScript>()!.GetComponent<UIManager>()!;
+        const string Reason = "a file named Documents stands where a folder should be";
+        var notices =
+            from name in SaveCatalog.NamedFiles.Append("739978").Append("merc-0123456789abcdef")
+            let path = ProfilePath[..^Constant.UserDataFileName.Length] + name
+            from format in (string[])
+            [
+                SaveCatalog.CouldNotWrite(path, Reason), SaveCatalog.SetAside(path), SaveCatalog.CopiedAside(path),
+                SaveCatalog.CouldNotSetAside(path, whole: false, overwritten: true, Reason),
+                SaveCatalog.CouldNotSetAside(path, whole: false, overwritten: false, Reason),
+            ]
+            select SaveNotices.FromLastTime + string.Format(null, format, "Documents/" + name, $"Documents/{name}.unreadable1");
+
+        Assert.All(notices, notice => Assert.InRange(page.Text(notice, Fonts.Size18, Constant.TextCommonColor, (290, 295, 420, 150)).LineCount, 1, 6));
+    }
+
     /// <summary>A notice told while a page is up shows in that page's dialog on the next frame, and its OK closes it.</summary>
     [Theory]
     [InlineData(SceneUI.NExchangUI, (int)ResultControls.kIDNotificationDialogOK)]
@@ -80,7 +101,7 @@ public sealed class SaveNoticePageTests : MenuTest
         Game.Step();
 
         Assert.Equal(
-            ["Your progress (level, guns, suits and stars) could not be saved, as the disk is full. What was saved before is kept; what changed since is not, until a save succeeds. File: Documents/MyGameData"],
+            ["Your progress (level, guns, suits and stars) could not be saved, as the disk is full. The last save is kept; what changed since is not, until a save succeeds. File: Documents/MyGameData"],
             Texts.FindAll(text => text.Contains("Documents/", StringComparison.Ordinal)));
         Click(new ControlId(ok));
         Assert.False(Shows("Documents/"));

@@ -55,7 +55,7 @@ public sealed class LoginPageTests : MenuTest
         Game.WaitUntil(() => Shows("LOGIN WITH"));
 
         Assert.Equal(
-            ["Your progress (level, guns, suits and stars) could not be saved, as a folder stands where the file should be. What was saved before is kept; what changed since is not, until a save succeeds. File: Documents/MyGameData"],
+            ["Your progress (level, guns, suits and stars) could not be saved, as a folder stands where the file should be. The last save is kept; what changed since is not, until a save succeeds. File: Documents/MyGameData"],
             Texts.FindAll(text => text.Contains("Documents/")));
         Click(Controls.kIDNotificationDialogOK);
         Click(Controls.kIDGameCenter);
