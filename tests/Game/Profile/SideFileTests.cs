@@ -75,13 +75,14 @@ public class SideFileTests : ProfileTest
     /// <summary>What the player is told is at stake in each side file, in the words of a notice's first sentence.</summary>
     private static string WhatIsAtStake(string name) => name switch
     {
-        "ExchangePoints" or "pLAYERsTATE" => "the takings of your last battle",
+        "ExchangeInfoN" or "ExchangePoints" or "pLAYERsTATE" => "the takings of your last battle",
         "passdatas" => "the maps you have finished",
         "coopdatas" => "your co-op unlocks",
         "Misc" => "today's counts toward your daily reward",
         "merc-1" => "your hired friend",
         "Grify" => "the looks of your suits",
-        _ => "today's statistics",
+        _ when name.All(char.IsAsciiDigit) => "today's statistics",
+        _ => throw new ArgumentException($"No notice is known for {name}."),
     };
 
     /// <summary>

@@ -41,6 +41,9 @@ public sealed class SaveNotices
 
     public static SaveNotices Current => Host.Current.Singleton<SaveNotices>();
 
+    /// <summary>Takes up the notices that the last start left unseen, and makes the room for this start's while there is some.</summary>
+    public static void Begin() => Host.Current.Singleton<SaveNotices>();
+
     /// <summary>The notices that no page has shown yet, oldest first.</summary>
     public IEnumerable<string> Waiting => waiting.Select(notice => notice.Text);
 
