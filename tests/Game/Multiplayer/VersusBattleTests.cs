@@ -82,9 +82,8 @@ public class VersusBattleTests
             if (game == killer)
                 Assert.Equal(cash + NetworkRewards.CashPerKill, killer.Profile.gold);
 
-            // The battle has said that the server is gone, so NEXT leads to the map, not to a lobby that would say it again.
-            game.WaitUntil(() => game.Page is { } page && page != SceneUI.NExchangUI);
-            Assert.Equal(SceneUI.ChoosePointsUI, game.Page);
+            // The lobby finds no server and says so, and its notice leads back to the map.
+            game.WaitForPage(SceneUI.NNetworkUI).Click(LobbyControls.kIDTimeOut).WaitForPage(SceneUI.ChoosePointsUI);
         }
 
         var kept = killer.Profile.gold;

@@ -85,6 +85,23 @@ public sealed class SaveNoticePageTests : MenuTest
         Assert.All(notices, notice => Assert.InRange(page.Text(notice, Fonts.Size18, Constant.TextCommonColor, (290, 295, 420, 150)).LineCount, 1, 6));
     }
 
+    /// <summary>The pause shows a notice told in the fight; the pause key closes it before it resumes.</summary>
+    [Fact]
+    public void ThePauseShowsANoticeAndItsKeyClosesItFirst()
+    {
+        using var game = GameDriver.Empty();
+        var fight = new Skirmish(game).Begin();
+        SaveNotices.Current.Tell(SaveCatalog.CouldNotWrite(ProfilePath, "the disk is full"), ProfilePath);
+        fight.Click(BattleUIScript.Controls.kIDGamePause);
+
+        Assert.Contains(UIInspector.VisibleTexts(), text => text.StartsWith("Your progress (level, guns, suits and stars) could not be saved, as the disk is full.", StringComparison.Ordinal));
+        game.TapKey(Key.Escape);
+        Assert.Equal(SceneUI.GamePauseUI, game.Page);
+        Assert.DoesNotContain(UIInspector.VisibleTexts(), text => text.Contains("Documents/", StringComparison.Ordinal));
+        game.TapKey(Key.Escape).Step(10);
+        Assert.Equal(SceneUI.BattleUI, game.Page);
+    }
+
     /// <summary>A notice told while a page is up shows in that page's dialog on the next frame, and its OK closes it.</summary>
     [Theory]
     [InlineData(SceneUI.NExchangUI, (int)ResultControls.kIDNotificationDialogOK)]

@@ -108,12 +108,8 @@ public sealed partial class NExchangeUIScript : Component, UIHandler
     /// </summary>
     private void KeepConnection()
     {
-        // A connection that went in the battle was said there; NEXT then leads to the map without a word more.
         if (LinkaConnection.Connection is not { } linka)
-        {
-            isServerGone = isServerGoneSaid = true;
             return;
-        }
 
         linka.RemoveAllEventListeners();
         linka.AddEventListener(LinkaEventRoom.OBJECT_MESSAGE, message => PeerData.Guard(message, PassOverLateMessage));
