@@ -64,7 +64,10 @@ public sealed class SaveNoticePageTests : MenuTest
         Assert.Equal([Unsaved], SaveNotices.Current.Waiting.Prepend(Texts.Find(text => text.Contains("Documents/", StringComparison.Ordinal))));
     }
 
-    /// <summary>Every notice of a file fits in the dialog above its OK, at its longest: a start late, with the longest reason.</summary>
+    /// <summary>
+    /// Every notice of a file fits in the dialog above its OK, at its longest: a start late, with the longest reason; and
+    /// so does the word that the server is gone.
+    /// </summary>
     [Fact]
     public void EveryNoticeFitsAboveTheDialogsOk()
     {
@@ -81,6 +84,7 @@ public sealed class SaveNoticePageTests : MenuTest
                 SaveCatalog.CouldNotSetAside(path, whole: false, overwritten: false, Reason),
             ]
             select SaveNotices.FromLastTime + string.Format(null, format, "Documents/" + name, $"Documents/{name}.unreadable1");
+        notices = notices.Append(NExchangeUIScript.ServerGone);
 
         Assert.All(notices, notice => Assert.InRange(page.Text(notice, Fonts.Size18, Constant.TextCommonColor, (290, 295, 420, 150)).LineCount, 1, 6));
     }
