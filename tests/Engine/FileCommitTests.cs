@@ -57,6 +57,28 @@ public sealed class FileCommitTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// The preferences, which the host reads before anything else, are read as they were when a write of them was stopped
+    /// on a full disk: its half-written new file beside them is cleared first.
+    /// </summary>
+    [Fact]
+    public void AStartClearsTheNewPreferencesThatAStoppedWriteLeftBeforeReadingThem()
+    {
+        var path = Path.Combine(Folder, "preferences.json");
+        File.WriteAllText(path, """{"dark":"250"}""");
+        File.WriteAllText(path + FileCommit.TemporarySuffix, """{"dark":"2""");
+        try
+        {
+            using var again = new Host(new HostOptions(Folder, Catalog));
+            Assert.Equal(("250", null, false), (again.Preferences.GetString("dark"), again.Preferences.Damage, File.Exists(path + FileCommit.TemporarySuffix)));
+            Assert.Equal("""{"dark":"250"}""", File.ReadAllText(path));
+        }
+        finally
+        {
+            Host.MakeCurrent();
+        }
+    }
+
     [Fact]
     public void AFileOutsideTheDataFolderIsNoPartOfACommit()
     {

@@ -40,8 +40,12 @@ public sealed class FileCommit
     /// <summary>Where the operations go; a check replaces it to fail or stop one of them.</summary>
     public FileOps Ops { get; set; } = new();
 
-    /// <summary>Told the files of a commit that could not land, as it was tried at the end of a frame or on quitting.</summary>
-    public event Action<IReadOnlyList<string>>? Failed;
+    /// <summary>
+    /// Told the files of a commit that could not land, the one whose operation failed and why, each time that one is
+    /// tried: at once outside a frame, at the end of a frame, or on quitting. It is the one way by which a failed write of
+    /// any file reaches the player.
+    /// </summary>
+    public event Action<IReadOnlyList<string>, string, Exception>? Failed;
 
     /// <summary>Whether any file waits to be written or deleted.</summary>
     public bool IsWaiting => waiting.Count > 0;
@@ -52,7 +56,7 @@ public sealed class FileCommit
     /// Replaces a file. Inside <see cref="Begin"/> and <see cref="End"/> it waits for the end; else it lands at once, with
     /// all that waits.
     /// </summary>
-    /// <returns>False when it did not land at once, which is then logged.</returns>
+    /// <returns>False when it did not land at once, which is then logged and told to <see cref="Failed"/>.</returns>
     public bool Write(string path, ReadOnlySpan<byte> bytes) => Change(path, bytes.ToArray());
 
     /// <inheritdoc cref="Write"/>
@@ -86,9 +90,9 @@ public sealed class FileCommit
     public bool LandNow()
     {
         var paths = waiting.Values.Select(change => change.Path).ToList();
-        if (paths.Count == 0 || TryLand())
+        if (paths.Count == 0 || TryLand(out var failed) is not { } failure)
             return true;
-        Failed?.Invoke(paths);
+        Failed?.Invoke(paths, failed, failure);
         return false;
     }
 
@@ -100,13 +104,14 @@ public sealed class FileCommit
             throw new ArgumentException($"{path} is not a file in the data folder {folder}.", nameof(path));
         waiting[full] = new Change(path, bytes);
         hasNews = true;
-        return depth > 0 || TryLand();
+        return depth > 0 || LandNow();
     }
 
-    private bool TryLand()
+    /// <returns>Null when all landed; else the failure, at <paramref name="current"/>, and all still waits.</returns>
+    private Exception? TryLand(out string current)
     {
         hasNews = false;
-        var current = RecordPath;
+        current = RecordPath;
         try
         {
             if (recordStands)
@@ -153,14 +158,14 @@ public sealed class FileCommit
             }
 
             waiting.Clear();
-            return true;
+            return null;
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
         {
             if (!recordStands && current != RecordPath)
                 DeleteQuietly(current + TemporarySuffix);
             log.Write(LogLevel.Error, $"Could not write {current}: {exception.Message}");
-            return false;
+            return exception;
         }
     }
 

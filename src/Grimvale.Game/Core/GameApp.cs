@@ -17,7 +17,7 @@ public sealed class GameApp
     private GameScene? scene;
     private bool m_bLoadMap;
 
-    public GameApp() => Host.Current.Files.Failed += TellUnwritten;
+    public GameApp() => Host.Current.Files.Failed += SaveNotices.Current.CouldNotWrite;
 
     /// <summary>Short for the current application's profile.</summary>
     public static GameState Profile => GetInstance().GetGameState();
@@ -43,7 +43,7 @@ public sealed class GameApp
         {
             // Stored before it loads, because loading calls back for it.
             gameState = new GameState();
-            SaveFiles.WatchPreferences();
+            SaveFiles.TellOfPreferences();
             Load();
             gameState.Init();
             gameState.TakeAsSaved();
@@ -91,21 +91,9 @@ public sealed class GameApp
         }
 
         if (!Utils.CheckAlreadyFile(PromotionMarker))
-            Utils.FileWriteSaveString(PromotionMarker, "0");
+            Utils.FileSaveString(PromotionMarker, "0");
         GameState.m_enPromotionType = Utils.CheckAlreadyFile(PromotionMarker) ? PromotionType.TypeA : PromotionType.TypeB;
     }
 
     public void RemoveUserDataFile() => Utils.DeleteFile(Constant.UserDataFileName);
-
-    /// <summary>
-    /// Says the files of a step that could not be written, as their own writers say them: they wait, with the step's
-    /// other files, until all of them can be written together.
-    /// </summary>
-    private static void TellUnwritten(IReadOnlyList<string> paths)
-    {
-        foreach (var path in paths)
-            Log.Message($"Save{path} error");
-        var profile = paths.FirstOrDefault(path => Path.GetFullPath(path) == Path.GetFullPath(ProfilePath));
-        SaveNotices.Current.CouldNotWrite(profile ?? paths[0], isProfile: profile is not null);
-    }
 }

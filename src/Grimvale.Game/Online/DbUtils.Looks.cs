@@ -19,8 +19,7 @@ public static partial class DbUtils
         using var file = new MemoryStream();
         using (var writer = XmlWriter.Create(file, new XmlWriterSettings { Indent = true, Encoding = new UTF8Encoding(false) }))
             LooksFormat.Serialize(writer, sd);
-        if (!SafeFile.TryWrite(LooksFile, file.ToArray()))
-            SaveNotices.Current.CouldNotWrite(LooksFile);
+        SafeFile.TryWrite(LooksFile, file.ToArray());
     }
 
     /// <summary>Loads <see cref="grifyDictionary"/>. A missing or faulty file changes nothing and gives null.</summary>

@@ -47,10 +47,9 @@ public sealed partial class GameState
 
         lastSaveTime = UtilsEx.getNowDateSeconds();
         var text = DataToString();
+        // A failure is said by SaveNotices, as every file's is.
         if (SafeFile.TryWrite(file_path, text))
             savedText = text;
-        else
-            SaveNotices.Current.CouldNotWrite(file_path, isProfile: true);
     }
 
     /// <summary>Whether the record holds anything that its file does not, as far as this record knows the file.</summary>

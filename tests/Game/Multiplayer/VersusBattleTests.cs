@@ -90,6 +90,28 @@ public class VersusBattleTests
         Assert.Equal(kept, killer.Restart().Profile.gold);
     }
 
+    /// <summary>The results page says at once that the server went, and NEXT leads to the map, with no other word of it.</summary>
+    [Fact]
+    public void AServerThatGoesWhileTheResultsShowIsSaidOnceAndAtOnce()
+    {
+        using var party = new Party(2).JoinAll(E_DeathMatch, E_Simple).WaitForFight();
+        party.Games[0].Setup().m_fCountDownTimer = 179;
+        Assert.All(party.Games, game => game.WaitForPage(SceneUI.NExchangUI));
+
+        party.KillServer();
+
+        foreach (var game in party.Games)
+        {
+            game.WaitUntil(() => game.Shows(NExchangeUIScript.ServerGone), seconds: 5);
+            game.Click(ResultControls.kIDNotificationDialogOK, ResultControls.kIDExchangeUINext)
+                .WaitUntil(() => game.Page is { } page && page != SceneUI.NExchangUI);
+
+            // Not by way of the lobby, which could only fail to reach the server again and say so.
+            Assert.Equal(SceneUI.ChoosePointsUI, game.Page);
+            Assert.False(game.Wait(1).Shows("server"));
+        }
+    }
+
     [Fact]
     public void ATieGoesToTheGuestOnEveryScreen()
     {

@@ -81,10 +81,23 @@ public class SideFileTests : ProfileTest
         Assert.Equal(kept ? original : null, File.Exists(copy) ? File.ReadAllBytes(copy) : null);
         Assert.False(Exists(name + ".unreadable2"));
         Assert.Equal(
-            kept ? $"A line of the save {Utils.SavePath()}/{name} could not be read; the save as it was is kept as {Utils.SavePath()}/{name}.unreadable1. The game goes on with what it could read." : "",
+            kept ? $"Part of {WhatIsAtStake(name)} could not be read; the game goes on with the rest. The file as it was is kept: {Utils.SavePath()}/{name}.unreadable1" : "",
             Notices.ToString().TrimEnd());
         Assert.Equal(5, Profile.gold);
     }
+
+    /// <summary>What the player is told is at stake in each side file, in the words of a notice's first sentence.</summary>
+    private static string WhatIsAtStake(string name) => name switch
+    {
+        "ExchangeInfoN" or "ExchangePoints" or "pLAYERsTATE" => "the takings of your last battle",
+        "passdatas" => "the maps you have finished",
+        "coopdatas" => "your co-op unlocks",
+        "Misc" => "today's counts toward your daily reward",
+        "merc-1" => "your hired friend",
+        "Grify" => "the looks of your suits",
+        _ when name.All(char.IsAsciiDigit) => "today's statistics",
+        _ => throw new ArgumentException($"No notice is known for {name}."),
+    };
 
     /// <summary>
     /// A side file that cannot be copied aside is said to be written over, as it is, and a side file that cannot be written
@@ -112,13 +125,15 @@ public class SideFileTests : ProfileTest
 
         Assert.Equal(
             [
-                $"A line of the save {path} could not be read, and no copy of it could be made aside; the game goes on with what it could read, and its next save writes over it.",
-                $"The save {path} could not be written; until it can, progress is not kept.",
-                $"The save {PathOf(ProfileFile)} could not be written; until it can, progress is not kept.",
+                $"Part of the takings of your last battle could not be read, and no copy could be kept. The game goes on with what it read and saves over it: {path}",
+                $"The takings of your last battle could not be saved, as a folder stands where the file should be. The last save is kept; what changed since is not, until a save succeeds. File: {path}",
+                $"Your progress (level, guns, suits and stars) could not be saved, as a folder stands where the file should be. The last save is kept; what changed since is not, until a save succeeds. File: {PathOf(ProfileFile)}",
             ],
             Notices.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Equal("dead", File.ReadAllText(path));
-        Assert.Equal(2, Host.Log.Recent.Count(line => line == $"Save{path} error"));
+
+        // Each try is logged: the file waits, and goes again with every later commit, while the notice is said once.
+        Assert.InRange(Host.Log.Recent.Count(line => line == $"Save{path} error"), 2, int.MaxValue);
     }
 
     [Fact]

@@ -168,12 +168,24 @@ public sealed class StepCommitTests
     {
         if (disk.Fault != Fault.Kill)
         {
+            // A notice holds the battle report until the player closes it, as he would.
+            if (page == SceneUI.ChoosePointsUI)
+            {
+                game.WaitUntil(() => game.Page == page || UIInspector.FindButton(kIDSaveNoticeOK) is not null);
+                if (game.Page != page)
+                    game.Click(kIDSaveNoticeOK);
+            }
+
             game.WaitForPage(page).Step(10);
             disk.Free();
         }
 
-        if (disk.Fault == Fault.Fail)
-            Assert.Contains(game.Host.Log.Recent, line => line.EndsWith("could not be written; until it can, progress is not kept.", StringComparison.Ordinal));
+        // A failed write is said, with its reason where the disk gives one.
+        var said = disk.Fault == Fault.FullDisk
+            ? " could not be saved, as the disk is full. The last save is kept; what changed since is not, until a save succeeds. File: "
+            : " could not be saved. The last save is kept; what changed since is not, until a save succeeds. File: ";
+        var failed = game.Host.Log.Recent.Any(line => line.StartsWith("Could not write ", StringComparison.Ordinal));
+        Assert.Equal(disk.Fault == Fault.Fail || failed, game.Host.Log.Recent.Any(line => line.Contains(said, StringComparison.Ordinal)));
 
         var folder = game.Host.DataFolder;
         game.Restart(inspect: () => AssertFilesAgree(folder, disk.At));
@@ -205,6 +217,9 @@ public sealed class StepCommitTests
 /// </summary>
 internal sealed class FaultyDisk(StepCommitTests.Fault? fault = null, int at = 0) : FileOps
 {
+    /// <summary>The error number of a full disk, as the system gives it.</summary>
+    private const int DiskFull = 28;
+
     private bool isFull;
 
     public StepCommitTests.Fault? Fault => fault;
@@ -270,7 +285,7 @@ internal sealed class FaultyDisk(StepCommitTests.Fault? fault = null, int at = 0
         }
 
         if (isFull && canBeFull)
-            throw new IOException("No space left on device.");
+            throw new IOException("No space left on device.", DiskFull);
         return false;
     }
 }

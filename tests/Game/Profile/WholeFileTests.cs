@@ -50,8 +50,7 @@ public class WholeFileTests : ProfileTest
             var told = Notices.ToString()[toldBefore..].TrimEnd();
             Assert.True(File.Exists(kept), $"{name} was not kept as it was, when it read:\n{text}");
             Assert.Equal(bytes, File.ReadAllBytes(kept));
-            Assert.Contains($"{PathOf(name)} could not be read", told, StringComparison.Ordinal);
-            Assert.DoesNotContain('\n', told);
+            Assert.Contains(told, KeptNotices(PathOf(name)));
         }
     }
 
@@ -115,7 +114,10 @@ public class WholeFileTests : ProfileTest
 
         Assert.Equal((paidCash, paidExp), (Profile.gold, Profile.TotalExp));
         Assert.Equal(record, Read("ExchangeInfoN.unreadable1"));
-        Assert.Contains("ExchangeInfoN could not be read", Notices.ToString(), StringComparison.Ordinal);
+        Assert.Equal(
+            "Part of the takings of your last battle could not be read; the game goes on with the rest. The file as it was is kept: "
+                + PathOf("ExchangeInfoN.unreadable1"),
+            Notices.ToString().TrimEnd());
     }
 
     /// <summary>
@@ -140,7 +142,7 @@ public class WholeFileTests : ProfileTest
         Profile.AddDark(1);
 
         Assert.Equal(kept ? stored : null, File.Exists(path + ".unreadable1") ? File.ReadAllText(path + ".unreadable1") : null);
-        Assert.Equal(kept, Notices.ToString().Contains($"{path} could not be read", StringComparison.Ordinal));
+        Assert.Equal(kept ? 1 : 0, Notices.ToString().Split('\n').Count(KeptNotices(path).Contains));
         Assert.Equal(crystals + 1, Restart().dark);
     }
 
@@ -148,28 +150,33 @@ public class WholeFileTests : ProfileTest
     public void PreferencesThatCannotBeKeptAsideOrWrittenAreSaid()
     {
         var path = Path.Combine(Host.DataFolder, "preferences.json");
+        Profile.AddGold(1);
         Profile.AddDark(250);
         Directory.CreateDirectory(path + ".tmp");
         Profile.AddDark(1);
         Assert.Equal(
-            [$"The save {path} could not be written; until it can, progress is not kept."],
+            [$"Your purple crystals and settings could not be saved, as a folder stands where the file should be. The last save is kept; what changed since is not, until a save succeeds. File: {path}"],
             Notices.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
 
-        // A file that cannot be kept aside is left as it was, and not written over until the next start.
+        // The write that waits lands as the game quits, once the disk takes it.
         Directory.Delete(path + ".tmp");
+        Assert.Equal(251, Restart().dark);
+
+        // A file that cannot be kept aside is left as it was, and not written over until the next start.
         File.WriteAllText(path, """{"dark":"250",""");
         Directory.CreateDirectory(path + ".unreadable1");
         Restart().AddDark(5);
-        Assert.Contains($"The save {path} could not be read, and no copy of it could be made aside; it is left as it was",
+        Assert.Contains(
+            $"Your purple crystals and settings could not be read, and no copy could be kept. Nothing is saved over it until the next start: {path}",
             Notices.ToString(), StringComparison.Ordinal);
         Assert.Equal("""{"dark":"250",""", File.ReadAllText(path));
     }
 
     /// <summary>The looks and the play record are written by files of their own, and a failure of either is said too.</summary>
     [Theory]
-    [InlineData("Grify")]
-    [InlineData("UserData.txt")]
-    public void ALooksOrPlayRecordThatCannotBeWrittenIsSaid(string name)
+    [InlineData("Grify", "The looks of your suits")]
+    [InlineData("UserData.txt", "Your play record (battles won and lost)")]
+    public void ALooksOrPlayRecordThatCannotBeWrittenIsSaid(string name, string stake)
     {
         Directory.CreateDirectory(PathOf(name + ".tmp"));
 
@@ -178,7 +185,9 @@ public class WholeFileTests : ProfileTest
         else
             new UserConfig { m_SavePath = PathOf(name) }.Save();
 
-        Assert.Equal($"The save {PathOf(name)} could not be written; until it can, progress is not kept.", Notices.ToString().TrimEnd());
+        Assert.Equal(
+            $"{stake} could not be saved, as a folder stands where the file should be. The last save is kept; what changed since is not, until a save succeeds. File: {PathOf(name)}",
+            Notices.ToString().TrimEnd());
     }
 
     [Fact]
@@ -191,21 +200,12 @@ public class WholeFileTests : ProfileTest
         Assert.Equal("Proficiency\t12\nAchievement\t3;x\n", Read("UserData.txt.unreadable1"));
     }
 
-    [Theory]
-    [InlineData("Documents/MyGameData", SaveKind.Progress)]
-    [InlineData("Documents/coopdatas", SaveKind.Progress)]
-    [InlineData("Documents/ExchangeInfoN", SaveKind.Takings)]
-    [InlineData("Documents/pLAYERsTATE", SaveKind.Takings)]
-    [InlineData("Documents/739676", SaveKind.Statistics)]
-    [InlineData("preferences.json", SaveKind.PurpleCrystals)]
-    [InlineData("Documents/Misc", SaveKind.DailyCounters)]
-    [InlineData("Documents/merc-1", SaveKind.Hire)]
-    [InlineData("Documents/Grify", SaveKind.Looks)]
-    [InlineData("Documents/Marlow/UserData.txt", SaveKind.PlayRecord)]
-    [InlineData("Documents/Options.dat", SaveKind.Other)]
-    [InlineData("Documents/Version", SaveKind.Other)]
-    public void EachFileIsKnownByWhatItHolds(string name, SaveKind kind) =>
-        Assert.Equal(kind, SaveFiles.KindOf(Path.Combine(Host.DataFolder, name)));
+    /// <summary>What a start says of a file that it kept aside: moved when nothing of it read, else copied.</summary>
+    private static string[] KeptNotices(string path) =>
+        [
+            string.Format(null, SaveCatalog.SetAside(path), path, path + ".unreadable1"),
+            string.Format(null, SaveCatalog.CopiedAside(path), path, path + ".unreadable1"),
+        ];
 
     private static string WholeText(string name) => name switch
     {

@@ -32,8 +32,7 @@ public sealed class UserConfig
         if (m_OldProficiencyArray.Count > 0)
             text += "ProficiencyArray\t" + string.Join(';', m_OldProficiencyArray.Select(Whole));
 
-        if (!SafeFile.TryWrite(m_SavePath, text))
-            SaveNotices.Current.CouldNotWrite(m_SavePath);
+        SafeFile.TryWrite(m_SavePath, text);
     }
 
     private static string Whole(float value) => Write((int)MathF.Floor(value));

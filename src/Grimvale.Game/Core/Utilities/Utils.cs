@@ -8,14 +8,8 @@ public static class Utils
     /// <summary>The save folder, without a trailing separator; it is created on first use.</summary>
     public static string SavePath() => Host.Current.Singleton<SaveFolder>().Path;
 
-    public static void FileSaveString(string name, string content)
-    {
-        if (SafeFile.TryWrite(PathOf(name), content))
-            return;
-
-        Log.Message($"Save{PathOf(name)} error");
-        SaveNotices.Current.CouldNotWrite(PathOf(name));
-    }
+    /// <summary>Replaces a file with the other changes of the frame; a failure is said by <see cref="SaveNotices"/>.</summary>
+    public static void FileSaveString(string name, string content) => SafeFile.TryWrite(PathOf(name), content);
 
     /// <summary>Appends to a file, creating it when it is missing.</summary>
     public static void FileWriteSaveString(string name, string content) =>

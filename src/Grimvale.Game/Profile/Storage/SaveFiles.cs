@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Grimvale.Game;
 
 /// <summary>The names of the profile's side files, and reading that tells a missing file from an unreadable one.</summary>
-public static partial class SaveFiles
+internal static partial class SaveFiles
 {
     public const string ExchangeInfo = "ExchangeInfoN";
     public const string OldExchangeInfo = "ExchangeInfo";
@@ -28,24 +28,10 @@ public static partial class SaveFiles
     /// <summary>Whether a name from outside stays inside the save folder and is none of the game's own files.</summary>
     public static bool IsFreeName(string name) =>
         PlainName().IsMatch(name)
-        && !DayFileName().IsMatch(name)
+        && !IsDayFileName(name)
         && !ReservedNames.Contains(name, StringComparer.OrdinalIgnoreCase);
 
     public static string PathOf(string name) => Utils.SavePath() + "/" + name;
-
-    /// <summary>What a file of the data folder holds for the player, so that a notice of it can say what is at stake.</summary>
-    public static SaveKind KindOf(string path) => Path.GetFileName(path) switch
-    {
-        Constant.UserDataFileName or PassData or CoopData => SaveKind.Progress,
-        ExchangeInfo or PlayerState => SaveKind.Takings,
-        DailyCounters => SaveKind.DailyCounters,
-        Constant.TransmogrifyFileName => SaveKind.Looks,
-        PreferencesFile => SaveKind.PurpleCrystals,
-        PlayRecordFile => SaveKind.PlayRecord,
-        var name when DayFileName().IsMatch(name) => SaveKind.Statistics,
-        var name when IsFreeName(name) => SaveKind.Hire,
-        _ => SaveKind.Other,
-    };
 
     /// <summary>The text of a file in the save folder; empty when it is missing or unreadable.</summary>
     public static string Read(string name) => TryRead(PathOf(name), out var text) ? text : "";
@@ -90,29 +76,17 @@ public static partial class SaveFiles
     public static void TellKept(string path, string? kept, bool copy, bool overwritten, Exception? failure = null)
     {
         if (kept is not null)
-        {
+            SaveNotices.Current.Tell(copy ? SaveCatalog.CopiedAside(path) : SaveCatalog.SetAside(path), path, kept);
+        else
             SaveNotices.Current.Tell(
-                copy
-                    ? "A line of the save {0} could not be read; the save as it was is kept as {1}. The game goes on with what it could read."
-                    : "The save {0} could not be read; it is kept as {1}, and the game begins afresh.",
-                path,
-                kept);
-            return;
-        }
-
-        SaveNotices.Current.Tell(
-            (copy ? "A line of the save {0} could not be read" : "The save {0} could not be read")
-            + (overwritten
-                ? ", and no copy of it could be made aside; the game goes on with what it could read, and its next save writes over it."
-                : ", and no copy of it could be made aside; it is left as it was, and progress is not kept until the next start."),
-            path);
+                SaveCatalog.CouldNotSetAside(path, whole: !copy, overwritten, SaveCatalog.ReasonOf(failure, path)), path);
     }
 
     /// <summary>
-    /// Says what became of the preferences, which hold the purple crystals, if they did not read whole as the game started,
-    /// as the host started.
+    /// Says what became of the preferences, which hold the purple crystals, if they did not read whole as the host started.
+    /// A failed write of them is said as every file's is.
     /// </summary>
-    public static void WatchPreferences()
+    public static void TellOfPreferences()
     {
         var preferences = Preferences.Current;
         if (preferences.Damage is { } damage)
@@ -143,6 +117,8 @@ public static partial class SaveFiles
     private static partial Regex PlainName();
 
     /// <summary>A statistics file is named by its day number, which has six digits until the year 2738.</summary>
+    public static bool IsDayFileName(string name) => DayFileName().IsMatch(name);
+
     [GeneratedRegex(@"\A[0-9]{6}\z")]
     private static partial Regex DayFileName();
 }

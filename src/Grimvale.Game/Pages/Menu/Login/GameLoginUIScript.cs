@@ -135,6 +135,7 @@ public sealed partial class GameLoginUIScript : Component, UIHandler
 
     private static void StampTheStart()
     {
+        SaveNotices.Begin();
         gameState.m_lastLoginTime = UtilsEx.getNowDateSeconds_LocalTime();
         GameApp.GetInstance().Save();
         gameState.AddDailyCollectionInfo(times: 1, 0, 0, 0);

@@ -5,8 +5,17 @@ namespace Grimvale.Game;
 /// <summary>The results of a network battle. Making the page pays the local player's rewards.</summary>
 public sealed partial class NExchangeUIScript : Component, UIHandler
 {
+    /// <summary>What the page says at once when the room server goes while it is shown.</summary>
+    public const string ServerGone =
+        "The server is gone, so play with friends ends here. What this battle paid you is kept. NEXT leads back to the map.";
+
     private UIManager m_UIManager = null!;
     private GroupSlot m_uiGroup = null!;
+    private NotificationDialog m_DialogNoticeUIGroup = null!;
+
+    /// <summary>The room server went while the page was shown: the lobby could only fail to reach it again.</summary>
+    private bool isServerGone;
+    private bool isServerGoneSaid;
 
     public enum Controls
     {
@@ -29,6 +38,7 @@ public sealed partial class NExchangeUIScript : Component, UIHandler
         kIDExchangeUpgradeNo,
         kIDLast,
         kIDExchangeChallenge,
+        kIDNotificationDialogOK,
     }
 
     private static GameState gameState => GameApp.Profile;
@@ -42,6 +52,8 @@ public sealed partial class NExchangeUIScript : Component, UIHandler
     public void HandleEvent(UIControl control, int command, float wparam, float lparam)
     {
         PageSounds.Click(control);
+        if (m_DialogNoticeUIGroup.HandleEvent(control))
+            return;
         if (control.Id == (int)Controls.kIDExchangeUINext)
             ActiveAwardChangeNextScene();
     }
@@ -50,7 +62,8 @@ public sealed partial class NExchangeUIScript : Component, UIHandler
     {
         GameSetup.Instance?.DisConnect();
         LinkaConnection.DisConnect();
-        SceneUIManager.Instance().ChangeSceneUI(IsBossRush ? SceneUI.ChoosePointsUI : SceneUI.NNetworkUI, bFadeOut: true);
+        var next = IsBossRush || isServerGone ? SceneUI.ChoosePointsUI : SceneUI.NNetworkUI;
+        SceneUIManager.Instance().ChangeSceneUI(next, bFadeOut: true);
     }
 
     protected override void OnCreate()
@@ -58,6 +71,7 @@ public sealed partial class NExchangeUIScript : Component, UIHandler
         Clock.Scale = 1;
         m_UIManager = Object.AddPageManager(this);
         m_uiGroup = new(m_UIManager);
+        m_DialogNoticeUIGroup = new(m_UIManager, Controls.kIDNotificationDialogOK);
         KeepConnection();
         gameState.m_BattleCount++;
         GrantRewards();
@@ -72,7 +86,17 @@ public sealed partial class NExchangeUIScript : Component, UIHandler
         GameApp.GetInstance().Save();
     }
 
-    protected override void OnUpdate() => m_UIManager.HandleTouches();
+    protected override void OnUpdate()
+    {
+        m_UIManager.HandleTouches();
+        if (isServerGone && !isServerGoneSaid && !m_DialogNoticeUIGroup.IsOpen)
+        {
+            m_DialogNoticeUIGroup.Show(ServerGone);
+            isServerGoneSaid = true;
+        }
+
+        SaveNotices.Current.ShowIn(m_DialogNoticeUIGroup);
+    }
 
     // The room connection stays open until NEXT; it must go on beating its heart, or the server drops a player who
     // takes his time over the results.
@@ -80,9 +104,9 @@ public sealed partial class NExchangeUIScript : Component, UIHandler
 
     /// <summary>
     /// Takes the room connection over from the battle, whose handlers went with its scene: what members still send
-    /// belongs to a battle that is over, and a connection that ends or stops answering is let go.
+    /// belongs to a battle that is over, and a connection that ends or stops answering is let go, and said.
     /// </summary>
-    private static void KeepConnection()
+    private void KeepConnection()
     {
         if (LinkaConnection.Connection is not { } linka)
             return;
@@ -100,11 +124,15 @@ public sealed partial class NExchangeUIScript : Component, UIHandler
         LinkaConnection.DebugMsg("[NExchangeUI] A member's message came after the battle; it is passed over.");
     }
 
-    /// <summary>Forgets a connection that has ended, or closes one that no longer answers: NEXT then has nothing to close.</summary>
-    private static void LetConnectionGo(string how, Action letGo)
+    /// <summary>
+    /// Forgets a connection that has ended, or closes one that no longer answers, to be said on the next frame: NEXT
+    /// then has nothing to close, and leads to the map.
+    /// </summary>
+    private void LetConnectionGo(string how, Action letGo)
     {
         LinkaConnection.DebugMsg($"[NExchangeUI] The room connection is {how}.");
         letGo();
+        isServerGone = true;
     }
 
     private static void GrantRewards()
