@@ -166,6 +166,9 @@ public class WholeFileTests : ProfileTest
         File.WriteAllText(path, """{"dark":"250",""");
         Directory.CreateDirectory(path + ".unreadable1");
         Restart().AddDark(5);
+
+        // Logged by the host that starts, not by the one before it, nor by none where it is the first.
+        Assert.Contains(Host.Log.Recent, line => line.StartsWith($"Could not set {path} aside: ", StringComparison.Ordinal));
         Assert.Contains(
             $"Your purple crystals and settings could not be read, and no copy could be kept. Nothing is saved over it until the next start: {path}",
             Notices.ToString(), StringComparison.Ordinal);
