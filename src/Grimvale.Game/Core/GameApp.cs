@@ -17,7 +17,8 @@ public sealed class GameApp
     private GameScene? scene;
     private bool m_bLoadMap;
 
-    public GameApp() => Host.Current.Files.Failed += SaveNotices.Current.CouldNotWrite;
+    public GameApp() =>
+        Host.Current.Files.Failed += (paths, failed, failure) => SaveNotices.Current.CouldNotWrite(paths, failed, failure);
 
     /// <summary>Short for the current application's profile.</summary>
     public static GameState Profile => GetInstance().GetGameState();
