@@ -15,6 +15,7 @@ public sealed class StepCommitTests
     private const int TakingsCash = 1_000;
     private const int TakingsExp = 300;
     private const int Me = 7;
+    private const int DailyCash = 500;
 
     /// <summary>The carbine's price in cash.</summary>
     private const int Price = 600;
@@ -78,6 +79,43 @@ public sealed class StepCommitTests
                 continue;
             Assert.Equal((at, after), (at, outcome));
         }
+    }
+
+    [Theory]
+    [InlineData(Fault.Fail)]
+    [InlineData(Fault.Kill)]
+    [InlineData(Fault.FullDisk)]
+    public void TheDailyRewardIsPaidOnce(Fault fault)
+    {
+        var (ops, paid) = ComeBackTheNextDay(new FaultyDisk());
+        Assert.True(ops > 6, $"{ops} operations");
+        Assert.Equal(Cash + DailyCash, paid);
+
+        for (var at = 1; at <= ops; at++)
+            Assert.Equal((at, paid), (at, ComeBackTheNextDay(new FaultyDisk(fault, at)).Paid));
+    }
+
+    /// <summary>
+    /// Starts on the day after a reward was taken, through the map page that pays the next; a start after the stop pays
+    /// what did not land, and no more.
+    /// </summary>
+    private static (int Ops, int Paid) ComeBackTheNextDay(FaultyDisk disk)
+    {
+        using var game = GameDriver.Start(static profile =>
+        {
+            (profile.Level, profile.gold) = (60, Cash);
+            profile.GetDailyBonus();
+        });
+        game.WaitForPage(SceneUI.ChoosePointsUI).Restart(TimeSpan.FromDays(1));
+
+        game.Host.Files.Ops = disk;
+        game.WaitForPage(SceneUI.ChoosePointsUI);
+        var ops = disk.Count;
+        GoOnUntilTheWindowCloses(game, disk, SceneUI.ChoosePointsUI);
+
+        var paid = game.WaitForPage(SceneUI.ChoosePointsUI).Profile.gold;
+        Assert.Equal(paid, game.Restart().WaitForPage(SceneUI.ChoosePointsUI).Profile.gold);
+        return (ops, paid);
     }
 
     /// <summary>Collects the takings of a lost battle, then the next start collects what is still owed.</summary>
