@@ -214,15 +214,17 @@ public sealed class StepCommitTests
             Assert.Contains(game.Host.Log.Recent, line => line.EndsWith("could not be written; until it can, progress is not kept.", StringComparison.Ordinal));
 
         var folder = game.Host.DataFolder;
-        game.Restart(inspect: () => AssertFilesAgree(folder, disk.At));
+        game.Restart(inspect: () => AssertFilesAgree(folder, disk.At, quitWhole: disk.Fault != Fault.Kill));
     }
 
     /// <summary>A start on the folder leaves no file half written, and the daily counters hold the profile's balances.</summary>
-    private static void AssertFilesAgree(string folder, int at)
+    /// <param name="quitWhole">The game quit on a disk that had freed: it left nothing half done for a start to clear.</param>
+    private static void AssertFilesAgree(string folder, int at, bool quitWhole)
     {
+        if (quitWhole)
+            AssertNothingHalfDone(folder, at);
         using var host = new Host(new HostOptions(folder, GameDriver.Catalog));
-        Assert.Empty(Directory.GetFiles(folder, "*" + FileCommit.TemporarySuffix, SearchOption.AllDirectories));
-        Assert.False(File.Exists(Path.Combine(folder, FileCommit.RecordName)));
+        AssertNothingHalfDone(folder, at);
 
         var documents = Path.Combine(folder, "Documents");
         var profilePath = Path.Combine(documents, Constant.UserDataFileName);
@@ -234,6 +236,12 @@ public sealed class StepCommitTests
         saved.LoadData(File.ReadAllText(profilePath), isFriendData: true);
         var counters = File.ReadAllLines(Path.Combine(documents, "Misc")).Select(line => line.Split('\t')).ToDictionary(line => line[0], line => line[1]);
         Assert.Equal((at, saved.gold, saved.dollor), (at, int.Parse(counters["gold"]), int.Parse(counters["dollar"])));
+    }
+
+    private static void AssertNothingHalfDone(string folder, int at)
+    {
+        Assert.Equal((at, 0), (at, Directory.GetFiles(folder, "*" + FileCommit.TemporarySuffix, SearchOption.AllDirectories).Length));
+        Assert.Equal((at, false), (at, File.Exists(Path.Combine(folder, FileCommit.RecordName))));
     }
 }
 
