@@ -16,6 +16,7 @@ public sealed class StepCommitTests
     private const int TakingsExp = 300;
     private const int Me = 7;
     private const int DailyCash = 500;
+    private const int BattleSeconds = 120;
 
     /// <summary>The carbine's price in cash.</summary>
     private const int Price = 600;
@@ -36,8 +37,8 @@ public sealed class StepCommitTests
         var (ops, paid) = Collect(new FaultyDisk());
         Assert.True(ops > 6, $"{ops} operations");
 
-        // The player went down: half of the takings, and only once.
-        Assert.Equal((Cash + (TakingsCash / 2), TakingsExp / 2), paid);
+        // The player went down: half of the takings, and only once; the battle's time and the battle itself count once.
+        Assert.Equal((Cash + (TakingsCash / 2), TakingsExp / 2, new Counted(BattleSeconds, BattleSeconds, 1)), paid);
         for (var at = 1; at <= ops; at++)
             Assert.Equal((at, paid), (at, Collect(new FaultyDisk(fault, at)).Paid));
     }
@@ -119,7 +120,7 @@ public sealed class StepCommitTests
     }
 
     /// <summary>Collects the takings of a lost battle, then the next start collects what is still owed.</summary>
-    private static (int Ops, (int Cash, int Exp) Paid) Collect(FaultyDisk disk)
+    private static (int Ops, (int Cash, int Exp, Counted Counted) Paid) Collect(FaultyDisk disk)
     {
         using var game = GameDriver.Start(static profile =>
         {
@@ -127,6 +128,7 @@ public sealed class StepCommitTests
             profile.GetDailyBonus();
             profile.InitExchangeInfo();
             (profile.m_bExchanged, profile.m_BattleGold, profile.m_BattleExp, profile.isDead) = (false, TakingsCash, TakingsExp, true);
+            profile.m_BattleTime = BattleSeconds;
             profile.SaveExchangeInfo();
             profile.SavePlayerState();
         });
@@ -141,7 +143,7 @@ public sealed class StepCommitTests
         var page = game.WaitUntil(() => game.Page is SceneUI.ExchangeUI or SceneUI.ChoosePointsUI).Page;
         if (page == SceneUI.ExchangeUI)
             game.Click(kIDExchangeUINext, kIDExchangeCollect).WaitForPage(SceneUI.ChoosePointsUI);
-        var paid = (game.Profile.gold, game.Profile.TotalExp - exp);
+        var paid = (game.Profile.gold, game.Profile.TotalExp - exp, Counted.Of(game));
 
         Assert.Equal(paid.gold, game.Restart().WaitForPage(SceneUI.ChoosePointsUI).Profile.gold);
         return (ops, paid);
@@ -185,6 +187,21 @@ public sealed class StepCommitTests
         var ops = disk.Count;
         GoOnUntilTheWindowCloses(game, disk, SceneUI.NExchangUI);
         return (ops, before, Amounts(game.Profile));
+    }
+
+    /// <summary>
+    /// What today's statistics and the profile count of the battles played: the seconds in the daily counters and in
+    /// today's day file, as the next start reads them, and the profile's count of battles.
+    /// </summary>
+    private readonly record struct Counted(int DailySeconds, int TodaySeconds, int Battles)
+    {
+        public static Counted Of(GameDriver game)
+        {
+            var documents = Path.Combine(game.Host.DataFolder, "Documents");
+            game.Restart().WaitForPage(SceneUI.ChoosePointsUI);
+            var counters = File.ReadAllLines(Path.Combine(documents, "Misc")).Select(line => line.Split('\t')).ToDictionary(line => line[0], line => line[1]);
+            return new(int.Parse(counters["playingTime"]), GameCollectionInfoManager.Instance().GetCurrentInfo().m_TodayGameTime, game.Profile.m_BattleCount);
+        }
     }
 
     private static (int, int, int) Amounts(GameState profile) =>
