@@ -47,6 +47,28 @@ public sealed class StepCommitTests
     [InlineData(Fault.Fail)]
     [InlineData(Fault.Kill)]
     [InlineData(Fault.FullDisk)]
+    public void AWonStageKeepsItsRatesAndItsPassFromTheFrameItEnds(Fault fault)
+    {
+        var (ops, before, ended, (cashShare, expShare)) = WinTheNinthStage(new FaultyDisk());
+        Assert.True(ops > 6, $"{ops} operations");
+
+        // Three stars: a bonus of 0.2 on both rates, beside the suit's shares and, on the experience, the waves'.
+        Assert.Equal((3, true, 1.2f + cashShare, 1.2f + expShare), (ended.Stars, ended.MapPassed, ended.CashRate, ended.ExpRate));
+        Assert.True(expShare >= 3 * 0.02f, $"a share of {expShare}");
+        for (var at = 1; at <= ops; at++)
+        {
+            // A kill before the commit of the frame that ends the stage loses that frame whole: the stage is not won.
+            var outcome = WinTheNinthStage(new FaultyDisk(fault, at)).Ended;
+            if (fault == Fault.Kill && outcome == before && at < ops)
+                continue;
+            Assert.Equal((at, ended), (at, outcome));
+        }
+    }
+
+    [Theory]
+    [InlineData(Fault.Fail)]
+    [InlineData(Fault.Kill)]
+    [InlineData(Fault.FullDisk)]
     public void AGunIsBoughtWithItsPriceOrNotAtAll(Fault fault)
     {
         var (ops, bought) = Buy(new FaultyDisk());
@@ -117,6 +139,51 @@ public sealed class StepCommitTests
         var paid = game.WaitForPage(SceneUI.ChoosePointsUI).Profile.gold;
         Assert.Equal(paid, game.Restart().WaitForPage(SceneUI.ChoosePointsUI).Profile.gold);
         return (ops, paid);
+    }
+
+    /// <summary>
+    /// Wins the ninth stage of the first map, from the frame in which its last enemy falls to the report, then collects
+    /// at the next start what the report owes.
+    /// </summary>
+    /// <returns>
+    /// Also what the files held before, and the shares that the player's suit and the waves add to the rates, as the
+    /// battle ended in memory.
+    /// </returns>
+    private static (int Ops, Ended Before, Ended Ended, (float Cash, float Exp) Shares) WinTheNinthStage(FaultyDisk disk)
+    {
+        using var game = GameDriver.Start(static profile => (profile.Level, profile.gold) = (60, Cash));
+        game.WaitForPage(SceneUI.ChoosePointsUI);
+        var fight = new Skirmish(game, setUp: static profile => profile.SetGameTriggerInfo(1, 9, 1)).Begin().KeepAlive();
+        fight.SlayUntil(() => fight.World.OzuTrigger is { WaveIndex: 3, WaveRefreshEnd: true } && fight.Living.Count > 0);
+
+        var before = Ended.Of(game.Profile);
+        game.Host.Files.Ops = disk;
+        fight.KillAll();
+        var shares = (fight.Player.CalcGoldAdditive(), fight.Player.CalcExpAdditive());
+        game.WaitUntil(() => game.Page == SceneUI.ExchangeUI);
+        shares.Item2 += game.Profile.m_BattlePerfectWaves * 0.05f + (game.Profile.m_BattleWaves - game.Profile.m_BattlePerfectWaves) * 0.02f;
+        game.WaitForPage(SceneUI.ExchangeUI);
+        var ops = disk.Count;
+        GoOnUntilTheWindowCloses(game, disk, SceneUI.ExchangeUI);
+
+        var profile = game.WaitForPage(SceneUI.ExchangeUI).Profile;
+        var ended = Ended.Of(profile);
+        var seconds = (int)profile.m_BattleTime;
+        if (profile.GetBattleStar() > 1)
+            game.Click(kIDDialogBattleStarOK);
+        game.Click(kIDExchangeUINext, kIDExchangeCollect).WaitForPage(SceneUI.ChoosePointsUI);
+        Assert.Equal(new Counted(seconds, seconds, 1), Counted.Of(game));
+        return (ops, before, ended, shares);
+    }
+
+    /// <summary>What the end of a stage leaves: its stars, the pass of its map, and the rates of its takings.</summary>
+    private readonly record struct Ended(int Stars, bool MapPassed, float CashRate, float ExpRate)
+    {
+        public static Ended Of(GameState profile) => new(
+            profile.GetBattleStarByMapPointIndex(1, 8),
+            profile.passDatas[0] == GameState.MapPassed,
+            profile.m_BattleGoldExchangePercent,
+            profile.m_BattleExpExchangePercent);
     }
 
     /// <summary>Collects the takings of a lost battle, then the next start collects what is still owed.</summary>
