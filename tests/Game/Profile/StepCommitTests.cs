@@ -15,6 +15,8 @@ public sealed class StepCommitTests
     private const int TakingsCash = 1_000;
     private const int TakingsExp = 300;
     private const int Me = 7;
+    private const int DailyCash = 500;
+    private const int BattleSeconds = 120;
 
     /// <summary>The carbine's price in cash.</summary>
     private const int Price = 600;
@@ -35,10 +37,32 @@ public sealed class StepCommitTests
         var (ops, paid) = Collect(new FaultyDisk());
         Assert.True(ops > 6, $"{ops} operations");
 
-        // The player went down: half of the takings, and only once.
-        Assert.Equal((Cash + (TakingsCash / 2), TakingsExp / 2), paid);
+        // The player went down: half of the takings, and only once; the battle's time and the battle itself count once.
+        Assert.Equal((Cash + (TakingsCash / 2), TakingsExp / 2, new Counted(BattleSeconds, BattleSeconds, 1)), paid);
         for (var at = 1; at <= ops; at++)
             Assert.Equal((at, paid), (at, Collect(new FaultyDisk(fault, at)).Paid));
+    }
+
+    [Theory]
+    [InlineData(Fault.Fail)]
+    [InlineData(Fault.Kill)]
+    [InlineData(Fault.FullDisk)]
+    public void AWonStageKeepsItsRatesAndItsPassFromTheFrameItEnds(Fault fault)
+    {
+        var (ops, before, ended, (cashShare, expShare)) = WinTheNinthStage(new FaultyDisk());
+        Assert.True(ops > 6, $"{ops} operations");
+
+        // Three stars: a bonus of 0.2 on both rates, beside the suit's shares and, on the experience, the waves'.
+        Assert.Equal((3, true, 1.2f + cashShare, 1.2f + expShare), (ended.Stars, ended.MapPassed, ended.CashRate, ended.ExpRate));
+        Assert.True(expShare >= 3 * 0.02f, $"a share of {expShare}");
+        for (var at = 1; at <= ops; at++)
+        {
+            // A kill before the commit of the frame that ends the stage loses that frame whole: the stage is not won.
+            var outcome = WinTheNinthStage(new FaultyDisk(fault, at)).Ended;
+            if (fault == Fault.Kill && outcome == before && at < ops)
+                continue;
+            Assert.Equal((at, ended), (at, outcome));
+        }
     }
 
     [Theory]
@@ -80,8 +104,90 @@ public sealed class StepCommitTests
         }
     }
 
+    [Theory]
+    [InlineData(Fault.Fail)]
+    [InlineData(Fault.Kill)]
+    [InlineData(Fault.FullDisk)]
+    public void TheDailyRewardIsPaidOnce(Fault fault)
+    {
+        var (ops, paid) = ComeBackTheNextDay(new FaultyDisk());
+        Assert.True(ops > 6, $"{ops} operations");
+        Assert.Equal(Cash + DailyCash, paid);
+
+        for (var at = 1; at <= ops; at++)
+            Assert.Equal((at, paid), (at, ComeBackTheNextDay(new FaultyDisk(fault, at)).Paid));
+    }
+
+    /// <summary>
+    /// Starts on the day after a reward was taken, through the map page that pays the next; a start after the stop pays
+    /// what did not land, and no more.
+    /// </summary>
+    private static (int Ops, int Paid) ComeBackTheNextDay(FaultyDisk disk)
+    {
+        using var game = GameDriver.Start(static profile =>
+        {
+            (profile.Level, profile.gold) = (60, Cash);
+            profile.GetDailyBonus();
+        });
+        game.WaitForPage(SceneUI.ChoosePointsUI).Restart(TimeSpan.FromDays(1));
+
+        game.Host.Files.Ops = disk;
+        game.WaitForPage(SceneUI.ChoosePointsUI);
+        var ops = disk.Count;
+        GoOnUntilTheWindowCloses(game, disk, SceneUI.ChoosePointsUI);
+
+        var paid = game.WaitForPage(SceneUI.ChoosePointsUI).Profile.gold;
+        Assert.Equal(paid, game.Restart().WaitForPage(SceneUI.ChoosePointsUI).Profile.gold);
+        return (ops, paid);
+    }
+
+    /// <summary>
+    /// Wins the ninth stage of the first map, from the frame in which its last enemy falls to the report, then collects
+    /// at the next start what the report owes.
+    /// </summary>
+    /// <returns>
+    /// Also what the files held before, and the shares that the player's suit and the waves add to the rates, as the
+    /// battle ended in memory.
+    /// </returns>
+    private static (int Ops, Ended Before, Ended Ended, (float Cash, float Exp) Shares) WinTheNinthStage(FaultyDisk disk)
+    {
+        using var game = GameDriver.Start(static profile => (profile.Level, profile.gold) = (60, Cash));
+        game.WaitForPage(SceneUI.ChoosePointsUI);
+        var fight = new Skirmish(game, setUp: static profile => profile.SetGameTriggerInfo(1, 9, 1)).Begin().KeepAlive();
+        fight.SlayUntil(() => fight.World.OzuTrigger is { WaveIndex: 3, WaveRefreshEnd: true } && fight.Living.Count > 0);
+
+        var before = Ended.Of(game.Profile);
+        game.Host.Files.Ops = disk;
+        fight.KillAll();
+        var shares = (fight.Player.CalcGoldAdditive(), fight.Player.CalcExpAdditive());
+        game.WaitUntil(() => game.Page == SceneUI.ExchangeUI);
+        shares.Item2 += game.Profile.m_BattlePerfectWaves * 0.05f + (game.Profile.m_BattleWaves - game.Profile.m_BattlePerfectWaves) * 0.02f;
+        game.WaitForPage(SceneUI.ExchangeUI);
+        var ops = disk.Count;
+        GoOnUntilTheWindowCloses(game, disk, SceneUI.ExchangeUI);
+
+        var profile = game.WaitForPage(SceneUI.ExchangeUI).Profile;
+        var ended = Ended.Of(profile);
+        var seconds = (int)profile.m_BattleTime;
+        if (profile.GetBattleStar() > 1)
+            game.Click(kIDDialogBattleStarOK);
+        game.Click(kIDExchangeUINext, kIDExchangeCollect).WaitForPage(SceneUI.ChoosePointsUI);
+        Assert.Equal(new Counted(seconds, seconds, 1), Counted.Of(game));
+        return (ops, before, ended, shares);
+    }
+
+    /// <summary>What the end of a stage leaves: its stars, the pass of its map, and the rates of its takings.</summary>
+    private readonly record struct Ended(int Stars, bool MapPassed, float CashRate, float ExpRate)
+    {
+        public static Ended Of(GameState profile) => new(
+            profile.GetBattleStarByMapPointIndex(1, 8),
+            profile.passDatas[0] == GameState.MapPassed,
+            profile.m_BattleGoldExchangePercent,
+            profile.m_BattleExpExchangePercent);
+    }
+
     /// <summary>Collects the takings of a lost battle, then the next start collects what is still owed.</summary>
-    private static (int Ops, (int Cash, int Exp) Paid) Collect(FaultyDisk disk)
+    private static (int Ops, (int Cash, int Exp, Counted Counted) Paid) Collect(FaultyDisk disk)
     {
         using var game = GameDriver.Start(static profile =>
         {
@@ -89,6 +195,7 @@ public sealed class StepCommitTests
             profile.GetDailyBonus();
             profile.InitExchangeInfo();
             (profile.m_bExchanged, profile.m_BattleGold, profile.m_BattleExp, profile.isDead) = (false, TakingsCash, TakingsExp, true);
+            profile.m_BattleTime = BattleSeconds;
             profile.SaveExchangeInfo();
             profile.SavePlayerState();
         });
@@ -103,7 +210,7 @@ public sealed class StepCommitTests
         var page = game.WaitUntil(() => game.Page is SceneUI.ExchangeUI or SceneUI.ChoosePointsUI).Page;
         if (page == SceneUI.ExchangeUI)
             game.Click(kIDExchangeUINext, kIDExchangeCollect).WaitForPage(SceneUI.ChoosePointsUI);
-        var paid = (game.Profile.gold, game.Profile.TotalExp - exp);
+        var paid = (game.Profile.gold, game.Profile.TotalExp - exp, Counted.Of(game));
 
         Assert.Equal(paid.gold, game.Restart().WaitForPage(SceneUI.ChoosePointsUI).Profile.gold);
         return (ops, paid);
@@ -149,6 +256,21 @@ public sealed class StepCommitTests
         return (ops, before, Amounts(game.Profile));
     }
 
+    /// <summary>
+    /// What today's statistics and the profile count of the battles played: the seconds in the daily counters and in
+    /// today's day file, as the next start reads them, and the profile's count of battles.
+    /// </summary>
+    private readonly record struct Counted(int DailySeconds, int TodaySeconds, int Battles)
+    {
+        public static Counted Of(GameDriver game)
+        {
+            var documents = Path.Combine(game.Host.DataFolder, "Documents");
+            game.Restart().WaitForPage(SceneUI.ChoosePointsUI);
+            var counters = File.ReadAllLines(Path.Combine(documents, "Misc")).Select(line => line.Split('\t')).ToDictionary(line => line[0], line => line[1]);
+            return new(int.Parse(counters["playingTime"]), GameCollectionInfoManager.Instance().GetCurrentInfo().m_TodayGameTime, game.Profile.m_BattleCount);
+        }
+    }
+
     private static (int, int, int) Amounts(GameState profile) =>
         (profile.gold, profile.dollor, profile.GetPowerUPS().GetValueOrDefault(ItemType.FragGrenade));
 
@@ -188,15 +310,17 @@ public sealed class StepCommitTests
         Assert.Equal(disk.Fault == Fault.Fail || failed, game.Host.Log.Recent.Any(line => line.Contains(said, StringComparison.Ordinal)));
 
         var folder = game.Host.DataFolder;
-        game.Restart(inspect: () => AssertFilesAgree(folder, disk.At));
+        game.Restart(inspect: () => AssertFilesAgree(folder, disk.At, quitWhole: disk.Fault != Fault.Kill));
     }
 
     /// <summary>A start on the folder leaves no file half written, and the daily counters hold the profile's balances.</summary>
-    private static void AssertFilesAgree(string folder, int at)
+    /// <param name="quitWhole">The game quit on a disk that had freed: it left nothing half done for a start to clear.</param>
+    private static void AssertFilesAgree(string folder, int at, bool quitWhole)
     {
+        if (quitWhole)
+            AssertNothingHalfDone(folder, at);
         using var host = new Host(new HostOptions(folder, GameDriver.Catalog));
-        Assert.Empty(Directory.GetFiles(folder, "*" + FileCommit.TemporarySuffix, SearchOption.AllDirectories));
-        Assert.False(File.Exists(Path.Combine(folder, FileCommit.RecordName)));
+        AssertNothingHalfDone(folder, at);
 
         var documents = Path.Combine(folder, "Documents");
         var profilePath = Path.Combine(documents, Constant.UserDataFileName);
@@ -208,6 +332,12 @@ public sealed class StepCommitTests
         saved.LoadData(File.ReadAllText(profilePath), isFriendData: true);
         var counters = File.ReadAllLines(Path.Combine(documents, "Misc")).Select(line => line.Split('\t')).ToDictionary(line => line[0], line => line[1]);
         Assert.Equal((at, saved.gold, saved.dollor), (at, int.Parse(counters["gold"]), int.Parse(counters["dollar"])));
+    }
+
+    private static void AssertNothingHalfDone(string folder, int at)
+    {
+        Assert.Equal((at, 0), (at, Directory.GetFiles(folder, "*" + FileCommit.TemporarySuffix, SearchOption.AllDirectories).Length));
+        Assert.Equal((at, false), (at, File.Exists(Path.Combine(folder, FileCommit.RecordName))));
     }
 }
 

@@ -85,7 +85,7 @@ public sealed partial class ExchangeUIScript : Component, UIHandler
 
         TakeOverRecord();
         SetupExchangeReportUI(true);
-        CountBattle();
+        GameCollectionInfoManager.Instance().GetCurrentInfo().AddUIEnterLog(enUIEnterIndex.ExchangeUI);
     }
 
     protected override void OnUpdate()
@@ -129,12 +129,16 @@ public sealed partial class ExchangeUIScript : Component, UIHandler
         gameState.SaveExchangeInfo();
     }
 
+    /// <summary>
+    /// Counts the battle in the player's statistics as its takings are collected, in the frame that writes them: a page
+    /// shown again at the next start, because the game stopped before collecting, counts it then, and only then.
+    /// </summary>
     private void CountBattle()
     {
         var seconds = (int)gameState.m_BattleTime;
         var today = GameCollectionInfoManager.Instance().GetCurrentInfo();
         today.AddGameTime(seconds);
-        today.AddUIEnterLog(enUIEnterIndex.ExchangeUI);
+        today.Save();
         gameState.AddDailyCollectionInfo(0, 0, 0, seconds);
         gameState.m_BattleCount++;
         gameState.m_iPlayGameTimes++;
