@@ -64,6 +64,7 @@ public class SideFileTests : ProfileTest
     [InlineData("merc-1", "x", true)]
     [InlineData("merc-1", "DeviceID→d\nUUID→merc-1\nFacebookID→f\nGameCenterID→g\nLevel→9\nAvatarHeadSuiteType→4\nAvatarBodySuiteType→5\nName→Merc", true)]
     [InlineData("merc-1", "DeviceID→d\nUUID→merc-1\nFacebookID→f\nGameCenterID→g\nLevel→9\nLevel→9\nAvatarHeadSuiteType→4\nAvatarBodySuiteType→5\nName→Merc\nBattleWeapons→3,2", true)]
+    [InlineData("merc-1", "DeviceID\td\nUUID\tmerc-1\nFacebookID\tf\nGameCenterID\tg\nLevel\t9\nAvatarHeadSuiteType\t4\nAvatarBodySuiteType\t5\nName\tMerc\nBattleWeapons\t3", true)]
     [InlineData("merc-1", "", false)]
     [InlineData("Grify", "<dictionary>", true)]
     [InlineData("Grify", DoubledLook, true)]
