@@ -52,5 +52,6 @@ public sealed class StartupTests : EngineTest
     [InlineData("http://nosuchhost.invalid:9934", "The server nosuchhost.invalid was not found; the game goes on offline, without play with friends.")]
     [InlineData("http://127.0.0.1:9934", null)]
     [InlineData("http://localhost:7000", null)]
+    [InlineData("http://[::1]:9934", null)]
     public void AServerWhoseNameIsNotFoundIsSaid(string address, string? said) => Assert.Equal(said, ServerName.Problem(address));
 }

@@ -1,7 +1,6 @@
 using static Grimvale.Game.NetworkCooperationMode;
 using static Grimvale.Game.PlayMode;
 using Controls = Grimvale.Game.NBattleUIScript.Controls;
-using LobbyControls = Grimvale.Game.NNetworkUIScript.Controls;
 using ResultControls = Grimvale.Game.NExchangeUIScript.Controls;
 using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
 
@@ -76,14 +75,19 @@ public class VersusBattleTests
 
         party.KillServer();
 
+        // The battle says that it cannot reach the server, the results say what that means, and NEXT leads to the map
+        // rather than to a lobby that would only say again that it cannot reach the server.
         foreach (var game in party.Games)
         {
-            game.Click(Controls.kIDNetKilled).WaitForPage(SceneUI.NExchangUI).Click(ResultControls.kIDExchangeUINext);
+            game.Click(Controls.kIDNetKilled).WaitForPage(SceneUI.NExchangUI).WaitUntil(() => game.Shows(NExchangeUIScript.ServerGone));
+            Assert.False(game.Shows(NLoginScript.UnableToConnect));
             if (game == killer)
                 Assert.Equal(cash + NetworkRewards.CashPerKill, killer.Profile.gold);
 
-            // The lobby finds no server and says so, and its notice leads back to the map.
-            game.WaitForPage(SceneUI.NNetworkUI).Click(LobbyControls.kIDTimeOut).WaitForPage(SceneUI.ChoosePointsUI);
+            game.Click(ResultControls.kIDNotificationDialogOK, ResultControls.kIDExchangeUINext)
+                .WaitUntil(() => game.Page is { } page && page != SceneUI.NExchangUI);
+            Assert.Equal(SceneUI.ChoosePointsUI, game.Page);
+            Assert.False(game.Wait(1).Shows("server"));
         }
 
         var kept = killer.Profile.gold;

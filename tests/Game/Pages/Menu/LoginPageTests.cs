@@ -57,6 +57,14 @@ public sealed class LoginPageTests : MenuTest
         Assert.Equal(
             ["Your progress (level, guns, suits and stars) could not be saved, as a folder stands where the file should be. The last save is kept; what changed since is not, until a save succeeds. File: Documents/MyGameData"],
             Texts.FindAll(text => text.Contains("Documents/")));
+
+        // A second notice follows on the same screen once the first is closed.
+        const string Second = "The server nosuchhost was not found; the game goes on offline, without play with friends.";
+        SaveNotices.Current.TellOfThisStart(Second);
+        Game.Step();
+        Assert.DoesNotContain(Second, Texts);
+        Click(Controls.kIDNotificationDialogOK);
+        Assert.Contains(Second, Texts);
         Click(Controls.kIDNotificationDialogOK);
         Click(Controls.kIDGameCenter);
         Assert.Equal(Controls.kIDGameCenter, SceneUIManager.Instance().GetPage<GameLoginUIScript>()!.selectedLoginType);

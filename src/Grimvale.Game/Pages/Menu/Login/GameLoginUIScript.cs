@@ -12,6 +12,9 @@ public sealed partial class GameLoginUIScript : Component, UIHandler
     private GroupSlot m_uiGroup = null!;
     private LoadingOverlay m_LoadingUI = null!;
     private NotificationDialog m_DialogNoticeUIGroup = null!;
+
+    /// <summary>The login choice is up, and shows the save notices that wait, one after another.</summary>
+    private bool showsNotices;
     private TitleScreen? title;
     private GameLoadingUI? m_GameLoadingUI;
     private bool m_bBeginBattle;
@@ -120,6 +123,8 @@ public sealed partial class GameLoginUIScript : Component, UIHandler
         if (m_UIManager is null)
             return;
         m_UIManager.HandleTouches();
+        if (showsNotices)
+            SaveNotices.Current.ShowIn(m_DialogNoticeUIGroup);
         if (!ticker.Tick(out var step))
             return;
 
@@ -174,8 +179,9 @@ public sealed partial class GameLoginUIScript : Component, UIHandler
             yield break;
         }
 
-        // The save did not read back, so the login choice stays: it tells why.
+        // The save did not read back, so the login choice stays: it tells why, and each notice after it in turn.
         SetupGameLoginUI(true);
+        showsNotices = true;
         SaveNotices.Current.ShowIn(m_DialogNoticeUIGroup);
     }
 
@@ -195,6 +201,8 @@ public sealed partial class GameLoginUIScript : Component, UIHandler
 
     private void LogInLocally()
     {
+        // What is left to tell waits for the page that comes next.
+        showsNotices = false;
         gameState.LoginType = GameLoginType.LoginType_Local;
         if (CheckAlreadyHaveUserData())
             MenuPage.GoTo(SceneUI.ChoosePointsUI);

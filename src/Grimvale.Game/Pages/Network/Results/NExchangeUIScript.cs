@@ -5,7 +5,7 @@ namespace Grimvale.Game;
 /// <summary>The results of a network battle. Making the page pays the local player's rewards.</summary>
 public sealed partial class NExchangeUIScript : Component, UIHandler
 {
-    /// <summary>What the page says at once when the room server goes while it is shown.</summary>
+    /// <summary>What the page says at once when the room server went in the battle or goes while the page is shown.</summary>
     public const string ServerGone =
         "The server is gone, so play with friends ends here. What this battle paid you is kept. NEXT leads back to the map.";
 
@@ -13,8 +13,6 @@ public sealed partial class NExchangeUIScript : Component, UIHandler
     private GroupSlot m_uiGroup = null!;
     private NotificationDialog m_DialogNoticeUIGroup = null!;
 
-    /// <summary>The room server went while the page was shown: the lobby could only fail to reach it again.</summary>
-    private bool isServerGone;
     private bool isServerGoneSaid;
 
     public enum Controls
@@ -62,7 +60,7 @@ public sealed partial class NExchangeUIScript : Component, UIHandler
     {
         GameSetup.Instance?.DisConnect();
         LinkaConnection.DisConnect();
-        var next = IsBossRush || isServerGone ? SceneUI.ChoosePointsUI : SceneUI.NNetworkUI;
+        var next = IsBossRush || LinkaConnection.IsServerGone ? SceneUI.ChoosePointsUI : SceneUI.NNetworkUI;
         SceneUIManager.Instance().ChangeSceneUI(next, bFadeOut: true);
     }
 
@@ -89,7 +87,7 @@ public sealed partial class NExchangeUIScript : Component, UIHandler
     protected override void OnUpdate()
     {
         m_UIManager.HandleTouches();
-        if (isServerGone && !isServerGoneSaid && !m_DialogNoticeUIGroup.IsOpen)
+        if (LinkaConnection.IsServerGone && !isServerGoneSaid && !m_DialogNoticeUIGroup.IsOpen)
         {
             m_DialogNoticeUIGroup.Show(ServerGone);
             isServerGoneSaid = true;
@@ -106,16 +104,16 @@ public sealed partial class NExchangeUIScript : Component, UIHandler
     /// Takes the room connection over from the battle, whose handlers went with its scene: what members still send
     /// belongs to a battle that is over, and a connection that ends or stops answering is let go, and said.
     /// </summary>
-    private void KeepConnection()
+    private static void KeepConnection()
     {
         if (LinkaConnection.Connection is not { } linka)
             return;
 
         linka.RemoveAllEventListeners();
         linka.AddEventListener(LinkaEventRoom.OBJECT_MESSAGE, message => PeerData.Guard(message, PassOverLateMessage));
-        linka.AddEventListener(LinkaEventSystem.DISCONNECT, _ => LetConnectionGo("lost", LinkaConnection.Reset));
-        linka.AddEventListener(LinkaEventSystem.CONNECTION_KILLED, _ => LetConnectionGo("killed", LinkaConnection.Reset));
-        linka.AddEventListener(LinkaEventSystem.REVERSE_HEART_TIMEOUT, _ => LetConnectionGo("silent", LinkaConnection.DisConnect));
+        linka.AddEventListener(LinkaEventSystem.DISCONNECT, _ => LetConnectionGo("lost", close: false));
+        linka.AddEventListener(LinkaEventSystem.CONNECTION_KILLED, _ => LetConnectionGo("killed", close: false));
+        linka.AddEventListener(LinkaEventSystem.REVERSE_HEART_TIMEOUT, _ => LetConnectionGo("silent", close: true));
     }
 
     private static void PassOverLateMessage()
@@ -128,11 +126,10 @@ public sealed partial class NExchangeUIScript : Component, UIHandler
     /// Forgets a connection that has ended, or closes one that no longer answers, to be said on the next frame: NEXT
     /// then has nothing to close, and leads to the map.
     /// </summary>
-    private void LetConnectionGo(string how, Action letGo)
+    private static void LetConnectionGo(string how, bool close)
     {
         LinkaConnection.DebugMsg($"[NExchangeUI] The room connection is {how}.");
-        letGo();
-        isServerGone = true;
+        LinkaConnection.LoseServer(close);
     }
 
     private static void GrantRewards()
