@@ -145,24 +145,28 @@ public sealed partial class GameScene
     /// with their rates, beside the fall and the stars written in the same frame. The battle's end writes them again as
     /// they then stand; a game that dies in between keeps these.
     /// </summary>
-    /// <remarks>The wave bonus stays for the battle's end to take, so that writing it here and again there counts it once.</remarks>
+    /// <remarks>
+    /// The wave bonus stays for the battle's end to take, so that writing it here and again there counts it once; the
+    /// battle's time stays as its last kill left it, which the stage's stars are rated by.
+    /// </remarks>
     public void RecordStageEnd()
     {
         if (IsSinglePlayer && OzuTrigger is { MapIndex: var map, PointsIndex: var stage })
         {
             if (IsWon(map))
                 UpdatePassFlags(map, stage);
-            RecordTakings(takeWaveBonus: false);
+            RecordTakings(isBattleEnd: false);
         }
     }
 
-    private void RecordTakings(bool takeWaveBonus = true)
+    private void RecordTakings(bool isBattleEnd = true)
     {
-        MeasureBattleTime();
+        if (isBattleEnd)
+            MeasureBattleTime();
         var starBonus = StageRating.BonusOf(gameState.m_BattleStar);
         gameState.m_BattleExpExchangePercent = starBonus + (gameState.m_WaveExternExpPercent + 1 + player.CalcExpAdditive());
         gameState.m_BattleGoldExchangePercent = starBonus + (player.CalcGoldAdditive() + 1);
-        if (takeWaveBonus)
+        if (isBattleEnd)
             gameState.m_WaveExternExpPercent = 0;
         gameState.SaveExchangeInfo();
     }
