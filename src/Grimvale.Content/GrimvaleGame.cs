@@ -10,6 +10,9 @@ public static class GrimvaleGame
     public static void Start(Host host)
     {
         host.MakeCurrent();
+
+        // The application hears of every file that cannot be written, from the first frame on, to say it.
+        GameApp.GetInstance();
         Layers.ApplyMatrix();
         Scene.Load(SceneNames.GameLogin);
     }

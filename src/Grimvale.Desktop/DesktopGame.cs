@@ -59,10 +59,14 @@ internal sealed class DesktopGame(Host host, Window window, SceneRenderer render
         }
     }
 
+    /// <summary>Starts the game; a server whose name is not found is said, and the game plays offline.</summary>
     private static Host StartHost(GameOptions options)
     {
-        var host = NewHost(options);
+        var problem = options.FileServer is { } address ? ServerName.Problem(address) : null;
+        var host = NewHost(problem is null ? options : options with { FileServer = null });
         GrimvaleGame.Start(host);
+        if (problem is not null)
+            SaveNotices.Current.TellOfThisStart(problem);
         host.Step();
         return host;
     }

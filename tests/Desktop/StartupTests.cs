@@ -42,6 +42,16 @@ public sealed class StartupTests : EngineTest
         var file = Path.Combine(Folder, "file");
         File.WriteAllText(file, "");
 
-        Assert.Contains("can't be written", Assert.Throws<StartupException>(() => DataFolderLock.Acquire(file + "/saves")).Message);
+        Assert.Equal(
+            $"The data folder '{file}/saves' can't be written, as a file named file stands where a folder should be. Choose another with --data-dir.",
+            Assert.Throws<StartupException>(() => DataFolderLock.Acquire(file + "/saves")).Message);
     }
+
+    /// <summary>The game goes on offline; the one line goes to standard error and the window alike.</summary>
+    [Theory]
+    [InlineData("http://nosuchhost.invalid:9934", "The server nosuchhost.invalid was not found; the game goes on offline, without play with friends.")]
+    [InlineData("http://127.0.0.1:9934", null)]
+    [InlineData("http://localhost:7000", null)]
+    [InlineData("http://[::1]:9934", null)]
+    public void AServerWhoseNameIsNotFoundIsSaid(string address, string? said) => Assert.Equal(said, ServerName.Problem(address));
 }

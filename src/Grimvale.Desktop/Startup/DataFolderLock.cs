@@ -10,6 +10,7 @@ public sealed class DataFolderLock : IDisposable
     private DataFolderLock(FileStream file) => this.file = file;
 
     /// <exception cref="StartupException">The folder can't be written or is claimed already.</exception>
+    /// <remarks>A full disk does not stop the game: it starts, and its first save tells the player in the window.</remarks>
     public static DataFolderLock Acquire(string folder)
     {
         RequireWritable(folder);
@@ -39,12 +40,16 @@ public sealed class DataFolderLock : IDisposable
             probe.WriteByte(0);
             probe.Flush();
         }
+        catch (Exception failure) when (SaveCatalog.IsDiskFull(failure))
+        {
+            // What can't be saved is said in the window.
+        }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw NotWritable(folder);
+            throw NotWritable(folder, failure);
         }
     }
 
-    private static StartupException NotWritable(string folder) =>
-        new($"The data folder '{folder}' can't be written. Choose another with --data-dir.");
+    private static StartupException NotWritable(string folder, Exception? failure = null) =>
+        new($"The data folder '{folder}' can't be written{SaveCatalog.As(SaveCatalog.ReasonOf(failure, Path.Combine(folder, FileName)))}. Choose another with --data-dir.");
 }

@@ -18,10 +18,13 @@ public sealed class Host : IDisposable
         Directory.CreateDirectory(DataFolder);
         Clock = new HostClock(options.Calendar, options.StartDate);
         Log = new HostLog(options.LogFile, Clock, options.Notices);
+
+        // Before any file is read: a step that a stop left half done is finished first.
+        Files = new FileCommit(DataFolder, Log);
         Random = new Random(options.Seed);
         EffectsRandom = new Random(~options.Seed);
         Resources = new HostResources(options.Catalog, Log);
-        Preferences = new Preferences(Path.Combine(DataFolder, "preferences.json"), Log);
+        Preferences = new Preferences(Path.Combine(DataFolder, "preferences.json"), Log, Files);
         Scene = new SceneGraph(this);
         Physics = new PhysicsWorld();
         MakeCurrent();
@@ -31,6 +34,9 @@ public sealed class Host : IDisposable
     public static Host Current => Ambient.Value ?? throw new InvalidOperationException("No host is current.");
 
     public string DataFolder { get; }
+
+    /// <summary>Lands each frame's changes to the files all together.</summary>
+    public FileCommit Files { get; }
     public HostClock Clock { get; }
     public HostLog Log { get; }
     public HostResources Resources { get; }
@@ -75,21 +81,30 @@ public sealed class Host : IDisposable
     public void Step()
     {
         MakeCurrent();
-        Clock.BeginFrame();
-        Input.BeginFrame();
-        Scene.Scheduler.RunStarts();
-        while (Clock.BeginFixedStep())
+        Files.Begin();
+        try
         {
-            Scene.Scheduler.Run(Callback.FixedUpdate);
-            Physics.Step(HostClock.FixedStep);
-        }
+            Clock.BeginFrame();
+            Input.BeginFrame();
+            Scene.Scheduler.RunStarts();
+            while (Clock.BeginFixedStep())
+            {
+                Scene.Scheduler.Run(Callback.FixedUpdate);
+                Physics.Step(HostClock.FixedStep);
+            }
 
-        Physics.SettleNewcomers();
-        Scene.Scheduler.Run(Callback.Update);
-        Scene.Routines.Resume();
-        Scene.Scheduler.Run(Callback.Animate);
-        Scene.Scheduler.Run(Callback.LateUpdate);
-        Scene.EndFrame();
+            Physics.SettleNewcomers();
+            Scene.Scheduler.Run(Callback.Update);
+            Scene.Routines.Resume();
+            Scene.Scheduler.Run(Callback.Animate);
+            Scene.Scheduler.Run(Callback.LateUpdate);
+            Scene.EndFrame();
+        }
+        finally
+        {
+            // A step of play changes its files in one frame: they land together, or not at all.
+            Files.End();
+        }
     }
 
     /// <summary>Tells the game that it was suspended or resumed. Losing the window's focus is neither.</summary>
@@ -103,7 +118,17 @@ public sealed class Host : IDisposable
             return;
 
         hasQuit = true;
-        MakeCurrent().Scene.Broadcast(Callback.Quit);
+        Files.Begin();
+        try
+        {
+            MakeCurrent().Scene.Broadcast(Callback.Quit);
+        }
+        finally
+        {
+            // Quitting lands what it saves, and what waits from earlier, once more.
+            Files.End(retry: true);
+        }
+
         foreach (var disposable in singletons.Values.OfType<IDisposable>().Distinct().ToList())
             disposable.Dispose();
     }

@@ -7,25 +7,44 @@ namespace Grimvale.Engine;
 public sealed class Preferences
 {
     private readonly string path;
+    private readonly FileCommit files;
     private readonly SortedDictionary<string, string> values = new(StringComparer.Ordinal);
 
-    internal Preferences(string path, HostLog log)
+    internal Preferences(string path, HostLog log, FileCommit files)
     {
         this.path = path;
+        this.files = files;
+        bool isWhole;
         try
         {
-            if (File.Exists(path))
-            {
-                Read(File.ReadAllText(path));
-            }
+            isWhole = !File.Exists(path) || Read(File.ReadAllText(path));
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsFileFailure(exception))
         {
             log.Write(LogLevel.Error, $"Could not read {path}: {exception.Message}");
+            isWhole = false;
+        }
+
+        // What did not read whole is kept aside before anything can write over it; where it cannot be, it is not written.
+        if (!isWhole)
+        {
+            var isCopy = values.Count > 0;
+            var kept = SafeFile.KeepAside(path, isCopy, out var failure);
+            if (failure is not null)
+                log.Write(LogLevel.Error, $"Could not set {path} aside: {failure.Message}");
+            Damage = new Keeping(isCopy, kept, failure);
         }
     }
 
     public static Preferences Current => Host.Current.Preferences;
+
+    public string Path => path;
+
+    /// <summary>Null when the file read whole or was not there; else how it was kept aside as the host started.</summary>
+    public Keeping? Damage { get; }
+
+    /// <summary>Whether the file is left alone until the next start: it did not read whole and could not be kept aside.</summary>
+    private bool IsHeld => Damage is { KeptAs: null };
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
@@ -53,18 +72,21 @@ public sealed class Preferences
 
     // The file is one object of texts. It is read and written by hand: the general serializer takes a tenth of a second
     // to get ready, and the first host of the process reads this file before the first frame.
-    private void Read(string json)
+    /// <returns>False when a name is given twice, of which the later value is taken.</returns>
+    private bool Read(string json)
     {
         using var document = JsonDocument.Parse(json);
         var root = document.RootElement;
         if (root.ValueKind == JsonValueKind.Null)
-            return;
+            return true;
         if (root.ValueKind != JsonValueKind.Object)
             throw new JsonException("The preferences are not an object.");
 
         var read = new Dictionary<string, string>(StringComparer.Ordinal);
+        var isWhole = true;
         foreach (var entry in root.EnumerateObject())
         {
+            isWhole &= !read.ContainsKey(entry.Name);
             read[entry.Name] = entry.Value.ValueKind switch
             {
                 JsonValueKind.String => entry.Value.GetString()!,
@@ -75,6 +97,7 @@ public sealed class Preferences
 
         foreach (var (key, value) in read)
             values[key] = value;
+        return isWhole;
     }
 
     private void Save()
@@ -88,6 +111,13 @@ public sealed class Preferences
             writer.WriteEndObject();
         }
 
-        SafeFile.TryWrite(path, System.Text.Encoding.UTF8.GetString(buffer.ToArray()));
+        // A failed write is said where every failed write of the files is: FileCommit.Failed.
+        if (!IsHeld)
+            files.Write(path, buffer.ToArray());
     }
+
+    /// <summary>How a file that did not read whole was kept: a copy, as the values read from it go on, or the file itself.</summary>
+    /// <param name="KeptAs">The path it is kept under; null when it could not be kept.</param>
+    /// <param name="Failure">Why it could not be kept, where it could not.</param>
+    public sealed record Keeping(bool IsCopy, string? KeptAs, Exception? Failure = null);
 }

@@ -17,6 +17,9 @@ public sealed class GameApp
     private GameScene? scene;
     private bool m_bLoadMap;
 
+    public GameApp() =>
+        Host.Current.Files.Failed += (paths, failed, failure) => SaveNotices.Current.CouldNotWrite(paths, failed, failure);
+
     /// <summary>Short for the current application's profile.</summary>
     public static GameState Profile => GetInstance().GetGameState();
 
@@ -41,6 +44,7 @@ public sealed class GameApp
         {
             // Stored before it loads, because loading calls back for it.
             gameState = new GameState();
+            SaveFiles.TellOfPreferences();
             Load();
             gameState.Init();
             gameState.TakeAsSaved();
@@ -88,7 +92,7 @@ public sealed class GameApp
         }
 
         if (!Utils.CheckAlreadyFile(PromotionMarker))
-            Utils.FileWriteSaveString(PromotionMarker, "0");
+            Utils.FileSaveString(PromotionMarker, "0");
         GameState.m_enPromotionType = Utils.CheckAlreadyFile(PromotionMarker) ? PromotionType.TypeA : PromotionType.TypeB;
     }
 

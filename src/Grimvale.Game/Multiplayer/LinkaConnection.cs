@@ -7,11 +7,18 @@ public static class LinkaConnection
     public const int WarningLevel = 1;
     public const int ErrorLevel = 2;
 
+    /// <summary>The shared connection; a new one means a server that answers again.</summary>
     public static LinkaObject? Connection
     {
         get => Shared.Linka;
-        set => Shared.Linka = value;
+        set => (Shared.Linka, Shared.IsServerGone) = (value, value is null && Shared.IsServerGone);
     }
+
+    /// <summary>
+    /// The room server went during a battle or its results, so the lobby could only fail to reach it again; it holds
+    /// until a connection is made anew.
+    /// </summary>
+    public static bool IsServerGone => Shared.IsServerGone;
 
     public static bool IsInitialized => Connection is not null;
 
@@ -42,6 +49,17 @@ public static class LinkaConnection
     /// <summary>Forgets the client without closing it, once it has reported its connection lost.</summary>
     public static void Reset() => Connection = null;
 
+    /// <summary>Lets go of a connection whose server went, and remembers that it went.</summary>
+    /// <param name="close">Whether the client must still be closed: it did not report the loss, it only went silent.</param>
+    public static void LoseServer(bool close)
+    {
+        if (close)
+            DisConnect();
+        else
+            Reset();
+        Shared.IsServerGone = true;
+    }
+
     /// <summary>The log of the network code. Everything goes to the one log, whatever <paramref name="writeToText"/> says.</summary>
     public static void DebugMsg(string text, int level = MessageLevel, bool writeToText = true)
     {
@@ -63,6 +81,8 @@ public static class LinkaConnection
     private sealed class Holder : IDisposable
     {
         public LinkaObject? Linka { get; set; }
+
+        public bool IsServerGone { get; set; }
 
         public LinkaObject? Latest { get; set; }
 

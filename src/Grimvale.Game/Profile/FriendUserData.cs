@@ -24,7 +24,7 @@ public sealed class FriendUserData
         .Number("AvatarHeadSuiteType", f => ref f.m_AvatarHeadSuiteType)
         .Number("AvatarBodySuiteType", f => ref f.m_AvatarBodySuiteType)
         .Text("Name", f => ref f.m_Name)
-        .Line("BattleWeapons", f => RecordText.Entries(f.m_BattleWeapons, RecordText.Key, ','), (f, v) => f.ReadWeapons(v));
+        .Line("BattleWeapons", f => RecordText.Entries(f.m_BattleWeapons, RecordText.Key, ','), (f, v) => f.ReadWeapons(v), always: true);
 
     /// <summary>The weapons to arm the character with: never empty, and only kinds that exist.</summary>
     public List<WeaponType> UsableWeapons => Loadout.UsableWeapons(m_BattleWeapons);
@@ -39,8 +39,8 @@ public sealed class FriendUserData
     /// <summary>The record's text; a character without weapons has none.</summary>
     public string? DataToString() => m_BattleWeapons.Count == 0 ? null : Format.Write(this);
 
-    /// <returns>False when the text is no record or one of its numbers is malformed.</returns>
-    public bool LoadFriendUserData(string input_data) => Format.Read(this, input_data) && !Format.IsGarbage(input_data);
+    /// <returns>False when the text is no whole record: one of its numbers is malformed, or it is cut short or has a key twice.</returns>
+    public bool LoadFriendUserData(string input_data) => Format.Read(this, input_data) && Format.IsWhole(input_data);
 
     private void ReadWeapons(string value) =>
         m_BattleWeapons = value.Length == 0 ? [] : [.. value.Split(',').Select(part => (WeaponType)RecordText.Read<int>(part))];

@@ -5,6 +5,9 @@ public sealed partial class GameState
 {
     public const int MaxBalance = 99_999_999;
 
+    /// <summary>The least that a balance can hold: adds stop at the cap, yet a spend has no floor.</summary>
+    private const int Overdrawn = int.MinValue;
+
     private const string DarkPreference = "dark";
     private const string LogRule = "==========================================================";
 
@@ -82,5 +85,12 @@ public sealed partial class GameState
         var stored = Preferences.Current.GetString(DarkPreference);
         var readable = stored.Length == 0 || RecordText.TryRead(DbUtils.Decrypt(stored), out dark);
         Log.Message((readable ? RecordText.Write(dark) : "Whats wrong?") + LogRule);
+
+        // A balance that the game never writes is not taken, and the preferences that hold it are kept as they were.
+        if (!readable || dark > MaxBalance)
+        {
+            dark = 0;
+            SaveFiles.KeepCopy(Preferences.Current.Path);
+        }
     }
 }

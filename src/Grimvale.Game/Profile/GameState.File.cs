@@ -47,10 +47,9 @@ public sealed partial class GameState
 
         lastSaveTime = UtilsEx.getNowDateSeconds();
         var text = DataToString();
+        // A failure is said by SaveNotices, as every file's is.
         if (SafeFile.TryWrite(file_path, text))
             savedText = text;
-        else
-            SaveNotices.Current.CouldNotWrite(file_path, isProfile: true);
     }
 
     /// <summary>Whether the record holds anything that its file does not, as far as this record knows the file.</summary>
@@ -64,7 +63,8 @@ public sealed partial class GameState
         Log.Message("LoadPath:" + file_path);
         Log.Message("GameState.Load()");
         Init();
-        var isUnreadable = !SaveFiles.TryRead(file_path, out var text) || Format.IsGarbage(text);
+        // The game never writes an empty profile, so one is a save that lost all it held.
+        var isUnreadable = !SaveFiles.TryRead(file_path, out var text) || string.IsNullOrWhiteSpace(text) || Format.IsGarbage(text);
         if (isUnreadable)
             Log.Error($"The profile {file_path} cannot be read; it will be kept under another name.");
 
@@ -77,7 +77,10 @@ public sealed partial class GameState
     /// Applies a profile text unless it is older than this record. Another player's text fills the record and touches
     /// nothing else: no file, no preference, no music.
     /// </summary>
-    /// <returns>False when a line of the text could not be read, and was skipped.</returns>
+    /// <returns>
+    /// False when a line of the text could not be read, and was skipped, or the text is not all that the game writes: cut
+    /// short, without a line that is always written, or with a key twice, of which the later line wins.
+    /// </returns>
     public bool LoadData(string input_data, bool isFriendData)
     {
         if (!isFriendData)
@@ -89,7 +92,7 @@ public sealed partial class GameState
         reading = isFriendData ? Reading.FriendText : Reading.OwnText;
         try
         {
-            var isWhole = Format.Read(this, input_data) && Format.KnowsEveryLine(input_data);
+            var isWhole = Format.Read(this, input_data) && Format.IsWhole(input_data);
             FillMissingMapProgress();
             return isWhole;
         }

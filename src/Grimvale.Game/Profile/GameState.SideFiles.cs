@@ -56,7 +56,11 @@ public sealed partial class GameState
     {
         var text = SaveFiles.Read(SaveFiles.ExchangeInfo);
         if (text.Length == 0)
+        {
+            // The game never writes the record empty: one that is has lost the takings it held.
+            KeepIfThere(SaveFiles.ExchangeInfo);
             return;
+        }
 
         bool isWhole;
         try
@@ -95,8 +99,8 @@ public sealed partial class GameState
         }
         else if (bool.TryParse(text, out var died))
             isDead = died;
-        else if (text.Length > 0)
-            SaveFiles.KeepCopy(SaveFiles.PathOf(SaveFiles.PlayerState));
+        else
+            KeepIfThere(SaveFiles.PlayerState);
     }
 
     public void SavePassData(string[] datas) =>
@@ -113,17 +117,20 @@ public sealed partial class GameState
         var text = SaveFiles.Read(SaveFiles.CoopData);
         if (text.Length == 0)
         {
+            KeepIfThere(SaveFiles.CoopData);
             AddMissingCoopWeapons();
             return coopDatas;
         }
 
         var isWhole = true;
+        var names = new HashSet<string>(StringComparer.Ordinal);
         foreach (var pair in text.Split('|'))
         {
             if (pair.Split(':') is [var name, var value] && bool.TryParse(value, out var unlocked))
                 coopDatas[name] = unlocked;
             else
                 isWhole = false;
+            isWhole &= names.Add(pair.Split(':')[0]);
         }
 
         if (!isWhole)
@@ -184,6 +191,13 @@ public sealed partial class GameState
         return collected;
     }
 
+    /// <summary>Keeps a copy of a file that is there, yet empty or unreadable where the game writes something.</summary>
+    private static void KeepIfThere(string name)
+    {
+        if (Utils.CheckAlreadyFile(name))
+            SaveFiles.KeepCopy(SaveFiles.PathOf(name));
+    }
+
     private static string[] NoMapPassed() => [.. Enumerable.Repeat(MapNotPassed, PassFlagCount)];
 
     private void RefreshDailyCounters() => AddDailyCollectionInfo(0, 0, 0, 0);
@@ -196,7 +210,22 @@ public sealed partial class GameState
         var flags = LoadPassData();
         if (flags.Length != PassFlagCount || flags.Any(flag => flag is not (MapPassed or MapNotPassed)))
             SaveFiles.KeepCopy(SaveFiles.PathOf(SaveFiles.PassData));
+        else if (SaveFiles.Read(SaveFiles.PassData).Length == 0)
+            KeepIfThere(SaveFiles.PassData);
         passDatas = [.. flags.Concat(NoMapPassed()).Take(PassFlagCount)];
+    }
+
+    /// <summary>A time, an amount or a share of the takings, which the game writes from 0 to what a balance holds.</summary>
+    /// <exception cref="FormatException">The field is no number.</exception>
+    private static float Taking(string field, ref bool isWhole)
+    {
+        var value = Read<float>(field);
+        if (value is >= 0 and <= MaxBalance)
+            return value;
+
+        // Nothing is paid of an amount that no battle brings in.
+        isWhole = false;
+        return 0;
     }
 
     private void AddMissingCoopWeapons()
@@ -206,23 +235,27 @@ public sealed partial class GameState
     }
 
     /// <summary>Reads the takings; an older record ends before the last four flags.</summary>
-    /// <returns>False when a flag or a kill count was mended or dropped, or the record is longer than any the game writes.</returns>
+    /// <returns>
+    /// False when a flag or a kill count was mended or dropped, an amount is one that the game never writes (it is read as
+    /// nothing to collect), or the record is longer than any the game writes.
+    /// </returns>
     /// <exception cref="FormatException">A field is malformed or missing; those before it are read.</exception>
     private bool ReadExchangeFields(string[] fields)
     {
         var isWhole = fields.Length is OldTakingsFields or TakingsFields && IsFlag(fields[0]) && IsFlag(fields.At(5)) && IsFlag(fields.At(7));
         m_bExchanged = fields[0] != "0";
         m_BattleMapId = fields.IntAt(1);
-        m_BattleTime = Read<float>(fields.At(2));
+        m_BattleTime = Taking(fields.At(2), ref isWhole);
         m_BattleWaves = fields.IntAt(3);
         m_BattlePerfectWaves = fields.IntAt(4);
         m_bExchangeGold = fields.At(5) != "0";
-        m_BattleGold = Read<float>(fields.At(6));
+        m_BattleGold = Taking(fields.At(6), ref isWhole);
         m_bExchangeExp = fields.At(7) != "0";
-        m_BattleExp = Read<float>(fields.At(8));
+        m_BattleExp = Taking(fields.At(8), ref isWhole);
         m_KilledCount = fields.IntAt(9);
-        m_BattleGoldExchangePercent = Read<float>(fields.At(10));
-        m_BattleExpExchangePercent = Read<float>(fields.At(11));
+        m_BattleGoldExchangePercent = Taking(fields.At(10), ref isWhole);
+        m_BattleExpExchangePercent = Taking(fields.At(11), ref isWhole);
+        isWhole &= m_BattleWaves >= 0 && m_BattlePerfectWaves >= 0 && m_KilledCount >= 0;
         m_KilledEnemyInfo = [];
         foreach (var entry in fields.At(12).Split(','))
         {

@@ -93,7 +93,7 @@ public sealed partial class GameCollectionInfo
 
         return format
             .Line(LastGameKey, d => d.WriteLastGame(), (d, v) => d.ReadLastGame(v.Split(',')))
-            .Line(GiftBagKey, d => Write(d.m_bIsBuyNoviceGiftBag), (d, v) => d.m_bIsBuyNoviceGiftBag = ReadGiftBags(v))
+            .Line(GiftBagKey, d => Write(d.m_bIsBuyNoviceGiftBag), (d, v) => d.m_bIsBuyNoviceGiftBag = ReadGiftBags(v), always: true)
             .Counts(NetGamesKey, d => d.m_NetPlayTimes, ReadNetGames);
     }
 

@@ -85,7 +85,7 @@ public sealed partial class GameCollectionInfo
             return false;
 
         var isDayFile = !Format.IsGarbage(text);
-        if (!isDayFile || !Format.Read(this, text) || !Format.KnowsEveryLine(text))
+        if (!isDayFile || !Format.Read(this, text) || !Format.IsWhole(text))
             SaveFiles.KeepCopy(path);
         return isDayFile;
     }

@@ -2,7 +2,6 @@ using static Grimvale.Game.NetworkCooperationMode;
 using static Grimvale.Game.PlayMode;
 using STATUS = Grimvale.Net.LinkaObject.STATUS;
 using Controls = Grimvale.Game.NBattleUIScript.Controls;
-using LobbyControls = Grimvale.Game.NNetworkUIScript.Controls;
 using ResultControls = Grimvale.Game.NExchangeUIScript.Controls;
 using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
 
@@ -77,14 +76,19 @@ public class VersusBattleTests
 
         party.KillServer();
 
+        // The battle says that it cannot reach the server, the results say what that means, and NEXT leads to the map
+        // rather than to a lobby that would only say again that it cannot reach the server.
         foreach (var game in party.Games)
         {
-            game.Click(Controls.kIDNetKilled).WaitForPage(SceneUI.NExchangUI).Click(ResultControls.kIDExchangeUINext);
+            game.Click(Controls.kIDNetKilled).WaitForPage(SceneUI.NExchangUI).WaitUntil(() => game.Shows(NExchangeUIScript.ServerGone));
+            Assert.False(game.Shows(NLoginScript.UnableToConnect));
             if (game == killer)
                 Assert.Equal(cash + NetworkRewards.CashPerKill, killer.Profile.gold);
 
-            // The lobby finds no server and says so, and its notice leads back to the map.
-            game.WaitForPage(SceneUI.NNetworkUI).Click(LobbyControls.kIDTimeOut).WaitForPage(SceneUI.ChoosePointsUI);
+            game.Click(ResultControls.kIDNotificationDialogOK, ResultControls.kIDExchangeUINext)
+                .WaitUntil(() => game.Page is { } page && page != SceneUI.NExchangUI);
+            Assert.Equal(SceneUI.ChoosePointsUI, game.Page);
+            Assert.False(game.Wait(1).Shows("server"));
         }
 
         var kept = killer.Profile.gold;
@@ -115,7 +119,9 @@ public class VersusBattleTests
         Assert.Null(master.Read(() => LinkaConnection.Connection));
         Assert.Equal(left, client.GetStatus());
 
-        master.Wait(1).Click(ResultControls.kIDExchangeUINext).WaitForPage(SceneUI.NNetworkUI);
+        // A connection let go is a server gone: said at once, and NEXT leads to the map.
+        master.WaitUntil(() => master.Shows(NExchangeUIScript.ServerGone), seconds: 5);
+        master.Click(ResultControls.kIDNotificationDialogOK, ResultControls.kIDExchangeUINext).WaitForPage(SceneUI.ChoosePointsUI);
     }
 
     [Fact]
@@ -129,7 +135,30 @@ public class VersusBattleTests
         party.KillServer();
         master.WaitUntil(() => LinkaConnection.Connection is null, seconds: 10, "the results to let the dead connection go");
         Assert.NotEqual(STATUS.kConnected, client.GetStatus());
-        master.Click(ResultControls.kIDExchangeUINext).WaitForPage(SceneUI.NNetworkUI);
+        master.WaitUntil(() => master.Shows(NExchangeUIScript.ServerGone), seconds: 5);
+        master.Click(ResultControls.kIDNotificationDialogOK, ResultControls.kIDExchangeUINext).WaitForPage(SceneUI.ChoosePointsUI);
+    }
+
+    /// <summary>The results page says at once that the server went, and NEXT leads to the map, with no other word of it.</summary>
+    [Fact]
+    public void AServerThatGoesWhileTheResultsShowIsSaidOnceAndAtOnce()
+    {
+        using var party = new Party(2).JoinAll(E_DeathMatch, E_Simple).WaitForFight();
+        party.Games[0].Setup().m_fCountDownTimer = 179;
+        Assert.All(party.Games, game => game.WaitForPage(SceneUI.NExchangUI));
+
+        party.KillServer();
+
+        foreach (var game in party.Games)
+        {
+            game.WaitUntil(() => game.Shows(NExchangeUIScript.ServerGone), seconds: 5);
+            game.Click(ResultControls.kIDNotificationDialogOK, ResultControls.kIDExchangeUINext)
+                .WaitUntil(() => game.Page is { } page && page != SceneUI.NExchangUI);
+
+            // Not by way of the lobby, which could only fail to reach the server again and say so.
+            Assert.Equal(SceneUI.ChoosePointsUI, game.Page);
+            Assert.False(game.Wait(1).Shows("server"));
+        }
     }
 
     [Fact]

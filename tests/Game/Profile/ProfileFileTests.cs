@@ -137,8 +137,8 @@ public class ProfileFileTests : ProfileTest
         Assert.Equal("\0\0\0\0\n", Read(ProfileFile + ".unreadable2"));
         Assert.Equal(2, Restart().gold);
         Assert.Equal(
-            [$"The save {Utils.SavePath()}/{ProfileFile} could not be read; it is kept as {Utils.SavePath()}/{ProfileFile}.unreadable1, and the game begins afresh.",
-             $"The save {Utils.SavePath()}/{ProfileFile} could not be read; it is kept as {Utils.SavePath()}/{ProfileFile}.unreadable2, and the game begins afresh."],
+            [$"Your progress (level, guns, suits and stars) could not be read, so the game begins afresh. The file is kept as it was: {Utils.SavePath()}/{ProfileFile}.unreadable1",
+             $"Your progress (level, guns, suits and stars) could not be read, so the game begins afresh. The file is kept as it was: {Utils.SavePath()}/{ProfileFile}.unreadable2"],
             Notices.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
@@ -150,7 +150,8 @@ public class ProfileFileTests : ProfileTest
     [InlineData("")]
     public void ASaveWithALineThatDoesNotReadIsCopiedAsideOnce(string garbled)
     {
-        var original = System.Text.Encoding.UTF8.GetBytes($"Gold\t500\r\n{garbled.Replace('→', '\t')}\r\nNetworkName\tZoë\r\n");
+        var original = System.Text.Encoding.UTF8.GetBytes(
+            Lines(Samples.ProfileWith($"Gold→500\n{garbled}", "NetworkName→Zoë")).ReplaceLineEndings("\r\n"));
         File.WriteAllBytes(PathOf(ProfileFile), original);
 
         Restart().AddGold(1);
@@ -169,7 +170,7 @@ public class ProfileFileTests : ProfileTest
 
         Assert.Equal(original, File.ReadAllBytes(kept));
         Assert.Equal(
-            $"A line of the save {Utils.SavePath()}/{ProfileFile} could not be read; the save as it was is kept as {Utils.SavePath()}/{ProfileFile}.unreadable1. The game goes on with what it could read.",
+            $"Part of your progress (level, guns, suits and stars) could not be read; the game goes on with the rest. The file as it was is kept: {Utils.SavePath()}/{ProfileFile}.unreadable1",
             told);
     }
 
@@ -183,6 +184,9 @@ public class ProfileFileTests : ProfileTest
     [InlineData("Gold", "Gold -18", "0")]
     [InlineData("GCIapSpendDollor", "GCIapSpendDollor→35,97", "0")]
     [InlineData("Level", "Level→99", "50")]
+    [InlineData("Gold", "Gold→100000000", "0")]
+    [InlineData("Dollor", "Dollor→100000000", "0")]
+    [InlineData("Exp", "Exp→-1", "0")]
     [InlineData("ShareWithTwitter", "ShareWithTwitter→no", "1")]
     [InlineData("IsNoHeartToWinOneGame", "IsNoHeartToWinOneGame→2", "1")]
     [InlineData("MusicOn", "MusicOn→off", "1")]
@@ -235,7 +239,7 @@ public class ProfileFileTests : ProfileTest
 
         Assert.Equal(original, File.ReadAllBytes(PathOf(ProfileFile + ".unreadable1")));
         Assert.Equal(
-            $"A line of the save {Utils.SavePath()}/{ProfileFile} could not be read; the save as it was is kept as {Utils.SavePath()}/{ProfileFile}.unreadable1. The game goes on with what it could read.",
+            $"Part of your progress (level, guns, suits and stars) could not be read; the game goes on with the rest. The file as it was is kept: {Utils.SavePath()}/{ProfileFile}.unreadable1",
             Notices.ToString().TrimEnd());
         Assert.Equal(loaded.Replace('→', '\t'), ValueIn(Read(ProfileFile), key));
         Assert.Equal(sample.Where(line => !line.StartsWith(key + "\t", StringComparison.Ordinal)),
@@ -288,7 +292,7 @@ public class ProfileFileTests : ProfileTest
 
         // Told once, and not tried again at the next save.
         Assert.Equal(
-            [$"{(locked ? "The save" : "A line of the save")} {PathOf(ProfileFile)} could not be read, and no copy of it could be made aside; it is left as it was, and progress is not kept until the next start."],
+            [$"{(locked ? "Your" : "Part of your")} progress (level, guns, suits and stars) could not be read, and no copy could be kept. Nothing is saved over it until the next start: {PathOf(ProfileFile)}"],
             Notices.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Single(Host.Log.Recent, line => line.StartsWith("Could not set", StringComparison.Ordinal));
         Assert.Equal(500, Restart().gold);
@@ -310,7 +314,7 @@ public class ProfileFileTests : ProfileTest
 
         Assert.Equal(gold + 8, Restart().gold);
         Assert.Equal(
-            [$"The save {PathOf(ProfileFile)} could not be written; until it can, progress is not kept."],
+            [$"Your progress (level, guns, suits and stars) could not be saved, as a folder stands where the file should be. The last save is kept; what changed since is not, until a save succeeds. File: {PathOf(ProfileFile)}"],
             Notices.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
@@ -342,10 +346,10 @@ public class ProfileFileTests : ProfileTest
 
         // Each file that fails is logged, yet the player is told once of the first side file and once of the profile.
         Assert.True(Host.Log.Recent.Count(line => line.StartsWith("Could not write", StringComparison.Ordinal)) > 2);
+        const string Kept = "could not be saved, as a folder stands where the file should be. The last save is kept; what changed since is not, until a save succeeds. File: ";
         Assert.Equal(
-            [$"{PathOf(GameCollectionInfo.DayFileName(GameCollectionInfo.CurrentDay()))}", $"{PathOf(ProfileFile)}"],
-            Notices.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)
-                .Where(line => line.EndsWith(" could not be written; until it can, progress is not kept.", StringComparison.Ordinal))
-                .Select(line => line["The save ".Length..line.IndexOf(" could not", StringComparison.Ordinal)]));
+            [$"Today's statistics {Kept}{PathOf(GameCollectionInfo.DayFileName(GameCollectionInfo.CurrentDay()))}",
+             $"Your progress (level, guns, suits and stars) {Kept}{PathOf(ProfileFile)}"],
+            Notices.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Where(line => line.Contains(" could not be saved", StringComparison.Ordinal)));
     }
 }

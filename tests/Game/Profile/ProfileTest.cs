@@ -91,7 +91,13 @@ public abstract class ProfileTest : IDisposable
         return Profile;
     }
 
-    private Host NewHost() => new(new HostOptions(folder, Catalog) { Notices = Notices });
+    /// <summary>A host on the folder that, as the game's start does, has the application hear of each failed write.</summary>
+    private Host NewHost()
+    {
+        var host = new Host(new HostOptions(folder, Catalog) { Notices = Notices });
+        GameApp.GetInstance();
+        return host;
+    }
 
     protected GameState StartWith(string profileSample)
     {

@@ -80,6 +80,18 @@ internal static class Samples
         Version→3.52
         """;
 
+    /// <summary>
+    /// The sample profile, without its hire, whose record file a test may not have, and with the given lines in place of
+    /// the sample's: a profile that reads whole.
+    /// </summary>
+    public static string ProfileWith(params string[] lines)
+    {
+        var changed = lines.ToDictionary(line => line.Split('→')[0], line => line);
+        return string.Join('\n', Profile.ReplaceLineEndings("\n").Split('\n')
+            .Where(line => !line.StartsWith("HiredFriendsInfo→", StringComparison.Ordinal))
+            .Select(line => changed.GetValueOrDefault(line.Split('→')[0], line)));
+    }
+
     public const string Hire = """
         DeviceID→d
         UUID→merc-1

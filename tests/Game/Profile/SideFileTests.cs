@@ -2,6 +2,10 @@ namespace Grimvale.Tests;
 
 public class SideFileTests : ProfileTest
 {
+    private const string DoubledLook =
+        "<dictionary><SerializableDictionary><key><string>head</string></key><value><string>4</string></value></SerializableDictionary>"
+        + "<SerializableDictionary><key><string>head</string></key><value><string>7</string></value></SerializableDictionary></dictionary>";
+
     [Theory]
     [InlineData(Samples.Takings, Samples.Takings)]
     [InlineData("1;1;0;0;0;1;0;1;0;0;1;1;;3;1;0;1;0", "1;1;0;0;0;1;0;1;0;0;1;1;;3;1;0;1;0")]
@@ -33,26 +37,40 @@ public class SideFileTests : ProfileTest
     [InlineData("ExchangeInfoN", "0;6;125;x;2;1;120.5;0;77.25;13;1.5;2;1:3,4:10,;2;0;1;0;1", true)]
     [InlineData("ExchangeInfoN", Samples.Takings, false)]
     [InlineData("ExchangeInfoN", "0;6;125;3;2;1;120.5;0;77.25;13;1.5;2;;2", false)]
+    [InlineData("ExchangeInfoN", "", true)]
+    [InlineData("ExchangeInfoN", "0;6;125;-3;2;1;120.5;0;77.25;13;1.5;2;1:3,4:10,;2;0;1;0;1", true)]
+    [InlineData("ExchangeInfoN", "0;6;125;3;-2;1;120.5;0;77.25;13;1.5;2;1:3,4:10,;2;0;1;0;1", true)]
+    [InlineData("ExchangeInfoN", "0;6;125;3;2;1;120.5;0;77.25;-13;1.5;2;1:3,4:10,;2;0;1;0;1", true)]
     [InlineData("ExchangePoints", "four", true)]
     [InlineData("ExchangePoints", "", false)]
     [InlineData("pLAYERsTATE", "dead", true)]
+    [InlineData("pLAYERsTATE", "", true)]
     [InlineData("pLAYERsTATE", "False", false)]
     [InlineData("passdatas", "A|B", true)]
+    [InlineData("passdatas", "", true)]
     [InlineData("passdatas", "A|B|C|B", true)]
     [InlineData("passdatas", "A|B|A|B", false)]
     [InlineData("coopdatas", "Hellfire:True|Ion_Cannon:maybe", true)]
+    [InlineData("coopdatas", "Hellfire:True|Hellfire:False", true)]
+    [InlineData("coopdatas", "", true)]
     [InlineData("coopdatas", "Hellfire:True", false)]
     [InlineData("Misc", "times→many\niap→2.5", true)]
     [InlineData("Misc", "times→3\nwhen→now", true)]
-    [InlineData("Misc", "times→3\niap→2.5", false)]
+    [InlineData("Misc", "", true)]
+    [InlineData("Misc", "times→3\niap→2.5\ntollGate→4\nlevel→2\nplayingTime→60\ngold→5\ndollar→0\nweaponAccouter→1,3\navatarAccouter→\npowerUpsAccount→", false)]
     [InlineData("merc-1", "Level→x", true)]
     [InlineData("merc-1", "UUID→merc-9\nLevel→x", true)]
     [InlineData("merc-1", "UUID→merc-9\nLevel→9\nBattleWeapons→3", true)]
     [InlineData("merc-1", "x", true)]
+    [InlineData("merc-1", "DeviceID→d\nUUID→merc-1\nFacebookID→f\nGameCenterID→g\nLevel→9\nAvatarHeadSuiteType→4\nAvatarBodySuiteType→5\nName→Merc", true)]
+    [InlineData("merc-1", "DeviceID→d\nUUID→merc-1\nFacebookID→f\nGameCenterID→g\nLevel→9\nLevel→9\nAvatarHeadSuiteType→4\nAvatarBodySuiteType→5\nName→Merc\nBattleWeapons→3,2", true)]
+    [InlineData("merc-1", "DeviceID\td\nUUID\tmerc-1\nFacebookID\tf\nGameCenterID\tg\nLevel\t9\nAvatarHeadSuiteType\t4\nAvatarBodySuiteType\t5\nName\tMerc\nBattleWeapons\t3", true)]
     [InlineData("merc-1", "", false)]
     [InlineData("Grify", "<dictionary>", true)]
+    [InlineData("Grify", DoubledLook, true)]
     [InlineData("DAY", "Level→1\nGold→lots", true)]
-    [InlineData("DAY", "Level→1\nGold→5", false)]
+    [InlineData("DAY", Samples.Day, false)]
+    [InlineData("DAY", "", true)]
     public void ASideFileThatDoesNotReadWholeIsKeptAsItWas(string name, string stored, bool kept)
     {
         name = name == "DAY" ? GameCollectionInfo.DayFileName(GameCollectionInfo.CurrentDay()) : name;
@@ -67,10 +85,23 @@ public class SideFileTests : ProfileTest
         Assert.Equal(kept ? original : null, File.Exists(copy) ? File.ReadAllBytes(copy) : null);
         Assert.False(Exists(name + ".unreadable2"));
         Assert.Equal(
-            kept ? $"A line of the save {Utils.SavePath()}/{name} could not be read; the save as it was is kept as {Utils.SavePath()}/{name}.unreadable1. The game goes on with what it could read." : "",
+            kept ? $"Part of {WhatIsAtStake(name)} could not be read; the game goes on with the rest. The file as it was is kept: {Utils.SavePath()}/{name}.unreadable1" : "",
             Notices.ToString().TrimEnd());
         Assert.Equal(5, Profile.gold);
     }
+
+    /// <summary>What the player is told is at stake in each side file, in the words of a notice's first sentence.</summary>
+    private static string WhatIsAtStake(string name) => name switch
+    {
+        "ExchangeInfoN" or "ExchangePoints" or "pLAYERsTATE" => "the takings of your last battle",
+        "passdatas" => "the maps you have finished",
+        "coopdatas" => "your co-op unlocks",
+        "Misc" => "today's counts toward your daily reward",
+        "merc-1" => "your hired friend",
+        "Grify" => "the looks of your suits",
+        _ when name.All(char.IsAsciiDigit) => "today's statistics",
+        _ => throw new ArgumentException($"No notice is known for {name}."),
+    };
 
     /// <summary>
     /// A side file that cannot be copied aside is said to be written over, as it is, and a side file that cannot be written
@@ -82,7 +113,7 @@ public class SideFileTests : ProfileTest
         var path = PathOf("pLAYERsTATE");
         File.WriteAllText(path, "dead");
         Directory.CreateDirectory(path + ".unreadable1");
-        Write(ProfileFile, Lines("Gold→5"));
+        Profile.AddGold(5);
         Restart().LoadPlayerLastState();
         Profile.LoadPlayerLastState();
         Directory.CreateDirectory(path + ".tmp");
@@ -98,13 +129,15 @@ public class SideFileTests : ProfileTest
 
         Assert.Equal(
             [
-                $"A line of the save {path} could not be read, and no copy of it could be made aside; the game goes on with what it could read, and its next save writes over it.",
-                $"The save {path} could not be written; until it can, progress is not kept.",
-                $"The save {PathOf(ProfileFile)} could not be written; until it can, progress is not kept.",
+                $"Part of the takings of your last battle could not be read, and no copy could be kept. The game goes on with what it read and saves over it: {path}",
+                $"The takings of your last battle could not be saved, as a folder stands where the file should be. The last save is kept; what changed since is not, until a save succeeds. File: {path}",
+                $"Your progress (level, guns, suits and stars) could not be saved, as a folder stands where the file should be. The last save is kept; what changed since is not, until a save succeeds. File: {PathOf(ProfileFile)}",
             ],
             Notices.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Equal("dead", File.ReadAllText(path));
-        Assert.Equal(2, Host.Log.Recent.Count(line => line == $"Save{path} error"));
+
+        // Each try is logged: the file waits, and goes again with every later commit, while the notice is said once.
+        Assert.InRange(Host.Log.Recent.Count(line => line == $"Save{path} error"), 2, int.MaxValue);
     }
 
     [Fact]

@@ -8,14 +8,18 @@ public sealed partial class GameDriver : IDisposable
 {
     private const float DefaultPatience = 30f;
 
-    private readonly string dataFolder = Directory.CreateTempSubdirectory("grimvale-").FullName;
+    private readonly string dataFolder;
+    private readonly bool keepsFolder;
+    private readonly DateTimeOffset? startDate;
     private readonly int seed;
     private readonly Action<Host> launch;
     private Host host;
 
-    private GameDriver(int seed, Action<Host> launch)
+    private GameDriver(int seed, Action<Host> launch, string? folder = null, DateTimeOffset? startDate = null)
     {
-        (this.seed, this.launch) = (seed, launch);
+        (this.seed, this.launch, this.startDate) = (seed, launch, startDate);
+        keepsFolder = folder is not null;
+        dataFolder = folder ?? Directory.CreateTempSubdirectory("grimvale-").FullName;
         host = new Host(Options);
     }
 
@@ -36,7 +40,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Runs after every frame.</summary>
     public Action? AfterFrame { get; set; }
 
-    private HostOptions Options => new(dataFolder, Catalog) { Seed = seed };
+    private HostOptions Options => startDate is { } date ? new(dataFolder, Catalog) { Seed = seed, StartDate = date } : new(dataFolder, Catalog) { Seed = seed };
 
     /// <summary>Starts the real game, as a new player or on a saved profile that <paramref name="setUp"/> has changed.</summary>
     /// <param name="configure">Runs on each new host before the game does, to provide settings and services.</param>
@@ -49,6 +53,24 @@ public sealed partial class GameDriver : IDisposable
             GameApp.GetInstance().Save();
         }
 
+        return driver.Restart();
+    }
+
+    /// <summary>
+    /// Starts the real game on a data folder of the caller's, which is kept, with the calendar at <paramref name="date"/>;
+    /// <paramref name="setUp"/> changes the profile first, as it does for <see cref="Start"/>.
+    /// </summary>
+    public static GameDriver Resume(string folder, DateTimeOffset date, Action<GameState>? setUp = null)
+    {
+        var driver = new GameDriver(1, GrimvaleGame.Start, Path.GetFullPath(folder), date);
+        if (setUp is null)
+        {
+            driver.launch(driver.host);
+            return driver.Step();
+        }
+
+        setUp(driver.Profile);
+        GameApp.GetInstance().Save();
         return driver.Restart();
     }
 
@@ -120,7 +142,8 @@ public sealed partial class GameDriver : IDisposable
         }
         finally
         {
-            Directory.Delete(dataFolder, recursive: true);
+            if (!keepsFolder)
+                Directory.Delete(dataFolder, recursive: true);
         }
     }
 

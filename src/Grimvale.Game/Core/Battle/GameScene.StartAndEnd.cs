@@ -140,15 +140,39 @@ public sealed partial class GameScene
         LeaveFor(gameState.m_BattleGold > 0 && gameState.m_BattleExp > 0 ? SceneUI.ExchangeUI : SceneUI.ShopUI);
     }
 
-    private void RecordTakings()
+    /// <summary>
+    /// Writes, in the frame where the stage is decided, all that its end owes the files: the pass flags and the takings
+    /// with their rates, beside the fall and the stars written in the same frame. The battle's end writes them again as
+    /// they then stand; a game that dies in between keeps these.
+    /// </summary>
+    /// <remarks>
+    /// The wave bonus stays for the battle's end to take, so that writing it here and again there counts it once; the
+    /// battle's time stays as its last kill left it, which the stage's stars are rated by.
+    /// </remarks>
+    public void RecordStageEnd()
     {
-        MeasureBattleTime();
+        if (IsSinglePlayer && OzuTrigger is { MapIndex: var map, PointsIndex: var stage })
+        {
+            if (IsWon(map))
+                UpdatePassFlags(map, stage);
+            RecordTakings(isBattleEnd: false);
+        }
+    }
+
+    private void RecordTakings(bool isBattleEnd = true)
+    {
+        if (isBattleEnd)
+            MeasureBattleTime();
         var starBonus = StageRating.BonusOf(gameState.m_BattleStar);
         gameState.m_BattleExpExchangePercent = starBonus + (gameState.m_WaveExternExpPercent + 1 + player.CalcExpAdditive());
         gameState.m_BattleGoldExchangePercent = starBonus + (player.CalcGoldAdditive() + 1);
-        gameState.m_WaveExternExpPercent = 0;
+        if (isBattleEnd)
+            gameState.m_WaveExternExpPercent = 0;
         gameState.SaveExchangeInfo();
     }
+
+    /// <summary>Whether a battle on the map counts as won, and may pass the map: a story map with enough waves passed.</summary>
+    private bool IsWon(int map) => !MapKinds.IsReward(map) && map != MapKinds.Reactor && gameState.m_BattleWaves >= WavesToWin;
 
     private void RecordOutcome(int map, int stage)
     {
@@ -156,7 +180,7 @@ public sealed partial class GameScene
         {
             MyFlurry.EndSurvivalMode(gameState.m_BattleWaves);
         }
-        else if (gameState.m_BattleWaves < WavesToWin)
+        else if (!IsWon(map))
         {
             MyFlurry.LocalBattleLose(stage, gameState.Level);
         }

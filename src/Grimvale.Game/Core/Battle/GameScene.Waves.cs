@@ -157,7 +157,9 @@ public sealed partial class GameScene
         OpenNextStage();
         gameState.ChangeBattleStar(map, stage, rating.Stars);
         GameApp.GetInstance().Save();
-        gameState.SaveExchangeInfo();
+
+        // The page recorded the stage's end before its stars were known; the bonus of the stars goes with them.
+        RecordStageEnd();
     }
 
     private void OpenNextStage() => gameState.UpdateMaxMapCfg(Director.MapIndex, Director.PointsIndex, Director.WaveIndex);

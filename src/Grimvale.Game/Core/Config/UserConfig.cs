@@ -11,7 +11,7 @@ public sealed class UserConfig
     public int m_AchievementLoseCount;
     public string m_SavePath = Utils.SavePath() + "/Marlow/UserData.txt";
 
-    /// <summary>Reads the file as far as its first malformed number.</summary>
+    /// <summary>Reads the file as far as its first malformed number; one that has such a number is kept aside before it is written again.</summary>
     public void LoadUserConfig()
     {
         try
@@ -22,6 +22,7 @@ public sealed class UserConfig
         catch (FormatException exception)
         {
             Log.Error($"{m_SavePath}: {exception.Message}");
+            SaveFiles.KeepCopy(m_SavePath);
         }
     }
 

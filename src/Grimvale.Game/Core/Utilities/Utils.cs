@@ -8,14 +8,8 @@ public static class Utils
     /// <summary>The save folder, without a trailing separator; it is created on first use.</summary>
     public static string SavePath() => Host.Current.Singleton<SaveFolder>().Path;
 
-    public static void FileSaveString(string name, string content)
-    {
-        if (SafeFile.TryWrite(PathOf(name), content))
-            return;
-
-        Log.Message($"Save{PathOf(name)} error");
-        SaveNotices.Current.CouldNotWrite(PathOf(name));
-    }
+    /// <summary>Replaces a file with the other changes of the frame; a failure is said by <see cref="SaveNotices"/>.</summary>
+    public static void FileSaveString(string name, string content) => SafeFile.TryWrite(PathOf(name), content);
 
     /// <summary>Appends to a file, creating it when it is missing.</summary>
     public static void FileWriteSaveString(string name, string content) =>
@@ -26,17 +20,17 @@ public static class Utils
     {
         string? text = null;
         if (CheckAlreadyFile(name))
-            Attempt("Load", PathOf(name), path => text = File.ReadAllText(path));
+            Attempt("Load", PathOf(name), path => text = SafeFile.ReadAllText(path));
         content = text ?? content;
     }
 
     public static void DeleteFile(string name)
     {
-        if (CheckAlreadyFile(name))
-            Attempt("DeleteFile", PathOf(name), File.Delete);
+        if (CheckAlreadyFile(name) && !SafeFile.TryDelete(PathOf(name)))
+            Log.Message($"DeleteFile{PathOf(name)} error");
     }
 
-    public static bool CheckAlreadyFile(string name) => File.Exists(PathOf(name));
+    public static bool CheckAlreadyFile(string name) => SafeFile.Exists(PathOf(name));
 
     /// <summary>Creates a folder in the save folder; false if it was there already or cannot be made.</summary>
     public static bool CreateDocumentSubDir(string name) => !Directory.Exists(PathOf(name)) && CreateFolder(PathOf(name));

@@ -8,10 +8,14 @@ public sealed partial class GameSetup
 {
     private const float LostConnectionTime = 5f;
 
+    /// <summary>The player closes the connection himself: its end is his leaving, not the server's going.</summary>
+    private bool isLeaving;
+
     /// <summary>Releases the rescue locks and closes the connection, which leads to the results.</summary>
     public void DisConnect()
     {
         m_lsLockedIdList.ForEach(SendUnLock);
+        isLeaving = true;
         LinkaConnection.DisConnect();
         DebugMsg = "[ReqDisConnect] -";
     }
@@ -37,7 +41,7 @@ public sealed partial class GameSetup
     public void TimeOut()
     {
         DebugMsg = "TimeOut Function";
-        LinkaConnection.DisConnect();
+        LinkaConnection.LoseServer(close: true);
         StopSendingPose();
         Page?.StageDefeat();
         ExchangeRewardByConnectLost();
@@ -65,7 +69,10 @@ public sealed partial class GameSetup
     {
         Report(Invariant($"[Receive {cause}]  ||Time:{Clock.Time}"));
         UnsubscribeDelegates();
-        LinkaConnection.Reset();
+        if (isLeaving)
+            LinkaConnection.Reset();
+        else
+            LinkaConnection.LoseServer(close: false);
         ExchangeRewardByConnectLost();
     }
 

@@ -79,6 +79,7 @@ public sealed partial class BattleUIScript
     {
         gameState.isDead = lost;
         gameState.SavePlayerState();
+        gameScene.RecordStageEnd();
 
         // A boss can fall while the player is down; a revive would then cost an Epinephrine and buy nothing.
         if (m_DeadShowDialog.IsOpen)

@@ -15,6 +15,7 @@ public sealed class GamePauseUIScript : Component, UIHandler, IBattleHud
         kIDGameSurrenderYes,
         kIDGameSurrenderNo,
         kIDLast,
+        kIDSaveNoticeOK,
     }
 
     private const string SurrenderQuestion = "Quitting now will bring you straight to the battle report. Proceed?";
@@ -22,14 +23,16 @@ public sealed class GamePauseUIScript : Component, UIHandler, IBattleHud
     private UIManager m_UIManager = null!;
     private PauseMenu m_uiGroup = null!;
     private HintDialog m_uiHintDialog = null!;
+    private NotificationDialog m_SaveNotice = null!;
 
     public Vector3 PlayerPosition => GameApp.Battle.GetPlayer().GetTransform().Position;
 
     public static Material? LoadUIMaterial(string name) => SceneUIManager.LoadUIMaterial(name);
 
-    /// <summary>The pause key goes one step back: it declines the question, or resumes.</summary>
+    /// <summary>The pause key goes one step back: it closes a save notice, declines the question, or resumes.</summary>
     public Rect? PlaceOf(HudControl control) => control != HudControl.Pause ? null
-        : (m_uiHintDialog.Group?.GetControl((int)Controls.kIDGameSurrenderNo)
+        : (m_SaveNotice.Group?.GetControl((int)Controls.kIDSaveNoticeOK)
+            ?? m_uiHintDialog.Group?.GetControl((int)Controls.kIDGameSurrenderNo)
             ?? m_uiGroup.Group?.GetControl((int)Controls.kIDGameResume))?.Rect;
 
     public bool HasOtherButtonAt(Vector2 point) => true;
@@ -48,6 +51,9 @@ public sealed class GamePauseUIScript : Component, UIHandler, IBattleHud
     public void HandleEvent(UIControl control, int command, float wparam, float lparam)
     {
         PageSounds.Click(control);
+        if (m_SaveNotice.HandleEvent(control))
+            return;
+
         switch ((Controls)control.Id)
         {
             case Controls.kIDGameResume:
@@ -80,11 +86,16 @@ public sealed class GamePauseUIScript : Component, UIHandler, IBattleHud
         m_UIManager = Object.AddOverlayManager(this);
         m_uiGroup = new PauseMenu(m_UIManager);
         m_uiHintDialog = new HintDialog(m_UIManager, new Vector2(215, 167));
+        m_SaveNotice = new NotificationDialog(m_UIManager, Controls.kIDSaveNoticeOK);
         SetupGamePauseUI(true);
         DesktopControls.Attach(this);
     }
 
-    protected override void OnUpdate() => m_UIManager.HandleTouches();
+    protected override void OnUpdate()
+    {
+        m_UIManager.HandleTouches();
+        SaveNotices.Current.ShowIn(m_SaveNotice);
+    }
 
     private void Surrender()
     {

@@ -61,6 +61,8 @@ public sealed partial class ShopUIScript : Component, UIHandler, ITopBarPage
         m_UIManager.HandleTouches();
         if (ticker.Tick(out _))
             Step();
+        if (!m_LoadingUI.IsOpen)
+            SaveNotices.Current.ShowIn(m_DialogNoticeUIGroup);
         YieldToDialogs();
     }
 

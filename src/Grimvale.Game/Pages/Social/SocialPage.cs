@@ -49,6 +49,14 @@ public abstract class SocialPage : Component, UIHandler, ITopBarPage
     protected static void AddPreviewDragArea(uiGroup content, ControlId id) =>
         content.Add(UIUtils.BuildUIMoveOuter(id.Value, PreviewArea, DragThreshold, DragThreshold));
 
+    /// <summary>Feeds the page its touches, then shows a save notice that waits, over whatever the page shows.</summary>
+    protected void HandleTouches()
+    {
+        Manager.HandleTouches();
+        SaveNotices.Current.ShowIn(notices);
+        Preview?.IsShown = !CoversPreview;
+    }
+
     protected void CreateFrame(FrameStyle style, ControlId noticeOk)
     {
         Manager = Object.AddPageManager(this);

@@ -33,7 +33,7 @@ public sealed class DailyCounters
     internal static DailyCounters Parse(string text)
     {
         var counters = new DailyCounters();
-        if (!Format.Read(counters, text) || !Format.KnowsEveryLine(text))
+        if (!Format.Read(counters, text) || !Format.IsWhole(text))
             SaveFiles.KeepCopy(SaveFiles.PathOf(SaveFiles.DailyCounters));
         return counters;
     }

@@ -8,23 +8,35 @@ internal sealed class RecordFormat<T>
 {
     private readonly OrderedDictionary<string, (Func<T, string?> Write, Action<T, string[]> Read)> lines = [];
 
+    /// <summary>The keys of the lines that are written whatever the record holds.</summary>
+    private readonly HashSet<string> alwaysWritten = [];
+
     public delegate ref TValue Field<TValue>(T record);
 
-    /// <summary>Adds a line that is left out when it is written as null; its reader gets all fields, the key first.</summary>
-    public RecordFormat<T> Fields(string key, Func<T, string?> write, Action<T, string[]> read)
+    /// <summary>
+    /// Adds a line that is left out when it is written as null, unless <paramref name="always"/> says that it never is; its
+    /// reader gets all fields, the key first.
+    /// </summary>
+    public RecordFormat<T> Fields(string key, Func<T, string?> write, Action<T, string[]> read, bool always = false)
     {
         lines.Add(key, (write, read));
+        if (always)
+            alwaysWritten.Add(key);
         return this;
     }
 
-    public RecordFormat<T> Line(string key, Func<T, string?> write, Action<T, string> read) =>
-        Fields(key, write, (record, fields) => read(record, fields[1]));
+    public RecordFormat<T> Line(string key, Func<T, string?> write, Action<T, string> read, bool always = false) =>
+        Fields(key, write, (record, fields) => read(record, fields[1]), always);
 
     public RecordFormat<T> Number<TNumber>(string key, Field<TNumber> field) where TNumber : struct, INumber<TNumber> =>
-        Line(key, record => RecordText.Write(field(record)), (record, value) => field(record) = RecordText.Read<TNumber>(value));
+        Line(key, record => RecordText.Write(field(record)), (record, value) => field(record) = RecordText.Read<TNumber>(value), always: true);
+
+    /// <summary>Adds a line for an amount that the game keeps from <paramref name="least"/> to <paramref name="most"/>; one outside them is not read.</summary>
+    public RecordFormat<T> Amount(string key, Field<int> field, int least = 0, int most = int.MaxValue) =>
+        Line(key, record => RecordText.Write(field(record)), (record, value) => field(record) = RecordText.ReadAmount(value, least, most, key), always: true);
 
     public RecordFormat<T> Int(string key, Func<T, int> get, Action<T, int> set) =>
-        Line(key, record => RecordText.Write(get(record)), (record, value) => set(record, RecordText.Read<int>(value)));
+        Line(key, record => RecordText.Write(get(record)), (record, value) => set(record, RecordText.Read<int>(value)), always: true);
 
     /// <summary>Adds a line for a flag, which is on unless it is 0; a number other than 0 or 1 is read so, and mended.</summary>
     public RecordFormat<T> Flag(string key, Field<bool> field) =>
@@ -36,7 +48,7 @@ internal sealed class RecordFormat<T>
         });
 
     public RecordFormat<T> Text(string key, Func<T, string?> get, Action<T, string> set) =>
-        Line(key, record => RecordText.OneLine(get(record)), set);
+        Line(key, record => RecordText.OneLine(get(record)), set, always: true);
 
     public RecordFormat<T> Text(string key, Field<string> field) =>
         Text(key, record => field(record), (record, value) => field(record) = value);
@@ -111,9 +123,24 @@ internal sealed class RecordFormat<T>
         return wellFormed;
     }
 
-    /// <summary>Whether each line of the text that is not blank is a line of this format, with a key that it knows.</summary>
-    public bool KnowsEveryLine(string text) =>
-        text.Split('\r', '\n').All(line => string.IsNullOrWhiteSpace(line) || (line.Split('\t') is [var key, _, ..] && lines.ContainsKey(key)));
+    /// <summary>
+    /// Whether the text is all that the game writes: each line that is not blank one of this format, with a key that it
+    /// knows and that no other line has, every line that is always written among them, and the last one ended. A text cut
+    /// short, inside a line or at a line end, fails one of these.
+    /// </summary>
+    public bool IsWhole(string text)
+    {
+        var keys = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var line in text.Split('\r', '\n'))
+        {
+            if (string.IsNullOrWhiteSpace(line))
+                continue;
+            if (line.Split('\t') is not [var key, _, ..] || !lines.ContainsKey(key) || !keys.Add(key))
+                return false;
+        }
+
+        return text.EndsWith('\n') && keys.IsSupersetOf(alwaysWritten);
+    }
 
     /// <summary>Whether the text has content, yet not one line of this format.</summary>
     public bool IsGarbage(string text) =>

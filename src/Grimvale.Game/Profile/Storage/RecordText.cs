@@ -61,6 +61,17 @@ internal static class RecordText
             throw new FormatException($"A part of the line {key} did not read and was mended.");
     }
 
+    /// <summary>An amount that the game keeps from <paramref name="least"/> to <paramref name="most"/>.</summary>
+    /// <exception cref="FormatException">The text is no such amount, or one outside the range, which the game never writes.</exception>
+    public static int ReadAmount(string text, int least, int most, string key)
+    {
+        var amount = Read<long>(text);
+        if (amount >= least && amount <= most)
+            return (int)amount;
+
+        throw new FormatException($"The amount {key} is {text}, which the game never writes.");
+    }
+
     /// <exception cref="FormatException">The text is no number of that type.</exception>
     public static T Read<T>(string text) where T : struct, INumber<T> =>
         TryRead(text, out T number) ? number : throw new FormatException($"'{text}' is not a number.");

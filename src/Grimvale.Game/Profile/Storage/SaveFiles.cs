@@ -16,6 +16,8 @@ internal static partial class SaveFiles
     public const string DailyCounters = Constant.CollectionsFileName;
 
     private const string PhotoFolder = "Avatar";
+    private const string PreferencesFile = "preferences.json";
+    private const string PlayRecordFile = "UserData.txt";
 
     private static string[] ReservedNames =>
     [
@@ -26,7 +28,7 @@ internal static partial class SaveFiles
     /// <summary>Whether a name from outside stays inside the save folder and is none of the game's own files.</summary>
     public static bool IsFreeName(string name) =>
         PlainName().IsMatch(name)
-        && !DayFileName().IsMatch(name)
+        && !IsDayFileName(name)
         && !ReservedNames.Contains(name, StringComparer.OrdinalIgnoreCase);
 
     public static string PathOf(string name) => Utils.SavePath() + "/" + name;
@@ -40,7 +42,7 @@ internal static partial class SaveFiles
         text = "";
         try
         {
-            text = File.Exists(path) ? File.ReadAllText(path) : "";
+            text = SafeFile.ReadAllText(path);
             return true;
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
@@ -57,35 +59,38 @@ internal static partial class SaveFiles
     /// </summary>
     public static bool TrySetAside(string path, bool copy = false, bool overwritten = false)
     {
-        try
-        {
-            if (!File.Exists(path))
-                return true;
-
-            var kept = KeptNames(path).First(name => !File.Exists(name));
-            if (copy)
-                File.Copy(path, kept);
-            else
-                File.Move(path, kept);
-            SaveNotices.Current.Tell(
-                copy
-                    ? "A line of the save {0} could not be read; the save as it was is kept as {1}. The game goes on with what it could read."
-                    : "The save {0} could not be read; it is kept as {1}, and the game begins afresh.",
-                path,
-                kept);
+        if (!File.Exists(path))
             return true;
-        }
-        catch (Exception exception) when (SafeFile.IsFileFailure(exception))
-        {
-            Log.Error($"Could not set {path} aside: {exception.Message}");
+
+        var kept = SafeFile.KeepAside(path, copy, out var failure);
+        if (failure is not null)
+            Log.Error($"Could not set {path} aside: {failure.Message}");
+        TellKept(path, kept, copy, overwritten, failure);
+        return kept is not null;
+    }
+
+    /// <summary>
+    /// Says what became of a file that could not be read whole: kept as <paramref name="kept"/>, or, where that is null,
+    /// not kept aside, for the reason of <paramref name="failure"/>.
+    /// </summary>
+    public static void TellKept(string path, string? kept, bool copy, bool overwritten, Exception? failure = null)
+    {
+        if (kept is not null)
+            SaveNotices.Current.Tell(copy ? SaveCatalog.CopiedAside(path) : SaveCatalog.SetAside(path), path, kept);
+        else
             SaveNotices.Current.Tell(
-                (copy ? "A line of the save {0} could not be read" : "The save {0} could not be read")
-                + (overwritten
-                    ? ", and no copy of it could be made aside; the game goes on with what it could read, and its next save writes over it."
-                    : ", and no copy of it could be made aside; it is left as it was, and progress is not kept until the next start."),
-                path);
-            return false;
-        }
+                SaveCatalog.CouldNotSetAside(path, whole: !copy, overwritten, SaveCatalog.ReasonOf(failure, path)), path);
+    }
+
+    /// <summary>
+    /// Says what became of the preferences, which hold the purple crystals, if they did not read whole as the host started.
+    /// A failed write of them is said as every file's is.
+    /// </summary>
+    public static void TellOfPreferences()
+    {
+        var preferences = Preferences.Current;
+        if (preferences.Damage is { } damage)
+            TellKept(preferences.Path, damage.KeptAs, damage.IsCopy, overwritten: false, damage.Failure);
     }
 
     /// <summary>
@@ -97,7 +102,7 @@ internal static partial class SaveFiles
         try
         {
             var bytes = File.ReadAllBytes(path);
-            if (KeptNames(path).TakeWhile(File.Exists).Any(kept => File.ReadAllBytes(kept).AsSpan().SequenceEqual(bytes)))
+            if (SafeFile.KeptNames(path).TakeWhile(File.Exists).Any(kept => File.ReadAllBytes(kept).AsSpan().SequenceEqual(bytes)))
                 return;
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
@@ -108,13 +113,12 @@ internal static partial class SaveFiles
         TrySetAside(path, copy: true, overwritten: true);
     }
 
-    private static IEnumerable<string> KeptNames(string path) =>
-        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable{number}");
-
     [GeneratedRegex(@"\A[A-Za-z0-9_-]{1,128}\z")]
     private static partial Regex PlainName();
 
     /// <summary>A statistics file is named by its day number, which has six digits until the year 2738.</summary>
+    public static bool IsDayFileName(string name) => DayFileName().IsMatch(name);
+
     [GeneratedRegex(@"\A[0-9]{6}\z")]
     private static partial Regex DayFileName();
 }

@@ -39,7 +39,7 @@ public sealed class LoginPageTests : MenuTest
         Assert.Contains("LastLoginTime", File.ReadAllText(ProfilePath));
 
         // The map tells of it in its dialog, naming the files from the data folder, until the player closes it.
-        const string Told = "The save Documents/MyGameData could not be read; it is kept as Documents/MyGameData.unreadable1, and the game begins afresh.";
+        const string Told = "Your progress (level, guns, suits and stars) could not be read, so the game begins afresh. The file is kept as it was: Documents/MyGameData.unreadable1";
         Game.WaitUntil(() => Shows(Told));
         Click(MapControls.kIDNotificationDialogOK);
         Reenter(SceneUI.ChoosePointsUI).Step(10);
@@ -54,7 +54,17 @@ public sealed class LoginPageTests : MenuTest
         Directory.CreateDirectory(ProfilePath);
         Game.WaitUntil(() => Shows("LOGIN WITH"));
 
-        Assert.Equal(["The save Documents/MyGameData could not be written; until it can, progress is not kept."], Texts.FindAll(text => text.Contains("Documents/")));
+        Assert.Equal(
+            ["Your progress (level, guns, suits and stars) could not be saved, as a folder stands where the file should be. The last save is kept; what changed since is not, until a save succeeds. File: Documents/MyGameData"],
+            Texts.FindAll(text => text.Contains("Documents/")));
+
+        // A second notice follows on the same screen once the first is closed.
+        const string Second = "The server nosuchhost was not found; the game goes on offline, without play with friends.";
+        SaveNotices.Current.TellOfThisStart(Second);
+        Game.Step();
+        Assert.DoesNotContain(Second, Texts);
+        Click(Controls.kIDNotificationDialogOK);
+        Assert.Contains(Second, Texts);
         Click(Controls.kIDNotificationDialogOK);
         Click(Controls.kIDGameCenter);
         Assert.Equal(Controls.kIDGameCenter, SceneUIManager.Instance().GetPage<GameLoginUIScript>()!.selectedLoginType);

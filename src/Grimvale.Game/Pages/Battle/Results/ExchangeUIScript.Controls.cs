@@ -30,5 +30,6 @@ public sealed partial class ExchangeUIScript
         kIDExchangeUpgradeNo,
         kIDDialogBattleStarOK,
         kIDLast,
+        kIDSaveNoticeOK,
     }
 }

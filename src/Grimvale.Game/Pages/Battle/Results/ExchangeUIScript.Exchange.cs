@@ -125,6 +125,7 @@ public sealed partial class ExchangeUIScript
 
     private void PayOut()
     {
+        CountBattle();
         if (m_bExchange3xLoot)
             gameState.LoseDollor(TripleLootPrice);
         gameState.ExchangeGold(cashMultiplier.Target);

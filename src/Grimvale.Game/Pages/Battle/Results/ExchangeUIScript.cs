@@ -16,6 +16,7 @@ public sealed partial class ExchangeUIScript : Component, UIHandler
     private UIManager m_UIManager = null!;
     private GameState gameState = null!;
     private GroupSlot m_uiGroup = null!;
+    private NotificationDialog m_SaveNotice = null!;
     private float lastUpdateTime;
     private bool m_bLeavingSceneUI;
 
@@ -31,6 +32,9 @@ public sealed partial class ExchangeUIScript : Component, UIHandler
         PageSounds.Click(control);
         var id = (Controls)control.Id;
         Log.Message($"control.Id ===>>>  {id}");
+        if (m_SaveNotice.HandleEvent(control))
+            return;
+
         switch (id)
         {
             case Controls.kIDEnemiesInfoScroll when command == (int)UIImageScroller.Command.Select:
@@ -74,18 +78,21 @@ public sealed partial class ExchangeUIScript : Component, UIHandler
         m_BattleStarDialog = new(m_UIManager);
         m_LevelUpEffectBlk = new(m_UIManager);
         m_uiHintDialog = new(m_UIManager, DialogCorner);
+        m_SaveNotice = new(m_UIManager, Controls.kIDSaveNoticeOK);
         m_ScrollEnemyInfoAudio = PageSounds.Create(ScrollSound);
         SceneUIManager.Instance().SetMusicPlayerState(SceneUIManager.MusicState_ExchangeUIAudioState);
         SceneUIManager.PaintAhead(NextPage);
 
         TakeOverRecord();
         SetupExchangeReportUI(true);
-        CountBattle();
+        GameCollectionInfoManager.Instance().GetCurrentInfo().AddUIEnterLog(enUIEnterIndex.ExchangeUI);
     }
 
     protected override void OnUpdate()
     {
         m_UIManager.HandleTouches();
+        if (!m_bLeavingSceneUI)
+            SaveNotices.Current.ShowIn(m_SaveNotice);
         var elapsed = Clock.Time - lastUpdateTime;
         if (m_bLeavingSceneUI || elapsed < TickSeconds)
             return;
@@ -93,7 +100,7 @@ public sealed partial class ExchangeUIScript : Component, UIHandler
         lastUpdateTime = Clock.Time;
         UpdateFlyIns(elapsed);
         UpdatePromotion(elapsed);
-        if (m_bGoldEffectOver && m_bExpEffectOver && !m_uiHintDialog.IsOpen)
+        if (m_bGoldEffectOver && m_bExpEffectOver && !m_uiHintDialog.IsOpen && !m_SaveNotice.IsOpen)
             Leave();
         UpdateStars(elapsed);
         foreach (var multiplier in Multipliers)
@@ -122,12 +129,16 @@ public sealed partial class ExchangeUIScript : Component, UIHandler
         gameState.SaveExchangeInfo();
     }
 
+    /// <summary>
+    /// Counts the battle in the player's statistics as its takings are collected, in the frame that writes them: a page
+    /// shown again at the next start, because the game stopped before collecting, counts it then, and only then.
+    /// </summary>
     private void CountBattle()
     {
         var seconds = (int)gameState.m_BattleTime;
         var today = GameCollectionInfoManager.Instance().GetCurrentInfo();
         today.AddGameTime(seconds);
-        today.AddUIEnterLog(enUIEnterIndex.ExchangeUI);
+        today.Save();
         gameState.AddDailyCollectionInfo(0, 0, 0, seconds);
         gameState.m_BattleCount++;
         gameState.m_iPlayGameTimes++;

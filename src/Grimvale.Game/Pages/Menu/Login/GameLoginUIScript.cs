@@ -12,6 +12,9 @@ public sealed partial class GameLoginUIScript : Component, UIHandler
     private GroupSlot m_uiGroup = null!;
     private LoadingOverlay m_LoadingUI = null!;
     private NotificationDialog m_DialogNoticeUIGroup = null!;
+
+    /// <summary>The login choice is up, and shows the save notices that wait, one after another.</summary>
+    private bool showsNotices;
     private TitleScreen? title;
     private GameLoadingUI? m_GameLoadingUI;
     private bool m_bBeginBattle;
@@ -35,14 +38,19 @@ public sealed partial class GameLoginUIScript : Component, UIHandler
 
     public static Material? LoadUIMaterial(string name) => SceneUIManager.LoadUIMaterial(name);
 
-    /// <summary>Whether the profile file can be read and is not empty.</summary>
+    /// <summary>Whether the profile file on the disk can be read and is not empty.</summary>
     public static bool CheckAlreadyHaveUserData()
     {
         var path = Path.Combine(Utils.SavePath(), Constant.UserDataFileName);
-        if (SaveFiles.TryRead(path, out var text))
-            return text.Length > 0;
-        Log.Error("ERROR - Login - Read user data file Wrong!!!");
-        return false;
+        try
+        {
+            return File.Exists(path) && File.ReadAllText(path).Length > 0;
+        }
+        catch (Exception exception) when (SafeFile.IsFileFailure(exception))
+        {
+            Log.Error("ERROR - Login - Read user data file Wrong!!!");
+            return false;
+        }
     }
 
     public void HandleEvent(UIControl control, int command, float wparam, float lparam)
@@ -115,6 +123,8 @@ public sealed partial class GameLoginUIScript : Component, UIHandler
         if (m_UIManager is null)
             return;
         m_UIManager.HandleTouches();
+        if (showsNotices)
+            SaveNotices.Current.ShowIn(m_DialogNoticeUIGroup);
         if (!ticker.Tick(out var step))
             return;
 
@@ -130,9 +140,13 @@ public sealed partial class GameLoginUIScript : Component, UIHandler
 
     private static void StampTheStart()
     {
+        SaveNotices.Begin();
         gameState.m_lastLoginTime = UtilsEx.getNowDateSeconds_LocalTime();
         GameApp.GetInstance().Save();
         gameState.AddDailyCollectionInfo(times: 1, 0, 0, 0);
+
+        // Whether the save reads back decides the next page, so it goes to the disk before the frame ends.
+        Host.Current.Files.LandNow();
     }
 
     private static void Route()
@@ -165,8 +179,9 @@ public sealed partial class GameLoginUIScript : Component, UIHandler
             yield break;
         }
 
-        // The save did not read back, so the login choice stays: it tells why.
+        // The save did not read back, so the login choice stays: it tells why, and each notice after it in turn.
         SetupGameLoginUI(true);
+        showsNotices = true;
         SaveNotices.Current.ShowIn(m_DialogNoticeUIGroup);
     }
 
@@ -186,6 +201,8 @@ public sealed partial class GameLoginUIScript : Component, UIHandler
 
     private void LogInLocally()
     {
+        // What is left to tell waits for the page that comes next.
+        showsNotices = false;
         gameState.LoginType = GameLoginType.LoginType_Local;
         if (CheckAlreadyHaveUserData())
             MenuPage.GoTo(SceneUI.ChoosePointsUI);

@@ -5,8 +5,15 @@ namespace Grimvale.Game;
 /// <summary>The results of a network battle. Making the page pays the local player's rewards.</summary>
 public sealed partial class NExchangeUIScript : Component, UIHandler
 {
+    /// <summary>What the page says at once when the room server went in the battle or goes while the page is shown.</summary>
+    public const string ServerGone =
+        "The server is gone, so play with friends ends here. What this battle paid you is kept. NEXT leads back to the map.";
+
     private UIManager m_UIManager = null!;
     private GroupSlot m_uiGroup = null!;
+    private NotificationDialog m_DialogNoticeUIGroup = null!;
+
+    private bool isServerGoneSaid;
 
     public enum Controls
     {
@@ -29,6 +36,7 @@ public sealed partial class NExchangeUIScript : Component, UIHandler
         kIDExchangeUpgradeNo,
         kIDLast,
         kIDExchangeChallenge,
+        kIDNotificationDialogOK,
     }
 
     private static GameState gameState => GameApp.Profile;
@@ -42,6 +50,8 @@ public sealed partial class NExchangeUIScript : Component, UIHandler
     public void HandleEvent(UIControl control, int command, float wparam, float lparam)
     {
         PageSounds.Click(control);
+        if (m_DialogNoticeUIGroup.HandleEvent(control))
+            return;
         if (control.Id == (int)Controls.kIDExchangeUINext)
             ActiveAwardChangeNextScene();
     }
@@ -50,7 +60,8 @@ public sealed partial class NExchangeUIScript : Component, UIHandler
     {
         GameSetup.Instance?.DisConnect();
         LinkaConnection.DisConnect();
-        SceneUIManager.Instance().ChangeSceneUI(IsBossRush ? SceneUI.ChoosePointsUI : SceneUI.NNetworkUI, bFadeOut: true);
+        var next = IsBossRush || LinkaConnection.IsServerGone ? SceneUI.ChoosePointsUI : SceneUI.NNetworkUI;
+        SceneUIManager.Instance().ChangeSceneUI(next, bFadeOut: true);
     }
 
     protected override void OnCreate()
@@ -58,6 +69,7 @@ public sealed partial class NExchangeUIScript : Component, UIHandler
         Clock.Scale = 1;
         m_UIManager = Object.AddPageManager(this);
         m_uiGroup = new(m_UIManager);
+        m_DialogNoticeUIGroup = new(m_UIManager, Controls.kIDNotificationDialogOK);
         KeepConnection();
         gameState.m_BattleCount++;
         GrantRewards();
@@ -72,7 +84,17 @@ public sealed partial class NExchangeUIScript : Component, UIHandler
         GameApp.GetInstance().Save();
     }
 
-    protected override void OnUpdate() => m_UIManager.HandleTouches();
+    protected override void OnUpdate()
+    {
+        m_UIManager.HandleTouches();
+        if (LinkaConnection.IsServerGone && !isServerGoneSaid && !m_DialogNoticeUIGroup.IsOpen)
+        {
+            m_DialogNoticeUIGroup.Show(ServerGone);
+            isServerGoneSaid = true;
+        }
+
+        SaveNotices.Current.ShowIn(m_DialogNoticeUIGroup);
+    }
 
     // The room connection stays open until NEXT; it must go on beating its heart, or the server drops a player who
     // takes his time over the results.
@@ -80,7 +102,7 @@ public sealed partial class NExchangeUIScript : Component, UIHandler
 
     /// <summary>
     /// Takes the room connection over from the battle, whose handlers went with its scene: what members still send
-    /// belongs to a battle that is over, and a connection that ends or stops answering is let go.
+    /// belongs to a battle that is over, and a connection that ends or stops answering is let go, and said.
     /// </summary>
     private static void KeepConnection()
     {
@@ -89,9 +111,9 @@ public sealed partial class NExchangeUIScript : Component, UIHandler
 
         linka.RemoveAllEventListeners();
         linka.AddEventListener(LinkaEventRoom.OBJECT_MESSAGE, message => PeerData.Guard(message, PassOverLateMessage));
-        linka.AddEventListener(LinkaEventSystem.DISCONNECT, _ => LetConnectionGo("lost", LinkaConnection.Reset));
-        linka.AddEventListener(LinkaEventSystem.CONNECTION_KILLED, _ => LetConnectionGo("killed", LinkaConnection.Reset));
-        linka.AddEventListener(LinkaEventSystem.REVERSE_HEART_TIMEOUT, _ => LetConnectionGo("silent", LinkaConnection.DisConnect));
+        linka.AddEventListener(LinkaEventSystem.DISCONNECT, _ => LetConnectionGo("lost", close: false));
+        linka.AddEventListener(LinkaEventSystem.CONNECTION_KILLED, _ => LetConnectionGo("killed", close: false));
+        linka.AddEventListener(LinkaEventSystem.REVERSE_HEART_TIMEOUT, _ => LetConnectionGo("silent", close: true));
     }
 
     private static void PassOverLateMessage()
@@ -100,11 +122,14 @@ public sealed partial class NExchangeUIScript : Component, UIHandler
         LinkaConnection.DebugMsg("[NExchangeUI] A member's message came after the battle; it is passed over.");
     }
 
-    /// <summary>Forgets a connection that has ended, or closes one that no longer answers: NEXT then has nothing to close.</summary>
-    private static void LetConnectionGo(string how, Action letGo)
+    /// <summary>
+    /// Forgets a connection that has ended, or closes one that no longer answers, to be said on the next frame: NEXT
+    /// then has nothing to close, and leads to the map.
+    /// </summary>
+    private static void LetConnectionGo(string how, bool close)
     {
         LinkaConnection.DebugMsg($"[NExchangeUI] The room connection is {how}.");
-        letGo();
+        LinkaConnection.LoseServer(close);
     }
 
     private static void GrantRewards()

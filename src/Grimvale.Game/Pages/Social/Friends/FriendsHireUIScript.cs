@@ -52,7 +52,7 @@ public sealed partial class FriendsHireUIScript : SocialPage
 
     protected override void OnUpdate()
     {
-        Manager.HandleTouches();
+        HandleTouches();
         if (!ticker.Tick(out _))
             return;
 

@@ -42,7 +42,7 @@ public sealed partial class FriendsUIScript : SocialPage
 
     protected override void OnUpdate()
     {
-        Manager.HandleTouches();
+        HandleTouches();
         if (!ticker.Tick(out _))
             return;
 

@@ -62,7 +62,7 @@ public sealed partial class OptionUIScript : SocialPage
 
     protected override void OnUpdate()
     {
-        Manager.HandleTouches();
+        HandleTouches();
         if (!ticker.Tick(out _) || m_CartoonAnim is not { PlayEnd: true })
             return;
 
