@@ -55,14 +55,8 @@ public sealed class StepCommitTests
         // Three stars: a bonus of 0.2 on both rates, beside the suit's shares and, on the experience, the waves'.
         Assert.Equal((3, true, 1.2f + cashShare, 1.2f + expShare), (ended.Stars, ended.MapPassed, ended.CashRate, ended.ExpRate));
         Assert.True(expShare >= 3 * 0.02f, $"a share of {expShare}");
-        for (var at = 1; at <= ops; at++)
-        {
-            // A kill before the commit of the frame that ends the stage loses that frame whole: the stage is not won.
-            var outcome = WinTheNinthStage(new FaultyDisk(fault, at)).Ended;
-            if (fault == Fault.Kill && outcome == before && at < ops)
-                continue;
-            Assert.Equal((at, ended), (at, outcome));
-        }
+        // A kill before the commit of the frame that ends the stage loses that frame whole: the stage is not won.
+        HoldsWholeOrNone(fault, ops, before, ended, disk => WinTheNinthStage(disk).Ended);
     }
 
     [Theory]
@@ -75,14 +69,8 @@ public sealed class StepCommitTests
         Assert.True(ops > 3, $"{ops} operations");
         Assert.Equal((Cash - Price, true), bought);
 
-        for (var at = 1; at <= ops; at++)
-        {
-            // A kill before the commit's record stands loses the purchase whole; one at the last operation comes after it.
-            var outcome = Buy(new FaultyDisk(fault, at)).Bought;
-            if (fault == Fault.Kill && outcome == (Cash, false) && at < ops)
-                continue;
-            Assert.Equal((at, bought), (at, outcome));
-        }
+        // A kill before the commit's record stands loses the purchase whole; one at the last operation comes after it.
+        HoldsWholeOrNone(fault, ops, (Cash, false), bought, disk => Buy(disk).Bought);
     }
 
     [Theory]
@@ -95,12 +83,21 @@ public sealed class StepCommitTests
         Assert.True(ops > 3, $"{ops} operations");
         Assert.Equal((before.Cash + 400, before.Gems + 10, before.Grenades + 2), after);
 
+        HoldsWholeOrNone(fault, ops, before, after, disk => ShowResults(disk).After);
+    }
+
+    /// <summary>
+    /// Plays a step with the fault at each of its operations in turn: the next start holds it whole, or, after a kill
+    /// before its last operation, as it was before the step.
+    /// </summary>
+    private static void HoldsWholeOrNone<T>(Fault fault, int ops, T before, T whole, Func<FaultyDisk, T> play)
+    {
         for (var at = 1; at <= ops; at++)
         {
-            var outcome = ShowResults(new FaultyDisk(fault, at)).After;
-            if (fault == Fault.Kill && outcome == before && at < ops)
+            var outcome = play(new FaultyDisk(fault, at));
+            if (fault == Fault.Kill && EqualityComparer<T>.Default.Equals(outcome, before) && at < ops)
                 continue;
-            Assert.Equal((at, after), (at, outcome));
+            Assert.Equal((at, whole), (at, outcome));
         }
     }
 
