@@ -48,6 +48,7 @@ public sealed class GameApp
             Load();
             gameState.Init();
             gameState.TakeAsSaved();
+            gameState.LoadOwedLevelUp();
         }
 
         return gameState;

@@ -17,7 +17,7 @@ public sealed partial class GameState
     public bool m_LevelUp;
     public bool m_FinishedLevelupAnimation = true;
 
-    /// <summary>The level before the last battle.</summary>
+    /// <summary>The level before the last battle, which a level-up reward counts from.</summary>
     public int m_iPlayerLastLevel;
     public float m_SinewResumeSpeed;
 
@@ -36,6 +36,30 @@ public sealed partial class GameState
     {
         get => m_LevelUp;
         set => m_LevelUp = value;
+    }
+
+    /// <summary>
+    /// Owes the reward of the levels gained since <see cref="m_iPlayerLastLevel"/>, if any, until the shop pays it. Called in
+    /// the frame of the experience that gained them, so that the raised level and the owed reward land together.
+    /// </summary>
+    public void OweLevelUpReward()
+    {
+        if (m_iPlayerLastLevel >= 1 && m_Level > m_iPlayerLastLevel)
+            OwedLevelUp.Owe(m_iPlayerLastLevel);
+    }
+
+    /// <summary>Leaves no level-up reward pending, in memory or on the disk: the shop has paid it, or a results page opens.</summary>
+    public void ClearLevelUp()
+    {
+        LEVEL_UP = false;
+        OwedLevelUp.Settle();
+    }
+
+    /// <summary>Takes up a reward that was still owed when the game last ended, for the next shop entry to pay.</summary>
+    internal void LoadOwedLevelUp()
+    {
+        if (OwedLevelUp.Read(m_Level) is { } fromLevel)
+            (m_iPlayerLastLevel, LEVEL_UP) = (fromLevel, true);
     }
 
     /// <summary>Extra stamina per second from a power-up in the current battle.</summary>

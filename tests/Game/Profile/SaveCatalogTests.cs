@@ -12,6 +12,7 @@ public class SaveCatalogTests : ProfileTest
     [InlineData("passdatas", "The maps you have finished")]
     [InlineData("coopdatas", "Your co-op unlocks")]
     [InlineData("Misc", "Today's counts toward your daily reward")]
+    [InlineData("LevelUpReward", "Your level-up reward")]
     [InlineData("Grify", "The looks of your suits")]
     [InlineData("Marlow/UserData.txt", "Your play record (battles won and lost)")]
     [InlineData("Options.dat", "Your sound and control options")]

@@ -104,6 +104,42 @@ public class SideFileTests : ProfileTest
     };
 
     /// <summary>
+    /// A level-up reward owed when the game ended is pending at the next start, from its level, for the shop to pay; one
+    /// that does not read whole, or whose level is out of range or not below the player's, pays nothing and is set aside
+    /// as it was, and said once.
+    /// </summary>
+    [Theory]
+    [InlineData("fromLevel→4", 4)]
+    [InlineData("fromLevel→1", 1)]
+    [InlineData("fromLevel→5", 5)]
+    [InlineData("", null)]
+    [InlineData("fromLevel\t4", null)]
+    [InlineData("fromLevel", null)]
+    [InlineData("fromLevel→4\nfromLevel→4", null)]
+    [InlineData("fromLevel→4\nlevel→6", null)]
+    [InlineData("fromLevel→four", null)]
+    [InlineData("fromLevel→0", null)]
+    [InlineData("fromLevel→-1", null)]
+    [InlineData("fromLevel→51", null)]
+    [InlineData("fromLevel→6", null)]
+    public void AnOwedLevelUpRewardIsPendingAtTheNextStartOnlyWhenItsFileReadsWhole(string stored, int? fromLevel)
+    {
+        Profile.Level = 6;
+        GameApp.GetInstance().Save();
+        var original = System.Text.Encoding.UTF8.GetBytes(stored.Contains('→') ? Lines(stored) : stored);
+        File.WriteAllBytes(PathOf("LevelUpReward"), original);
+
+        var profile = Restart();
+        Assert.Equal((fromLevel is not null, fromLevel ?? 0), (profile.LEVEL_UP, profile.m_iPlayerLastLevel));
+        Assert.Equal(fromLevel is not null ? original : null, Exists("LevelUpReward") ? File.ReadAllBytes(PathOf("LevelUpReward")) : null);
+        Assert.Equal(fromLevel is not null ? null : original, Exists("LevelUpReward.unreadable1") ? File.ReadAllBytes(PathOf("LevelUpReward.unreadable1")) : null);
+        Assert.Equal(fromLevel is not null, Restart().LEVEL_UP);
+        Assert.Equal(
+            fromLevel is not null ? "" : $"Your level-up reward could not be read, so it is not paid. The file is kept as it was: {Utils.SavePath()}/LevelUpReward.unreadable1",
+            Notices.ToString().TrimEnd());
+    }
+
+    /// <summary>
     /// A side file that cannot be copied aside is said to be written over, as it is, and a side file that cannot be written
     /// is said: each once, however often the game tries, and the profile's own failure after it.
     /// </summary>

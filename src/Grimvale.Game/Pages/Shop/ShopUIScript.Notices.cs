@@ -38,7 +38,7 @@ public partial class ShopUIScript
         if (Profile.LEVEL_UP)
         {
             SetupLevelUpHortationDialog(true);
-            Profile.LEVEL_UP = false;
+            Profile.ClearLevelUp();
         }
 
         if (IsReviewDue)

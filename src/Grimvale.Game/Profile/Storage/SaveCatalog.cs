@@ -34,6 +34,7 @@ public static class SaveCatalog
         [SaveFiles.CoopData] = new("Your co-op unlocks", "they are locked again"),
         [SaveFiles.VersionMarker] = new("The news of this version", "it is shown again"),
         [SaveFiles.DailyCounters] = new("Today's counts toward your daily reward", "they begin afresh"),
+        [SaveFiles.LevelUpReward] = new("Your level-up reward", "it is not paid"),
         [Constant.TransmogrifyFileName] = new("The looks of your suits", "they look as they came"),
         [SaveFiles.CameraSetting] = new("Your camera setting", "it is as it came"),
         [GameApp.PromotionMarker] = new("The offers you were shown", "they are shown again"),

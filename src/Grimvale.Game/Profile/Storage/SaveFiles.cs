@@ -14,6 +14,7 @@ internal static partial class SaveFiles
     public const string VersionMarker = Constant.NewVersionFlagFileName;
     public const string CameraSetting = "Abc.txt";
     public const string DailyCounters = Constant.CollectionsFileName;
+    public const string LevelUpReward = "LevelUpReward";
 
     private const string PhotoFolder = "Avatar";
     private const string PreferencesFile = "preferences.json";
@@ -22,7 +23,7 @@ internal static partial class SaveFiles
     private static string[] ReservedNames =>
     [
         Constant.UserDataFileName, Constant.TransmogrifyFileName, PhotoFolder, ExchangeInfo, OldExchangeInfo,
-        ExchangePoints, PlayerState, PassData, CoopData, VersionMarker, DailyCounters,
+        ExchangePoints, PlayerState, PassData, CoopData, VersionMarker, DailyCounters, LevelUpReward,
     ];
 
     /// <summary>Whether a name from outside stays inside the save folder and is none of the game's own files.</summary>

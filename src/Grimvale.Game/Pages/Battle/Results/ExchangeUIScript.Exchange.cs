@@ -130,6 +130,9 @@ public sealed partial class ExchangeUIScript
             gameState.LoseDollor(TripleLootPrice);
         gameState.ExchangeGold(cashMultiplier.Target);
         gameState.ExchangeExp(expMultiplier.Target);
+
+        // With the experience, in its frame: the level is never saved risen while its reward is not owed.
+        gameState.OweLevelUpReward();
         if (IsElite)
             gameState.ExchangeDark(cashMultiplier.Target);
         Log.Message(FormattableString.Invariant($"m_CurExchangeDarkPercentTarget == >> {darkMultiplier.Target}"));

@@ -121,7 +121,7 @@ public sealed partial class ExchangeUIScript : Component, UIHandler
         darkMultiplier.Reset(gameState.m_BattleGoldExchangePercent);
         expMultiplier.Reset(gameState.m_BattleExpExchangePercent);
         gameState.m_iPlayerLastLevel = m_LastLevel = gameState.GetPlayerLevel();
-        gameState.LEVEL_UP = false;
+        gameState.ClearLevelUp();
         gameState.AddExchangeUpgradeTime(0);
 
         // Written as not exchanged, so that a run that ends before collecting shows this page again at the next login.
