@@ -14,6 +14,13 @@ public sealed class StepCommitTests
     private const int Cash = 20_000;
     private const int TakingsCash = 1_000;
     private const int TakingsExp = 300;
+
+    /// <summary>Halved, the experience of levels 4 and 5, and 40 more.</summary>
+    private const int LevelUpExp = 1_300;
+
+    /// <summary>The reward of levels 5 and 6: the step from 4 pays the cash of level 6, the step from 5 a voltgem.</summary>
+    private const int RewardCash = 320;
+    private const int RewardGems = 1;
     private const int Me = 7;
     private const int DailyCash = 500;
     private const int BattleSeconds = 120;
@@ -28,19 +35,60 @@ public sealed class StepCommitTests
         FullDisk,
     }
 
+    /// <summary>
+    /// With <paramref name="levelsUp"/>, the takings raise the level from 4 to 6, and the reward of the two levels is paid
+    /// once at the next shop entry: a collection that landed owes it on the disk, and one that did not lands again and owes
+    /// it then.
+    /// </summary>
     [Theory]
-    [InlineData(Fault.Fail)]
-    [InlineData(Fault.Kill)]
-    [InlineData(Fault.FullDisk)]
-    public void CollectingABattlePaysItsHalvedTakingsOnce(Fault fault)
+    [InlineData(Fault.Fail, false)]
+    [InlineData(Fault.Kill, false)]
+    [InlineData(Fault.FullDisk, false)]
+    [InlineData(Fault.Fail, true)]
+    [InlineData(Fault.Kill, true)]
+    [InlineData(Fault.FullDisk, true)]
+    public void CollectingABattlePaysItsHalvedTakingsOnce(Fault fault, bool levelsUp)
     {
-        var (ops, paid) = Collect(new FaultyDisk());
+        var (ops, paid) = Collect(new FaultyDisk(), levelsUp);
         Assert.True(ops > 6, $"{ops} operations");
 
         // The player went down: half of the takings, and only once; the battle's time and the battle itself count once.
-        Assert.Equal((Cash + (TakingsCash / 2), TakingsExp / 2, new Counted(BattleSeconds, BattleSeconds, 1)), paid);
+        var (takingsExp, level, rewardCash, rewardGems) = levelsUp ? (LevelUpExp, 6, RewardCash, RewardGems) : (TakingsExp, GameState.MaxLevel, 0, 0);
+        Assert.Equal(
+            new Paid(Cash + (TakingsCash / 2) + rewardCash, rewardGems, takingsExp / 2, level, new Counted(BattleSeconds, BattleSeconds, 1)),
+            paid);
         for (var at = 1; at <= ops; at++)
-            Assert.Equal((at, paid), (at, Collect(new FaultyDisk(fault, at)).Paid));
+            Assert.Equal((at, paid), (at, Collect(new FaultyDisk(fault, at), levelsUp).Paid));
+    }
+
+    /// <summary>
+    /// A game that ends after the collection that raised the level and before the shop's payment pays the reward at the
+    /// next start's shop entry, once; one that ends after the payment does not pay it again.
+    /// </summary>
+    [Fact]
+    public void ALevelUpRewardOwedWhenTheGameEndsIsPaidAtTheNextShopEntryOnce()
+    {
+        using var game = GameDriver.Start(profile => OweTakings(profile, levelsUp: true));
+        game.WaitForPage(SceneUI.ExchangeUI).Click(kIDExchangeUINext, kIDExchangeCollect);
+
+        // Killed from the frame after the collection: the level check, the page's way on and a shop's payment are lost.
+        game.Host.Files.Ops = new FaultyDisk(Fault.Kill, at: 1);
+        game.WaitForPage(SceneUI.ChoosePointsUI);
+        new ShopVisit(game);
+        Assert.Equal((Cash + (TakingsCash / 2) + RewardCash, RewardGems), (game.Profile.gold, game.Profile.dollor));
+        game.Restart().WaitForPage(SceneUI.ChoosePointsUI);
+        Assert.Equal((6, Cash + (TakingsCash / 2), 0), (game.Profile.Level, game.Profile.gold, game.Profile.dollor));
+
+        new ShopVisit(game);
+        Assert.Contains("Ding, you leveled! You've received a well-earned 1 voltgem reward. Reach level 11", string.Join(' ', UIInspector.VisibleTexts()), StringComparison.Ordinal);
+        Assert.Equal((Cash + (TakingsCash / 2) + RewardCash, RewardGems), (game.Profile.gold, game.Profile.dollor));
+
+        // Killed just after the payment's frame.
+        game.Host.Files.Ops = new FaultyDisk(Fault.Kill, at: 1);
+        game.Restart().WaitForPage(SceneUI.ChoosePointsUI);
+        new ShopVisit(game);
+        Assert.Equal((false, Cash + (TakingsCash / 2) + RewardCash, RewardGems), (game.Profile.LEVEL_UP, game.Profile.gold, game.Profile.dollor));
+        Assert.DoesNotContain(UIInspector.VisibleTexts(), text => text.StartsWith("Ding", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -183,35 +231,47 @@ public sealed class StepCommitTests
             profile.m_BattleExpExchangePercent);
     }
 
-    /// <summary>Collects the takings of a lost battle, then the next start collects what is still owed.</summary>
-    private static (int Ops, (int Cash, int Exp, Counted Counted) Paid) Collect(FaultyDisk disk)
+    /// <summary>The takings of a lost battle, at the top level or, with <paramref name="levelsUp"/>, at level 4 with enough experience for two more.</summary>
+    private static void OweTakings(GameState profile, bool levelsUp)
     {
-        using var game = GameDriver.Start(static profile =>
-        {
-            (profile.Level, profile.gold) = (60, Cash);
-            profile.GetDailyBonus();
-            profile.InitExchangeInfo();
-            (profile.m_bExchanged, profile.m_BattleGold, profile.m_BattleExp, profile.isDead) = (false, TakingsCash, TakingsExp, true);
-            profile.m_BattleTime = BattleSeconds;
-            profile.SaveExchangeInfo();
-            profile.SavePlayerState();
-        });
-        var exp = game.Profile.TotalExp;
+        (profile.Level, profile.gold) = (levelsUp ? 4 : 60, Cash);
+        profile.GetDailyBonus();
+        profile.InitExchangeInfo();
+        (profile.m_bExchanged, profile.m_BattleGold, profile.m_BattleExp, profile.isDead) = (false, TakingsCash, levelsUp ? LevelUpExp : TakingsExp, true);
+        profile.m_BattleTime = BattleSeconds;
+        profile.SaveExchangeInfo();
+        profile.SavePlayerState();
+    }
+
+    /// <summary>
+    /// Collects the takings of a lost battle, then the next start collects what is still owed, and the next shop entry pays
+    /// the reward of the levels gained; a start after that, and its shop, pay nothing more.
+    /// </summary>
+    private static (int Ops, Paid Paid) Collect(FaultyDisk disk, bool levelsUp)
+    {
+        using var game = GameDriver.Start(profile => OweTakings(profile, levelsUp));
+        var (exp, level) = (game.Profile.TotalExp, game.Profile.Level);
         game.WaitForPage(SceneUI.ExchangeUI).Click(kIDExchangeUINext);
 
         game.Host.Files.Ops = disk;
         game.Click(kIDExchangeCollect);
         var ops = disk.Count;
-        GoOnUntilTheWindowCloses(game, disk, SceneUI.ChoosePointsUI);
+        GoOnUntilTheWindowCloses(game, disk, SceneUI.ChoosePointsUI, levelBefore: level);
 
         var page = game.WaitUntil(() => game.Page is SceneUI.ExchangeUI or SceneUI.ChoosePointsUI).Page;
         if (page == SceneUI.ExchangeUI)
             game.Click(kIDExchangeUINext, kIDExchangeCollect).WaitForPage(SceneUI.ChoosePointsUI);
-        var paid = (game.Profile.gold, game.Profile.TotalExp - exp, Counted.Of(game));
+        new ShopVisit(game);
+        var profile = game.Profile;
+        var paid = new Paid(profile.gold, profile.dollor, profile.TotalExp - exp, profile.Level, Counted.Of(game));
 
-        Assert.Equal(paid.gold, game.Restart().WaitForPage(SceneUI.ChoosePointsUI).Profile.gold);
+        new ShopVisit(game.Restart().WaitForPage(SceneUI.ChoosePointsUI));
+        Assert.Equal((paid.Cash, paid.Gems), (game.Profile.gold, game.Profile.dollor));
         return (ops, paid);
     }
+
+    /// <summary>The balances, the experience gained and the level once a battle is collected and the shop has been entered.</summary>
+    private readonly record struct Paid(int Cash, int Gems, int Exp, int Level, Counted Counted);
 
     private static (int Ops, (int Cash, bool Owned) Bought) Buy(FaultyDisk disk)
     {
@@ -283,7 +343,8 @@ public sealed class StepCommitTests
     /// Plays on to the page, unless the game was killed; the disk frees just before the window closes. A failed write is
     /// said. The files left are then looked at as the next start finds them.
     /// </summary>
-    private static void GoOnUntilTheWindowCloses(GameDriver game, FaultyDisk disk, SceneUI page)
+    /// <param name="levelBefore">The level before the step, which a level-up reward that it owes counts from.</param>
+    private static void GoOnUntilTheWindowCloses(GameDriver game, FaultyDisk disk, SceneUI page, int? levelBefore = null)
     {
         if (disk.Fault != Fault.Kill)
         {
@@ -307,12 +368,15 @@ public sealed class StepCommitTests
         Assert.Equal(disk.Fault == Fault.Fail || failed, game.Host.Log.Recent.Any(line => line.Contains(said, StringComparison.Ordinal)));
 
         var folder = game.Host.DataFolder;
-        game.Restart(inspect: () => AssertFilesAgree(folder, disk.At, quitWhole: disk.Fault != Fault.Kill));
+        game.Restart(inspect: () => AssertFilesAgree(folder, disk.At, quitWhole: disk.Fault != Fault.Kill, levelBefore));
     }
 
-    /// <summary>A start on the folder leaves no file half written, and the daily counters hold the profile's balances.</summary>
+    /// <summary>
+    /// A start on the folder leaves no file half written, the daily counters hold the profile's balances, and a level-up
+    /// reward is owed from the level before the step exactly when the profile's level has risen above it.
+    /// </summary>
     /// <param name="quitWhole">The game quit on a disk that had freed: it left nothing half done for a start to clear.</param>
-    private static void AssertFilesAgree(string folder, int at, bool quitWhole)
+    private static void AssertFilesAgree(string folder, int at, bool quitWhole, int? levelBefore)
     {
         if (quitWhole)
             AssertNothingHalfDone(folder, at);
@@ -329,6 +393,11 @@ public sealed class StepCommitTests
         saved.LoadData(File.ReadAllText(profilePath), isFriendData: true);
         var counters = File.ReadAllLines(Path.Combine(documents, "Misc")).Select(line => line.Split('\t')).ToDictionary(line => line[0], line => line[1]);
         Assert.Equal((at, saved.gold, saved.dollor), (at, int.Parse(counters["gold"]), int.Parse(counters["dollar"])));
+
+        var rewardPath = Path.Combine(documents, "LevelUpReward");
+        var owed = File.Exists(rewardPath) ? File.ReadAllText(rewardPath) : null;
+        if (levelBefore is { } level)
+            Assert.Equal((at, saved.Level > level ? $"fromLevel\t{level}\n" : null), (at, owed));
     }
 
     private static void AssertNothingHalfDone(string folder, int at)
