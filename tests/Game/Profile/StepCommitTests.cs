@@ -91,6 +91,19 @@ public sealed class StepCommitTests
         Assert.DoesNotContain(UIInspector.VisibleTexts(), text => text.StartsWith("Ding", StringComparison.Ordinal));
     }
 
+    /// <summary>A results page that opens clears a pending level-up, on the disk too: a reward owed from before is not paid after it.</summary>
+    [Fact]
+    public void AResultsPageThatOpensDropsARewardOwedFromBefore()
+    {
+        using var game = GameDriver.Start(profile =>
+        {
+            OweTakings(profile, levelsUp: false);
+            File.WriteAllText(Path.Combine(Utils.SavePath(), "LevelUpReward"), "fromLevel\t49\n");
+        });
+        game.WaitForPage(SceneUI.ExchangeUI);
+        Assert.Equal((false, false), (game.Profile.LEVEL_UP, File.Exists(Path.Combine(Utils.SavePath(), "LevelUpReward"))));
+    }
+
     [Theory]
     [InlineData(Fault.Fail)]
     [InlineData(Fault.Kill)]
