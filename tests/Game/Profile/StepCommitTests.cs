@@ -91,6 +91,45 @@ public sealed class StepCommitTests
         Assert.DoesNotContain(UIInspector.VisibleTexts(), text => text.StartsWith("Ding", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// The shop's payment of an owed level-up reward lands with the deletion of what it owed: the next start's shop pays
+    /// what did not land, and no more.
+    /// </summary>
+    [Theory]
+    [InlineData(Fault.Fail)]
+    [InlineData(Fault.Kill)]
+    [InlineData(Fault.FullDisk)]
+    public void AnOwedLevelUpRewardIsPaidOnce(Fault fault)
+    {
+        var (ops, paid) = PayTheLevelUpReward(new FaultyDisk());
+        Assert.True(ops > 3, $"{ops} operations");
+        Assert.Equal((Cash + RewardCash, RewardGems), paid);
+
+        for (var at = 1; at <= ops; at++)
+            Assert.Equal((at, paid), (at, PayTheLevelUpReward(new FaultyDisk(fault, at)).Paid));
+    }
+
+    /// <summary>Enters the shop at level 6 with the reward of levels 5 and 6 owed; then the next start enters it again.</summary>
+    private static (int Ops, (int Cash, int Gems) Paid) PayTheLevelUpReward(FaultyDisk disk)
+    {
+        using var game = GameDriver.Start(static profile =>
+        {
+            (profile.Level, profile.gold) = (6, Cash);
+            profile.GetDailyBonus();
+            File.WriteAllText(Path.Combine(Utils.SavePath(), "LevelUpReward"), "fromLevel\t4\n");
+        });
+        game.WaitForPage(SceneUI.ChoosePointsUI);
+        Settle(game);
+
+        game.Host.Files.Ops = disk;
+        new ShopVisit(game);
+        var ops = disk.Count;
+        GoOnUntilTheWindowCloses(game, disk, SceneUI.ShopUI);
+
+        new ShopVisit(game.WaitForPage(SceneUI.ChoosePointsUI));
+        return (ops, (game.Profile.gold, game.Profile.dollor));
+    }
+
     /// <summary>A results page that opens clears a pending level-up, on the disk too: a reward owed from before is not paid after it.</summary>
     [Fact]
     public void AResultsPageThatOpensDropsARewardOwedFromBefore()
