@@ -130,9 +130,12 @@ public sealed class StepCommitTests
         return (ops, (game.Profile.gold, game.Profile.dollor));
     }
 
-    /// <summary>A results page that opens clears a pending level-up, on the disk too: a reward owed from before is not paid after it.</summary>
+    /// <summary>
+    /// A results page that opens while a level-up reward is still owed keeps it, on the disk too, and the next shop entry
+    /// pays it from the level it was owed from: a battle played before the shop does not drop it.
+    /// </summary>
     [Fact]
-    public void AResultsPageThatOpensDropsARewardOwedFromBefore()
+    public void AResultsPageThatOpensKeepsARewardStillOwed()
     {
         using var game = GameDriver.Start(profile =>
         {
@@ -140,7 +143,14 @@ public sealed class StepCommitTests
             File.WriteAllText(Path.Combine(Utils.SavePath(), "LevelUpReward"), "fromLevel\t49\n");
         });
         game.WaitForPage(SceneUI.ExchangeUI);
-        Assert.Equal((false, false), (game.Profile.LEVEL_UP, File.Exists(Path.Combine(Utils.SavePath(), "LevelUpReward"))));
+        Assert.Equal((true, 49, true), (game.Profile.LEVEL_UP, game.Profile.m_iPlayerLastLevel, File.Exists(Path.Combine(Utils.SavePath(), "LevelUpReward"))));
+
+        game.Click(kIDExchangeUINext, kIDExchangeCollect).WaitForPage(SceneUI.ChoosePointsUI);
+        new ShopVisit(game);
+
+        // Level 49 to 50 is one cash step at the rate of level 50: 50 x 20 + 200.
+        Assert.Equal((50, Cash + (TakingsCash / 2) + 1200, 0), (game.Profile.Level, game.Profile.gold, game.Profile.dollor));
+        Assert.False(File.Exists(Path.Combine(Utils.SavePath(), "LevelUpReward")));
     }
 
     [Theory]

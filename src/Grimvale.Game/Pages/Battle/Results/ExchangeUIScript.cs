@@ -120,8 +120,11 @@ public sealed partial class ExchangeUIScript : Component, UIHandler
         cashMultiplier.Reset(gameState.m_BattleGoldExchangePercent);
         darkMultiplier.Reset(gameState.m_BattleGoldExchangePercent);
         expMultiplier.Reset(gameState.m_BattleExpExchangePercent);
-        gameState.m_iPlayerLastLevel = m_LastLevel = gameState.GetPlayerLevel();
-        gameState.ClearLevelUp();
+        m_LastLevel = gameState.GetPlayerLevel();
+
+        // A reward still owed, from a game that ended before its shop paid it, stays owed: this battle's levels add to it.
+        if (!gameState.LEVEL_UP)
+            gameState.m_iPlayerLastLevel = m_LastLevel;
         gameState.AddExchangeUpgradeTime(0);
 
         // Written as not exchanged, so that a run that ends before collecting shows this page again at the next login.
