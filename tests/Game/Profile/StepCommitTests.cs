@@ -79,8 +79,12 @@ public sealed class StepCommitTests
         game.Restart().WaitForPage(SceneUI.ChoosePointsUI);
         Assert.Equal((6, Cash + (TakingsCash / 2), 0), (game.Profile.Level, game.Profile.gold, game.Profile.dollor));
 
-        new ShopVisit(game);
+        var shop = new ShopVisit(game);
         Assert.Contains("Ding, you leveled! You've received a well-earned 1 voltgem reward. Reach level 11", string.Join(' ', UIInspector.VisibleTexts()), StringComparison.Ordinal);
+        Assert.Equal((Cash + (TakingsCash / 2) + RewardCash, RewardGems), (game.Profile.gold, game.Profile.dollor));
+
+        // Entered again in the same run, the shop has nothing more to pay.
+        shop.Reopen();
         Assert.Equal((Cash + (TakingsCash / 2) + RewardCash, RewardGems), (game.Profile.gold, game.Profile.dollor));
 
         // Killed just after the payment's frame.
