@@ -15,9 +15,12 @@ public sealed class FriendUserData
     public List<WeaponType> m_BattleWeapons = [];
     public string m_Name = "";
 
+    /// <summary>The key of the line that names the account, which names the hire's file too.</summary>
+    internal const string AccountKey = "UUID";
+
     private static readonly RecordFormat<FriendUserData> Format = new RecordFormat<FriendUserData>()
         .Text("DeviceID", f => ref f.m_DeviceId)
-        .Text("UUID", f => ref f.m_UUID)
+        .Text(AccountKey, f => ref f.m_UUID)
         .Text("FacebookID", f => ref f.m_FacebookID)
         .Text("GameCenterID", f => ref f.m_GameCenterID)
         .Number("Level", f => ref f.m_Level)
@@ -40,7 +43,14 @@ public sealed class FriendUserData
     public string? DataToString() => m_BattleWeapons.Count == 0 ? null : Format.Write(this);
 
     /// <returns>False when the text is no whole record: one of its numbers is malformed, or it is cut short or has a key twice.</returns>
-    public bool LoadFriendUserData(string input_data) => Format.Read(this, input_data) && Format.IsWhole(input_data);
+    public bool LoadFriendUserData(string input_data) => ReadLost(input_data) is null;
+
+    /// <summary>The keys of a hire file's lines, in file order.</summary>
+    internal static IEnumerable<string> FileKeys => Format.Keys;
+
+    /// <summary>Reads the record's text.</summary>
+    /// <returns>Null when it read whole, else the keys of the lines that did not, or that it may have lost.</returns>
+    internal IReadOnlyList<string>? ReadLost(string text) => Format.ReadLost(this, text);
 
     private void ReadWeapons(string value) =>
         m_BattleWeapons = value.Length == 0 ? [] : [.. value.Split(',').Select(part => (WeaponType)RecordText.Read<int>(part))];

@@ -16,6 +16,9 @@ public sealed partial class GameState
     /// <summary>What becomes of the profile file before the next save writes over it.</summary>
     private Keeping keeping;
 
+    /// <summary>The keys of the profile's lines that did not read, which name what the copy kept aside holds that the game lost.</summary>
+    private IReadOnlyList<string>? lostKeys;
+
     private enum Reading
     {
         Nothing,
@@ -41,7 +44,7 @@ public sealed partial class GameState
     {
         Log.Message("SavePath:" + file_path);
         if (keeping is Keeping.Copy or Keeping.Move)
-            keeping = SaveFiles.TrySetAside(file_path, copy: keeping == Keeping.Copy) ? Keeping.Nothing : Keeping.Held;
+            keeping = SaveFiles.TrySetAside(file_path, copy: keeping == Keeping.Copy, lost: lostKeys) ? Keeping.Nothing : Keeping.Held;
         if (keeping != Keeping.Nothing)
             return;
 
@@ -68,8 +71,8 @@ public sealed partial class GameState
         if (isUnreadable)
             Log.Error($"The profile {file_path} cannot be read; it will be kept under another name.");
 
-        var isWhole = LoadData(text, isFriendData: false);
-        keeping = isUnreadable ? Keeping.Move : isWhole ? Keeping.Nothing : Keeping.Copy;
+        lostKeys = ReadText(text, isFriendData: false);
+        keeping = isUnreadable ? Keeping.Move : lostKeys is null ? Keeping.Nothing : Keeping.Copy;
         CheckVersion();
     }
 
@@ -81,20 +84,27 @@ public sealed partial class GameState
     /// False when a line of the text could not be read, and was skipped, or the text is not all that the game writes: cut
     /// short, without a line that is always written, or with a key twice, of which the later line wins.
     /// </returns>
-    public bool LoadData(string input_data, bool isFriendData)
+    public bool LoadData(string input_data, bool isFriendData) => ReadText(input_data, isFriendData) is null;
+
+    /// <summary>The keys of the profile's lines, in file order.</summary>
+    internal static IEnumerable<string> FileKeys => Format.Keys;
+
+    /// <summary>Applies a profile text as <see cref="LoadData"/> does.</summary>
+    /// <returns>Null when it read whole, else the keys of the lines that did not, or that it may have lost.</returns>
+    private IReadOnlyList<string>? ReadText(string input_data, bool isFriendData)
     {
         if (!isFriendData)
             LoadDark();
 
         if (input_data.Length == 0 || SaveTimeOf(input_data) < lastSaveTime)
-            return true;
+            return null;
 
         reading = isFriendData ? Reading.FriendText : Reading.OwnText;
         try
         {
-            var isWhole = Format.Read(this, input_data) && Format.IsWhole(input_data);
+            var lost = Format.ReadLost(this, input_data);
             FillMissingMapProgress();
-            return isWhole;
+            return lost;
         }
         finally
         {

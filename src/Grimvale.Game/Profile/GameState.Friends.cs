@@ -94,7 +94,8 @@ public sealed partial class GameState
             // The file's name is taken before the record is read, since the record names an account of its own.
             var file = hire.Friend.m_UUID;
             var text = SaveFiles.Read(file);
-            var isRead = text.Length >= 2 && hire.Friend.LoadFriendUserData(text);
+            var lost = text.Length >= 2 ? hire.Friend.ReadLost(text) : [];
+            var isRead = lost is null;
             if (isRead && hire.Friend.m_UUID == file)
                 return true;
 
@@ -102,7 +103,7 @@ public sealed partial class GameState
             if (text.Length > 0)
             {
                 isWhole = false;
-                SaveFiles.KeepCopy(SaveFiles.PathOf(file));
+                SaveFiles.KeepCopy(SaveFiles.PathOf(file), lost ?? [FriendUserData.AccountKey]);
             }
 
             // A record that names another account stays under its file, where the next start looks for it.

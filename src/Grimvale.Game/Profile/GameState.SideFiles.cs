@@ -13,6 +13,13 @@ public sealed partial class GameState
     private const int TakingsFields = 18;
     private const string ReadFailure = "ERROR - GameState Load()!!!";
 
+    /// <summary>The names of the takings' fields, in the order in which they are written.</summary>
+    internal static readonly string[] TakingsFieldNames =
+    [
+        "Collected", "Map", "Time", "Waves", "PerfectWaves", "CashCollected", "Cash", "ExpCollected", "Exp", "Kills",
+        "CashShare", "ExpShare", "KillsByKind", "Stars", "Survival", "PassStage", "FastPass", "NoBruise",
+    ];
+
     /// <summary>Whether the final stage of maps 1, 2 and 6 was won; the fourth flag is spare.</summary>
     public string[] passDatas = NoMapPassed();
 
@@ -62,19 +69,8 @@ public sealed partial class GameState
             return;
         }
 
-        bool isWhole;
-        try
-        {
-            isWhole = ReadExchangeFields(text.Split(';'));
-        }
-        catch (FormatException)
-        {
-            // A damaged record: what was read stays.
-            isWhole = false;
-        }
-
-        if (!isWhole)
-            SaveFiles.KeepCopy(SaveFiles.PathOf(SaveFiles.ExchangeInfo));
+        if (ReadExchangeFields(text.Split(';')) is { } lost)
+            SaveFiles.KeepCopy(SaveFiles.PathOf(SaveFiles.ExchangeInfo), lost);
     }
 
     public void SaveExchagePoint(int map_point) => Utils.FileSaveString(SaveFiles.ExchangePoints, "");
@@ -215,65 +211,109 @@ public sealed partial class GameState
         passDatas = [.. flags.Concat(NoMapPassed()).Take(PassFlagCount)];
     }
 
-    /// <summary>A time, an amount or a share of the takings, which the game writes from 0 to what a balance holds.</summary>
-    /// <exception cref="FormatException">The field is no number.</exception>
-    private static float Taking(string field, ref bool isWhole)
-    {
-        var value = Read<float>(field);
-        if (value is >= 0 and <= MaxBalance)
-            return value;
-
-        // Nothing is paid of an amount that no battle brings in.
-        isWhole = false;
-        return 0;
-    }
-
     private void AddMissingCoopWeapons()
     {
         foreach (var name in CoopWeaponNames)
             coopDatas.TryAdd(name, false);
     }
 
-    /// <summary>Reads the takings; an older record ends before the last four flags.</summary>
+    /// <summary>Reads the takings; an older record ends before the last four flags. A damaged record keeps what was read.</summary>
     /// <returns>
-    /// False when a flag or a kill count was mended or dropped, an amount is one that the game never writes (it is read as
-    /// nothing to collect), or the record is longer than any the game writes.
+    /// Null when the record read whole; else the names of the fields that did not: a flag or a kill count that was mended
+    /// or dropped, an amount that the game never writes (it is read as nothing to collect), a field that is malformed or
+    /// missing and all after it, or the last field of a record cut short, and all after it. A record longer than any the
+    /// game writes names none.
     /// </returns>
-    /// <exception cref="FormatException">A field is malformed or missing; those before it are read.</exception>
-    private bool ReadExchangeFields(string[] fields)
+    private List<string>? ReadExchangeFields(string[] fields)
     {
-        var isWhole = fields.Length is OldTakingsFields or TakingsFields && IsFlag(fields[0]) && IsFlag(fields.At(5)) && IsFlag(fields.At(7));
-        m_bExchanged = fields[0] != "0";
-        m_BattleMapId = fields.IntAt(1);
-        m_BattleTime = Taking(fields.At(2), ref isWhole);
-        m_BattleWaves = fields.IntAt(3);
-        m_BattlePerfectWaves = fields.IntAt(4);
-        m_bExchangeGold = fields.At(5) != "0";
-        m_BattleGold = Taking(fields.At(6), ref isWhole);
-        m_bExchangeExp = fields.At(7) != "0";
-        m_BattleExp = Taking(fields.At(8), ref isWhole);
-        m_KilledCount = fields.IntAt(9);
-        m_BattleGoldExchangePercent = Taking(fields.At(10), ref isWhole);
-        m_BattleExpExchangePercent = Taking(fields.At(11), ref isWhole);
-        isWhole &= m_BattleWaves >= 0 && m_BattlePerfectWaves >= 0 && m_KilledCount >= 0;
-        m_KilledEnemyInfo = [];
-        foreach (var entry in fields.At(12).Split(','))
+        var lost = new SortedSet<int>();
+        var place = 0;
+        if (fields.Length is not (OldTakingsFields or TakingsFields) && fields.Length < TakingsFields)
+            lost.UnionWith(Enumerable.Range(fields.Length - 1, TakingsFields - fields.Length + 1));
+
+        try
         {
-            // Every kill count ends with a comma, the last one too.
-            if (entry.Split(':') is [_, _] kills)
-                m_KilledEnemyInfo[(EnemyType)kills.IntAt(0)] = kills.IntAt(1);
-            else
-                isWhole &= entry.Length == 0;
+            m_bExchanged = Flag(0);
+            m_BattleMapId = Int(1);
+            m_BattleTime = Taking(2);
+            m_BattleWaves = Count(3);
+            m_BattlePerfectWaves = Count(4);
+            m_bExchangeGold = Flag(5);
+            m_BattleGold = Taking(6);
+            m_bExchangeExp = Flag(7);
+            m_BattleExp = Taking(8);
+            m_KilledCount = Count(9);
+            m_BattleGoldExchangePercent = Taking(10);
+            m_BattleExpExchangePercent = Taking(11);
+            m_KilledEnemyInfo = [];
+            foreach (var entry in Field(12).Split(','))
+            {
+                // Every kill count ends with a comma, the last one too.
+                if (entry.Split(':') is [_, _] kills)
+                    m_KilledEnemyInfo[(EnemyType)kills.IntAt(0)] = kills.IntAt(1);
+                else if (entry.Length > 0)
+                    lost.Add(12);
+            }
+
+            m_BattleStar = Int(13);
+            if (fields.Length > OldTakingsFields)
+            {
+                m_bIsSurvivalMode = Switch(14);
+                m_IsPassStage = Switch(15);
+                m_IsFastPassBattle = Switch(16);
+                m_IsNoBruisePassBattle = Switch(17);
+            }
+        }
+        catch (FormatException)
+        {
+            lost.UnionWith(Enumerable.Range(place, TakingsFields - place));
         }
 
-        m_BattleStar = fields.IntAt(13);
-        if (fields.Length <= OldTakingsFields)
-            return isWhole;
+        return lost.Count == 0 && fields.Length is OldTakingsFields or TakingsFields ? null : [.. lost.Select(field => TakingsFieldNames[field])];
 
-        m_bIsSurvivalMode = fields.IntAt(14) == 1;
-        m_IsPassStage = fields.IntAt(15) == 1;
-        m_IsFastPassBattle = fields.IntAt(16) == 1;
-        m_IsNoBruisePassBattle = fields.IntAt(17) == 1;
-        return isWhole && fields[14..TakingsFields].All(field => field.Trim() is "0" or "1");
+        string Field(int index)
+        {
+            place = index;
+            return fields.At(index);
+        }
+
+        int Int(int index) => Read<int>(Field(index));
+
+        // Any text but 0 is read as set.
+        bool Flag(int index)
+        {
+            var flag = Field(index);
+            if (!IsFlag(flag))
+                lost.Add(index);
+            return flag != "0";
+        }
+
+        bool Switch(int index)
+        {
+            var isOn = Int(index) == 1;
+            if (fields[index].Trim() is not ("0" or "1"))
+                lost.Add(index);
+            return isOn;
+        }
+
+        int Count(int index)
+        {
+            var count = Int(index);
+            if (count < 0)
+                lost.Add(index);
+            return count;
+        }
+
+        // A time, an amount or a share of the takings, which the game writes from 0 to what a balance holds; nothing is paid
+        // of one that no battle brings in.
+        float Taking(int index)
+        {
+            var value = Read<float>(Field(index));
+            if (value is >= 0 and <= MaxBalance)
+                return value;
+
+            lost.Add(index);
+            return 0;
+        }
     }
 }

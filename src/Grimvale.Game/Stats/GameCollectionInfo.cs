@@ -85,10 +85,15 @@ public sealed partial class GameCollectionInfo
             return false;
 
         var isDayFile = !Format.IsGarbage(text);
-        if (!isDayFile || !Format.Read(this, text) || !Format.IsWhole(text))
+        if (!isDayFile)
             SaveFiles.KeepCopy(path);
+        else if (Format.ReadLost(this, text) is { } lost)
+            SaveFiles.KeepCopy(path, lost);
         return isDayFile;
     }
+
+    /// <summary>The keys of a day file's lines, in file order.</summary>
+    internal static IEnumerable<string> FileKeys => Format.Keys;
 
     /// <summary>Refreshes the snapshot and rewrites the day file; a failure is logged and the caller goes on.</summary>
     public void Save()

@@ -144,11 +144,11 @@ public class ProfileFileTests : ProfileTest
 
     /// <summary>The game goes on with the lines that it read, but keeps the save as it was before it first writes over it.</summary>
     [Theory]
-    [InlineData("Dollor→x7")]
-    [InlineData("Dol$lor→7")]
-    [InlineData("Dollor 7")]
-    [InlineData("")]
-    public void ASaveWithALineThatDoesNotReadIsCopiedAsideOnce(string garbled)
+    [InlineData("Dollor→x7", "Part of your progress could not be read: the voltgems. The game goes on with the rest; a copy is kept")]
+    [InlineData("Dol$lor→7", "Part of your progress (level, guns, suits and stars) could not be read; the game goes on with the rest. The file as it was is kept")]
+    [InlineData("Dollor 7", "Part of your progress (level, guns, suits and stars) could not be read; the game goes on with the rest. The file as it was is kept")]
+    [InlineData("", "")]
+    public void ASaveWithALineThatDoesNotReadIsCopiedAsideOnce(string garbled, string notice)
     {
         var original = System.Text.Encoding.UTF8.GetBytes(
             Lines(Samples.ProfileWith($"Gold→500\n{garbled}", "NetworkName→Zoë")).ReplaceLineEndings("\r\n"));
@@ -170,7 +170,7 @@ public class ProfileFileTests : ProfileTest
 
         Assert.Equal(original, File.ReadAllBytes(kept));
         Assert.Equal(
-            $"Part of your progress (level, guns, suits and stars) could not be read; the game goes on with the rest. The file as it was is kept: {Utils.SavePath()}/{ProfileFile}.unreadable1",
+            $"{notice}: {Utils.SavePath()}/{ProfileFile}.unreadable1",
             told);
     }
 
@@ -239,7 +239,7 @@ public class ProfileFileTests : ProfileTest
 
         Assert.Equal(original, File.ReadAllBytes(PathOf(ProfileFile + ".unreadable1")));
         Assert.Equal(
-            $"Part of your progress (level, guns, suits and stars) could not be read; the game goes on with the rest. The file as it was is kept: {Utils.SavePath()}/{ProfileFile}.unreadable1",
+            $"Part of your progress could not be read: {SaveCatalog.Progress.Parts[key]}. The game goes on with the rest; a copy is kept: {Utils.SavePath()}/{ProfileFile}.unreadable1",
             Notices.ToString().TrimEnd());
         Assert.Equal(loaded.Replace('→', '\t'), ValueIn(Read(ProfileFile), key));
         Assert.Equal(sample.Where(line => !line.StartsWith(key + "\t", StringComparison.Ordinal)),
@@ -292,7 +292,9 @@ public class ProfileFileTests : ProfileTest
 
         // Told once, and not tried again at the next save.
         Assert.Equal(
-            [$"{(locked ? "Your" : "Part of your")} progress (level, guns, suits and stars) could not be read, and no copy could be kept. Nothing is saved over it until the next start: {PathOf(ProfileFile)}"],
+            [locked
+                ? $"Your progress (level, guns, suits and stars) could not be read, and no copy could be kept. Nothing is saved over it until the next start: {PathOf(ProfileFile)}"
+                : $"Part of your progress could not be read: the daily reward, the takings boost, the voltgems, the level and experience, the guns and more. No copy could be kept. Nothing is saved over it until the next start: {PathOf(ProfileFile)}"],
             Notices.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Single(Host.Log.Recent, line => line.StartsWith("Could not set", StringComparison.Ordinal));
         Assert.Equal(500, Restart().gold);

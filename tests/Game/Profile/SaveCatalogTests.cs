@@ -61,14 +61,42 @@ public class SaveCatalogTests : ProfileTest
                 "Your progress (level, guns, suits and stars) could not be read, so the game begins afresh. The file is kept as it was: {1}",
                 "Part of today's statistics could not be read; the game goes on with the rest. The file as it was is kept: {1}",
                 "Part of the takings of your last battle could not be read, and no copy could be kept, as the disk is full. The game goes on with what it read and saves over it: {0}",
+                "Part of your progress could not be read: the cash and the stars. No copy could be kept, as the disk is full. The game goes on with what it read and saves over it: {0}",
                 "Your hired friend could not be read, and no copy could be kept. Nothing is saved over it until the next start: {0}",
             ],
             [
                 SaveCatalog.SetAside(PathOf("MyGameData")),
                 SaveCatalog.CopiedAside(day),
                 SaveCatalog.CouldNotSetAside(PathOf("ExchangeInfoN"), whole: false, overwritten: true, "the disk is full"),
+                SaveCatalog.CouldNotSetAside(PathOf("MyGameData"), whole: false, overwritten: true, "the disk is full", ["Gold", "Nothing", "MapPointBattleStar"]),
                 SaveCatalog.CouldNotSetAside(PathOf("merc-7"), whole: true, overwritten: false, reason: null),
             ]);
+    }
+
+    /// <summary>Every line of the files read by key, and every field of the takings, has words, so that its loss can be named.</summary>
+    [Fact]
+    public void EveryKeyOfAFileReadByKeyHasWords() => Assert.Empty(SaveCatalog.Unworded);
+
+    /// <summary>
+    /// A step's notice names the profile, and says where a folder stands in the place of another of its files; a full disk
+    /// holds for the whole step, and a folder in the profile's own place is said as before.
+    /// </summary>
+    [Theory]
+    [InlineData("739978", true, "as a folder stands where the file Documents/739978 should be")]
+    [InlineData("739978", false, "as the disk is full")]
+    [InlineData("MyGameData", true, "as a folder stands where the file should be")]
+    public void AStepThatCouldNotBeWrittenGivesTheReasonOfTheFileItNames(string failed, bool isFolder, string reason)
+    {
+        var profile = PathOf("MyGameData");
+        var day = PathOf("739978");
+        if (isFolder)
+            Directory.CreateDirectory(PathOf(failed + ".tmp"));
+
+        SaveNotices.Current.CouldNotWrite([day, profile], PathOf(failed), new IOException("No space left on device", 28));
+
+        Assert.Equal(
+            $"Your progress (level, guns, suits and stars) could not be saved, {reason}. The last save is kept; what changed since is not, until a save succeeds. File: Documents/MyGameData",
+            Assert.Single(SaveNotices.Current.Waiting));
     }
 
     /// <summary>

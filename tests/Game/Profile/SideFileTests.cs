@@ -26,21 +26,21 @@ public class SideFileTests : ProfileTest
     /// <summary>
     /// A side file with a part that does not read is copied as it was, and said, before the game writes over it; one that
     /// is read again as it is is copied and said once. What the game itself writes, an older takings record among it, is
-    /// read without a copy.
+    /// read without a copy. The notice names what was lost where the lines or fields that did not read are known.
     /// </summary>
     [Theory]
-    [InlineData("ExchangeInfoN", "0;6;125;3;2;1;120.5;0;77.25;13;1.5;2;1:3,4:10,;2;0;1;0;2", true)]
-    [InlineData("ExchangeInfoN", "0;6;125;3;2;1;120.5;0;77.25;13;1.5;2;1:3,4,;2;0;1;0;1", true)]
-    [InlineData("ExchangeInfoN", "0;6;125;3;2;yes;120.5;0;77.25;13;1.5;2;1:3,4:10,;2;0;1;0;1", true)]
+    [InlineData("ExchangeInfoN", "0;6;125;3;2;1;120.5;0;77.25;13;1.5;2;1:3,4:10,;2;0;1;0;2", true, "the battle's record")]
+    [InlineData("ExchangeInfoN", "0;6;125;3;2;1;120.5;0;77.25;13;1.5;2;1:3,4,;2;0;1;0;1", true, "the battle's record")]
+    [InlineData("ExchangeInfoN", "0;6;125;3;2;yes;120.5;0;77.25;13;1.5;2;1:3,4:10,;2;0;1;0;1", true, "the cash")]
     [InlineData("ExchangeInfoN", "0;6;125;3;2;1;120.5;0;77.25;13;1.5;2;1:3,4:10,;2;0;1;0;1;7", true)]
-    [InlineData("ExchangeInfoN", "0;6;125;3;2;1;120.5;0;77.25;13;1.5;2;1:3,4:10,;2;0;1", true)]
-    [InlineData("ExchangeInfoN", "0;6;125;x;2;1;120.5;0;77.25;13;1.5;2;1:3,4:10,;2;0;1;0;1", true)]
+    [InlineData("ExchangeInfoN", "0;6;125;3;2;1;120.5;0;77.25;13;1.5;2;1:3,4:10,;2;0;1", true, "the battle's record")]
+    [InlineData("ExchangeInfoN", "0;6;125;x;2;1;120.5;0;77.25;13;1.5;2;1:3,4:10,;2;0;1;0;1", true, "the battle's record, the cash and the experience")]
     [InlineData("ExchangeInfoN", Samples.Takings, false)]
     [InlineData("ExchangeInfoN", "0;6;125;3;2;1;120.5;0;77.25;13;1.5;2;;2", false)]
     [InlineData("ExchangeInfoN", "", true)]
-    [InlineData("ExchangeInfoN", "0;6;125;-3;2;1;120.5;0;77.25;13;1.5;2;1:3,4:10,;2;0;1;0;1", true)]
-    [InlineData("ExchangeInfoN", "0;6;125;3;-2;1;120.5;0;77.25;13;1.5;2;1:3,4:10,;2;0;1;0;1", true)]
-    [InlineData("ExchangeInfoN", "0;6;125;3;2;1;120.5;0;77.25;-13;1.5;2;1:3,4:10,;2;0;1;0;1", true)]
+    [InlineData("ExchangeInfoN", "0;6;125;-3;2;1;120.5;0;77.25;13;1.5;2;1:3,4:10,;2;0;1;0;1", true, "the battle's record")]
+    [InlineData("ExchangeInfoN", "0;6;125;3;-2;1;120.5;0;77.25;13;1.5;2;1:3,4:10,;2;0;1;0;1", true, "the battle's record")]
+    [InlineData("ExchangeInfoN", "0;6;125;3;2;1;120.5;0;77.25;-13;1.5;2;1:3,4:10,;2;0;1;0;1", true, "the battle's record")]
     [InlineData("ExchangePoints", "four", true)]
     [InlineData("ExchangePoints", "", false)]
     [InlineData("pLAYERsTATE", "dead", true)]
@@ -54,24 +54,24 @@ public class SideFileTests : ProfileTest
     [InlineData("coopdatas", "Hellfire:True|Hellfire:False", true)]
     [InlineData("coopdatas", "", true)]
     [InlineData("coopdatas", "Hellfire:True", false)]
-    [InlineData("Misc", "times→many\niap→2.5", true)]
-    [InlineData("Misc", "times→3\nwhen→now", true)]
-    [InlineData("Misc", "", true)]
+    [InlineData("Misc", "times→many\niap→2.5", true, "the logins, the stages played, the note of your level and belongings and the time played")]
+    [InlineData("Misc", "times→3\nwhen→now", true, "the purchases, the stages played, the note of your level and belongings and the time played")]
+    [InlineData("Misc", "", true, "the logins, the purchases, the stages played, the note of your level and belongings and the time played")]
     [InlineData("Misc", "times→3\niap→2.5\ntollGate→4\nlevel→2\nplayingTime→60\ngold→5\ndollar→0\nweaponAccouter→1,3\navatarAccouter→\npowerUpsAccount→", false)]
-    [InlineData("merc-1", "Level→x", true)]
-    [InlineData("merc-1", "UUID→merc-9\nLevel→x", true)]
-    [InlineData("merc-1", "UUID→merc-9\nLevel→9\nBattleWeapons→3", true)]
+    [InlineData("merc-1", "Level→x", true, "the account, the level, the suits, the name and the guns")]
+    [InlineData("merc-1", "UUID→merc-9\nLevel→x", true, "the account, the level, the suits, the name and the guns")]
+    [InlineData("merc-1", "UUID→merc-9\nLevel→9\nBattleWeapons→3", true, "the account, the suits and the name")]
     [InlineData("merc-1", "x", true)]
-    [InlineData("merc-1", "DeviceID→d\nUUID→merc-1\nFacebookID→f\nGameCenterID→g\nLevel→9\nAvatarHeadSuiteType→4\nAvatarBodySuiteType→5\nName→Merc", true)]
-    [InlineData("merc-1", "DeviceID→d\nUUID→merc-1\nFacebookID→f\nGameCenterID→g\nLevel→9\nLevel→9\nAvatarHeadSuiteType→4\nAvatarBodySuiteType→5\nName→Merc\nBattleWeapons→3,2", true)]
-    [InlineData("merc-1", "DeviceID\td\nUUID\tmerc-1\nFacebookID\tf\nGameCenterID\tg\nLevel\t9\nAvatarHeadSuiteType\t4\nAvatarBodySuiteType\t5\nName\tMerc\nBattleWeapons\t3", true)]
+    [InlineData("merc-1", "DeviceID→d\nUUID→merc-1\nFacebookID→f\nGameCenterID→g\nLevel→9\nAvatarHeadSuiteType→4\nAvatarBodySuiteType→5\nName→Merc", true, "the guns")]
+    [InlineData("merc-1", "DeviceID→d\nUUID→merc-1\nFacebookID→f\nGameCenterID→g\nLevel→9\nLevel→9\nAvatarHeadSuiteType→4\nAvatarBodySuiteType→5\nName→Merc\nBattleWeapons→3,2", true, "the level")]
+    [InlineData("merc-1", "DeviceID\td\nUUID\tmerc-1\nFacebookID\tf\nGameCenterID\tg\nLevel\t9\nAvatarHeadSuiteType\t4\nAvatarBodySuiteType\t5\nName\tMerc\nBattleWeapons\t3", true, "the guns")]
     [InlineData("merc-1", "", false)]
     [InlineData("Grify", "<dictionary>", true)]
     [InlineData("Grify", DoubledLook, true)]
-    [InlineData("DAY", "Level→1\nGold→lots", true)]
+    [InlineData("DAY", "Level→1\nGold→lots", true, "the hires, the experience and time of the day, the cash and voltgems earned and spent and more")]
     [InlineData("DAY", Samples.Day, false)]
-    [InlineData("DAY", "", true)]
-    public void ASideFileThatDoesNotReadWholeIsKeptAsItWas(string name, string stored, bool kept)
+    [InlineData("DAY", "", true, "the hires, the experience and time of the day, the cash and voltgems earned and spent and more")]
+    public void ASideFileThatDoesNotReadWholeIsKeptAsItWas(string name, string stored, bool kept, string? lost = null)
     {
         name = name == "DAY" ? GameCollectionInfo.DayFileName(GameCollectionInfo.CurrentDay()) : name;
         var original = System.Text.Encoding.UTF8.GetBytes(stored.Contains('→') ? Lines(stored) : stored);
@@ -85,7 +85,9 @@ public class SideFileTests : ProfileTest
         Assert.Equal(kept ? original : null, File.Exists(copy) ? File.ReadAllBytes(copy) : null);
         Assert.False(Exists(name + ".unreadable2"));
         Assert.Equal(
-            kept ? $"Part of {WhatIsAtStake(name)} could not be read; the game goes on with the rest. The file as it was is kept: {Utils.SavePath()}/{name}.unreadable1" : "",
+            !kept ? ""
+                : lost is null ? $"Part of {WhatIsAtStake(name)} could not be read; the game goes on with the rest. The file as it was is kept: {Utils.SavePath()}/{name}.unreadable1"
+                : $"Part of {WhatIsAtStake(name)} could not be read: {lost}. The game goes on with the rest; a copy is kept: {Utils.SavePath()}/{name}.unreadable1",
             Notices.ToString().TrimEnd());
         Assert.Equal(5, Profile.gold);
     }

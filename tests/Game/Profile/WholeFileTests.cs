@@ -50,7 +50,7 @@ public class WholeFileTests : ProfileTest
             var told = Notices.ToString()[toldBefore..].TrimEnd();
             Assert.True(File.Exists(kept), $"{name} was not kept as it was, when it read:\n{text}");
             Assert.Equal(bytes, File.ReadAllBytes(kept));
-            Assert.Contains(told, KeptNotices(PathOf(name)));
+            Assert.True(IsKeptNotice(told, PathOf(name)), told);
         }
     }
 
@@ -98,12 +98,12 @@ public class WholeFileTests : ProfileTest
 
     /// <summary>An amount that no battle brings in is not paid; the rest of the takings is, and the record is kept as it was.</summary>
     [Theory]
-    [InlineData("99999999999999999999", "77.25", "1.5", 0, 77)]
-    [InlineData("-1000000", "77.25", "1.5", 0, 77)]
-    [InlineData("120.5", "-77", "1.5", 180, 0)]
-    [InlineData("120.5", "1e20", "1.5", 180, 0)]
-    [InlineData("120.5", "77.25", "99999999999", 0, 77)]
-    public void TakingsThatNoBattleBringsInDoNotPay(string cash, string exp, string cashShare, int paidCash, int paidExp)
+    [InlineData("99999999999999999999", "77.25", "1.5", 0, 77, "the cash")]
+    [InlineData("-1000000", "77.25", "1.5", 0, 77, "the cash")]
+    [InlineData("120.5", "-77", "1.5", 180, 0, "the experience")]
+    [InlineData("120.5", "1e20", "1.5", 180, 0, "the experience")]
+    [InlineData("120.5", "77.25", "99999999999", 0, 77, "the cash")]
+    public void TakingsThatNoBattleBringsInDoNotPay(string cash, string exp, string cashShare, int paidCash, int paidExp, string lost)
     {
         var record = $"0;6;125;3;2;0;{cash};0;{exp};13;{cashShare};1;1:3,4:10,;2;0;1;0;1";
         Write("ExchangeInfoN", record);
@@ -115,8 +115,59 @@ public class WholeFileTests : ProfileTest
         Assert.Equal((paidCash, paidExp), (Profile.gold, Profile.TotalExp));
         Assert.Equal(record, Read("ExchangeInfoN.unreadable1"));
         Assert.Equal(
-            "Part of the takings of your last battle could not be read; the game goes on with the rest. The file as it was is kept: "
+            $"Part of the takings of your last battle could not be read: {lost}. The game goes on with the rest; a copy is kept: "
                 + PathOf("ExchangeInfoN.unreadable1"),
+            Notices.ToString().TrimEnd());
+    }
+
+    /// <summary>
+    /// A save that read in part names what it lost, in the player's words: the line that did not read, a key written
+    /// twice, and where the file is cut short every line that the cut may have taken, not only those always written.
+    /// </summary>
+    [Theory]
+    [InlineData(ProfileFile, "cut inside Gold", "the cash, the voltgems, the level and experience, the guns, the suits, the power-ups, the stars and more")]
+    [InlineData(ProfileFile, "cut after Exp", "the level and experience, the guns, the suits, the power-ups, the stars, the hired friends and more")]
+    [InlineData(ProfileFile, "cut inside MapPointBattleStar", "the stars, the hired friends, the skills, some settings, the statistics and achievements and the buffs")]
+    [InlineData(ProfileFile, "cut after Version", "some settings")]
+    [InlineData(ProfileFile, "Gold twice", "the cash")]
+    [InlineData(ProfileFile, "Dollor out of range", "the voltgems")]
+    [InlineData(ProfileFile, "no Level", "the level and experience")]
+    [InlineData("DAY", "cut inside TodayGoldGet", "the cash and voltgems earned and spent, the purchases, what was bought and used and more")]
+    [InlineData("ExchangeInfoN", "negative cash", "the cash")]
+    [InlineData("ExchangeInfoN", "cut inside the kills", "the battle's record")]
+    public void APartThatDidNotReadIsNamed(string name, string damage, string lost)
+    {
+        name = name == "DAY" ? DayFile : name;
+        var whole = WholeText(name);
+        var text = damage switch
+        {
+            "cut inside Gold" => whole[..(whole.IndexOf("Gold\t-18", StringComparison.Ordinal) + "Gold\t-1".Length)],
+            "cut after Exp" => whole[..(whole.IndexOf("Exp\t20\n", StringComparison.Ordinal) + "Exp\t20\n".Length)],
+            "cut inside MapPointBattleStar" => whole[..(whole.IndexOf("MapPointBattleStar", StringComparison.Ordinal) + 60)],
+            "cut after Version" => whole.TrimEnd('\n'),
+            "Gold twice" => whole.Replace("Gold\t-18\n", "Gold\t4689\nGold\t10\n", StringComparison.Ordinal),
+            "Dollor out of range" => whole.Replace("Dollor\t19\n", "Dollor\t100000000\n", StringComparison.Ordinal),
+            "no Level" => whole.Replace("Level\t21\n", "", StringComparison.Ordinal),
+            "cut inside TodayGoldGet" => whole[..(whole.IndexOf("TodayGoldGet\t", StringComparison.Ordinal) + "TodayGoldGet\t".Length)],
+            "negative cash" => whole.Replace(";120.5;", ";-1000000;", StringComparison.Ordinal),
+            _ => whole[..whole.IndexOf("4:1", StringComparison.Ordinal)],
+        };
+        Assert.NotEqual(whole, text);
+        Write("merc-1", Lines(Samples.Hire));
+        Write(name, text);
+
+        Start(name);
+
+        var kept = PathOf(name + ".unreadable1");
+        Assert.Equal(text, File.ReadAllText(kept));
+        var stake = name switch
+        {
+            ProfileFile => "your progress",
+            "ExchangeInfoN" => "the takings of your last battle",
+            _ => "today's statistics",
+        };
+        Assert.Equal(
+            $"Part of {stake} could not be read: {lost}. The game goes on with the rest; a copy is kept: {kept}",
             Notices.ToString().TrimEnd());
     }
 
@@ -209,6 +260,12 @@ public class WholeFileTests : ProfileTest
             string.Format(null, SaveCatalog.SetAside(path), path, path + ".unreadable1"),
             string.Format(null, SaveCatalog.CopiedAside(path), path, path + ".unreadable1"),
         ];
+
+    /// <summary>Whether a notice is what a start says of a file kept aside, naming what it lost or not.</summary>
+    private static bool IsKeptNotice(string told, string path) =>
+        KeptNotices(path).Contains(told)
+        || (told.StartsWith("Part of ", StringComparison.Ordinal) && told.Contains(" could not be read: ", StringComparison.Ordinal)
+            && told.EndsWith($". The game goes on with the rest; a copy is kept: {path}.unreadable1", StringComparison.Ordinal));
 
     private static string WholeText(string name) => name switch
     {

@@ -33,10 +33,13 @@ public sealed class DailyCounters
     internal static DailyCounters Parse(string text)
     {
         var counters = new DailyCounters();
-        if (!Format.Read(counters, text) || !Format.IsWhole(text))
-            SaveFiles.KeepCopy(SaveFiles.PathOf(SaveFiles.DailyCounters));
+        if (Format.ReadLost(counters, text) is { } lost)
+            SaveFiles.KeepCopy(SaveFiles.PathOf(SaveFiles.DailyCounters), lost);
         return counters;
     }
+
+    /// <summary>The keys of the file's lines, in file order.</summary>
+    internal static IEnumerable<string> FileKeys => Format.Keys;
 
     internal void Save() => Utils.FileSaveString(SaveFiles.DailyCounters, Format.Write(this));
 }

@@ -102,9 +102,40 @@ internal sealed class RecordFormat<T>
         return text.ToString();
     }
 
+    /// <summary>The keys of the format, in file order.</summary>
+    public IEnumerable<string> Keys => lines.Keys;
+
     /// <summary>Applies each known line on its own; a malformed one keeps what it had stored before it failed.</summary>
     /// <returns>False when a line was malformed.</returns>
-    public bool Read(T record, string text)
+    public bool Read(T record, string text) => ReadLines(record, text, []);
+
+    /// <summary>
+    /// Whether the text is all that the game writes: each line that is not blank one of this format, with a key that it
+    /// knows and that no other line has, every line that is always written among them, and the last one ended. A text cut
+    /// short, inside a line or at a line end, fails one of these.
+    /// </summary>
+    public bool IsWhole(string text) => Judge(text, []);
+
+    /// <summary>
+    /// Applies each known line on its own, as <see cref="Read"/> does, and tells what did not read whole: the keys of the
+    /// lines that were malformed, that are there twice, or that are always written and are missing. A text cut short,
+    /// which lacks a line that is always written or ends inside a line, may have lost any line after its last whole one,
+    /// so each key that comes after that line in the format is counted lost too, and so is the key of the line it ends in.
+    /// </summary>
+    /// <returns>
+    /// Null when the text read whole; else the keys lost, in the format's order, which are none where the fault is a line
+    /// of no key that the format knows.
+    /// </returns>
+    public IReadOnlyList<string>? ReadLost(T record, string text)
+    {
+        var lost = new HashSet<string>(StringComparer.Ordinal);
+        var wellFormed = ReadLines(record, text, lost);
+        var isWhole = Judge(text, lost);
+        return wellFormed && isWhole ? null : [.. lines.Keys.Where(lost.Contains)];
+    }
+
+    /// <param name="lost">Gets the key of each line that was malformed.</param>
+    private bool ReadLines(T record, string text, HashSet<string> lost)
     {
         var wellFormed = true;
         foreach (var fields in RecordText.SplitLines(text))
@@ -117,29 +148,60 @@ internal sealed class RecordFormat<T>
             catch (FormatException)
             {
                 wellFormed = false;
+                lost.Add(fields[0]);
             }
         }
 
         return wellFormed;
     }
 
-    /// <summary>
-    /// Whether the text is all that the game writes: each line that is not blank one of this format, with a key that it
-    /// knows and that no other line has, every line that is always written among them, and the last one ended. A text cut
-    /// short, inside a line or at a line end, fails one of these.
-    /// </summary>
-    public bool IsWhole(string text)
+    /// <summary>Whether the text is whole, as <see cref="IsWhole"/> says.</summary>
+    /// <param name="lost">Gets the keys that the text lacks or holds twice, and those that a cut may have taken.</param>
+    private bool Judge(string text, HashSet<string> lost)
     {
         var keys = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var line in text.Split('\r', '\n'))
+        var isWhole = true;
+        var lastWhole = -1;
+        var ended = text.LastIndexOf('\n') + 1;
+        foreach (var line in text[..ended].Split('\r', '\n'))
         {
             if (string.IsNullOrWhiteSpace(line))
                 continue;
-            if (line.Split('\t') is not [var key, _, ..] || !lines.ContainsKey(key) || !keys.Add(key))
-                return false;
+
+            var fields = line.Split('\t');
+            if (!lines.ContainsKey(fields[0]))
+            {
+                isWhole = false;
+                continue;
+            }
+
+            if (fields.Length < 2 || !keys.Add(fields[0]))
+            {
+                isWhole = false;
+                lost.Add(fields[0]);
+            }
+
+            lastWhole = lines.IndexOf(fields[0]);
         }
 
-        return text.EndsWith('\n') && keys.IsSupersetOf(alwaysWritten);
+        var cut = text[ended..];
+        if (cut.Length > 0)
+        {
+            isWhole = false;
+            var key = cut.Split('\t')[0];
+            if (lines.ContainsKey(key))
+                lost.Add(key);
+        }
+
+        var missing = alwaysWritten.Where(key => !keys.Contains(key)).ToList();
+        lost.UnionWith(missing);
+        if (cut.Length > 0 || missing.Count > 0)
+        {
+            lost.UnionWith(lines.Keys.Skip(lastWhole + 1));
+            isWhole = false;
+        }
+
+        return isWhole;
     }
 
     /// <summary>Whether the text has content, yet not one line of this format.</summary>

@@ -56,9 +56,9 @@ internal static partial class SaveFiles
     /// Keeps a file that could not be read whole as the first unused of "name.unreadable1", "name.unreadable2" and so on,
     /// and tells the player which: a copy of it when <paramref name="copy"/> is set, else the file itself. Where it cannot be
     /// kept, the player is told that too: the caller then leaves the file alone, unless <paramref name="overwritten"/> says
-    /// that it goes on to write over it.
+    /// that it goes on to write over it. The keys of the lines that did not read, where they are known, name what was lost.
     /// </summary>
-    public static bool TrySetAside(string path, bool copy = false, bool overwritten = false)
+    public static bool TrySetAside(string path, bool copy = false, bool overwritten = false, IReadOnlyList<string>? lost = null)
     {
         if (!File.Exists(path))
             return true;
@@ -66,21 +66,22 @@ internal static partial class SaveFiles
         var kept = SafeFile.KeepAside(path, copy, out var failure);
         if (failure is not null)
             Log.Error($"Could not set {path} aside: {failure.Message}");
-        TellKept(path, kept, copy, overwritten, failure);
+        TellKept(path, kept, copy, overwritten, failure, lost);
         return kept is not null;
     }
 
     /// <summary>
     /// Says what became of a file that could not be read whole: kept as <paramref name="kept"/>, or, where that is null,
-    /// not kept aside, for the reason of <paramref name="failure"/>.
+    /// not kept aside, for the reason of <paramref name="failure"/>. A copy names the lines <paramref name="lost"/>.
     /// </summary>
-    public static void TellKept(string path, string? kept, bool copy, bool overwritten, Exception? failure = null)
+    public static void TellKept(
+        string path, string? kept, bool copy, bool overwritten, Exception? failure = null, IReadOnlyList<string>? lost = null)
     {
         if (kept is not null)
-            SaveNotices.Current.Tell(copy ? SaveCatalog.CopiedAside(path) : SaveCatalog.SetAside(path), path, kept);
+            SaveNotices.Current.Tell(copy ? SaveCatalog.CopiedAside(path, lost) : SaveCatalog.SetAside(path), path, kept);
         else
             SaveNotices.Current.Tell(
-                SaveCatalog.CouldNotSetAside(path, whole: !copy, overwritten, SaveCatalog.ReasonOf(failure, path)), path);
+                SaveCatalog.CouldNotSetAside(path, whole: !copy, overwritten, SaveCatalog.ReasonOf(failure, path), lost), path);
     }
 
     /// <summary>
@@ -96,9 +97,10 @@ internal static partial class SaveFiles
 
     /// <summary>
     /// Copies a side file that did not read whole, before the game writes over it, unless a copy of it as it is now is kept
-    /// already: a file that is read again before it is written is copied and told once.
+    /// already: a file that is read again before it is written is copied and told once. The notice names the lines
+    /// <paramref name="lost"/>, where they are known.
     /// </summary>
-    public static void KeepCopy(string path)
+    public static void KeepCopy(string path, IReadOnlyList<string>? lost = null)
     {
         try
         {
@@ -111,7 +113,7 @@ internal static partial class SaveFiles
             // What cannot be compared is copied, or said to be beyond copying.
         }
 
-        TrySetAside(path, copy: true, overwritten: true);
+        TrySetAside(path, copy: true, overwritten: true, lost);
     }
 
     [GeneratedRegex(@"\A[A-Za-z0-9_-]{1,128}\z")]

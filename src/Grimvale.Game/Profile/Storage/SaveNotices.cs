@@ -81,25 +81,26 @@ public sealed class SaveNotices
     /// <summary>
     /// Tells once a start that the files of a step could not be written, naming the profile where it is one of them: the
     /// files wait, with the step's others, until all of them can be written together. The reason is that of the file
-    /// whose write failed. Every failed write of a file comes here, from <see cref="FileCommit.Failed"/>.
+    /// whose write failed, said of that file where it is about its place. Every failed write of a file comes here, from
+    /// <see cref="FileCommit.Failed"/>.
     /// </summary>
     public void CouldNotWrite(IReadOnlyList<string> paths, string failed, Exception failure)
     {
         foreach (var path in paths)
             Log.Message($"Save{path} error");
         var profile = paths.FirstOrDefault(path => SaveCatalog.Of(path) == SaveCatalog.Progress);
-        TellUnwritten(profile ?? paths[0], SaveCatalog.ReasonOf(failure, failed), isProfile: profile is not null);
+        TellUnwritten(profile ?? paths[0], failed, failure, isProfile: profile is not null);
     }
 
     /// <summary>
     /// Tells once a start that a file could not be written, with the reason where it is known. The profile's failure is
     /// told even after a side file's, and a side file's is not told after the profile's, which says all.
     /// </summary>
-    private void TellUnwritten(string path, string? reason, bool isProfile)
+    private void TellUnwritten(string path, string failed, Exception failure, bool isProfile)
     {
         if (toldOfProfile || (!isProfile && toldOfWriting))
             return;
-        Tell(SaveCatalog.CouldNotWrite(path, reason), path);
+        Tell(SaveCatalog.CouldNotWrite(path, failed, failure), path, failed);
         toldOfWriting = true;
         toldOfProfile = isProfile;
     }
