@@ -80,6 +80,32 @@ public class OwnTrafficTests
         Assert.Equal(2, master.Room().UserList.Count());
     }
 
+    [Fact]
+    public void AGameThatHasItsLoginAnsweredWithinTheFrameThatSentItIsOwedWhatItsRoomSays()
+    {
+        using var party = new Party(2);
+        var (master, guest) = (party.Games[0], party.Games[1]);
+        Party.Join(master, PlayMode.E_PVE_BossRush, NetworkCooperationMode.E_Simple);
+
+        // As on a machine where the server answers before the game's pump has run dry: each answer is handled in the frame
+        // that asked for it, so the guest logs in and joins in one frame, and the master's countdown reaches it in the next.
+        guest.AfterFrame = (() =>
+        {
+            for (var answer = 0; answer < 5; answer++)
+            {
+                if (LinkaConnection.LatestClient is { CurRoom: null } client && client.GetStatus() == LinkaObject.STATUS.kConnected)
+                {
+                    party.Server.Settle(client);
+                    client.Update(0);
+                }
+            }
+        }) + guest.AfterFrame;
+
+        Party.Join(guest, PlayMode.E_PVE_BossRush, NetworkCooperationMode.E_Simple);
+        party.WaitForFight();
+        Assert.Equal(2, master.Room().UserList.Count());
+    }
+
     [Theory]
     [InlineData(CMD.room_join_notify, false, "P[0-2] does not have P[0-2] in room 1: no enter notice came.")]
     [InlineData(CMD.room_start_notify, false, "P[0-2] does not know that room 1 has started: no start notice came.")]

@@ -78,6 +78,10 @@ internal sealed class RoomAudit
         foreach (var line in Live)
             line.Port = line.Client.Traffic.LocalPort;
 
+        // What reached the clients first: a game whose login was answered while its pump still ran may have joined a room
+        // in the same frame, and is owed what the room says since only once its user id, which the answer carries, is known.
+        TakeArrivals();
+
         // The latest connection of a user id, which the server may have given out again.
         var users = Live.Where(line => line.UserId != 0).GroupBy(line => line.UserId).ToDictionary(ids => ids.Key, ids => ids.Last());
         foreach (var line in Live)
@@ -87,7 +91,11 @@ internal sealed class RoomAudit
             line.Unsettled.Clear();
         }
 
+        // What waited for its sending to be given out is paired now that all of it is.
         TakeArrivals();
+        foreach (var pair in pairs.Values)
+            Match(pair);
+
         foreach (var line in Live)
         {
             if (line.Client.Traffic is { Open: true, Stalled: false })
