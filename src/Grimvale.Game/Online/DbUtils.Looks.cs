@@ -37,7 +37,7 @@ public static partial class DbUtils
         catch (Exception exception) when (exception is InvalidOperationException or XmlException || SafeFile.IsFileFailure(exception))
         {
             Log.Error($"Could not read {LooksFile}: {exception.Message}");
-            SaveFiles.KeepCopy(LooksFile);
+            SaveFiles.KeepCopy(LooksFile, whole: true);
             return null;
         }
     }

@@ -103,7 +103,8 @@ public sealed partial class GameState
             if (text.Length > 0)
             {
                 isWhole = false;
-                SaveFiles.KeepCopy(SaveFiles.PathOf(file), lost ?? [FriendUserData.AccountKey]);
+                // A hire whose record did not read is dropped whole; one that names another account stays.
+                SaveFiles.KeepCopy(SaveFiles.PathOf(file), lost ?? [FriendUserData.AccountKey], whole: !isRead);
             }
 
             // A record that names another account stays under its file, where the next start looks for it.

@@ -70,7 +70,7 @@ public sealed partial class GameState
         }
 
         if (ReadExchangeFields(text.Split(';')) is { } lost)
-            SaveFiles.KeepCopy(SaveFiles.PathOf(SaveFiles.ExchangeInfo), lost);
+            SaveFiles.KeepCopy(SaveFiles.PathOf(SaveFiles.ExchangeInfo), lost, whole: lost.Count == TakingsFields);
     }
 
     public void SaveExchagePoint(int map_point) => Utils.FileSaveString(SaveFiles.ExchangePoints, "");
@@ -96,7 +96,7 @@ public sealed partial class GameState
         else if (bool.TryParse(text, out var died))
             isDead = died;
         else
-            KeepIfThere(SaveFiles.PlayerState);
+            KeepIfThere(SaveFiles.PlayerState, whole: false);
     }
 
     public void SavePassData(string[] datas) =>
@@ -188,10 +188,11 @@ public sealed partial class GameState
     }
 
     /// <summary>Keeps a copy of a file that is there, yet empty or unreadable where the game writes something.</summary>
-    private static void KeepIfThere(string name)
+    /// <param name="whole">Nothing of what is at stake goes on in the game, rather than a part, as the player state is of the takings.</param>
+    private static void KeepIfThere(string name, bool whole = true)
     {
         if (Utils.CheckAlreadyFile(name))
-            SaveFiles.KeepCopy(SaveFiles.PathOf(name));
+            SaveFiles.KeepCopy(SaveFiles.PathOf(name), whole: whole);
     }
 
     private static string[] NoMapPassed() => [.. Enumerable.Repeat(MapNotPassed, PassFlagCount)];

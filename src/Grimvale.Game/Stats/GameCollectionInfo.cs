@@ -86,9 +86,9 @@ public sealed partial class GameCollectionInfo
 
         var isDayFile = !Format.IsGarbage(text);
         if (!isDayFile)
-            SaveFiles.KeepCopy(path);
+            SaveFiles.KeepCopy(path, whole: true);
         else if (Format.ReadLost(this, text) is { } lost)
-            SaveFiles.KeepCopy(path, lost);
+            SaveFiles.KeepCopy(path, lost, Format.IsAll(lost));
         return isDayFile;
     }
 

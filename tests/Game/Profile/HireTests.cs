@@ -2,6 +2,9 @@ namespace Grimvale.Tests;
 
 public class HireTests : ProfileTest
 {
+    /// <summary>Each file that the game keeps by name, which no hire may write over.</summary>
+    public static TheoryData<string> FilesOfTheGame => [.. SaveCatalog.NamedFiles];
+
     [Fact]
     public void AHireLastsOneDay()
     {
@@ -31,6 +34,7 @@ public class HireTests : ProfileTest
     [InlineData("misc")]
     [InlineData("VideoLink.dat")]
     [InlineData("739676")]
+    [MemberData(nameof(FilesOfTheGame))]
     public void AnIdThatNamesAnotherFileIsNeitherHiredNorDeleted(string uuid)
     {
         Profile.AddGold(5);

@@ -63,6 +63,7 @@ public class SaveCatalogTests : ProfileTest
                 "Part of the takings of your last battle could not be read, and no copy could be kept, as the disk is full. The game goes on with what it read and saves over it: {0}",
                 "Part of your progress could not be read: the cash and the stars. No copy could be kept, as the disk is full. The game goes on with what it read and saves over it: {0}",
                 "Your hired friend could not be read, and no copy could be kept. Nothing is saved over it until the next start: {0}",
+                "Your co-op unlocks could not be read, so they are locked again, and no copy could be kept, as the disk is full. The game may save over it: {0}",
             ],
             [
                 SaveCatalog.SetAside(PathOf("MyGameData")),
@@ -70,6 +71,7 @@ public class SaveCatalogTests : ProfileTest
                 SaveCatalog.CouldNotSetAside(PathOf("ExchangeInfoN"), whole: false, overwritten: true, "the disk is full"),
                 SaveCatalog.CouldNotSetAside(PathOf("MyGameData"), whole: false, overwritten: true, "the disk is full", ["Gold", "Nothing", "MapPointBattleStar"]),
                 SaveCatalog.CouldNotSetAside(PathOf("merc-7"), whole: true, overwritten: false, reason: null),
+                SaveCatalog.CouldNotSetAside(PathOf("coopdatas"), whole: true, overwritten: true, "the disk is full"),
             ]);
     }
 

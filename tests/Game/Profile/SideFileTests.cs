@@ -2,6 +2,9 @@ namespace Grimvale.Tests;
 
 public class SideFileTests : ProfileTest
 {
+    /// <summary>Stands for the parts lost where nothing of a file goes on in the game.</summary>
+    private const string Whole = "all of it";
+
     private const string DoubledLook =
         "<dictionary><SerializableDictionary><key><string>head</string></key><value><string>4</string></value></SerializableDictionary>"
         + "<SerializableDictionary><key><string>head</string></key><value><string>7</string></value></SerializableDictionary></dictionary>";
@@ -26,7 +29,8 @@ public class SideFileTests : ProfileTest
     /// <summary>
     /// A side file with a part that does not read is copied as it was, and said, before the game writes over it; one that
     /// is read again as it is is copied and said once. What the game itself writes, an older takings record among it, is
-    /// read without a copy. The notice names what was lost where the lines or fields that did not read are known.
+    /// read without a copy. The notice names what was lost where the lines or fields that did not read are known; a file of
+    /// which nothing goes on in the game (empty, none of it read, or a hire that is dropped) is said as lost whole.
     /// </summary>
     [Theory]
     [InlineData("ExchangeInfoN", "0;6;125;3;2;1;120.5;0;77.25;13;1.5;2;1:3,4:10,;2;0;1;0;2", true, "the battle's record")]
@@ -37,7 +41,8 @@ public class SideFileTests : ProfileTest
     [InlineData("ExchangeInfoN", "0;6;125;x;2;1;120.5;0;77.25;13;1.5;2;1:3,4:10,;2;0;1;0;1", true, "the battle's record, the cash and the experience")]
     [InlineData("ExchangeInfoN", Samples.Takings, false)]
     [InlineData("ExchangeInfoN", "0;6;125;3;2;1;120.5;0;77.25;13;1.5;2;;2", false)]
-    [InlineData("ExchangeInfoN", "", true)]
+    [InlineData("ExchangeInfoN", "", true, Whole)]
+    [InlineData("ExchangeInfoN", "x", true, Whole)]
     [InlineData("ExchangeInfoN", "0;6;125;-3;2;1;120.5;0;77.25;13;1.5;2;1:3,4:10,;2;0;1;0;1", true, "the battle's record")]
     [InlineData("ExchangeInfoN", "0;6;125;3;-2;1;120.5;0;77.25;13;1.5;2;1:3,4:10,;2;0;1;0;1", true, "the battle's record")]
     [InlineData("ExchangeInfoN", "0;6;125;3;2;1;120.5;0;77.25;-13;1.5;2;1:3,4:10,;2;0;1;0;1", true, "the battle's record")]
@@ -47,30 +52,32 @@ public class SideFileTests : ProfileTest
     [InlineData("pLAYERsTATE", "", true)]
     [InlineData("pLAYERsTATE", "False", false)]
     [InlineData("passdatas", "A|B", true)]
-    [InlineData("passdatas", "", true)]
+    [InlineData("passdatas", "", true, Whole)]
     [InlineData("passdatas", "A|B|C|B", true)]
     [InlineData("passdatas", "A|B|A|B", false)]
     [InlineData("coopdatas", "Hellfire:True|Ion_Cannon:maybe", true)]
     [InlineData("coopdatas", "Hellfire:True|Hellfire:False", true)]
-    [InlineData("coopdatas", "", true)]
+    [InlineData("coopdatas", "", true, Whole)]
     [InlineData("coopdatas", "Hellfire:True", false)]
     [InlineData("Misc", "times→many\niap→2.5", true, "the logins, the stages played, the note of your level and belongings and the time played")]
     [InlineData("Misc", "times→3\nwhen→now", true, "the purchases, the stages played, the note of your level and belongings and the time played")]
-    [InlineData("Misc", "", true, "the logins, the purchases, the stages played, the note of your level and belongings and the time played")]
+    [InlineData("Misc", "", true, Whole)]
     [InlineData("Misc", "times→3\niap→2.5\ntollGate→4\nlevel→2\nplayingTime→60\ngold→5\ndollar→0\nweaponAccouter→1,3\navatarAccouter→\npowerUpsAccount→", false)]
-    [InlineData("merc-1", "Level→x", true, "the account, the level, the suits, the name and the guns")]
-    [InlineData("merc-1", "UUID→merc-9\nLevel→x", true, "the account, the level, the suits, the name and the guns")]
-    [InlineData("merc-1", "UUID→merc-9\nLevel→9\nBattleWeapons→3", true, "the account, the suits and the name")]
-    [InlineData("merc-1", "x", true)]
-    [InlineData("merc-1", "DeviceID→d\nUUID→merc-1\nFacebookID→f\nGameCenterID→g\nLevel→9\nAvatarHeadSuiteType→4\nAvatarBodySuiteType→5\nName→Merc", true, "the guns")]
-    [InlineData("merc-1", "DeviceID→d\nUUID→merc-1\nFacebookID→f\nGameCenterID→g\nLevel→9\nLevel→9\nAvatarHeadSuiteType→4\nAvatarBodySuiteType→5\nName→Merc\nBattleWeapons→3,2", true, "the level")]
-    [InlineData("merc-1", "DeviceID\td\nUUID\tmerc-1\nFacebookID\tf\nGameCenterID\tg\nLevel\t9\nAvatarHeadSuiteType\t4\nAvatarBodySuiteType\t5\nName\tMerc\nBattleWeapons\t3", true, "the guns")]
+    [InlineData("merc-1", "Level→x", true, Whole)]
+    [InlineData("merc-1", "UUID→merc-9\nLevel→x", true, Whole)]
+    [InlineData("merc-1", "UUID→merc-9\nLevel→9\nBattleWeapons→3", true, Whole)]
+    [InlineData("merc-1", "x", true, Whole)]
+    [InlineData("merc-1", "DeviceID→d\nUUID→merc-1\nFacebookID→f\nGameCenterID→g\nLevel→9\nAvatarHeadSuiteType→4\nAvatarBodySuiteType→5\nName→Merc", true, Whole)]
+    [InlineData("merc-1", "DeviceID→d\nUUID→merc-1\nFacebookID→f\nGameCenterID→g\nLevel→9\nLevel→9\nAvatarHeadSuiteType→4\nAvatarBodySuiteType→5\nName→Merc\nBattleWeapons→3,2", true, Whole)]
+    [InlineData("merc-1", "DeviceID\td\nUUID\tmerc-1\nFacebookID\tf\nGameCenterID\tg\nLevel\t9\nAvatarHeadSuiteType\t4\nAvatarBodySuiteType\t5\nName\tMerc\nBattleWeapons\t3", true, Whole)]
+    [InlineData("merc-1", "DeviceID→d\nUUID→merc-9\nFacebookID→f\nGameCenterID→g\nLevel→9\nAvatarHeadSuiteType→4\nAvatarBodySuiteType→5\nName→Merc\nBattleWeapons→3,2", true, "the account")]
     [InlineData("merc-1", "", false)]
-    [InlineData("Grify", "<dictionary>", true)]
-    [InlineData("Grify", DoubledLook, true)]
+    [InlineData("Grify", "<dictionary>", true, Whole)]
+    [InlineData("Grify", DoubledLook, true, Whole)]
     [InlineData("DAY", "Level→1\nGold→lots", true, "the hires, the experience and time of the day, the cash and voltgems earned and spent and more")]
     [InlineData("DAY", Samples.Day, false)]
-    [InlineData("DAY", "", true, "the hires, the experience and time of the day, the cash and voltgems earned and spent and more")]
+    [InlineData("DAY", "", true, Whole)]
+    [InlineData("DAY", "Day→1", true, Whole)]
     public void ASideFileThatDoesNotReadWholeIsKeptAsItWas(string name, string stored, bool kept, string? lost = null)
     {
         name = name == "DAY" ? GameCollectionInfo.DayFileName(GameCollectionInfo.CurrentDay()) : name;
@@ -86,11 +93,24 @@ public class SideFileTests : ProfileTest
         Assert.False(Exists(name + ".unreadable2"));
         Assert.Equal(
             !kept ? ""
+                : lost == Whole ? $"{WhatBecomesOfAll(name)}. The file is kept as it was: {Utils.SavePath()}/{name}.unreadable1"
                 : lost is null ? $"Part of {WhatIsAtStake(name)} could not be read; the game goes on with the rest. The file as it was is kept: {Utils.SavePath()}/{name}.unreadable1"
                 : $"Part of {WhatIsAtStake(name)} could not be read: {lost}. The game goes on with the rest; a copy is kept: {Utils.SavePath()}/{name}.unreadable1",
             Notices.ToString().TrimEnd());
         Assert.Equal(5, Profile.gold);
     }
+
+    /// <summary>What the player is told of a side file of which nothing goes on in the game.</summary>
+    private static string WhatBecomesOfAll(string name) => name switch
+    {
+        "ExchangeInfoN" => "The takings of your last battle could not be read, so they are not paid",
+        "passdatas" => "The maps you have finished could not be read, so they are to be finished again",
+        "coopdatas" => "Your co-op unlocks could not be read, so they are locked again",
+        "Misc" => "Today's counts toward your daily reward could not be read, so they begin afresh",
+        "merc-1" => "Your hired friend could not be read, so the hire is gone",
+        "Grify" => "The looks of your suits could not be read, so they look as they came",
+        _ => "Today's statistics could not be read, so today's count begins afresh",
+    };
 
     /// <summary>What the player is told is at stake in each side file, in the words of a notice's first sentence.</summary>
     private static string WhatIsAtStake(string name) => name switch

@@ -34,7 +34,7 @@ public sealed class DailyCounters
     {
         var counters = new DailyCounters();
         if (Format.ReadLost(counters, text) is { } lost)
-            SaveFiles.KeepCopy(SaveFiles.PathOf(SaveFiles.DailyCounters), lost);
+            SaveFiles.KeepCopy(SaveFiles.PathOf(SaveFiles.DailyCounters), lost, Format.IsAll(lost));
         return counters;
     }
 

@@ -134,6 +134,9 @@ internal sealed class RecordFormat<T>
         return wellFormed && isWhole ? null : [.. lines.Keys.Where(lost.Contains)];
     }
 
+    /// <summary>Whether the keys lost, as <see cref="ReadLost"/> gives them, are all that the format has: nothing of the text read.</summary>
+    public bool IsAll(IReadOnlyList<string> lost) => lost.Count == lines.Count;
+
     /// <param name="lost">Gets the key of each line that was malformed.</param>
     private bool ReadLines(T record, string text, HashSet<string> lost)
     {

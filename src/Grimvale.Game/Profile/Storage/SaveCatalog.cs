@@ -179,7 +179,9 @@ public static class SaveCatalog
 
     /// <summary>A file that did not read, and of which no copy could be kept aside.</summary>
     /// <param name="whole">Nothing of it read, rather than a part.</param>
-    /// <param name="overwritten">The game goes on to write over it; else it is left alone until the next start.</param>
+    /// <param name="overwritten">
+    /// The game goes on to write over it, or, where nothing of it read, may; else it is left alone until the next start.
+    /// </param>
     /// <param name="lost">The keys of the lines of a part that did not read, where they are known.</param>
     public static string CouldNotSetAside(string path, bool whole, bool overwritten, string? reason, IEnumerable<string>? lost = null)
     {
@@ -189,6 +191,12 @@ public static class SaveCatalog
         var rest = $". No copy could be kept{Because(reason)}. {then}: ";
         if (!whole && PartsOf(path, lost, MostWordsBeside(rest)) is { } parts)
             return $"Part of {Lower(Bare(Of(path).Stake))} could not be read: {parts}{rest}{{0}}";
+
+        if (whole && overwritten)
+        {
+            return $"{Of(path).Stake} could not be read, so {Of(path).Afresh}, and no copy could be kept{Because(reason)}. "
+                + "The game may save over it: {0}";
+        }
 
         var stake = whole ? Of(path).Stake : "Part of " + Lower(Of(path).Stake);
         return $"{stake} could not be read, and no copy could be kept{Because(reason)}. {then}: {{0}}";

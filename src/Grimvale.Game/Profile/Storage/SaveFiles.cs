@@ -58,7 +58,9 @@ internal static partial class SaveFiles
     /// kept, the player is told that too: the caller then leaves the file alone, unless <paramref name="overwritten"/> says
     /// that it goes on to write over it. The keys of the lines that did not read, where they are known, name what was lost.
     /// </summary>
-    public static bool TrySetAside(string path, bool copy = false, bool overwritten = false, IReadOnlyList<string>? lost = null)
+    /// <param name="whole">Nothing of a copied file goes on in the game, and it is said as a file set aside whole is.</param>
+    public static bool TrySetAside(
+        string path, bool copy = false, bool overwritten = false, IReadOnlyList<string>? lost = null, bool whole = false)
     {
         if (!File.Exists(path))
             return true;
@@ -66,22 +68,25 @@ internal static partial class SaveFiles
         var kept = SafeFile.KeepAside(path, copy, out var failure);
         if (failure is not null)
             Log.Error($"Could not set {path} aside: {failure.Message}");
-        TellKept(path, kept, copy, overwritten, failure, lost);
+        TellKept(path, kept, copy, overwritten, failure, lost, whole);
         return kept is not null;
     }
 
     /// <summary>
     /// Says what became of a file that could not be read whole: kept as <paramref name="kept"/>, or, where that is null,
-    /// not kept aside, for the reason of <paramref name="failure"/>. A copy names the lines <paramref name="lost"/>.
+    /// not kept aside, for the reason of <paramref name="failure"/>. A copy names the lines <paramref name="lost"/>, unless
+    /// <paramref name="whole"/> says that nothing of it goes on in the game.
     /// </summary>
     public static void TellKept(
-        string path, string? kept, bool copy, bool overwritten, Exception? failure = null, IReadOnlyList<string>? lost = null)
+        string path, string? kept, bool copy, bool overwritten, Exception? failure = null, IReadOnlyList<string>? lost = null,
+        bool whole = false)
     {
+        whole |= !copy;
         if (kept is not null)
-            SaveNotices.Current.Tell(copy ? SaveCatalog.CopiedAside(path, lost) : SaveCatalog.SetAside(path), path, kept);
+            SaveNotices.Current.Tell(whole ? SaveCatalog.SetAside(path) : SaveCatalog.CopiedAside(path, lost), path, kept);
         else
             SaveNotices.Current.Tell(
-                SaveCatalog.CouldNotSetAside(path, whole: !copy, overwritten, SaveCatalog.ReasonOf(failure, path), lost), path);
+                SaveCatalog.CouldNotSetAside(path, whole, overwritten, SaveCatalog.ReasonOf(failure, path), lost), path);
     }
 
     /// <summary>
@@ -98,9 +103,10 @@ internal static partial class SaveFiles
     /// <summary>
     /// Copies a side file that did not read whole, before the game writes over it, unless a copy of it as it is now is kept
     /// already: a file that is read again before it is written is copied and told once. The notice names the lines
-    /// <paramref name="lost"/>, where they are known.
+    /// <paramref name="lost"/>, where they are known; where <paramref name="whole"/> says that nothing of the file goes on in
+    /// the game (it is empty, none of it read, or what it holds is dropped), it says what becomes of all of it instead.
     /// </summary>
-    public static void KeepCopy(string path, IReadOnlyList<string>? lost = null)
+    public static void KeepCopy(string path, IReadOnlyList<string>? lost = null, bool whole = false)
     {
         try
         {
@@ -113,7 +119,7 @@ internal static partial class SaveFiles
             // What cannot be compared is copied, or said to be beyond copying.
         }
 
-        TrySetAside(path, copy: true, overwritten: true, lost);
+        TrySetAside(path, copy: true, overwritten: true, lost, whole);
     }
 
     [GeneratedRegex(@"\A[A-Za-z0-9_-]{1,128}\z")]
