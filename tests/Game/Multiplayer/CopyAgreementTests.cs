@@ -137,23 +137,30 @@ public class CopyAgreementTests
         Assert.All(shown, pair => Assert.Contains(pair, new[] { before, after }));
     }
 
-    [Fact]
-    public void ACopyOfAPlayerWhoRunsRoundASquareKeepsToHisPathWithinTheBounds()
+    /// <summary>
+    /// At a run's pace, turning a corner each second: a copy shown later than the quick line's back time falls off his path,
+    /// and one that cuts the corners by more than the blend does strays from it. A game that lags 0.75 s walks 45 frames in
+    /// a burst, and most corners lie inside one: his path is the one that he walked in its frames, not a straight line
+    /// across the corner from one burst's end to the next.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.75f)]
+    public void ACopyOfAPlayerWhoRunsRoundASquareKeepsToHisPathWithinTheBounds(float lag)
     {
         using var party = new Party(2).JoinAll(PlayMode.E_DeathMatch, NetworkCooperationMode.E_Simple).WaitForFight();
         var (master, guest) = (party.Games[0], party.Games[1]);
         var hero = guest.Hero();
         var start = master.CopyOf(guest).GetTransform().Position;
+        party.Lag(guest, lag);
 
-        // At a run's pace, turning a corner each second: a copy shown later than the quick line's back time falls off his
-        // path, and one that cuts the corners by more than the blend does strays from it.
         var frames = 0;
         Vector3[] ways = [Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitX, -Vector3.UnitZ];
         guest.AfterFrame = (() => hero.GetTransform().Position += ways[frames++ / 60 % 4] * 0.08f) + guest.AfterFrame;
-        master.Wait(3);
+        master.WaitUntil(() => frames >= 180);
 
-        // Three sides on, he stands 4.8 m from where he set out, and his copy is on its way there.
-        Assert.InRange(Vector3.Distance(start, master.CopyOf(guest).GetTransform().Position), 3, 6);
+        // Three sides on, he stands 4.8 m from where he set out, and his copy is on its way there, past the first corner.
+        Assert.InRange(Vector3.Distance(start, master.CopyOf(guest).GetTransform().Position), 3, 7);
     }
 
     [Fact]

@@ -50,6 +50,9 @@ internal sealed class CopyAudit
     private readonly List<string> worn = [];
     private readonly Dictionary<string, List<Look>> histories = [];
 
+    /// <summary>For each game that lags, where its player stood after each frame of its burst but the last, in turn.</summary>
+    private readonly Dictionary<string, List<Vector2>> strides = [];
+
     /// <summary>The last frame in which each player was up.</summary>
     private readonly Dictionary<string, long> lastUp = [];
     private readonly Dictionary<(string Observer, string Owner, Aspect Aspect), long> disagreements = [];
@@ -76,6 +79,25 @@ internal sealed class CopyAudit
     public void Stop() => stopped = true;
 
     /// <summary>
+    /// Runs after each frame of a lagging game's burst but the last, before the party's frame ends: takes down where its
+    /// player stands, since in a burst he walks a stretch of many frames between two of his looks, and turns on it.
+    /// </summary>
+    public void Stepped(string name, GameDriver game)
+    {
+        if (stopped)
+            return;
+
+        game.Host.MakeCurrent();
+        if (Battle() is not { } battle || GameSetup.Instance is not { MineUser: not null })
+            return;
+
+        var place = battle.GetPlayer().GetTransform().Position;
+        if (!strides.TryGetValue(name, out var walked))
+            strides[name] = walked = [];
+        walked.Add(new Vector2(place.X, place.Z));
+    }
+
+    /// <summary>
     /// Runs after every frame of the party, when every game has had it: takes down what each player's own game shows of
     /// him, and holds every copy of him to it.
     /// </summary>
@@ -90,6 +112,7 @@ internal sealed class CopyAudit
         foreach (var (name, game, lag) in games)
         {
             game.Host.MakeCurrent();
+            strides.Remove(name, out var walked);
             if (OwnLook(frame) is not ({ } look, var id))
             {
                 if (histories.Remove(name))
@@ -105,7 +128,7 @@ internal sealed class CopyAudit
 
             // Mostly the suit is the one of the frame before, which need not be kept twice.
             var suit = history.Count > 0 && history[^1].Suit == look.Suit ? history[^1].Suit : look.Suit;
-            history.Add(look with { UpAt = lastUp[name], Suit = suit });
+            history.Add(look with { UpAt = lastUp[name], Suit = suit, Passed = walked });
             var fall = frame;
             for (var index = history.Count - 1; index >= 0 && history[index].Frame >= frame - longest; index--)
                 fall = history[index].Down ? Math.Min(fall, history[index].UpAt) : fall;
@@ -330,28 +353,47 @@ internal sealed class CopyAudit
     }
 
     /// <summary>
-    /// How far a place lies from a walk, taken as straight from each look to the next: so a copy blends from one pose to the
-    /// next, and so a game that lags walks a burst of frames between two looks, as near as matters.
+    /// How far a place lies from a walk, taken as straight from each frame of the owner's to the next, as a copy blends from
+    /// one pose to the next: through the places that a lagging game's burst passed before each look, then to the look.
     /// </summary>
     private static float Farness(Vector2 place, List<Look> walk, int first)
     {
-        var nearest = float.MaxValue;
-        for (var index = first; index < walk.Count; index++)
+        var from = walk[first].Place;
+        var nearest = Vector2.Distance(place, from);
+        for (var index = first + 1; index < walk.Count; index++)
         {
-            var (from, to) = (walk[Math.Max(index - 1, first)].Place, walk[index].Place);
-            var along = to - from;
-            var share = along == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(place - from, along) / along.LengthSquared(), 0, 1);
-            nearest = MathF.Min(nearest, Vector2.Distance(place, from + (share * along)));
+            foreach (var passed in walk[index].Passed ?? [])
+                Toward(passed);
+            Toward(walk[index].Place);
         }
 
         return nearest;
+
+        void Toward(Vector2 to)
+        {
+            var along = to - from;
+            var share = along == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(place - from, along) / along.LengthSquared(), 0, 1);
+            nearest = MathF.Min(nearest, Vector2.Distance(place, from + (share * along)));
+            from = to;
+        }
     }
 
     private static string Name(WeaponType? gun) => gun?.ToString() ?? "no gun";
 
     private static string Health(Look look) => $"{look.Health.Hp:0.##} HP of {look.Health.Max:0.##}";
 
-    /// <summary>What a player's own game, or a copy of him, shows at a frame.</summary>
+    /// <summary>
+    /// What a player's own game, or a copy of him, shows at a frame; and for a game that lags, where he stood after the
+    /// frames of the burst that led to it, before the last.
+    /// </summary>
     private readonly record struct Look(
-        long Frame, WeaponType? Gun, (float Hp, float Max) Health, bool Down, string Suit, Vector2 Place, bool Sends, long UpAt);
+        long Frame,
+        WeaponType? Gun,
+        (float Hp, float Max) Health,
+        bool Down,
+        string Suit,
+        Vector2 Place,
+        bool Sends,
+        long UpAt,
+        List<Vector2>? Passed = null);
 }

@@ -266,6 +266,8 @@ public sealed class Party : IDisposable
                 {
                     game.Step();
                     Settle();
+                    if (step < burst - 1)
+                        copies.Stepped(names[game], game);
                 }
             }
 
