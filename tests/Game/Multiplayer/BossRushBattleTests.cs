@@ -150,6 +150,24 @@ public class BossRushBattleTests
         }
     }
 
+    [Fact]
+    public void AMemberWhoTakesOverBeforeItsOwnCallForTheBossesCallsNoSecondBoss()
+    {
+        using var party = new Party(2).JoinAll(PlayMode.E_PVE_BossRush);
+        var (master, guest) = (party.Games[0], party.Games[1]);
+
+        // The guest falls behind with its call for the bosses still to come; the master calls them and goes.
+        guest.WaitUntil(() => PlayerManager.Instance?.m_fBrushStrangeTimer >= 0);
+        party.Lag(guest, 1000);
+        master.WaitUntil(() => NEnemyManager.Instance!.GetEnemyList().Count == 3);
+        party.Quit(master);
+        party.Lag(guest, 0);
+
+        guest.Wait(2);
+        Assert.Equal([0, 10001, 10002], guest.Enemies().GetEnemyList().Select(enemy => enemy.enemyID));
+        Assert.Equal(EnemyOwnership.Owned, guest.Boss().isCopy);
+    }
+
     [Theory]
     [InlineData(NLoginScript.GroupID.E_PVEBossRush_LevelB)]
     [InlineData(NLoginScript.GroupID.E_PVEBossRush_LevelC)]

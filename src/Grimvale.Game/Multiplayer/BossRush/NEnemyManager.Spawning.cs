@@ -27,11 +27,15 @@ public sealed partial class NEnemyManager
 
     private static IReadOnlyList<Transform> BirthPoints => Scene.Find(BirthPointsName)?.Transform.Children ?? [];
 
-    /// <summary>On the master, announces the bosses of the current floor and deals them out among the members.</summary>
+    /// <summary>
+    /// On the master, announces the bosses of the current floor and deals them out among the members, unless they have come
+    /// already: every member counts down to this call on its own clock, and one that became master before its count ran out
+    /// holds the bosses that the old master announced.
+    /// </summary>
     public void SetBrushStrange()
     {
-        areBossesDue = !recipients.Keys.Any(IsBossId);
-        if (!Setup.RoomOwnerIsMe)
+        areBossesDue = !recipients.Keys.Any(IsBossId) && !areBossesBeaten;
+        if (!areBossesDue || !Setup.RoomOwnerIsMe)
             return;
 
         var floor = Mode.PVE_FLOOR;
