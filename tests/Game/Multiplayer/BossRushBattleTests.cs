@@ -150,22 +150,32 @@ public class BossRushBattleTests
         }
     }
 
-    [Fact]
-    public void AMemberWhoTakesOverBeforeItsOwnCallForTheBossesCallsNoSecondBoss()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMemberWhoTakesOverBeforeItsOwnCallForTheBossesCallsNoSecondBoss(bool isBeaten)
     {
         using var party = new Party(2).JoinAll(PlayMode.E_PVE_BossRush);
         var (master, guest) = (party.Games[0], party.Games[1]);
 
-        // The guest falls behind with its call for the bosses still to come; the master calls them and goes.
+        // The guest falls behind with its call for the bosses still to come; the master calls them, maybe beats them, and goes.
         guest.WaitUntil(() => PlayerManager.Instance?.m_fBrushStrangeTimer >= 0);
         party.Lag(guest, 1000);
         master.WaitUntil(() => NEnemyManager.Instance!.GetEnemyList().Count == 3);
+        if (isBeaten)
+        {
+            master.Setup().ReqHitNEnemy(0, FullHealth);
+            master.WaitUntil(() => master.Setup().m_bIsReceiveBattleEndMsg);
+        }
+
         party.Quit(master);
         party.Lag(guest, 0);
 
+        // Once the battle is over, its enemies are cleared away and none comes after.
         guest.Wait(2);
-        Assert.Equal([0, 10001, 10002], guest.Enemies().GetEnemyList().Select(enemy => enemy.enemyID));
-        Assert.Equal(EnemyOwnership.Owned, guest.Boss().isCopy);
+        Assert.Equal(isBeaten ? [] : [0, 10001, 10002], guest.Enemies().GetEnemyList().Select(enemy => enemy.enemyID));
+        if (!isBeaten)
+            Assert.Equal(EnemyOwnership.Owned, guest.Boss().isCopy);
     }
 
     [Theory]

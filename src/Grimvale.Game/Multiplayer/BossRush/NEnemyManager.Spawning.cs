@@ -29,12 +29,12 @@ public sealed partial class NEnemyManager
 
     /// <summary>
     /// On the master, announces the bosses of the current floor and deals them out among the members, unless they have come
-    /// already: every member counts down to this call on its own clock, and one that became master before its count ran out
-    /// holds the bosses that the old master announced.
+    /// already or the battle is over: every member counts down to this call on its own clock, and one that became master
+    /// before its count ran out holds the bosses that the old master announced, or has seen them beaten and the battle end.
     /// </summary>
     public void SetBrushStrange()
     {
-        areBossesDue = !recipients.Keys.Any(IsBossId) && !areBossesBeaten;
+        areBossesDue = !recipients.Keys.Any(IsBossId) && !areBossesBeaten && !Setup.m_bIsReceiveBattleEndMsg;
         if (!areBossesDue || !Setup.RoomOwnerIsMe)
             return;
 
