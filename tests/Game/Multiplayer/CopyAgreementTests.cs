@@ -198,6 +198,27 @@ public class CopyAgreementTests
     }
 
     /// <summary>
+    /// A game that leaves its battle has closed its connection some frames before its scene goes, and hears nothing in them:
+    /// its copies show what they last heard, so a player who rises meanwhile lies on there, and is owed no rise.
+    /// </summary>
+    [Fact]
+    public void AGameOnItsWayOutOfTheBattleIsOwedNoRiseThatItCannotHear()
+    {
+        using var party = new Party(2).JoinAll(PlayMode.E_DeathMatch, NetworkCooperationMode.E_Simple).WaitForFight();
+        var (leaver, fallen) = (party.Games[0], party.Games[1]);
+        leaver.Kill(fallen);
+        var copy = leaver.CopyOf(fallen);
+
+        leaver.Setup().DisConnect();
+        leaver.Step();
+        In(fallen, () => fallen.Hero().NResurrectionAtCurrentPos(false));
+        leaver.WaitUntil(() => GameApp.GetInstance().GetGameScene() is null || !GameSetup.Instance.Exists());
+
+        Assert.Equal(0, copy.HP);
+        Assert.Equal(fallen.Hero().GetMaxHp(), fallen.Hero().HP);
+    }
+
+    /// <summary>
     /// The setup of a network battle outlives its scene for the results, with the room that its client was in; a battle that
     /// the game plays offline after it, as once its connection is lost, owes the others no copy and is owed none.
     /// </summary>

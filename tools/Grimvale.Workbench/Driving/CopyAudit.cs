@@ -1,3 +1,5 @@
+using Grimvale.Net;
+
 namespace Grimvale.Workbench;
 
 /// <summary>
@@ -6,7 +8,8 @@ namespace Grimvale.Workbench;
 /// owner showed a little earlier; what it shows has to be something that the owner showed within the lag, and a copy that
 /// shows anything else is a defect, named once for as long as it lasts. Nor may a copy pass over a gun, a fall or a rise, or
 /// a suit that its owner kept for longer than the lag lets a copy miss, though what it shows again is something he showed
-/// within the lag; and while a player sends his pose, every game of his room has a copy of him.
+/// within the lag; and while a player sends his pose, every game of his room has a copy of him. A game that has let go of
+/// its connection, as when it leaves its battle, hears nothing more, and its copies are held to nothing while its scene goes.
 /// </summary>
 /// <remarks>
 /// A copy's place trails its owner's by the interpolation's back time (400 ms on a line as quick as a party's) and up to a
@@ -141,6 +144,14 @@ internal sealed class CopyAudit
             if (Battle() is null || PlayerManager.Instance is not { } copies)
                 continue;
 
+            // A game that has let go of its connection hears nothing more: its copies stay as they were, on their way out
+            // with its scene.
+            if (!IsInTouch())
+            {
+                Forget(key => key.Observer == observer);
+                continue;
+            }
+
             foreach (var (id, copy) in copies.GetRecipientList())
             {
                 if (owners.TryGetValue(id, out var owner) && copy.PlayerObject.Exists())
@@ -168,12 +179,27 @@ internal sealed class CopyAudit
     private void Forget(string game)
     {
         lastUp.Remove(game);
-        told.RemoveWhere(key => key.Observer == game || key.Owner == game);
-        foreach (var key in unshown.Keys.Where(key => key.Observer == game || key.Owner == game).ToList())
+        Forget(key => key.Observer == game || key.Owner == game);
+    }
+
+    /// <summary>What was followed of the copies that match.</summary>
+    private void Forget(Func<(string Observer, string Owner, Aspect Aspect), bool> matches)
+    {
+        told.RemoveWhere(key => matches(key));
+        foreach (var key in unshown.Keys.Where(matches).ToList())
             unshown.Remove(key);
-        foreach (var key in disagreements.Keys.Where(key => key.Observer == game || key.Owner == game).ToList())
+        foreach (var key in disagreements.Keys.Where(matches).ToList())
             disagreements.Remove(key);
     }
+
+    /// <summary>
+    /// Whether the current game still holds the connection of its battle open: once it has closed it, as on leaving, or
+    /// let go of it, as when the server went, it neither sends nor hears anything until it leaves the battle's scene.
+    /// </summary>
+    private static bool IsInTouch() =>
+        LinkaConnection.Connection is { } connection
+        && connection.Myself == GameSetup.Instance?.MineUser
+        && connection.GetStatus() == LinkaObject.STATUS.kConnected;
 
     /// <summary>
     /// The current game's network battle. The setup of the last one outlives its scene for the results, with the room that
