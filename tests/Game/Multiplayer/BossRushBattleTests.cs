@@ -178,6 +178,29 @@ public class BossRushBattleTests
             Assert.Equal(EnemyOwnership.Owned, guest.Boss().isCopy);
     }
 
+    /// <summary>
+    /// The last boss's corpse goes a frame or more before the room brings back the news that the floor is beaten; a call
+    /// for the bosses in between, as a new master's late count makes it, calls none.
+    /// </summary>
+    [Fact]
+    public void ACallForTheBossesBetweenTheLastBossesDeathAndTheBattlesEndCallsNone()
+    {
+        using var party = Fight(2);
+        var master = party.Games[0];
+        master.Setup().ReqHitNEnemy(0, FullHealth);
+        master.WaitUntil(() => NEnemyManager.Instance!.GetNEnemyInfoByID(0) is null);
+        Assert.False(master.Setup().m_bIsReceiveBattleEndMsg);
+
+        master.Read(() =>
+        {
+            NEnemyManager.Instance!.SetBrushStrange();
+            return 0;
+        });
+
+        master.Wait(2);
+        Assert.All(party.Games, game => Assert.Empty(game.Enemies().GetEnemyList().Select(enemy => enemy.enemyID)));
+    }
+
     [Theory]
     [InlineData(NLoginScript.GroupID.E_PVEBossRush_LevelB)]
     [InlineData(NLoginScript.GroupID.E_PVEBossRush_LevelC)]
