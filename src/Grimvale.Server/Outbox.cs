@@ -4,9 +4,13 @@ using System.Threading.Channels;
 namespace Grimvale.Server;
 
 /// <summary>The packets waiting to go out to one client, bounded in bytes.</summary>
-internal sealed class Outbox
+/// <param name="held">Nothing goes out until <see cref="Release"/>.</param>
+internal sealed class Outbox(bool held = false)
 {
     private readonly Channel<byte[]> packets = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
+    private readonly Lock gate = new();
+    private TaskCompletionSource? hold = held ? NewHold() : null;
+    private bool completed;
     private int unsentBytes;
 
     /// <summary>How many packets were ever added.</summary>
@@ -23,10 +27,61 @@ internal sealed class Outbox
         }
     }
 
-    public void Complete() => packets.Writer.TryComplete();
+    /// <summary>Takes no more packets, and lets those that it has go out, held or not.</summary>
+    public void Complete()
+    {
+        packets.Writer.TryComplete();
+        lock (gate)
+        {
+            completed = true;
+        }
 
-    /// <summary>True when there is something to send, false once the outbox is completed and empty.</summary>
-    public ValueTask<bool> WaitAsync() => packets.Reader.WaitToReadAsync();
+        Release();
+    }
+
+    /// <summary>Keeps what comes from now on until <see cref="Release"/>; a completed outbox is never held.</summary>
+    public void Hold()
+    {
+        lock (gate)
+        {
+            if (!completed)
+            {
+                hold ??= NewHold();
+            }
+        }
+    }
+
+    /// <summary>Lets the packets go out, those that are held and those that come.</summary>
+    public void Release()
+    {
+        TaskCompletionSource? released;
+        lock (gate)
+        {
+            (released, hold) = (hold, null);
+        }
+
+        released?.TrySetResult();
+    }
+
+    /// <summary>
+    /// True when there is something to send and the outbox is not held, false once it is completed and empty.
+    /// </summary>
+    public async ValueTask<bool> WaitAsync()
+    {
+        if (!await packets.Reader.WaitToReadAsync())
+        {
+            return false;
+        }
+
+        Task released;
+        lock (gate)
+        {
+            released = hold?.Task ?? Task.CompletedTask;
+        }
+
+        await released;
+        return true;
+    }
 
     public void DrainTo(IBufferWriter<byte> output)
     {
@@ -36,4 +91,6 @@ internal sealed class Outbox
             Interlocked.Add(ref unsentBytes, -packet.Length);
         }
     }
+
+    private static TaskCompletionSource NewHold() => new(TaskCreationOptions.RunContinuationsAsynchronously);
 }

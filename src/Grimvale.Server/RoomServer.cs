@@ -69,13 +69,28 @@ public sealed class RoomServer : IAsyncDisposable, IDisposable
     /// <summary>
     /// Blocks until nothing is in flight between the server and these clients of the same process: all that they sent is
     /// handled, and all that it caused awaits their next pump. Called once a frame, it keeps both sides in step at any speed.
+    /// A server that <see cref="ServerOptions.HoldsUntilSettled"/> lets their packets go out meanwhile, and holds everybody's
+    /// again once they are in step.
     /// </summary>
     public void Settle(params IReadOnlyCollection<LinkaObject> clients)
     {
         hub.DropSilent();
-        if (!SpinWait.SpinUntil(() => hub.IsInStepWith(clients), SettleTimeout))
+        try
         {
-            throw new TimeoutException("The room server and its clients did not come to rest.");
+            bool InStep()
+            {
+                hub.Release(clients);
+                return hub.IsInStepWith(clients);
+            }
+
+            if (!SpinWait.SpinUntil(InStep, SettleTimeout))
+            {
+                throw new TimeoutException("The room server and its clients did not come to rest.");
+            }
+        }
+        finally
+        {
+            hub.HoldAll();
         }
     }
 

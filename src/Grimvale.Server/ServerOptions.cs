@@ -38,6 +38,13 @@ public sealed record ServerOptions
     /// </summary>
     public Func<int, byte[], IEnumerable<byte[]>>? Deliver { get; init; }
 
+    /// <summary>
+    /// What a client is sent goes out only while <see cref="RoomServer.Settle"/> waits for it, for a harness that steps its
+    /// clients in turn: so a client takes what the server answers at the first step after the harness settled, never in the
+    /// middle of a step of its own, however quick the server.
+    /// </summary>
+    public bool HoldsUntilSettled { get; init; }
+
     private static Func<TimeSpan> RealClock()
     {
         long start = Stopwatch.GetTimestamp();

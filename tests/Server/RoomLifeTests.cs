@@ -152,6 +152,42 @@ public class RoomLifeTests
         Assert.All(members, member => Assert.Equal(["CONNECTION_KILLED"], member.Drain()));
     }
 
+    /// <summary>
+    /// A server that holds until settled sends a client nothing before a settle or between two, though its answer is ready:
+    /// the wait for it is many times what a packet takes on the loopback, and a client that is settled has it at once.
+    /// </summary>
+    [Fact]
+    public void AServerThatHoldsUntilSettledSendsOnlyWhileItSettles()
+    {
+        using var queued = new SemaphoreSlim(0);
+        using var server = RoomServer.Start(new()
+        {
+            HoldsUntilSettled = true,
+            Deliver = (_, packet) =>
+            {
+                queued.Release();
+                return [packet];
+            },
+        });
+        var client = new RecordingClient(() => 0);
+        client.Linka.Connect("127.0.0.1", server.Port);
+        client.Expect(CONNECTION);
+
+        // The first answer is held though the server has never settled: what it has before the first settle is held too.
+        for (var answers = 1; answers <= 2; answers++)
+        {
+            client.Send(new HeartBeatRequest());
+            Assert.True(queued.Wait(RecordingClient.Patience));
+            Assert.False(SpinWait.SpinUntil(() => client.Linka.Traffic.Received >= answers, TimeSpan.FromMilliseconds(200)));
+            server.Settle(client.Linka);
+            Assert.Equal(answers, client.Linka.Traffic.Received);
+            client.Expect(HEARTBEAT);
+        }
+
+        client.Linka.Close();
+        client.Expect(DISCONNECT);
+    }
+
     private static void Play(RecordingClient master, RecordingClient guest)
     {
         var large = Wire.Noise(600);

@@ -37,8 +37,9 @@ public sealed class GameDriverTests
 
     /// <summary>
     /// A game's frame ends only once the server has passed on all that it sent, so every game that steps after it in the same
-    /// frame of the party takes it at once, however slowly the server relays it: the game that leads the frame as well as
-    /// one that the party steps on its way.
+    /// frame of the party takes it at its first pump, however slowly the server relays it: the game that leads the frame as
+    /// well as one that the party steps on its way. A game pumps in its fixed steps, which one frame in six lacks; the watcher
+    /// is stepped until it has had one.
     /// </summary>
     [Fact]
     public void WhatAGameSendsInAFrameReachesTheGamesThatStepAfterItInThatFrameHoweverSlowTheServer()
@@ -58,8 +59,14 @@ public sealed class GameDriverTests
         foreach (var (sender, watcher) in new[] { (master, second), (second, third) })
         {
             var copy = watcher.CopyOf(sender);
+            var steps = watcher.Read(() => Scene.Create("Steps").Add(new FixedSteps()));
             sender.Hero().ChangeWeapon(WeaponFactory.GetInstance().CreateWeapon(WeaponType.Tomahawk), bIsNetwork: false);
-            master.Step();
+            for (var frames = 0; steps.Count == 0; frames++)
+            {
+                Assert.True(frames < 2, "The watcher has had no fixed step in two frames.");
+                master.Step();
+            }
+
             Assert.Equal(WeaponType.Tomahawk, watcher.Read(() => copy.GetWeapon().GetWeaponType()));
         }
     }
@@ -67,6 +74,13 @@ public sealed class GameDriverTests
     private sealed class LiesOnQuit : Component
     {
         protected override void OnQuit() => LinkaConnection.LatestClient!.SendPacket(new Packet(10));
+    }
+
+    private sealed class FixedSteps : Component
+    {
+        public int Count { get; private set; }
+
+        protected override void OnFixedUpdate() => Count++;
     }
 
     internal sealed class FailsOnQuit : Component

@@ -31,7 +31,7 @@ internal sealed partial class Hub
     {
         lock (gate)
         {
-            var session = new Session(remote, abort, options.Clock(), options.Deliver);
+            var session = new Session(remote, abort, options.Clock(), options.Deliver, options.HoldsUntilSettled);
             sessions.Add(session);
             if (shut)
             {
@@ -165,9 +165,35 @@ internal sealed partial class Hub
         }
     }
 
+    /// <summary>Lets what the server has for these clients go out, and what it will have, until <see cref="HoldAll"/>.</summary>
+    public void Release(IEnumerable<LinkaObject> clients)
+    {
+        lock (gate)
+        {
+            foreach (LinkaObject client in clients)
+            {
+                SessionOf(client.Traffic)?.Outbox.Release();
+            }
+        }
+    }
+
+    /// <summary>On a server that holds until settled, keeps what comes for any client in its outbox until it is released.</summary>
+    public void HoldAll()
+    {
+        lock (gate)
+        {
+            if (options.HoldsUntilSettled)
+            {
+                sessions.ForEach(session => session.Outbox.Hold());
+            }
+        }
+    }
+
+    private Session? SessionOf(LinkTraffic client) => sessions.Find(candidate => candidate.Remote.Port == client.LocalPort);
+
     private bool IsInStepWith(LinkTraffic client)
     {
-        Session? session = sessions.Find(candidate => candidate.Remote.Port == client.LocalPort);
+        Session? session = SessionOf(client);
         if (client.Connecting || client.Closing)
         {
             return false;

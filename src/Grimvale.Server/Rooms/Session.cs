@@ -3,15 +3,16 @@ using System.Net;
 namespace Grimvale.Server;
 
 /// <summary>What the server knows of one connected client.</summary>
+/// <param name="held">What the client is sent waits in the outbox until it is released.</param>
 internal sealed class Session(
-    IPEndPoint remote, Action abort, TimeSpan opened, Func<int, byte[], IEnumerable<byte[]>>? deliver = null)
+    IPEndPoint remote, Action abort, TimeSpan opened, Func<int, byte[], IEnumerable<byte[]>>? deliver = null, bool held = false)
 {
     private double budget = Limits.BudgetBurst;
     private volatile bool closed;
 
     public IPEndPoint Remote => remote;
 
-    public Outbox Outbox { get; } = new();
+    public Outbox Outbox { get; } = new(held);
 
     public bool IsClosed => closed;
 

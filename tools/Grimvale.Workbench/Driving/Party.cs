@@ -17,7 +17,9 @@ namespace Grimvale.Workbench;
 /// <remarks>
 /// After every frame of each game, the party waits until the server has handled all that the games sent and all that it
 /// answered awaits their pumps, and until every web request has ended: so the game that steps next takes all of it in its
-/// frame, and what a party sees depends on the frames that it steps alone, never on how quick the machine is.
+/// frame. The server lets its packets go out only while the party waits, so no answer reaches a game in the middle of its
+/// own frame, however quick the server: what the games' room traffic does depends on the frames that the party steps alone,
+/// never on how quick the machine is.
 /// </remarks>
 public sealed class Party : IDisposable
 {
@@ -51,6 +53,7 @@ public sealed class Party : IDisposable
         Server = RoomServer.Start(new ServerOptions
         {
             Deliver = deliver,
+            HoldsUntilSettled = true,
             Seats = seats ?? players,
             Clock = () => TimeSpan.FromSeconds(Interlocked.Read(ref frame) / (double)HostClock.FramesPerSecond),
             Log = (kind, line) => serverLog.Enqueue((kind, line)),
@@ -146,12 +149,12 @@ public sealed class Party : IDisposable
     /// <summary>Closes a game's window.</summary>
     public void Quit(GameDriver game)
     {
-        var client = ClientOf(game);
+        var clients = ClientsOf(game);
         games.Remove(game);
         audit.Forget(names[game]);
         game.Dispose();
-        if (client is not null)
-            Server.Settle(client);
+        if (clients.Count > 0)
+            Server.Settle(clients);
         TakeServerLog(games.FirstOrDefault());
     }
 
@@ -168,7 +171,7 @@ public sealed class Party : IDisposable
     /// </summary>
     public void Dispose()
     {
-        var clients = games.Select(ClientOf).OfType<LinkaObject>().ToList();
+        var clients = games.SelectMany(ClientsOf).ToList();
         audit.Stop();
         copies.Stop();
         DriverException? fault = null;
@@ -203,10 +206,11 @@ public sealed class Party : IDisposable
             ExceptionDispatchInfo.Throw(fault);
     }
 
-    private static LinkaObject? ClientOf(GameDriver game)
+    /// <summary>The game's latest client, and its shared connection if that is an older one.</summary>
+    private static List<LinkaObject> ClientsOf(GameDriver game)
     {
         game.Host.MakeCurrent();
-        return LinkaConnection.LatestClient;
+        return [.. new[] { LinkaConnection.LatestClient, LinkaConnection.Connection }.OfType<LinkaObject>().Distinct()];
     }
 
     /// <summary>Copies the server's lines into a game's log, if one is left, and throws on a violation or a fault among them.</summary>
@@ -229,7 +233,7 @@ public sealed class Party : IDisposable
     /// <summary>Waits until nothing is in flight between the games and the server, neither room traffic nor a web request.</summary>
     private void Settle()
     {
-        Server.Settle([.. games.Select(ClientOf).OfType<LinkaObject>()]);
+        Server.Settle([.. games.SelectMany(ClientsOf)]);
         web.Settle();
     }
 
