@@ -39,7 +39,10 @@ internal sealed class Outbox(bool held = false)
         Release();
     }
 
-    /// <summary>Keeps what comes from now on until <see cref="Release"/>; a completed outbox is never held.</summary>
+    /// <summary>
+    /// Keeps what is queued, and what comes, until <see cref="Release"/>; a completed outbox is never held. A sender that has
+    /// already been let through sends what it finds.
+    /// </summary>
     public void Hold()
     {
         lock (gate)

@@ -39,9 +39,10 @@ public sealed record ServerOptions
     public Func<int, byte[], IEnumerable<byte[]>>? Deliver { get; init; }
 
     /// <summary>
-    /// What a client is sent goes out only while <see cref="RoomServer.Settle"/> waits for it, for a harness that steps its
-    /// clients in turn: so a client takes what the server answers at the first step after the harness settled, never in the
-    /// middle of a step of its own, however quick the server.
+    /// What a client is sent goes out only while <see cref="RoomServer.Settle"/> waits for it, or once its session ends, for
+    /// a harness that steps its clients in turn: so a client takes what the server answers at the first step after the
+    /// harness settled, not in the middle of a step of its own, however quick the server. Only a client whose event ring is
+    /// full may still take, as its pump makes room, what went out after that settle.
     /// </summary>
     public bool HoldsUntilSettled { get; init; }
 

@@ -36,6 +36,24 @@ public sealed class GameDriverTests
     }
 
     /// <summary>
+    /// The party's server holds what it answers until the party settles after a game's step, so an answer never arrives while
+    /// a game is in the middle of its frame: the wait for it is many times what a packet takes on the loopback.
+    /// </summary>
+    [Fact]
+    public void APartysServerAnswersAGameOnlyWhenThePartySettles()
+    {
+        using var party = new Party(players: 1);
+        var game = Party.OpenLobby(party.Games[0], PlayMode.E_DeathMatch).WaitUntil(() => LinkaConnection.Connection?.Myself is not null);
+        var client = game.Client();
+        var before = client.Traffic.Received;
+
+        client.Send(new HeartBeatRequest());
+        Assert.False(SpinWait.SpinUntil(() => client.Traffic.Received > before, TimeSpan.FromMilliseconds(200)));
+        game.Step();
+        Assert.True(client.Traffic.Received > before);
+    }
+
+    /// <summary>
     /// A game's frame ends only once the server has passed on all that it sent, so every game that steps after it in the same
     /// frame of the party takes it at its first pump, however slowly the server relays it: the game that leads the frame as
     /// well as one that the party steps on its way. A game pumps in its fixed steps, which one frame in six lacks; the watcher

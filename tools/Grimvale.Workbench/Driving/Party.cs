@@ -18,8 +18,9 @@ namespace Grimvale.Workbench;
 /// After every frame of each game, the party waits until the server has handled all that the games sent and all that it
 /// answered awaits their pumps, and until every web request has ended: so the game that steps next takes all of it in its
 /// frame. The server lets its packets go out only while the party waits, so no answer reaches a game in the middle of its
-/// own frame, however quick the server: what the games' room traffic does depends on the frames that the party steps alone,
-/// never on how quick the machine is.
+/// own frame, however quick the server, unless the game's event ring is full: what the games' room traffic does depends on
+/// the frames that the party steps alone, never on how quick the machine is. A web reply may still be taken in the frame
+/// of its request, if it comes quickly enough.
 /// </remarks>
 public sealed class Party : IDisposable
 {
@@ -261,8 +262,10 @@ public sealed class Party : IDisposable
         isInStep = true;
         try
         {
-            audit.Frame = Interlocked.Increment(ref frame);
+            // The server's clock moves on only once the leader's traffic is handled, so that it is handled in the leader's
+            // frame however quickly the server takes it.
             Settle();
+            audit.Frame = Interlocked.Increment(ref frame);
             foreach (var game in games.Where(game => game != leader))
             {
                 var burst = Math.Max(lags.GetValueOrDefault(game), 1);
