@@ -74,16 +74,16 @@ public sealed partial class Chronicle
         }
 
         HashSet<Enemy> told = [];
-        foreach (var enemy in battle.GetEnemies().Values)
+        foreach (var (id, enemy) in battle.GetEnemies())
         {
             told.Add(enemy);
-            Write(seen, "actor " + Describe(enemy));
+            Write(seen, "actor " + Describe(enemy, id));
         }
 
         if (NEnemyManager.Instance is { } rush)
         {
             foreach (var enemy in rush.GetEnemyList().Where(told.Add))
-                Write(seen, "actor " + Describe(enemy));
+                Write(seen, "actor " + Describe(enemy, Number(enemy.enemyID)));
         }
 
         if (Camera.Main is { } camera)
@@ -103,8 +103,8 @@ public sealed partial class Chronicle
             + $"{StateName(player.GetState(), "Player")} gun {gun}";
     }
 
-    private static string Describe(Enemy enemy) =>
-        $"{enemy.EnemyType}#{Number(enemy.enemyID)} at {Place(enemy.GetPosition())} hp {Number(enemy.HP)}/{Number(enemy.MAXHP)} "
+    private static string Describe(Enemy enemy, string id) =>
+        $"{enemy.EnemyType}#{id} at {Place(enemy.GetPosition())} hp {Number(enemy.HP)}/{Number(enemy.MAXHP)} "
         + StateName(enemy.GetState(), "Enemy");
 
     private static string StateName(object? state, string owner)
