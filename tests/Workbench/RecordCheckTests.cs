@@ -42,7 +42,6 @@ public sealed class RecordCheckTests : IDisposable
         var diff = LineDiff.Of(before, after);
 
         Assert.Equal((added, removed), (diff.Added, diff.Removed));
-        Assert.False(diff.IsCut);
         // Applying the edits to the record gives the lines played.
         var rebuilt = before.ToList();
         foreach (var edit in diff.Edits.Where(edit => !edit.IsAdded).OrderByDescending(edit => edit.Recorded))
@@ -58,13 +57,23 @@ public sealed class RecordCheckTests : IDisposable
         static string[] Split(string words) => words.Split(' ', StringSplitOptions.RemoveEmptyEntries);
     }
 
+    /// <summary>
+    /// Past the stretch that is matched line by line, the lines that each side has once hold the two together: a battle
+    /// whose every second digest moved counts each line once, and one line put in among thousands is still one.
+    /// </summary>
     [Fact]
-    public void ALongDifferenceIsCutShortAndSaidSo()
+    public void ALongRecordIsMatchedByTheLinesThatItHasOnce()
     {
-        var diff = LineDiff.Of([.. Enumerable.Range(0, 3000).Select(i => $"a{i}")], [.. Enumerable.Range(0, 3000).Select(i => $"b{i}")]);
+        var recorded = Enumerable.Range(0, 6000).Select(i => $"{i} actor player hp {i % 7}").ToList();
+        var moved = recorded.Select((line, i) => i % 3 == 0 ? line + "0" : line).ToList();
+        var inserted = recorded.Take(4500).Append("4500 sound Click").Concat(recorded.Skip(4500)).ToList();
 
-        Assert.True(diff.IsCut);
-        Assert.Contains("more than 2000 lines differ", RecordCheck.Difference("long", ["a0"], ["b0"], diff));
+        Assert.Equal((2000, 2000), (LineDiff.Of(recorded, moved).Added, LineDiff.Of(recorded, moved).Removed));
+        Assert.Equal([new LineDiff.Edit(true, 4500, 4500, "4500 sound Click")], LineDiff.Of(recorded, inserted).Edits);
+
+        // Nothing in common: all of it was replaced.
+        var other = Enumerable.Range(0, 3000).Select(i => $"other {i}").ToList();
+        Assert.Equal((3000, 6000), (LineDiff.Of(recorded, other).Added, LineDiff.Of(recorded, other).Removed));
     }
 
     [Fact]

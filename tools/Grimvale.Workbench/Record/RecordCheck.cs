@@ -87,9 +87,7 @@ public sealed class RecordCheck(string folder, Action<string> say)
         var step = played.Take(first.Played).LastOrDefault(line => line.StartsWith("step ", StringComparison.Ordinal));
         var place = $"line {Number(first.Played + 1)}{frame}" + (step is null ? "" : $", after the {step}");
         var rest = diff.Edits.Count - (instead is null ? 1 : 2);
-        var more = diff.IsCut
-            ? $"and more than {Number(LineDiff.MostEdits)} lines differ"
-            : $"and {Number(rest)} more line{(rest == 1 ? "" : "s")} differ ({Number(diff.Added)} added, {Number(diff.Removed)} removed in all)";
+        var more = $"and {Number(rest)} more line{(rest == 1 ? "" : "s")} differ ({Number(diff.Added)} added, {Number(diff.Removed)} removed in all)";
         return $"differs: {tour}, at {place}:\n  record: {recordedLine}\n  played: {playedLine}\n  {more}";
     }
 
@@ -104,7 +102,7 @@ public sealed class RecordCheck(string folder, Action<string> say)
 
         var kinds = diff.Edits.GroupBy(edit => KindOf(edit.Line)).OrderByDescending(group => group.Count()).ThenBy(group => group.Key, StringComparer.Ordinal)
             .Select(group => $"{group.Key} {Number(group.Count(edit => edit.IsAdded))}+/{Number(group.Count(edit => !edit.IsAdded))}-");
-        return $"{tour}: {(diff.IsCut ? "over " : "")}{Number(diff.Added)} added, {Number(diff.Removed)} removed: {string.Join(", ", kinds)}";
+        return $"{tour}: {Number(diff.Added)} added, {Number(diff.Removed)} removed: {string.Join(", ", kinds)}";
     }
 
     /// <summary>The kind of a line: the word after its frame and whose game it is, such as "sound" or "actor".</summary>
