@@ -96,7 +96,7 @@ public sealed class RecordCheckTests : IDisposable
         Assert.Equal(
             """
             differs: scene-one, at line 3, frame 100, after the step enters map 1:
-              record: (nothing)
+              record: (nothing; then 120 sound Click 0.3)
               played: 100 music Map01_01
               and 0 more lines differ (1 added, 0 removed in all)
             """.ReplaceLineEndings("\n"),
@@ -112,7 +112,7 @@ public sealed class RecordCheckTests : IDisposable
 
         Assert.True(Check.Run([new Steps("one", ["a", "b"]), new Steps("two", ["c"])], write: false, all: true));
         Assert.False(Check.Run([new Steps("one", ["a", "x", "b"]), new Steps("two", ["c"])], write: false, all: true));
-        Assert.Contains("differs: one, at line 2, after the step a:\n  record: (nothing)\n  played: step x", Said);
+        Assert.Contains("differs: one, at line 2, after the step a:\n  record: (nothing; then step b)\n  played: step x", Said);
         Assert.EndsWith("record differs: tours 2 failed 0 differ 1 lines 4", Said);
     }
 

@@ -82,7 +82,10 @@ public sealed class RecordCheck(string folder, Action<string> say)
         var instead = !first.IsAdded && diff.Edits.Count > 1 && diff.Edits[1] is { IsAdded: true } next && next.Played == first.Played
             ? next.Line
             : null;
-        var (recordedLine, playedLine) = first.IsAdded ? ("(nothing)", first.Line) : (first.Line, instead ?? "(nothing)");
+        // A line that is gone shows what the tour played in its place, and one put in what the record had there.
+        var (recordedLine, playedLine) = first.IsAdded
+            ? (Nothing(recorded, first.Recorded), first.Line)
+            : (first.Line, instead ?? Nothing(played, first.Played));
         var frame = FrameOf(first.Line) is { } number ? $", frame {number}" : "";
         var step = played.Take(first.Played).LastOrDefault(line => line.StartsWith("step ", StringComparison.Ordinal));
         var place = $"line {Number(first.Played + 1)}{frame}" + (step is null ? "" : $", after the {step}");
@@ -90,6 +93,9 @@ public sealed class RecordCheck(string folder, Action<string> say)
         var more = $"and {Number(rest)} more line{(rest == 1 ? "" : "s")} differ ({Number(diff.Added)} added, {Number(diff.Removed)} removed in all)";
         return $"differs: {tour}, at {place}:\n  record: {recordedLine}\n  played: {playedLine}\n  {more}";
     }
+
+    private static string Nothing(IReadOnlyList<string> lines, int next) =>
+        next < lines.Count ? $"(nothing; then {lines[next]})" : "(nothing; the end)";
 
     private static string? FrameOf(string line) =>
         line.Split(' ', 2)[0] is { Length: > 0 } word && word.All(char.IsAsciiDigit) ? word : null;
