@@ -38,6 +38,13 @@ public sealed partial class GameDriver
     /// <summary>Moves the mouse cursor; <see cref="Key.MouseButton"/> is its button.</summary>
     public GameDriver Point(float x, float y) => Feed(input => input.Pointer = new(x, y));
 
+    /// <summary>
+    /// Moves the cursor to a point and turns the mouse wheel there: positive notches towards the player, which shows what
+    /// lies below, and <paramref name="across"/> to the right.
+    /// </summary>
+    public GameDriver Wheel(float x, float y, float notches, float across = 0) =>
+        Point(x, y).Feed(input => input.TurnWheel(new Vector2(across, notches))).Step(SettlingFrames);
+
     public GameDriver SetKey(Key key, bool down) => Feed(input => input.SetKey(key, down));
 
     public GameDriver TapKey(Key key) => SetKey(key, down: true).Step().SetKey(key, down: false).Step(SettlingFrames);
