@@ -74,6 +74,35 @@ public sealed class WheelPageTests : IDisposable
         Assert.Equal(map, game.Shown<UIViewMoveable>().Single().Rect);
     }
 
+    [Theory]
+    [InlineData("armour")]
+    [InlineData("power-ups")]
+    [InlineData("bank")]
+    [InlineData("skills")]
+    public void EveryPagedListOfTheMenusTurnsAPageANotch(string list)
+    {
+        switch (list)
+        {
+            case "skills":
+                SceneUIManager.Instance().ChangeSceneUI(SceneUI.BoostUI, bFadeOut: false);
+                game.WaitForPage(SceneUI.BoostUI).Wait(1);
+                break;
+            default:
+                _ = new ShopVisit(game, tab: list switch
+                {
+                    "armour" => ShopUIScript.ShopType.Armor,
+                    "power-ups" => ShopUIScript.ShopType.PowerUPS,
+                    _ => ShopUIScript.ShopType.Bank,
+                });
+                break;
+        }
+
+        var view = game.Shown<UIScrollPageView>().Single();
+        Assert.InRange(view.PageCount, 2, int.MaxValue);
+        game.Wheel(view.Bounds.Center.X, view.Bounds.Center.Y, 1).Wait(1);
+        Assert.Equal(1, view.PageIndex);
+    }
+
     private static string Card(int row) => $"button {(int)ShopControls.kIDShopItemBegin + row}";
 
     private static void AssertAlike(IReadOnlyList<Shown> expected, IReadOnlyList<Shown> actual)
