@@ -121,7 +121,7 @@ public sealed class RecordCheckTests : IDisposable
 
         Assert.True(Check.Run([new Steps("one", ["a", "b"]), new Steps("two", ["c"])], write: false, all: true));
         Assert.False(Check.Run([new Steps("one", ["a", "x", "b"]), new Steps("two", ["c"])], write: false, all: true));
-        Assert.Contains("differs: one, at line 2, after the step a:\n  record: (nothing; then step b)\n  played: step x", Said);
+        Assert.Contains("differs: one, at line 2, after the step a:\n  record: (nothing; then step b)\n  played: step x\n  and 0 more lines differ (1 added, 0 removed in all)\n  moved: step 1+/0-\n", Said);
         Assert.EndsWith("record differs: tours 2 failed 0 differ 1 lines 4", Said);
     }
 
@@ -183,7 +183,8 @@ public sealed class RecordCheckTests : IDisposable
 
     /// <summary>
     /// A short real start: the chronicle writes its page with the texts on it, the music, the profile's changes with both
-    /// values and the purple crystals, with the game's frame first, and writes the same lines in another culture.
+    /// values and the purple crystals, a dialog as it opens and closes, an achievement by its number and name and only
+    /// the slot of the achievements' list that moved, with the game's frame first, and the same lines in another culture.
     /// </summary>
     [Fact]
     public void TheChronicleWritesWhatAGameShowsPlaysAndSavesAlikeInAnyCulture()
@@ -196,6 +197,13 @@ public sealed class RecordCheckTests : IDisposable
         Assert.Contains(lines, line => line.EndsWith(" profile Gold \"1000\" -> \"1010\"", StringComparison.Ordinal));
         Assert.Contains(lines, line => line.EndsWith(" profile dark \"\" -> \"7\"", StringComparison.Ordinal));
         Assert.Contains("step gets 10 cash and 7 purple crystals", lines);
+        Assert.Equal(
+            ["step is short of crystals", "dialog Panel Later Bank", "texts +\"Insufficient crystals! Visit the bank now to get more.\"",
+                "step closes it", "dialog closes", "texts -\"Insufficient crystals! Visit the bank now to get more.\""],
+            lines.SkipWhile(line => line != "step is short of crystals").Where(line => !line.Contains(" sound ", StringComparison.Ordinal))
+                .Select(line => line.StartsWith("step ", StringComparison.Ordinal) ? line : line.Split(' ', 2)[1]).Take(6));
+        Assert.Contains(lines, line => line.EndsWith(" profile GCUnlockList #1 \"0\" -> \"1\"", StringComparison.Ordinal));
+        Assert.Contains(lines, line => line.EndsWith(" achievement 1 \"Not a Scratch\"", StringComparison.Ordinal));
         Assert.All(lines.Where(line => !line.StartsWith("step ", StringComparison.Ordinal)), line => Assert.True(char.IsAsciiDigit(line[0]), line));
         Assert.Equal(lines, Play(CultureInfo.GetCultureInfo("de-DE")));
     }
@@ -212,6 +220,14 @@ public sealed class RecordCheckTests : IDisposable
             chronicle.Note("gets 10 cash and 7 purple crystals");
             game.Profile.gold += 10;
             game.Host.Preferences.SetInt("dark", 7);
+            game.Profile.UnlockOnce(Achievement.FirstPerfectWave);
+            game.Step(2);
+            var map = game.Host.Find<SceneUIManager>()!.GetPage<ChoosePointsUIScript>()!;
+            chronicle.Note("is short of crystals");
+            map.SetupNotHaveEnoughCrystalDialog(true);
+            game.Step(2);
+            chronicle.Note("closes it");
+            map.SetupNotHaveEnoughCrystalDialog(false);
             game.Step(2);
             return [.. chronicle.Lines];
         }

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Grimvale.Workbench;
 
 // A battle: each wave, floor and banner as it comes, and every second a digest of every actor (its place, health, state
@@ -7,10 +5,6 @@ namespace Grimvale.Workbench;
 public sealed partial class Chronicle
 {
     private const int DigestInterval = HostClock.FramesPerSecond;
-
-    /// <summary>The pictures of the large words that cross a battle's screen, by name.</summary>
-    private static readonly IReadOnlyList<(string Name, Cell Cell)> BannerCells =
-        [.. CellsOf(typeof(WaveBannerAtlas)), .. CellsOf(typeof(NetworkBannerAtlas))];
 
     private void ObserveBattle(GameScene? battle, Watched seen)
     {
@@ -49,7 +43,7 @@ public sealed partial class Chronicle
             Write(seen, $"floor {Number(seen.Floor)}");
         }
 
-        var banner = Banner(seen);
+        var banner = seen.Shown.Banner;
         if (banner != seen.Banner)
         {
             seen.Banner = banner;
@@ -118,62 +112,6 @@ public sealed partial class Chronicle
         return name.EndsWith("State", StringComparison.Ordinal) && name.Length > "State".Length ? name[..^"State".Length] : name;
     }
 
-    /// <summary>The banner's pictures that the last frame drew, in the order in which they were drawn; empty if none.</summary>
-    private static string Banner(Watched seen)
-    {
-        // The materials are the host's own, so each host finds its own.
-        seen.BannerPictures ??= BannerCells
-            .Select(found => (found.Name, found.Cell, Material: found.Cell.Material))
-            .Where(found => found.Material is not null)
-            .GroupBy(found => found.Material!)
-            .ToDictionary(group => group.Key, group => group.Select(found => (found.Name, found.Cell)).ToList());
-        List<string>? names = null;
-        foreach (var sprite in DrawnSprites(seen.Managers))
-        {
-            if (sprite.Material is not { } material || !seen.BannerPictures.TryGetValue(material, out var cells))
-                continue;
-
-            foreach (var (name, cell) in cells)
-            {
-                if (Shows(sprite, cell))
-                {
-                    names ??= [];
-                    if (!names.Contains(name))
-                        names.Add(name);
-                    break;
-                }
-            }
-        }
-
-        return names is null ? "" : string.Join(" ", names);
-    }
-
-    private static bool Shows(Sprite sprite, Cell cell)
-    {
-        var (area, shown) = (AutoUI.AutoRect(cell.Rect), sprite.TextureRect);
-        return shown.Width > 0 && shown.X >= area.X - 0.01f && shown.Y >= area.Y - 0.01f
-            && shown.XMax <= area.XMax + 0.01f && shown.YMax <= area.YMax + 0.01f;
-    }
-
-    /// <summary>The cells of an atlas by their names, those of a list by its name and their index; digits as themselves.</summary>
-    private static IEnumerable<(string Name, Cell Cell)> CellsOf(Type atlas)
-    {
-        foreach (var field in atlas.GetFields(BindingFlags.Public | BindingFlags.Static))
-        {
-            switch (field.GetValue(null))
-            {
-                case Cell cell:
-                    yield return (field.Name, cell);
-                    break;
-                // A flipbook's pictures change from frame to frame while its banner stands.
-                case IReadOnlyList<Cell> cells when field.Name != nameof(WaveBannerAtlas.Burst):
-                    for (var i = 0; i < cells.Count; i++)
-                        yield return (field.Name == "Digits" ? Number(i) : $"{field.Name}{Number(i + 1)}", cells[i]);
-                    break;
-            }
-        }
-    }
-
     private sealed partial class Watched
     {
         public GameScene? Battle { get; set; }
@@ -185,7 +123,5 @@ public sealed partial class Chronicle
         public int Floor { get; set; }
 
         public string Banner { get; set; } = "";
-
-        public Dictionary<Material, List<(string Name, Cell Cell)>>? BannerPictures { get; set; }
     }
 }

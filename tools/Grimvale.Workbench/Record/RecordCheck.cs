@@ -56,6 +56,7 @@ public sealed class RecordCheck(string folder, Action<string> say)
             if (!diff.IsSame)
             {
                 say(Difference(tour.Tour.Name, recorded, tour.Lines, diff));
+                say("  moved: " + Moved(diff));
                 differing++;
             }
         }
@@ -69,6 +70,8 @@ public sealed class RecordCheck(string folder, Action<string> say)
             }
         }
 
+        if (differing > 0)
+            say("A change that is meant to move a record writes it anew with `record --only NAME --write`, and its commit says why.");
         say($"record {(isClean && differing == 0 ? "held" : "differs")}: tours {played.Count} failed {played.Count(tour => tour.Failure is not null)} "
             + $"differ {differing} lines {played.Sum(tour => tour.Lines.Count)}");
         return isClean && differing == 0;
@@ -127,10 +130,13 @@ public sealed class RecordCheck(string folder, Action<string> say)
         if (diff.IsSame)
             return $"{tour}: unchanged";
 
-        var kinds = diff.Edits.GroupBy(edit => KindOf(edit.Line)).OrderByDescending(group => group.Count()).ThenBy(group => group.Key, StringComparer.Ordinal)
-            .Select(group => $"{group.Key} {Number(group.Count(edit => edit.IsAdded))}+/{Number(group.Count(edit => !edit.IsAdded))}-");
-        return $"{tour}: {Number(diff.Added)} added, {Number(diff.Removed)} removed: {string.Join(", ", kinds)}";
+        return $"{tour}: {Number(diff.Added)} added, {Number(diff.Removed)} removed: {Moved(diff)}";
     }
+
+    /// <summary>The kinds of the lines added and removed, the most moved first: "actor 3+/3-, sound 1+/0-".</summary>
+    public static string Moved(LineDiff diff) => string.Join(", ", diff.Edits.GroupBy(edit => KindOf(edit.Line))
+        .OrderByDescending(group => group.Count()).ThenBy(group => group.Key, StringComparer.Ordinal)
+        .Select(group => $"{group.Key} {Number(group.Count(edit => edit.IsAdded))}+/{Number(group.Count(edit => !edit.IsAdded))}-"));
 
     /// <summary>The kind of a line: the word after its frame and whose game it is, such as "sound" or "actor".</summary>
     public static string KindOf(string line)
@@ -144,7 +150,7 @@ public sealed class RecordCheck(string folder, Action<string> say)
     }
 
     private static readonly HashSet<string> Kinds =
-        ["page", "texts", "sound", "music", "profile", "battle", "wave", "floor", "banner", "actor", "camera", "hud"];
+        ["page", "texts", "dialog", "achievement", "sound", "music", "profile", "battle", "wave", "floor", "banner", "actor", "camera", "hud"];
 
     private bool Write(List<Played> played)
     {
