@@ -173,6 +173,30 @@ public sealed class RecordCheckTests : IDisposable
         Assert.Contains("2 tours are named one", Said);
     }
 
+    /// <summary>
+    /// A tour's cost is the frames that its games stepped: each game's own (a frame lower than its last is a restart), all
+    /// added. The costliest start first, a tour without a record before all, whatever the number of lines.
+    /// </summary>
+    [Fact]
+    public void TheToursThatStepTheMostFramesStartFirst()
+    {
+        Assert.Equal(70 + 5 + 30 + 20 + 40, RecordCheck.FramesOf(
+            ["step a", "10 page MapUI", "70 sound Click", "5 page MapUI", "30 P0 actor player", "40 P1 hud \"1/3\"", "20 P0 wave 1 begins", "# a heading"]));
+
+        RecordFile.Write(folder, "short", ["1 sound A", "2 sound B", "3 sound C", "4 sound D"]);
+        RecordFile.Write(folder, "long", ["9000 sound A"]);
+        new RecordCheck(folder, said.Add) { Threads = 1 }.Run([new Steps("long", []), new Steps("new", []), new Steps("short", [])], write: false, all: true);
+        Assert.Equal(["new", "long", "short"], said.Where(line => line.StartsWith("played: ", StringComparison.Ordinal)).Select(line => line.Split(' ')[1]));
+    }
+
+    [Theory]
+    [InlineData("0;0;0;0;0", "0;1;0;0;1", "profile L #2 \"0\" -> \"1\"|profile L #5 \"0\" -> \"1\"")]
+    [InlineData("0,2;5,1;3,1;4,4", "0,2;5,1;3,1;4,4;6,3", "profile L \"0,2;5,1;3,1;4,4\" -> \"0,2;5,1;3,1;4,4;6,3\"")]
+    [InlineData("0,2;5,1;3,1;4,4", "0,2;5,1;3,1", "profile L \"0,2;5,1;3,1;4,4\" -> \"0,2;5,1;3,1\"")]
+    [InlineData("1;2;3", "1;2;4", "profile L \"1;2;3\" -> \"1;2;4\"")]
+    public void ASavedListThatKeepsItsLengthIsWrittenByTheEntriesThatMoved(string old, string value, string lines) =>
+        Assert.Equal(lines.Split('|'), Chronicle.Changes("L", old, value));
+
     [Fact]
     public void KindsOfLineAreReadPastTheFrameAndWhoseGameItIs()
     {

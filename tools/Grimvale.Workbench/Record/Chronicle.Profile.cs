@@ -41,21 +41,27 @@ public sealed partial class Chronicle
         }
     }
 
-    /// <summary>A list of many entries, as "0;0;1;0", by each entry that changed and its number from 1; else the whole value.</summary>
     private void WriteChange(Watched seen, string key, string old, string value)
+    {
+        foreach (var change in Changes(key, old, value))
+            Write(seen, change);
+    }
+
+    /// <summary>A list of many entries, as "0;0;1;0", by each entry that changed and its number from 1; else the whole value.</summary>
+    internal static IEnumerable<string> Changes(string key, string old, string value)
     {
         const int Long = 4;
         var (before, after) = (old.Split(';'), value.Split(';'));
         if (before.Length < Long || before.Length != after.Length)
         {
-            Write(seen, $"profile {key} {Quoted(old)} -> {Quoted(value)}");
-            return;
+            yield return $"profile {key} {Quoted(old)} -> {Quoted(value)}";
+            yield break;
         }
 
         for (var i = 0; i < before.Length; i++)
         {
             if (!string.Equals(before[i], after[i], StringComparison.Ordinal))
-                Write(seen, $"profile {key} #{Number(i + 1)} {Quoted(before[i])} -> {Quoted(after[i])}");
+                yield return $"profile {key} #{Number(i + 1)} {Quoted(before[i])} -> {Quoted(after[i])}";
         }
     }
 

@@ -192,11 +192,34 @@ public sealed class RecordCheck(string folder, Action<string> say)
         return isGood;
     }
 
-    // The longest tours (by their records) start first, so that the last to finish is a short one.
+    /// <summary>
+    /// How many frames the games of a record stepped, all together: a tour's cost, since a frame costs about the same in
+    /// any game. Each game's frames are counted from each of its starts, so a frame lower than its game's last begins anew.
+    /// </summary>
+    internal static long FramesOf(IReadOnlyList<string> lines)
+    {
+        var last = new Dictionary<string, long>(StringComparer.Ordinal);
+        long done = 0;
+        foreach (var line in lines)
+        {
+            var words = line.Split(' ', 3);
+            if (words.Length < 2 || !long.TryParse(words[0], NumberStyles.None, CultureInfo.InvariantCulture, out var frame))
+                continue;
+
+            var who = Kinds.Contains(words[1]) ? "" : words[1];
+            if (last.TryGetValue(who, out var before) && frame < before)
+                done += before;
+            last[who] = frame;
+        }
+
+        return done + last.Values.Sum();
+    }
+
+    // The longest tours (by the frames of their records; a new one first) start first, so that the last to finish is a short one.
     private List<Played> PlayAll(IReadOnlyList<IRecordedTour> tours)
     {
         var results = new ConcurrentDictionary<IRecordedTour, Played>();
-        var order = tours.OrderByDescending(tour => RecordFile.Read(folder, tour.Name)?.Count ?? int.MaxValue).ToList();
+        var order = tours.OrderByDescending(tour => RecordFile.Read(folder, tour.Name) is { } recorded ? FramesOf(recorded) : long.MaxValue).ToList();
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Threads) };
         Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering), options, tour =>
         {
