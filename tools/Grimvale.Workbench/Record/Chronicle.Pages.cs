@@ -16,6 +16,7 @@ public sealed partial class Chronicle
             seen.Page = shown;
             Write(seen, $"page {shown}");
             ObserveDialog(seen);
+            ObserveComic(seen);
             seen.Texts = DrawnTexts(seen.Managers);
             if (seen.Texts.Count > 0)
                 Write(seen, "texts " + string.Join(" ", seen.Texts.Select(Quoted)));
@@ -24,6 +25,7 @@ public sealed partial class Chronicle
 
         // A dialog comes before its texts.
         ObserveDialog(seen);
+        ObserveComic(seen);
 
         // A battle draws many more sprites; a text that it shows for less than a tenth of a second is read by no one.
         if (seen.Page is null || (inBattle && seen.Frame % BattleTextsInterval != 0))

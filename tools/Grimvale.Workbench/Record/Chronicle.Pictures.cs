@@ -2,27 +2,38 @@ using System.Reflection;
 
 namespace Grimvale.Workbench;
 
-// The pictures that a player reads as words: the large words that cross a battle's screen, and the panels and buttons of
-// the dialogs that open over a page. Each is found among the sprites that the last frame drew by its cell in its atlas.
+// The pictures that a player reads as words: the large words that cross a battle's screen, the panels and buttons of the
+// dialogs that open over a page, and the comic's pictures, which tell their story without a label. Each is found among
+// the sprites that the last frame drew by its cell in its atlas.
 public sealed partial class Chronicle
 {
     private static readonly IReadOnlyList<Picture> PictureCells =
     [
-        .. CellsOf(typeof(WaveBannerAtlas)).Select(found => new Picture(IsBanner: true, found.Name, found.Cell)),
-        .. CellsOf(typeof(NetworkBannerAtlas)).Select(found => new Picture(IsBanner: true, found.Name, found.Cell)),
+        .. CellsOf(typeof(WaveBannerAtlas)).Select(found => new Picture(PictureKind.Banner, found.Name, found.Cell)),
+        .. CellsOf(typeof(NetworkBannerAtlas)).Select(found => new Picture(PictureKind.Banner, found.Name, found.Cell)),
         // The shades lie under any dialog and the loading screen's strips are no dialog: neither says which dialog it is.
         .. CellsOf(typeof(DialogAtlas))
             .Where(found => found.Name is not (nameof(DialogAtlas.Shade) or nameof(DialogAtlas.SoftShade)) && !found.Name.Contains("Loading", StringComparison.Ordinal))
-            .Select(found => new Picture(IsBanner: false, found.Name, found.Cell)),
-        .. CellsOf(typeof(BattleDialogAtlas)).Select(found => new Picture(IsBanner: false, found.Name, found.Cell)),
-        .. CellsOf(typeof(ReliveAtlas)).Select(found => new Picture(IsBanner: false, "Relive" + found.Name, found.Cell)),
+            .Select(found => new Picture(PictureKind.Dialog, found.Name, found.Cell)),
+        .. CellsOf(typeof(BattleDialogAtlas)).Select(found => new Picture(PictureKind.Dialog, found.Name, found.Cell)),
+        .. CellsOf(typeof(ReliveAtlas)).Select(found => new Picture(PictureKind.Dialog, "Relive" + found.Name, found.Cell)),
+        // Each sheet's pictures by the sheet's name and their own; the veils that darken them say nothing.
+        .. typeof(ComicAtlas).GetNestedTypes().Where(sheet => sheet != typeof(ComicAtlas.Veils))
+            .SelectMany(sheet => CellsOf(sheet).Select(found => new Picture(PictureKind.Comic, $"{sheet.Name}.{found.Name}", found.Cell))),
     ];
 
-    /// <summary>A picture that stands for words: a banner's, or a dialog's panel or button.</summary>
-    private sealed record Picture(bool IsBanner, string Name, Cell Cell);
+    private enum PictureKind
+    {
+        Banner,
+        Dialog,
+        Comic,
+    }
 
-    /// <summary>The names of the banner's and the dialogs' pictures in the last frame, in the order drawn; empty if none.</summary>
-    private readonly record struct Pictures(string Banner, string Dialog);
+    /// <summary>A picture that stands for words: a banner's, a dialog's panel or button, or one of the comic.</summary>
+    private sealed record Picture(PictureKind Kind, string Name, Cell Cell);
+
+    /// <summary>The names of the banner's, the dialogs' and the comic's pictures in the last frame, in the order drawn; empty if none.</summary>
+    private readonly record struct Pictures(string Banner, string Dialog, string Comic);
 
     private void ObserveDialog(Watched seen)
     {
@@ -34,6 +45,16 @@ public sealed partial class Chronicle
         seen.Dialog = dialog;
     }
 
+    private void ObserveComic(Watched seen)
+    {
+        var comic = seen.Shown.Comic;
+        if (comic == seen.Comic)
+            return;
+
+        Write(seen, comic.Length == 0 ? "comic ends" : "comic " + comic);
+        seen.Comic = comic;
+    }
+
     private static Pictures PicturesShown(Watched seen)
     {
         // The materials are the host's own, so each host finds its own.
@@ -42,8 +63,7 @@ public sealed partial class Chronicle
             .Where(found => found.Material is not null)
             .GroupBy(found => found.Material!)
             .ToDictionary(group => group.Key, group => group.Select(found => found.Picture).ToList());
-        List<string>? banner = null;
-        List<string>? dialog = null;
+        var names = new List<string>?[3];
         foreach (var sprite in DrawnSprites(seen.Managers))
         {
             if (sprite.Material is not { } material || !seen.PicturesByMaterial.TryGetValue(material, out var pictures))
@@ -53,15 +73,17 @@ public sealed partial class Chronicle
             {
                 if (Shows(sprite, picture.Cell))
                 {
-                    var names = picture.IsBanner ? banner ??= [] : dialog ??= [];
-                    if (!names.Contains(picture.Name))
-                        names.Add(picture.Name);
+                    var named = names[(int)picture.Kind] ??= [];
+                    if (!named.Contains(picture.Name))
+                        named.Add(picture.Name);
                     break;
                 }
             }
         }
 
-        return new(banner is null ? "" : string.Join(" ", banner), dialog is null ? "" : string.Join(" ", dialog));
+        return new(Joined(PictureKind.Banner), Joined(PictureKind.Dialog), Joined(PictureKind.Comic));
+
+        string Joined(PictureKind kind) => names[(int)kind] is { } named ? string.Join(" ", named) : "";
     }
 
     private static bool Shows(Sprite sprite, Cell cell)
@@ -103,6 +125,8 @@ public sealed partial class Chronicle
         public Pictures Shown { get; set; }
 
         public string Dialog { get; set; } = "";
+
+        public string Comic { get; set; } = "";
 
         public Dictionary<Material, List<Picture>>? PicturesByMaterial { get; set; }
     }
