@@ -51,8 +51,18 @@ public sealed partial class Chronicle
         if (comic == seen.Comic)
             return;
 
-        Write(seen, comic.Length == 0 ? "comic ends" : "comic " + comic);
+        // A page of the comic builds up a picture at a time: each line says the pictures that came and went.
+        var (now, before) = (comic.Length == 0 ? [] : comic.Split(' ').ToList(), seen.Comic.Length == 0 ? [] : seen.Comic.Split(' ').ToList());
         seen.Comic = comic;
+        if (now.Count == 0)
+        {
+            Write(seen, "comic ends");
+            return;
+        }
+
+        var (came, went) = (Without(now, before), Without(before, now));
+        if (came.Count + went.Count > 0)
+            Write(seen, "comic " + string.Join(" ", came.Select(name => "+" + name).Concat(went.Select(name => "-" + name))));
     }
 
     private static Pictures PicturesShown(Watched seen)
