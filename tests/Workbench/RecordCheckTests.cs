@@ -92,6 +92,18 @@ public sealed class RecordCheckTests : IDisposable
             """.ReplaceLineEndings("\n"),
             RecordCheck.Difference("scene-one", recorded, played, LineDiff.Of(recorded, played)));
 
+        // Of two lines in a row written otherwise, the first stands against the first.
+        string[] both = [.. recorded[..3], "180 actor player hp 90/100", "240 wave 2 passed"];
+        Assert.StartsWith(
+            """
+            differs: scene-one, at line 4, frame 180, after the step enters map 1:
+              record: 180 actor player hp 100/100
+              played: 180 actor player hp 90/100
+              words:  100/100 -> 90/100
+              and 2 more lines differ (2 added, 2 removed in all)
+            """.ReplaceLineEndings("\n"),
+            RecordCheck.Difference("scene-one", recorded, both, LineDiff.Of(recorded, both)));
+
         // One line put in is one difference; what follows it is not.
         string[] inserted = [.. recorded[..2], "100 music Map01_01", .. recorded[2..]];
         Assert.Equal(

@@ -94,8 +94,53 @@ public sealed partial class Chronicle
     {
         var gun = player.GetWeapon() is { } weapon ? weapon.GetWeaponType().ToString() : "none";
         return $"at {Place(player.GetTransform().Position)} hp {Number(player.HP)}/{Number(player.GetMaxHp())} "
-            + $"{StateName(player.GetState(), "Player")} gun {gun}";
+            + $"{StateName(player.GetState(), "Player")} gun {gun} suit {Suit(player)}{Effects(player)}";
     }
+
+    /// <summary>The pieces worn, head first: "Gladiator/SuperNemesis"; "none" for a part with nothing worn.</summary>
+    private static string Suit(Player player)
+    {
+        var worn = player.GetAvatars().Where(entry => entry.Value).Select(entry => entry.Key).ToList();
+        return string.Join("/", Enum.GetValues<Avatar.AvatarType>().Select(part =>
+            worn.LastOrDefault(piece => piece.AvtType == part) is { } piece ? piece.SuiteType.ToString() : "none"));
+    }
+
+    /// <summary>
+    /// The suits' effects that hang on the character, as " fx X800_head,pulse": each effect object by its name, in the
+    /// order of the character's tree, and "pulse" where a piece's meshes glow; empty without any.
+    /// </summary>
+    private static string Effects(Player player)
+    {
+        List<string>? found = null;
+        var isPulsing = false;
+        Visit(player.PlayerObject.Transform);
+        if (isPulsing)
+            (found ??= []).Add("pulse");
+        return found is null ? "" : " fx " + string.Join(",", found);
+
+        void Visit(Transform transform)
+        {
+            var children = transform.Children;
+            for (var i = 0; i < children.Count; i++)
+            {
+                var child = children[i].Object;
+                if (!child.Active)
+                    continue;
+                // An effect draws only below its root, and a costume's mesh, which may have the same name, on its own.
+                if (EffectNames.Contains(child.Name) && child.GetComponent<Renderer>() is null)
+                    (found ??= []).Add(child.Name);
+                isPulsing |= child.GetComponent<AvatarEffect01>() is not null;
+                Visit(children[i]);
+            }
+        }
+    }
+
+    /// <summary>The names that a suit's effect objects may have: a suit's name and a part's, so that a new one is seen too.</summary>
+    private static readonly HashSet<string> EffectNames =
+    [
+        SuitEffects.FireTrailName,
+        .. Enum.GetValues<Avatar.AvatarSuiteType>().SelectMany(suite => new[] { "head", "body" }.SelectMany(part => new[] { $"{suite}_{part}", $"{suite}Effect_{part}" })),
+    ];
 
     private static string Describe(Enemy enemy, string id) =>
         $"{enemy.EnemyType}#{id} at {Place(enemy.GetPosition())} hp {Number(enemy.HP)}/{Number(enemy.MAXHP)} "

@@ -81,10 +81,18 @@ public sealed class RecordCheck(string folder, Action<string> say)
     public static string Difference(string tour, IReadOnlyList<string> recorded, IReadOnlyList<string> played, LineDiff diff)
     {
         var first = diff.Edits[0];
-        // A line that is written otherwise is one removed and one added in its place.
-        var instead = !first.IsAdded && diff.Edits.Count > 1 && diff.Edits[1] is { IsAdded: true } next && next.Played == first.Played
-            ? next.Line
-            : null;
+        // A line that is written otherwise is one removed and one added in its place; of several in a row, the first
+        // removed stands against the first added.
+        string? instead = null;
+        for (var i = 1; !first.IsAdded && i < diff.Edits.Count && diff.Edits[i].Played == first.Played; i++)
+        {
+            if (diff.Edits[i].IsAdded)
+            {
+                instead = diff.Edits[i].Line;
+                break;
+            }
+        }
+
         // A line that is gone shows what the tour played in its place, and one put in what the record had there.
         var (recordedLine, playedLine) = first.IsAdded
             ? (Nothing(recorded, first.Recorded), first.Line)
