@@ -72,6 +72,13 @@ public sealed class FileCommit
         return true;
     }
 
+    /// <summary>Whether a file waits to be written in the folder or below it, which its landing makes if it is missing.</summary>
+    public bool WritesInto(string folder)
+    {
+        var inside = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
+        return waiting.Any(pair => pair.Value.Bytes is not null && pair.Key.StartsWith(inside, StringComparison.Ordinal));
+    }
+
     /// <summary>Opens a step whose writes land together when the outermost step ends.</summary>
     public void Begin() => depth++;
 
