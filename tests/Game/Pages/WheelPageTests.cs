@@ -117,17 +117,17 @@ public sealed class WheelPageTests : IDisposable
             case "friends":
                 profile.LoginType = GameLoginType.LoginType_Facebook;
                 for (var i = 0; i < 8; i++)
-                    profile.GetFriends().Add(new FriendUserData { m_Name = $"Pal{i}", m_Level = i + 1, m_BattleWeapons = [WeaponType.Beretta_33] });
-                Open(SceneUI.FriendUI).Tap(UIInspector.FindButton(FriendsUIScript.Controls.kIDShowFriendsList)!.Rect.Center);
+                    profile.GetFriends().Add(Character($"Pal{i}", i + 1));
+                Open(SceneUI.FriendUI).Tap(ButtonAt(FriendsUIScript.Controls.kIDShowFriendsList));
                 break;
             case "hired":
                 for (var i = 0; i < 5; i++)
-                    profile.AddHiredFriend(new FriendUserData { m_Name = $"Merc{i}", m_Level = i + 1, m_BattleWeapons = [WeaponType.UZI_E] }, 0);
-                Open(SceneUI.FriendUI).Tap(UIInspector.FindButton(FriendsUIScript.Controls.kIDShowHiredList)!.Rect.Center);
+                    profile.AddHiredFriend(Character($"Merc{i}", i + 1), 0);
+                Open(SceneUI.FriendUI).Tap(ButtonAt(FriendsUIScript.Controls.kIDShowHiredList));
                 break;
             default:
                 for (var i = 0; i < 8; i++)
-                    profile.AddHireFriend(new FriendUserData { m_UUID = $"merc{i}", m_Level = i + 1, m_BattleWeapons = [WeaponType.UZI_E] });
+                    profile.AddHireFriend(Character($"merc{i}", i + 1));
                 Open(SceneUI.FriendsHireUI);
                 break;
         }
@@ -166,6 +166,11 @@ public sealed class WheelPageTests : IDisposable
         Assert.Equal(0, view.PageIndex);
         Assert.Equal(map, game.Shown<UIViewMoveable>().Single().Rect);
     }
+
+    private static FriendUserData Character(string name, int level) =>
+        new() { m_Name = name, m_UUID = name, m_Level = level, m_BattleWeapons = [WeaponType.UZI_E] };
+
+    private static Vector2 ButtonAt(ControlId id) => UIInspector.FindButton(id)!.Rect.Center;
 
     private GameDriver Open(SceneUI page)
     {
