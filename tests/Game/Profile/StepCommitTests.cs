@@ -7,7 +7,8 @@ namespace Grimvale.Tests;
 /// <summary>
 /// A step of play that changes several files lands whole or not at all. For each file operation of the step in turn, that
 /// operation fails, or the game stops there as a kill stops it, or the disk is full from there until just before the
-/// window closes; the next start holds each amount once, and its files agree with one another.
+/// window closes; or, for each write that the step asks for in turn, its own code throws there. The next start holds each
+/// amount once, and its files agree with one another.
 /// </summary>
 public sealed class StepCommitTests
 {
@@ -33,6 +34,9 @@ public sealed class StepCommitTests
         Fail,
         Kill,
         FullDisk,
+
+        /// <summary>The step's own code throws as it asks for a write: what it did before is undone, and it is told.</summary>
+        Throw,
     }
 
     /// <summary>
@@ -44,12 +48,14 @@ public sealed class StepCommitTests
     [InlineData(Fault.Fail, false)]
     [InlineData(Fault.Kill, false)]
     [InlineData(Fault.FullDisk, false)]
+    [InlineData(Fault.Throw, false)]
     [InlineData(Fault.Fail, true)]
     [InlineData(Fault.Kill, true)]
     [InlineData(Fault.FullDisk, true)]
+    [InlineData(Fault.Throw, true)]
     public void CollectingABattlePaysItsHalvedTakingsOnce(Fault fault, bool levelsUp)
     {
-        var (ops, paid) = Collect(new FaultyDisk(), levelsUp);
+        var (ops, paid) = Collect(FaultyDisk.Counting(fault), levelsUp);
         Assert.True(ops > 6, $"{ops} operations");
 
         // The player went down: half of the takings, and only once; the battle's time and the battle itself count once.
@@ -103,9 +109,10 @@ public sealed class StepCommitTests
     [InlineData(Fault.Fail)]
     [InlineData(Fault.Kill)]
     [InlineData(Fault.FullDisk)]
+    [InlineData(Fault.Throw)]
     public void AnOwedLevelUpRewardIsPaidOnce(Fault fault)
     {
-        var (ops, paid) = PayTheLevelUpReward(new FaultyDisk());
+        var (ops, paid) = PayTheLevelUpReward(FaultyDisk.Counting(fault));
         Assert.True(ops > 3, $"{ops} operations");
         Assert.Equal((Cash + RewardCash, RewardGems), paid);
 
@@ -125,7 +132,7 @@ public sealed class StepCommitTests
         game.WaitForPage(SceneUI.ChoosePointsUI);
         Settle(game);
 
-        game.Host.Files.Ops = disk;
+        disk.Install(game);
         new ShopVisit(game);
         var ops = disk.Count;
         GoOnUntilTheWindowCloses(game, disk, SceneUI.ShopUI);
@@ -177,9 +184,10 @@ public sealed class StepCommitTests
     [InlineData(Fault.Fail)]
     [InlineData(Fault.Kill)]
     [InlineData(Fault.FullDisk)]
+    [InlineData(Fault.Throw)]
     public void AGunIsBoughtWithItsPriceOrNotAtAll(Fault fault)
     {
-        var (ops, bought) = Buy(new FaultyDisk());
+        var (ops, bought) = Buy(FaultyDisk.Counting(fault));
         Assert.True(ops > 3, $"{ops} operations");
         Assert.Equal((Cash - Price, true), bought);
 
@@ -191,9 +199,10 @@ public sealed class StepCommitTests
     [InlineData(Fault.Fail)]
     [InlineData(Fault.Kill)]
     [InlineData(Fault.FullDisk)]
+    [InlineData(Fault.Throw)]
     public void ANetworkResultPaysAllItsRewardsOrNone(Fault fault)
     {
-        var (ops, before, after) = ShowResults(new FaultyDisk());
+        var (ops, before, after) = ShowResults(FaultyDisk.Counting(fault));
         Assert.True(ops > 3, $"{ops} operations");
         Assert.Equal((before.Cash + 400, before.Gems + 10, before.Grenades + 2), after);
 
@@ -202,7 +211,7 @@ public sealed class StepCommitTests
 
     /// <summary>
     /// Plays a step with the fault at each of its operations in turn: the next start holds it whole, or, after a kill
-    /// before its last operation, as it was before the step.
+    /// before its last operation, as it was before the step; a step whose own code threw did not happen.
     /// </summary>
     private static void HoldsWholeOrNone<T>(Fault fault, int ops, T before, T whole, Func<FaultyDisk, T> play)
     {
@@ -211,7 +220,7 @@ public sealed class StepCommitTests
             var outcome = play(new FaultyDisk(fault, at));
             if (fault == Fault.Kill && EqualityComparer<T>.Default.Equals(outcome, before) && at < ops)
                 continue;
-            Assert.Equal((at, whole), (at, outcome));
+            Assert.Equal((at, fault == Fault.Throw ? before : whole), (at, outcome));
         }
     }
 
@@ -219,10 +228,11 @@ public sealed class StepCommitTests
     [InlineData(Fault.Fail)]
     [InlineData(Fault.Kill)]
     [InlineData(Fault.FullDisk)]
+    [InlineData(Fault.Throw)]
     public void TheDailyRewardIsPaidOnce(Fault fault)
     {
-        var (ops, paid) = ComeBackTheNextDay(new FaultyDisk());
-        Assert.True(ops > 6, $"{ops} operations");
+        var (ops, paid) = ComeBackTheNextDay(FaultyDisk.Counting(fault));
+        Assert.True(ops > (fault == Fault.Throw ? 3 : 6), $"{ops} operations");
         Assert.Equal(Cash + DailyCash, paid);
 
         for (var at = 1; at <= ops; at++)
@@ -242,7 +252,7 @@ public sealed class StepCommitTests
         });
         game.WaitForPage(SceneUI.ChoosePointsUI).Restart(TimeSpan.FromDays(1));
 
-        game.Host.Files.Ops = disk;
+        disk.Install(game);
         game.WaitForPage(SceneUI.ChoosePointsUI);
         var ops = disk.Count;
         GoOnUntilTheWindowCloses(game, disk, SceneUI.ChoosePointsUI);
@@ -319,7 +329,7 @@ public sealed class StepCommitTests
         var (exp, level) = (game.Profile.TotalExp, game.Profile.Level);
         game.WaitForPage(SceneUI.ExchangeUI).Click(kIDExchangeUINext);
 
-        game.Host.Files.Ops = disk;
+        disk.Install(game);
         game.Click(kIDExchangeCollect);
         var ops = disk.Count;
         GoOnUntilTheWindowCloses(game, disk, SceneUI.ChoosePointsUI, levelBefore: level);
@@ -345,7 +355,7 @@ public sealed class StepCommitTests
         var shop = new ShopVisit(game, profile => profile.gold = Cash).Open(WeaponType.GrewCar_15);
         Settle(game);
 
-        game.Host.Files.Ops = disk;
+        disk.Install(game);
         shop.Click(kIDWeaponItemBuy);
         var ops = disk.Count;
         GoOnUntilTheWindowCloses(game, disk, SceneUI.ShopUI);
@@ -371,7 +381,7 @@ public sealed class StepCommitTests
         (profile.m_eGameMode.m_ePlayMode, profile.m_eGameMode.LocalUserId) = (PlayMode.E_DeathMatch, Me);
         Scene.Load(SceneNames.MainUI);
 
-        game.Host.Files.Ops = disk;
+        disk.Install(game);
         SceneUIManager.Instance().ChangeSceneUI(SceneUI.NExchangUI, bFadeOut: true);
         game.WaitForPage(SceneUI.NExchangUI);
         var ops = disk.Count;
@@ -412,7 +422,11 @@ public sealed class StepCommitTests
     /// <param name="levelBefore">The level before the step, which a level-up reward that it owes counts from.</param>
     private static void GoOnUntilTheWindowCloses(GameDriver game, FaultyDisk disk, SceneUI page, int? levelBefore = null)
     {
-        if (disk.Fault != Fault.Kill)
+        if (disk.Throws)
+        {
+            AssertUndone(game, disk);
+        }
+        else if (disk.Fault != Fault.Kill)
         {
             // A notice holds the battle report until the player closes it, as he would.
             if (page == SceneUI.ChoosePointsUI)
@@ -435,6 +449,42 @@ public sealed class StepCommitTests
 
         var folder = game.Host.DataFolder;
         game.Restart(inspect: () => AssertFilesAgree(folder, disk.At, quitWhole: disk.Fault != Fault.Kill, levelBefore));
+    }
+
+    /// <summary>
+    /// After the step's own code threw, the game holds nothing of it, in memory or in its files; the error was logged, once,
+    /// and the player told that the step did not go through.
+    /// </summary>
+    private static void AssertUndone(GameDriver game, FaultyDisk disk)
+    {
+        game.Step(10);
+        Assert.Equal((disk.At, disk.Before), (disk.At, HeldState.Of(game)));
+        Assert.Equal((disk.At, FaultyDisk.CodeFault), (disk.At, Assert.Single(game.Host.Log.TakeDefects()).Split('\n')[0]));
+        Assert.Contains(game.Host.Log.Recent, line => line.Contains(" did not go through, as the game ran into an error. ", StringComparison.Ordinal));
+        game.ToleratesDefects = false;
+        game.AfterFrame = null;
+    }
+
+    /// <summary>
+    /// What a step changes: the profile in memory, with its takings, level-up and purple crystals, and the files of the save
+    /// folder, but for what a page's opening writes in the frame of its step and beside it: today's statistics, which count
+    /// the page, and the shop's list of co-op unlocks.
+    /// </summary>
+    internal readonly record struct HeldState(string Memory, string Files)
+    {
+        private static readonly string[] OfPages = ["coopdatas"];
+
+        public static HeldState Of(GameDriver game)
+        {
+            var profile = game.Profile;
+            var memory = string.Join('\n', profile.DataToString(), string.Join(' ', profile.m_bExchanged, profile.m_bExchangeGold,
+                profile.m_bExchangeExp, profile.m_BattleGold, profile.m_BattleExp, profile.LEVEL_UP, profile.dark));
+            var files = Directory.GetFiles(Path.Combine(game.Host.DataFolder, "Documents"), "*", SearchOption.AllDirectories)
+                .Where(path => !Path.GetFileName(path).All(char.IsAsciiDigit) && !OfPages.Contains(Path.GetFileName(path)))
+                .Order(StringComparer.Ordinal)
+                .Select(path => $"{Path.GetFileName(path)}\t{File.ReadAllText(path)}");
+            return new(memory, string.Join('\n', files));
+        }
     }
 
     /// <summary>
@@ -479,20 +529,58 @@ public sealed class StepCommitTests
 /// </summary>
 internal sealed class FaultyDisk(StepCommitTests.Fault? fault = null, int at = 0) : FileOps
 {
+    /// <summary>What the step's own code throws.</summary>
+    public const string CodeFault = "System.InvalidOperationException: A fault of the step's own code.";
+
     /// <summary>The error number of a full disk, as the system gives it.</summary>
     private const int DiskFull = 28;
 
     private bool isFull;
+    private int operations;
+    private int asked;
 
     public StepCommitTests.Fault? Fault => fault;
 
     public int At => at;
 
-    public int Count { get; private set; }
+    /// <summary>The operations so far, or, where the step's code throws, the writes that steps asked for.</summary>
+    public int Count => fault == StepCommitTests.Fault.Throw ? asked : operations;
 
-    private bool IsStopped => fault == StepCommitTests.Fault.Kill && Count >= at;
+    /// <summary>What the game held at the end of the last frame before the one whose step threw.</summary>
+    public StepCommitTests.HeldState Before { get; private set; }
+
+    /// <summary>Whether the step's own code throws at a write that it asks for.</summary>
+    public bool Throws => fault == StepCommitTests.Fault.Throw && at > 0;
+
+    private bool IsStopped => fault == StepCommitTests.Fault.Kill && operations >= at;
+
+    /// <summary>A disk without a fault that counts where the fault could be.</summary>
+    public static FaultyDisk Counting(StepCommitTests.Fault fault) => new(fault == StepCommitTests.Fault.Throw ? fault : null);
 
     public void Free() => isFull = false;
+
+    /// <summary>Puts the disk under the game; a step's code that throws is a defect that the check counts itself.</summary>
+    public void Install(GameDriver game)
+    {
+        game.Host.Files.Ops = this;
+        if (!Throws)
+            return;
+
+        game.ToleratesDefects = true;
+        Before = StepCommitTests.HeldState.Of(game);
+        game.AfterFrame += () =>
+        {
+            if (asked < at)
+                Before = StepCommitTests.HeldState.Of(game);
+        };
+    }
+
+    /// <summary>Counts a write or delete that a step asks for, and throws at the one where its code fails.</summary>
+    public override void Ask(string path)
+    {
+        if (fault == StepCommitTests.Fault.Throw && Host.Current.Steps.IsOpen && ++asked == at && Throws)
+            throw new InvalidOperationException("A fault of the step's own code.");
+    }
 
     public override Stream Create(string path) => IsStopped ? Stream.Null : base.Create(path);
 
@@ -531,8 +619,8 @@ internal sealed class FaultyDisk(StepCommitTests.Fault? fault = null, int at = 0
     /// <exception cref="IOException">It fails, or the disk is full.</exception>
     private bool Next(bool canBeFull)
     {
-        Count++;
-        if (Count == at)
+        operations++;
+        if (operations == at)
         {
             switch (fault)
             {
