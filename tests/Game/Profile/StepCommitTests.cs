@@ -466,9 +466,9 @@ public sealed class StepCommitTests
     }
 
     /// <summary>
-    /// What a step changes: the profile in memory, with its takings, level-up and purple crystals, and the files of the save
-    /// folder, but for what a page's opening writes in the frame of its step and beside it: today's statistics, which count
-    /// the page, and the shop's list of co-op unlocks.
+    /// What a step changes: the profile in memory, with its takings, level-up and purple crystals, today's gains, spending
+    /// and time, and the files of the save folder, but for what a page's opening writes in the frame of its step and beside
+    /// it: today's file of statistics, which counts the page, and the shop's list of co-op unlocks.
     /// </summary>
     internal readonly record struct HeldState(string Memory, string Files)
     {
@@ -476,9 +476,11 @@ public sealed class StepCommitTests
 
         public static HeldState Of(GameDriver game)
         {
-            var profile = game.Profile;
+            var (profile, today) = (game.Profile, GameCollectionInfoManager.Instance().GetCurrentInfo());
             var memory = string.Join('\n', profile.DataToString(), string.Join(' ', profile.m_bExchanged, profile.m_bExchangeGold,
-                profile.m_bExchangeExp, profile.m_BattleGold, profile.m_BattleExp, profile.LEVEL_UP, profile.dark));
+                profile.m_bExchangeExp, profile.m_BattleGold, profile.m_BattleExp, profile.LEVEL_UP, profile.dark,
+                today.m_TodayGoldGet, today.m_TodayGoldLose, today.m_TodayVoltgemGet, today.m_TodayVoltgemLose, today.m_TodayExp,
+                today.m_TodayGameTime));
             var files = Directory.GetFiles(Path.Combine(game.Host.DataFolder, "Documents"), "*", SearchOption.AllDirectories)
                 .Where(path => !Path.GetFileName(path).All(char.IsAsciiDigit) && !OfPages.Contains(Path.GetFileName(path)))
                 .Order(StringComparer.Ordinal)
