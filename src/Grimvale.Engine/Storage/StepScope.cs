@@ -23,6 +23,12 @@ public sealed class StepScope
         this.preferences = preferences;
     }
 
+    /// <summary>Told as each outermost step begins, before it changes anything, for a check that looks at the game there.</summary>
+    public event Action? Opening;
+
+    /// <summary>Told as each outermost step ends, with whether it was undone, before its files land.</summary>
+    public event Action<bool>? Closing;
+
     /// <summary>Whether a step is running.</summary>
     public bool IsOpen => depth > 0;
 
@@ -37,28 +43,32 @@ public sealed class StepScope
             return true;
         }
 
+        Opening?.Invoke();
         var held = files.Hold();
         var kept = preferences.Copy();
         var shot = state();
         depth++;
         files.Begin();
+        var undone = false;
         try
         {
             step();
-            return true;
         }
         catch (Exception exception)
         {
             files.Undo(held);
             preferences.Restore(kept);
             shot.Restore();
+            undone = true;
             failed(exception);
-            return false;
         }
         finally
         {
             depth--;
+            Closing?.Invoke(undone);
             files.End();
         }
+
+        return !undone;
     }
 }

@@ -168,16 +168,20 @@ public sealed class StepCommitTests
     [InlineData(Fault.Fail)]
     [InlineData(Fault.Kill)]
     [InlineData(Fault.FullDisk)]
+    [InlineData(Fault.Throw)]
     public void AWonStageKeepsItsRatesAndItsPassFromTheFrameItEnds(Fault fault)
     {
-        var (ops, before, ended, (cashShare, expShare)) = WinTheNinthStage(new FaultyDisk());
+        var (ops, before, ended, (cashShare, expShare)) = WinTheNinthStage(FaultyDisk.Counting(fault));
         Assert.True(ops > 6, $"{ops} operations");
 
         // Three stars: a bonus of 0.2 on both rates, beside the suit's shares and, on the experience, the waves'.
         Assert.Equal((3, true, 1.2f + cashShare, 1.2f + expShare), (ended.Stars, ended.MapPassed, ended.CashRate, ended.ExpRate));
         Assert.True(expShare >= 3 * 0.02f, $"a share of {expShare}");
-        // A kill before the commit of the frame that ends the stage loses that frame whole: the stage is not won.
-        HoldsWholeOrNone(fault, ops, before, ended, disk => WinTheNinthStage(disk).Ended);
+        // A kill before the commit of the frame that ends the stage loses that frame whole: the stage is not won. So it is
+        // where the stage's end threw; the battle then ends with the rates of a stage without stars.
+        HoldsWholeOrNone(fault, ops, before, ended, disk => WinTheNinthStage(disk).Ended is var outcome && fault == Fault.Throw
+            ? outcome with { CashRate = before.CashRate, ExpRate = before.ExpRate }
+            : outcome);
     }
 
     [Theory]
@@ -278,7 +282,7 @@ public sealed class StepCommitTests
         fight.SlayUntil(() => fight.World.OzuTrigger is { WaveIndex: 3, WaveRefreshEnd: true } && fight.Living.Count > 0);
 
         var before = Ended.Of(game.Profile);
-        game.Host.Files.Ops = disk;
+        disk.Install(game);
         fight.KillAll();
         var shares = (fight.Player.CalcGoldAdditive(), fight.Player.CalcExpAdditive());
         game.WaitUntil(() => game.Page == SceneUI.ExchangeUI);
@@ -458,33 +462,35 @@ public sealed class StepCommitTests
     private static void AssertUndone(GameDriver game, FaultyDisk disk)
     {
         game.Step(10);
-        Assert.Equal((disk.At, disk.Before), (disk.At, HeldState.Of(game)));
+        Assert.NotNull(disk.After);
+        Assert.Equal((disk.At, disk.Before), (disk.At, disk.After));
         Assert.Equal((disk.At, FaultyDisk.CodeFault), (disk.At, Assert.Single(game.Host.Log.TakeDefects()).Split('\n')[0]));
         Assert.Contains(game.Host.Log.Recent, line => line.Contains(" did not go through, as the game ran into an error. ", StringComparison.Ordinal));
         game.ToleratesDefects = false;
-        game.AfterFrame = null;
     }
 
     /// <summary>
-    /// What a step changes: the profile in memory, with its takings, level-up and purple crystals, today's gains, spending
-    /// and time, and the files of the save folder, but for what a page's opening writes in the frame of its step and beside
-    /// it: today's file of statistics, which counts the page, and the shop's list of co-op unlocks.
+    /// What a step may change: the profile in memory, with its takings, level-up and purple crystals, today's statistics,
+    /// and the files of the save folder, as they are to become.
     /// </summary>
     internal readonly record struct HeldState(string Memory, string Files)
     {
-        private static readonly string[] OfPages = ["coopdatas"];
-
         public static HeldState Of(GameDriver game)
         {
             var (profile, today) = (game.Profile, GameCollectionInfoManager.Instance().GetCurrentInfo());
-            var memory = string.Join('\n', profile.DataToString(), string.Join(' ', profile.m_bExchanged, profile.m_bExchangeGold,
-                profile.m_bExchangeExp, profile.m_BattleGold, profile.m_BattleExp, profile.LEVEL_UP, profile.dark,
-                today.m_TodayGoldGet, today.m_TodayGoldLose, today.m_TodayVoltgemGet, today.m_TodayVoltgemLose, today.m_TodayExp,
-                today.m_TodayGameTime));
-            var files = Directory.GetFiles(Path.Combine(game.Host.DataFolder, "Documents"), "*", SearchOption.AllDirectories)
-                .Where(path => !Path.GetFileName(path).All(char.IsAsciiDigit) && !OfPages.Contains(Path.GetFileName(path)))
+            var memory = string.Join('\n', profile.DataToString(), today.ToJsonString(), string.Join(' ', profile.m_bExchanged,
+                profile.m_bExchangeGold, profile.m_bExchangeExp, profile.m_BattleGold, profile.m_BattleExp, profile.LEVEL_UP, profile.dark));
+            var documents = Path.Combine(game.Host.DataFolder, "Documents");
+            var files = Directory.GetFiles(documents, "*", SearchOption.AllDirectories)
+                .Select(Path.GetFileName)
+                .Concat(SaveCatalog.NamedFiles)
+                .Append(GameCollectionInfo.DayFileName(today.m_CurDays))
+                .Select(name => Path.Combine(documents, name!))
+                .Append(game.Host.Preferences.Path)
+                .Distinct()
+                .Where(SafeFile.Exists)
                 .Order(StringComparer.Ordinal)
-                .Select(path => $"{Path.GetFileName(path)}\t{File.ReadAllText(path)}");
+                .Select(path => $"{Path.GetFileName(path)}\t{SafeFile.ReadAllText(path)}");
             return new(memory, string.Join('\n', files));
         }
     }
@@ -548,8 +554,11 @@ internal sealed class FaultyDisk(StepCommitTests.Fault? fault = null, int at = 0
     /// <summary>The operations so far, or, where the step's code throws, the writes that steps asked for.</summary>
     public int Count => fault == StepCommitTests.Fault.Throw ? asked : operations;
 
-    /// <summary>What the game held at the end of the last frame before the one whose step threw.</summary>
-    public StepCommitTests.HeldState Before { get; private set; }
+    /// <summary>What the game held as the step whose code threw began, and as it ended.</summary>
+    public StepCommitTests.HeldState? Before { get; private set; }
+
+    /// <inheritdoc cref="Before"/>
+    public StepCommitTests.HeldState? After { get; private set; }
 
     /// <summary>Whether the step's own code throws at a write that it asks for.</summary>
     public bool Throws => fault == StepCommitTests.Fault.Throw && at > 0;
@@ -569,11 +578,12 @@ internal sealed class FaultyDisk(StepCommitTests.Fault? fault = null, int at = 0
             return;
 
         game.ToleratesDefects = true;
-        Before = StepCommitTests.HeldState.Of(game);
-        game.AfterFrame += () =>
+        StepCommitTests.HeldState? opened = null;
+        game.Host.Steps.Opening += () => opened = asked < at ? StepCommitTests.HeldState.Of(game) : opened;
+        game.Host.Steps.Closing += undone =>
         {
-            if (asked < at)
-                Before = StepCommitTests.HeldState.Of(game);
+            if (undone && asked == at && After is null)
+                (Before, After) = (opened, StepCommitTests.HeldState.Of(game));
         };
     }
 
