@@ -204,6 +204,20 @@ public sealed class StepCommitTests
     [InlineData(Fault.Kill)]
     [InlineData(Fault.FullDisk)]
     [InlineData(Fault.Throw)]
+    public void AGunIsSoldForItsRefundOrNotAtAll(Fault fault)
+    {
+        var (ops, sold) = Sell(FaultyDisk.Counting(fault));
+        Assert.True(ops > 3, $"{ops} operations");
+        Assert.Equal((Cash - Price + (Price / 10), false), sold);
+
+        HoldsWholeOrNone(fault, ops, (Cash - Price, true), sold, disk => Sell(disk).Sold);
+    }
+
+    [Theory]
+    [InlineData(Fault.Fail)]
+    [InlineData(Fault.Kill)]
+    [InlineData(Fault.FullDisk)]
+    [InlineData(Fault.Throw)]
     public void ANetworkResultPaysAllItsRewardsOrNone(Fault fault)
     {
         var (ops, before, after) = ShowResults(FaultyDisk.Counting(fault));
@@ -361,6 +375,20 @@ public sealed class StepCommitTests
 
         disk.Install(game);
         shop.Click(kIDWeaponItemBuy);
+        var ops = disk.Count;
+        GoOnUntilTheWindowCloses(game, disk, SceneUI.ShopUI);
+        return (ops, (game.Profile.gold, game.Profile.GetWeapons().Contains(WeaponType.GrewCar_15)));
+    }
+
+    /// <summary>Sells the carbine, bought at its price, for a tenth of it.</summary>
+    private static (int Ops, (int Cash, bool Owned) Sold) Sell(FaultyDisk disk)
+    {
+        using var game = GameDriver.Empty();
+        var shop = new ShopVisit(game, profile => profile.gold = Cash).Open(WeaponType.GrewCar_15).Click(kIDWeaponItemBuy, kIDWeaponItemSell);
+        Settle(game);
+
+        disk.Install(game);
+        shop.Click(kIDSellsDialogOK);
         var ops = disk.Count;
         GoOnUntilTheWindowCloses(game, disk, SceneUI.ShopUI);
         return (ops, (game.Profile.gold, game.Profile.GetWeapons().Contains(WeaponType.GrewCar_15)));
