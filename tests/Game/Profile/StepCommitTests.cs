@@ -29,6 +29,9 @@ public sealed class StepCommitTests
     /// <summary>The carbine's price in cash.</summary>
     private const int Price = 600;
 
+    /// <summary>A merc's price, in cash as a multiple of ten.</summary>
+    private const int HirePrice = 100;
+
     public enum Fault
     {
         Fail,
@@ -218,6 +221,20 @@ public sealed class StepCommitTests
     [InlineData(Fault.Kill)]
     [InlineData(Fault.FullDisk)]
     [InlineData(Fault.Throw)]
+    public void AMercIsHiredWithItsPriceOrNotAtAll(Fault fault)
+    {
+        var (ops, hired) = Hire(FaultyDisk.Counting(fault));
+        Assert.True(ops > 3, $"{ops} operations");
+        Assert.Equal((Cash - HirePrice, 1), hired);
+
+        HoldsWholeOrNone(fault, ops, (Cash, 0), hired, disk => Hire(disk).Hired);
+    }
+
+    [Theory]
+    [InlineData(Fault.Fail)]
+    [InlineData(Fault.Kill)]
+    [InlineData(Fault.FullDisk)]
+    [InlineData(Fault.Throw)]
     public void ANetworkResultPaysAllItsRewardsOrNone(Fault fault)
     {
         var (ops, before, after) = ShowResults(FaultyDisk.Counting(fault));
@@ -378,6 +395,23 @@ public sealed class StepCommitTests
         var ops = disk.Count;
         GoOnUntilTheWindowCloses(game, disk, SceneUI.ShopUI);
         return (ops, (game.Profile.gold, game.Profile.GetWeapons().Contains(WeaponType.GrewCar_15)));
+    }
+
+    /// <summary>Hires a merc for cash at the hire camp; the next start finds him hired as his record file holds him.</summary>
+    private static (int Ops, (int Cash, int Hired) Hired) Hire(FaultyDisk disk)
+    {
+        using var game = GameDriver.Start(static profile => profile.gold = Cash).WaitForPage(SceneUI.ChoosePointsUI);
+        game.Profile.AddHireFriend(new FriendUserData { m_UUID = "merc", m_BattleWeapons = [WeaponType.UZI_E] });
+        GameClient.HireFriendListResult.Add(new() { uuid = "merc", money = HirePrice });
+        Settle(game);
+        SceneUIManager.Instance().ChangeSceneUI(SceneUI.FriendsHireUI, bFadeOut: false);
+        game.Step(3).Click(FriendsHireUIScript.Controls.kIDFriendListHireBegin);
+
+        disk.Install(game);
+        game.Click(FriendsHireUIScript.Controls.kIDHireMercOK);
+        var ops = disk.Count;
+        GoOnUntilTheWindowCloses(game, disk, SceneUI.FriendsHireUI);
+        return (ops, (game.Profile.gold, game.Profile.GetHiredFriends().Count));
     }
 
     /// <summary>Sells the carbine, bought at its price, for a tenth of it.</summary>
