@@ -106,10 +106,13 @@ public sealed class SaveNotices
     }
 
     /// <summary>Shows the oldest message that the player has not seen, unless the dialog is showing something already.</summary>
-    /// <remarks>A page calls it each frame where it stays until the player closes the dialog.</remarks>
+    /// <remarks>
+    /// A page calls it each frame where it stays until the player closes the dialog. A page that is going, as the next
+    /// one starts in the same frame, leaves the message to that one: it would go with the page unread.
+    /// </remarks>
     public void ShowIn(NotificationDialog? dialog)
     {
-        if (dialog is null || dialog.IsOpen || waiting.Count == 0)
+        if (dialog is null || dialog.IsOpen || dialog.IsLeaving || waiting.Count == 0)
             return;
 
         dialog.Show(waiting[0].Text);
