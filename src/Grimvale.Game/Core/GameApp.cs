@@ -91,9 +91,9 @@ public sealed class GameApp
             SaveNotices.Current.Tell(SaveCatalog.StepUndone(step));
         });
 
-    /// <summary>What a step may change in memory: the profile, with all that it holds, and today's statistics.</summary>
+    /// <summary>What a step may change in memory: the profile, with all that it holds, today's statistics and the looks.</summary>
     private static StateShot TakeState() =>
-        StateShot.Take([Profile, GameCollectionInfoManager.Instance().GetCurrentInfo()], IsState);
+        StateShot.Take([Profile, GameCollectionInfoManager.Instance().GetCurrentInfo(), DbUtils.grifyDictionary], IsState);
 
     /// <summary>The game's own records, but not its components, which belong to their scene.</summary>
     private static bool IsState(Type type) => type.Assembly == typeof(GameApp).Assembly && !typeof(SceneItem).IsAssignableFrom(type);

@@ -244,6 +244,131 @@ public sealed class StepCommitTests
         HoldsWholeOrNone(fault, ops, before, after, disk => ShowResults(disk).After);
     }
 
+    /// <summary>The steps of the shop, its bank and the skills, each of which pays and then gives what was paid for.</summary>
+    public enum Purchase
+    {
+        SkillLearnt,
+        SkillUpgraded,
+        OrbelsForVoltgems,
+        PackEarned,
+        CashForVoltgems,
+        PowerUp,
+        Look,
+    }
+
+    /// <summary>
+    /// Played whole, a purchase changes a balance and what it pays for, another balance or a holding; with its own code throwing at each write
+    /// it asks for in turn, from its payment to its last mark, it keeps neither, in memory or at the next start.
+    /// </summary>
+    [Theory]
+    [InlineData(Purchase.SkillLearnt)]
+    [InlineData(Purchase.SkillUpgraded)]
+    [InlineData(Purchase.OrbelsForVoltgems)]
+    [InlineData(Purchase.PackEarned)]
+    [InlineData(Purchase.CashForVoltgems)]
+    [InlineData(Purchase.PowerUp)]
+    [InlineData(Purchase.Look)]
+    public void APurchaseWhoseCodeThrowsKeepsNeitherItsPriceNorWhatItBuys(Purchase purchase)
+    {
+        var (ops, before, whole) = Make(purchase, FaultyDisk.Counting(Fault.Throw));
+        Assert.True(ops > 1, $"{ops} writes");
+        Assert.True(before.Changed(whole) >= 2, $"{before} and then {whole}");
+
+        for (var at = 1; at <= ops; at++)
+            Assert.Equal((at, before), (at, Make(purchase, new FaultyDisk(Fault.Throw, at)).After));
+    }
+
+    /// <summary>Opens the purchase's page up to its last tap, makes it on the disk given, and looks at the next start.</summary>
+    private static (int Ops, Holdings Before, Holdings After) Make(Purchase purchase, FaultyDisk disk)
+    {
+        using var game = GameDriver.Start(static profile =>
+        {
+            (profile.Level, profile.gold, profile.dollor) = (60, Cash, 200);
+            profile.GetDailyBonus();
+        }).WaitForPage(SceneUI.ChoosePointsUI);
+        var profile = game.Profile;
+        profile.AddDark(2_000);
+        var (page, make) = Open(game, purchase);
+        Settle(game);
+
+        var before = Holdings.Of(profile);
+        disk.Install(game);
+        make();
+        var ops = disk.Count;
+        GoOnUntilTheWindowCloses(game, disk, page);
+        return (ops, before, Holdings.Of(game.Profile));
+    }
+
+    /// <summary>Brings the purchase up to its last tap, which it gives back to be made.</summary>
+    private static (SceneUI Page, Action Make) Open(GameDriver game, Purchase purchase)
+    {
+        var profile = game.Profile;
+        switch (purchase)
+        {
+            case Purchase.SkillLearnt or Purchase.SkillUpgraded or Purchase.OrbelsForVoltgems:
+                var skill = purchase == Purchase.SkillLearnt ? enSkillType.BuildCannon : enSkillType.FastRun;
+                if (purchase == Purchase.OrbelsForVoltgems)
+                {
+                    // Cardio at level 6 costs 270 orbel, which 9 voltgems make up.
+                    profile.UpdateSkill(skill, 5);
+                    profile.LoseDark(profile.dark - 100);
+                }
+
+                SceneUIManager.Instance().ChangeSceneUI(SceneUI.BoostUI, bFadeOut: false);
+                game.Step(3).Click(BoostUIScript.Controls.kIDBoostItemBegin + (int)skill);
+                if (purchase == Purchase.SkillLearnt)
+                    return (SceneUI.BoostUI, () => game.Click(BoostUIScript.Controls.kIDSkillLearn, BoostUIScript.Controls.kIDSkillLearnOK));
+                game.Click(BoostUIScript.Controls.kIDSkillUpgrade);
+                if (purchase == Purchase.SkillUpgraded)
+                    return (SceneUI.BoostUI, () => game.Click(BoostUIScript.Controls.kIDSkillUpgradeOK));
+                game.Click(BoostUIScript.Controls.kIDSkillUpgradeOK);
+                return (SceneUI.BoostUI, () => game.Click(BoostUIScript.Controls.kIDDoToDarkConfirm));
+
+            case Purchase.PackEarned:
+                // The gift bag, which a player takes a set number of times, as an ad earns it.
+                new ShopVisit(game, tab: ShopUIScript.ShopType.Bank);
+                return (SceneUI.ShopUI, () =>
+                {
+                    MoneyPacks.Grant(GameApp.Tables.iapCfgs.First(MoneyPacks.IsGiftBag));
+                    game.Step(3);
+                });
+
+            case Purchase.CashForVoltgems:
+                var bank = new ShopVisit(game, tab: ShopUIScript.ShopType.Bank).Open(6);
+                return (SceneUI.ShopUI, () => bank.Click(kIDBankGameDollerToGoldBuy));
+
+            case Purchase.PowerUp:
+                // A bandage, for cash.
+                var powerUps = new ShopVisit(game, tab: ShopUIScript.ShopType.PowerUPS).Open(5);
+                return (SceneUI.ShopUI, () => powerUps.Click(kIDPowerUPSItemBuy));
+
+            default:
+                // The body of the SWAT suit takes the cowboy's look, for orbel.
+                profile.BuyAvatar(Avatar.AvatarSuiteType.Swat, Avatar.AvatarType.Body);
+                profile.BuyAvatar(Avatar.AvatarSuiteType.Swat, Avatar.AvatarType.Head);
+                profile.BuyAvatar(Avatar.AvatarSuiteType.Cowboy, Avatar.AvatarType.Body);
+                new ShopVisit(game, tab: ShopUIScript.ShopType.Armor).Open(1).Click(kIDTransmogrify);
+                game.Tap(598, 375).Tap(637, 116);
+                return (SceneUI.ShopUI, () => game.Tap(567, 266));
+        }
+    }
+
+    /// <summary>The balances, and what a purchase gives: the skills, power-ups, packs and gift bags taken, and the looks lent.</summary>
+    private readonly record struct Holdings(int Cash, int Gems, int Dark, string Bought)
+    {
+        /// <summary>How many of the balances, and of what was bought as one, differ in the other.</summary>
+        public int Changed(Holdings other) =>
+            new[] { Cash != other.Cash, Gems != other.Gems, Dark != other.Dark, Bought != other.Bought }.Count(changed => changed);
+
+        public static Holdings Of(GameState profile)
+        {
+            var skills = string.Join(' ', profile.GetPlayerSkilles().Select(skill => $"{skill.SkillType}:{skill.Level}"));
+            var powerUps = string.Join(' ', profile.GetPowerUPS().OrderBy(item => item.Key).Select(item => $"{item.Key}:{item.Value}"));
+            var looks = string.Join(' ', (DbUtils.ReadFromXMLStream() ?? []).OrderBy(look => look.Key, StringComparer.Ordinal).Select(look => $"{look.Key}={look.Value}"));
+            return new(profile.gold, profile.dollor, profile.dark, $"{skills} | {powerUps} | {profile.NoviceGiftBag} {profile.m_GCIapTimes} | {looks}");
+        }
+    }
+
     /// <summary>
     /// Plays a step with the fault at each of its operations in turn: the next start holds it whole, or, after a kill
     /// before its last operation, as it was before the step; a step whose own code threw did not happen.
@@ -528,6 +653,10 @@ public sealed class StepCommitTests
         Assert.Equal((disk.At, disk.Before), (disk.At, disk.After));
         Assert.Equal((disk.At, FaultyDisk.CodeFault), (disk.At, Assert.Single(game.Host.Log.TakeDefects()).Split('\n')[0]));
         Assert.Contains(game.Host.Log.Recent, line => line.Contains(" did not go through, as the game ran into an error. ", StringComparison.Ordinal));
+
+        // The page says so in the words of one of the steps.
+        var said = typeof(SaveCatalog.Steps).GetFields().Select(step => SaveCatalog.StepUndone((string)step.GetValue(null)!));
+        Assert.Contains(UIInspector.VisibleTexts(), said.Contains);
         game.ToleratesDefects = false;
     }
 
