@@ -88,7 +88,7 @@ public sealed class GameApp
         Host.Current.Steps.Run(play, TakeState, exception =>
         {
             Log.Exception(exception);
-            SaveNotices.Current.Tell(SaveCatalog.StepUndone(step));
+            SaveNotices.Current.TellEachTime(SaveCatalog.StepUndone(step));
         });
 
     /// <summary>What a step may change in memory: the profile, with all that it holds, today's statistics and the looks.</summary>

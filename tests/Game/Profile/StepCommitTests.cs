@@ -254,6 +254,7 @@ public sealed class StepCommitTests
         CashForVoltgems,
         PowerUp,
         Look,
+        CoolDown,
     }
 
     /// <summary>
@@ -268,6 +269,7 @@ public sealed class StepCommitTests
     [InlineData(Purchase.CashForVoltgems)]
     [InlineData(Purchase.PowerUp)]
     [InlineData(Purchase.Look)]
+    [InlineData(Purchase.CoolDown)]
     public void APurchaseWhoseCodeThrowsKeepsNeitherItsPriceNorWhatItBuys(Purchase purchase)
     {
         var (ops, before, whole) = Make(purchase, FaultyDisk.Counting(Fault.Throw));
@@ -276,6 +278,40 @@ public sealed class StepCommitTests
 
         for (var at = 1; at <= ops; at++)
             Assert.Equal((at, before), (at, Make(purchase, new FaultyDisk(Fault.Throw, at)).After));
+    }
+
+    /// <summary>Each try of a step whose code throws is told, not the first alone: a player who tries again hears why again.</summary>
+    [Fact]
+    public void EachTryOfAStepWhoseCodeThrowsIsTold()
+    {
+        using var game = GameDriver.Start(static profile => profile.gold = Cash).WaitForPage(SceneUI.ChoosePointsUI);
+        SceneUIManager.Instance().ChangeSceneUI(SceneUI.BoostUI, bFadeOut: false);
+        game.Step(3).Click(BoostUIScript.Controls.kIDBoostItemBegin + (int)enSkillType.BuildCannon);
+        (game.Host.Files.Ops, game.ToleratesDefects) = (new ThrowingSteps(), true);
+
+        var said = SaveCatalog.StepUndone(SaveCatalog.Steps.Purchase);
+        var defects = game.Host.Log.DefectCount;
+        for (var time = 1; time <= 2; time++)
+        {
+            game.Click(BoostUIScript.Controls.kIDSkillLearn, BoostUIScript.Controls.kIDSkillLearnOK).Step(3);
+            Assert.Equal((time, true), (time, UIInspector.VisibleTexts().Contains(said)));
+            game.Click(BoostUIScript.Controls.kIDNotificationDialogOK);
+            Assert.DoesNotContain(said, UIInspector.VisibleTexts());
+        }
+
+        Assert.Equal((2, FaultyDisk.CodeFault), (game.Host.Log.DefectCount - defects, Assert.Single(game.Host.Log.TakeDefects()).Split('\n')[0]));
+        game.ToleratesDefects = false;
+        Assert.Equal((Cash, 1), (game.Profile.gold, game.Profile.GetPlayerSkilles().Count));
+    }
+
+    /// <summary>Where each step's own code throws as it asks for its first write.</summary>
+    private sealed class ThrowingSteps : FileOps
+    {
+        public override void Ask(string path)
+        {
+            if (Host.Current.Steps.IsOpen)
+                throw new InvalidOperationException("A fault of the step's own code.");
+        }
     }
 
     /// <summary>Opens the purchase's page up to its last tap, makes it on the disk given, and looks at the next start.</summary>
@@ -342,6 +378,13 @@ public sealed class StepCommitTests
                 var powerUps = new ShopVisit(game, tab: ShopUIScript.ShopType.PowerUPS).Open(5);
                 return (SceneUI.ShopUI, () => powerUps.Click(kIDPowerUPSItemBuy));
 
+            case Purchase.CoolDown:
+                // The third map cools down for an hour, which a voltgem ends.
+                profile.UpdateCDEndTime(3, UtilsEx.getNowDateSeconds() + 3_600);
+                SceneUIManager.Instance().ChangeSceneUI(SceneUI.ChoosePointsUI, bFadeOut: false);
+                game.Step(3).WaitForPage(SceneUI.ChoosePointsUI).Wait(1.5f).Tap(292, 125);
+                return (SceneUI.ChoosePointsUI, () => game.Tap(716, 70));
+
             default:
                 // The body of the SWAT suit takes the cowboy's look, for orbel.
                 profile.BuyAvatar(Avatar.AvatarSuiteType.Swat, Avatar.AvatarType.Body);
@@ -353,7 +396,10 @@ public sealed class StepCommitTests
         }
     }
 
-    /// <summary>The balances, and what a purchase gives: the skills, power-ups, packs and gift bags taken, and the looks lent.</summary>
+    /// <summary>
+    /// The balances, and what a purchase gives: the skills, power-ups, packs and gift bags taken, the looks lent and the
+    /// ends of the maps' cool-downs.
+    /// </summary>
     private readonly record struct Holdings(int Cash, int Gems, int Dark, string Bought)
     {
         /// <summary>How many of the balances, and of what was bought as one, differ in the other.</summary>
@@ -365,7 +411,7 @@ public sealed class StepCommitTests
             var skills = string.Join(' ', profile.GetPlayerSkilles().Select(skill => $"{skill.SkillType}:{skill.Level}"));
             var powerUps = string.Join(' ', profile.GetPowerUPS().OrderBy(item => item.Key).Select(item => $"{item.Key}:{item.Value}"));
             var looks = string.Join(' ', (DbUtils.ReadFromXMLStream() ?? []).OrderBy(look => look.Key, StringComparer.Ordinal).Select(look => $"{look.Key}={look.Value}"));
-            return new(profile.gold, profile.dollor, profile.dark, $"{skills} | {powerUps} | {profile.NoviceGiftBag} {profile.m_GCIapTimes} | {looks}");
+            return new(profile.gold, profile.dollor, profile.dark, $"{skills} | {powerUps} | {profile.NoviceGiftBag} {profile.m_GCIapTimes} | {looks} | {string.Join(',', profile.m_MapsCDEndTime)}");
         }
     }
 

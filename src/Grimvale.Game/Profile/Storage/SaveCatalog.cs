@@ -330,6 +330,6 @@ public static class SaveCatalog
         public const string DailyReward = "Today's login reward";
         public const string LevelUpReward = "Your level-up reward";
         public const string NetworkRewards = "The rewards of the network battle";
-        public const string StageEnd = "The end of the stage";
+        public const string StageEnd = "Recording the stars and the pass of the stage";
     }
 }

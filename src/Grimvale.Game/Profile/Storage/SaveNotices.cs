@@ -67,6 +67,22 @@ public sealed class SaveNotices
     }
 
     /// <summary>
+    /// Tells the player of something that he brought about himself and may bring about again, each time it happens, as a
+    /// step of play that was undone: a second try meets the same words. They are not queued twice while the first wait.
+    /// </summary>
+    public void TellEachTime(string message)
+    {
+        told.Add(message);
+        Log.Notice(message);
+        if (waiting.Contains(new(message, IsKept: true)))
+            return;
+
+        waiting.Remove(new(FromLastTime + message, IsKept: true));
+        waiting.Add(new(message, IsKept: true));
+        KeepUnseen();
+    }
+
+    /// <summary>
     /// Tells the player, once a start, of something that holds for this start alone: it is not kept for the next start
     /// if no page shows it.
     /// </summary>
