@@ -708,7 +708,7 @@ public sealed class StepCommitTests
 
     /// <summary>
     /// What a step may change: the profile in memory, with its takings, level-up and purple crystals, today's statistics,
-    /// and the files of the save folder, as they are to become.
+    /// the looks lent, and the files of the save folder, as they are to become.
     /// </summary>
     internal readonly record struct HeldState(string Memory, string Files)
     {
@@ -716,7 +716,8 @@ public sealed class StepCommitTests
         {
             var (profile, today) = (game.Profile, GameCollectionInfoManager.Instance().GetCurrentInfo());
             var memory = string.Join('\n', profile.DataToString(), today.ToJsonString(), string.Join(' ', profile.m_bExchanged,
-                profile.m_bExchangeGold, profile.m_bExchangeExp, profile.m_BattleGold, profile.m_BattleExp, profile.LEVEL_UP, profile.dark));
+                profile.m_bExchangeGold, profile.m_bExchangeExp, profile.m_BattleGold, profile.m_BattleExp, profile.LEVEL_UP, profile.dark),
+                string.Join(' ', DbUtils.grifyDictionary.OrderBy(look => look.Key, StringComparer.Ordinal)));
             var documents = Path.Combine(game.Host.DataFolder, "Documents");
             var files = Directory.GetFiles(documents, "*", SearchOption.AllDirectories)
                 .Select(Path.GetFileName)
