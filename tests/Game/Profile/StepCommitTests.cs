@@ -258,8 +258,9 @@ public sealed class StepCommitTests
     }
 
     /// <summary>
-    /// Played whole, a purchase changes a balance and what it pays for, another balance or a holding; with its own code throwing at each write
-    /// it asks for in turn, from its payment to its last mark, it keeps neither, in memory or at the next start.
+    /// Played whole, a purchase changes a balance and what it pays for, another balance or a holding; with its own code
+    /// throwing at each write it asks for in turn, from its payment to its last mark, it keeps neither, in memory or at the
+    /// next start.
     /// </summary>
     [Theory]
     [InlineData(Purchase.SkillLearnt)]
@@ -363,11 +364,7 @@ public sealed class StepCommitTests
             case Purchase.PackEarned:
                 // The gift bag, which a player takes a set number of times, as an ad earns it.
                 new ShopVisit(game, tab: ShopUIScript.ShopType.Bank);
-                return (SceneUI.ShopUI, () =>
-                {
-                    MoneyPacks.Grant(GameApp.Tables.iapCfgs.First(MoneyPacks.IsGiftBag));
-                    game.Step(3);
-                });
+                return (SceneUI.ShopUI, () => MoneyPacks.Grant(GameApp.Tables.iapCfgs.First(MoneyPacks.IsGiftBag)));
 
             case Purchase.CashForVoltgems:
                 var bank = new ShopVisit(game, tab: ShopUIScript.ShopType.Bank).Open(6);
