@@ -70,6 +70,17 @@ public sealed class Preferences
             Save();
     }
 
+    /// <summary>The values as they stand, for <see cref="Restore"/> to put back.</summary>
+    internal KeyValuePair<string, string>[] Copy() => [.. values];
+
+    /// <summary>Puts back the values of a <see cref="Copy"/>, in memory alone: the step that changed them wrote nothing that lands.</summary>
+    internal void Restore(KeyValuePair<string, string>[] copy)
+    {
+        values.Clear();
+        foreach (var (key, value) in copy)
+            values[key] = value;
+    }
+
     // The file is one object of texts. It is read and written by hand: the general serializer takes a tenth of a second
     // to get ready, and the first host of the process reads this file before the first frame.
     /// <returns>False when a name is given twice, of which the later value is taken.</returns>

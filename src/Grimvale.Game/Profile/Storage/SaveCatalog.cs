@@ -311,4 +311,25 @@ public static class SaveCatalog
     /// <summary>Each key's words, from the keys that each part gathers.</summary>
     private static Dictionary<string, string> Words(params (string Part, string[] Keys)[] parts) =>
         parts.SelectMany(part => part.Keys.Select(key => (key, part.Part))).ToDictionary(word => word.key, word => word.Part, StringComparer.Ordinal);
+
+    /// <summary>
+    /// A step of play whose own code failed part way, of which nothing was kept: not the files, nor what the game holds.
+    /// It names no file, since the fault is not the disk's.
+    /// </summary>
+    public static string StepUndone(string step) =>
+        $"{step} did not go through, as the game ran into an error. Nothing of it was kept: your balances and progress are as they were before it.";
+
+    /// <summary>The steps of play that land whole or not at all, as a notice that one did not go through names them.</summary>
+    public static class Steps
+    {
+        public const string Collecting = "Collecting your takings";
+        public const string Purchase = "Your purchase";
+        public const string Pack = "The pack you earned";
+        public const string Sale = "Your sale";
+        public const string Hire = "Your hire";
+        public const string DailyReward = "Today's login reward";
+        public const string LevelUpReward = "Your level-up reward";
+        public const string NetworkRewards = "The rewards of the network battle";
+        public const string StageEnd = "Recording the stars and the pass of the stage";
+    }
 }
