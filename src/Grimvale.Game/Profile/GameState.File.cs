@@ -16,8 +16,8 @@ public sealed partial class GameState
     /// <summary>What becomes of the profile file before the next save writes over it.</summary>
     private Keeping keeping;
 
-    /// <summary>The keys of the profile's lines that did not read, which name what the copy kept aside holds that the game lost.</summary>
-    private IReadOnlyList<string>? lostKeys;
+    /// <summary>What of the profile did not read, which names what the copy kept aside holds that the game lost.</summary>
+    private ReadDamage? damage;
 
     private enum Reading
     {
@@ -44,7 +44,7 @@ public sealed partial class GameState
     {
         Log.Message("SavePath:" + file_path);
         if (keeping is Keeping.Copy or Keeping.Move)
-            keeping = SaveFiles.TrySetAside(file_path, copy: keeping == Keeping.Copy, lost: lostKeys) ? Keeping.Nothing : Keeping.Held;
+            keeping = SaveFiles.TrySetAside(file_path, copy: keeping == Keeping.Copy, lost: damage) ? Keeping.Nothing : Keeping.Held;
         if (keeping != Keeping.Nothing)
             return;
 
@@ -71,8 +71,8 @@ public sealed partial class GameState
         if (isUnreadable)
             Log.Error($"The profile {file_path} cannot be read; it will be kept under another name.");
 
-        lostKeys = ReadText(text, isFriendData: false);
-        keeping = isUnreadable ? Keeping.Move : lostKeys is null ? Keeping.Nothing : Keeping.Copy;
+        damage = ReadText(text, isFriendData: false);
+        keeping = isUnreadable ? Keeping.Move : damage is null ? Keeping.Nothing : Keeping.Copy;
         CheckVersion();
     }
 
@@ -90,8 +90,8 @@ public sealed partial class GameState
     internal static IEnumerable<string> FileKeys => Format.Keys;
 
     /// <summary>Applies a profile text as <see cref="LoadData"/> does.</summary>
-    /// <returns>Null when it read whole, else the keys of the lines that did not, or that it may have lost.</returns>
-    private IReadOnlyList<string>? ReadText(string input_data, bool isFriendData)
+    /// <returns>Null when it read whole, else what of it did not.</returns>
+    private ReadDamage? ReadText(string input_data, bool isFriendData)
     {
         if (!isFriendData)
             LoadDark();
