@@ -108,8 +108,9 @@ public sealed partial class GameState
             // A character without weapons is written as an empty file.
             if (text.Length > 0)
             {
-                isWhole = false;
-                // A hire whose record did not read is dropped whole; one that names another account stays.
+                // A hire whose record did not read is dropped whole, which the profile loses; one that names another
+                // account stays, and the profile loses nothing.
+                isWhole &= isRead;
                 SaveFiles.KeepCopy(SaveFiles.PathOf(file), isRead ? ReadDamage.OfLines([FriendUserData.AccountKey]) : damage, whole: !isRead);
             }
 

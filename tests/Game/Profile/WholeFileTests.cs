@@ -214,6 +214,27 @@ public class WholeFileTests : ProfileTest
     }
 
     /// <summary>
+    /// A hire whose file names another account stays under its file, so the profile that names it loses nothing and is
+    /// not said; a hire whose file does not read is dropped, which the profile loses.
+    /// </summary>
+    [Theory]
+    [InlineData("UUID→merc-1", "UUID→merc-9", 1, "Part of your hired friend could not be read: the account. The game goes on with the rest; a copy is kept: {0}")]
+    [InlineData("Level→9", "Level→x", 0, "Your hired friend could not be read, so the hire is gone. The file is kept as it was: {0}\nPart of your progress could not be read: the hired friends. The game goes on with the rest; a copy is kept: {1}")]
+    public void AHireThatStaysLosesTheProfileNothing(string line, string damaged, int hires, string told)
+    {
+        Write(ProfileFile, Lines(Samples.Profile));
+        Write("merc-1", Lines(Samples.Hire).Replace(Lines(line), Lines(damaged), StringComparison.Ordinal));
+
+        Start(ProfileFile);
+
+        Assert.Equal(hires, Profile.m_HiredFriendsInfo.Count);
+        Assert.Equal(hires == 0, Exists(ProfileFile + ".unreadable1"));
+        Assert.Equal(
+            string.Format(null, told, PathOf("merc-1.unreadable1"), PathOf(ProfileFile + ".unreadable1")),
+            Notices.ToString().TrimEnd().ReplaceLineEndings("\n"));
+    }
+
+    /// <summary>
     /// The preferences hold the purple crystals: cut short, empty, doubled or holding a balance no game writes, they are
     /// kept as they were and said; what reads of them is kept.
     /// </summary>
