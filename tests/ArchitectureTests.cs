@@ -62,6 +62,7 @@ public sealed class ArchitectureTests
         ["Engine.FileOps"] = "the operations by which a commit lands",
         ["Engine.SafeFile.ReadAllBytes"] = "the one reader, which goes to the disk for a file that waits for nothing",
         ["Engine.SafeFile.Exists"] = "the one reader, as above",
+        ["Engine.SafeFile.NamesIn"] = "the one reader, as above, of the names in a folder",
         ["Engine.SafeFile.KeepAside"] = "keeps aside the file that stands on the disk",
         ["Engine.Preferences..ctor"] = "read as the host starts, before any write can wait",
         ["Engine.HostLog"] = "the log, appended to in place",

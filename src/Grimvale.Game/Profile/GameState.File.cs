@@ -104,13 +104,32 @@ public sealed partial class GameState
         {
             var lost = Format.ReadLost(this, input_data);
             FillMissingMapProgress();
-            return lost;
+            return lost?.WithoutSign(lost.Unknown.Where(key => MayHaveNone.Contains(key) && (isFriendData || !HasSignOf(key))));
         }
         finally
         {
             reading = Reading.Nothing;
         }
     }
+
+    /// <summary>
+    /// The keys of the lines of what a player may have none of: where a cut leaves one unknown, a notice names it only where
+    /// the game holds a sign that he had some, so that it does not name what he never had.
+    /// </summary>
+    private static readonly string[] MayHaveNone =
+        ["ExchangeUpgradeEndTime", "GCUnlockList", "HiredFriendsInfo", "Skilles", "CurSkillType", "NBattleBuff", "PropsAdditionsList"];
+
+    /// <summary>
+    /// Whether the game holds a sign that the player had some of what a line holds, beside what the first start gives: of
+    /// the hires, a record file in the save folder, without which none is read; of the skill in use, a skill learnt other
+    /// than the first, which is in use where no other was learnt. Of the others it keeps none outside the profile.
+    /// </summary>
+    private bool HasSignOf(string key) => key switch
+    {
+        "HiredFriendsInfo" => SafeFile.NamesIn(Utils.SavePath()).Any(SaveFiles.IsFreeName),
+        "CurSkillType" => m_Skilles.Any(skill => skill.SkillType != enSkillType.FastRun),
+        _ => false,
+    };
 
     public string DataToString() => Format.Write(this);
 

@@ -130,7 +130,7 @@ public class WholeFileTests : ProfileTest
     [InlineData(ProfileFile, "cut after MapsCDTime", "Part of your progress could not be read: the file is cut short, and nothing is known of the stars of the stages, the hired friends and more")]
     [InlineData(ProfileFile, "cut inside Gold", "Part of your progress could not be read: the file is cut short, and nothing is known of the cash, the voltgems, the experience, the level and more")]
     [InlineData(ProfileFile, "cut after Exp", "Part of your progress could not be read: the file is cut short, and nothing is known of the level, the guns, the suits, the power-ups and more")]
-    [InlineData(ProfileFile, "cut after the skills", "Part of your progress could not be read: the file is cut short, and nothing is known of the skill in use, the props for network battles and more")]
+    [InlineData(ProfileFile, "cut after the skills", "Part of your progress could not be read: the file is cut short, and nothing is known of the skill in use and more")]
     [InlineData(ProfileFile, "cut after Version", "All of your progress was read, though not as the game saves it. The file as it was is kept: ")]
     [InlineData(ProfileFile, "Dollor out of range", "Part of your progress could not be read: the voltgems")]
     [InlineData(ProfileFile, "no Level", "Part of your progress could not be read: the level")]
@@ -172,6 +172,30 @@ public class WholeFileTests : ProfileTest
             Notices.ToString().TrimEnd());
         if (damage == "cut after MapsCDTime")
             Assert.Equal((21, 20, 1), (Profile.Level, Profile.exp, Profile.GetPlayerSkilles().Count));
+    }
+
+    /// <summary>
+    /// Of what came after a cut, a notice names only what the player can have had, so that one who never hired a friend or
+    /// learnt a skill is not told of them: the hires where a hire's record file is in the save folder, the skill in use
+    /// where a skill other than the first was learnt; what is left unnamed is "more".
+    /// </summary>
+    [Theory]
+    [InlineData("Skilles→1,1", "RoleIsLevelUp", false, "the stars of the stages and more")]
+    [InlineData("Skilles→1,1", "RoleIsLevelUp", true, "the stars of the stages, the hired friends and more")]
+    [InlineData("Skilles→1,1", "CurSkillType", false, "some settings, the rest of the statistics and more")]
+    [InlineData("Skilles→1,2;6,3", "CurSkillType", false, "the skill in use and more")]
+    public void ACutNamesOnlyWhatThePlayerCanHaveHad(string skills, string cutBefore, bool hasHireFile, string unknown)
+    {
+        var whole = Lines(Samples.ProfileWith(skills));
+        Write(ProfileFile, whole[..whole.IndexOf(cutBefore + "\t", StringComparison.Ordinal)]);
+        if (hasHireFile)
+            Write("merc-1", Lines(Samples.Hire));
+
+        Start(ProfileFile);
+
+        Assert.Equal(
+            $"Part of your progress could not be read: the file is cut short, and nothing is known of {unknown}. The game goes on with the rest; a copy is kept: {PathOf(ProfileFile + ".unreadable1")}",
+            Notices.ToString().TrimEnd());
     }
 
     /// <summary>

@@ -16,6 +16,12 @@ public sealed class ReadDamage
     /// <summary>The keys of the lines that a file cut short may have held after its cut, and the key of the line that it ends in.</summary>
     public IReadOnlyList<string> Unknown { get; init; } = [];
 
+    /// <summary>
+    /// The keys among <see cref="Unknown"/> of what a player may have none of, and of which the game holds no sign that
+    /// this one had any: a notice does not name them, though it says that the cut may have taken more.
+    /// </summary>
+    public IReadOnlyList<string> Unsigned { get; init; } = [];
+
     /// <summary>The keys given more than once, with values that differ, of which the game holds one.</summary>
     public IReadOnlyList<Repeat> Repeated { get; init; } = [];
 
@@ -42,6 +48,17 @@ public sealed class ReadDamage
         List<string> lost = [.. keys];
         return new() { Lost = lost, Keys = lost, HasUnnamed = lost.Count == 0 };
     }
+
+    /// <summary>The same damage, where the keys named are of what a player may have none of, and the game has no sign of.</summary>
+    public ReadDamage WithoutSign(IEnumerable<string> keys) => new()
+    {
+        Lost = Lost,
+        Unknown = Unknown,
+        Unsigned = [.. Unknown.Intersect(keys, StringComparer.Ordinal)],
+        Repeated = Repeated,
+        HasUnnamed = HasUnnamed,
+        Keys = Keys,
+    };
 
     /// <summary>A key that the file gives more than once.</summary>
     /// <param name="Values">Its values, in the order of the file.</param>

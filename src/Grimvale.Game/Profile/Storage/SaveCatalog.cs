@@ -251,12 +251,15 @@ public static class SaveCatalog
         var stake = Bare(kind.Stake);
         var lost = NamesOf(kind, damage.Lost);
 
-        // A cut leaves unknown what came after it: of a part whose keys lie on both sides of it, the rest.
-        var unknown = NamesOf(kind, damage.Unknown)
+        // A cut leaves unknown what came after it: of a part whose keys lie on both sides of it, the rest. What the player
+        // may have none of, and of which nothing shows that he had any, is left to "more".
+        var unsigned = NamesOf(kind, damage.Unsigned);
+        var unknown = NamesOf(kind, damage.Unknown.Except(damage.Unsigned))
             .Select(part => part != Settings && kind.Parts.Any(key => key.Value == part && !damage.Unknown.Contains(key.Key)) ? SomeOf + part : part)
             .ToList();
         var partOpening = $"Part of {Lower(stake)} could not be read: ";
-        if (lost.Count == 0 && unknown.Count == 0 && damage.Repeated.Count == 0)
+        var isMore = unsigned.Except(unknown).Any();
+        if (lost.Count == 0 && unknown.Count == 0 && !isMore && damage.Repeated.Count == 0)
         {
             if (damage.HasUnnamed)
                 return null;
@@ -265,9 +268,9 @@ public static class SaveCatalog
             return new(asSaved.Length <= partOpening.Length + most ? asSaved : allRead, true);
         }
 
-        var opening = lost.Count == 0 && unknown.Count == 0 ? $"{kind.NotAsSaved}: " : partOpening;
+        var opening = lost.Count == 0 && unknown.Count == 0 && !isMore ? $"{kind.NotAsSaved}: " : partOpening;
         var room = most - Math.Max(0, opening.Length - partOpening.Length);
-        return Lost(kind, lost, damage.Repeated, unknown, room) is { } said ? new(opening + said, false) : null;
+        return Lost(kind, lost, damage.Repeated, unknown, isMore, room) is { } said ? new(opening + said, false) : null;
     }
 
     /// <summary>The words of the parts that the keys hold, each once, in the order of the keys.</summary>
@@ -280,12 +283,13 @@ public static class SaveCatalog
     /// characters. A list too long leaves out what the player never looks for first, then its last parts, and ends "and
     /// more"; then the cut goes without what it left unknown, and last the amounts go without their values.
     /// </summary>
-    private static string? Lost(Kind kind, List<string> lost, IReadOnlyList<ReadDamage.Repeat> repeated, List<string> unknown, int most)
+    /// <param name="isMore">The cut may have taken more than <paramref name="unknown"/> names.</param>
+    private static string? Lost(Kind kind, List<string> lost, IReadOnlyList<ReadDamage.Repeat> repeated, List<string> unknown, bool isMore, int most)
     {
         List<ReadDamage.Repeat> amounts = [.. repeated.Where(repeat => kind.Amounts.Contains(repeat.Key) && repeat.Values.All(IsShort))];
         var others = NamesOf(kind, repeated.Except(amounts).Select(repeat => repeat.Key));
         var onlyTwice = repeated.Except(amounts).All(repeat => repeat.Values.Count == 2);
-        var lists = new[] { new Shortened(lost), new Shortened(others), new Shortened(unknown) };
+        var lists = new[] { new Shortened(lost), new Shortened(others), new Shortened(unknown, isMore) };
         var isCutNamed = true;
 
         string Said()
@@ -302,7 +306,7 @@ public static class SaveCatalog
                 clauses.Add($"the file gives {lists[1].Text} {(onlyTwice ? "twice" : "more than once")}, and the game keeps {which}");
             }
 
-            if (unknown.Count > 0)
+            if (unknown.Count > 0 || isMore)
                 clauses.Add(CutShort + (isCutNamed ? ", and nothing is known of " + lists[2].Text : ""));
             return string.Join("; ", clauses);
         }
@@ -313,7 +317,7 @@ public static class SaveCatalog
                 withMinor.LeaveOutMinor();
             else if (lists.Where(list => list.Parts.Count > 1).MaxBy(list => list.Parts.Count) is { } longest)
                 longest.LeaveOutLast();
-            else if (unknown.Count > 0 && isCutNamed)
+            else if ((unknown.Count > 0 || isMore) && isCutNamed)
                 isCutNamed = false;
             else if (amounts.Count > 0)
             {
@@ -342,13 +346,14 @@ public static class SaveCatalog
     private static string Times(int count) => count == 2 ? "twice" : $"{count} times";
 
     /// <summary>A list of parts that may be shortened to fit, and then ends "and more".</summary>
-    private sealed class Shortened(List<string> parts)
+    /// <param name="isShort">It leaves out some parts already.</param>
+    private sealed class Shortened(List<string> parts, bool isShort = false)
     {
         public List<string> Parts => parts;
 
-        public bool IsShort { get; private set; }
+        public bool IsShort { get; private set; } = isShort;
 
-        public string Text => Listed(IsShort ? [.. parts, More] : parts);
+        public string Text => parts.Count == 0 ? "what came after it" : Listed(IsShort ? [.. parts, More] : parts);
 
         /// <summary>Whether it names what the player never looks for beside what he does.</summary>
         public bool CanLeaveOutMinor => parts.Any(IsMinor) && !parts.All(IsMinor);
