@@ -267,7 +267,6 @@ public class WholeFileTests : ProfileTest
     [InlineData("""{"dark":"250","LoginTy""", 0, true)]
     [InlineData("""{"dark":"250",""", 0, true)]
     [InlineData("", 0, true)]
-    [InlineData("""{"dark":"250","LoginType":"0","dark":"10"}""", 10, true)]
     [InlineData("""{"dark":"100000000","LoginType":"0"}""", 0, true)]
     [InlineData("""{"dark":"lots","LoginType":"0"}""", 0, true)]
     public void PreferencesThatDoNotReadWholeAreKeptAndSaid(string stored, int crystals, bool kept)
@@ -282,6 +281,30 @@ public class WholeFileTests : ProfileTest
         Assert.Equal(kept ? stored : null, File.Exists(path + ".unreadable1") ? File.ReadAllText(path + ".unreadable1") : null);
         Assert.Equal(kept ? 1 : 0, Notices.ToString().Split('\n').Count(KeptNotices(path).Contains));
         Assert.Equal(crystals + 1, Restart().dark);
+    }
+
+    /// <summary>
+    /// The preferences' form is the game's own, and says nothing of a name given twice: of the purple crystals given twice,
+    /// the game keeps the larger balance, whichever comes first, and says both.
+    /// </summary>
+    [Theory]
+    [InlineData("250", "10")]
+    [InlineData("10", "250")]
+    public void CrystalsGivenTwiceKeepTheLargerAndSayBoth(string first, string second)
+    {
+        var path = Path.Combine(Host.DataFolder, "preferences.json");
+        Profile.AddGold(1);
+        var stored = $$"""{"dark":"{{first}}","LoginType":"0","dark":"{{second}}"}""";
+        File.WriteAllText(path, stored);
+
+        Assert.Equal(250, Restart().dark);
+        Assert.Equal(stored, File.ReadAllText(path + ".unreadable1"));
+        Assert.Equal(
+            $"Your purple crystals and settings are not as the game saves them: the file gives the crystals as {first} and then {second}, and the game keeps 250. The game goes on with the rest; a copy is kept: {path}.unreadable1",
+            Notices.ToString().TrimEnd());
+        Profile.AddDark(1);
+        Assert.Equal(251, Restart().dark);
+        Assert.False(File.Exists(path + ".unreadable2"));
     }
 
     [Fact]

@@ -125,7 +125,14 @@ public static class SaveCatalog
         Amounts = new HashSet<string>(["times", "tollGate"]),
     };
 
-    public static readonly Kind Crystals = new("Your purple crystals and settings", "the crystals begin at 0") { IsPlural = true };
+    public static readonly Kind Crystals = new("Your purple crystals and settings", "the crystals begin at 0")
+    {
+        IsPlural = true,
+        Parts = Words(
+            ("the crystals", [GameState.DarkPreference]),
+            (Settings, [GameState.LoginTypePreference, UtilsEx.DiffTimeKey, ExchangeUIScript.ElitePreference, "ProPackageShow"])),
+        Amounts = new HashSet<string>([GameState.DarkPreference]),
+    };
 
     public static readonly Kind Hire = new("Your hired friend", "the hire is gone")
     {

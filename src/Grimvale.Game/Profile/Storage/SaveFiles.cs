@@ -99,9 +99,20 @@ internal static partial class SaveFiles
     public static void TellOfPreferences()
     {
         var preferences = Preferences.Current;
-        if (preferences.Damage is { } damage)
-            TellKept(preferences.Path, damage.KeptAs, damage.IsCopy, overwritten: false, damage.Failure);
+        if (preferences.Damage is not { } damage)
+            return;
+
+        // A name given more than once is said with its values; of the purple crystals, as balances.
+        var repeated = preferences.Repeated.Where(name => name.Value.Distinct().Skip(1).Any())
+            .Select(name => name.Key == GameState.DarkPreference
+                ? new ReadDamage.Repeat(name.Key, [.. name.Value.Select(SaidDark)], SaidDark(GameState.StoredDark()))
+                : new ReadDamage.Repeat(name.Key, name.Value, name.Value[^1]))
+            .ToList();
+        var lost = preferences.Repeated.Count > 0 ? new ReadDamage { Repeated = repeated, Keys = [.. preferences.Repeated.Keys] } : null;
+        TellKept(preferences.Path, damage.KeptAs, damage.IsCopy, overwritten: false, damage.Failure, lost);
     }
+
+    private static string SaidDark(string stored) => GameState.DarkIn(stored) is { } balance ? RecordText.Write(balance) : stored;
 
     /// <summary>
     /// Copies a side file that did not read whole, before the game writes over it, unless a copy of it as it is now is kept
