@@ -294,7 +294,7 @@ public class ProfileFileTests : ProfileTest
         Assert.Equal(
             [locked
                 ? $"Your progress (level, guns, suits and stars) could not be read, and no copy could be kept. Nothing is saved over it until the next start: {PathOf(ProfileFile)}"
-                : $"Part of your progress could not be read: the daily reward and more; the file is cut short. No copy could be kept. Nothing is saved over it until the next start: {PathOf(ProfileFile)}"],
+                : $"Part of your progress could not be read: the level; the file is cut short. No copy could be kept. Nothing is saved over it until the next start: {PathOf(ProfileFile)}"],
             Notices.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Single(Host.Log.Recent, line => line.StartsWith("Could not set", StringComparison.Ordinal));
         Assert.Equal(500, Restart().gold);

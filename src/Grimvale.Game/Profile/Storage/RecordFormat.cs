@@ -118,12 +118,13 @@ internal sealed class RecordFormat<T>
 
     /// <summary>
     /// Applies each known line on its own, as <see cref="Read"/> does, and tells what did not read whole, judged from what
-    /// the text held against what the record holds once it is read. A line that did not read, or an always-written one
-    /// that is missing, is lost where the record does not hold its value as the text had it. A key given more than once
-    /// with values that differ is repeated where the record holds the later line's value, as each line is applied in turn;
-    /// else it is lost. A text cut short, which lacks an always-written line after its last whole one or ends
-    /// inside a line, may have held any line after that one in the format's order: those that it does not hold, and the
-    /// line it ends in, are unknown, since nothing of them can be known.
+    /// the text held against what the record holds once it is read. A line that did not read is lost where the record does
+    /// not hold its value as the text had it, and so is an always-written one that is missing from a text that is whole
+    /// but for it. A key given more than once with values that differ is repeated where the record holds the later line's
+    /// value, as each line is applied in turn; else it is lost. A text cut short, which lacks an always-written line after
+    /// its last whole one or ends inside a line, may have held any line after that one in the format's order: those that it
+    /// does not hold, the line it ends in and the always-written lines that it lacks before it are unknown, since nothing
+    /// of them can be known.
     /// </summary>
     /// <returns>Null when the text read whole.</returns>
     public ReadDamage? ReadLost(T record, string text)
@@ -135,7 +136,10 @@ internal sealed class RecordFormat<T>
             return null;
 
         var now = Values(record).ToDictionary(line => line.Key, line => line.Value, StringComparer.Ordinal);
-        var lost = new HashSet<string>(judged.Missing, StringComparer.Ordinal);
+        // A text cut short has lost the lines that it lacks before its cut as it has those after it: nothing is known of
+        // what they held, and the player may have had nothing there.
+        var unknown = judged.IsCut ? new HashSet<string>([.. judged.Unknown, .. judged.Missing], StringComparer.Ordinal) : judged.Unknown;
+        var lost = new HashSet<string>(judged.IsCut ? [] : judged.Missing, StringComparer.Ordinal);
         var repeated = new List<ReadDamage.Repeat>();
         foreach (var (key, values) in judged.Held)
         {
@@ -149,12 +153,12 @@ internal sealed class RecordFormat<T>
         }
 
         lost.UnionWith(judged.Broken.Where(key => !judged.Held.ContainsKey(key)));
-        var all = new HashSet<string>([.. failed, .. lost, .. judged.Unknown, .. judged.Broken], StringComparer.Ordinal);
+        var all = new HashSet<string>([.. failed, .. lost, .. unknown, .. judged.Broken], StringComparer.Ordinal);
         all.UnionWith(judged.Held.Where(held => held.Value.Count > 1).Select(held => held.Key));
         return new()
         {
             Lost = InFileOrder(lost),
-            Unknown = InFileOrder(judged.Unknown),
+            Unknown = InFileOrder(unknown),
             Repeated = [.. repeated.OrderBy(repeat => lines.IndexOf(repeat.Key))],
             HasUnnamed = judged.HasStrangeLine,
             Keys = InFileOrder(all),
