@@ -72,6 +72,7 @@ public sealed class ArchitectureTests
         ["Engine.SafeFile.ReadAllBytes"] = "the one reader, which goes to the disk for a file that waits for nothing",
         ["Engine.SafeFile.Exists"] = "the one reader, as above",
         ["Engine.SafeFile.FolderExists"] = "the one reader, as above, of a folder, which a waiting write makes as it lands",
+        ["Engine.SafeFile.NamesIn"] = "the one reader, as above, of the names in a folder",
         ["Engine.SafeFile.KeepAside"] = "keeps aside the file that stands on the disk",
         ["Engine.Preferences..ctor"] = "read as the host starts, before any write can wait",
         ["Engine.HostLog"] = "the log, appended to in place",

@@ -91,6 +91,14 @@ public sealed class FileCommit
         hasNews = held.HasNews;
     }
 
+    /// <summary>The full paths of the files that wait in <paramref name="folder"/>, each with whether it is to be there.</summary>
+    public IEnumerable<(string Path, bool IsThere)> WaitingIn(string folder)
+    {
+        var full = Path.GetFullPath(folder);
+        return waiting.Where(pair => string.Equals(Path.GetDirectoryName(pair.Key), full, StringComparison.Ordinal))
+            .Select(pair => (pair.Key, pair.Value.Bytes is not null));
+    }
+
     /// <summary>Opens a step whose writes land together when the outermost step ends.</summary>
     public void Begin() => depth++;
 
