@@ -22,6 +22,7 @@ public sealed partial class GameDriver : IDisposable
     private readonly DataFolderLock? claim;
 
     private Host host;
+    private bool isDisposed;
 
     /// <exception cref="StartupException">The caller's folder is used by a game or another tool, or can't be written.</exception>
     private GameDriver(int seed, Action<Host> launch, string? folder = null, DateTimeOffset? startDate = null)
@@ -152,9 +153,13 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver WaitForPage(SceneUI page, float seconds = DefaultPatience) =>
         WaitUntil(() => Page == page, seconds, page.ToString()).Step(SettlingFrames);
 
-    /// <summary>Quits, and throws as <see cref="Restart"/> does if the game logged a defect on its way out.</summary>
+    /// <summary>Quits, and throws as <see cref="Restart"/> does if the game logged a defect on its way out; once only.</summary>
     public void Dispose()
     {
+        if (isDisposed)
+            return;
+
+        isDisposed = true;
         try
         {
             host.Dispose();
