@@ -36,7 +36,10 @@ public sealed class StartupTests : EngineTest
         DataFolderLock.Acquire(Folder).Dispose();
     }
 
-    /// <summary>The workbench's driver claims a folder of the caller's as the game does: neither starts on the other's.</summary>
+    /// <summary>
+    /// The workbench's driver claims a folder of the caller's as the game does: neither starts on the other's, and the
+    /// driver lets it go when it is disposed of or when its start fails.
+    /// </summary>
     [Fact]
     public void AGameAndTheWorkbenchNeverShareADataFolder()
     {
@@ -48,6 +51,9 @@ public sealed class StartupTests : EngineTest
             Assert.EndsWith("Close it, or give this one a --folder.", Assert.Throws<StartupException>(() => GameDriver.Resume(saves, DateTimeOffset.UnixEpoch)).Message);
 
         GameDriver.Resume(saves, DateTimeOffset.UnixEpoch).Dispose();
+        DataFolderLock.Acquire(saves).Dispose();
+
+        Assert.Throws<DriverException>(() => GameDriver.Resume(saves, DateTimeOffset.UnixEpoch, static _ => throw new DriverException("set-up fails")));
         DataFolderLock.Acquire(saves).Dispose();
     }
 

@@ -79,22 +79,34 @@ public sealed class FileCommitTests : EngineTest
         }
     }
 
-    /// <summary>While a full disk holds a step back, the names in a folder are as it is to become: a file to be written is there, one to be deleted is not.</summary>
+    /// <summary>
+    /// While a full disk holds a step back, its files are read as they are to become: one written over or written anew
+    /// reads with its new contents, in a folder that its write is to make; one to be deleted is not there, nor among the
+    /// names of its folder.
+    /// </summary>
     [Fact]
-    public void AFoldersNamesAreAsItIsToBecome()
+    public void AFolderAndItsFilesAreReadAsTheyAreToBecome()
     {
         var documents = Directory.CreateDirectory(Path.Combine(Folder, "Documents")).FullName;
-        File.WriteAllText(Path.Combine(documents, "a"), "a");
-        File.WriteAllText(Path.Combine(documents, "c"), "c");
+        string In(string name) => Path.Combine(documents, name);
+        File.WriteAllText(In("a"), "a");
+        File.WriteAllText(In("c"), "c");
+        File.WriteAllText(In("d"), "old d");
         Host.Files.Ops = new FaultyDisk(StepCommitTests.Fault.FullDisk, at: 1);
 
         Host.Files.Begin();
-        Host.Files.Write(Path.Combine(documents, "b"), "b"u8);
-        Host.Files.Delete(Path.Combine(documents, "a"));
+        Host.Files.Write(In("b"), "b"u8);
+        Host.Files.Delete(In("a"));
+        Host.Files.Write(In("d"), "new d"u8);
+        Host.Files.Write(In("new/e"), "e"u8);
         Host.Files.End();
 
         Assert.True(Host.Files.IsWaiting);
-        Assert.Equal(["b", "c"], SafeFile.NamesIn(documents).Order());
+        Assert.Equal(["b", "c", "d"], SafeFile.NamesIn(documents).Order());
+        Assert.Equal(
+            [(false, ""), (true, "b"), (true, "c"), (true, "new d"), (true, "e")],
+            ((string[])["a", "b", "c", "d", "new/e"]).Select(name => (SafeFile.Exists(In(name)), SafeFile.ReadAllText(In(name)))));
+        Assert.Equal((true, false), (SafeFile.FolderExists(In("new")), Directory.Exists(In("new"))));
     }
 
     [Fact]

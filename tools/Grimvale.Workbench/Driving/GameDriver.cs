@@ -84,15 +84,23 @@ public sealed partial class GameDriver : IDisposable
     public static GameDriver Resume(string folder, DateTimeOffset date, Action<GameState>? setUp = null)
     {
         var driver = new GameDriver(1, GrimvaleGame.Start, Path.GetFullPath(folder), date);
-        if (setUp is null)
+        try
         {
-            driver.launch(driver.host);
-            return driver.Step();
-        }
+            if (setUp is null)
+            {
+                driver.launch(driver.host);
+                return driver.Step();
+            }
 
-        setUp(driver.Profile);
-        GameApp.GetInstance().Save();
-        return driver.Restart();
+            setUp(driver.Profile);
+            GameApp.GetInstance().Save();
+            return driver.Restart();
+        }
+        catch
+        {
+            driver.Abandon();
+            throw;
+        }
     }
 
     /// <summary>A host with the game's content and nothing in its scene.</summary>
@@ -170,6 +178,19 @@ public sealed partial class GameDriver : IDisposable
             claim?.Dispose();
             if (!keepsFolder)
                 Directory.Delete(dataFolder, recursive: true);
+        }
+    }
+
+    /// <summary>Quits a driver whose start failed and lets its folder go, as nobody holds the driver to dispose of it.</summary>
+    private void Abandon()
+    {
+        try
+        {
+            host.Dispose();
+        }
+        finally
+        {
+            claim?.Dispose();
         }
     }
 
