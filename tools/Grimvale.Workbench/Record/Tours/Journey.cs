@@ -42,9 +42,10 @@ internal sealed class Journey(Chronicle chronicle, GameDriver game, FighterStyle
     public AutoPlayer Player { get; } = new(game, style ?? FighterStyle.Fair, seed);
 
     /// <summary>Starts a game for the tour through its chronicle and waits for the campaign map.</summary>
-    public static Journey Begin(Chronicle chronicle, Action<GameState>? setUp = null, int seed = 1, FighterStyle? style = null)
+    public static Journey Begin(
+        Chronicle chronicle, Action<GameState>? setUp = null, int seed = 1, FighterStyle? style = null, string who = "")
     {
-        var game = chronicle.Start(setUp, seed);
+        var game = chronicle.Start(setUp, seed, who: who);
         return new Journey(chronicle, game, style, seed).Arrive(SceneUI.ChoosePointsUI);
     }
 
@@ -57,6 +58,21 @@ internal sealed class Journey(Chronicle chronicle, GameDriver game, FighterStyle
     /// <summary>Waits for the button to be within reach, uncovered, and taps its middle.</summary>
     public Journey Tap(Enum button, string? step = null) =>
         Tap(Convert.ToInt32(button, CultureInfo.InvariantCulture), button.ToString(), step ?? $"taps {button}", button.GetType());
+
+    /// <summary>Drags a list along until the button comes within reach, and taps it.</summary>
+    public Journey TapInList(Enum button, Vector2 from, Vector2 to)
+    {
+        const int MostDrags = 12;
+        for (var drag = 0; !Offers(button); drag++)
+        {
+            if (drag == MostDrags)
+                throw new DriverException($"No {button} came within reach on {Game.Page}; {Screen(button.GetType())}");
+            Note($"drags the list for {button}");
+            Game.Drag(from.X, from.Y, to.X, to.Y).Wait(Pause);
+        }
+
+        return Tap(button, step: null);
+    }
 
     /// <summary>Taps each button in turn.</summary>
     public Journey Tap(params Enum[] buttons)
@@ -123,6 +139,14 @@ internal sealed class Journey(Chronicle chronicle, GameDriver game, FighterStyle
             Tap(prompt, $"answers {prompt}");
         }
 
+        return this;
+    }
+
+    /// <summary>Taps a place that no button holds, such as a full-screen picture.</summary>
+    public Journey TapAt(float x, float y, string step)
+    {
+        Note(step);
+        Game.Tap(x, y).Wait(Pause);
         return this;
     }
 
