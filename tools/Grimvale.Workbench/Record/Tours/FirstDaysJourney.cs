@@ -5,7 +5,7 @@ namespace Grimvale.Workbench;
 
 /// <summary>
 /// A new player's first days: the map's screens and locks, the hire camp and the bank that it leads to, a first battle,
-/// and the daily reward on the days in a row that follow and after a day missed.
+/// and the daily reward on the days in a row that follow, after a day missed and on to a week in a row.
 /// </summary>
 public sealed class FirstDaysJourney : IRecordedTour
 {
@@ -33,7 +33,8 @@ public sealed class FirstDaysJourney : IRecordedTour
         journey.Return(TimeSpan.FromDays(1), "comes back the day after").Arrive(SceneUI.ChoosePointsUI);
         journey.Return(TimeSpan.FromHours(5), "comes back on the same day").Arrive(SceneUI.ChoosePointsUI);
         journey.Return(TimeSpan.FromDays(2), "comes back after missing a day").Arrive(SceneUI.ChoosePointsUI);
-        journey.Return(TimeSpan.FromDays(1), "comes back the next day").Arrive(SceneUI.ChoosePointsUI);
+        for (var day = 2; day <= 7; day++)
+            journey.Return(TimeSpan.FromDays(1), $"comes back the next day, day {day} in a row").Arrive(SceneUI.ChoosePointsUI);
         journey.Player.Enter(FirstStage);
         journey.Skirmish(FirstStage, seconds: 4);
     }
