@@ -87,6 +87,7 @@ public sealed class RecordCheckTests : IDisposable
             differs: scene-one, at line 4, frame 180, after the step enters map 1:
               record: 180 actor player hp 100/100
               played: 180 actor player hp 90/100
+              words:  100/100 -> 90/100
               and 1 more line differ (2 added, 1 removed in all)
             """.ReplaceLineEndings("\n"),
             RecordCheck.Difference("scene-one", recorded, played, LineDiff.Of(recorded, played)));
@@ -102,6 +103,14 @@ public sealed class RecordCheckTests : IDisposable
             """.ReplaceLineEndings("\n"),
             RecordCheck.Difference("scene-one", recorded, inserted, LineDiff.Of(recorded, inserted)));
     }
+
+    [Theory]
+    [InlineData("12 texts +\"LV 1\" +\"600\" +\"DMG \"", "12 texts +\"LV 1\" +\"650\" +\"DMG \"", "+\"600\" -> +\"650\"")]
+    [InlineData("12 sound Click 0.3", "12 sound Click 0.35", "0.3 -> 0.35")]
+    [InlineData("12 sound Click", "12 sound Click, Reload", "Click -> Click, Reload")]
+    [InlineData("12 music stops", "13 music stops", "12 -> 13")]
+    public void ALineWrittenOtherwiseShowsTheWordsThatDiffer(string recorded, string played, string part) =>
+        Assert.Equal(part, RecordCheck.Part(recorded, played));
 
     [Fact]
     public void ATourIsHeldToItsRecordAndOneThatPlaysOtherwiseFails()

@@ -92,7 +92,7 @@ public sealed partial class Chronicle
             Write(seen, $"camera at {Place(transform.Position)} looking {Place(transform.Forward)} fov {Number(camera.FieldOfView)}");
         }
 
-        if (DrawnTexts() is { Count: > 0 } texts)
+        if (DrawnTexts(seen.Managers) is { Count: > 0 } texts)
             Write(seen, "hud " + string.Join(" ", texts.Select(Quoted)));
     }
 
@@ -128,7 +128,7 @@ public sealed partial class Chronicle
             .GroupBy(found => found.Material!)
             .ToDictionary(group => group.Key, group => group.Select(found => (found.Name, found.Cell)).ToList());
         List<string>? names = null;
-        foreach (var sprite in UIInspector.DrawnSprites())
+        foreach (var sprite in DrawnSprites(seen.Managers))
         {
             if (sprite.Material is not { } material || !seen.BannerPictures.TryGetValue(material, out var cells))
                 continue;

@@ -2,27 +2,31 @@ using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
 
 namespace Grimvale.Workbench;
 
-// The pages and dialogs: each page as it opens, and what its drawn labels say, in reading order; then, outside a battle,
-// each change of those labels as the texts that came and went. A battle's labels go into its digest instead.
+// The pages and dialogs: each page as it opens, and what its drawn labels say, in reading order; then each change of those
+// labels as the texts that came and went, in a battle ten times a second.
 public sealed partial class Chronicle
 {
+    private const int BattleTextsInterval = HostClock.FramesPerSecond / 10;
+
     private void ObservePage(Host host, Watched seen, bool inBattle)
     {
+        seen.Managers = Managers(host);
         var pages = host.Find<SceneUIManager>();
         if (pages is { IsChanging: false } && pages.GetSceneUIMode() is var shown && shown != seen.Page)
         {
             seen.Page = shown;
             Write(seen, $"page {shown}");
-            seen.Texts = DrawnTexts();
+            seen.Texts = DrawnTexts(seen.Managers);
             if (seen.Texts.Count > 0)
                 Write(seen, "texts " + string.Join(" ", seen.Texts.Select(Quoted)));
             return;
         }
 
-        if (inBattle || seen.Page is null)
+        // A battle draws many more sprites; a text that it shows for less than a tenth of a second is read by no one.
+        if (seen.Page is null || (inBattle && seen.Frame % BattleTextsInterval != 0))
             return;
 
-        var texts = DrawnTexts();
+        var texts = DrawnTexts(seen.Managers);
         if (texts.SequenceEqual(seen.Texts))
             return;
 
@@ -33,15 +37,15 @@ public sealed partial class Chronicle
     }
 
     /// <summary>What the labels that the last frame drew say, from the top line down and then from the left.</summary>
-    internal static List<string> DrawnTexts()
+    internal static List<string> DrawnTexts(IReadOnlyList<UIManager> managers)
     {
-        var drawn = UIInspector.DrawnSprites().ToHashSet();
+        var drawn = DrawnSprites(managers).ToHashSet();
         if (drawn.Count == 0)
             return [];
 
         return
         [
-            .. UIInspector.VisibleControls().OfType<UIGlyphControl>()
+            .. managers.SelectMany(UIInspector.VisibleControls).OfType<UIGlyphControl>()
                 .Where(label => label.Sprites.Any(drawn.Contains))
                 .Select(label => (Label: label, Text: label.GetText()))
                 .Where(found => found.Text.Length > 0)
@@ -49,6 +53,29 @@ public sealed partial class Chronicle
                 .ThenBy(found => found.Label.Rect.X)
                 .Select(found => found.Text),
         ];
+    }
+
+    /// <summary>The sprites of the last frame that have a material and are not clipped away, as the pages' inspector gives them.</summary>
+    private static IEnumerable<Sprite> DrawnSprites(IReadOnlyList<UIManager> managers) => managers
+        .SelectMany(manager => manager.DrawnSprites)
+        .Where(sprite => sprite is { Material: not null } and not UISprite { IsClippedAway: true });
+
+    /// <summary>
+    /// The pages' live managers. Searching the whole scene for them, which a battle fills, would cost more than the rest of
+    /// the frame: each draws through a camera of its own on a child, and the scene keeps a list of its cameras.
+    /// </summary>
+    private static List<UIManager> Managers(Host host)
+    {
+        List<UIManager> managers = [];
+        var cameras = host.Scene.Cameras;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i] is { IsRunning: true } camera && camera.Transform.Parent?.Object.GetComponent<UIManager>() is { IsRunning: true } manager
+                && !managers.Contains(manager))
+                managers.Add(manager);
+        }
+
+        return managers;
     }
 
     /// <summary>The texts of the first list less those of the second, each as often as it is there more often.</summary>
@@ -72,5 +99,8 @@ public sealed partial class Chronicle
         public SceneUI? Page { get; set; }
 
         public List<string> Texts { get; set; } = [];
+
+        /// <summary>The pages' live managers in this frame.</summary>
+        public List<UIManager> Managers { get; set; } = [];
     }
 }

@@ -1,7 +1,7 @@
 namespace Grimvale.Workbench;
 
 // The sounds: each clip that starts in a frame, on one line, with its volume where the game sets one; and the music, each
-// time the tune that plays changes.
+// time the tunes that play, or their volume, change.
 public sealed partial class Chronicle
 {
     private void ObserveSounds(Host host, Watched seen)
@@ -20,7 +20,10 @@ public sealed partial class Chronicle
 
             if (source.IsMusic)
             {
-                music = music.Length == 0 ? clip.Name : string.Concat(music, " ", clip.Name);
+                // A tune turned down, as for the perfect wave's jingle, is heard so: its volume to a tenth.
+                var volume = Number(source.Volume, "0.0");
+                var tune = volume == "1.0" ? clip.Name : string.Concat(clip.Name, " ", volume);
+                music = music.Length == 0 ? tune : string.Concat(music, ", ", tune);
                 continue;
             }
 
