@@ -192,13 +192,18 @@ internal sealed class Journey(Chronicle chronicle, GameDriver game, FighterStyle
         return Arrive(page);
     }
 
-    /// <summary>Quits and comes back after so long, as a player who closes the game does.</summary>
-    public Journey Return(TimeSpan away, string step)
+    /// <summary>
+    /// Quits and comes back after so long, as a player who closes the game does; <paramref name="meanwhile"/> is given the
+    /// profile's file while the game is closed, as for a disk that fails or a file that is damaged.
+    /// </summary>
+    public Journey Return(TimeSpan away, string step, Action<string>? meanwhile = null)
     {
         Note(step);
-        Game.Restart(away);
+        var profile = Read(() => Path.Combine(Utils.SavePath(), Constant.UserDataFileName));
+        Game.Restart(away, meanwhile is null ? null : () => meanwhile(profile));
         return this;
     }
+
 
     /// <summary>Fights the battle on show for a few seconds, gives up and goes through the results to the page that follows.</summary>
     public BattleReport Skirmish(Mission mission, float seconds)
