@@ -5,8 +5,9 @@ using Friends = Grimvale.Game.FriendsUIScript.Controls;
 namespace Grimvale.Workbench;
 
 /// <summary>
-/// A player among friends: the friends page and its lists, the hire camp with a merc refused and one hired, and a short
-/// battle at the hired merc's side.
+/// A player among friends: the friends page and its lists, the hire camp's offers from the server, a merc asked for and
+/// let be, one hired, one that the cash left cannot pay for, and a short battle at the hired merc's side, taken along
+/// from the list of the hired.
 /// </summary>
 public sealed class HireJourney : IRecordedTour
 {
@@ -14,14 +15,23 @@ public sealed class HireJourney : IRecordedTour
 
     public void Play(Chronicle chronicle)
     {
-        var journey = Journey.Begin(chronicle, profile =>
-        {
-            (profile.Level, profile.gold, profile.dollor) = (8, 5000, 20);
-            profile.SetTestHireFriends();
-        });
+        var journey = Journey.Begin(chronicle, profile => (profile.Level, profile.gold, profile.dollor) = (8, 5000, 20));
         journey.Follow(FrameLink.Friends).Tap(Friends.kIDShowFriendsList, Friends.kIDShowHiredList);
+        journey.Note("the camp's offers come in from the server");
+        journey.Profile.SetTestHireFriends();
         journey.Go(Friends.kIDGotoMerc, SceneUI.FriendsHireUI);
         journey.Tap(kIDHireFriendListRefresh).Wait(2);
+        journey.Tap(kIDFriendListHireBegin + 1, "asks for the second merc");
+        journey.Tap(kIDHireMercLater);
+        journey.Tap(kIDFriendListHireBegin + 1, "asks for the second merc again");
+        journey.Tap(kIDHireMercOK);
+        journey.Tap(kIDFriendListHireBegin, "asks for the first merc");
+        journey.Tap(kIDGotoBankLater);
+        journey.Tap(kIDFriendListBegin + 2, "looks at the third merc");
+        journey.Follow(FrameLink.Friends);
+        journey.Tap(Friends.kIDShowFriendsList);
+        journey.Tap(Friends.kIDShowHiredList);
+        journey.Tap(Friends.kIDFriendListJoinBegin, "takes the hired merc along");
         journey.Follow(FrameLink.Levels);
         journey.Player.Enter(new Mission(1, 1));
         journey.Skirmish(new Mission(1, 1), seconds: 5);
