@@ -1,5 +1,6 @@
 using static Grimvale.Game.ShopUIScript.Controls;
 using AvatarType = Grimvale.Game.Avatar.AvatarType;
+using Results = Grimvale.Game.ExchangeUIScript.Controls;
 using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
 using Suite = Grimvale.Game.Avatar.AvatarSuiteType;
 
@@ -7,7 +8,8 @@ namespace Grimvale.Workbench;
 
 /// <summary>
 /// A well-off player in the shop: guns and suit pieces tried on, bought with cash and with voltgems, worn and sold, a look
-/// laid over a worn piece and taken off again, a power-up, a pack of the bank; then a short battle in what he bought.
+/// laid over a worn piece and taken off again, a power-up, a pack of the bank; then a short battle in what he bought,
+/// whose loot he triples with voltgems.
 /// </summary>
 public sealed class ShopJourney : IRecordedTour
 {
@@ -48,7 +50,12 @@ public sealed class ShopJourney : IRecordedTour
 
         journey.Follow(FrameLink.Levels);
         journey.Player.Enter(new Mission(1, 1));
-        journey.Skirmish(new Mission(1, 1), seconds: 6);
+        journey.Note("fights map 1 stage 1 for 8 s and gives up");
+        journey.Player.Fight(new Mission(1, 1), seconds: 8);
+        journey.Game.WaitForPage(SceneUI.ExchangeUI);
+        journey.Tap(Results.kIDExchangeUINext).Tap(Results.kIDExchange3xLoot, "triples the loot with voltgems");
+        journey.Note("collects the takings").Player.Collect();
+        journey.Arrive(SceneUI.ShopUI);
     }
 
     private static Journey Open(Journey journey, ShopVisit shop, Suite suite, AvatarType part)
