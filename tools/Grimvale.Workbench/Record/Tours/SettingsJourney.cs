@@ -1,12 +1,14 @@
 using static Grimvale.Game.OptionUIScript.Controls;
+using BattleControls = Grimvale.Game.BattleUIScript.Controls;
+using Pause = Grimvale.Game.GamePauseUIScript.Controls;
 using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
 using Skills = Grimvale.Game.BoostUIScript.Controls;
 
 namespace Grimvale.Workbench;
 
 /// <summary>
-/// A player who learns and raises skills, turns every switch of the options, watches the story, logs out and in again,
-/// and fights a short battle with the camera and the sound as he left them.
+/// A player who learns and raises skills, turns every switch of the options, watches the story, and fights a short
+/// battle with the second camera look and the sounds off as he left them, turning the music back on in the pause menu.
 /// </summary>
 public sealed class SettingsJourney : IRecordedTour
 {
@@ -14,18 +16,22 @@ public sealed class SettingsJourney : IRecordedTour
     private static readonly Vector2 Down = new(700, 120);
     private static readonly Vector2 Up = new(700, 200);
 
-    // The switches first, the camera turned round through its three modes to the one after the first, the music back on.
+    // The web pages, the switches, the camera's two looks turned round to the second, and the help of the rest.
     private static readonly Enum[] Options =
     [
-        kIDOptionMusic, kIDOptionSfx, kIDOptionCameraType, kIDOptionCameraType, kIDOptionCameraType, kIDOptionCameraType,
-        kIDOptionTeam, kIDOptionSave, kIDOptionUpdate, kIDOptionReview, kIDOptionStory,
+        kIDOptionForum, kIDOptionSupport, kIDOptionMusic, kIDOptionSfx, kIDOptionCameraType, kIDOptionCameraType,
+        kIDOptionCameraType, kIDOptionTeam, kIDOptionSave, kIDOptionUpdate, kIDOptionReview, kIDOptionStory,
     ];
 
     public string Name => "journey-settings";
 
     public void Play(Chronicle chronicle)
     {
-        var journey = Journey.Begin(chronicle, profile => (profile.Level, profile.gold, profile.dollor) = (12, 40_000, 60));
+        var journey = Journey.Begin(chronicle, profile =>
+        {
+            (profile.Level, profile.gold, profile.dollor) = (12, 40_000, 60);
+            profile.m_iCameraModeType = 1;
+        });
         journey.Follow(FrameLink.Boost);
         journey.Tap((Skills)((int)Skills.kIDBoostItemBegin + (int)enSkillType.FastRun), "opens Cardio");
         journey.Tap(Skills.kIDSkillUpgrade, Skills.kIDSkillUpgradeOK, Skills.kIDSkillItemDetailClose);
@@ -40,6 +46,9 @@ public sealed class SettingsJourney : IRecordedTour
         journey.Tap(kIDOptionStory2);
         journey.Follow(FrameLink.Levels);
         journey.Player.Enter(new Mission(1, 1));
+        journey.Tap(BattleControls.kIDGameStartTap, BattleControls.kIDGamePause).Arrive(SceneUI.GamePauseUI);
+        journey.Tap(Pause.kIDGameMusicSwitch, "turns the music back on while the battle waits");
+        journey.Tap(Pause.kIDGameResume).Arrive(SceneUI.BattleUI);
         journey.Skirmish(new Mission(1, 1), seconds: 6);
     }
 }
