@@ -1,4 +1,5 @@
 using static Grimvale.Game.FriendsHireUIScript.Controls;
+using BattleControls = Grimvale.Game.BattleUIScript.Controls;
 using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
 using Friends = Grimvale.Game.FriendsUIScript.Controls;
 
@@ -7,7 +8,7 @@ namespace Grimvale.Workbench;
 /// <summary>
 /// A player among friends: the friends page and its lists, the hire camp's offers from the server, a merc asked for and
 /// let be, one hired, one that the cash left cannot pay for, and a short battle at the hired merc's side, taken along
-/// from the list of the hired.
+/// from the list of the hired, with the second camera look chosen as the battle asks.
 /// </summary>
 public sealed class HireJourney : IRecordedTour
 {
@@ -34,6 +35,7 @@ public sealed class HireJourney : IRecordedTour
         journey.Tap(Friends.kIDFriendListJoinBegin, "takes the hired merc along");
         journey.Follow(FrameLink.Levels);
         journey.Player.Enter(new Mission(1, 1));
+        journey.Tap(BattleControls.kIDGameStartTap, BattleControls.kIDCameraModeDialogOK, BattleControls.kIDCameraModeTypeTwo, BattleControls.kIDSureCameraMode);
         journey.Skirmish(new Mission(1, 1), seconds: 5);
     }
 }
