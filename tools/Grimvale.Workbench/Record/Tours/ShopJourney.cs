@@ -7,12 +7,16 @@ using Suite = Grimvale.Game.Avatar.AvatarSuiteType;
 namespace Grimvale.Workbench;
 
 /// <summary>
-/// A well-off player in the shop: guns and suit pieces tried on, bought with cash and with voltgems, worn and sold, a look
-/// laid over a worn piece and taken off again, a power-up, a pack of the bank; then a short battle in what he bought,
-/// whose loot he triples with voltgems.
+/// A well-off player in the shop: guns and suit pieces tried on, bought with cash and with voltgems, worn in either gun
+/// slot, a sale let be and others made, a look laid over a worn piece and taken off again, packs of the bank, voltgems
+/// changed for cash and free ones for a follow; then a short battle in what he bought, whose loot he triples.
 /// </summary>
 public sealed class ShopJourney : IRecordedTour
 {
+    // The bank's paged list is dragged from right to left to its later packs, and back.
+    private static readonly Vector2 Right = new(800, 250);
+    private static readonly Vector2 Left = new(400, 250);
+
     public string Name => "journey-shop";
 
     public void Play(Chronicle chronicle)
@@ -29,6 +33,7 @@ public sealed class ShopJourney : IRecordedTour
 
         Open(journey, shop, WeaponType.Tomahawk).Tap(kIDWeaponItemTryOn);
         Open(journey, shop, WeaponType.Tomahawk).Tap(kIDWeaponItemBuy, kIDWeaponItemArms);
+        journey.Tap(kIDWeaponEquipped01, "turns to the other slot");
         Open(journey, shop, WeaponType.MassacreCannon).Tap(kIDWeaponItemBuy, kIDWeaponItemArms);
         Open(journey, shop, WeaponType.GrewCar_15).Tap(kIDWeaponItemBuy, kIDWeaponItemSell, kIDSellsDialogOK, kIDWeaponItemDetailClose);
 
@@ -37,16 +42,20 @@ public sealed class ShopJourney : IRecordedTour
         Open(journey, shop, Suite.Rugby, AvatarType.Body).Tap(kIDAvatarItemTryOn);
         Open(journey, shop, Suite.Rugby, AvatarType.Body).Tap(kIDAvatarItemBuy, kIDAvatarItemArms);
         Open(journey, shop, Suite.Kunoichi, AvatarType.Head).Tap(kIDAvatarItemBuy, kIDAvatarItemArms);
-        Open(journey, shop, Suite.Driver, AvatarType.Body).Tap(kIDAvatarItemSell, kIDSellsDialogOK, kIDAvatarItemDetailClose);
+        Open(journey, shop, Suite.Driver, AvatarType.Body).Tap(kIDAvatarItemSell, kIDSellsDialogLater);
+        journey.Tap(kIDAvatarItemSell, kIDSellsDialogOK, kIDAvatarItemDetailClose);
         Open(journey, shop, Suite.Kunoichi, AvatarType.Head).Tap(kIDTransmogrify);
         journey.Tap((ShopUIScript.Controls)((int)SelectBtnBegin + 1), "picks the second look").Tap(kIDTransmogrifyOk);
         journey.Tap(kIDTransmogrifyConfirm, "pays for the look with dark").Tap(kIDDoToDarkConfirm, "makes up the dark with voltgems");
         journey.Tap(kIDDissTransmogrify, "takes the look off again");
         journey.Tap(kIDDissTransmogrifyConfirm).Tap(kIDUnDoToDarkConfirm, "makes up the dark with voltgems");
         journey.Tap(kIDAvatarItemDetailClose, kIDBank);
+
         journey.Tap((ShopUIScript.Controls)((int)kIDShopItemBegin + 1), "opens the second pack").Tap(kIDBankItemBuy).Wait(1);
         journey.Tap((ShopUIScript.Controls)((int)kIDShopItemBegin + 3), "opens the fourth pack").Tap(kIDBankItemBuy).Wait(1);
-        journey.Tap(kIDShopItemBegin, "opens the free voltgems").Tap(kIDIsShareTwitter).Answer(kIDSharePageBack);
+        journey.TapInList((ShopUIScript.Controls)((int)kIDShopItemBegin + 7), Right, Left);
+        journey.Tap(kIDBankGameDollerToGoldBuy, "changes voltgems for cash");
+        journey.TapInList(kIDShopItemBegin, Left, Right).Tap(kIDIsShareTwitter).Answer(kIDSharePageBack);
 
         journey.Follow(FrameLink.Levels);
         journey.Player.Enter(new Mission(1, 1));
