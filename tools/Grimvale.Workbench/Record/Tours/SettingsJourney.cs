@@ -7,8 +7,9 @@ using Skills = Grimvale.Game.BoostUIScript.Controls;
 namespace Grimvale.Workbench;
 
 /// <summary>
-/// A player who learns and raises skills, turns every switch of the options, watches the story, and fights a short
-/// battle with the second camera look and the sounds off as he left them, turning the music back on in the pause menu.
+/// A player who learns and raises skills, each after first letting it be, turns every switch of the options, watches
+/// the story, and fights a short battle with the second camera look and the sounds off as he left them, turning the
+/// music back on in the pause menu.
 /// </summary>
 public sealed class SettingsJourney : IRecordedTour
 {
@@ -34,8 +35,10 @@ public sealed class SettingsJourney : IRecordedTour
         });
         journey.Follow(FrameLink.Boost);
         journey.Tap((Skills)((int)Skills.kIDBoostItemBegin + (int)enSkillType.FastRun), "opens Cardio");
+        journey.Tap(Skills.kIDSkillUpgrade, Skills.kIDSkillUpgradeLater);
         journey.Tap(Skills.kIDSkillUpgrade, Skills.kIDSkillUpgradeOK, Skills.kIDSkillItemDetailClose);
         journey.Tap((Skills)((int)Skills.kIDBoostItemBegin + (int)enSkillType.FastRun + 1), "opens the second skill");
+        journey.Tap(Skills.kIDSkillLearn, Skills.kIDSkillLearnLater);
         journey.Tap(Skills.kIDSkillLearn, Skills.kIDSkillLearnOK);
         journey.Tap(Skills.kIDSkillActive, "takes the skill into battle");
         journey.Follow(FrameLink.Options);
