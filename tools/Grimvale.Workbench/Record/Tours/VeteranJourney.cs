@@ -6,8 +6,9 @@ namespace Grimvale.Workbench;
 /// <summary>
 /// A seasoned player on the campaign map, with every map open: a boss map cooling down whose wait he first lets be and
 /// then buys off with his last voltgem, for a short fight with its elite boss; another whose wait he cannot buy off,
-/// which sends him to the bank, and which he sits out; the newest map's stages; a short elite stage; and the survival
-/// maps turned round to the second, for a short survival fight there.
+/// which sends him to the bank, and which he sits out; the newest map's stages; a short elite stage; the offer of a
+/// reminder, let be and then taken from its bar; and the survival maps turned round to the second, for a short survival
+/// fight there.
 /// </summary>
 public sealed class VeteranJourney : IRecordedTour
 {
@@ -50,6 +51,10 @@ public sealed class VeteranJourney : IRecordedTour
         journey.Game.WaitForPage(SceneUI.BattleUI);
         journey.Skirmish(new Mission(2, 12), seconds: 6);
         journey.Follow(FrameLink.Levels);
+        journey.Key(Key.O, "opens the game from the reminder of a week away");
+        journey.Tap(kIDDiscountNotificationDialogClose, "lets the offer be");
+        journey.Tap(kIDDiscountSideBarClick, "opens the offer again from its bar");
+        journey.Tap(kIDDiscountNotificationDialogOK, "takes the offer").Wait(1);
         journey.Tap(kIDMapSurvivalMode);
         journey.Drag(480, 200, 480, 460, "turns the survival maps");
         journey.Tap(kIDMapSurvivalModeBack);
