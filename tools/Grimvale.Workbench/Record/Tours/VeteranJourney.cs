@@ -44,6 +44,7 @@ public sealed class VeteranJourney : IRecordedTour
         journey.Tap(kIDChooseMap5, kIDChooseMapDetailOK);
         journey.Tap(kIDChoosePointBack);
         journey.Drag(East.X, East.Y, West.X, West.Y, "drags the map to the east");
+        journey.Tap(kIDChooseMap6, kIDChooseMapDetailLater);
         journey.Tap(kIDNewMap, kIDChooseMapDetailOK);
         journey.Tap(kIDChoosePointBack);
         journey.Tap(kIDChooseMap2, kIDChooseMapDetailOK);
