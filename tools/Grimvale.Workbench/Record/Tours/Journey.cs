@@ -205,6 +205,14 @@ internal sealed class Journey(Chronicle chronicle, GameDriver game, FighterStyle
     }
 
 
+    /// <summary>Starts the battle on show, pauses it, taps the pause page's buttons and goes back to the battle.</summary>
+    public Journey PauseFor(params Enum[] buttons)
+    {
+        Tap(BattleUIScript.Controls.kIDGameStartTap, BattleUIScript.Controls.kIDGamePause).Arrive(SceneUI.GamePauseUI);
+        Tap(buttons);
+        return Tap(GamePauseUIScript.Controls.kIDGameResume).Arrive(SceneUI.BattleUI);
+    }
+
     /// <summary>Fights the battle on show for a few seconds, gives up and goes through the results to the page that follows.</summary>
     public BattleReport Skirmish(Mission mission, float seconds)
     {

@@ -1,5 +1,4 @@
 using static Grimvale.Game.OptionUIScript.Controls;
-using BattleControls = Grimvale.Game.BattleUIScript.Controls;
 using Pause = Grimvale.Game.GamePauseUIScript.Controls;
 using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
 using Skills = Grimvale.Game.BoostUIScript.Controls;
@@ -49,9 +48,7 @@ public sealed class SettingsJourney : IRecordedTour
         journey.Tap(kIDOptionStory2);
         journey.Follow(FrameLink.Levels);
         journey.Player.Enter(new Mission(1, 1));
-        journey.Tap(BattleControls.kIDGameStartTap, BattleControls.kIDGamePause).Arrive(SceneUI.GamePauseUI);
-        journey.Tap(Pause.kIDGameMusicSwitch, "turns the music back on while the battle waits");
-        journey.Tap(Pause.kIDGameResume).Arrive(SceneUI.BattleUI);
+        journey.PauseFor(Pause.kIDGameMusicSwitch);
         journey.Skirmish(new Mission(1, 1), seconds: 6);
     }
 }

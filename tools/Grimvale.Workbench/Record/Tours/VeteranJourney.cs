@@ -1,4 +1,5 @@
 using static Grimvale.Game.ChoosePointsUIScript.Controls;
+using Pause = Grimvale.Game.GamePauseUIScript.Controls;
 using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
 
 namespace Grimvale.Workbench;
@@ -6,9 +7,9 @@ namespace Grimvale.Workbench;
 /// <summary>
 /// A seasoned player on the campaign map, with every map open: a boss map cooling down whose wait he first lets be and
 /// then buys off with his last voltgem, for a short fight with its elite boss; another whose wait he cannot buy off,
-/// which sends him to the bank, and which he sits out; the newest map's stages; a short elite stage; the offer of a
-/// reminder, let be and then taken from its bar; and the survival maps turned round to the second, for a short survival
-/// fight there.
+/// which sends him to the bank, and which he sits out; the newest map's stages; a short elite stage with the sounds
+/// turned off in its pause menu; the offer of a reminder, let be and then taken from its bar; and the survival maps
+/// turned round to the second, for a short survival fight there with the sounds turned on again.
 /// </summary>
 public sealed class VeteranJourney : IRecordedTour
 {
@@ -50,6 +51,7 @@ public sealed class VeteranJourney : IRecordedTour
         journey.Tap(kIDChooseMap2, kIDChooseMapDetailOK);
         journey.Tap(kIDChoosePointsBegin + 11, "takes on the elite stage");
         journey.Game.WaitForPage(SceneUI.BattleUI);
+        journey.PauseFor(Pause.kIDGameSFXSwitch);
         journey.Skirmish(new Mission(2, 12), seconds: 6);
         journey.Follow(FrameLink.Levels);
         journey.Key(Key.O, "opens the game from the reminder of a week away");
@@ -62,6 +64,7 @@ public sealed class VeteranJourney : IRecordedTour
         journey.Tap(kIDMapSurvivalMode).Drag(480, 200, 480, 460, "turns the survival maps");
         journey.Tap(kIDMapSurvivalModeOK);
         journey.Game.WaitForPage(SceneUI.BattleUI);
+        journey.PauseFor(Pause.kIDGameSFXSwitch);
         journey.Skirmish(new Mission(102, 1), seconds: 6);
     }
 }
