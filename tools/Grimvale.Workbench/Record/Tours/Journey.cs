@@ -92,7 +92,7 @@ internal sealed class Journey(Chronicle chronicle, GameDriver game, FighterStyle
     /// <summary>Follows a link of the bar along the top of a menu page to the page that it names.</summary>
     public Journey Follow(FrameLink link)
     {
-        var (from, to) = (Here, PageOf(link));
+        var (from, to) = (Here, PageFrame.PageOf(link));
         Tap((int)from + (int)link, $"{link}", $"follows {link} from {from} to {to}");
         return Arrive(to);
     }
@@ -229,16 +229,6 @@ internal sealed class Journey(Chronicle chronicle, GameDriver game, FighterStyle
         $"it shows {string.Join(" | ", UIInspector.VisibleTexts())}; within reach: {string.Join(", ", Reach.Buttons().Select(button => NameOf(button.Id, controls)))}");
 
     private SceneUI Here => Game.Page ?? throw new DriverException("No page is on show.");
-
-    private static SceneUI PageOf(FrameLink link) => link switch
-    {
-        FrameLink.Levels => SceneUI.ChoosePointsUI,
-        FrameLink.Boost => SceneUI.BoostUI,
-        FrameLink.Friends => SceneUI.FriendUI,
-        FrameLink.Shop => SceneUI.ShopUI,
-        FrameLink.Options => SceneUI.OptionUI,
-        _ => throw new ArgumentOutOfRangeException(nameof(link), link, "The link leads to no page."),
-    };
 
     private static string NameOf(int id, Type? controls) =>
         controls is not null && Enum.GetName(controls, id) is { } name ? name : id.ToString(CultureInfo.InvariantCulture);

@@ -31,7 +31,8 @@ public sealed partial class PageFrame
         return true;
     }
 
-    private static SceneUI PageOf(FrameLink link) => link switch
+    /// <summary>The page that a link of the frame leads to.</summary>
+    public static SceneUI PageOf(FrameLink link) => link switch
     {
         FrameLink.Levels => SceneUI.ChoosePointsUI,
         FrameLink.Boost => SceneUI.BoostUI,
