@@ -255,6 +255,7 @@ public sealed class StepCommitTests
         PowerUp,
         Look,
         CoolDown,
+        Followed,
     }
 
     /// <summary>
@@ -271,6 +272,7 @@ public sealed class StepCommitTests
     [InlineData(Purchase.PowerUp)]
     [InlineData(Purchase.Look)]
     [InlineData(Purchase.CoolDown)]
+    [InlineData(Purchase.Followed)]
     public void APurchaseWhoseCodeThrowsKeepsNeitherItsPriceNorWhatItBuys(Purchase purchase)
     {
         var (ops, before, whole) = Make(purchase, FaultyDisk.Counting(Fault.Throw));
@@ -366,6 +368,12 @@ public sealed class StepCommitTests
                 new ShopVisit(game, tab: ShopUIScript.ShopType.Bank);
                 return (SceneUI.ShopUI, () => MoneyPacks.Grant(GameApp.Tables.iapCfgs.First(MoneyPacks.IsGiftBag)));
 
+            case Purchase.Followed:
+                // The bank's offer of voltgems for following, which is taken once.
+                new ShopVisit(game, tab: ShopUIScript.ShopType.Bank);
+                game.Tap(480, 336);
+                return (SceneUI.ShopUI, () => game.Tap(264, 167));
+
             case Purchase.CashForVoltgems:
                 var bank = new ShopVisit(game, tab: ShopUIScript.ShopType.Bank).Open(6);
                 return (SceneUI.ShopUI, () => bank.Click(kIDBankGameDollerToGoldBuy));
@@ -394,8 +402,8 @@ public sealed class StepCommitTests
     }
 
     /// <summary>
-    /// The balances, and what a purchase gives: the skills, power-ups, packs and gift bags taken, the looks lent and the
-    /// ends of the maps' cool-downs.
+    /// The balances, and what a purchase gives: the skills, power-ups, packs, gift bags and the follow offer taken, the
+    /// looks lent and the ends of the maps' cool-downs.
     /// </summary>
     private readonly record struct Holdings(int Cash, int Gems, int Dark, string Bought)
     {
@@ -408,7 +416,7 @@ public sealed class StepCommitTests
             var skills = string.Join(' ', profile.GetPlayerSkilles().Select(skill => $"{skill.SkillType}:{skill.Level}"));
             var powerUps = string.Join(' ', profile.GetPowerUPS().OrderBy(item => item.Key).Select(item => $"{item.Key}:{item.Value}"));
             var looks = string.Join(' ', (DbUtils.ReadFromXMLStream() ?? []).OrderBy(look => look.Key, StringComparer.Ordinal).Select(look => $"{look.Key}={look.Value}"));
-            return new(profile.gold, profile.dollor, profile.dark, $"{skills} | {powerUps} | {profile.NoviceGiftBag} {profile.m_GCIapTimes} | {looks} | {string.Join(',', profile.m_MapsCDEndTime)}");
+            return new(profile.gold, profile.dollor, profile.dark, $"{skills} | {powerUps} | {profile.NoviceGiftBag} {profile.m_GCIapTimes} {profile.ShareWithTwitter} | {looks} | {string.Join(',', profile.m_MapsCDEndTime)}");
         }
     }
 
