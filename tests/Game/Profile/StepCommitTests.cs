@@ -216,6 +216,21 @@ public sealed class StepCommitTests
         HoldsWholeOrNone(fault, ops, (Cash - Price, true), sold, disk => Sell(disk).Sold);
     }
 
+    /// <summary>A buff that has run out is renewed for its voltgem: the next start holds the voltgem spent with the buff running, or neither.</summary>
+    [Theory]
+    [InlineData(Fault.Fail)]
+    [InlineData(Fault.Kill)]
+    [InlineData(Fault.FullDisk)]
+    [InlineData(Fault.Throw)]
+    public void ABuffIsRenewedWithItsVoltgemOrNotAtAll(Fault fault)
+    {
+        var (ops, renewed) = Renew(FaultyDisk.Counting(fault));
+        Assert.True(ops > 1, $"{ops} operations");
+        Assert.Equal((0, true), renewed);
+
+        HoldsWholeOrNone(fault, ops, (1, false), renewed, disk => Renew(disk).Renewed);
+    }
+
     [Theory]
     [InlineData(Fault.Fail)]
     [InlineData(Fault.Kill)]
@@ -571,6 +586,43 @@ public sealed class StepCommitTests
         var ops = disk.Count;
         GoOnUntilTheWindowCloses(game, disk, SceneUI.ShopUI);
         return (ops, (game.Profile.gold, game.Profile.GetWeapons().Contains(WeaponType.GrewCar_15)));
+    }
+
+    /// <summary>
+    /// Renews the buff of the starting gun, which ran out a day ago, and looks at it as the next start reads the profile.
+    /// </summary>
+    private static (int Ops, (int Gems, bool Running) Renewed) Renew(FaultyDisk disk)
+    {
+        const long Day = 86_400;
+        using var game = GameDriver.Empty();
+        var id = game.Profile.SetPropsAdditionsID((int)WeaponType.Beretta_33, (int)enPropsAdditionPart.E_Weapon);
+        var shop = new ShopVisit(game, profile =>
+        {
+            profile.dollor = 1;
+            profile.AddPropsAddition(id, enPropsAdditionType.E_Damage, enPropsAdditionPart.E_Weapon, 1,
+                UtilsEx.getNowDateSeconds() - (2 * Day), Day, PropsAdditionImpl.BuffState.E_UnEquip);
+            profile.ShowBuffPresentationOK();
+        });
+        _ = new BuffsOfTheProfile();
+        shop.Open(WeaponType.Beretta_33).Click(kIDWantToBuyBestWeapon);
+        Settle(game);
+
+        disk.Install(game);
+        shop.Click(kIDBuyBestWeapon);
+        var ops = disk.Count;
+        GoOnUntilTheWindowCloses(game, disk, SceneUI.ShopUI);
+        var profile = game.Profile;
+        return (ops, (profile.dollor, profile.m_dictPropsAdditions[id].CheckAgeing(-1)));
+    }
+
+    /// <summary>Shows the buffs that the profile keeps, which the game itself never looks up, so that one can be renewed.</summary>
+    private sealed class BuffsOfTheProfile : Promotions
+    {
+        public BuffsOfTheProfile() => Host.Current.Provide<Promotions>(this);
+
+        protected override GearBuff BuffWithId(int id) => GameApp.Profile.m_dictPropsAdditions.TryGetValue(id, out var buff)
+            ? new GearBuff(id, buff, buff.CheckAgeing(-1) ? 1 : 0, buff.GetUseState() == PropsAdditionImpl.BuffState.E_Equip ? 1 : 0)
+            : base.BuffWithId(id);
     }
 
     /// <summary>Hires a merc for cash at the hire camp; the next start finds him hired as his record file holds him.</summary>
