@@ -187,6 +187,38 @@ public sealed class StepCommitTests
             : outcome);
     }
 
+    /// <summary>
+    /// The end of a stage lost as its time runs out, which records the fall and the rates of the takings as a step of its
+    /// own, with its code throwing at each write it asks for in turn: nothing of it is kept, and the report says so.
+    /// </summary>
+    [Fact]
+    public void AStageLostWhoseEndThrowsKeepsNothingOfIt()
+    {
+        var ops = LoseAStageToTheClock(FaultyDisk.Counting(Fault.Throw));
+        Assert.True(ops > 1, $"{ops} writes");
+
+        for (var at = 1; at <= ops; at++)
+            LoseAStageToTheClock(new FaultyDisk(Fault.Throw, at));
+    }
+
+    /// <summary>Runs out the time of the reactor map after a few kills, to the battle report.</summary>
+    private static int LoseAStageToTheClock(FaultyDisk disk)
+    {
+        using var game = GameDriver.Empty();
+        var fight = new Skirmish(game, MapKinds.Reactor, scene: 10).Begin();
+        fight.SlayUntil(() => fight.Profile.Killed >= 3);
+        fight.World.BeginCalculagraph();
+        fight.World.UpdateCalculagraph(240);
+        Settle(game);
+
+        disk.Install(game);
+        fight.World.BattleEndByOverTime();
+        game.WaitForPage(SceneUI.ExchangeUI);
+        var ops = disk.Count;
+        GoOnUntilTheWindowCloses(game, disk, SceneUI.ExchangeUI);
+        return ops;
+    }
+
     [Theory]
     [InlineData(Fault.Fail)]
     [InlineData(Fault.Kill)]
