@@ -187,6 +187,38 @@ public sealed class StepCommitTests
             : outcome);
     }
 
+    /// <summary>
+    /// The end of a stage lost as its time runs out, which records the fall and the rates of the takings as a step of its
+    /// own, with its code throwing at each write it asks for in turn: nothing of it is kept, and the report says so.
+    /// </summary>
+    [Fact]
+    public void AStageLostWhoseEndThrowsKeepsNothingOfIt()
+    {
+        var ops = LoseAStageToTheClock(FaultyDisk.Counting(Fault.Throw));
+        Assert.True(ops > 1, $"{ops} writes");
+
+        for (var at = 1; at <= ops; at++)
+            LoseAStageToTheClock(new FaultyDisk(Fault.Throw, at));
+    }
+
+    /// <summary>Runs out the time of the reactor map after a few kills, to the battle report.</summary>
+    private static int LoseAStageToTheClock(FaultyDisk disk)
+    {
+        using var game = GameDriver.Empty();
+        var fight = new Skirmish(game, MapKinds.Reactor, scene: 10).Begin();
+        fight.SlayUntil(() => fight.Profile.Killed >= 3);
+        fight.World.BeginCalculagraph();
+        fight.World.UpdateCalculagraph(240);
+        Settle(game);
+
+        disk.Install(game);
+        fight.World.BattleEndByOverTime();
+        game.WaitForPage(SceneUI.ExchangeUI);
+        var ops = disk.Count;
+        GoOnUntilTheWindowCloses(game, disk, SceneUI.ExchangeUI);
+        return ops;
+    }
+
     [Theory]
     [InlineData(Fault.Fail)]
     [InlineData(Fault.Kill)]
@@ -214,6 +246,21 @@ public sealed class StepCommitTests
         Assert.Equal((Cash - Price + (Price / 10), false), sold);
 
         HoldsWholeOrNone(fault, ops, (Cash - Price, true), sold, disk => Sell(disk).Sold);
+    }
+
+    /// <summary>A buff that has run out is renewed for its voltgem: the next start holds the voltgem spent with the buff running, or neither.</summary>
+    [Theory]
+    [InlineData(Fault.Fail)]
+    [InlineData(Fault.Kill)]
+    [InlineData(Fault.FullDisk)]
+    [InlineData(Fault.Throw)]
+    public void ABuffIsRenewedWithItsVoltgemOrNotAtAll(Fault fault)
+    {
+        var (ops, renewed) = Renew(FaultyDisk.Counting(fault));
+        Assert.True(ops > 1, $"{ops} operations");
+        Assert.Equal((0, true), renewed);
+
+        HoldsWholeOrNone(fault, ops, (1, false), renewed, disk => Renew(disk).Renewed);
     }
 
     [Theory]
@@ -255,6 +302,7 @@ public sealed class StepCommitTests
         PowerUp,
         Look,
         CoolDown,
+        Followed,
     }
 
     /// <summary>
@@ -271,6 +319,7 @@ public sealed class StepCommitTests
     [InlineData(Purchase.PowerUp)]
     [InlineData(Purchase.Look)]
     [InlineData(Purchase.CoolDown)]
+    [InlineData(Purchase.Followed)]
     public void APurchaseWhoseCodeThrowsKeepsNeitherItsPriceNorWhatItBuys(Purchase purchase)
     {
         var (ops, before, whole) = Make(purchase, FaultyDisk.Counting(Fault.Throw));
@@ -366,6 +415,12 @@ public sealed class StepCommitTests
                 new ShopVisit(game, tab: ShopUIScript.ShopType.Bank);
                 return (SceneUI.ShopUI, () => MoneyPacks.Grant(GameApp.Tables.iapCfgs.First(MoneyPacks.IsGiftBag)));
 
+            case Purchase.Followed:
+                // The bank's offer of voltgems for following, which is taken once.
+                new ShopVisit(game, tab: ShopUIScript.ShopType.Bank);
+                game.Tap(480, 336);
+                return (SceneUI.ShopUI, () => game.Tap(264, 167));
+
             case Purchase.CashForVoltgems:
                 var bank = new ShopVisit(game, tab: ShopUIScript.ShopType.Bank).Open(6);
                 return (SceneUI.ShopUI, () => bank.Click(kIDBankGameDollerToGoldBuy));
@@ -394,8 +449,8 @@ public sealed class StepCommitTests
     }
 
     /// <summary>
-    /// The balances, and what a purchase gives: the skills, power-ups, packs and gift bags taken, the looks lent and the
-    /// ends of the maps' cool-downs.
+    /// The balances, and what a purchase gives: the skills, power-ups, packs, gift bags and the follow offer taken, the
+    /// looks lent and the ends of the maps' cool-downs.
     /// </summary>
     private readonly record struct Holdings(int Cash, int Gems, int Dark, string Bought)
     {
@@ -408,7 +463,7 @@ public sealed class StepCommitTests
             var skills = string.Join(' ', profile.GetPlayerSkilles().Select(skill => $"{skill.SkillType}:{skill.Level}"));
             var powerUps = string.Join(' ', profile.GetPowerUPS().OrderBy(item => item.Key).Select(item => $"{item.Key}:{item.Value}"));
             var looks = string.Join(' ', (DbUtils.ReadFromXMLStream() ?? []).OrderBy(look => look.Key, StringComparer.Ordinal).Select(look => $"{look.Key}={look.Value}"));
-            return new(profile.gold, profile.dollor, profile.dark, $"{skills} | {powerUps} | {profile.NoviceGiftBag} {profile.m_GCIapTimes} | {looks} | {string.Join(',', profile.m_MapsCDEndTime)}");
+            return new(profile.gold, profile.dollor, profile.dark, $"{skills} | {powerUps} | {profile.NoviceGiftBag} {profile.m_GCIapTimes} {profile.ShareWithTwitter} | {looks} | {string.Join(',', profile.m_MapsCDEndTime)}");
         }
     }
 
@@ -563,6 +618,43 @@ public sealed class StepCommitTests
         var ops = disk.Count;
         GoOnUntilTheWindowCloses(game, disk, SceneUI.ShopUI);
         return (ops, (game.Profile.gold, game.Profile.GetWeapons().Contains(WeaponType.GrewCar_15)));
+    }
+
+    /// <summary>
+    /// Renews the buff of the starting gun, which ran out a day ago, and looks at it as the next start reads the profile.
+    /// </summary>
+    private static (int Ops, (int Gems, bool Running) Renewed) Renew(FaultyDisk disk)
+    {
+        const long Day = 86_400;
+        using var game = GameDriver.Empty();
+        var id = game.Profile.SetPropsAdditionsID((int)WeaponType.Beretta_33, (int)enPropsAdditionPart.E_Weapon);
+        var shop = new ShopVisit(game, profile =>
+        {
+            profile.dollor = 1;
+            profile.AddPropsAddition(id, enPropsAdditionType.E_Damage, enPropsAdditionPart.E_Weapon, 1,
+                UtilsEx.getNowDateSeconds() - (2 * Day), Day, PropsAdditionImpl.BuffState.E_UnEquip);
+            profile.ShowBuffPresentationOK();
+        });
+        _ = new BuffsOfTheProfile();
+        shop.Open(WeaponType.Beretta_33).Click(kIDWantToBuyBestWeapon);
+        Settle(game);
+
+        disk.Install(game);
+        shop.Click(kIDBuyBestWeapon);
+        var ops = disk.Count;
+        GoOnUntilTheWindowCloses(game, disk, SceneUI.ShopUI);
+        var profile = game.Profile;
+        return (ops, (profile.dollor, profile.m_dictPropsAdditions[id].CheckAgeing(-1)));
+    }
+
+    /// <summary>Shows the buffs that the profile keeps, which the game itself never looks up, so that one can be renewed.</summary>
+    private sealed class BuffsOfTheProfile : Promotions
+    {
+        public BuffsOfTheProfile() => Host.Current.Provide<Promotions>(this);
+
+        protected override GearBuff BuffWithId(int id) => GameApp.Profile.m_dictPropsAdditions.TryGetValue(id, out var buff)
+            ? new GearBuff(id, buff, buff.CheckAgeing(-1) ? 1 : 0, buff.GetUseState() == PropsAdditionImpl.BuffState.E_Equip ? 1 : 0)
+            : base.BuffWithId(id);
     }
 
     /// <summary>Hires a merc for cash at the hire camp; the next start finds him hired as his record file holds him.</summary>

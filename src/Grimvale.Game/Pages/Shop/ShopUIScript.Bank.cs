@@ -168,12 +168,23 @@ public partial class ShopUIScript
         SetupAroundUI(true);
     }
 
+    /// <summary>
+    /// Takes the offer and pays its voltgems in one step, so that the offer is not spent without its reward; the follow
+    /// itself, which cannot be taken back, goes once the step has gone through.
+    /// </summary>
     private void Follow()
     {
-        m_ShareMsgGroup.Group?.GetControl((int)Controls.kIDIsShareTwitter)?.Enable = false;
-        Profile.ShareWithTwitter = false;
-        TweetPlugin.FollowUser(GameSettings.Current.SocialAccount);
-        Profile.AddDollor(FollowVoltgems);
+        var rewarded = GameApp.RunStep(SaveCatalog.Steps.FollowReward, () =>
+        {
+            Profile.ShareWithTwitter = false;
+            Profile.AddDollor(FollowVoltgems);
+        });
+        if (rewarded)
+        {
+            m_ShareMsgGroup.Group?.GetControl((int)Controls.kIDIsShareTwitter)?.Enable = false;
+            TweetPlugin.FollowUser(GameSettings.Current.SocialAccount);
+        }
+
         SetupAroundUI(true);
     }
 }

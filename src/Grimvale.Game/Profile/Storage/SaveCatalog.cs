@@ -483,6 +483,7 @@ public static class SaveCatalog
         public const string Collecting = "Collecting your takings";
         public const string Purchase = "Your purchase";
         public const string Pack = "The pack you earned";
+        public const string FollowReward = "Your reward for following";
         public const string Sale = "Your sale";
         public const string Hire = "Your hire";
         public const string DailyReward = "Today's login reward";

@@ -52,6 +52,37 @@ public sealed class NetworkBattlePageTests : IDisposable
             saved.m_eGameMode.m_PlaersNBattleBuff.Select(entry => (entry.Key, entry.Value)).Order());
     }
 
+    /// <summary>
+    /// A prop's purchase whose own code throws at each write it asks for in turn keeps neither its price nor its uses, in
+    /// the profile, its files or the match, and says so; played whole, it takes both and the prop works.
+    /// </summary>
+    [Fact]
+    public void APropWhosePurchaseThrowsKeepsNeitherItsPriceNorItsUses()
+    {
+        Fight(PlayMode.E_DeathMatch, profile => (profile.gold, profile.dollor) = (0, 1));
+        var (prop, maxHp) = (Me.GetNBattleItemImpl(E_Tenacity)!, Me.GetMaxHp());
+        var said = SaveCatalog.StepUndone(SaveCatalog.Steps.Purchase);
+        var at = 1;
+        for (; ; at++)
+        {
+            var disk = new FaultyDisk(StepCommitTests.Fault.Throw, at);
+            disk.Install(game);
+            game.Tap(308, 63).Tap(474, 331).Tap(654, 163).Step(3);
+            if (disk.After is null)
+                break;
+
+            Assert.Equal((at, disk.Before), (at, disk.After));
+            Assert.Equal((at, 1, false, maxHp), (at, game.Profile.dollor, prop.IsActive, Me.GetMaxHp()));
+            Assert.Equal((at, FaultyDisk.CodeFault), (at, Assert.Single(game.Host.Log.TakeDefects()).Split('\n')[0]));
+            Assert.Contains(game.Host.Log.Recent, line => line.Contains(said, StringComparison.Ordinal));
+            game.ToleratesDefects = false;
+        }
+
+        game.ToleratesDefects = false;
+        Assert.True(at > 2, $"{at - 1} writes");
+        Assert.Equal((0, 4, maxHp + 500), (game.Profile.dollor, prop.NumberOfUse, Me.GetMaxHp()));
+    }
+
     [Fact]
     public void OnlyTheShopsCellsNameThePropsAndItShowsNoBalances()
     {

@@ -144,9 +144,21 @@ public sealed partial class NBattleUIScript
             return;
         }
 
-        prop.Buy();
-        prop.Do();
+        // The price, the uses bought and the count of props ever bought land together or not at all; the prop works
+        // in this match once they have.
         SetupShopItemDetailUI(false);
-        gameState.BuyNbattleBuff(m_ShopItemIndex);
+        var (kind, uses) = (m_ShopItemIndex, prop.NumberOfUse);
+        if (!GameApp.RunStep(SaveCatalog.Steps.Purchase, () =>
+            {
+                prop.Buy();
+                gameState.BuyNbattleBuff(kind);
+            }))
+        {
+            // The profile is put back by the step; the match's own prop is not part of it.
+            prop.PutBackUses(uses);
+            return;
+        }
+
+        prop.Do();
     }
 }

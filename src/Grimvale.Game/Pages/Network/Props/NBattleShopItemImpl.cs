@@ -42,6 +42,9 @@ public class NBattleShopItemImpl
         StoreUses(m_iMaxNumberOfUse);
     }
 
+    /// <summary>Gives back the uses it had before a purchase that was undone, as the profile has them again.</summary>
+    public void PutBackUses(int uses) => NumberOfUse = uses;
+
     /// <summary>Takes one use, and tells whether there was one.</summary>
     public virtual bool CanDo()
     {

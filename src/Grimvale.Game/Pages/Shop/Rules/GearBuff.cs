@@ -22,14 +22,18 @@ public readonly record struct GearBuff(int Id, PropsAdditionImpl? Record, int Ag
             MyFlurry.UseBuff(Id);
     }
 
-    /// <summary>Restarts it for a day from now. Without a record nothing is charged.</summary>
+    /// <summary>
+    /// Restarts it for a day from now. Without a record, or a balance that pays, nothing is charged. It restarts before it
+    /// is paid for, so that the profile which the payment saves holds it restarted.
+    /// </summary>
     public void Renew(string purpose)
     {
-        if (Record is null || !RenewalPrice.TryPay(purpose))
+        if (Record is null || RenewalPrice.Shortfall is not null)
             return;
 
         Record.ResetBeginTime(0);
         Record.ResetMaxSustainTime(PropsAdditionImpl.DefaultLifetime);
+        RenewalPrice.TryPay(purpose);
         MyFlurry.RenewBuff(Id);
     }
 }
