@@ -1,0 +1,12 @@
+using static Grimvale.Game.enBattlefieldProps;
+
+namespace Grimvale.Workbench;
+
+/// <summary>Two against two in a team death match, one of whom closes his window in the middle of it.</summary>
+public sealed class NetworkTeamTour() : NetworkTour("network-team", NetworkSortie.Kind.Team, seed: 7,
+[
+    new Seat { Save = Dressed(10, voltgems: 1), Props = [E_AnaestheticProjectile] },
+    new Seat { Save = Dressed(3) },
+    new Seat { Save = Dressed(12, cash: 5000), Props = [E_StrongWeapon, E_StrongWeapon] },
+    new Seat { Save = Dressed(2), QuitsAfter = 20 },
+]);

@@ -1,0 +1,223 @@
+using BattleControls = Grimvale.Game.NBattleUIScript.Controls;
+using LobbyControls = Grimvale.Game.NNetworkUIScript.Controls;
+using MapControls = Grimvale.Game.ChoosePointsUIScript.Controls;
+using ResultControls = Grimvale.Game.NExchangeUIScript.Controls;
+using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
+
+namespace Grimvale.Workbench;
+
+/// <summary>What a downed player does in a boss rush when his relive dialog asks.</summary>
+public enum Revival
+{
+    /// <summary>Waits for a team mate to spend an Epinephrine on him, or for the battle to end.</summary>
+    AwaitsRescue,
+
+    /// <summary>Gives up and leaves the battle.</summary>
+    GivesUp,
+}
+
+/// <summary>One player of a network tour: the save that he brings, how he fights, and what he does besides fighting.</summary>
+public sealed record Seat
+{
+    public Action<GameState>? Save { get; init; }
+
+    public FighterStyle Style { get; init; } = FighterStyle.Fair;
+
+    /// <summary>The props that he buys in a death match's shop, one after another, once the fight has begun.</summary>
+    public IReadOnlyList<enBattlefieldProps> Props { get; init; } = [];
+
+    /// <summary>Seconds into the fight at which he opens the shop.</summary>
+    public float ShopsAfter { get; init; } = 3;
+
+    public Revival OnDown { get; init; } = Revival.AwaitsRescue;
+
+    /// <summary>He surrenders from the pause menu so many seconds into the fight.</summary>
+    public float? SurrendersAfter { get; init; }
+
+    /// <summary>He closes his window so many seconds into the fight, and the others play on without him.</summary>
+    public float? QuitsAfter { get; init; }
+
+    /// <summary>He stays out of the fight for so many seconds, neither moving nor shooting.</summary>
+    public float StandsFor { get; init; }
+}
+
+/// <summary>
+/// A room server and whole games on loopback sockets, from the map page into a room, through one network battle, past
+/// its results and back, each game watched by the chronicle. The players act only by touches on their pages.
+/// </summary>
+public abstract class NetworkTour(string name, NetworkSortie.Kind mode, int seed, IReadOnlyList<Seat> seats) : IRecordedTour
+{
+    private const float LongestBattle = 900;
+    private const float LongestWayIn = 60;
+    private const int FramesBetweenGlances = 20;
+
+    public string Name { get; } = name;
+
+    private NetworkSortie.Kind Mode { get; } = mode;
+
+    private int Seed { get; } = seed;
+
+    private IReadOnlyList<Seat> Seats { get; } = seats;
+
+    /// <summary>A save of a player who has played his way to the level, with something to spend besides.</summary>
+    protected static Action<GameState> Dressed(int level, int cash = 0, int voltgems = 0, int epinephrine = 0) => profile =>
+    {
+        Outfit.Dress(profile, level);
+        profile.AddGold(cash);
+        profile.AddDollor(voltgems);
+        if (epinephrine > 0)
+            profile.GetPowerUPS()[ItemType.Pacemaker] = epinephrine;
+    };
+
+    public void Play(Chronicle chronicle)
+    {
+        using var party = new Party(Seats.Count, throughFileServer: true, seed: Seed, saves: [.. Seats.Select(seat => seat.Save)]);
+        List<Player> players = [.. party.Games.Select((game, index) => new Player(game, $"P{index}", Seats[index], Seed + index))];
+        foreach (var player in players)
+            chronicle.Watch(player.Game, player.Who);
+
+        foreach (var player in players)
+        {
+            chronicle.Note($"{player.Who} goes from the map into a {Mode.ToString().ToLowerInvariant()} room");
+            Enter(player.Game);
+        }
+
+        Fight(chronicle, party, players);
+        foreach (var player in players.Where(player => !player.HasQuit))
+        {
+            player.Game.WaitForPage(SceneUI.NExchangUI, LongestWayIn);
+            chronicle.Note($"{player.Who} reads the results and goes on");
+            player.Game.Click(ResultControls.kIDExchangeUINext)
+                .WaitUntil(() => player.Game.Page is SceneUI.NNetworkUI or SceneUI.ChoosePointsUI, LongestWayIn, "the page after the results");
+        }
+    }
+
+    /// <summary>From the map page, by its marker, into a room.</summary>
+    private void Enter(GameDriver game)
+    {
+        game.Click(Mode == NetworkSortie.Kind.Boss ? MapControls.kIDMapOline_PVE : MapControls.kIDMapOline);
+        if (Mode != NetworkSortie.Kind.Boss)
+            game.Click(Mode == NetworkSortie.Kind.Solo ? LobbyControls.kIDDeathMatch_Solo : LobbyControls.kIDDeathMatch_Team);
+        game.WaitUntil(() => LinkaConnection.Connection?.CurRoom is not null, LongestWayIn, "a room");
+    }
+
+    private static void Fight(Chronicle chronicle, Party party, List<Player> players)
+    {
+        var leader = players[0].Game;
+        leader.WaitUntil(() => players.All(player => player.IsInBattle), LongestWayIn, "every battle to load");
+        var began = Within(leader, () => Clock.Time);
+        for (var frame = 1; players.Any(player => !player.HasQuit && player.IsInBattle); frame++)
+        {
+            var seconds = Within(leader, () => Clock.Time) - began;
+            if (seconds > LongestBattle)
+                throw new DriverException($"The battle has not ended in {LongestBattle} s.");
+
+            foreach (var player in players.Where(player => !player.HasQuit && player.IsInBattle).ToList())
+            {
+                if (player.Seat.QuitsAfter is { } quits && seconds >= quits)
+                {
+                    chronicle.Note($"{player.Who} closes the window");
+                    player.HasQuit = true;
+                    party.Quit(player.Game);
+                }
+                else if (frame % FramesBetweenGlances == 0)
+                {
+                    player.Glance(chronicle, seconds);
+                }
+                else if (seconds >= player.Seat.StandsFor)
+                {
+                    player.Fighter.Act();
+                }
+            }
+
+            party.Games[0].Step();
+        }
+
+        players.Where(player => !player.HasQuit).ToList().ForEach(player => player.Fighter.Rest());
+    }
+
+    private static T Within<T>(GameDriver game, Func<T> read)
+    {
+        game.Host.MakeCurrent();
+        return read();
+    }
+
+    /// <summary>A game of the party with what its player has done so far.</summary>
+    private sealed class Player(GameDriver game, string who, Seat seat, int seed)
+    {
+        private int propsBought;
+        private bool hasSurrendered;
+
+        public GameDriver Game { get; } = game;
+
+        public string Who { get; } = who;
+
+        public Seat Seat { get; } = seat;
+
+        public Fighter Fighter { get; } = new(game, seat.Style, seed) { Foes = () => Within(game, Foe.Rivals) };
+
+        public bool HasQuit { get; set; }
+
+        public bool IsInBattle => Within(Game, () => GameApp.GetInstance().GetGameScene() is not null);
+
+        /// <summary>Looks at the page for something to do besides fighting, and does the first thing found.</summary>
+        public void Glance(Chronicle chronicle, float seconds)
+        {
+            if (TapIfShown(BattleControls.kIDFloorbalanceItemIDBegin))
+                chronicle.Note($"{Who} opens a chest");
+            else if (TapIfShown(BattleControls.kIDFloorbalanceNext))
+                chronicle.Note($"{Who} goes on from the chests");
+            else if (GivesUp())
+                chronicle.Note($"{Who} gives up");
+            else if (TapIfShown(BattleControls.kIDRescue))
+                chronicle.Note($"{Who} spends an Epinephrine on a fallen team mate");
+            else if (Seat.SurrendersAfter is { } surrenders && seconds >= surrenders && !hasSurrendered)
+                Surrender(chronicle);
+            else if (propsBought < Seat.Props.Count && seconds >= Seat.ShopsAfter + propsBought && Shows(BattleControls.kIDBattleItem))
+                Buy(chronicle, Seat.Props[propsBought++]);
+        }
+
+        private bool GivesUp() => Seat.OnDown == Revival.GivesUp && TapIfShown(BattleControls.kIDPlayerResurrectionNo);
+
+        /// <summary>Opens the shop from the HUD, buys the prop or reads why not, and goes back to the fight.</summary>
+        private void Buy(Chronicle chronicle, enBattlefieldProps prop)
+        {
+            chronicle.Note($"{Who} opens the shop for {prop}");
+            TapIfShown(BattleControls.kIDBattleItem);
+            if (!TapIfShown(BattleControls.kIDBattleItemBegin + (int)prop))
+            {
+                TapIfShown(BattleControls.kIDBattleItemResume);
+                return;
+            }
+
+            chronicle.Note($"{Who} buys {prop}");
+            TapIfShown(BattleControls.kIDBattleItemDetailBuy);
+            if (TapIfShown(BattleControls.kIDNotEnoughMoneyOK))
+                TapIfShown(BattleControls.kIDBattleItemDetailBack);
+            TapIfShown(BattleControls.kIDBattleItemResume);
+        }
+
+        private void Surrender(Chronicle chronicle)
+        {
+            hasSurrendered = true;
+            chronicle.Note($"{Who} surrenders");
+            TapIfShown(BattleControls.kIDRequite);
+            TapIfShown(BattleControls.kIDGameSurrender);
+            TapIfShown(BattleControls.kIDGameSurrenderYes);
+        }
+
+        private bool Shows(BattleControls id) => Button(id) is not null;
+
+        private bool TapIfShown(BattleControls id)
+        {
+            if (Button(id) is not { } button)
+                return false;
+
+            Game.Tap(button.Rect.Center);
+            return true;
+        }
+
+        private UIButtonBase? Button(BattleControls id) => Within(Game, () => UIInspector.VisibleControls().OfType<UIButtonBase>()
+            .LastOrDefault(shown => shown.Enable && shown.Id == (int)id));
+    }
+}
