@@ -14,6 +14,9 @@ public enum Revival
 
     /// <summary>Gives up and leaves the battle.</summary>
     GivesUp,
+
+    /// <summary>Comes back on the spot with an Epinephrine of his own or else for a voltgem, and gives up with neither.</summary>
+    Relives,
 }
 
 /// <summary>One player of a network tour: the save that he brings, how he fights, and what he does besides fighting.</summary>
@@ -163,59 +166,60 @@ public abstract class NetworkTour(string name, NetworkSortie.Kind mode, int seed
         /// <summary>Looks at the page for something to do besides fighting, and does the first thing found.</summary>
         public void Glance(Chronicle chronicle, float seconds)
         {
-            if (TapIfShown(BattleControls.kIDFloorbalanceItemIDBegin))
-                chronicle.Note($"{Who} opens a chest");
-            else if (TapIfShown(BattleControls.kIDFloorbalanceNext))
-                chronicle.Note($"{Who} goes on from the chests");
-            else if (GivesUp())
-                chronicle.Note($"{Who} gives up");
-            else if (TapIfShown(BattleControls.kIDRescue))
-                chronicle.Note($"{Who} spends an Epinephrine on a fallen team mate");
-            else if (Seat.SurrendersAfter is { } surrenders && seconds >= surrenders && !hasSurrendered)
+            if (Act(chronicle, BattleControls.kIDFloorbalanceItemIDBegin, "opens a chest")
+                || Act(chronicle, BattleControls.kIDFloorbalanceNext, "goes on from the chests")
+                || Relive(chronicle)
+                || Act(chronicle, BattleControls.kIDRescue, "spends an Epinephrine on a fallen team mate"))
+                return;
+
+            if (Seat.SurrendersAfter is { } surrenders && seconds >= surrenders && !hasSurrendered)
                 Surrender(chronicle);
             else if (propsBought < Seat.Props.Count && seconds >= Seat.ShopsAfter + propsBought && Shows(BattleControls.kIDBattleItem))
                 Buy(chronicle, Seat.Props[propsBought++]);
         }
 
-        private bool GivesUp() => Seat.OnDown == Revival.GivesUp && TapIfShown(BattleControls.kIDPlayerResurrectionNo);
+        /// <summary>Answers the relive dialog, whose left button is the Epinephrine's, the voltgem's or neither.</summary>
+        private bool Relive(Chronicle chronicle) => Seat.OnDown switch
+        {
+            Revival.GivesUp => Act(chronicle, BattleControls.kIDPlayerResurrectionNo, "gives up"),
+            Revival.Relives => Act(chronicle, BattleControls.kIDPlayerResurrectionYes, "comes back with an Epinephrine")
+                || Act(chronicle, BattleControls.kIDPlayerResurrectionWithCrystalYes, "comes back for a voltgem")
+                || Act(chronicle, BattleControls.kIDPlayerResurrectionNo, "gives up"),
+            _ => false,
+        };
+
+        /// <summary>Taps the button if it is shown, having noted the step that it takes.</summary>
+        private bool Act(Chronicle chronicle, BattleControls id, string step)
+        {
+            if (Button(id) is not { } button)
+                return false;
+
+            chronicle.Note($"{Who} {step}");
+            Game.Tap(button.Rect.Center);
+            return true;
+        }
 
         /// <summary>Opens the shop from the HUD, buys the prop or reads why not, and goes back to the fight.</summary>
+        /// <remarks>A prop that is in use already opens no page to buy it.</remarks>
         private void Buy(Chronicle chronicle, enBattlefieldProps prop)
         {
-            chronicle.Note($"{Who} opens the shop for {prop}");
-            TapIfShown(BattleControls.kIDBattleItem);
-            if (!TapIfShown(BattleControls.kIDBattleItemBegin + (int)prop))
-            {
-                TapIfShown(BattleControls.kIDBattleItemResume);
-                return;
-            }
-
-            chronicle.Note($"{Who} buys {prop}");
-            TapIfShown(BattleControls.kIDBattleItemDetailBuy);
-            if (TapIfShown(BattleControls.kIDNotEnoughMoneyOK))
-                TapIfShown(BattleControls.kIDBattleItemDetailBack);
-            TapIfShown(BattleControls.kIDBattleItemResume);
+            Act(chronicle, BattleControls.kIDBattleItem, "opens the shop");
+            Act(chronicle, BattleControls.kIDBattleItemBegin + (int)prop, $"looks at {prop}");
+            if (Act(chronicle, BattleControls.kIDBattleItemDetailBuy, $"buys {prop}")
+                && Act(chronicle, BattleControls.kIDNotEnoughMoneyOK, "cannot pay"))
+                Act(chronicle, BattleControls.kIDBattleItemDetailBack, "goes back to the shop");
+            Act(chronicle, BattleControls.kIDBattleItemResume, "closes the shop");
         }
 
         private void Surrender(Chronicle chronicle)
         {
             hasSurrendered = true;
-            chronicle.Note($"{Who} surrenders");
-            TapIfShown(BattleControls.kIDRequite);
-            TapIfShown(BattleControls.kIDGameSurrender);
-            TapIfShown(BattleControls.kIDGameSurrenderYes);
+            Act(chronicle, BattleControls.kIDRequite, "pauses");
+            Act(chronicle, BattleControls.kIDGameSurrender, "surrenders");
+            Act(chronicle, BattleControls.kIDGameSurrenderYes, "is sure");
         }
 
         private bool Shows(BattleControls id) => Button(id) is not null;
-
-        private bool TapIfShown(BattleControls id)
-        {
-            if (Button(id) is not { } button)
-                return false;
-
-            Game.Tap(button.Rect.Center);
-            return true;
-        }
 
         private UIButtonBase? Button(BattleControls id) => Within(Game, () => UIInspector.VisibleControls().OfType<UIButtonBase>()
             .LastOrDefault(shown => shown.Enable && shown.Id == (int)id));
