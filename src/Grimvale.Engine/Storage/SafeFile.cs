@@ -22,10 +22,17 @@ public static class SafeFile
 
     /// <summary>The whole text of a file as the game last wrote it, a missing one as empty.</summary>
     /// <exception cref="IOException">The file is there but cannot be read.</exception>
-    public static string ReadAllText(string path) =>
+    public static string ReadAllText(string path) => new StreamReader(new MemoryStream(ReadAllBytes(path)), Encoding.UTF8).ReadToEnd();
+
+    /// <summary>
+    /// The whole of a file as the game last wrote it, a missing one as empty: a file whose write waits is read as it is to
+    /// become, and the disk only for one that waits for nothing. Every reader of a file that the game writes reads here.
+    /// </summary>
+    /// <exception cref="IOException">The file is there but cannot be read.</exception>
+    public static byte[] ReadAllBytes(string path) =>
         Host.Current.Files.TryGetWaiting(path, out var bytes)
-            ? bytes is null ? "" : new StreamReader(new MemoryStream(bytes), Encoding.UTF8).ReadToEnd()
-            : File.Exists(path) ? File.ReadAllText(path) : "";
+            ? bytes ?? []
+            : File.Exists(path) ? File.ReadAllBytes(path) : [];
 
     /// <summary>
     /// Keeps a file that did not read whole as the first unused of "name.unreadable1", "name.unreadable2" and so on: a copy

@@ -86,7 +86,7 @@ public sealed class GameApp
 
     public void Load()
     {
-        if (File.Exists(ProfilePath))
+        if (SafeFile.Exists(ProfilePath))
         {
             GetGameState().Load(ProfilePath);
             return;

@@ -16,13 +16,16 @@ internal static partial class SaveFiles
     public const string DailyCounters = Constant.CollectionsFileName;
     public const string LevelUpReward = "LevelUpReward";
 
+    /// <summary>The folder of the play record, which no other file may take the place of.</summary>
+    public const string PlayRecordFolder = "Marlow";
+
     private const string PhotoFolder = "Avatar";
     private const string PreferencesFile = "preferences.json";
     private const string PlayRecordFile = "UserData.txt";
 
     private static string[] ReservedNames =>
     [
-        Constant.UserDataFileName, Constant.TransmogrifyFileName, PhotoFolder, ExchangeInfo, OldExchangeInfo,
+        Constant.UserDataFileName, Constant.TransmogrifyFileName, PhotoFolder, PlayRecordFolder, ExchangeInfo, OldExchangeInfo,
         ExchangePoints, PlayerState, PassData, CoopData, VersionMarker, DailyCounters, LevelUpReward,
     ];
 
