@@ -1,3 +1,4 @@
+using System.Globalization;
 using BattleControls = Grimvale.Game.NBattleUIScript.Controls;
 using LobbyControls = Grimvale.Game.NNetworkUIScript.Controls;
 using MapControls = Grimvale.Game.ChoosePointsUIScript.Controls;
@@ -40,6 +41,9 @@ public sealed record Seat
     /// <summary>He closes his window so many seconds into the fight, and the others play on without him.</summary>
     public float? QuitsAfter { get; init; }
 
+    /// <summary>His connection to the room server fails so many seconds into the fight, as a broken line would end it.</summary>
+    public float? DropsAfter { get; init; }
+
     /// <summary>He stays out of the fight for so many seconds, neither moving nor shooting.</summary>
     public float StandsFor { get; init; }
 }
@@ -48,7 +52,9 @@ public sealed record Seat
 /// A room server and whole games on loopback sockets, from the map page into a room, through one network battle, past
 /// its results and back, each game watched by the chronicle. The players act only by touches on their pages.
 /// </summary>
-public abstract class NetworkTour(string name, NetworkSortie.Kind mode, int seed, IReadOnlyList<Seat> seats) : IRecordedTour
+/// <param name="host">The player who goes into a room first and so opens it; the others follow in their order.</param>
+public abstract class NetworkTour(string name, NetworkSortie.Kind mode, int seed, IReadOnlyList<Seat> seats, int host = 0)
+    : IRecordedTour
 {
     private const float LongestBattle = 900;
     private const float LongestWayIn = 60;
@@ -61,6 +67,8 @@ public abstract class NetworkTour(string name, NetworkSortie.Kind mode, int seed
     private int Seed { get; } = seed;
 
     private IReadOnlyList<Seat> Seats { get; } = seats;
+
+    private int Host { get; } = host;
 
     /// <summary>A save of a player who has played his way to the level, with something to spend besides.</summary>
     protected static Action<GameState> Dressed(int level, int cash = 0, int voltgems = 0, int epinephrine = 0) => profile =>
@@ -79,7 +87,7 @@ public abstract class NetworkTour(string name, NetworkSortie.Kind mode, int seed
         foreach (var player in players)
             chronicle.Watch(player.Game, player.Who);
 
-        foreach (var player in players)
+        foreach (var player in players.Skip(Host).Take(1).Concat(players.Where((_, index) => index != Host)))
         {
             chronicle.Note($"{player.Who} goes from the map into a {Mode.ToString().ToLowerInvariant()} room");
             Enter(player.Game);
@@ -89,6 +97,7 @@ public abstract class NetworkTour(string name, NetworkSortie.Kind mode, int seed
         foreach (var player in players.Where(player => !player.HasQuit))
         {
             player.Game.WaitForPage(SceneUI.NExchangUI, LongestWayIn);
+            player.Act(chronicle, ResultControls.kIDNotificationDialogOK, "reads the notice over the results");
             chronicle.Note($"{player.Who} reads the results and goes on");
             player.Game.Click(ResultControls.kIDExchangeUINext)
                 .WaitUntil(() => player.Game.Page is SceneUI.NNetworkUI or SceneUI.ChoosePointsUI, LongestWayIn, "the page after the results");
@@ -106,12 +115,12 @@ public abstract class NetworkTour(string name, NetworkSortie.Kind mode, int seed
 
     private static void Fight(Chronicle chronicle, Party party, List<Player> players)
     {
-        var leader = players[0].Game;
-        leader.WaitUntil(() => players.All(player => player.IsInBattle), LongestWayIn, "every battle to load");
-        var began = Within(leader, () => Clock.Time);
+        players[0].Game.WaitUntil(() => players.All(player => player.IsInBattle), LongestWayIn, "every battle to load");
+        players.ForEach(player => player.Began = Within(player.Game, () => Clock.Time));
         for (var frame = 1; players.Any(player => !player.HasQuit && player.IsInBattle); frame++)
         {
-            var seconds = Within(leader, () => Clock.Time) - began;
+            // Any player may have gone, the host too: the fight's time is that of the first who is left.
+            var seconds = players.First(player => !player.HasQuit).InBattleFor;
             if (seconds > LongestBattle)
                 throw new DriverException($"The battle has not ended in {LongestBattle} s.");
 
@@ -122,6 +131,13 @@ public abstract class NetworkTour(string name, NetworkSortie.Kind mode, int seed
                     chronicle.Note($"{player.Who} closes the window");
                     player.HasQuit = true;
                     party.Quit(player.Game);
+                }
+                else if (player.Seat.DropsAfter is { } drops && seconds >= drops && !player.HasDropped)
+                {
+                    chronicle.Note($"{player.Who}'s connection fails");
+                    player.HasDropped = true;
+                    Within(player.Game, () => LinkaConnection.Connection ?? throw new DriverException($"{player.Who} has no connection to lose."))
+                        .SystemClose();
                 }
                 else if (frame % FramesBetweenGlances == 0)
                 {
@@ -161,12 +177,21 @@ public abstract class NetworkTour(string name, NetworkSortie.Kind mode, int seed
 
         public bool HasQuit { get; set; }
 
+        public bool HasDropped { get; set; }
+
+        /// <summary>His game's clock when every battle had loaded.</summary>
+        public float Began { get; set; }
+
+        public float InBattleFor => Within(Game, () => Clock.Time) - Began;
+
         public bool IsInBattle => Within(Game, () => GameApp.GetInstance().GetGameScene() is not null);
 
         /// <summary>Looks at the page for something to do besides fighting, and does the first thing found.</summary>
         public void Glance(Chronicle chronicle, float seconds)
         {
-            if (Act(chronicle, BattleControls.kIDFloorbalanceItemIDBegin, "opens a chest")
+            if (Act(chronicle, BattleControls.kIDNetKilled, "reads that his connection is lost")
+                || Act(chronicle, BattleControls.kIDBeatTimeOut, "reads that the server no longer answers")
+                || Act(chronicle, BattleControls.kIDFloorbalanceItemIDBegin, "opens a chest")
                 || Act(chronicle, BattleControls.kIDFloorbalanceNext, "goes on from the chests")
                 || Relive(chronicle)
                 || Act(chronicle, BattleControls.kIDRescue, "spends an Epinephrine on a fallen team mate"))
@@ -189,9 +214,10 @@ public abstract class NetworkTour(string name, NetworkSortie.Kind mode, int seed
         };
 
         /// <summary>Taps the button if it is shown, having noted the step that it takes.</summary>
-        private bool Act(Chronicle chronicle, BattleControls id, string step)
+        public bool Act<TControls>(Chronicle chronicle, TControls id, string step)
+            where TControls : struct, Enum
         {
-            if (Button(id) is not { } button)
+            if (Button(Convert.ToInt32(id, CultureInfo.InvariantCulture)) is not { } button)
                 return false;
 
             chronicle.Note($"{Who} {step}");
@@ -219,9 +245,9 @@ public abstract class NetworkTour(string name, NetworkSortie.Kind mode, int seed
             Act(chronicle, BattleControls.kIDGameSurrenderYes, "is sure");
         }
 
-        private bool Shows(BattleControls id) => Button(id) is not null;
+        private bool Shows(BattleControls id) => Button((int)id) is not null;
 
-        private UIButtonBase? Button(BattleControls id) => Within(Game, () => UIInspector.VisibleControls().OfType<UIButtonBase>()
-            .LastOrDefault(shown => shown.Enable && shown.Id == (int)id));
+        private UIButtonBase? Button(int id) => Within(Game, () => UIInspector.VisibleControls().OfType<UIButtonBase>()
+            .LastOrDefault(shown => shown.Enable && shown.Id == id));
     }
 }
