@@ -2,11 +2,14 @@ using static Grimvale.Game.enBattlefieldProps;
 
 namespace Grimvale.Workbench;
 
-/// <summary>Two against two in a team death match, one of whom closes his window in the middle of it.</summary>
+/// <summary>
+/// Two against two in a team death match that the last of them opens and leaves, closing his window in the middle of it:
+/// another takes the room and its clock over to the end.
+/// </summary>
 public sealed class NetworkTeamTour() : NetworkTour("network-team", NetworkSortie.Kind.Team, seed: 7,
 [
     new Seat { Save = Dressed(10, voltgems: 1), Props = [E_AnaestheticProjectile] },
     new Seat { Save = Dressed(3) },
     new Seat { Save = Dressed(12, cash: 5000), Props = [E_StrongWeapon, E_StrongWeapon] },
     new Seat { Save = Dressed(2), QuitsAfter = 20 },
-]);
+], host: 3);
