@@ -33,6 +33,9 @@ public sealed record Seat
     /// <summary>Seconds into the fight at which he opens the shop.</summary>
     public float ShopsAfter { get; init; } = 3;
 
+    /// <summary>He opens the shop only from the panel that shows while he waits to come back after a fall.</summary>
+    public bool ShopsWhenDown { get; init; }
+
     public Revival OnDown { get; init; } = Revival.AwaitsRescue;
 
     /// <summary>He surrenders from the pause menu so many seconds into the fight.</summary>
@@ -143,6 +146,11 @@ public abstract class NetworkTour(string name, NetworkSortie.Kind mode, int seed
                 {
                     player.Glance(chronicle, seconds);
                 }
+                else if (player.IsDown)
+                {
+                    // A fallen player keeps his hands off the sticks while he waits.
+                    player.Fighter.Rest();
+                }
                 else if (seconds >= player.Seat.StandsFor)
                 {
                     player.Fighter.Act();
@@ -184,6 +192,8 @@ public abstract class NetworkTour(string name, NetworkSortie.Kind mode, int seed
 
         public float InBattleFor => Within(Game, () => Clock.Time) - Began;
 
+        public bool IsDown => Within(Game, () => GameApp.GetInstance().GetGameScene()?.GetPlayer() is { HP: <= 0 });
+
         public bool IsInBattle => Within(Game, () => GameApp.GetInstance().GetGameScene() is not null);
 
         /// <summary>Looks at the page for something to do besides fighting, and does the first thing found.</summary>
@@ -199,7 +209,8 @@ public abstract class NetworkTour(string name, NetworkSortie.Kind mode, int seed
 
             if (Seat.SurrendersAfter is { } surrenders && seconds >= surrenders && !hasSurrendered)
                 Surrender(chronicle);
-            else if (propsBought < Seat.Props.Count && seconds >= Seat.ShopsAfter + propsBought && Shows(BattleControls.kIDBattleItem))
+            else if (propsBought < Seat.Props.Count && seconds >= Seat.ShopsAfter + propsBought && (IsDown || !Seat.ShopsWhenDown)
+                && Shows(BattleControls.kIDBattleItem))
                 Buy(chronicle, Seat.Props[propsBought++]);
         }
 
