@@ -2,25 +2,30 @@ using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
 
 namespace Grimvale.Workbench;
 
-// The pages and dialogs: each page as it opens, and what its drawn labels say, in reading order; then each change of those
-// labels as the texts that came and went, in a battle ten times a second.
+// The pages and dialogs: each page as it opens, and what its drawn labels say, in reading order; then each dialog that
+// opens over it and each change of those labels as the texts that came and went, in a battle ten times a second.
 public sealed partial class Chronicle
 {
     private const int BattleTextsInterval = HostClock.FramesPerSecond / 10;
 
     private void ObservePage(Host host, Watched seen, bool inBattle)
     {
-        seen.Managers = Managers(host);
         var pages = host.Find<SceneUIManager>();
         if (pages is { IsChanging: false } && pages.GetSceneUIMode() is var shown && shown != seen.Page)
         {
             seen.Page = shown;
             Write(seen, $"page {shown}");
+            ObserveDialog(seen);
+            ObserveComic(seen);
             seen.Texts = DrawnTexts(seen.Managers);
             if (seen.Texts.Count > 0)
                 Write(seen, "texts " + string.Join(" ", seen.Texts.Select(Quoted)));
             return;
         }
+
+        // A dialog comes before its texts.
+        ObserveDialog(seen);
+        ObserveComic(seen);
 
         // A battle draws many more sprites; a text that it shows for less than a tenth of a second is read by no one.
         if (seen.Page is null || (inBattle && seen.Frame % BattleTextsInterval != 0))

@@ -7,14 +7,16 @@ public sealed partial class Chronicle
     private void ObserveSounds(Host host, Watched seen)
     {
         var sources = host.Scene.SoundSources;
-        var (before, now) = (seen.Sounds, seen.SoundsAside);
-        now.Clear();
+        var (heard, last, now) = (seen.Sounds, seen.SoundsTick, seen.SoundsTick + 1);
+        seen.SoundsTick = now;
         List<string>? begun = null;
         var music = "";
         for (var i = 0; i < sources.Count; i++)
         {
             var source = sources[i];
-            now[source] = source.PlayCount;
+            // A source that was not there in the last frame starts afresh.
+            var isOld = heard.TryGetValue(source, out var before) && before.Tick == last && before.Count == source.PlayCount;
+            heard[source] = (source.PlayCount, now);
             if (source is not { IsPlaying: true, Clip: { } clip })
                 continue;
 
@@ -27,14 +29,20 @@ public sealed partial class Chronicle
                 continue;
             }
 
-            if (before.TryGetValue(source, out var count) && count == source.PlayCount)
+            if (isOld)
                 continue;
 
-            var heard = source.Volume == 1 ? clip.Name : string.Concat(clip.Name, " ", Number(source.Volume, "0.##"));
-            (begun ??= []).Add(source.Mute ? heard + " muted" : heard);
+            var sound = source.Volume == 1 ? clip.Name : string.Concat(clip.Name, " ", Number(source.Volume, "0.##"));
+            (begun ??= []).Add(source.Mute ? sound + " muted" : sound);
         }
 
-        (seen.Sounds, seen.SoundsAside) = (now, before);
+        // The sources that are gone are forgotten now and then, rather than the whole map made anew each frame.
+        if (heard.Count > 2 * sources.Count + 64)
+        {
+            foreach (var gone in heard.Where(entry => entry.Value.Tick != now).Select(entry => entry.Key).ToList())
+                heard.Remove(gone);
+        }
+
         if (begun is not null)
             Write(seen, "sound " + string.Join(", ", begun));
         if (music != seen.Music)
@@ -46,11 +54,11 @@ public sealed partial class Chronicle
 
     private sealed partial class Watched
     {
-        /// <summary>How often each source had started by the last frame.</summary>
-        public Dictionary<SoundSource, int> Sounds { get; set; } = [];
+        /// <summary>How often each source had started, and the last observation in which it was there.</summary>
+        public Dictionary<SoundSource, (int Count, int Tick)> Sounds { get; } = [];
 
-        /// <summary>The dictionary of the frame before that, kept to be filled anew.</summary>
-        public Dictionary<SoundSource, int> SoundsAside { get; set; } = [];
+        /// <summary>The observations so far.</summary>
+        public int SoundsTick { get; set; }
 
         public string Music { get; set; } = "";
     }

@@ -56,6 +56,7 @@ public sealed class RecordCheck(string folder, Action<string> say)
             if (!diff.IsSame)
             {
                 say(Difference(tour.Tour.Name, recorded, tour.Lines, diff));
+                say("  moved: " + Moved(diff));
                 differing++;
             }
         }
@@ -69,6 +70,8 @@ public sealed class RecordCheck(string folder, Action<string> say)
             }
         }
 
+        if (differing > 0)
+            say("A change that is meant to move a record writes it anew with `record --only NAME --write`, and its commit says why.");
         say($"record {(isClean && differing == 0 ? "held" : "differs")}: tours {played.Count} failed {played.Count(tour => tour.Failure is not null)} "
             + $"differ {differing} lines {played.Sum(tour => tour.Lines.Count)}");
         return isClean && differing == 0;
@@ -78,10 +81,18 @@ public sealed class RecordCheck(string folder, Action<string> say)
     public static string Difference(string tour, IReadOnlyList<string> recorded, IReadOnlyList<string> played, LineDiff diff)
     {
         var first = diff.Edits[0];
-        // A line that is written otherwise is one removed and one added in its place.
-        var instead = !first.IsAdded && diff.Edits.Count > 1 && diff.Edits[1] is { IsAdded: true } next && next.Played == first.Played
-            ? next.Line
-            : null;
+        // A line that is written otherwise is one removed and one added in its place; of several in a row, the first
+        // removed stands against the first added.
+        string? instead = null;
+        for (var i = 1; !first.IsAdded && i < diff.Edits.Count && diff.Edits[i].Played == first.Played; i++)
+        {
+            if (diff.Edits[i].IsAdded)
+            {
+                instead = diff.Edits[i].Line;
+                break;
+            }
+        }
+
         // A line that is gone shows what the tour played in its place, and one put in what the record had there.
         var (recordedLine, playedLine) = first.IsAdded
             ? (Nothing(recorded, first.Recorded), first.Line)
@@ -127,10 +138,13 @@ public sealed class RecordCheck(string folder, Action<string> say)
         if (diff.IsSame)
             return $"{tour}: unchanged";
 
-        var kinds = diff.Edits.GroupBy(edit => KindOf(edit.Line)).OrderByDescending(group => group.Count()).ThenBy(group => group.Key, StringComparer.Ordinal)
-            .Select(group => $"{group.Key} {Number(group.Count(edit => edit.IsAdded))}+/{Number(group.Count(edit => !edit.IsAdded))}-");
-        return $"{tour}: {Number(diff.Added)} added, {Number(diff.Removed)} removed: {string.Join(", ", kinds)}";
+        return $"{tour}: {Number(diff.Added)} added, {Number(diff.Removed)} removed: {Moved(diff)}";
     }
+
+    /// <summary>The kinds of the lines added and removed, the most moved first: "actor 3+/3-, sound 1+/0-".</summary>
+    public static string Moved(LineDiff diff) => string.Join(", ", diff.Edits.GroupBy(edit => KindOf(edit.Line))
+        .OrderByDescending(group => group.Count()).ThenBy(group => group.Key, StringComparer.Ordinal)
+        .Select(group => $"{group.Key} {Number(group.Count(edit => edit.IsAdded))}+/{Number(group.Count(edit => !edit.IsAdded))}-"));
 
     /// <summary>The kind of a line: the word after its frame and whose game it is, such as "sound" or "actor".</summary>
     public static string KindOf(string line)
@@ -144,7 +158,7 @@ public sealed class RecordCheck(string folder, Action<string> say)
     }
 
     private static readonly HashSet<string> Kinds =
-        ["page", "texts", "sound", "music", "profile", "battle", "wave", "floor", "banner", "actor", "camera", "hud"];
+        ["page", "texts", "dialog", "comic", "achievement", "sound", "music", "profile", "battle", "wave", "floor", "banner", "actor", "camera", "hud"];
 
     private bool Write(List<Played> played)
     {
@@ -186,11 +200,34 @@ public sealed class RecordCheck(string folder, Action<string> say)
         return isGood;
     }
 
-    // The longest tours (by their records) start first, so that the last to finish is a short one.
+    /// <summary>
+    /// How many frames the games of a record stepped, all together: a tour's cost, since a frame costs about the same in
+    /// any game. Each game's frames are counted from each of its starts, so a frame lower than its game's last begins anew.
+    /// </summary>
+    internal static long FramesOf(IReadOnlyList<string> lines)
+    {
+        var last = new Dictionary<string, long>(StringComparer.Ordinal);
+        long done = 0;
+        foreach (var line in lines)
+        {
+            var words = line.Split(' ', 3);
+            if (words.Length < 2 || !long.TryParse(words[0], NumberStyles.None, CultureInfo.InvariantCulture, out var frame))
+                continue;
+
+            var who = Kinds.Contains(words[1]) ? "" : words[1];
+            if (last.TryGetValue(who, out var before) && frame < before)
+                done += before;
+            last[who] = frame;
+        }
+
+        return done + last.Values.Sum();
+    }
+
+    // The longest tours (by the frames of their records; a new one first) start first, so that the last to finish is a short one.
     private List<Played> PlayAll(IReadOnlyList<IRecordedTour> tours)
     {
         var results = new ConcurrentDictionary<IRecordedTour, Played>();
-        var order = tours.OrderByDescending(tour => RecordFile.Read(folder, tour.Name)?.Count ?? int.MaxValue).ToList();
+        var order = tours.OrderByDescending(tour => RecordFile.Read(folder, tour.Name) is { } recorded ? FramesOf(recorded) : long.MaxValue).ToList();
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Threads) };
         Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering), options, tour =>
         {
