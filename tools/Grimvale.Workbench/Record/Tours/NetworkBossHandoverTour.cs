@@ -6,7 +6,7 @@ namespace Grimvale.Workbench;
 /// </summary>
 public sealed class NetworkBossHandoverTour() : NetworkTour("network-boss-handover", NetworkSortie.Kind.Boss, seed: 13,
 [
-    new Seat { Save = Dressed(26, epinephrine: 1) },
+    new Seat { Save = Dressed(26, epinephrine: 1), Chest = 3 },
     new Seat { Save = Dressed(9, voltgems: 2), QuitsAfter = 20 },
-    new Seat { Save = Dressed(30), Style = FighterStyle.Beginner },
+    new Seat { Save = Dressed(30), Style = FighterStyle.Beginner, Chest = 1 },
 ], host: 1);

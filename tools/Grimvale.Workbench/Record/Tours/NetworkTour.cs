@@ -38,6 +38,9 @@ public sealed record Seat
 
     public Revival OnDown { get; init; } = Revival.AwaitsRescue;
 
+    /// <summary>Which of the five chests he opens when a boss rush is won, counted from the left.</summary>
+    public int Chest { get; init; }
+
     /// <summary>He surrenders from the pause menu so many seconds into the fight.</summary>
     public float? SurrendersAfter { get; init; }
 
@@ -201,7 +204,7 @@ public abstract class NetworkTour(string name, NetworkSortie.Kind mode, int seed
         {
             if (Act(chronicle, BattleControls.kIDNetKilled, "reads that his connection is lost")
                 || Act(chronicle, BattleControls.kIDBeatTimeOut, "reads that the server no longer answers")
-                || Act(chronicle, BattleControls.kIDFloorbalanceItemIDBegin, "opens a chest")
+                || Act(chronicle, BattleControls.kIDFloorbalanceItemIDBegin + Seat.Chest, $"opens chest {Seat.Chest}")
                 || Act(chronicle, BattleControls.kIDFloorbalanceNext, "goes on from the chests")
                 || Relive(chronicle)
                 || Act(chronicle, BattleControls.kIDRescue, "spends an Epinephrine on a fallen team mate"))
