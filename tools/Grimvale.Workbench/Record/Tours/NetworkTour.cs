@@ -65,6 +65,7 @@ public abstract class NetworkTour(string name, NetworkSortie.Kind mode, int seed
     private const float LongestBattle = 900;
     private const float LongestWayIn = 60;
     private const int FramesBetweenGlances = 20;
+    private const int FramesToRead = 30;
 
     public string Name { get; } = name;
 
@@ -228,12 +229,15 @@ public abstract class NetworkTour(string name, NetworkSortie.Kind mode, int seed
         };
 
         /// <summary>Taps the button if it is shown, having noted the step that it takes.</summary>
-        public bool Act<TControls>(Chronicle chronicle, TControls id, string step)
+        /// <param name="reads">Frames for which he reads what is shown before he taps, so that the record sees it too.</param>
+        public bool Act<TControls>(Chronicle chronicle, TControls id, string step, int reads = 0)
             where TControls : struct, Enum
         {
             if (Button(Convert.ToInt32(id, CultureInfo.InvariantCulture)) is not { } button)
                 return false;
 
+            if (reads > 0)
+                Game.Step(reads);
             chronicle.Note($"{Who} {step}");
             Game.Tap(button.Rect.Center);
             return true;
@@ -246,7 +250,7 @@ public abstract class NetworkTour(string name, NetworkSortie.Kind mode, int seed
             Act(chronicle, BattleControls.kIDBattleItem, "opens the shop");
             Act(chronicle, BattleControls.kIDBattleItemBegin + (int)prop, $"looks at {prop}");
             if (Act(chronicle, BattleControls.kIDBattleItemDetailBuy, $"buys {prop}")
-                && Act(chronicle, BattleControls.kIDNotEnoughMoneyOK, "cannot pay"))
+                && Act(chronicle, BattleControls.kIDNotEnoughMoneyOK, "cannot pay", reads: FramesToRead))
                 Act(chronicle, BattleControls.kIDBattleItemDetailBack, "goes back to the shop");
             Act(chronicle, BattleControls.kIDBattleItemResume, "closes the shop");
         }
