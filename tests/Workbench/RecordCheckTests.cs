@@ -192,8 +192,10 @@ public sealed class RecordCheckTests : IDisposable
     [Fact]
     public void TheToursThatStepTheMostFramesStartFirst()
     {
-        Assert.Equal(70 + 5 + 30 + 20 + 40, RecordCheck.FramesOf(
-            ["step a", "10 page MapUI", "70 sound Click", "5 page MapUI", "30 P0 actor player", "40 P1 hud \"1/3\"", "20 P0 wave 1 begins", "# a heading"]));
+        // Whose game it is may be more than a word.
+        Assert.Equal(70 + 5 + 30 + 20 + 40 + 70 + 50, RecordCheck.FramesOf(
+            ["step a", "10 page MapUI", "70 sound Click", "5 page MapUI", "30 P0 actor player", "40 P1 hud \"1/3\"", "20 P0 wave 1 begins", "# a heading",
+                "60 level 2 texts none", "50 level 3 texts none", "70 level 2 sound Click"]));
 
         RecordFile.Write(folder, "short", ["1 sound A", "2 sound B", "3 sound C", "4 sound D"]);
         RecordFile.Write(folder, "long", ["9000 sound A"]);
@@ -213,8 +215,9 @@ public sealed class RecordCheckTests : IDisposable
     public void KindsOfLineAreReadPastTheFrameAndWhoseGameItIs()
     {
         Assert.Equal(
-            ["sound", "sound", "step", "profile"],
-            new[] { "12 sound Click", "12 ann sound Click", "step buys a gun", "3 bob profile Gold \"1\" -> \"2\"" }.Select(RecordCheck.KindOf));
+            ["sound", "sound", "step", "profile", "texts", "other"],
+            new[] { "12 sound Click", "12 ann sound Click", "step buys a gun", "3 bob profile Gold \"1\" -> \"2\"", "7 level 12 texts none", "7 other" }
+                .Select(RecordCheck.KindOf));
     }
 
     /// <summary>

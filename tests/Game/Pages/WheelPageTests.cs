@@ -103,6 +103,81 @@ public sealed class WheelPageTests : IDisposable
         Assert.Equal(1, view.PageIndex);
     }
 
+    // Each roster holds more rows than its list shows; a notch brings the next row up, as a drag of one row does, and the
+    // wheel beside the list, over the page's own panel, leaves it be.
+    [Theory]
+    [InlineData("friends")]
+    [InlineData("hired")]
+    [InlineData("candidates")]
+    public void EveryRosterTurnsARowANotch(string roster)
+    {
+        var profile = game.Profile;
+        switch (roster)
+        {
+            case "friends":
+                profile.LoginType = GameLoginType.LoginType_Facebook;
+                for (var i = 0; i < 8; i++)
+                    profile.GetFriends().Add(Character($"Pal{i}", i + 1));
+                Open(SceneUI.FriendUI).Tap(ButtonAt(FriendsUIScript.Controls.kIDShowFriendsList));
+                break;
+            case "hired":
+                for (var i = 0; i < 5; i++)
+                    profile.AddHiredFriend(Character($"Merc{i}", i + 1), 0);
+                Open(SceneUI.FriendUI).Tap(ButtonAt(FriendsUIScript.Controls.kIDShowHiredList));
+                break;
+            default:
+                for (var i = 0; i < 8; i++)
+                    profile.AddHireFriend(Character($"merc{i}", i + 1));
+                Open(SceneUI.FriendsHireUI);
+                break;
+        }
+
+        game.Wait(1);
+        var list = game.Shown<UIScrollView>().Single();
+        var row = list.Controls[0].Rect.Height + list.ItemSpacingV;
+        var top = list.Controls[0].Rect.YMax;
+        var start = Showing();
+        game.Wheel(200, 300, 1).Wheel(600, 600, 1).Wait(1);
+        AssertAlike(start, Showing());
+
+        game.Wheel(640, 250, 1).Wait(1);
+        var turned = Showing();
+        Assert.Equal(top + row, list.Controls[0].Rect.YMax, Tolerance);
+        AssertAsDrag(start, turned, from: new(640, 150), travel: new(0, row));
+    }
+
+    // The stages of the lower half fill two pages: a notch over the panel turns a page, one back turns it back, and the
+    // map under the panel stays where it was.
+    [Fact]
+    public void TheStagePanelTurnsAPageANotchAndTheMapStaysUnder()
+    {
+        Scene.FindComponents<ChoosePointsUIScript>().Single().SetupChoosePointsUI(true, false);
+        game.Wait(1);
+        var map = game.Shown<UIViewMoveable>().Single().Rect;
+        var view = game.Shown<UIScrollPageView>().Single();
+        var start = Showing();
+        game.Wheel(480, 40, 1).Wheel(60, 300, 1).Wait(1);
+        AssertAlike(start, Showing());
+
+        game.Wheel(480, 300, 1).Wait(1);
+        Assert.Equal(1, view.PageIndex);
+        AssertAsDrag(start, Showing(), from: new(790, 300), travel: new(-view.ViewSize.X, 0));
+        game.Wheel(480, 300, -1).Wait(1);
+        Assert.Equal(0, view.PageIndex);
+        Assert.Equal(map, game.Shown<UIViewMoveable>().Single().Rect);
+    }
+
+    private static FriendUserData Character(string name, int level) =>
+        new() { m_Name = name, m_UUID = name, m_Level = level, m_BattleWeapons = [WeaponType.UZI_E] };
+
+    private static Vector2 ButtonAt(ControlId id) => UIInspector.FindButton(id)!.Rect.Center;
+
+    private GameDriver Open(SceneUI page)
+    {
+        SceneUIManager.Instance().ChangeSceneUI(page, bFadeOut: false);
+        return game.WaitForPage(page).Wait(1);
+    }
+
     private static string Card(int row) => $"button {(int)ShopControls.kIDShopItemBegin + row}";
 
     private static void AssertAlike(IReadOnlyList<Shown> expected, IReadOnlyList<Shown> actual)

@@ -10,6 +10,8 @@ public sealed partial class Chronicle
 
     private void ObservePage(Host host, Watched seen, bool inBattle)
     {
+        if (seen.Shown.Dialog != seen.Dialog)
+            seen.DialogMoved = seen.Frame;
         var pages = host.Find<SceneUIManager>();
         if (pages is { IsChanging: false } && pages.GetSceneUIMode() is var shown && shown != seen.Page)
         {
@@ -17,9 +19,9 @@ public sealed partial class Chronicle
             Write(seen, $"page {shown}");
             ObserveDialog(seen);
             ObserveComic(seen);
+            // All that the new page says, so that the texts of the last are gone even where it says nothing.
             seen.Texts = DrawnTexts(seen.Managers);
-            if (seen.Texts.Count > 0)
-                Write(seen, "texts " + string.Join(" ", seen.Texts.Select(Quoted)));
+            Write(seen, seen.Texts.Count > 0 ? "texts " + string.Join(" ", seen.Texts.Select(Quoted)) : "texts none");
             return;
         }
 
@@ -27,8 +29,9 @@ public sealed partial class Chronicle
         ObserveDialog(seen);
         ObserveComic(seen);
 
-        // A battle draws many more sprites; a text that it shows for less than a tenth of a second is read by no one.
-        if (seen.Page is null || (inBattle && seen.Frame % BattleTextsInterval != 0))
+        // A battle draws many more sprites; a text that it shows for less than a tenth of a second is read by no one,
+        // unless a dialog opened or closed in this frame or the last, since it may be answered as quickly.
+        if (seen.Page is null || (inBattle && seen.Frame % BattleTextsInterval != 0 && seen.Frame - seen.DialogMoved > 1))
             return;
 
         var texts = DrawnTexts(seen.Managers);
@@ -101,9 +104,14 @@ public sealed partial class Chronicle
 
     private sealed partial class Watched
     {
+        public const int NoFrame = int.MinValue / 2;
+
         public SceneUI? Page { get; set; }
 
         public List<string> Texts { get; set; } = [];
+
+        /// <summary>The last frame in which a dialog opened, closed or changed.</summary>
+        public int DialogMoved { get; set; } = NoFrame;
 
         /// <summary>The pages' live managers in this frame.</summary>
         public List<UIManager> Managers { get; set; } = [];

@@ -133,7 +133,7 @@ public sealed partial class Chronicle : IDisposable
             Sounds.Clear();
             Music = "";
             Battle = null;
-            (Dialog, Comic) = ("", "");
+            (Dialog, Comic, DialogMoved) = ("", "", NoFrame);
             PicturesByMaterial = null;
         }
     }

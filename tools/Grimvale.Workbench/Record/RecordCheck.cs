@@ -147,14 +147,23 @@ public sealed class RecordCheck(string folder, Action<string> say)
         .Select(group => $"{group.Key} {Number(group.Count(edit => edit.IsAdded))}+/{Number(group.Count(edit => !edit.IsAdded))}-"));
 
     /// <summary>The kind of a line: the word after its frame and whose game it is, such as "sound" or "actor".</summary>
-    public static string KindOf(string line)
-    {
-        var words = line.Split(' ', 4);
-        if (words.Length == 0 || words[0].Length == 0 || !words[0].All(char.IsAsciiDigit))
-            return words.Length > 0 ? words[0] : "";
+    public static string KindOf(string line) => Parse(line).Kind;
 
-        // The second word is a kind, unless it names whose game it is.
-        return words.Length > 2 && !Kinds.Contains(words[1]) ? words[2] : words.Length > 1 ? words[1] : "";
+    /// <summary>
+    /// A line's frame, whose game it is (the words between the frame and the kind, such as "P1" or "level 12"; empty for
+    /// a tour's only game) and its kind; a line without a frame, such as a step, is of the kind of its first word.
+    /// </summary>
+    private static (long? Frame, string Who, string Kind) Parse(string line)
+    {
+        var words = line.Split(' ');
+        if (words[0].Length == 0 || !long.TryParse(words[0], NumberStyles.None, CultureInfo.InvariantCulture, out var frame))
+            return (null, "", words[0]);
+
+        // The first known kind after the frame; the second word if none is known.
+        var kind = Array.FindIndex(words, 1, Kinds.Contains);
+        return kind < 0
+            ? (frame, "", words.Length > 1 ? words[1] : "")
+            : (frame, string.Join(" ", words[1..kind]), words[kind]);
     }
 
     private static readonly HashSet<string> Kinds =
@@ -210,11 +219,9 @@ public sealed class RecordCheck(string folder, Action<string> say)
         long done = 0;
         foreach (var line in lines)
         {
-            var words = line.Split(' ', 3);
-            if (words.Length < 2 || !long.TryParse(words[0], NumberStyles.None, CultureInfo.InvariantCulture, out var frame))
+            if (Parse(line) is not { Frame: { } frame, Who: var who })
                 continue;
 
-            var who = Kinds.Contains(words[1]) ? "" : words[1];
             if (last.TryGetValue(who, out var before) && frame < before)
                 done += before;
             last[who] = frame;
