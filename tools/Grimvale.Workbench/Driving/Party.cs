@@ -42,6 +42,7 @@ public sealed class Party : IDisposable
     /// held to them.
     /// </param>
     /// <param name="deliver">Stands for a faulty line from the server to the games, as <see cref="ServerOptions.Deliver"/>.</param>
+    /// <param name="saves">Changes each game's profile after <paramref name="setUp"/>, by the game's index: the save each player brings.</param>
     public Party(
         int players,
         int? seats = null,
@@ -49,7 +50,8 @@ public sealed class Party : IDisposable
         bool throughFileServer = false,
         int seed = 1,
         bool forges = false,
-        Func<int, byte[], IEnumerable<byte[]>>? deliver = null)
+        Func<int, byte[], IEnumerable<byte[]>>? deliver = null,
+        IReadOnlyList<Action<GameState>?>? saves = null)
     {
         Server = RoomServer.Start(new ServerOptions
         {
@@ -67,7 +69,7 @@ public sealed class Party : IDisposable
         {
             var name = $"P{index}";
             var game = GameDriver.Start(
-                setUp + (profile => profile.NetPlayerName = name),
+                setUp + saves?.ElementAtOrDefault(index) + (profile => profile.NetPlayerName = name),
                 seed: seed + index,
                 configure: host =>
                 {
