@@ -1,0 +1,20 @@
+namespace Grimvale.Workbench;
+
+/// <summary>What to do in one battle of a battle tour, and when, in seconds from the first shot.</summary>
+public sealed record BattleOrders(Mission Mission, float Seconds)
+{
+    /// <summary>The look that the camera dialog of a first battle is answered with, 1 or 2.</summary>
+    public int Camera { get; init; } = 1;
+
+    /// <summary>The swap button is tapped this often; never if 0.</summary>
+    public float SwapEvery { get; init; } = 4;
+
+    /// <summary>The skill button is tapped at these moments.</summary>
+    public float[] Skill { get; init; } = [];
+
+    /// <summary>Items used from the items page, each at its moment.</summary>
+    public (float At, ItemType Item)[] Items { get; init; } = [];
+
+    /// <summary>From this moment the player touches nothing until he is down, then takes the revive that is offered.</summary>
+    public float? FallAt { get; init; }
+}
