@@ -114,9 +114,13 @@ public sealed class BattleHands(GameDriver game, Chronicle chronicle, int seed)
         if (game.Profile.SoundOn != sound)
             game.Click(Options.kIDOptionSfx);
         if (camera is { } wanted && game.Profile.m_iCameraModeType != wanted)
-            game.Click(Options.kIDOptionCameraType);
+        {
+            // The camera's switch is below the fold of the list.
+            game.Drag(700, 150, 700, 350, seconds: 0.5f).Wait(1).Click(Options.kIDOptionCameraType);
+        }
+
         Expect(game.Profile.MusicOn == music && game.Profile.SoundOn == sound && (camera is null || game.Profile.m_iCameraModeType == camera),
-            "the options are set");
+            $"the options are music {game.Profile.MusicOn}, sound {game.Profile.SoundOn}, camera {game.Profile.m_iCameraModeType}");
         return this;
     }
 
@@ -177,6 +181,8 @@ public sealed class BattleHands(GameDriver game, Chronicle chronicle, int seed)
     /// <summary>One battle, fought by a <see cref="Fighter"/> while the orders tap the buttons.</summary>
     private sealed class Battle(GameDriver game, Chronicle chronicle, BattleOrders orders, int seed)
     {
+        private const string Swaps = "swaps guns";
+
         private readonly Fighter fighter = new(game, Style, seed);
         private readonly Queue<(float At, string What, Action Act)> moves = new();
         private int began;
@@ -227,7 +233,8 @@ public sealed class BattleHands(GameDriver game, Chronicle chronicle, int seed)
                 game.Step();
             }
 
-            if (moves.TryPeek(out var missed))
+            // A battle that is won early leaves the swaps that were to come; any other choice must have been seen at work.
+            if (moves.FirstOrDefault(move => !move.What.StartsWith(Swaps, StringComparison.Ordinal)) is { What: not null } missed)
                 throw new DriverException($"The battle on {orders.Mission} ended before the tour could {missed.What}.");
             if (IsOn)
                 Surrender();
@@ -238,7 +245,7 @@ public sealed class BattleHands(GameDriver game, Chronicle chronicle, int seed)
         private IEnumerable<(float At, string What, Action Act)> MovesOf(BattleOrders orders)
         {
             for (var at = orders.SwapEvery; orders.SwapEvery > 0 && at < orders.Seconds; at += orders.SwapEvery)
-                yield return (at, "swaps guns", () => Press(HudControl.Swap));
+                yield return (at, Swaps, () => Press(HudControl.Swap));
             foreach (var at in orders.Skill)
                 yield return (at, $"taps the skill {SkillCatalogue.NameOf(game.Profile.m_CurSkillType)}", () => Press(HudControl.Skill));
             foreach (var (at, item) in orders.Items)

@@ -1,3 +1,4 @@
+using AvatarSuiteType = Grimvale.Game.Avatar.AvatarSuiteType;
 using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
 
 namespace Grimvale.Workbench;
@@ -37,6 +38,18 @@ public abstract class BattleTour : IRecordedTour
         foreach (var gun in guns)
             profile.weaponInfo[gun] = GameState.WeaponInReserve;
     }
+
+    /// <summary>A merc hired at the camp before the tour, who waits on the friends page's hired list.</summary>
+    protected static void Hire(GameState profile, string name, int level, WeaponType[] guns, AvatarSuiteType suit) =>
+        profile.AddNewHiredFriend(new FriendUserData
+        {
+            m_UUID = name.ToUpperInvariant(),
+            m_Name = name,
+            m_Level = level,
+            m_BattleWeapons = [.. guns],
+            m_AvatarHeadSuiteType = (int)suit,
+            m_AvatarBodySuiteType = (int)suit,
+        }, UtilsEx.getNowDateSeconds());
 
     protected static void Stock(GameState profile, params ItemType[] items)
     {
