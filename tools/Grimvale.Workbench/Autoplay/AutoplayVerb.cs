@@ -13,13 +13,6 @@ internal sealed class AutoplayVerb : IVerb
     private readonly Option<WeaponType?> gun = new("--gun") { Description = "Carry this gun instead.", HelpName = "number" };
     private readonly Option<int> seed = new("--seed") { Description = "The same seed plays the same game.", DefaultValueFactory = _ => 1 };
     private readonly Option<string> style = new("--style") { Description = "How well to play.", DefaultValueFactory = _ => "fair" };
-    private readonly Option<bool> all = new("--all") { Description = "Play one battle in each single-player scene." };
-    private readonly Option<string?> record = new("--record")
-    {
-        Description = "With --all: the record of its figures; the repository's by default.",
-        HelpName = "file",
-    };
-    private readonly Option<bool> writeRecord = new("--write-record") { Description = "With --all: write the record anew from the battles played." };
     private readonly Option<bool> campaign = new("--campaign") { Description = "Play a new profile through the whole game." };
     private readonly Option<string?> network = new("--network") { Description = "Play one network battle, with a server of its own." };
     private readonly Option<int?> players = new("--players") { Description = "With --network: 2 to 8 games; a full room by default." };
@@ -42,13 +35,8 @@ internal sealed class AutoplayVerb : IVerb
         });
         var command = new Command("autoplay", "Play the real game with no display, by touches alone.")
         {
-            map, stage, level, gun, seed, style, all, record, writeRecord, campaign, network, players, resultsWait,
+            map, stage, level, gun, seed, style, campaign, network, players, resultsWait,
         };
-        command.Validators.Add(result =>
-        {
-            if (!result.GetValue(all) && (result.GetValue(writeRecord) || result.GetValue(record) is not null))
-                result.AddError("--record and --write-record go with --all.");
-        });
         command.SetAction(Run);
         return command;
     }
@@ -72,47 +60,6 @@ internal sealed class AutoplayVerb : IVerb
     }
 
     private static bool IsClean(BattleReport? report) => report is { Errors: 0, Fault: null };
-
-    /// <summary>Plays the tour and holds its figures to the record, or writes the record anew from them.</summary>
-    private static bool PlayTour(Sortie sortie, string? path, bool rewrite)
-    {
-        var played = Tour.Of(sortie).Select(leg => (Battle: leg.FirstScene!, Report: Play(leg, $"{leg.FirstScene} "))).ToList();
-        var isClean = played.TrueForAll(battle => IsClean(battle.Report));
-        if (!TourRecord.Holds(sortie))
-        {
-            Console.WriteLine("The record holds the tour of seed 1 in the fair style with the levels' own guns; this one is "
-                + (rewrite ? "not written into it." : "not held to it."));
-            return isClean && !rewrite;
-        }
-
-        try
-        {
-            path ??= TourRecord.InRepository();
-            if (rewrite)
-            {
-                if (!isClean)
-                {
-                    Console.WriteLine($"The record {path} is left as it was, since a battle failed.");
-                    return false;
-                }
-
-                TourRecord.Write(path, played.Select(battle => (battle.Battle, battle.Report!)));
-                Console.WriteLine($"record written: {path}, battles {played.Count}");
-                return true;
-            }
-
-            var differences = TourRecord.Read(path).Differences(played).ToList();
-            foreach (var difference in differences)
-                Console.WriteLine($"differs from the record: {difference}");
-            Console.WriteLine($"record {(differences.Count == 0 ? "held" : "differs")}: battles {played.Count} differences {differences.Count}");
-            return isClean && differences.Count == 0;
-        }
-        catch (Exception failure) when (failure is IOException or InvalidDataException or UnauthorizedAccessException)
-        {
-            Console.WriteLine($"failed: the record: {failure.Message}");
-            return false;
-        }
-    }
 
     private static bool PlayCampaign(FighterStyle style, int seed)
     {
@@ -174,8 +121,6 @@ internal sealed class AutoplayVerb : IVerb
 
         if (given.GetValue(campaign))
             return PlayCampaign(sortie.Style, sortie.Seed) ? 0 : 1;
-        if (given.GetValue(all))
-            return PlayTour(sortie, given.GetValue(record), given.GetValue(writeRecord)) ? 0 : 1;
         return IsClean(Play(sortie)) ? 0 : 1;
     }
 }

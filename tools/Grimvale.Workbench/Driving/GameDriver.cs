@@ -14,6 +14,7 @@ public sealed partial class GameDriver : IDisposable
     private readonly int seed;
     private readonly Action<Host> launch;
     private Host host;
+    private bool isDisposed;
 
     private GameDriver(int seed, Action<Host> launch, string? folder = null, DateTimeOffset? startDate = null)
     {
@@ -132,9 +133,13 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver WaitForPage(SceneUI page, float seconds = DefaultPatience) =>
         WaitUntil(() => Page == page, seconds, page.ToString()).Step(SettlingFrames);
 
-    /// <summary>Quits, and throws as <see cref="Restart"/> does if the game logged a defect on its way out.</summary>
+    /// <summary>Quits, and throws as <see cref="Restart"/> does if the game logged a defect on its way out; once only.</summary>
     public void Dispose()
     {
+        if (isDisposed)
+            return;
+
+        isDisposed = true;
         try
         {
             host.Dispose();

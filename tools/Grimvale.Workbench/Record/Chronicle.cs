@@ -1,9 +1,15 @@
+using System.Globalization;
+
 namespace Grimvale.Workbench;
 
 /// <summary>
-/// Writes down, frame by frame, what the games of one tour show and play: the lines that its record holds.
+/// Writes down, frame by frame, what the games of one tour show and play: the lines that its record holds. Each line
+/// begins with the game's frame (and whose game it is, where a tour watches several), then its kind, such as
+/// <c>page</c>, <c>texts</c>, <c>sound</c>, <c>music</c>, <c>profile</c>, <c>wave</c>, <c>banner</c> or <c>actor</c>.
+/// Places are in whole centimetres and numbers are written in the invariant culture, so that a tour writes the same
+/// lines on any machine, loaded or not, in any locale and time zone.
 /// </summary>
-public sealed class Chronicle : IDisposable
+public sealed partial class Chronicle : IDisposable
 {
     private readonly List<string> lines = [];
     private readonly List<GameDriver> started = [];
@@ -43,25 +49,89 @@ public sealed class Chronicle : IDisposable
 
     public void Dispose()
     {
+        List<Exception> failures = [];
         foreach (var game in started)
-            game.Dispose();
+        {
+            try
+            {
+                game.Dispose();
+            }
+            catch (Exception failure)
+            {
+                failures.Add(failure);
+            }
+        }
+
         started.Clear();
+        if (failures.Count > 0)
+            throw failures.Count == 1 ? failures[0] : new AggregateException(failures);
     }
 
     private void Observe(GameDriver game, Watched seen)
     {
-        var page = game.Page;
-        if (page is { } shown && shown != seen.Page)
-        {
-            seen.Page = shown;
-            lines.Add($"{seen.Prefix}page {shown}");
-        }
+        var host = game.Host;
+        if (host != seen.Host)
+            seen.Begin(host);
+
+        seen.Frame = host.Clock.FrameCount;
+        var app = host.Find<GameApp>();
+        var battle = app?.GetGameScene();
+        ObservePage(host, seen, inBattle: battle is not null);
+        ObserveSounds(host, seen);
+        if (app is not null)
+            ObserveProfile(host, app, seen);
+        ObserveBattle(battle, seen);
     }
 
-    private sealed class Watched(string who)
-    {
-        public string Prefix { get; } = who.Length == 0 ? "" : who + " ";
+    private void Write(Watched seen, string line) => lines.Add(string.Concat(seen.Prefix, line));
 
-        public SceneUIManager.SceneUI? Page { get; set; }
+    private static string Number(float value, string format = "0.#") =>
+        float.IsFinite(value) ? value.ToString(format, CultureInfo.InvariantCulture) : value.ToString(CultureInfo.InvariantCulture);
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>A place in whole centimetres.</summary>
+    private static string Place(Vector3 place) =>
+        $"{Centimetres(place.X)},{Centimetres(place.Y)},{Centimetres(place.Z)}";
+
+    private static string Centimetres(float metres) =>
+        float.IsFinite(metres) ? Number((int)MathF.Round(metres * 100)) : "?";
+
+    /// <summary>A text as a player reads it, on one line: in quotes, with its line breaks shown.</summary>
+    private static string Quoted(string text) =>
+        string.Concat("\"", text.Replace("\\", "\\\\").Replace("\"", "\\\"").Replace("\n", "\\n").Replace("\t", "\\t").Replace("\r", ""), "\"");
+
+    /// <summary>What the chronicle remembers of one game from its last frame, so that it writes only what changed.</summary>
+    private sealed partial class Watched(string who)
+    {
+        public string Prefix { get; private set; } = "";
+
+        public string Who { get; } = who;
+
+        public Host? Host { get; private set; }
+
+        public int Frame
+        {
+            get;
+            set
+            {
+                field = value;
+                Prefix = Who.Length == 0
+                    ? string.Concat(Number(value), " ")
+                    : string.Concat(Number(value), " ", Who, " ");
+            }
+        }
+
+        /// <summary>A new host, as after a restart: what is on show starts afresh, and the profile is held to the last.</summary>
+        public void Begin(Host host)
+        {
+            Host = host;
+            Page = null;
+            Texts = [];
+            Sounds.Clear();
+            Music = "";
+            Battle = null;
+            BannerPictures = null;
+        }
     }
 }

@@ -1,0 +1,218 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Grimvale.Workbench;
+
+/// <summary>
+/// Plays tours side by side, each on a thread of its own, and holds each to its record, or writes the records anew. A tour
+/// that throws, a tour without a record and a record without a tour fail; a record is written only after every tour
+/// played has played to its end.
+/// </summary>
+public sealed class RecordCheck(string folder, Action<string> say)
+{
+    /// <summary>Plays each tour once more and fails where the second time writes other lines than the first.</summary>
+    public bool PlaysTwice { get; init; }
+
+    /// <summary>How many tours play at once; the machine's cores by default.</summary>
+    public int Threads { get; init; } = Environment.ProcessorCount;
+
+    /// <summary>A tour's lines as it played them, or what stopped it.</summary>
+    public sealed record Played(IRecordedTour Tour, IReadOnlyList<string> Lines, string? Failure, TimeSpan Time);
+
+    /// <summary>Holds the tours to their records, or with <paramref name="write"/> writes theirs anew; true if all held.</summary>
+    /// <param name="all">Whether these are all the tours, so that a record of none of them fails.</param>
+    public bool Run(IReadOnlyList<IRecordedTour> tours, bool write, bool all)
+    {
+        if (!HasGoodNames(tours))
+            return false;
+
+        var played = PlayAll(tours);
+        var isClean = true;
+        foreach (var tour in played)
+        {
+            if (tour.Failure is not null)
+            {
+                say($"failed: {tour.Tour.Name}: {tour.Failure}");
+                isClean = false;
+            }
+        }
+
+        if (write)
+            return isClean ? Write(played) : Refuse();
+
+        var differing = 0;
+        foreach (var tour in played.Where(tour => tour.Failure is null))
+        {
+            var recorded = RecordFile.Read(folder, tour.Tour.Name);
+            if (recorded is null)
+            {
+                say($"failed: {tour.Tour.Name} has no record; write it with `record --only {tour.Tour.Name} --write`.");
+                differing++;
+                continue;
+            }
+
+            var diff = LineDiff.Of(recorded, tour.Lines);
+            if (!diff.IsSame)
+            {
+                say(Difference(tour.Tour.Name, recorded, tour.Lines, diff));
+                differing++;
+            }
+        }
+
+        if (all)
+        {
+            foreach (var orphan in RecordFile.Recorded(folder).Where(name => !tours.Any(tour => tour.Name == name)))
+            {
+                say($"failed: the record {orphan} is of no tour; remove it with the tour that it was of.");
+                differing++;
+            }
+        }
+
+        say($"record {(isClean && differing == 0 ? "held" : "differs")}: tours {played.Count} failed {played.Count(tour => tour.Failure is not null)} "
+            + $"differ {differing} lines {played.Sum(tour => tour.Lines.Count)}");
+        return isClean && differing == 0;
+    }
+
+    /// <summary>Where a tour's lines first part from its record, with both lines, and how many more differ.</summary>
+    public static string Difference(string tour, IReadOnlyList<string> recorded, IReadOnlyList<string> played, LineDiff diff)
+    {
+        var first = diff.Edits[0];
+        // A line that is written otherwise is one removed and one added in its place.
+        var instead = !first.IsAdded && diff.Edits.Count > 1 && diff.Edits[1] is { IsAdded: true } next && next.Played == first.Played
+            ? next.Line
+            : null;
+        // A line that is gone shows what the tour played in its place, and one put in what the record had there.
+        var (recordedLine, playedLine) = first.IsAdded
+            ? (Nothing(recorded, first.Recorded), first.Line)
+            : (first.Line, instead ?? Nothing(played, first.Played));
+        var frame = FrameOf(first.Line) is { } number ? $", frame {number}" : "";
+        var step = played.Take(first.Played).LastOrDefault(line => line.StartsWith("step ", StringComparison.Ordinal));
+        var place = $"line {Number(first.Played + 1)}{frame}" + (step is null ? "" : $", after the {step}");
+        var rest = diff.Edits.Count - (instead is null ? 1 : 2);
+        var more = $"and {Number(rest)} more line{(rest == 1 ? "" : "s")} differ ({Number(diff.Added)} added, {Number(diff.Removed)} removed in all)";
+        return $"differs: {tour}, at {place}:\n  record: {recordedLine}\n  played: {playedLine}\n  {more}";
+    }
+
+    private static string Nothing(IReadOnlyList<string> lines, int next) =>
+        next < lines.Count ? $"(nothing; then {lines[next]})" : "(nothing; the end)";
+
+    private static string? FrameOf(string line) =>
+        line.Split(' ', 2)[0] is { Length: > 0 } word && word.All(char.IsAsciiDigit) ? word : null;
+
+    /// <summary>What moved, per tour: lines added and removed, and of which kinds.</summary>
+    public static string Summary(string tour, LineDiff diff)
+    {
+        if (diff.IsSame)
+            return $"{tour}: unchanged";
+
+        var kinds = diff.Edits.GroupBy(edit => KindOf(edit.Line)).OrderByDescending(group => group.Count()).ThenBy(group => group.Key, StringComparer.Ordinal)
+            .Select(group => $"{group.Key} {Number(group.Count(edit => edit.IsAdded))}+/{Number(group.Count(edit => !edit.IsAdded))}-");
+        return $"{tour}: {Number(diff.Added)} added, {Number(diff.Removed)} removed: {string.Join(", ", kinds)}";
+    }
+
+    /// <summary>The kind of a line: the word after its frame and whose game it is, such as "sound" or "actor".</summary>
+    public static string KindOf(string line)
+    {
+        var words = line.Split(' ', 4);
+        if (words.Length == 0 || words[0].Length == 0 || !words[0].All(char.IsAsciiDigit))
+            return words.Length > 0 ? words[0] : "";
+
+        // The second word is a kind, unless it names whose game it is.
+        return words.Length > 2 && !Kinds.Contains(words[1]) ? words[2] : words.Length > 1 ? words[1] : "";
+    }
+
+    private static readonly HashSet<string> Kinds =
+        ["page", "texts", "sound", "music", "profile", "battle", "wave", "floor", "banner", "actor", "camera", "hud"];
+
+    private bool Write(List<Played> played)
+    {
+        foreach (var tour in played)
+        {
+            var recorded = RecordFile.Read(folder, tour.Tour.Name);
+            say(recorded is null ? $"{tour.Tour.Name}: new, {Number(tour.Lines.Count)} lines" : Summary(tour.Tour.Name, LineDiff.Of(recorded, tour.Lines)));
+            RecordFile.Write(folder, tour.Tour.Name, tour.Lines);
+        }
+
+        say($"records written: {Number(played.Count)} in {folder}");
+        return true;
+    }
+
+    private bool Refuse()
+    {
+        say("No record is written, since a tour failed.");
+        return false;
+    }
+
+    private bool HasGoodNames(IReadOnlyList<IRecordedTour> tours)
+    {
+        var isGood = true;
+        foreach (var tour in tours)
+        {
+            if (tour.Name.Length == 0 || !tour.Name.All(letter => char.IsAsciiLetterLower(letter) || char.IsAsciiDigit(letter) || letter == '-'))
+            {
+                say($"failed: the tour name \"{tour.Name}\" is not in lower case with dashes.");
+                isGood = false;
+            }
+        }
+
+        foreach (var twice in tours.GroupBy(tour => tour.Name).Where(group => group.Count() > 1))
+        {
+            say($"failed: {twice.Count()} tours are named {twice.Key}.");
+            isGood = false;
+        }
+
+        return isGood;
+    }
+
+    // The longest tours (by their records) start first, so that the last to finish is a short one.
+    private List<Played> PlayAll(IReadOnlyList<IRecordedTour> tours)
+    {
+        var results = new ConcurrentDictionary<IRecordedTour, Played>();
+        var order = tours.OrderByDescending(tour => RecordFile.Read(folder, tour.Name)?.Count ?? int.MaxValue).ToList();
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Threads) };
+        Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering), options, tour =>
+        {
+            var first = Play(tour);
+            if (PlaysTwice && first.Failure is null)
+            {
+                var second = Play(tour);
+                var diff = LineDiff.Of(first.Lines, second.Lines);
+                if (second.Failure is not null)
+                    first = first with { Failure = "the second time: " + second.Failure };
+                else if (!diff.IsSame)
+                    first = first with { Failure = "it played otherwise the second time.\n" + Difference(tour.Name, first.Lines, second.Lines, diff) };
+            }
+
+            results[tour] = first;
+            say($"played: {tour.Name} lines {Number(first.Lines.Count)} seconds {first.Time.TotalSeconds.ToString("0.0", CultureInfo.InvariantCulture)}");
+        });
+        return [.. tours.Select(tour => results[tour])];
+    }
+
+    private static Played Play(IRecordedTour tour)
+    {
+        var clock = Stopwatch.StartNew();
+        var chronicle = new Chronicle(tour.Name);
+        string? failure = null;
+        try
+        {
+            try
+            {
+                tour.Play(chronicle);
+            }
+            finally
+            {
+                chronicle.Dispose();
+            }
+        }
+        catch (Exception thrown)
+        {
+            failure = thrown is DriverException ? thrown.Message : thrown.ToString();
+        }
+
+        return new(tour, [.. chronicle.Lines], failure, clock.Elapsed);
+    }
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+}
