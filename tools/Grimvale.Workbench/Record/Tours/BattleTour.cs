@@ -51,6 +51,7 @@ public abstract class BattleTour : IRecordedTour
             m_AvatarBodySuiteType = (int)suit,
         }, UtilsEx.getNowDateSeconds());
 
+    /// <summary>Items in stock. The shop sells none: they come from daily rewards, level gifts and a boss's loot.</summary>
     protected static void Stock(GameState profile, params ItemType[] items)
     {
         foreach (var item in items)
