@@ -187,6 +187,7 @@ public sealed class BattleHands(GameDriver game, Chronicle chronicle, int seed)
         private readonly Queue<(float At, string What, Action Act)> moves = new();
         private int began;
         private bool isFalling;
+        private float stillUntil;
         private bool wentDown;
         private float fellAt;
 
@@ -226,7 +227,7 @@ public sealed class BattleHands(GameDriver game, Chronicle chronicle, int seed)
 
                 if (isFalling && Fallen())
                     continue;
-                if (isFalling)
+                if (isFalling || Seconds < stillUntil)
                     fighter.Rest();
                 else
                     fighter.Act();
@@ -252,6 +253,10 @@ public sealed class BattleHands(GameDriver game, Chronicle chronicle, int seed)
                 yield return (at, $"uses the {GameApp.Tables.GetPowerUPSCfg(item)?.name ?? item.ToString()}", () => Use(item));
             if (orders.FallAt is { } fall)
                 yield return (fall, "stands still until he falls", () => (isFalling, fellAt) = (true, Seconds));
+            foreach (var (at, seconds) in orders.Still)
+                yield return (at, $"stands still for {seconds} s and lets them come", () => stillUntil = Seconds + seconds);
+            foreach (var (at, music, sound) in orders.Pauses)
+                yield return (at, $"pauses, {Switches(music, sound)}, begins to give up and plays on", () => Pause(music, sound));
         }
 
         /// <summary>While the player stands still: whether he is down or being revived, which the prompts see to.</summary>
@@ -275,6 +280,25 @@ public sealed class BattleHands(GameDriver game, Chronicle chronicle, int seed)
 
             game.Step();
             return true;
+        }
+
+        private static string Switches(bool music, bool sound) => (music, sound) switch
+        {
+            (true, true) => "switches the music and the sound",
+            (true, false) => "switches the music",
+            (false, true) => "switches the sound",
+            _ => "switches nothing",
+        };
+
+        /// <summary>On the pause page: the switches, then the question of giving up, answered no, then back to the battle.</summary>
+        private void Pause(bool music, bool sound)
+        {
+            Press(HudControl.Pause);
+            if (music)
+                game.Click(GamePauseUIScript.Controls.kIDGameMusicSwitch);
+            if (sound)
+                game.Click(GamePauseUIScript.Controls.kIDGameSFXSwitch);
+            game.Click(GamePauseUIScript.Controls.kIDGameSurrender, GamePauseUIScript.Controls.kIDGameSurrenderNo, GamePauseUIScript.Controls.kIDGameResume);
         }
 
         private void Press(HudControl button)

@@ -17,4 +17,13 @@ public sealed record BattleOrders(Mission Mission, float Seconds)
 
     /// <summary>From this moment the player touches nothing until he is down, then takes the revive that is offered.</summary>
     public float? FallAt { get; init; }
+
+    /// <summary>Spells in which the player stands still and lets the enemies come to him and strike, each from its moment.</summary>
+    public (float At, float Seconds)[] Still { get; init; } = [];
+
+    /// <summary>
+    /// Moments at which the player pauses, switches the music or the sound on the pause page, begins to give up but
+    /// thinks better of it, and plays on.
+    /// </summary>
+    public (float At, bool Music, bool Sound)[] Pauses { get; init; } = [];
 }

@@ -4,7 +4,8 @@ using static Grimvale.Game.ItemType;
 namespace Grimvale.Workbench;
 
 /// <summary>
-/// The first guns and suits on the streets of the first two maps, the camera's first look, the thrown grenade, and a
+/// The first guns and suits on the streets of the first two maps, the camera's first look, the thrown grenade, a whole
+/// stage through to its third wave, where the player lets the Head Butcher come, falls and turns the revive down, and a
 /// fall that a revive undoes.
 /// </summary>
 public sealed class StreetTour : BattleTour
@@ -26,7 +27,7 @@ public sealed class StreetTour : BattleTour
         .Arm(WeaponType.UZI_E, WeaponType.RemingtonPipe).Wear(Policeman, Surgeon)
         .Fight(new(Missions[1], 25) { Skill = [10], Items = [(5, PowerSmall)] })
         .Arm(WeaponType.Springfield_9mm, WeaponType.Kalashnikov_II).Wear(Surgeon, Cowboy).Train(enSkillType.ThrowGrenade)
-        .Fight(new(Missions[2], 25) { Skill = [4, 12] })
+        .Fight(new(Missions[2], 240) { Skill = [4, 12], Still = [(130, 14)] })
         .Arm(WeaponType.SimonovPistol, WeaponType.CrossBow).Wear(Cowboy, Hacker)
         .Fight(new(Missions[3], 25) { FallAt = 2, Items = [(1, HpSmall)] });
 }

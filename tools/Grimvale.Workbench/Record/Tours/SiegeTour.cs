@@ -1,0 +1,31 @@
+using static Grimvale.Game.Avatar.AvatarSuiteType;
+using static Grimvale.Game.ItemType;
+
+namespace Grimvale.Workbench;
+
+/// <summary>
+/// Two long stands in the reactor with a strong merc, letting its elder machines come and fire, and the music and the
+/// sound switched on the pause page in the middle of a battle.
+/// </summary>
+public sealed class SiegeTour : BattleTour
+{
+    private static readonly Mission[] Missions = [new(MapKinds.Reactor, 1)];
+
+    public override string Name => "battle-siege";
+
+    /// <summary>The reactor's waves are drawn by lot: this seed draws those of the Prime Atomizer and the Grand Annihilator.</summary>
+    protected override int Seed => 6;
+
+    protected override void SetUp(GameState profile)
+    {
+        Veteran(profile, 40, Missions);
+        Stock(profile, Shield, HpLarge, PowerSpecial);
+        Hire(profile, "Warden", 40, [WeaponType.Messiah, WeaponType.Volcano], SuperNemesis);
+    }
+
+    protected override void Play(BattleHands hands) => hands
+        .Arm(WeaponType.Messiah, WeaponType.Lightning).Wear(SuperNemesis, SuperNemesis).JoinMerc(0)
+        .Fight(new(Missions[0], 100) { Still = [(3, 25), (35, 25), (65, 25)], Pauses = [(20, true, true)], Items = [(30, Shield), (60, HpLarge)] })
+        .Arm(WeaponType.Volcano, WeaponType.Messiah)
+        .Fight(new(Missions[0], 100) { Still = [(5, 25), (40, 25), (70, 25)], Pauses = [(50, true, true)], Items = [(35, PowerSpecial)] });
+}
