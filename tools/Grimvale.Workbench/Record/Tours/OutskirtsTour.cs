@@ -3,10 +3,13 @@ using static Grimvale.Game.ItemType;
 
 namespace Grimvale.Workbench;
 
-/// <summary>The reactor and the seventh map with the double, no sound effects, and the second look from the options.</summary>
+/// <summary>
+/// The reactor and the seventh map with the double, no sound effects, the second look from the options, and the hard boss
+/// of the plant's other scene, the sound switched off on its pause page.
+/// </summary>
 public sealed class OutskirtsTour : BattleTour
 {
-    private static readonly Mission[] Missions = [new(MapKinds.Reactor, 1), new(7, 3), new(7, 6), new(7, 9)];
+    private static readonly Mission[] Missions = [new(MapKinds.Reactor, 1), new(7, 3), new(7, 6), new(7, 9), new(4, 2)];
 
     public override string Name => "battle-outskirts";
 
@@ -26,5 +29,6 @@ public sealed class OutskirtsTour : BattleTour
         .Arm(WeaponType.Nailer, WeaponType.MassacreCannon).Wear(Shinobi, Kunoichi).Train(enSkillType.DoubleTeam)
         .Fight(new(Missions[2], 25) { Skill = [6], Items = [(12, StormGrenade)] })
         .Arm(WeaponType.DoubleSnake, WeaponType.Ion_Cannon).Wear(Kunoichi, Rugby).SetOptions(music: true, sound: true, camera: 2)
-        .Fight(new(Missions[3], 25) { SwapEvery = 7, Items = [(4, HpSmall)] });
+        .Fight(new(Missions[3], 25) { SwapEvery = 7, Items = [(4, HpSmall)] })
+        .Fight(new(Missions[4], 30) { Still = [(6, 12)], Pauses = [(20, false, true)] });
 }
