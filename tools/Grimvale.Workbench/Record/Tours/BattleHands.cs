@@ -209,7 +209,8 @@ public sealed class BattleHands(GameDriver game, Chronicle chronicle, int seed)
                 moves.Enqueue(move);
             game.WaitUntil(() => !IsOn || Hud?.PlaceOf(HudControl.FireStick) is not null || Prompt() is not null, what: "the battle's opening");
             began = game.Host.Clock.FrameCount;
-            for (var frame = 0; IsOn && Seconds < orders.Seconds; frame++)
+            // A fall that has begun runs to its revive, however long the orders are.
+            for (var frame = 0; IsOn && (Seconds < orders.Seconds || isFalling); frame++)
             {
                 if (frame % FramesBetweenGlances == 0 && Prompt() is { } prompt)
                 {
@@ -262,7 +263,7 @@ public sealed class BattleHands(GameDriver game, Chronicle chronicle, int seed)
         /// <summary>While the player stands still: whether he is down or being revived, which the prompts see to.</summary>
         private bool Fallen()
         {
-            const float LongestFall = 60;
+            const float LongestFall = 120;
             if (Seconds - fellAt > LongestFall)
                 throw new DriverException($"The player on {orders.Mission} stood still for {LongestFall} s and never fell.");
 

@@ -15,7 +15,10 @@ public sealed record BattleOrders(Mission Mission, float Seconds)
     /// <summary>Items used from the items page, each at its moment.</summary>
     public (float At, ItemType Item)[] Items { get; init; } = [];
 
-    /// <summary>From this moment the player touches nothing until he is down, then takes the revive that is offered.</summary>
+    /// <summary>
+    /// From this moment the player touches nothing until he is down, then takes the revive that is offered; the battle
+    /// lasts at least until he is back on his feet.
+    /// </summary>
     public float? FallAt { get; init; }
 
     /// <summary>Spells in which the player stands still and lets the enemies come to him and strike, each from its moment.</summary>
