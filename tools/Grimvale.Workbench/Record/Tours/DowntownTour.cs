@@ -32,5 +32,5 @@ public sealed class DowntownTour : BattleTour
         .Arm(WeaponType.Kalashnikov_II, WeaponType.ZombieBusters).Wear(ZombieAssassin, Gentleman).JoinMerc(0)
         .Fight(new(Missions[2], 25) { Items = [(5, PowerSpecial)], Still = [(8, 10)] })
         .Arm(WeaponType.BarrettSplitIII, WeaponType.SimonoRayRifle).Wear(Gentleman, Eskimo).SetOptions(music: true, sound: true)
-        .Fight(new(Missions[3], 25) { SwapEvery = 5, Items = [(7, FragGrenade)] });
+        .Fight(new(Missions[3], 25) { SwapEvery = 5, Items = [(7, FragGrenade)], Still = [(9, 4.5f)] });
 }
