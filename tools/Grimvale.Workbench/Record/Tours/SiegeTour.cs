@@ -28,7 +28,7 @@ public sealed class SiegeTour : BattleTour
 
     protected override void Play(BattleHands hands) => hands
         .Arm(WeaponType.Messiah, WeaponType.Lightning).Wear(SuperNemesis, SuperNemesis).JoinMerc(0)
-        .Fight(new(Missions[0], 100) { Still = [(3, 25), (35, 25), (65, 25)], Pauses = [(20, true, true)], Items = [(30, Shield), (60, HpLarge)] })
+        .Fight(new(Missions[0], 105) { Still = [(3, 25), (35, 25), (65, 32)], Pauses = [(20, true, true)], Items = [(30, Shield), (60, HpLarge)] })
         .Arm(WeaponType.Volcano, WeaponType.Messiah)
         .Fight(new(Missions[0], 100) { Still = [(5, 25), (40, 25), (70, 25)], Pauses = [(50, true, true)], Items = [(35, PowerSpecial)] })
         .Train(enSkillType.FancyFootwork).Train(enSkillType.MachoMan).Train(enSkillType.ThrowGrenade, activate: true)
