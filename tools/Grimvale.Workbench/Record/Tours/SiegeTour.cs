@@ -4,8 +4,8 @@ using static Grimvale.Game.ItemType;
 namespace Grimvale.Workbench;
 
 /// <summary>
-/// Two long stands in the reactor, with a weak merc and then a strong one, letting its elder machines come and fire; the
-/// music and the sound switched on the pause page in the middle of a battle; and the elite stage of the first map.
+/// Two long stands in the reactor with a strong merc, letting its elder machines come and fire, the music and the
+/// sound switched on the pause page in the middle of a battle, and the elite stage of the first map.
 /// </summary>
 public sealed class SiegeTour : BattleTour
 {
@@ -23,14 +23,13 @@ public sealed class SiegeTour : BattleTour
     {
         Veteran(profile, 40, Missions);
         Stock(profile, Shield, HpLarge, PowerSpecial);
-        Hire(profile, "Rookie", 3, [WeaponType.Beretta_33], Driver);
         Hire(profile, "Warden", 40, [WeaponType.Messiah, WeaponType.Volcano], SuperNemesis);
     }
 
     protected override void Play(BattleHands hands) => hands
         .Arm(WeaponType.Messiah, WeaponType.Lightning).Wear(SuperNemesis, SuperNemesis).JoinMerc(0)
         .Fight(new(Missions[0], 105) { Still = [(3, 25), (35, 25), (65, 32)], Pauses = [(20, true, true)], Items = [(30, Shield), (60, HpLarge)] })
-        .Arm(WeaponType.Volcano, WeaponType.Messiah).JoinMerc(1)
+        .Arm(WeaponType.Volcano, WeaponType.Messiah)
         .Fight(new(Missions[0], 100) { Still = [(5, 25), (40, 25), (70, 25)], Pauses = [(50, true, true)], Items = [(35, PowerSpecial)] })
         .Train(enSkillType.FancyFootwork).Train(enSkillType.MachoMan).Train(enSkillType.ThrowGrenade, activate: true)
         .Fight(new(Missions[1], 30) { Skill = [4, 14], Still = [(18, 6)] });
