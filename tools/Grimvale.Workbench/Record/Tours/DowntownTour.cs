@@ -6,7 +6,8 @@ namespace Grimvale.Workbench;
 
 /// <summary>
 /// The sixth map and the plant's other scene with the covering companion, a strong merc, no music but a while of it
-/// switched on from the pause page, and a stand in the plant that lets the Ripper and the turrets strike.
+/// switched on from the pause page, a stand among the spores of the plant, and a short one downtown that lets the Ripper
+/// strike and slow the player.
 /// </summary>
 public sealed class DowntownTour : BattleTour
 {
