@@ -9,6 +9,11 @@ internal sealed class DesktopGame(Host host, Window window, SceneRenderer render
     private const string LogFileName = "game.log";
     private static readonly TimeSpan LongSteps = TimeSpan.FromSeconds(1.0 / 60);
 
+    // The library keeps only the last of the wheel's turns that came since its previous poll, so the wait for the next
+    // frame polls every so often: the notches of a quickly turned wheel then reach the game each on its own, and add up.
+    // Notches that come while a frame is stepped and drawn still count as one.
+    private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(2);
+
     private readonly WindowInput input = new(window, host.Input);
     private readonly FramePacer pacer = new();
     private readonly Preloader? preloader = host.Find<IAtlasPreloader>() as Preloader;
@@ -101,9 +106,14 @@ internal sealed class DesktopGame(Host host, Window window, SceneRenderer render
             var frames = pacer.FramesDue(Stopwatch.GetElapsedTime(last, now));
             last = now;
             if (frames > 0)
+            {
                 Advance(frames);
+            }
             else
-                Thread.Sleep(pacer.UntilNextFrame);
+            {
+                Thread.Sleep(pacer.UntilNextFrame < PollInterval ? pacer.UntilNextFrame : PollInterval);
+                input.Poll();
+            }
         }
     }
 

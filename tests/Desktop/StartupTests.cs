@@ -36,6 +36,21 @@ public sealed class StartupTests : EngineTest
         DataFolderLock.Acquire(Folder).Dispose();
     }
 
+    /// <summary>The workbench's driver claims a folder of the caller's as the game does: neither starts on the other's.</summary>
+    [Fact]
+    public void AGameAndTheWorkbenchNeverShareADataFolder()
+    {
+        var saves = Path.Combine(Folder, "saves");
+        using (GameDriver.Resume(saves, DateTimeOffset.UnixEpoch))
+            Assert.Contains("Another copy of the game, or a tool of its workbench, is using", Assert.Throws<StartupException>(() => DataFolderLock.Acquire(saves)).Message);
+
+        using (DataFolderLock.Acquire(saves))
+            Assert.EndsWith("Close it, or give this one a --folder.", Assert.Throws<StartupException>(() => GameDriver.Resume(saves, DateTimeOffset.UnixEpoch)).Message);
+
+        GameDriver.Resume(saves, DateTimeOffset.UnixEpoch).Dispose();
+        DataFolderLock.Acquire(saves).Dispose();
+    }
+
     [Fact]
     public void ADataFolderThatCannotBeMadeIsReported()
     {

@@ -79,6 +79,24 @@ public sealed class FileCommitTests : EngineTest
         }
     }
 
+    /// <summary>While a full disk holds a step back, the names in a folder are as it is to become: a file to be written is there, one to be deleted is not.</summary>
+    [Fact]
+    public void AFoldersNamesAreAsItIsToBecome()
+    {
+        var documents = Directory.CreateDirectory(Path.Combine(Folder, "Documents")).FullName;
+        File.WriteAllText(Path.Combine(documents, "a"), "a");
+        File.WriteAllText(Path.Combine(documents, "c"), "c");
+        Host.Files.Ops = new FaultyDisk(StepCommitTests.Fault.FullDisk, at: 1);
+
+        Host.Files.Begin();
+        Host.Files.Write(Path.Combine(documents, "b"), "b"u8);
+        Host.Files.Delete(Path.Combine(documents, "a"));
+        Host.Files.End();
+
+        Assert.True(Host.Files.IsWaiting);
+        Assert.Equal(["b", "c"], SafeFile.NamesIn(documents).Order());
+    }
+
     [Fact]
     public void AFileOutsideTheDataFolderIsNoPartOfACommit()
     {

@@ -87,9 +87,22 @@ public sealed class RecordCheckTests : IDisposable
             differs: scene-one, at line 4, frame 180, after the step enters map 1:
               record: 180 actor player hp 100/100
               played: 180 actor player hp 90/100
+              words:  100/100 -> 90/100
               and 1 more line differ (2 added, 1 removed in all)
             """.ReplaceLineEndings("\n"),
             RecordCheck.Difference("scene-one", recorded, played, LineDiff.Of(recorded, played)));
+
+        // Of two lines in a row written otherwise, the first stands against the first.
+        string[] both = [.. recorded[..3], "180 actor player hp 90/100", "240 wave 2 passed"];
+        Assert.StartsWith(
+            """
+            differs: scene-one, at line 4, frame 180, after the step enters map 1:
+              record: 180 actor player hp 100/100
+              played: 180 actor player hp 90/100
+              words:  100/100 -> 90/100
+              and 2 more lines differ (2 added, 2 removed in all)
+            """.ReplaceLineEndings("\n"),
+            RecordCheck.Difference("scene-one", recorded, both, LineDiff.Of(recorded, both)));
 
         // One line put in is one difference; what follows it is not.
         string[] inserted = [.. recorded[..2], "100 music Map01_01", .. recorded[2..]];
@@ -103,6 +116,14 @@ public sealed class RecordCheckTests : IDisposable
             RecordCheck.Difference("scene-one", recorded, inserted, LineDiff.Of(recorded, inserted)));
     }
 
+    [Theory]
+    [InlineData("12 texts +\"LV 1\" +\"600\" +\"DMG \"", "12 texts +\"LV 1\" +\"650\" +\"DMG \"", "+\"600\" -> +\"650\"")]
+    [InlineData("12 sound Click 0.3", "12 sound Click 0.35", "0.3 -> 0.35")]
+    [InlineData("12 sound Click", "12 sound Click, Reload", "Click -> Click, Reload")]
+    [InlineData("12 music stops", "13 music stops", "12 -> 13")]
+    public void ALineWrittenOtherwiseShowsTheWordsThatDiffer(string recorded, string played, string part) =>
+        Assert.Equal(part, RecordCheck.Part(recorded, played));
+
     [Fact]
     public void ATourIsHeldToItsRecordAndOneThatPlaysOtherwiseFails()
     {
@@ -112,7 +133,7 @@ public sealed class RecordCheckTests : IDisposable
 
         Assert.True(Check.Run([new Steps("one", ["a", "b"]), new Steps("two", ["c"])], write: false, all: true));
         Assert.False(Check.Run([new Steps("one", ["a", "x", "b"]), new Steps("two", ["c"])], write: false, all: true));
-        Assert.Contains("differs: one, at line 2, after the step a:\n  record: (nothing; then step b)\n  played: step x", Said);
+        Assert.Contains("differs: one, at line 2, after the step a:\n  record: (nothing; then step b)\n  played: step x\n  and 0 more lines differ (1 added, 0 removed in all)\n  moved: step 1+/0-\n", Said);
         Assert.EndsWith("record differs: tours 2 failed 0 differ 1 lines 4", Said);
     }
 
@@ -164,17 +185,45 @@ public sealed class RecordCheckTests : IDisposable
         Assert.Contains("2 tours are named one", Said);
     }
 
+    /// <summary>
+    /// A tour's cost is the frames that its games stepped: each game's own (a frame lower than its last is a restart), all
+    /// added. The costliest start first, a tour without a record before all, whatever the number of lines.
+    /// </summary>
+    [Fact]
+    public void TheToursThatStepTheMostFramesStartFirst()
+    {
+        // Whose game it is may be more than a word.
+        Assert.Equal(70 + 5 + 30 + 20 + 40 + 70 + 50, RecordCheck.FramesOf(
+            ["step a", "10 page MapUI", "70 sound Click", "5 page MapUI", "30 P0 actor player", "40 P1 hud \"1/3\"", "20 P0 wave 1 begins", "# a heading",
+                "60 level 2 texts none", "50 level 3 texts none", "70 level 2 sound Click"]));
+
+        RecordFile.Write(folder, "short", ["1 sound A", "2 sound B", "3 sound C", "4 sound D"]);
+        RecordFile.Write(folder, "long", ["9000 sound A"]);
+        new RecordCheck(folder, said.Add) { Threads = 1 }.Run([new Steps("long", []), new Steps("new", []), new Steps("short", [])], write: false, all: true);
+        Assert.Equal(["new", "long", "short"], said.Where(line => line.StartsWith("played: ", StringComparison.Ordinal)).Select(line => line.Split(' ')[1]));
+    }
+
+    [Theory]
+    [InlineData("0;0;0;0;0", "0;1;0;0;1", "profile L #2 \"0\" -> \"1\"|profile L #5 \"0\" -> \"1\"")]
+    [InlineData("0,2;5,1;3,1;4,4", "0,2;5,1;3,1;4,4;6,3", "profile L \"0,2;5,1;3,1;4,4\" -> \"0,2;5,1;3,1;4,4;6,3\"")]
+    [InlineData("0,2;5,1;3,1;4,4", "0,2;5,1;3,1", "profile L \"0,2;5,1;3,1;4,4\" -> \"0,2;5,1;3,1\"")]
+    [InlineData("1;2;3", "1;2;4", "profile L \"1;2;3\" -> \"1;2;4\"")]
+    public void ASavedListThatKeepsItsLengthIsWrittenByTheEntriesThatMoved(string old, string value, string lines) =>
+        Assert.Equal(lines.Split('|'), Chronicle.Changes("L", old, value));
+
     [Fact]
     public void KindsOfLineAreReadPastTheFrameAndWhoseGameItIs()
     {
         Assert.Equal(
-            ["sound", "sound", "step", "profile"],
-            new[] { "12 sound Click", "12 ann sound Click", "step buys a gun", "3 bob profile Gold \"1\" -> \"2\"" }.Select(RecordCheck.KindOf));
+            ["sound", "sound", "step", "profile", "texts", "other"],
+            new[] { "12 sound Click", "12 ann sound Click", "step buys a gun", "3 bob profile Gold \"1\" -> \"2\"", "7 level 12 texts none", "7 other" }
+                .Select(RecordCheck.KindOf));
     }
 
     /// <summary>
     /// A short real start: the chronicle writes its page with the texts on it, the music, the profile's changes with both
-    /// values and the purple crystals, with the game's frame first, and writes the same lines in another culture.
+    /// values and the purple crystals, a dialog as it opens and closes, an achievement by its number and name and only
+    /// the slot of the achievements' list that moved, with the game's frame first, and the same lines in another culture.
     /// </summary>
     [Fact]
     public void TheChronicleWritesWhatAGameShowsPlaysAndSavesAlikeInAnyCulture()
@@ -187,6 +236,13 @@ public sealed class RecordCheckTests : IDisposable
         Assert.Contains(lines, line => line.EndsWith(" profile Gold \"1000\" -> \"1010\"", StringComparison.Ordinal));
         Assert.Contains(lines, line => line.EndsWith(" profile dark \"\" -> \"7\"", StringComparison.Ordinal));
         Assert.Contains("step gets 10 cash and 7 purple crystals", lines);
+        Assert.Equal(
+            ["step is short of crystals", "dialog Panel Later Bank", "texts +\"Insufficient crystals! Visit the bank now to get more.\"",
+                "step closes it", "dialog closes", "texts -\"Insufficient crystals! Visit the bank now to get more.\""],
+            lines.SkipWhile(line => line != "step is short of crystals").Where(line => !line.Contains(" sound ", StringComparison.Ordinal))
+                .Select(line => line.StartsWith("step ", StringComparison.Ordinal) ? line : line.Split(' ', 2)[1]).Take(6));
+        Assert.Contains(lines, line => line.EndsWith(" profile GCUnlockList #1 \"0\" -> \"1\"", StringComparison.Ordinal));
+        Assert.Contains(lines, line => line.EndsWith(" achievement 1 \"Not a Scratch\"", StringComparison.Ordinal));
         Assert.All(lines.Where(line => !line.StartsWith("step ", StringComparison.Ordinal)), line => Assert.True(char.IsAsciiDigit(line[0]), line));
         Assert.Equal(lines, Play(CultureInfo.GetCultureInfo("de-DE")));
     }
@@ -203,6 +259,14 @@ public sealed class RecordCheckTests : IDisposable
             chronicle.Note("gets 10 cash and 7 purple crystals");
             game.Profile.gold += 10;
             game.Host.Preferences.SetInt("dark", 7);
+            game.Profile.UnlockOnce(Achievement.FirstPerfectWave);
+            game.Step(2);
+            var map = game.Host.Find<SceneUIManager>()!.GetPage<ChoosePointsUIScript>()!;
+            chronicle.Note("is short of crystals");
+            map.SetupNotHaveEnoughCrystalDialog(true);
+            game.Step(2);
+            chronicle.Note("closes it");
+            map.SetupNotHaveEnoughCrystalDialog(false);
             game.Step(2);
             return [.. chronicle.Lines];
         }

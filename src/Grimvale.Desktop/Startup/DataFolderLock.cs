@@ -1,6 +1,9 @@
 namespace Grimvale.Desktop;
 
-/// <summary>Claims a data folder for one running copy of the game, so that two never overwrite each other's saves.</summary>
+/// <summary>
+/// Claims a data folder for one running copy of the game, so that two never overwrite each other's saves. The
+/// workbench's tools claim a folder of the caller's the same way, so that neither a game nor another tool shares it.
+/// </summary>
 public sealed class DataFolderLock : IDisposable
 {
     private const string FileName = ".lock";
@@ -9,11 +12,12 @@ public sealed class DataFolderLock : IDisposable
 
     private DataFolderLock(FileStream file) => this.file = file;
 
+    /// <param name="option">The command line's option by which another folder is given, which the refusal names.</param>
     /// <exception cref="StartupException">The folder can't be written or is claimed already.</exception>
     /// <remarks>A full disk does not stop the game: it starts, and its first save tells the player in the window.</remarks>
-    public static DataFolderLock Acquire(string folder)
+    public static DataFolderLock Acquire(string folder, string option = "--data-dir")
     {
-        RequireWritable(folder);
+        RequireWritable(folder, option);
         try
         {
             // The system lifts the lock when the process ends, so a crash leaves no stale claim.
@@ -21,17 +25,18 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (IOException)
         {
-            throw new StartupException($"Another copy of the game is using '{folder}'. Close it, or give this one a --data-dir.");
+            throw new StartupException(
+                $"Another copy of the game, or a tool of its workbench, is using '{folder}'. Close it, or give this one a {option}.");
         }
         catch (UnauthorizedAccessException)
         {
-            throw NotWritable(folder);
+            throw NotWritable(folder, option);
         }
     }
 
     public void Dispose() => file.Dispose();
 
-    private static void RequireWritable(string folder)
+    private static void RequireWritable(string folder, string option)
     {
         try
         {
@@ -46,10 +51,10 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw NotWritable(folder, failure);
+            throw NotWritable(folder, option, failure);
         }
     }
 
-    private static StartupException NotWritable(string folder, Exception? failure = null) =>
-        new($"The data folder '{folder}' can't be written{SaveCatalog.As(SaveCatalog.ReasonOf(failure, Path.Combine(folder, FileName)))}. Choose another with --data-dir.");
+    private static StartupException NotWritable(string folder, string option, Exception? failure = null) =>
+        new($"The data folder '{folder}' can't be written{SaveCatalog.As(SaveCatalog.ReasonOf(failure, Path.Combine(folder, FileName)))}. Choose another with {option}.");
 }

@@ -3,7 +3,7 @@ using MouseButton = Raylib_cs.MouseButton;
 
 namespace Grimvale.Desktop;
 
-/// <summary>Reports the window's keys, typed text and mouse to a host.</summary>
+/// <summary>Reports the window's keys, typed text, mouse and mouse wheel to a host.</summary>
 internal sealed class WindowInput(Window window, InputState input)
 {
     private static readonly Dictionary<KeyboardKey, Key> Keys =
@@ -56,6 +56,11 @@ internal sealed class WindowInput(Window window, InputState input)
         }
 
         mouseWasDown = isDown;
+
+        // The library counts a turn away from the player as positive, and a push to the left.
+        var wheel = Raylib.GetMouseWheelMoveV();
+        if (wheel != Vector2.Zero)
+            input.TurnWheel(-wheel);
     }
 
     private void ReportKeys()

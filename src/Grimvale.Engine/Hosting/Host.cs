@@ -25,6 +25,7 @@ public sealed class Host : IDisposable
         EffectsRandom = new Random(~options.Seed);
         Resources = new HostResources(options.Catalog, Log);
         Preferences = new Preferences(Path.Combine(DataFolder, "preferences.json"), Log, Files);
+        Steps = new StepScope(Files, Preferences);
         Scene = new SceneGraph(this);
         Physics = new PhysicsWorld();
         MakeCurrent();
@@ -41,6 +42,9 @@ public sealed class Host : IDisposable
     public HostLog Log { get; }
     public HostResources Resources { get; }
     public Preferences Preferences { get; }
+
+    /// <summary>Runs the steps of play that must change the state and the files whole or not at all.</summary>
+    public StepScope Steps { get; }
     public SceneGraph Scene { get; }
     public PhysicsWorld Physics { get; }
     public InputState Input { get; } = new();

@@ -15,6 +15,7 @@ public sealed class InputState
     private readonly HashSet<Key> heldKeys = [];
     private readonly HashSet<Key> changedKeys = [];
     private string pendingText = "";
+    private Vector2 pendingWheel;
 
     public static InputState Current => Host.Current.Input;
 
@@ -23,6 +24,12 @@ public sealed class InputState
 
     /// <summary>The characters typed since the last frame.</summary>
     public string TypedText { get; private set; } = "";
+
+    /// <summary>
+    /// How far the mouse wheel turned since the last frame, in notches: y towards the player, x to the right, as a list
+    /// scrolls to show what lies below or to the right.
+    /// </summary>
+    public Vector2 Wheel { get; private set; }
 
     /// <summary>Where the mouse cursor is, pressed or not.</summary>
     public Vector2 Pointer { get; set; }
@@ -48,6 +55,8 @@ public sealed class InputState
 
     public void Type(string text) => pendingText += text;
 
+    public void TurnWheel(Vector2 notches) => pendingWheel += notches;
+
     /// <summary>Lifts every finger and key, as when the window loses the focus.</summary>
     public void ReleaseAll()
     {
@@ -62,6 +71,7 @@ public sealed class InputState
     internal void BeginFrame()
     {
         (TypedText, pendingText) = (pendingText, "");
+        (Wheel, pendingWheel) = (pendingWheel, Vector2.Zero);
         ApplyKeyEvents();
         FingerSource?.AddFingers(this);
         if (FingerSource is not { HoldsMouse: true })

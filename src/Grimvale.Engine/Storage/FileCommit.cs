@@ -72,6 +72,33 @@ public sealed class FileCommit
         return true;
     }
 
+    /// <summary>Whether a file waits to be written in the folder or below it, which its landing makes if it is missing.</summary>
+    public bool WritesInto(string folder)
+    {
+        var inside = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
+        return waiting.Any(pair => pair.Value.Bytes is not null && pair.Key.StartsWith(inside, StringComparison.Ordinal));
+    }
+
+    /// <summary>What waits at this moment, for <see cref="Undo"/> to go back to.</summary>
+    internal Held Hold() => new(new Dictionary<string, Change>(waiting, waiting.Comparer), hasNews);
+
+    /// <summary>Drops what was asked since <paramref name="held"/> was taken: what waited then waits as it was.</summary>
+    internal void Undo(Held held)
+    {
+        waiting.Clear();
+        foreach (var (full, change) in held.Waiting)
+            waiting[full] = change;
+        hasNews = held.HasNews;
+    }
+
+    /// <summary>The full paths of the files that wait in <paramref name="folder"/>, each with whether it is to be there.</summary>
+    public IEnumerable<(string Path, bool IsThere)> WaitingIn(string folder)
+    {
+        var full = Path.GetFullPath(folder);
+        return waiting.Where(pair => string.Equals(Path.GetDirectoryName(pair.Key), full, StringComparison.Ordinal))
+            .Select(pair => (pair.Key, pair.Value.Bytes is not null));
+    }
+
     /// <summary>Opens a step whose writes land together when the outermost step ends.</summary>
     public void Begin() => depth++;
 
@@ -102,6 +129,7 @@ public sealed class FileCommit
         var full = Path.GetFullPath(path);
         if (!IsInFolder(full))
             throw new ArgumentException($"{path} is not a file in the data folder {folder}.", nameof(path));
+        Ops.Ask(full);
         waiting[full] = new Change(path, bytes);
         hasNews = true;
         return depth > 0 || LandNow();
@@ -276,3 +304,6 @@ public sealed class FileCommit
 
 /// <summary>A file's new contents, or null for a file to be deleted, under the path by which it was named.</summary>
 internal readonly record struct Change(string Path, byte[]? Bytes);
+
+/// <summary>The files that waited, by full path, and whether any had changed since the last landing.</summary>
+internal sealed record Held(IReadOnlyDictionary<string, Change> Waiting, bool HasNews);

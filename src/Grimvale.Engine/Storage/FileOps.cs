@@ -6,6 +6,14 @@ namespace Grimvale.Engine;
 /// </summary>
 public class FileOps
 {
+    /// <summary>
+    /// Told of each write or delete as the game asks for it, before anything is done: a check throws here to fail the
+    /// game's own code at that point, as a fault of the code between two of its writes would.
+    /// </summary>
+    public virtual void Ask(string path)
+    {
+    }
+
     public virtual Stream Create(string path) =>
         new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
 

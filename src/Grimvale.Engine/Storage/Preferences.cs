@@ -43,6 +43,11 @@ public sealed class Preferences
     /// <summary>Null when the file read whole or was not there; else how it was kept aside as the host started.</summary>
     public Keeping? Damage { get; }
 
+    /// <summary>The values of each name that the file gave more than once as the host started, in the file's order.</summary>
+    public IReadOnlyDictionary<string, IReadOnlyList<string>> Repeated => repeated;
+
+    private readonly Dictionary<string, IReadOnlyList<string>> repeated = new(StringComparer.Ordinal);
+
     /// <summary>Whether the file is left alone until the next start: it did not read whole and could not be kept aside.</summary>
     private bool IsHeld => Damage is { KeptAs: null };
 
@@ -70,6 +75,17 @@ public sealed class Preferences
             Save();
     }
 
+    /// <summary>The values as they stand, for <see cref="Restore"/> to put back.</summary>
+    internal KeyValuePair<string, string>[] Copy() => [.. values];
+
+    /// <summary>Puts back the values of a <see cref="Copy"/>, in memory alone: the step that changed them wrote nothing that lands.</summary>
+    internal void Restore(KeyValuePair<string, string>[] copy)
+    {
+        values.Clear();
+        foreach (var (key, value) in copy)
+            values[key] = value;
+    }
+
     // The file is one object of texts. It is read and written by hand: the general serializer takes a tenth of a second
     // to get ready, and the first host of the process reads this file before the first frame.
     /// <returns>False when a name is given twice, of which the later value is taken.</returns>
@@ -82,22 +98,26 @@ public sealed class Preferences
         if (root.ValueKind != JsonValueKind.Object)
             throw new JsonException("The preferences are not an object.");
 
-        var read = new Dictionary<string, string>(StringComparer.Ordinal);
-        var isWhole = true;
+        var read = new Dictionary<string, List<string>>(StringComparer.Ordinal);
         foreach (var entry in root.EnumerateObject())
         {
-            isWhole &= !read.ContainsKey(entry.Name);
-            read[entry.Name] = entry.Value.ValueKind switch
+            var value = entry.Value.ValueKind switch
             {
                 JsonValueKind.String => entry.Value.GetString()!,
                 JsonValueKind.Null => "",
                 _ => throw new JsonException($"The preference '{entry.Name}' is not a text."),
             };
+            (read.TryGetValue(entry.Name, out var given) ? given : read[entry.Name] = []).Add(value);
         }
 
-        foreach (var (key, value) in read)
-            values[key] = value;
-        return isWhole;
+        foreach (var (key, given) in read)
+        {
+            values[key] = given[^1];
+            if (given.Count > 1)
+                repeated[key] = given;
+        }
+
+        return repeated.Count == 0;
     }
 
     private void Save()

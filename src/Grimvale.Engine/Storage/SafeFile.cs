@@ -20,12 +20,30 @@ public static class SafeFile
     public static bool Exists(string path) =>
         Host.Current.Files.TryGetWaiting(path, out var bytes) ? bytes is not null : File.Exists(path);
 
+    /// <summary>Whether the folder is there, or is to be made by a file that the frame writes in it.</summary>
+    public static bool FolderExists(string path) => Directory.Exists(path) || Host.Current.Files.WritesInto(path);
+
+    /// <summary>The names of the files in a folder, as it is to become: those that wait to be written, and not those to be deleted.</summary>
+    public static IEnumerable<string> NamesIn(string folder)
+    {
+        var waiting = Host.Current.Files.WaitingIn(folder).ToDictionary(file => Path.GetFileName(file.Path), file => file.IsThere, StringComparer.Ordinal);
+        var there = Directory.Exists(folder) ? Directory.EnumerateFiles(folder).Select(path => Path.GetFileName(path)) : [];
+        return there.Where(name => waiting.GetValueOrDefault(name, true)).Union(waiting.Where(file => file.Value).Select(file => file.Key), StringComparer.Ordinal);
+    }
+
     /// <summary>The whole text of a file as the game last wrote it, a missing one as empty.</summary>
     /// <exception cref="IOException">The file is there but cannot be read.</exception>
-    public static string ReadAllText(string path) =>
+    public static string ReadAllText(string path) => new StreamReader(new MemoryStream(ReadAllBytes(path)), Encoding.UTF8).ReadToEnd();
+
+    /// <summary>
+    /// The whole of a file as the game last wrote it, a missing one as empty: a file whose write waits is read as it is to
+    /// become, and the disk only for one that waits for nothing. Every reader of a file that the game writes reads here.
+    /// </summary>
+    /// <exception cref="IOException">The file is there but cannot be read.</exception>
+    public static byte[] ReadAllBytes(string path) =>
         Host.Current.Files.TryGetWaiting(path, out var bytes)
-            ? bytes is null ? "" : new StreamReader(new MemoryStream(bytes), Encoding.UTF8).ReadToEnd()
-            : File.Exists(path) ? File.ReadAllText(path) : "";
+            ? bytes ?? []
+            : File.Exists(path) ? File.ReadAllBytes(path) : [];
 
     /// <summary>
     /// Keeps a file that did not read whole as the first unused of "name.unreadable1", "name.unreadable2" and so on: a copy

@@ -77,6 +77,27 @@ public sealed class GameApp
 
     public void Save() => GetGameState().Save(ProfilePath);
 
+    /// <summary>
+    /// Plays a step that changes several files, such as collecting a battle or a purchase, whole or not at all, also when
+    /// its own code throws part way (<see cref="StepScope"/>): then the profile and today's statistics are put back as the
+    /// step found them, its files do not land, the error is logged and the player is told, by the step's name from
+    /// <see cref="SaveCatalog.Steps"/>.
+    /// </summary>
+    /// <returns>False when the step threw, and nothing of it is left.</returns>
+    public static bool RunStep(string step, Action play) =>
+        Host.Current.Steps.Run(play, TakeState, exception =>
+        {
+            Log.Exception(exception);
+            SaveNotices.Current.TellEachTime(SaveCatalog.StepUndone(step));
+        });
+
+    /// <summary>What a step may change in memory: the profile, with all that it holds, today's statistics and the looks.</summary>
+    private static StateShot TakeState() =>
+        StateShot.Take([Profile, GameCollectionInfoManager.Instance().GetCurrentInfo(), DbUtils.grifyDictionary], IsState);
+
+    /// <summary>The game's own records, but not its components, which belong to their scene.</summary>
+    private static bool IsState(Type type) => type.Assembly == typeof(GameApp).Assembly && !typeof(SceneItem).IsAssignableFrom(type);
+
     /// <summary>Saves a profile that has changed since it was last saved or loaded, as the game quits.</summary>
     public void SaveIfChanged()
     {
@@ -86,7 +107,7 @@ public sealed class GameApp
 
     public void Load()
     {
-        if (File.Exists(ProfilePath))
+        if (SafeFile.Exists(ProfilePath))
         {
             GetGameState().Load(ProfilePath);
             return;

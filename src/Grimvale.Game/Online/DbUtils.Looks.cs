@@ -25,12 +25,13 @@ public static partial class DbUtils
     /// <summary>Loads <see cref="grifyDictionary"/>. A missing or faulty file changes nothing and gives null.</summary>
     public static SerializableDictionary<string, string>? ReadFromXMLStream()
     {
-        if (!File.Exists(LooksFile))
+        // Looks changed while their write waits, as on a full disk, are read as they are to become.
+        if (!SafeFile.Exists(LooksFile))
             return null;
 
         try
         {
-            using var file = File.OpenRead(LooksFile);
+            using var file = new MemoryStream(SafeFile.ReadAllBytes(LooksFile));
             using var reader = XmlReader.Create(file);
             return LooksFormat.Deserialize(reader) is SerializableDictionary<string, string> looks ? grifyDictionary = looks : null;
         }

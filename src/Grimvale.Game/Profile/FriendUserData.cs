@@ -49,8 +49,8 @@ public sealed class FriendUserData
     internal static IEnumerable<string> FileKeys => Format.Keys;
 
     /// <summary>Reads the record's text.</summary>
-    /// <returns>Null when it read whole, else the keys of the lines that did not, or that it may have lost.</returns>
-    internal IReadOnlyList<string>? ReadLost(string text) => Format.ReadLost(this, text);
+    /// <returns>Null when it read whole, else what of it did not.</returns>
+    internal ReadDamage? ReadLost(string text) => Format.ReadLost(this, text);
 
     private void ReadWeapons(string value) =>
         m_BattleWeapons = value.Length == 0 ? [] : [.. value.Split(',').Select(part => (WeaponType)RecordText.Read<int>(part))];

@@ -8,7 +8,7 @@ public sealed partial class GameState
     /// <summary>The least that a balance can hold: adds stop at the cap, yet a spend has no floor.</summary>
     private const int Overdrawn = int.MinValue;
 
-    private const string DarkPreference = "dark";
+    internal const string DarkPreference = "dark";
     private const string LogRule = "==========================================================";
 
     public int gold;
@@ -79,10 +79,27 @@ public sealed partial class GameState
         Preferences.Current.SetString(DarkPreference, DbUtils.Encrypt(RecordText.Write(dark)));
     }
 
+    /// <summary>
+    /// The stored text of the purple crystals. The preferences are of the game's own form, which says nothing of a name given
+    /// twice: of the balances given, the game keeps the largest that it writes, so that the player loses none.
+    /// </summary>
+    internal static string StoredDark()
+    {
+        var preferences = Preferences.Current;
+        List<string> readable = preferences.Repeated.TryGetValue(DarkPreference, out var given)
+            ? [.. given.Where(value => DarkIn(value) is not null)]
+            : [];
+        return readable.Count > 0 ? readable.MaxBy(value => DarkIn(value))! : preferences.GetString(DarkPreference);
+    }
+
+    /// <summary>The balance that a stored text of the purple crystals holds; null where it is not one that the game writes.</summary>
+    internal static int? DarkIn(string stored) =>
+        stored.Length == 0 ? 0 : RecordText.TryRead(DbUtils.Decrypt(stored), out int balance) && balance <= MaxBalance ? balance : null;
+
     private void LoadDark()
     {
         dark = 0;
-        var stored = Preferences.Current.GetString(DarkPreference);
+        var stored = StoredDark();
         var readable = stored.Length == 0 || RecordText.TryRead(DbUtils.Decrypt(stored), out dark);
         Log.Message((readable ? RecordText.Write(dark) : "Whats wrong?") + LogRule);
 

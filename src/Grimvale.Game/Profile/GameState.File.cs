@@ -16,8 +16,8 @@ public sealed partial class GameState
     /// <summary>What becomes of the profile file before the next save writes over it.</summary>
     private Keeping keeping;
 
-    /// <summary>The keys of the profile's lines that did not read, which name what the copy kept aside holds that the game lost.</summary>
-    private IReadOnlyList<string>? lostKeys;
+    /// <summary>What of the profile did not read, which names what the copy kept aside holds that the game lost.</summary>
+    private ReadDamage? damage;
 
     private enum Reading
     {
@@ -44,7 +44,7 @@ public sealed partial class GameState
     {
         Log.Message("SavePath:" + file_path);
         if (keeping is Keeping.Copy or Keeping.Move)
-            keeping = SaveFiles.TrySetAside(file_path, copy: keeping == Keeping.Copy, lost: lostKeys) ? Keeping.Nothing : Keeping.Held;
+            keeping = SaveFiles.TrySetAside(file_path, copy: keeping == Keeping.Copy, lost: damage) ? Keeping.Nothing : Keeping.Held;
         if (keeping != Keeping.Nothing)
             return;
 
@@ -71,8 +71,8 @@ public sealed partial class GameState
         if (isUnreadable)
             Log.Error($"The profile {file_path} cannot be read; it will be kept under another name.");
 
-        lostKeys = ReadText(text, isFriendData: false);
-        keeping = isUnreadable ? Keeping.Move : lostKeys is null ? Keeping.Nothing : Keeping.Copy;
+        damage = ReadText(text, isFriendData: false);
+        keeping = isUnreadable ? Keeping.Move : damage is null ? Keeping.Nothing : Keeping.Copy;
         CheckVersion();
     }
 
@@ -90,8 +90,8 @@ public sealed partial class GameState
     internal static IEnumerable<string> FileKeys => Format.Keys;
 
     /// <summary>Applies a profile text as <see cref="LoadData"/> does.</summary>
-    /// <returns>Null when it read whole, else the keys of the lines that did not, or that it may have lost.</returns>
-    private IReadOnlyList<string>? ReadText(string input_data, bool isFriendData)
+    /// <returns>Null when it read whole, else what of it did not.</returns>
+    private ReadDamage? ReadText(string input_data, bool isFriendData)
     {
         if (!isFriendData)
             LoadDark();
@@ -104,13 +104,32 @@ public sealed partial class GameState
         {
             var lost = Format.ReadLost(this, input_data);
             FillMissingMapProgress();
-            return lost;
+            return lost?.WithoutSign(lost.Unknown.Where(key => MayHaveNone.Contains(key) && (isFriendData || !HasSignOf(key))));
         }
         finally
         {
             reading = Reading.Nothing;
         }
     }
+
+    /// <summary>
+    /// The keys of the lines of what a player may have none of: where a cut leaves one unknown, a notice names it only where
+    /// the game holds a sign that he had some, so that it does not name what he never had.
+    /// </summary>
+    private static readonly string[] MayHaveNone =
+        ["ExchangeUpgradeEndTime", "GCUnlockList", "HiredFriendsInfo", "Skilles", "CurSkillType", "NBattleBuff", "PropsAdditionsList"];
+
+    /// <summary>
+    /// Whether the game holds a sign that the player had some of what a line holds, beside what the first start gives: of
+    /// the hires, a record file in the save folder, without which none is read; of the skill in use, a skill learnt other
+    /// than the first, which is in use where no other was learnt. Of the others it keeps none outside the profile.
+    /// </summary>
+    private bool HasSignOf(string key) => key switch
+    {
+        "HiredFriendsInfo" => SafeFile.NamesIn(Utils.SavePath()).Any(SaveFiles.IsFreeName),
+        "CurSkillType" => m_Skilles.Any(skill => skill.SkillType != enSkillType.FastRun),
+        _ => false,
+    };
 
     public string DataToString() => Format.Write(this);
 

@@ -94,17 +94,24 @@ public sealed partial class GameState
             // The file's name is taken before the record is read, since the record names an account of its own.
             var file = hire.Friend.m_UUID;
             var text = SaveFiles.Read(file);
-            var lost = text.Length >= 2 ? hire.Friend.ReadLost(text) : [];
-            var isRead = lost is null;
+            var damage = text.Length >= 2 ? hire.Friend.ReadLost(text) : ReadDamage.OfLines([]);
+
+            // A key given twice reads as its later line, as every line is applied in turn, and loses the hire nothing.
+            var isRead = damage?.IsRead ?? true;
             if (isRead && hire.Friend.m_UUID == file)
+            {
+                if (damage is not null)
+                    SaveFiles.KeepCopy(SaveFiles.PathOf(file), damage);
                 return true;
+            }
 
             // A character without weapons is written as an empty file.
             if (text.Length > 0)
             {
-                isWhole = false;
-                // A hire whose record did not read is dropped whole; one that names another account stays.
-                SaveFiles.KeepCopy(SaveFiles.PathOf(file), lost ?? [FriendUserData.AccountKey], whole: !isRead);
+                // A hire whose record did not read is dropped whole, which the profile loses; one that names another
+                // account stays, and the profile loses nothing.
+                isWhole &= isRead;
+                SaveFiles.KeepCopy(SaveFiles.PathOf(file), isRead ? ReadDamage.OfLines([FriendUserData.AccountKey]) : damage, whole: !isRead);
             }
 
             // A record that names another account stays under its file, where the next start looks for it.

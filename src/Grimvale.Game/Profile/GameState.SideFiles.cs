@@ -70,7 +70,7 @@ public sealed partial class GameState
         }
 
         if (ReadExchangeFields(text.Split(';')) is { } lost)
-            SaveFiles.KeepCopy(SaveFiles.PathOf(SaveFiles.ExchangeInfo), lost, whole: lost.Count == TakingsFields);
+            SaveFiles.KeepCopy(SaveFiles.PathOf(SaveFiles.ExchangeInfo), ReadDamage.OfLines(lost), whole: lost.Count == TakingsFields);
     }
 
     public void SaveExchagePoint(int map_point) => Utils.FileSaveString(SaveFiles.ExchangePoints, "");

@@ -26,6 +26,7 @@ public class UIElementsControl : UIControl, UIContainer
     private int settleDrawsLeft;
     private int m_FingerId = NoFinger;
     private Vector2 m_TouchPosition;
+    private WheelNotches wheelNotches;
 
     public UIElementsControl(UIManager ui_manager) => SetParent(ui_manager);
 
@@ -86,6 +87,21 @@ public class UIElementsControl : UIControl, UIContainer
             default:
                 return false;
         }
+    }
+
+    /// <summary>
+    /// A notch of the wheel is a swipe to the left, which brings the card on the right to the centre; turning back swipes
+    /// to the right. A finger on the cards keeps them.
+    /// </summary>
+    public override bool HandleWheel(Vector2 point, Vector2 notches)
+    {
+        if (!PtInRect(point))
+            return false;
+
+        var swipes = wheelNotches.Take(notches.X + notches.Y);
+        for (var i = 0; m_FingerId == NoFinger && i < Math.Abs(swipes); i++)
+            Release(-MathF.Sign(swipes) * FullDrag);
+        return true;
     }
 
     public override void Draw()

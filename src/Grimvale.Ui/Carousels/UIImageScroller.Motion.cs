@@ -17,6 +17,7 @@ public partial class UIImageScroller
     private bool m_EnableLongPress;
     private bool longPressReported;
     private float? m_lastBeginPressTime;
+    private WheelNotches wheelNotches;
 
     /// <summary>How the position changes from one icon to the next: later icons lie below, or to the right.</summary>
     private float Pitch => isVertical ? m_Spacing.Y : -m_Spacing.X;
@@ -30,6 +31,26 @@ public partial class UIImageScroller
             return m_UIMove.HandleInput(touch with { position = m_UIMove.Rect.Center, phase = TouchPhase.Ended });
 
         return base.HandleInput(touch);
+    }
+
+    /// <summary>
+    /// Over the drag area, a notch of the wheel drags the carousel on by one icon and lets go without a fling, so that the
+    /// next icon settles in the middle and is announced. A finger that drags the carousel keeps it.
+    /// </summary>
+    public override bool HandleWheel(Vector2 point, Vector2 notches)
+    {
+        if (IconCount == m_Controls.Count || !m_UIMove.PtInRect(point))
+            return false;
+
+        var icons = wheelNotches.Take(isVertical ? notches.Y : notches.X + notches.Y);
+        if (m_fingerOn || icons == 0)
+            return true;
+
+        var travel = icons * Pitch;
+        HandleEvent(m_UIMove, (int)UIMove.Command.Move, isVertical ? 0 : travel, isVertical ? travel : 0);
+        m_LastMove = 0;
+        HandleEvent(m_UIMove, (int)UIMove.Command.End, 0, 0);
+        return true;
     }
 
     public void HandleEvent(UIControl control, int command, float wparam, float lparam)

@@ -15,6 +15,8 @@ public abstract class UIContainerControl : UIControl, UIContainer, IControlList
 
     public override bool HandleInput(UITouchInner touch) => m_Controls.Offer(touch);
 
+    public override bool HandleWheel(Vector2 point, Vector2 notches) => m_Controls.OfferWheel(point, notches);
+
     public void DrawSprite(UISprite sprite) => m_Parent?.DrawSprite(sprite);
 
     public virtual void SendEvent(UIControl control, int command, float wparam, float lparam) =>

@@ -10,6 +10,8 @@ public abstract class UIScrollList : UICompositeControl
         Vertical,
     }
 
+    private const float WheelDragStep = 10;
+
     private UIMoveOuter? m_Move;
     private Vector2 m_contentExtent;
     private bool m_isScrolling;
@@ -98,6 +100,34 @@ public abstract class UIScrollList : UICompositeControl
         return true;
     }
 
+    /// <summary>
+    /// Over the drag area, the wheel moves the list as a finger would that drags as far, rests and lifts: within the same
+    /// bounds, with no fling, and springing back or gliding to a page as a release does. A finger that drags it keeps it.
+    /// </summary>
+    public override bool HandleWheel(Vector2 point, Vector2 notches)
+    {
+        if (m_Move is null || !m_Move.PtInRect(point))
+            return false;
+
+        if (m_Move.IsMoving())
+            return true;
+
+        // In short steps, as a finger's frames come, so that the pull beyond an end meets its resistance as it grows.
+        var travel = WheelTravel(notches);
+        var steps = MathF.Ceiling(MathF.Max(MathF.Abs(travel.X), MathF.Abs(travel.Y)) / WheelDragStep);
+        if (steps == 0)
+            return true;
+
+        for (var step = 0; step < steps; step++)
+            Drag(travel / steps);
+        PositionItems();
+        AxisH.Stop();
+        AxisV.Stop();
+        m_isScrolling = true;
+        PointerReleased();
+        return true;
+    }
+
     public override void SendEvent(UIControl control, int command, float wparam, float lparam)
     {
         if (control != m_Move)
@@ -143,12 +173,19 @@ public abstract class UIScrollList : UICompositeControl
 
     protected abstract void Release();
 
+    /// <summary>How far the wheel's turn drags the list, positive towards the end of the list on each axis.</summary>
+    protected abstract Vector2 WheelTravel(Vector2 notches);
+
     /// <summary>Returns whether the list is still in motion.</summary>
     protected abstract bool Coast(float seconds);
 
     protected abstract void ShowPosition(IScrollBar bar);
 
     protected abstract void PositionItems();
+
+    /// <summary>The room that one item takes along each axis, or nothing without items.</summary>
+    protected Vector2 ItemPitch => m_Controls.Count == 0 ? Vector2.Zero
+        : m_Controls[0].Rect.Size + new Vector2(ItemSpacingH, ItemSpacingV);
 
     protected Rect SlotOf(int index)
     {

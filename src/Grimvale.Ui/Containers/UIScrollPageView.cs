@@ -9,6 +9,7 @@ public class UIScrollPageView : UIScrollList
 
     private readonly List<float> m_posList = [];
     private int m_posIndex;
+    private WheelNotches wheelNotches;
 
     /// <summary>The size of one page; set it before adding items.</summary>
     public Vector2 ViewSize { get; set; }
@@ -74,6 +75,13 @@ public class UIScrollPageView : UIScrollList
 
         m_posIndex = Math.Clamp(m_posIndex + MathF.Sign(Axis.Inertia), 0, PageCount - 1);
         Axis.Fling();
+    }
+
+    // A notch drags the list by a whole page, so that the release lands on the next one.
+    protected override Vector2 WheelTravel(Vector2 notches)
+    {
+        var pages = wheelNotches.Take(IsVertical ? notches.Y : notches.X + notches.Y);
+        return IsVertical ? new Vector2(0, pages * ViewSize.Y) : new Vector2(pages * ViewSize.X, 0);
     }
 
     protected override bool Coast(float seconds)

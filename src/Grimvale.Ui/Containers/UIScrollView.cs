@@ -80,6 +80,13 @@ public class UIScrollView : UIScrollList
         AxisV.Fling();
     }
 
+    // A notch moves the list by a row; a wheel that only turns one way scrolls a list that only runs across.
+    protected override Vector2 WheelTravel(Vector2 notches)
+    {
+        var across = ScrollsV ? notches.X : notches.X + notches.Y;
+        return new Vector2(ScrollsH ? across : 0, ScrollsV ? notches.Y : 0) * ItemPitch;
+    }
+
     protected override bool Coast(float seconds)
     {
         if (ScrollsH)

@@ -10,6 +10,9 @@ public class UIViewMoveable : UICompositeControl
         Horizontal_Vertical,
     }
 
+    /// <summary>How far a notch of the wheel drags the content.</summary>
+    public const float WheelStep = 80;
+
     private static readonly Rect MoveBound = new(0, 0, UIManager.DesignWidth, UIManager.DesignHeight);
 
     private readonly UIMoveOuter m_Move;
@@ -50,6 +53,25 @@ public class UIViewMoveable : UICompositeControl
             CancelPresses();
         else if (m_Enable)
             m_Controls.Offer(touch);
+        return true;
+    }
+
+    /// <summary>
+    /// Over the drag area, the wheel drags the content as a finger would, showing what lies below, or to the side for a
+    /// view that only moves across. A finger that drags the view keeps it.
+    /// </summary>
+    public override bool HandleWheel(Vector2 point, Vector2 notches)
+    {
+        if (!m_Move.PtInRect(point))
+            return false;
+
+        if (m_Move.IsMoving())
+            return true;
+
+        var across = m_MoveDirection == ViewMoveDirection.Horizontal ? notches.X + notches.Y : notches.X;
+        HandleDrag(UIMove.Command.Begin, 0, 0);
+        HandleDrag(UIMove.Command.Move, -across * WheelStep, notches.Y * WheelStep);
+        HandleDrag(UIMove.Command.End, 0, 0);
         return true;
     }
 

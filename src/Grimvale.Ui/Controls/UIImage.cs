@@ -5,7 +5,7 @@ public class UIImage : UIControlVisible
 {
     public UIImage() => CreateSprite(1);
 
-    /// <summary>Whether the image swallows the touches inside its rectangle.</summary>
+    /// <summary>Whether the image swallows the touches inside its rectangle, and the wheel, as a list beneath would not scroll.</summary>
     public bool CatchMessage { get; set; } = true;
 
     public override Rect Rect
@@ -33,4 +33,6 @@ public class UIImage : UIControlVisible
     public override void Draw() => DrawSprite(0);
 
     public override bool HandleInput(UITouchInner touch) => CatchMessage && PtInRect(touch.position);
+
+    public override bool HandleWheel(Vector2 point, Vector2 notches) => CatchMessage && PtInRect(point);
 }

@@ -16,6 +16,18 @@ public static class ControlLists
         return false;
     }
 
+    /// <summary>Offers a turn of the wheel to the enabled controls, topmost first, until one takes it.</summary>
+    public static bool OfferWheel(this List<UIControl> controls, Vector2 point, Vector2 notches)
+    {
+        for (var i = controls.Count - 1; i >= 0; i--)
+        {
+            if (i < controls.Count && controls[i].Enable && controls[i].HandleWheel(point, notches))
+                return true;
+        }
+
+        return false;
+    }
+
     public static void UpdateAndDraw(this List<UIControl> controls, bool visible = true)
     {
         for (var i = 0; i < controls.Count; i++)

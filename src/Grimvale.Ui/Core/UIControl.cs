@@ -56,5 +56,12 @@ public class UIControl
     /// <summary>Returns true to consume the touch, so that no control underneath sees it.</summary>
     public virtual bool HandleInput(UITouchInner touch) => false;
 
+    /// <summary>
+    /// Offers a turn of the mouse wheel with the cursor at <paramref name="point"/>; returns true to keep it from the
+    /// controls underneath.
+    /// </summary>
+    /// <param name="notches">Positive y shows what lies below, positive x what lies to the right.</param>
+    public virtual bool HandleWheel(Vector2 point, Vector2 notches) => false;
+
     protected void Raise(int command, float wparam = 0, float lparam = 0) => m_Parent?.SendEvent(this, command, wparam, lparam);
 }

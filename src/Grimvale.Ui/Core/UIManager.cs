@@ -43,11 +43,19 @@ public class UIManager : Component, UIContainer, IControlList
     public bool HandleInput(UITouchInner touch) =>
         m_SpriteCamera is not null && m_Controls.Offer(touch with { position = m_SpriteCamera.GetTouchPoint(touch.position) });
 
-    /// <summary>Offers all touches of this frame; a page calls it once per frame.</summary>
+    /// <summary>Offers a turn of the mouse wheel with the cursor at a point in screen pixels.</summary>
+    public bool HandleWheel(Vector2 point, Vector2 notches) =>
+        m_SpriteCamera is not null && m_Controls.OfferWheel(m_SpriteCamera.GetTouchPoint(point), notches);
+
+    /// <summary>Offers all touches of this frame, then the wheel's turn under the cursor; a page calls it once per frame.</summary>
     public void HandleTouches()
     {
         foreach (var touch in iPhoneInputMgr.MockTouches())
             HandleInput(touch);
+
+        var input = InputState.Current;
+        if (input.Wheel != Vector2.Zero)
+            HandleWheel(input.Pointer, input.Wheel);
     }
 
     public void DrawSprite(UISprite sprite) => m_UIMesh?.Add(sprite);

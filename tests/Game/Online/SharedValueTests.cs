@@ -93,14 +93,26 @@ public class SharedValueTests : OnlineTest
         Assert.Equal(admits == true ? ("g-1", "g-3") : ("", ""), (GameCenterPlugin.GetAccount(), GameCenterPlugin.GetFriendAccount(1)));
     }
 
+    /// <summary>
+    /// A photo is saved only inside an Avatar folder that is there, or that a write waiting in the same step makes; a
+    /// waiting write in a folder whose name only begins the same makes none.
+    /// </summary>
     [Fact]
-    public void APhotoIsSavedOnlyInsideAnExistingAvatarFolder()
+    public void APhotoIsSavedOnlyInsideAnAvatarFolderThatIsThereOrToBe()
     {
         Host.Provide<IScreenCapture>(new FixedCapture());
         MiscPlugin.TakePhoto("me");
         Assert.False(Exists("Avatar/me_photo.png"));
 
-        Directory.CreateDirectory(Path.Combine(Utils.SavePath(), "Avatar"));
+        Host.Files.Begin();
+        SafeFile.TryWrite(Path.Combine(Utils.SavePath(), "Avatars", "other"), [1]);
+        MiscPlugin.TakePhoto("me");
+        Assert.False(SafeFile.Exists(Path.Combine(Utils.SavePath(), "Avatar", "me_photo.png")));
+        SafeFile.TryWrite(Path.Combine(Utils.SavePath(), "Avatar", "other"), [1]);
+        MiscPlugin.TakePhoto("me");
+        Host.Files.End();
+        Assert.True(Exists("Avatar/me_photo.png"));
+
         foreach (var key in new[] { "me", "../me", "x/../../me" })
             MiscPlugin.TakePhoto(key);
         Assert.Equal(["me_photo.png"], Directory.GetFiles(Utils.SavePath(), "*.png", SearchOption.AllDirectories).Select(Path.GetFileName));

@@ -27,13 +27,14 @@ public class HireTests : ProfileTest
         Assert.Equal(Now, Restart().GetHiredFriends().Single().HireTime);
     }
 
+    /// <summary>Besides each file that the game keeps by name: a blank id, a path, a name in another case, a day's statistics and the folders.</summary>
     [Theory]
     [InlineData("  ")]
     [InlineData("../Documents/Misc")]
-    [InlineData("MyGameData")]
     [InlineData("misc")]
-    [InlineData("VideoLink.dat")]
     [InlineData("739676")]
+    [InlineData("Avatar")]
+    [InlineData("Marlow")]
     [MemberData(nameof(FilesOfTheGame))]
     public void AnIdThatNamesAnotherFileIsNeitherHiredNorDeleted(string uuid)
     {

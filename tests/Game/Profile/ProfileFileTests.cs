@@ -144,7 +144,7 @@ public class ProfileFileTests : ProfileTest
 
     /// <summary>The game goes on with the lines that it read, but keeps the save as it was before it first writes over it.</summary>
     [Theory]
-    [InlineData("Dollor→x7", "Part of your progress could not be read: the voltgems. The game goes on with the rest; a copy is kept")]
+    [InlineData("Dollor→x7", "Your progress is not as the game saves it: the file gives the voltgems as x7 and then 19, and the game keeps 19. The game goes on with the rest; a copy is kept")]
     [InlineData("Dol$lor→7", "Part of your progress (level, guns, suits and stars) could not be read; the game goes on with the rest. The file as it was is kept")]
     [InlineData("Dollor 7", "Part of your progress (level, guns, suits and stars) could not be read; the game goes on with the rest. The file as it was is kept")]
     [InlineData("", "")]
@@ -294,7 +294,7 @@ public class ProfileFileTests : ProfileTest
         Assert.Equal(
             [locked
                 ? $"Your progress (level, guns, suits and stars) could not be read, and no copy could be kept. Nothing is saved over it until the next start: {PathOf(ProfileFile)}"
-                : $"Part of your progress could not be read: the daily reward, the takings boost, the voltgems, the level and experience, the guns and more. No copy could be kept. Nothing is saved over it until the next start: {PathOf(ProfileFile)}"],
+                : $"Part of your progress could not be read: the level; the file is cut short. No copy could be kept. Nothing is saved over it until the next start: {PathOf(ProfileFile)}"],
             Notices.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Single(Host.Log.Recent, line => line.StartsWith("Could not set", StringComparison.Ordinal));
         Assert.Equal(500, Restart().gold);

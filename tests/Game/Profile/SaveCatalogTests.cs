@@ -61,7 +61,7 @@ public class SaveCatalogTests : ProfileTest
                 "Your progress (level, guns, suits and stars) could not be read, so the game begins afresh. The file is kept as it was: {1}",
                 "Part of today's statistics could not be read; the game goes on with the rest. The file as it was is kept: {1}",
                 "Part of the takings of your last battle could not be read, and no copy could be kept, as the disk is full. The game goes on with what it read and saves over it: {0}",
-                "Part of your progress could not be read: the cash and the stars. No copy could be kept, as the disk is full. The game goes on with what it read and saves over it: {0}",
+                "Part of your progress could not be read: the cash and the stars of the stages. No copy could be kept, as the disk is full. The game goes on with what it read and saves over it: {0}",
                 "Your hired friend could not be read, and no copy could be kept. Nothing is saved over it until the next start: {0}",
                 "Your co-op unlocks could not be read, so they are locked again, and no copy could be kept, as the disk is full. The game may save over it: {0}",
             ],
@@ -69,7 +69,7 @@ public class SaveCatalogTests : ProfileTest
                 SaveCatalog.SetAside(PathOf("MyGameData")),
                 SaveCatalog.CopiedAside(day),
                 SaveCatalog.CouldNotSetAside(PathOf("ExchangeInfoN"), whole: false, overwritten: true, "the disk is full"),
-                SaveCatalog.CouldNotSetAside(PathOf("MyGameData"), whole: false, overwritten: true, "the disk is full", ["Gold", "Nothing", "MapPointBattleStar"]),
+                SaveCatalog.CouldNotSetAside(PathOf("MyGameData"), whole: false, overwritten: true, "the disk is full", ReadDamage.OfLines(["Gold", "Nothing", "MapPointBattleStar"])),
                 SaveCatalog.CouldNotSetAside(PathOf("merc-7"), whole: true, overwritten: false, reason: null),
                 SaveCatalog.CouldNotSetAside(PathOf("coopdatas"), whole: true, overwritten: true, "the disk is full"),
             ]);

@@ -7,7 +7,8 @@ namespace Grimvale.Tests;
 /// <summary>
 /// A step of play that changes several files lands whole or not at all. For each file operation of the step in turn, that
 /// operation fails, or the game stops there as a kill stops it, or the disk is full from there until just before the
-/// window closes; the next start holds each amount once, and its files agree with one another.
+/// window closes; or, for each write that the step asks for in turn, its own code throws there. The next start holds each
+/// amount once, and its files agree with one another.
 /// </summary>
 public sealed class StepCommitTests
 {
@@ -28,11 +29,17 @@ public sealed class StepCommitTests
     /// <summary>The carbine's price in cash.</summary>
     private const int Price = 600;
 
+    /// <summary>A merc's price, in cash as a multiple of ten.</summary>
+    private const int HirePrice = 100;
+
     public enum Fault
     {
         Fail,
         Kill,
         FullDisk,
+
+        /// <summary>The step's own code throws as it asks for a write: what it did before is undone, and it is told.</summary>
+        Throw,
     }
 
     /// <summary>
@@ -44,12 +51,14 @@ public sealed class StepCommitTests
     [InlineData(Fault.Fail, false)]
     [InlineData(Fault.Kill, false)]
     [InlineData(Fault.FullDisk, false)]
+    [InlineData(Fault.Throw, false)]
     [InlineData(Fault.Fail, true)]
     [InlineData(Fault.Kill, true)]
     [InlineData(Fault.FullDisk, true)]
+    [InlineData(Fault.Throw, true)]
     public void CollectingABattlePaysItsHalvedTakingsOnce(Fault fault, bool levelsUp)
     {
-        var (ops, paid) = Collect(new FaultyDisk(), levelsUp);
+        var (ops, paid) = Collect(FaultyDisk.Counting(fault), levelsUp);
         Assert.True(ops > 6, $"{ops} operations");
 
         // The player went down: half of the takings, and only once; the battle's time and the battle itself count once.
@@ -103,9 +112,10 @@ public sealed class StepCommitTests
     [InlineData(Fault.Fail)]
     [InlineData(Fault.Kill)]
     [InlineData(Fault.FullDisk)]
+    [InlineData(Fault.Throw)]
     public void AnOwedLevelUpRewardIsPaidOnce(Fault fault)
     {
-        var (ops, paid) = PayTheLevelUpReward(new FaultyDisk());
+        var (ops, paid) = PayTheLevelUpReward(FaultyDisk.Counting(fault));
         Assert.True(ops > 3, $"{ops} operations");
         Assert.Equal((Cash + RewardCash, RewardGems), paid);
 
@@ -125,7 +135,7 @@ public sealed class StepCommitTests
         game.WaitForPage(SceneUI.ChoosePointsUI);
         Settle(game);
 
-        game.Host.Files.Ops = disk;
+        disk.Install(game);
         new ShopVisit(game);
         var ops = disk.Count;
         GoOnUntilTheWindowCloses(game, disk, SceneUI.ShopUI);
@@ -161,25 +171,30 @@ public sealed class StepCommitTests
     [InlineData(Fault.Fail)]
     [InlineData(Fault.Kill)]
     [InlineData(Fault.FullDisk)]
+    [InlineData(Fault.Throw)]
     public void AWonStageKeepsItsRatesAndItsPassFromTheFrameItEnds(Fault fault)
     {
-        var (ops, before, ended, (cashShare, expShare)) = WinTheNinthStage(new FaultyDisk());
+        var (ops, before, ended, (cashShare, expShare)) = WinTheNinthStage(FaultyDisk.Counting(fault));
         Assert.True(ops > 6, $"{ops} operations");
 
         // Three stars: a bonus of 0.2 on both rates, beside the suit's shares and, on the experience, the waves'.
         Assert.Equal((3, true, 1.2f + cashShare, 1.2f + expShare), (ended.Stars, ended.MapPassed, ended.CashRate, ended.ExpRate));
         Assert.True(expShare >= 3 * 0.02f, $"a share of {expShare}");
-        // A kill before the commit of the frame that ends the stage loses that frame whole: the stage is not won.
-        HoldsWholeOrNone(fault, ops, before, ended, disk => WinTheNinthStage(disk).Ended);
+        // A kill before the commit of the frame that ends the stage loses that frame whole: the stage is not won. So it is
+        // where the stage's end threw; the battle then ends with the rates of a stage without stars.
+        HoldsWholeOrNone(fault, ops, before, ended, disk => WinTheNinthStage(disk).Ended is var outcome && fault == Fault.Throw
+            ? outcome with { CashRate = before.CashRate, ExpRate = before.ExpRate }
+            : outcome);
     }
 
     [Theory]
     [InlineData(Fault.Fail)]
     [InlineData(Fault.Kill)]
     [InlineData(Fault.FullDisk)]
+    [InlineData(Fault.Throw)]
     public void AGunIsBoughtWithItsPriceOrNotAtAll(Fault fault)
     {
-        var (ops, bought) = Buy(new FaultyDisk());
+        var (ops, bought) = Buy(FaultyDisk.Counting(fault));
         Assert.True(ops > 3, $"{ops} operations");
         Assert.Equal((Cash - Price, true), bought);
 
@@ -191,18 +206,215 @@ public sealed class StepCommitTests
     [InlineData(Fault.Fail)]
     [InlineData(Fault.Kill)]
     [InlineData(Fault.FullDisk)]
+    [InlineData(Fault.Throw)]
+    public void AGunIsSoldForItsRefundOrNotAtAll(Fault fault)
+    {
+        var (ops, sold) = Sell(FaultyDisk.Counting(fault));
+        Assert.True(ops > 3, $"{ops} operations");
+        Assert.Equal((Cash - Price + (Price / 10), false), sold);
+
+        HoldsWholeOrNone(fault, ops, (Cash - Price, true), sold, disk => Sell(disk).Sold);
+    }
+
+    [Theory]
+    [InlineData(Fault.Fail)]
+    [InlineData(Fault.Kill)]
+    [InlineData(Fault.FullDisk)]
+    [InlineData(Fault.Throw)]
+    public void AMercIsHiredWithItsPriceOrNotAtAll(Fault fault)
+    {
+        var (ops, hired) = Hire(FaultyDisk.Counting(fault));
+        Assert.True(ops > 3, $"{ops} operations");
+        Assert.Equal((Cash - HirePrice, 1), hired);
+
+        HoldsWholeOrNone(fault, ops, (Cash, 0), hired, disk => Hire(disk).Hired);
+    }
+
+    [Theory]
+    [InlineData(Fault.Fail)]
+    [InlineData(Fault.Kill)]
+    [InlineData(Fault.FullDisk)]
+    [InlineData(Fault.Throw)]
     public void ANetworkResultPaysAllItsRewardsOrNone(Fault fault)
     {
-        var (ops, before, after) = ShowResults(new FaultyDisk());
+        var (ops, before, after) = ShowResults(FaultyDisk.Counting(fault));
         Assert.True(ops > 3, $"{ops} operations");
         Assert.Equal((before.Cash + 400, before.Gems + 10, before.Grenades + 2), after);
 
         HoldsWholeOrNone(fault, ops, before, after, disk => ShowResults(disk).After);
     }
 
+    /// <summary>The steps of the shop, its bank and the skills, each of which pays and then gives what was paid for.</summary>
+    public enum Purchase
+    {
+        SkillLearnt,
+        SkillUpgraded,
+        OrbelsForVoltgems,
+        PackEarned,
+        CashForVoltgems,
+        PowerUp,
+        Look,
+        CoolDown,
+    }
+
+    /// <summary>
+    /// Played whole, a purchase changes a balance and what it pays for, another balance or a holding; with its own code
+    /// throwing at each write it asks for in turn, from its payment to its last mark, it keeps neither, in memory or at the
+    /// next start.
+    /// </summary>
+    [Theory]
+    [InlineData(Purchase.SkillLearnt)]
+    [InlineData(Purchase.SkillUpgraded)]
+    [InlineData(Purchase.OrbelsForVoltgems)]
+    [InlineData(Purchase.PackEarned)]
+    [InlineData(Purchase.CashForVoltgems)]
+    [InlineData(Purchase.PowerUp)]
+    [InlineData(Purchase.Look)]
+    [InlineData(Purchase.CoolDown)]
+    public void APurchaseWhoseCodeThrowsKeepsNeitherItsPriceNorWhatItBuys(Purchase purchase)
+    {
+        var (ops, before, whole) = Make(purchase, FaultyDisk.Counting(Fault.Throw));
+        Assert.True(ops > 1, $"{ops} writes");
+        Assert.True(before.Changed(whole) >= 2, $"{before} and then {whole}");
+
+        for (var at = 1; at <= ops; at++)
+            Assert.Equal((at, before), (at, Make(purchase, new FaultyDisk(Fault.Throw, at)).After));
+    }
+
+    /// <summary>Each try of a step whose code throws is told, not the first alone: a player who tries again hears why again.</summary>
+    [Fact]
+    public void EachTryOfAStepWhoseCodeThrowsIsTold()
+    {
+        using var game = GameDriver.Start(static profile => profile.gold = Cash).WaitForPage(SceneUI.ChoosePointsUI);
+        SceneUIManager.Instance().ChangeSceneUI(SceneUI.BoostUI, bFadeOut: false);
+        game.Step(3).Click(BoostUIScript.Controls.kIDBoostItemBegin + (int)enSkillType.BuildCannon);
+        (game.Host.Files.Ops, game.ToleratesDefects) = (new ThrowingSteps(), true);
+
+        var said = SaveCatalog.StepUndone(SaveCatalog.Steps.Purchase);
+        var defects = game.Host.Log.DefectCount;
+        for (var time = 1; time <= 2; time++)
+        {
+            game.Click(BoostUIScript.Controls.kIDSkillLearn, BoostUIScript.Controls.kIDSkillLearnOK).Step(3);
+            Assert.Equal((time, true), (time, UIInspector.VisibleTexts().Contains(said)));
+            game.Click(BoostUIScript.Controls.kIDNotificationDialogOK);
+            Assert.DoesNotContain(said, UIInspector.VisibleTexts());
+        }
+
+        Assert.Equal((2, FaultyDisk.CodeFault), (game.Host.Log.DefectCount - defects, Assert.Single(game.Host.Log.TakeDefects()).Split('\n')[0]));
+        game.ToleratesDefects = false;
+        Assert.Equal((Cash, 1), (game.Profile.gold, game.Profile.GetPlayerSkilles().Count));
+    }
+
+    /// <summary>Where each step's own code throws as it asks for its first write.</summary>
+    private sealed class ThrowingSteps : FileOps
+    {
+        public override void Ask(string path)
+        {
+            if (Host.Current.Steps.IsOpen)
+                throw new InvalidOperationException("A fault of the step's own code.");
+        }
+    }
+
+    /// <summary>Opens the purchase's page up to its last tap, makes it on the disk given, and looks at the next start.</summary>
+    private static (int Ops, Holdings Before, Holdings After) Make(Purchase purchase, FaultyDisk disk)
+    {
+        using var game = GameDriver.Start(static profile =>
+        {
+            (profile.Level, profile.gold, profile.dollor) = (60, Cash, 200);
+            profile.GetDailyBonus();
+        }).WaitForPage(SceneUI.ChoosePointsUI);
+        var profile = game.Profile;
+        profile.AddDark(2_000);
+        var (page, make) = Open(game, purchase);
+        Settle(game);
+
+        var before = Holdings.Of(profile);
+        disk.Install(game);
+        make();
+        var ops = disk.Count;
+        GoOnUntilTheWindowCloses(game, disk, page);
+        return (ops, before, Holdings.Of(game.Profile));
+    }
+
+    /// <summary>Brings the purchase up to its last tap, which it gives back to be made.</summary>
+    private static (SceneUI Page, Action Make) Open(GameDriver game, Purchase purchase)
+    {
+        var profile = game.Profile;
+        switch (purchase)
+        {
+            case Purchase.SkillLearnt or Purchase.SkillUpgraded or Purchase.OrbelsForVoltgems:
+                var skill = purchase == Purchase.SkillLearnt ? enSkillType.BuildCannon : enSkillType.FastRun;
+                if (purchase == Purchase.OrbelsForVoltgems)
+                {
+                    // Cardio at level 6 costs 270 orbel, which 9 voltgems make up.
+                    profile.UpdateSkill(skill, 5);
+                    profile.LoseDark(profile.dark - 100);
+                }
+
+                SceneUIManager.Instance().ChangeSceneUI(SceneUI.BoostUI, bFadeOut: false);
+                game.Step(3).Click(BoostUIScript.Controls.kIDBoostItemBegin + (int)skill);
+                if (purchase == Purchase.SkillLearnt)
+                    return (SceneUI.BoostUI, () => game.Click(BoostUIScript.Controls.kIDSkillLearn, BoostUIScript.Controls.kIDSkillLearnOK));
+                game.Click(BoostUIScript.Controls.kIDSkillUpgrade);
+                if (purchase == Purchase.SkillUpgraded)
+                    return (SceneUI.BoostUI, () => game.Click(BoostUIScript.Controls.kIDSkillUpgradeOK));
+                game.Click(BoostUIScript.Controls.kIDSkillUpgradeOK);
+                return (SceneUI.BoostUI, () => game.Click(BoostUIScript.Controls.kIDDoToDarkConfirm));
+
+            case Purchase.PackEarned:
+                // The gift bag, which a player takes a set number of times, as an ad earns it.
+                new ShopVisit(game, tab: ShopUIScript.ShopType.Bank);
+                return (SceneUI.ShopUI, () => MoneyPacks.Grant(GameApp.Tables.iapCfgs.First(MoneyPacks.IsGiftBag)));
+
+            case Purchase.CashForVoltgems:
+                var bank = new ShopVisit(game, tab: ShopUIScript.ShopType.Bank).Open(6);
+                return (SceneUI.ShopUI, () => bank.Click(kIDBankGameDollerToGoldBuy));
+
+            case Purchase.PowerUp:
+                // A bandage, for cash.
+                var powerUps = new ShopVisit(game, tab: ShopUIScript.ShopType.PowerUPS).Open(5);
+                return (SceneUI.ShopUI, () => powerUps.Click(kIDPowerUPSItemBuy));
+
+            case Purchase.CoolDown:
+                // The third map cools down for an hour, which a voltgem ends.
+                profile.UpdateCDEndTime(3, UtilsEx.getNowDateSeconds() + 3_600);
+                SceneUIManager.Instance().ChangeSceneUI(SceneUI.ChoosePointsUI, bFadeOut: false);
+                game.Step(3).WaitForPage(SceneUI.ChoosePointsUI).Wait(1.5f).Tap(292, 125);
+                return (SceneUI.ChoosePointsUI, () => game.Tap(716, 70));
+
+            default:
+                // The body of the SWAT suit takes the cowboy's look, for orbel.
+                profile.BuyAvatar(Avatar.AvatarSuiteType.Swat, Avatar.AvatarType.Body);
+                profile.BuyAvatar(Avatar.AvatarSuiteType.Swat, Avatar.AvatarType.Head);
+                profile.BuyAvatar(Avatar.AvatarSuiteType.Cowboy, Avatar.AvatarType.Body);
+                new ShopVisit(game, tab: ShopUIScript.ShopType.Armor).Open(1).Click(kIDTransmogrify);
+                game.Tap(598, 375).Tap(637, 116);
+                return (SceneUI.ShopUI, () => game.Tap(567, 266));
+        }
+    }
+
+    /// <summary>
+    /// The balances, and what a purchase gives: the skills, power-ups, packs and gift bags taken, the looks lent and the
+    /// ends of the maps' cool-downs.
+    /// </summary>
+    private readonly record struct Holdings(int Cash, int Gems, int Dark, string Bought)
+    {
+        /// <summary>How many of the balances, and of what was bought as one, differ in the other.</summary>
+        public int Changed(Holdings other) =>
+            new[] { Cash != other.Cash, Gems != other.Gems, Dark != other.Dark, Bought != other.Bought }.Count(changed => changed);
+
+        public static Holdings Of(GameState profile)
+        {
+            var skills = string.Join(' ', profile.GetPlayerSkilles().Select(skill => $"{skill.SkillType}:{skill.Level}"));
+            var powerUps = string.Join(' ', profile.GetPowerUPS().OrderBy(item => item.Key).Select(item => $"{item.Key}:{item.Value}"));
+            var looks = string.Join(' ', (DbUtils.ReadFromXMLStream() ?? []).OrderBy(look => look.Key, StringComparer.Ordinal).Select(look => $"{look.Key}={look.Value}"));
+            return new(profile.gold, profile.dollor, profile.dark, $"{skills} | {powerUps} | {profile.NoviceGiftBag} {profile.m_GCIapTimes} | {looks} | {string.Join(',', profile.m_MapsCDEndTime)}");
+        }
+    }
+
     /// <summary>
     /// Plays a step with the fault at each of its operations in turn: the next start holds it whole, or, after a kill
-    /// before its last operation, as it was before the step.
+    /// before its last operation, as it was before the step; a step whose own code threw did not happen.
     /// </summary>
     private static void HoldsWholeOrNone<T>(Fault fault, int ops, T before, T whole, Func<FaultyDisk, T> play)
     {
@@ -211,7 +423,7 @@ public sealed class StepCommitTests
             var outcome = play(new FaultyDisk(fault, at));
             if (fault == Fault.Kill && EqualityComparer<T>.Default.Equals(outcome, before) && at < ops)
                 continue;
-            Assert.Equal((at, whole), (at, outcome));
+            Assert.Equal((at, fault == Fault.Throw ? before : whole), (at, outcome));
         }
     }
 
@@ -219,10 +431,11 @@ public sealed class StepCommitTests
     [InlineData(Fault.Fail)]
     [InlineData(Fault.Kill)]
     [InlineData(Fault.FullDisk)]
+    [InlineData(Fault.Throw)]
     public void TheDailyRewardIsPaidOnce(Fault fault)
     {
-        var (ops, paid) = ComeBackTheNextDay(new FaultyDisk());
-        Assert.True(ops > 6, $"{ops} operations");
+        var (ops, paid) = ComeBackTheNextDay(FaultyDisk.Counting(fault));
+        Assert.True(ops > (fault == Fault.Throw ? 3 : 6), $"{ops} operations");
         Assert.Equal(Cash + DailyCash, paid);
 
         for (var at = 1; at <= ops; at++)
@@ -242,7 +455,7 @@ public sealed class StepCommitTests
         });
         game.WaitForPage(SceneUI.ChoosePointsUI).Restart(TimeSpan.FromDays(1));
 
-        game.Host.Files.Ops = disk;
+        disk.Install(game);
         game.WaitForPage(SceneUI.ChoosePointsUI);
         var ops = disk.Count;
         GoOnUntilTheWindowCloses(game, disk, SceneUI.ChoosePointsUI);
@@ -268,7 +481,7 @@ public sealed class StepCommitTests
         fight.SlayUntil(() => fight.World.OzuTrigger is { WaveIndex: 3, WaveRefreshEnd: true } && fight.Living.Count > 0);
 
         var before = Ended.Of(game.Profile);
-        game.Host.Files.Ops = disk;
+        disk.Install(game);
         fight.KillAll();
         var shares = (fight.Player.CalcGoldAdditive(), fight.Player.CalcExpAdditive());
         game.WaitUntil(() => game.Page == SceneUI.ExchangeUI);
@@ -319,7 +532,7 @@ public sealed class StepCommitTests
         var (exp, level) = (game.Profile.TotalExp, game.Profile.Level);
         game.WaitForPage(SceneUI.ExchangeUI).Click(kIDExchangeUINext);
 
-        game.Host.Files.Ops = disk;
+        disk.Install(game);
         game.Click(kIDExchangeCollect);
         var ops = disk.Count;
         GoOnUntilTheWindowCloses(game, disk, SceneUI.ChoosePointsUI, levelBefore: level);
@@ -345,8 +558,39 @@ public sealed class StepCommitTests
         var shop = new ShopVisit(game, profile => profile.gold = Cash).Open(WeaponType.GrewCar_15);
         Settle(game);
 
-        game.Host.Files.Ops = disk;
+        disk.Install(game);
         shop.Click(kIDWeaponItemBuy);
+        var ops = disk.Count;
+        GoOnUntilTheWindowCloses(game, disk, SceneUI.ShopUI);
+        return (ops, (game.Profile.gold, game.Profile.GetWeapons().Contains(WeaponType.GrewCar_15)));
+    }
+
+    /// <summary>Hires a merc for cash at the hire camp; the next start finds him hired as his record file holds him.</summary>
+    private static (int Ops, (int Cash, int Hired) Hired) Hire(FaultyDisk disk)
+    {
+        using var game = GameDriver.Start(static profile => profile.gold = Cash).WaitForPage(SceneUI.ChoosePointsUI);
+        game.Profile.AddHireFriend(new FriendUserData { m_UUID = "merc", m_BattleWeapons = [WeaponType.UZI_E] });
+        GameClient.HireFriendListResult.Add(new() { uuid = "merc", money = HirePrice });
+        Settle(game);
+        SceneUIManager.Instance().ChangeSceneUI(SceneUI.FriendsHireUI, bFadeOut: false);
+        game.Step(3).Click(FriendsHireUIScript.Controls.kIDFriendListHireBegin);
+
+        disk.Install(game);
+        game.Click(FriendsHireUIScript.Controls.kIDHireMercOK);
+        var ops = disk.Count;
+        GoOnUntilTheWindowCloses(game, disk, SceneUI.FriendsHireUI);
+        return (ops, (game.Profile.gold, game.Profile.GetHiredFriends().Count));
+    }
+
+    /// <summary>Sells the carbine, bought at its price, for a tenth of it.</summary>
+    private static (int Ops, (int Cash, bool Owned) Sold) Sell(FaultyDisk disk)
+    {
+        using var game = GameDriver.Empty();
+        var shop = new ShopVisit(game, profile => profile.gold = Cash).Open(WeaponType.GrewCar_15).Click(kIDWeaponItemBuy, kIDWeaponItemSell);
+        Settle(game);
+
+        disk.Install(game);
+        shop.Click(kIDSellsDialogOK);
         var ops = disk.Count;
         GoOnUntilTheWindowCloses(game, disk, SceneUI.ShopUI);
         return (ops, (game.Profile.gold, game.Profile.GetWeapons().Contains(WeaponType.GrewCar_15)));
@@ -371,7 +615,7 @@ public sealed class StepCommitTests
         (profile.m_eGameMode.m_ePlayMode, profile.m_eGameMode.LocalUserId) = (PlayMode.E_DeathMatch, Me);
         Scene.Load(SceneNames.MainUI);
 
-        game.Host.Files.Ops = disk;
+        disk.Install(game);
         SceneUIManager.Instance().ChangeSceneUI(SceneUI.NExchangUI, bFadeOut: true);
         game.WaitForPage(SceneUI.NExchangUI);
         var ops = disk.Count;
@@ -412,7 +656,11 @@ public sealed class StepCommitTests
     /// <param name="levelBefore">The level before the step, which a level-up reward that it owes counts from.</param>
     private static void GoOnUntilTheWindowCloses(GameDriver game, FaultyDisk disk, SceneUI page, int? levelBefore = null)
     {
-        if (disk.Fault != Fault.Kill)
+        if (disk.Throws)
+        {
+            AssertUndone(game, disk);
+        }
+        else if (disk.Fault != Fault.Kill)
         {
             // A notice holds the battle report until the player closes it, as he would.
             if (page == SceneUI.ChoosePointsUI)
@@ -435,6 +683,51 @@ public sealed class StepCommitTests
 
         var folder = game.Host.DataFolder;
         game.Restart(inspect: () => AssertFilesAgree(folder, disk.At, quitWhole: disk.Fault != Fault.Kill, levelBefore));
+    }
+
+    /// <summary>
+    /// After the step's own code threw, the game holds nothing of it, in memory or in its files; the error was logged, once,
+    /// and the player told that the step did not go through.
+    /// </summary>
+    private static void AssertUndone(GameDriver game, FaultyDisk disk)
+    {
+        game.Step(10);
+        Assert.NotNull(disk.After);
+        Assert.Equal((disk.At, disk.Before), (disk.At, disk.After));
+        Assert.Equal((disk.At, FaultyDisk.CodeFault), (disk.At, Assert.Single(game.Host.Log.TakeDefects()).Split('\n')[0]));
+        Assert.Contains(game.Host.Log.Recent, line => line.Contains(" did not go through, as the game ran into an error. ", StringComparison.Ordinal));
+
+        // The page says so in the words of one of the steps.
+        var said = typeof(SaveCatalog.Steps).GetFields().Select(step => SaveCatalog.StepUndone((string)step.GetValue(null)!));
+        Assert.Contains(UIInspector.VisibleTexts(), said.Contains);
+        game.ToleratesDefects = false;
+    }
+
+    /// <summary>
+    /// What a step may change: the profile in memory, with its takings, level-up and purple crystals, today's statistics,
+    /// the looks lent, and the files of the save folder, as they are to become.
+    /// </summary>
+    internal readonly record struct HeldState(string Memory, string Files)
+    {
+        public static HeldState Of(GameDriver game)
+        {
+            var (profile, today) = (game.Profile, GameCollectionInfoManager.Instance().GetCurrentInfo());
+            var memory = string.Join('\n', profile.DataToString(), today.ToJsonString(), string.Join(' ', profile.m_bExchanged,
+                profile.m_bExchangeGold, profile.m_bExchangeExp, profile.m_BattleGold, profile.m_BattleExp, profile.LEVEL_UP, profile.dark),
+                string.Join(' ', DbUtils.grifyDictionary.OrderBy(look => look.Key, StringComparer.Ordinal)));
+            var documents = Path.Combine(game.Host.DataFolder, "Documents");
+            var files = Directory.GetFiles(documents, "*", SearchOption.AllDirectories)
+                .Select(Path.GetFileName)
+                .Concat(SaveCatalog.NamedFiles)
+                .Append(GameCollectionInfo.DayFileName(today.m_CurDays))
+                .Select(name => Path.Combine(documents, name!))
+                .Append(game.Host.Preferences.Path)
+                .Distinct()
+                .Where(SafeFile.Exists)
+                .Order(StringComparer.Ordinal)
+                .Select(path => $"{Path.GetFileName(path)}\t{SafeFile.ReadAllText(path)}");
+            return new(memory, string.Join('\n', files));
+        }
     }
 
     /// <summary>
@@ -479,20 +772,62 @@ public sealed class StepCommitTests
 /// </summary>
 internal sealed class FaultyDisk(StepCommitTests.Fault? fault = null, int at = 0) : FileOps
 {
+    /// <summary>What the step's own code throws.</summary>
+    public const string CodeFault = "System.InvalidOperationException: A fault of the step's own code.";
+
     /// <summary>The error number of a full disk, as the system gives it.</summary>
     private const int DiskFull = 28;
 
     private bool isFull;
+    private int operations;
+    private int asked;
 
     public StepCommitTests.Fault? Fault => fault;
 
     public int At => at;
 
-    public int Count { get; private set; }
+    /// <summary>The operations so far, or, where the step's code throws, the writes that steps asked for.</summary>
+    public int Count => fault == StepCommitTests.Fault.Throw ? asked : operations;
 
-    private bool IsStopped => fault == StepCommitTests.Fault.Kill && Count >= at;
+    /// <summary>What the game held as the step whose code threw began, and as it ended.</summary>
+    public StepCommitTests.HeldState? Before { get; private set; }
+
+    /// <inheritdoc cref="Before"/>
+    public StepCommitTests.HeldState? After { get; private set; }
+
+    /// <summary>Whether the step's own code throws at a write that it asks for.</summary>
+    public bool Throws => fault == StepCommitTests.Fault.Throw && at > 0;
+
+    private bool IsStopped => fault == StepCommitTests.Fault.Kill && operations >= at;
+
+    /// <summary>A disk without a fault that counts where the fault could be.</summary>
+    public static FaultyDisk Counting(StepCommitTests.Fault fault) => new(fault == StepCommitTests.Fault.Throw ? fault : null);
 
     public void Free() => isFull = false;
+
+    /// <summary>Puts the disk under the game; a step's code that throws is a defect that the check counts itself.</summary>
+    public void Install(GameDriver game)
+    {
+        game.Host.Files.Ops = this;
+        if (!Throws)
+            return;
+
+        game.ToleratesDefects = true;
+        StepCommitTests.HeldState? opened = null;
+        game.Host.Steps.Opening += () => opened = asked < at ? StepCommitTests.HeldState.Of(game) : opened;
+        game.Host.Steps.Closing += undone =>
+        {
+            if (undone && asked == at && After is null)
+                (Before, After) = (opened, StepCommitTests.HeldState.Of(game));
+        };
+    }
+
+    /// <summary>Counts a write or delete that a step asks for, and throws at the one where its code fails.</summary>
+    public override void Ask(string path)
+    {
+        if (fault == StepCommitTests.Fault.Throw && Host.Current.Steps.IsOpen && ++asked == at && Throws)
+            throw new InvalidOperationException("A fault of the step's own code.");
+    }
 
     public override Stream Create(string path) => IsStopped ? Stream.Null : base.Create(path);
 
@@ -531,8 +866,8 @@ internal sealed class FaultyDisk(StepCommitTests.Fault? fault = null, int at = 0
     /// <exception cref="IOException">It fails, or the disk is full.</exception>
     private bool Next(bool canBeFull)
     {
-        Count++;
-        if (Count == at)
+        operations++;
+        if (operations == at)
         {
             switch (fault)
             {

@@ -121,33 +121,40 @@ public class WholeFileTests : ProfileTest
     }
 
     /// <summary>
-    /// A save that read in part names what it lost, in the player's words: the line that did not read, a key written
-    /// twice, and where the file is cut short every line that the cut may have taken, not only those always written.
+    /// A save that read in part names what it lost, in the player's words, judged from what it held against what the game
+    /// holds: a line that did not read, or that every save has and this one lacks; and where the file is cut short, that
+    /// nothing is known of what came after, without naming what was read whole before the cut (the level and experience
+    /// before the cool-downs) or what the file says the player has none of (hires before a cut after them).
     /// </summary>
     [Theory]
-    [InlineData(ProfileFile, "cut inside Gold", "the cash, the voltgems, the level and experience, the guns, the suits, the power-ups, the stars and more")]
-    [InlineData(ProfileFile, "cut after Exp", "the level and experience, the guns, the suits, the power-ups, the stars, the hired friends and more")]
-    [InlineData(ProfileFile, "cut inside MapPointBattleStar", "the stars, the hired friends, the skills, some settings, the statistics and achievements and the buffs")]
-    [InlineData(ProfileFile, "cut after Version", "some settings")]
-    [InlineData(ProfileFile, "Gold twice", "the cash")]
-    [InlineData(ProfileFile, "Dollor out of range", "the voltgems")]
-    [InlineData(ProfileFile, "no Level", "the level and experience")]
-    [InlineData("DAY", "cut inside TodayGoldGet", "the cash and voltgems earned and spent, the purchases, what was bought and used and more")]
-    [InlineData("ExchangeInfoN", "negative cash", "the cash")]
-    [InlineData("ExchangeInfoN", "cut inside the kills", "the battle's record")]
-    public void APartThatDidNotReadIsNamed(string name, string damage, string lost)
+    [InlineData(ProfileFile, "cut after MapsCDTime", "Part of your progress could not be read: the file is cut short, and nothing is known of the stars of the stages, the hired friends and more")]
+    [InlineData(ProfileFile, "cut inside Gold", "Part of your progress could not be read: the file is cut short, and nothing is known of the cash, the voltgems, the experience, the level and more")]
+    [InlineData(ProfileFile, "cut after Exp", "Part of your progress could not be read: the file is cut short, and nothing is known of the level, the guns, the suits, the power-ups and more")]
+    [InlineData(ProfileFile, "cut after the skills", "Part of your progress could not be read: the file is cut short, and nothing is known of the skill in use and more")]
+    [InlineData(ProfileFile, "cut after Version", "All of your progress was read, though not as the game saves it. The file as it was is kept: ")]
+    [InlineData(ProfileFile, "Dollor out of range", "Part of your progress could not be read: the voltgems")]
+    [InlineData(ProfileFile, "no Level", "Part of your progress could not be read: the level")]
+    [InlineData(ProfileFile, "Dollor garbled, Gold twice, cut", "Part of your progress could not be read: the voltgems; the file gives the cash as 4689 and then 10, and the game keeps 10; the file is cut short")]
+    [InlineData("DAY", "cut inside TodayGoldGet", "Part of today's statistics could not be read: the file is cut short, and nothing is known of the cash and voltgems earned and spent and more")]
+    [InlineData("Misc", "cut after gold", "Part of today's counts toward your daily reward could not be read: the file is cut short, and nothing is known of the rest of the note of your level and belongings")]
+    [InlineData("ExchangeInfoN", "negative cash", "Part of the takings of your last battle could not be read: the cash")]
+    [InlineData("ExchangeInfoN", "cut inside the kills", "Part of the takings of your last battle could not be read: the battle's record")]
+    public void APartThatDidNotReadIsNamed(string name, string damage, string told)
     {
         name = name == "DAY" ? DayFile : name;
         var whole = WholeText(name);
         var text = damage switch
         {
+            "cut after MapsCDTime" => whole[..whole.IndexOf("RoleIsLevelUp", StringComparison.Ordinal)],
             "cut inside Gold" => whole[..(whole.IndexOf("Gold\t-18", StringComparison.Ordinal) + "Gold\t-1".Length)],
             "cut after Exp" => whole[..(whole.IndexOf("Exp\t20\n", StringComparison.Ordinal) + "Exp\t20\n".Length)],
-            "cut inside MapPointBattleStar" => whole[..(whole.IndexOf("MapPointBattleStar", StringComparison.Ordinal) + 60)],
+            "cut after the skills" => whole[..whole.IndexOf("CurSkillType", StringComparison.Ordinal)],
             "cut after Version" => whole.TrimEnd('\n'),
-            "Gold twice" => whole.Replace("Gold\t-18\n", "Gold\t4689\nGold\t10\n", StringComparison.Ordinal),
             "Dollor out of range" => whole.Replace("Dollor\t19\n", "Dollor\t100000000\n", StringComparison.Ordinal),
             "no Level" => whole.Replace("Level\t21\n", "", StringComparison.Ordinal),
+            "Dollor garbled, Gold twice, cut" => whole[..whole.IndexOf("TotalExp", StringComparison.Ordinal)]
+                .Replace("Gold\t-18\n", "Gold\t4689\nGold\t10\n", StringComparison.Ordinal).Replace("Dollor\t19", "Dollor\tx", StringComparison.Ordinal),
+            "cut after gold" => whole[..whole.IndexOf("dollar", StringComparison.Ordinal)],
             "cut inside TodayGoldGet" => whole[..(whole.IndexOf("TodayGoldGet\t", StringComparison.Ordinal) + "TodayGoldGet\t".Length)],
             "negative cash" => whole.Replace(";120.5;", ";-1000000;", StringComparison.Ordinal),
             _ => whole[..whole.IndexOf("4:1", StringComparison.Ordinal)],
@@ -160,15 +167,95 @@ public class WholeFileTests : ProfileTest
 
         var kept = PathOf(name + ".unreadable1");
         Assert.Equal(text, File.ReadAllText(kept));
-        var stake = name switch
-        {
-            ProfileFile => "your progress",
-            "ExchangeInfoN" => "the takings of your last battle",
-            _ => "today's statistics",
-        };
         Assert.Equal(
-            $"Part of {stake} could not be read: {lost}. The game goes on with the rest; a copy is kept: {kept}",
+            told.EndsWith(": ", StringComparison.Ordinal) ? told + kept : $"{told}. The game goes on with the rest; a copy is kept: {kept}",
             Notices.ToString().TrimEnd());
+        if (damage == "cut after MapsCDTime")
+            Assert.Equal((21, 20, 1), (Profile.Level, Profile.exp, Profile.GetPlayerSkilles().Count));
+    }
+
+    /// <summary>
+    /// Of what came after a cut, a notice names only what the player can have had, so that one who never hired a friend or
+    /// learnt a skill is not told of them: the hires where a hire's record file is in the save folder, the skill in use
+    /// where a skill other than the first was learnt; what is left unnamed is "more".
+    /// </summary>
+    [Theory]
+    [InlineData("Skilles→1,1", "RoleIsLevelUp", false, "the stars of the stages and more")]
+    [InlineData("Skilles→1,1", "RoleIsLevelUp", true, "the stars of the stages, the hired friends and more")]
+    [InlineData("Skilles→1,1", "CurSkillType", false, "some settings, the rest of the statistics and more")]
+    [InlineData("Skilles→1,2;6,3", "CurSkillType", false, "the skill in use and more")]
+    public void ACutNamesOnlyWhatThePlayerCanHaveHad(string skills, string cutBefore, bool hasHireFile, string unknown)
+    {
+        var whole = Lines(Samples.ProfileWith(skills));
+        Write(ProfileFile, whole[..whole.IndexOf(cutBefore + "\t", StringComparison.Ordinal)]);
+        if (hasHireFile)
+            Write("merc-1", Lines(Samples.Hire));
+
+        Start(ProfileFile);
+
+        Assert.Equal(
+            $"Part of your progress could not be read: the file is cut short, and nothing is known of {unknown}. The game goes on with the rest; a copy is kept: {PathOf(ProfileFile + ".unreadable1")}",
+            Notices.ToString().TrimEnd());
+    }
+
+    /// <summary>
+    /// A key given more than once stands as its later line, as each line is applied in turn, in every file read by key;
+    /// the notice says the values and the one the game goes on with, and what is the same both times loses nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(ProfileFile, "Gold→-18", "Gold→4689\nGold→10", "Gold", "10", "Your progress is not as the game saves it: the file gives the cash as 4689 and then 10, and the game keeps 10")]
+    [InlineData(ProfileFile, "Level→21", "Level→30\nLevel→21\nLevel→12", "Level", "12", "Your progress is not as the game saves it: the file gives the level as 30, 21 and then 12, and the game keeps 12")]
+    [InlineData(ProfileFile, "WeaponList→1,3,14→14,1", "WeaponList→1,3,14→14,1\nWeaponList→1,3→3", "WeaponList", "1,3→3", "Your progress is not as the game saves it: the file gives the guns twice, and the game keeps the later")]
+    [InlineData(ProfileFile, "Gold→-18", "Gold→10\nGold→10", "Gold", "10", "All of your progress was read, though not as the game saves it")]
+    [InlineData("Misc", "times→3", "times→3\ntimes→8", "times", "8", "Today's counts toward your daily reward are not as the game saves them: the file gives the logins as 3 and then 8, and the game keeps 8")]
+    [InlineData("merc-1", "Level→9", "Level→9\nLevel→12", "Level", "12", "Your hired friend is not as the game saves it: the file gives the level as 9 and then 12, and the game keeps 12")]
+    [InlineData("DAY", "TodayGoldGet→14", "TodayGoldGet→14\nTodayGoldGet→7", "TodayGoldGet", "7", "Today's statistics are not as the game saves them: the file gives the cash and voltgems earned and spent twice, and the game keeps the later")]
+    public void AKeyGivenTwiceSaysItsValuesAndWhichStands(string name, string line, string lines, string key, string stands, string told)
+    {
+        name = name == "DAY" ? DayFile : name;
+        var text = (name == "merc-1" ? Lines(Samples.Hire) : WholeText(name)).Replace(Lines(line), Lines(lines), StringComparison.Ordinal);
+        Assert.NotEqual(WholeText(name), text);
+        Write("merc-1", Lines(Samples.Hire));
+        Write(name, text);
+        if (name == "merc-1")
+            Write(ProfileFile, Lines("Gold→5\nHiredFriendsInfo→merc-1,1772400042"));
+
+        Start(name);
+
+        var held = name switch
+        {
+            ProfileFile => Profile.DataToString(),
+            "merc-1" => Assert.Single(Profile.m_HiredFriendsInfo).Friend.DataToString()!,
+            "Misc" => Read(name),
+            _ => Today.ToJsonString().Replace($"\"{key}\":\"", key + "\t", StringComparison.Ordinal).Replace("\",", "\n", StringComparison.Ordinal),
+        };
+        var kept = PathOf(name + ".unreadable1");
+        Assert.Equal(stands.Replace('→', '\t'), ValueIn(held, key));
+        Assert.Equal(text, File.ReadAllText(kept));
+        Assert.Equal(
+            told.StartsWith("All of ", StringComparison.Ordinal) ? $"{told}. The file as it was is kept: {kept}" : $"{told}. The game goes on with the rest; a copy is kept: {kept}",
+            Notices.ToString().TrimEnd());
+    }
+
+    /// <summary>
+    /// A hire whose file names another account stays under its file, so the profile that names it loses nothing and is
+    /// not said; a hire whose file does not read is dropped, which the profile loses.
+    /// </summary>
+    [Theory]
+    [InlineData("UUID→merc-1", "UUID→merc-9", 1, "Part of your hired friend could not be read: the account. The game goes on with the rest; a copy is kept: {0}")]
+    [InlineData("Level→9", "Level→x", 0, "Your hired friend could not be read, so the hire is gone. The file is kept as it was: {0}\nPart of your progress could not be read: the hired friends. The game goes on with the rest; a copy is kept: {1}")]
+    public void AHireThatStaysLosesTheProfileNothing(string line, string damaged, int hires, string told)
+    {
+        Write(ProfileFile, Lines(Samples.Profile));
+        Write("merc-1", Lines(Samples.Hire).Replace(Lines(line), Lines(damaged), StringComparison.Ordinal));
+
+        Start(ProfileFile);
+
+        Assert.Equal(hires, Profile.m_HiredFriendsInfo.Count);
+        Assert.Equal(hires == 0, Exists(ProfileFile + ".unreadable1"));
+        Assert.Equal(
+            string.Format(null, told, PathOf("merc-1.unreadable1"), PathOf(ProfileFile + ".unreadable1")),
+            Notices.ToString().TrimEnd().ReplaceLineEndings("\n"));
     }
 
     /// <summary>
@@ -180,7 +267,6 @@ public class WholeFileTests : ProfileTest
     [InlineData("""{"dark":"250","LoginTy""", 0, true)]
     [InlineData("""{"dark":"250",""", 0, true)]
     [InlineData("", 0, true)]
-    [InlineData("""{"dark":"250","LoginType":"0","dark":"10"}""", 10, true)]
     [InlineData("""{"dark":"100000000","LoginType":"0"}""", 0, true)]
     [InlineData("""{"dark":"lots","LoginType":"0"}""", 0, true)]
     public void PreferencesThatDoNotReadWholeAreKeptAndSaid(string stored, int crystals, bool kept)
@@ -195,6 +281,30 @@ public class WholeFileTests : ProfileTest
         Assert.Equal(kept ? stored : null, File.Exists(path + ".unreadable1") ? File.ReadAllText(path + ".unreadable1") : null);
         Assert.Equal(kept ? 1 : 0, Notices.ToString().Split('\n').Count(KeptNotices(path).Contains));
         Assert.Equal(crystals + 1, Restart().dark);
+    }
+
+    /// <summary>
+    /// The preferences' form is the game's own, and says nothing of a name given twice: of the purple crystals given twice,
+    /// the game keeps the larger balance, whichever comes first, and says both.
+    /// </summary>
+    [Theory]
+    [InlineData("250", "10")]
+    [InlineData("10", "250")]
+    public void CrystalsGivenTwiceKeepTheLargerAndSayBoth(string first, string second)
+    {
+        var path = Path.Combine(Host.DataFolder, "preferences.json");
+        Profile.AddGold(1);
+        var stored = $$"""{"dark":"{{first}}","LoginType":"0","dark":"{{second}}"}""";
+        File.WriteAllText(path, stored);
+
+        Assert.Equal(250, Restart().dark);
+        Assert.Equal(stored, File.ReadAllText(path + ".unreadable1"));
+        Assert.Equal(
+            $"Your purple crystals and settings are not as the game saves them: the file gives the crystals as {first} and then {second}, and the game keeps 250. The game goes on with the rest; a copy is kept: {path}.unreadable1",
+            Notices.ToString().TrimEnd());
+        Profile.AddDark(1);
+        Assert.Equal(251, Restart().dark);
+        Assert.False(File.Exists(path + ".unreadable2"));
     }
 
     [Fact]
@@ -261,11 +371,16 @@ public class WholeFileTests : ProfileTest
             string.Format(null, SaveCatalog.CopiedAside(path), path, path + ".unreadable1"),
         ];
 
-    /// <summary>Whether a notice is what a start says of a file kept aside, naming what it lost or not.</summary>
+    /// <summary>
+    /// Whether a notice is what a start says of a file kept aside: naming what it lost, the keys it gives twice, or that
+    /// all of it was read, or not.
+    /// </summary>
     private static bool IsKeptNotice(string told, string path) =>
         KeptNotices(path).Contains(told)
-        || (told.StartsWith("Part of ", StringComparison.Ordinal) && told.Contains(" could not be read: ", StringComparison.Ordinal)
-            && told.EndsWith($". The game goes on with the rest; a copy is kept: {path}.unreadable1", StringComparison.Ordinal));
+        || ((told.StartsWith("Part of ", StringComparison.Ordinal) && told.Contains(" could not be read: ", StringComparison.Ordinal))
+                || told.StartsWith($"{SaveCatalog.Of(path).NotAsSaved}: the file gives ", StringComparison.Ordinal))
+            && told.EndsWith($". The game goes on with the rest; a copy is kept: {path}.unreadable1", StringComparison.Ordinal)
+        || (told.StartsWith("All of ", StringComparison.Ordinal) && told.EndsWith($", though not as the game saves {(SaveCatalog.Of(path).IsPlural ? "them" : "it")}. The file as it was is kept: {path}.unreadable1", StringComparison.Ordinal));
 
     private static string WholeText(string name) => name switch
     {

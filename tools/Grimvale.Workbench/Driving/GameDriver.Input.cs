@@ -18,14 +18,17 @@ public sealed partial class GameDriver
         return this;
     }
 
-    /// <summary>Drags a finger in a straight line and lifts it while it still moves.</summary>
-    public GameDriver Drag(float fromX, float fromY, float toX, float toY, float seconds = 0.3f)
+    /// <summary>
+    /// Drags a finger in a straight line and lifts it while it still moves, or once it has rested for
+    /// <paramref name="rest"/> seconds, which leaves a list no fling.
+    /// </summary>
+    public GameDriver Drag(float fromX, float fromY, float toX, float toY, float seconds = 0.3f, float rest = 0)
     {
         Press(fromX, fromY).Step();
         var frames = Math.Max(1, (int)(seconds * HostClock.FramesPerSecond));
         for (var frame = 1f; frame <= frames; frame++)
             Move(float.Lerp(fromX, toX, frame / frames), float.Lerp(fromY, toY, frame / frames)).Step();
-        return Release(toX, toY).Step(SettlingFrames);
+        return Wait(rest).Release(toX, toY).Step(SettlingFrames);
     }
 
     /// <summary>Puts a finger down from the next frame on. Pressing, moving and releasing run no frame.</summary>
@@ -37,6 +40,13 @@ public sealed partial class GameDriver
 
     /// <summary>Moves the mouse cursor; <see cref="Key.MouseButton"/> is its button.</summary>
     public GameDriver Point(float x, float y) => Feed(input => input.Pointer = new(x, y));
+
+    /// <summary>
+    /// Moves the cursor to a point and turns the mouse wheel there: positive notches towards the player, which shows what
+    /// lies below, and <paramref name="across"/> to the right.
+    /// </summary>
+    public GameDriver Wheel(float x, float y, float notches, float across = 0) =>
+        Point(x, y).Feed(input => input.TurnWheel(new Vector2(across, notches))).Step(SettlingFrames);
 
     public GameDriver SetKey(Key key, bool down) => Feed(input => input.SetKey(key, down));
 

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Grimvale.Desktop;
 using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
 
 namespace Grimvale.Workbench;
@@ -6,6 +7,9 @@ namespace Grimvale.Workbench;
 /// <summary>Plays a game with no display, on a temporary data folder. A logged exception or a missing resource throws.</summary>
 public sealed partial class GameDriver : IDisposable
 {
+    /// <summary>The option by which the workbench's verbs are given a data folder, which a refused claim names.</summary>
+    public const string FolderOption = "--folder";
+
     private const float DefaultPatience = 30f;
 
     private readonly string dataFolder;
@@ -13,15 +17,29 @@ public sealed partial class GameDriver : IDisposable
     private readonly DateTimeOffset? startDate;
     private readonly int seed;
     private readonly Action<Host> launch;
+
+    /// <summary>The claim on a folder of the caller's, held as the game holds its own; a folder of the driver's needs none.</summary>
+    private readonly DataFolderLock? claim;
+
     private Host host;
     private bool isDisposed;
 
+    /// <exception cref="StartupException">The caller's folder is used by a game or another tool, or can't be written.</exception>
     private GameDriver(int seed, Action<Host> launch, string? folder = null, DateTimeOffset? startDate = null)
     {
         (this.seed, this.launch, this.startDate) = (seed, launch, startDate);
         keepsFolder = folder is not null;
         dataFolder = folder ?? Directory.CreateTempSubdirectory("grimvale-").FullName;
-        host = new Host(Options);
+        claim = folder is null ? null : DataFolderLock.Acquire(folder, FolderOption);
+        try
+        {
+            host = new Host(Options);
+        }
+        catch
+        {
+            claim?.Dispose();
+            throw;
+        }
     }
 
     /// <summary>All of the game's content, built once for every driver of the process.</summary>
@@ -59,8 +77,10 @@ public sealed partial class GameDriver : IDisposable
 
     /// <summary>
     /// Starts the real game on a data folder of the caller's, which is kept, with the calendar at <paramref name="date"/>;
-    /// <paramref name="setUp"/> changes the profile first, as it does for <see cref="Start"/>.
+    /// <paramref name="setUp"/> changes the profile first, as it does for <see cref="Start"/>. The driver claims the folder
+    /// until it is disposed, as the game does, so that no game or other tool uses it meanwhile.
     /// </summary>
+    /// <exception cref="StartupException">A game or another tool is using the folder, or it can't be written.</exception>
     public static GameDriver Resume(string folder, DateTimeOffset date, Action<GameState>? setUp = null)
     {
         var driver = new GameDriver(1, GrimvaleGame.Start, Path.GetFullPath(folder), date);
@@ -147,6 +167,7 @@ public sealed partial class GameDriver : IDisposable
         }
         finally
         {
+            claim?.Dispose();
             if (!keepsFolder)
                 Directory.Delete(dataFolder, recursive: true);
         }

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Grimvale.Workbench;
 
 // A battle: each wave, floor and banner as it comes, and every second a digest of every actor (its place, health, state
@@ -7,10 +5,6 @@ namespace Grimvale.Workbench;
 public sealed partial class Chronicle
 {
     private const int DigestInterval = HostClock.FramesPerSecond;
-
-    /// <summary>The pictures of the large words that cross a battle's screen, by name.</summary>
-    private static readonly IReadOnlyList<(string Name, Cell Cell)> BannerCells =
-        [.. CellsOf(typeof(WaveBannerAtlas)), .. CellsOf(typeof(NetworkBannerAtlas))];
 
     private void ObserveBattle(GameScene? battle, Watched seen)
     {
@@ -49,7 +43,7 @@ public sealed partial class Chronicle
             Write(seen, $"floor {Number(seen.Floor)}");
         }
 
-        var banner = Banner(seen);
+        var banner = seen.Shown.Banner;
         if (banner != seen.Banner)
         {
             seen.Banner = banner;
@@ -100,8 +94,53 @@ public sealed partial class Chronicle
     {
         var gun = player.GetWeapon() is { } weapon ? weapon.GetWeaponType().ToString() : "none";
         return $"at {Place(player.GetTransform().Position)} hp {Number(player.HP)}/{Number(player.GetMaxHp())} "
-            + $"{StateName(player.GetState(), "Player")} gun {gun}";
+            + $"{StateName(player.GetState(), "Player")} gun {gun} suit {Suit(player)}{Effects(player)}";
     }
+
+    /// <summary>The pieces worn, head first: "Gladiator/SuperNemesis"; "none" for a part with nothing worn.</summary>
+    private static string Suit(Player player)
+    {
+        var worn = player.GetAvatars().Where(entry => entry.Value).Select(entry => entry.Key).ToList();
+        return string.Join("/", Enum.GetValues<Avatar.AvatarType>().Select(part =>
+            worn.LastOrDefault(piece => piece.AvtType == part) is { } piece ? piece.SuiteType.ToString() : "none"));
+    }
+
+    /// <summary>
+    /// The suits' effects that hang on the character, as " fx X800_head,pulse": each effect object by its name, in the
+    /// order of the character's tree, and "pulse" where a piece's meshes glow; empty without any.
+    /// </summary>
+    private static string Effects(Player player)
+    {
+        List<string>? found = null;
+        var isPulsing = false;
+        Visit(player.PlayerObject.Transform);
+        if (isPulsing)
+            (found ??= []).Add("pulse");
+        return found is null ? "" : " fx " + string.Join(",", found);
+
+        void Visit(Transform transform)
+        {
+            var children = transform.Children;
+            for (var i = 0; i < children.Count; i++)
+            {
+                var child = children[i].Object;
+                if (!child.Active)
+                    continue;
+                // An effect draws only below its root, and a costume's mesh, which may have the same name, on its own.
+                if (EffectNames.Contains(child.Name) && child.GetComponent<Renderer>() is null)
+                    (found ??= []).Add(child.Name);
+                isPulsing |= child.GetComponent<AvatarEffect01>() is not null;
+                Visit(children[i]);
+            }
+        }
+    }
+
+    /// <summary>The names that a suit's effect objects may have: a suit's name and a part's, so that a new one is seen too.</summary>
+    private static readonly HashSet<string> EffectNames =
+    [
+        SuitEffects.FireTrailName,
+        .. Enum.GetValues<Avatar.AvatarSuiteType>().SelectMany(suite => new[] { "head", "body" }.SelectMany(part => new[] { $"{suite}_{part}", $"{suite}Effect_{part}" })),
+    ];
 
     private static string Describe(Enemy enemy, string id) =>
         $"{enemy.EnemyType}#{id} at {Place(enemy.GetPosition())} hp {Number(enemy.HP)}/{Number(enemy.MAXHP)} "
@@ -118,62 +157,6 @@ public sealed partial class Chronicle
         return name.EndsWith("State", StringComparison.Ordinal) && name.Length > "State".Length ? name[..^"State".Length] : name;
     }
 
-    /// <summary>The banner's pictures that the last frame drew, in the order in which they were drawn; empty if none.</summary>
-    private static string Banner(Watched seen)
-    {
-        // The materials are the host's own, so each host finds its own.
-        seen.BannerPictures ??= BannerCells
-            .Select(found => (found.Name, found.Cell, Material: found.Cell.Material))
-            .Where(found => found.Material is not null)
-            .GroupBy(found => found.Material!)
-            .ToDictionary(group => group.Key, group => group.Select(found => (found.Name, found.Cell)).ToList());
-        List<string>? names = null;
-        foreach (var sprite in DrawnSprites(seen.Managers))
-        {
-            if (sprite.Material is not { } material || !seen.BannerPictures.TryGetValue(material, out var cells))
-                continue;
-
-            foreach (var (name, cell) in cells)
-            {
-                if (Shows(sprite, cell))
-                {
-                    names ??= [];
-                    if (!names.Contains(name))
-                        names.Add(name);
-                    break;
-                }
-            }
-        }
-
-        return names is null ? "" : string.Join(" ", names);
-    }
-
-    private static bool Shows(Sprite sprite, Cell cell)
-    {
-        var (area, shown) = (AutoUI.AutoRect(cell.Rect), sprite.TextureRect);
-        return shown.Width > 0 && shown.X >= area.X - 0.01f && shown.Y >= area.Y - 0.01f
-            && shown.XMax <= area.XMax + 0.01f && shown.YMax <= area.YMax + 0.01f;
-    }
-
-    /// <summary>The cells of an atlas by their names, those of a list by its name and their index; digits as themselves.</summary>
-    private static IEnumerable<(string Name, Cell Cell)> CellsOf(Type atlas)
-    {
-        foreach (var field in atlas.GetFields(BindingFlags.Public | BindingFlags.Static))
-        {
-            switch (field.GetValue(null))
-            {
-                case Cell cell:
-                    yield return (field.Name, cell);
-                    break;
-                // A flipbook's pictures change from frame to frame while its banner stands.
-                case IReadOnlyList<Cell> cells when field.Name != nameof(WaveBannerAtlas.Burst):
-                    for (var i = 0; i < cells.Count; i++)
-                        yield return (field.Name == "Digits" ? Number(i) : $"{field.Name}{Number(i + 1)}", cells[i]);
-                    break;
-            }
-        }
-    }
-
     private sealed partial class Watched
     {
         public GameScene? Battle { get; set; }
@@ -185,7 +168,5 @@ public sealed partial class Chronicle
         public int Floor { get; set; }
 
         public string Banner { get; set; } = "";
-
-        public Dictionary<Material, List<(string Name, Cell Cell)>>? BannerPictures { get; set; }
     }
 }

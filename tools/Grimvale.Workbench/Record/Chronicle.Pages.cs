@@ -2,28 +2,36 @@ using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
 
 namespace Grimvale.Workbench;
 
-// The pages and dialogs: each page as it opens, and what its drawn labels say, in reading order; then each change of those
-// labels as the texts that came and went, in a battle ten times a second.
+// The pages and dialogs: each page as it opens, and what its drawn labels say, in reading order; then each dialog that
+// opens over it and each change of those labels as the texts that came and went, in a battle ten times a second.
 public sealed partial class Chronicle
 {
     private const int BattleTextsInterval = HostClock.FramesPerSecond / 10;
 
     private void ObservePage(Host host, Watched seen, bool inBattle)
     {
-        seen.Managers = Managers(host);
+        if (seen.Shown.Dialog != seen.Dialog)
+            seen.DialogMoved = seen.Frame;
         var pages = host.Find<SceneUIManager>();
         if (pages is { IsChanging: false } && pages.GetSceneUIMode() is var shown && shown != seen.Page)
         {
             seen.Page = shown;
             Write(seen, $"page {shown}");
+            ObserveDialog(seen);
+            ObserveComic(seen);
+            // All that the new page says, so that the texts of the last are gone even where it says nothing.
             seen.Texts = DrawnTexts(seen.Managers);
-            if (seen.Texts.Count > 0)
-                Write(seen, "texts " + string.Join(" ", seen.Texts.Select(Quoted)));
+            Write(seen, seen.Texts.Count > 0 ? "texts " + string.Join(" ", seen.Texts.Select(Quoted)) : "texts none");
             return;
         }
 
-        // A battle draws many more sprites; a text that it shows for less than a tenth of a second is read by no one.
-        if (seen.Page is null || (inBattle && seen.Frame % BattleTextsInterval != 0))
+        // A dialog comes before its texts.
+        ObserveDialog(seen);
+        ObserveComic(seen);
+
+        // A battle draws many more sprites; a text that it shows for less than a tenth of a second is read by no one,
+        // unless a dialog opened or closed in this frame or the last, since it may be answered as quickly.
+        if (seen.Page is null || (inBattle && seen.Frame % BattleTextsInterval != 0 && seen.Frame - seen.DialogMoved > 1))
             return;
 
         var texts = DrawnTexts(seen.Managers);
@@ -96,9 +104,14 @@ public sealed partial class Chronicle
 
     private sealed partial class Watched
     {
+        public const int NoFrame = int.MinValue / 2;
+
         public SceneUI? Page { get; set; }
 
         public List<string> Texts { get; set; } = [];
+
+        /// <summary>The last frame in which a dialog opened, closed or changed.</summary>
+        public int DialogMoved { get; set; } = NoFrame;
 
         /// <summary>The pages' live managers in this frame.</summary>
         public List<UIManager> Managers { get; set; } = [];

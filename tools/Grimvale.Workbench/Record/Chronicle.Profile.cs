@@ -1,7 +1,9 @@
 namespace Grimvale.Workbench;
 
 // The profile: read each frame as the text that the game saves, so that every saved value is seen without a list to keep,
-// and each key that changed written with its old and new value. The purple crystals, kept in the preferences, beside it.
+// and each key that changed written with its old and new value; of a long list, such as the achievements' slots, only
+// the entries that changed. Each achievement unlocked by its number and name. The purple crystals, kept in the
+// preferences, beside it.
 public sealed partial class Chronicle
 {
     private const string DarkPreference = "dark";
@@ -19,7 +21,7 @@ public sealed partial class Chronicle
                     if (!seen.Profile.TryGetValue(key, out var old))
                         Write(seen, $"profile {key} {Quoted(value)} (new)");
                     else if (!string.Equals(old, value, StringComparison.Ordinal))
-                        Write(seen, $"profile {key} {Quoted(old)} -> {Quoted(value)}");
+                        WriteChange(seen, key, old, value);
                 }
 
                 foreach (var key in seen.Profile.Keys.Where(key => !values.ContainsKey(key)))
@@ -27,6 +29,7 @@ public sealed partial class Chronicle
             }
 
             (seen.ProfileText, seen.Profile) = (text, values);
+            ObserveAchievements(app.GetGameState(), seen);
         }
 
         var dark = host.Preferences.GetString(DarkPreference);
@@ -35,6 +38,47 @@ public sealed partial class Chronicle
             if (seen.Dark is not null)
                 Write(seen, $"profile {DarkPreference} {Quoted(seen.Dark)} -> {Quoted(dark)}");
             seen.Dark = dark;
+        }
+    }
+
+    private void WriteChange(Watched seen, string key, string old, string value)
+    {
+        foreach (var change in Changes(key, old, value))
+            Write(seen, change);
+    }
+
+    /// <summary>A list of many entries, as "0;0;1;0", by each entry that changed and its number from 1; else the whole value.</summary>
+    internal static IEnumerable<string> Changes(string key, string old, string value)
+    {
+        const int Long = 4;
+        var (before, after) = (old.Split(';'), value.Split(';'));
+        if (before.Length < Long || before.Length != after.Length)
+        {
+            yield return $"profile {key} {Quoted(old)} -> {Quoted(value)}";
+            yield break;
+        }
+
+        for (var i = 0; i < before.Length; i++)
+        {
+            if (!string.Equals(before[i], after[i], StringComparison.Ordinal))
+                yield return $"profile {key} #{Number(i + 1)} {Quoted(before[i])} -> {Quoted(after[i])}";
+        }
+    }
+
+    private void ObserveAchievements(GameState state, Watched seen)
+    {
+        var slots = state.m_GameCenterUnlockListInfo;
+        var first = seen.Achievements is null;
+        seen.Achievements ??= new int[slots.Length];
+        for (var slot = 0; slot < slots.Length && slot < seen.Achievements.Length; slot++)
+        {
+            if (!first && seen.Achievements[slot] < 1 && slots[slot] >= 1)
+            {
+                var name = GameApp.Tables.GetGCArchievementCfg(GameCenterArchievements.Id(slot + 1))?.name ?? "";
+                Write(seen, $"achievement {Number(slot + 1)} {Quoted(name)}");
+            }
+
+            seen.Achievements[slot] = slots[slot];
         }
     }
 
@@ -64,5 +108,8 @@ public sealed partial class Chronicle
         public Dictionary<string, string> Profile { get; set; } = [];
 
         public string? Dark { get; set; }
+
+        /// <summary>The achievements' slots when the profile last changed; null before the first.</summary>
+        public int[]? Achievements { get; set; }
     }
 }

@@ -1,37 +1,48 @@
 namespace Grimvale.Workbench;
 
 // The sounds: each clip that starts in a frame, on one line, with its volume where the game sets one; and the music, each
-// time the tune that plays changes.
+// time the tunes that play, or their volume, change.
 public sealed partial class Chronicle
 {
     private void ObserveSounds(Host host, Watched seen)
     {
         var sources = host.Scene.SoundSources;
-        var (before, now) = (seen.Sounds, seen.SoundsAside);
-        now.Clear();
+        var (heard, last, now) = (seen.Sounds, seen.SoundsTick, seen.SoundsTick + 1);
+        seen.SoundsTick = now;
         List<string>? begun = null;
         var music = "";
         for (var i = 0; i < sources.Count; i++)
         {
             var source = sources[i];
-            now[source] = source.PlayCount;
+            // A source that was not there in the last frame starts afresh.
+            var isOld = heard.TryGetValue(source, out var before) && before.Tick == last && before.Count == source.PlayCount;
+            heard[source] = (source.PlayCount, now);
             if (source is not { IsPlaying: true, Clip: { } clip })
                 continue;
 
             if (source.IsMusic)
             {
-                music = music.Length == 0 ? clip.Name : string.Concat(music, " ", clip.Name);
+                // A tune turned down, as for the perfect wave's jingle, is heard so: its volume to a tenth.
+                var volume = Number(source.Volume, "0.0");
+                var tune = volume == "1.0" ? clip.Name : string.Concat(clip.Name, " ", volume);
+                music = music.Length == 0 ? tune : string.Concat(music, ", ", tune);
                 continue;
             }
 
-            if (before.TryGetValue(source, out var count) && count == source.PlayCount)
+            if (isOld)
                 continue;
 
-            var heard = source.Volume == 1 ? clip.Name : string.Concat(clip.Name, " ", Number(source.Volume, "0.##"));
-            (begun ??= []).Add(source.Mute ? heard + " muted" : heard);
+            var sound = source.Volume == 1 ? clip.Name : string.Concat(clip.Name, " ", Number(source.Volume, "0.##"));
+            (begun ??= []).Add(source.Mute ? sound + " muted" : sound);
         }
 
-        (seen.Sounds, seen.SoundsAside) = (now, before);
+        // The sources that are gone are forgotten now and then, rather than the whole map made anew each frame.
+        if (heard.Count > 2 * sources.Count + 64)
+        {
+            foreach (var gone in heard.Where(entry => entry.Value.Tick != now).Select(entry => entry.Key).ToList())
+                heard.Remove(gone);
+        }
+
         if (begun is not null)
             Write(seen, "sound " + string.Join(", ", begun));
         if (music != seen.Music)
@@ -43,11 +54,11 @@ public sealed partial class Chronicle
 
     private sealed partial class Watched
     {
-        /// <summary>How often each source had started by the last frame.</summary>
-        public Dictionary<SoundSource, int> Sounds { get; set; } = [];
+        /// <summary>How often each source had started, and the last observation in which it was there.</summary>
+        public Dictionary<SoundSource, (int Count, int Tick)> Sounds { get; } = [];
 
-        /// <summary>The dictionary of the frame before that, kept to be filled anew.</summary>
-        public Dictionary<SoundSource, int> SoundsAside { get; set; } = [];
+        /// <summary>The observations so far.</summary>
+        public int SoundsTick { get; set; }
 
         public string Music { get; set; } = "";
     }

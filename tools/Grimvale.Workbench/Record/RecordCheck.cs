@@ -56,6 +56,7 @@ public sealed class RecordCheck(string folder, Action<string> say)
             if (!diff.IsSame)
             {
                 say(Difference(tour.Tour.Name, recorded, tour.Lines, diff));
+                say("  moved: " + Moved(diff));
                 differing++;
             }
         }
@@ -69,6 +70,8 @@ public sealed class RecordCheck(string folder, Action<string> say)
             }
         }
 
+        if (differing > 0)
+            say("A change that is meant to move a record writes it anew with `record --only NAME --write`, and its commit says why.");
         say($"record {(isClean && differing == 0 ? "held" : "differs")}: tours {played.Count} failed {played.Count(tour => tour.Failure is not null)} "
             + $"differ {differing} lines {played.Sum(tour => tour.Lines.Count)}");
         return isClean && differing == 0;
@@ -78,10 +81,18 @@ public sealed class RecordCheck(string folder, Action<string> say)
     public static string Difference(string tour, IReadOnlyList<string> recorded, IReadOnlyList<string> played, LineDiff diff)
     {
         var first = diff.Edits[0];
-        // A line that is written otherwise is one removed and one added in its place.
-        var instead = !first.IsAdded && diff.Edits.Count > 1 && diff.Edits[1] is { IsAdded: true } next && next.Played == first.Played
-            ? next.Line
-            : null;
+        // A line that is written otherwise is one removed and one added in its place; of several in a row, the first
+        // removed stands against the first added.
+        string? instead = null;
+        for (var i = 1; !first.IsAdded && i < diff.Edits.Count && diff.Edits[i].Played == first.Played; i++)
+        {
+            if (diff.Edits[i].IsAdded)
+            {
+                instead = diff.Edits[i].Line;
+                break;
+            }
+        }
+
         // A line that is gone shows what the tour played in its place, and one put in what the record had there.
         var (recordedLine, playedLine) = first.IsAdded
             ? (Nothing(recorded, first.Recorded), first.Line)
@@ -91,7 +102,28 @@ public sealed class RecordCheck(string folder, Action<string> say)
         var place = $"line {Number(first.Played + 1)}{frame}" + (step is null ? "" : $", after the {step}");
         var rest = diff.Edits.Count - (instead is null ? 1 : 2);
         var more = $"and {Number(rest)} more line{(rest == 1 ? "" : "s")} differ ({Number(diff.Added)} added, {Number(diff.Removed)} removed in all)";
-        return $"differs: {tour}, at {place}:\n  record: {recordedLine}\n  played: {playedLine}\n  {more}";
+        var words = instead is null ? "" : $"\n  words:  {Part(first.Line, instead)}";
+        return $"differs: {tour}, at {place}:\n  record: {recordedLine}\n  played: {playedLine}{words}\n  {more}";
+    }
+
+    /// <summary>Where a line that is written otherwise parts from its record, by whole words: "600" -> "650".</summary>
+    internal static string Part(string recorded, string played)
+    {
+        const int Longest = 120;
+        var start = 0;
+        while (start < recorded.Length && start < played.Length && recorded[start] == played[start])
+            start++;
+        var end = 0;
+        while (end < recorded.Length - start && end < played.Length - start && recorded[^(end + 1)] == played[^(end + 1)])
+            end++;
+        while (start > 0 && recorded[start - 1] != ' ')
+            start--;
+        while (end > 0 && recorded[^end] != ' ')
+            end--;
+
+        return $"{Cut(recorded[start..^end])} -> {Cut(played[start..^end])}";
+
+        static string Cut(string part) => part.Length <= Longest ? part : part[..Longest] + "...";
     }
 
     private static string Nothing(IReadOnlyList<string> lines, int next) =>
@@ -106,24 +138,36 @@ public sealed class RecordCheck(string folder, Action<string> say)
         if (diff.IsSame)
             return $"{tour}: unchanged";
 
-        var kinds = diff.Edits.GroupBy(edit => KindOf(edit.Line)).OrderByDescending(group => group.Count()).ThenBy(group => group.Key, StringComparer.Ordinal)
-            .Select(group => $"{group.Key} {Number(group.Count(edit => edit.IsAdded))}+/{Number(group.Count(edit => !edit.IsAdded))}-");
-        return $"{tour}: {Number(diff.Added)} added, {Number(diff.Removed)} removed: {string.Join(", ", kinds)}";
+        return $"{tour}: {Number(diff.Added)} added, {Number(diff.Removed)} removed: {Moved(diff)}";
     }
 
-    /// <summary>The kind of a line: the word after its frame and whose game it is, such as "sound" or "actor".</summary>
-    public static string KindOf(string line)
-    {
-        var words = line.Split(' ', 4);
-        if (words.Length == 0 || words[0].Length == 0 || !words[0].All(char.IsAsciiDigit))
-            return words.Length > 0 ? words[0] : "";
+    /// <summary>The kinds of the lines added and removed, the most moved first: "actor 3+/3-, sound 1+/0-".</summary>
+    public static string Moved(LineDiff diff) => string.Join(", ", diff.Edits.GroupBy(edit => KindOf(edit.Line))
+        .OrderByDescending(group => group.Count()).ThenBy(group => group.Key, StringComparer.Ordinal)
+        .Select(group => $"{group.Key} {Number(group.Count(edit => edit.IsAdded))}+/{Number(group.Count(edit => !edit.IsAdded))}-"));
 
-        // The second word is a kind, unless it names whose game it is.
-        return words.Length > 2 && !Kinds.Contains(words[1]) ? words[2] : words.Length > 1 ? words[1] : "";
+    /// <summary>The kind of a line: the word after its frame and whose game it is, such as "sound" or "actor".</summary>
+    public static string KindOf(string line) => Parse(line).Kind;
+
+    /// <summary>
+    /// A line's frame, whose game it is (the words between the frame and the kind, such as "P1" or "level 12"; empty for
+    /// a tour's only game) and its kind; a line without a frame, such as a step, is of the kind of its first word.
+    /// </summary>
+    private static (long? Frame, string Who, string Kind) Parse(string line)
+    {
+        var words = line.Split(' ');
+        if (words[0].Length == 0 || !long.TryParse(words[0], NumberStyles.None, CultureInfo.InvariantCulture, out var frame))
+            return (null, "", words[0]);
+
+        // The first known kind after the frame; the second word if none is known.
+        var kind = Array.FindIndex(words, 1, Kinds.Contains);
+        return kind < 0
+            ? (frame, "", words.Length > 1 ? words[1] : "")
+            : (frame, string.Join(" ", words[1..kind]), words[kind]);
     }
 
     private static readonly HashSet<string> Kinds =
-        ["page", "texts", "sound", "music", "profile", "battle", "wave", "floor", "banner", "actor", "camera", "hud"];
+        ["page", "texts", "dialog", "comic", "achievement", "sound", "music", "profile", "battle", "wave", "floor", "banner", "actor", "camera", "hud"];
 
     private bool Write(List<Played> played)
     {
@@ -165,11 +209,32 @@ public sealed class RecordCheck(string folder, Action<string> say)
         return isGood;
     }
 
-    // The longest tours (by their records) start first, so that the last to finish is a short one.
+    /// <summary>
+    /// How many frames the games of a record stepped, all together: a tour's cost, since a frame costs about the same in
+    /// any game. Each game's frames are counted from each of its starts, so a frame lower than its game's last begins anew.
+    /// </summary>
+    internal static long FramesOf(IReadOnlyList<string> lines)
+    {
+        var last = new Dictionary<string, long>(StringComparer.Ordinal);
+        long done = 0;
+        foreach (var line in lines)
+        {
+            if (Parse(line) is not { Frame: { } frame, Who: var who })
+                continue;
+
+            if (last.TryGetValue(who, out var before) && frame < before)
+                done += before;
+            last[who] = frame;
+        }
+
+        return done + last.Values.Sum();
+    }
+
+    // The longest tours (by the frames of their records; a new one first) start first, so that the last to finish is a short one.
     private List<Played> PlayAll(IReadOnlyList<IRecordedTour> tours)
     {
         var results = new ConcurrentDictionary<IRecordedTour, Played>();
-        var order = tours.OrderByDescending(tour => RecordFile.Read(folder, tour.Name)?.Count ?? int.MaxValue).ToList();
+        var order = tours.OrderByDescending(tour => RecordFile.Read(folder, tour.Name) is { } recorded ? FramesOf(recorded) : long.MaxValue).ToList();
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Threads) };
         Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering), options, tour =>
         {

@@ -17,7 +17,7 @@ internal sealed class SaveLoopVerb : IVerb
     private const WeaponType Gun = WeaponType.GrewCar_15;
 
     private readonly Argument<string> mode = new("mode") { Description = "init (a new folder), play (until stopped) or check." };
-    private readonly Option<string> folder = new("--folder") { Description = "The data folder.", Required = true };
+    private readonly Option<string> folder = new(GameDriver.FolderOption) { Description = "The data folder.", Required = true };
 
     /// <summary>A lost battle pays half of its takings.</summary>
     private static (int Cash, int Exp) Paid => (TakingsCash / 2, TakingsExp / 2);

@@ -134,10 +134,19 @@ public sealed partial class GameScene
             return;
 
         m_LastWavePassedTime = Clock.Time;
-        gameState.IncreaseBattleWave(perfect);
         if (Director.WaveIndex >= GameApp.Tables.GetMaxWavesOfPoints(Director.MapIndex, Director.PointsIndex))
-            PassStage(Director.MapIndex, Director.PointsIndex);
-        else if (player.HP > 0) // the banner would cover the offer of a revive
+        {
+            // The last wave, the stage's stars and its pass land together.
+            GameApp.RunStep(SaveCatalog.Steps.StageEnd, () =>
+            {
+                gameState.IncreaseBattleWave(perfect);
+                PassStage(Director.MapIndex, Director.PointsIndex);
+            });
+            return;
+        }
+
+        gameState.IncreaseBattleWave(perfect);
+        if (player.HP > 0) // the banner would cover the offer of a revive
             ShowWavePassed(perfect);
     }
 

@@ -9,7 +9,7 @@ public sealed class UserConfig
     public List<float> m_OldProficiencyArray = [];
     public int m_AchievementWinCount;
     public int m_AchievementLoseCount;
-    public string m_SavePath = Utils.SavePath() + "/Marlow/UserData.txt";
+    public string m_SavePath = Utils.SavePath() + "/" + SaveFiles.PlayRecordFolder + "/UserData.txt";
 
     /// <summary>Reads the file as far as its first malformed number; one that has such a number is kept aside before it is written again.</summary>
     public void LoadUserConfig()

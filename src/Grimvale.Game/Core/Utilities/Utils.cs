@@ -32,8 +32,10 @@ public static class Utils
 
     public static bool CheckAlreadyFile(string name) => SafeFile.Exists(PathOf(name));
 
-    /// <summary>Creates a folder in the save folder; false if it was there already or cannot be made.</summary>
-    public static bool CreateDocumentSubDir(string name) => !Directory.Exists(PathOf(name)) && CreateFolder(PathOf(name));
+    /// <summary>
+    /// Creates a folder in the save folder; false if it was there already, or a write waits to make it, or it cannot be made.
+    /// </summary>
+    public static bool CreateDocumentSubDir(string name) => !SafeFile.FolderExists(PathOf(name)) && CreateFolder(PathOf(name));
 
     public static void DeleteDocumentDir(string name)
     {

@@ -25,12 +25,12 @@ public static class MiscPlugin
 
     public static string GetMacAddr() => "000000000000";
 
-    /// <summary>Saves a picture of the screen in the save folder's "Avatar" folder, if there is one.</summary>
+    /// <summary>Saves a picture of the screen in the save folder's "Avatar" folder, if there is one or a write waits to make it.</summary>
     public static void TakePhoto(string photo_key)
     {
         var folder = Path.Combine(Utils.SavePath(), "Avatar");
         var name = photo_key + "_photo.png";
-        if (Directory.Exists(folder) && name == Path.GetFileName(name) && Host.Current.Find<IScreenCapture>() is { } screen)
+        if (SafeFile.FolderExists(folder) && name == Path.GetFileName(name) && Host.Current.Find<IScreenCapture>() is { } screen)
             SafeFile.TryWrite(Path.Combine(folder, name), screen.CapturePng());
     }
 }

@@ -77,9 +77,12 @@ public sealed partial class BattleUIScript
 
     private void RecordOutcome(bool lost)
     {
-        gameState.isDead = lost;
-        gameState.SavePlayerState();
-        gameScene.RecordStageEnd();
+        GameApp.RunStep(SaveCatalog.Steps.StageEnd, () =>
+        {
+            gameState.isDead = lost;
+            gameState.SavePlayerState();
+            gameScene.RecordStageEnd();
+        });
 
         // A boss can fall while the player is down; a revive would then cost an Epinephrine and buy nothing.
         if (m_DeadShowDialog.IsOpen)

@@ -8,6 +8,9 @@ public class GroupSlot(UIManager manager)
 
     public bool IsOpen => Group is not null;
 
+    /// <summary>Whether the page it belongs to is going, in the frame where another has taken its place.</summary>
+    public bool IsLeaving => !manager.Exists() || manager.IsDoomed || manager.Object.IsDoomed;
+
     /// <summary>Removes the old controls and gives an empty group, whose members will lie over all else on the page.</summary>
     public uiGroup Open()
     {

@@ -158,10 +158,14 @@ public partial class ShopUIScript
     private void ExchangeVoltgems()
     {
         m_uiShopItemDetail.Close();
-        if (MoneyPacks.Exchange(SelectedPack))
-            SetupAroundUI(true);
-        else
+        if (Profile.GetDollor() < SelectedPack.gameChangeDollor)
+        {
             SetupDonnotHaveEnoughMoneyDialog(true, HintDialog.InsufficientCrystals);
+            return;
+        }
+
+        MoneyPacks.Exchange(SelectedPack);
+        SetupAroundUI(true);
     }
 
     private void Follow()

@@ -59,11 +59,11 @@ public partial class ShopUIScript
         >= SelectBtnBegin and <= SelectBtnEnd => () => lookPicker.HandleSelectBtn(id - SelectBtnBegin),
         kIDTransmogrifyOk => () => SetupTransmogrifyConfrimUI(true),
         kIDTransmogrifyConfirm when Profile.dark < DbUtils.transmogrifyPrice => () => SetupDonnotHaveEnoughDarkDialog(true),
-        kIDTransmogrifyConfirm or kIDDoToDarkConfirm => () => PayForLook(DbUtils.transmogrifyPrice, TransmogrifyVatar),
+        kIDTransmogrifyConfirm or kIDDoToDarkConfirm => () => PayForLook(DbUtils.transmogrifyPrice, LentLook),
         kIDDissTransmogrify => AskToUndoLook,
         kIDDissTransmogrifyConfirm when Profile.dark < DbUtils.undotransmogrifyPrice =>
             () => SetupUnTransmogrifyDonnotHaveEnoughDarkDialog(true),
-        kIDDissTransmogrifyConfirm or kIDUnDoToDarkConfirm => () => PayForLook(DbUtils.undotransmogrifyPrice, UnTransmogrifyVatar),
+        kIDDissTransmogrifyConfirm or kIDUnDoToDarkConfirm => () => PayForLook(DbUtils.undotransmogrifyPrice, static () => null),
         _ => null,
     };
 

@@ -49,9 +49,21 @@ public partial class ShopUIScript
         SetupDissTransmogrifyConfrimUI(true);
     }
 
-    private void PayForLook(int price, Action change)
+    /// <summary>
+    /// Pays for a look and gives it to the worn piece in one step: when its code fails, neither the price nor the look
+    /// is kept.
+    /// </summary>
+    private void PayForLook(int price, Func<AvatarSuiteType?> look)
     {
-        if (!Transmogrification.TryPay(price))
+        var worn = SelectedArmor;
+        var paid = false;
+        var done = GameApp.RunStep(SaveCatalog.Steps.Purchase, () =>
+        {
+            paid = Transmogrification.TryPay(price);
+            if (paid)
+                Transmogrification.SetLook(worn.Suite, worn.Part, look());
+        });
+        if (done && !paid)
         {
             SetupDonnotHaveEnoughDollorDialog(true, HintDialog.InsufficientCrystals);
             return;
@@ -59,18 +71,12 @@ public partial class ShopUIScript
 
         lookDialog.Close();
         SetupAroundUI(true);
-        change();
-    }
+        if (!done)
+            return;
 
-    private void TransmogrifyVatar() => ChangeLook(lookPicker.Choice.Suite);
-
-    private void UnTransmogrifyVatar() => ChangeLook(null);
-
-    private void ChangeLook(AvatarSuiteType? look)
-    {
-        var worn = SelectedArmor;
-        Transmogrification.SetLook(worn.Suite, worn.Part, look);
         playerShow?.ChangeAvatar(worn.Suite, worn.Part);
         SetupTransmogrifyDetailsUI(false);
     }
+
+    private AvatarSuiteType? LentLook() => lookPicker.Choice.Suite;
 }

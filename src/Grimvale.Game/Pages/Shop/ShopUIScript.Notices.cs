@@ -35,11 +35,8 @@ public partial class ShopUIScript
         if (Profile is { m_GetFirstGift: <= 0, m_BattleCount: >= 1 })
             GiveFirstGift();
 
-        if (Profile.LEVEL_UP)
-        {
+        if (Profile.LEVEL_UP && GameApp.RunStep(SaveCatalog.Steps.LevelUpReward, PayLevelUpReward))
             SetupLevelUpHortationDialog(true);
-            Profile.ClearLevelUp();
-        }
 
         if (IsReviewDue)
         {
@@ -76,7 +73,14 @@ public partial class ShopUIScript
         dialog.Button(Controls.kIDGiftDialogOK, DialogAtlas.Ok, at: (385, 215));
     }
 
-    /// <summary>Opening it pays the reward.</summary>
+    /// <summary>Pays the reward, with the settling of what was owed: the next start pays what did not land, once.</summary>
+    private static void PayLevelUpReward()
+    {
+        LevelUpReward.Current.Pay();
+        Profile.ClearLevelUp();
+    }
+
+    /// <summary>Tells of the reward that was paid, and of the next voltgem.</summary>
     public void SetupLevelUpHortationDialog(bool bShow)
     {
         m_LevelUpDialog.Close();
@@ -84,7 +88,6 @@ public partial class ShopUIScript
             return;
 
         var reward = LevelUpReward.Current;
-        reward.Pay();
         var dialog = m_LevelUpDialog.OpenDialog(new Vector2(215, 167));
         dialog.Decal(ShopPanelAtlas.LevelUp, at: (322, 378));
         dialog.CenteredParagraph(reward.Message, at: (260, 230, 425, 135));

@@ -66,7 +66,7 @@ public partial class ShopUIScript
         if (Refuses(gear.Price))
             return;
 
-        gear.Buy();
+        GameApp.RunStep(SaveCatalog.Steps.Purchase, gear.Buy);
         RefreshWithDetails(gear);
     }
 
@@ -91,7 +91,7 @@ public partial class ShopUIScript
 
     private void Sell(Gear gear, int cash)
     {
-        gear.Sell(cash);
+        GameApp.RunStep(SaveCatalog.Steps.Sale, () => gear.Sell(cash));
         RefreshWithDetails(gear);
     }
 
@@ -107,7 +107,7 @@ public partial class ShopUIScript
         if (gear.Buff.Record is not null && Refuses(GearBuff.RenewalPrice))
             return;
 
-        gear.Buff.Renew(gear.Purpose);
+        GameApp.RunStep(SaveCatalog.Steps.Purchase, () => gear.Buff.Renew(gear.Purpose));
         m_BuyBuffUIGroup.Close();
         RefreshWithDetails(gear);
     }
@@ -124,7 +124,7 @@ public partial class ShopUIScript
         if (Refuses(SelectedPowerUp.Price))
             return;
 
-        SelectedPowerUp.Buy();
+        GameApp.RunStep(SaveCatalog.Steps.Purchase, SelectedPowerUp.Buy);
         Refresh();
     }
 }

@@ -114,28 +114,61 @@ internal sealed class RecordFormat<T>
     /// knows and that no other line has, every line that is always written among them, and the last one ended. A text cut
     /// short, inside a line or at a line end, fails one of these.
     /// </summary>
-    public bool IsWhole(string text) => Judge(text, []);
+    public bool IsWhole(string text) => Judge(text).IsWhole;
 
     /// <summary>
-    /// Applies each known line on its own, as <see cref="Read"/> does, and tells what did not read whole: the keys of the
-    /// lines that were malformed, that are there twice, or that are always written and are missing. A text cut short,
-    /// which lacks a line that is always written or ends inside a line, may have lost any line after its last whole one,
-    /// so each key that comes after that line in the format is counted lost too, and so is the key of the line it ends in.
+    /// Applies each known line on its own, as <see cref="Read"/> does, and tells what did not read whole, judged from what
+    /// the text held against what the record holds once it is read. A line that did not read is lost where the record does
+    /// not hold its value as the text had it, and so is an always-written one that is missing from a text that is whole
+    /// but for it. A key given more than once with values that differ is repeated where the record holds the later line's
+    /// value, as each line is applied in turn; else it is lost. A text cut short, which lacks an always-written line after
+    /// its last whole one or ends inside a line, may have held any line after that one in the format's order: those that it
+    /// does not hold, the line it ends in and the always-written lines that it lacks before it are unknown, since nothing
+    /// of them can be known.
     /// </summary>
-    /// <returns>
-    /// Null when the text read whole; else the keys lost, in the format's order, which are none where the fault is a line
-    /// of no key that the format knows.
-    /// </returns>
-    public IReadOnlyList<string>? ReadLost(T record, string text)
+    /// <returns>Null when the text read whole.</returns>
+    public ReadDamage? ReadLost(T record, string text)
     {
-        var lost = new HashSet<string>(StringComparer.Ordinal);
-        var wellFormed = ReadLines(record, text, lost);
-        var isWhole = Judge(text, lost);
-        return wellFormed && isWhole ? null : [.. lines.Keys.Where(lost.Contains)];
+        var failed = new HashSet<string>(StringComparer.Ordinal);
+        var wellFormed = ReadLines(record, text, failed);
+        var judged = Judge(text);
+        if (wellFormed && judged.IsWhole)
+            return null;
+
+        var now = Values(record).ToDictionary(line => line.Key, line => line.Value, StringComparer.Ordinal);
+        // A text cut short has lost the lines that it lacks before its cut as it has those after it: nothing is known of
+        // what they held, and the player may have had nothing there.
+        var unknown = judged.IsCut ? new HashSet<string>([.. judged.Unknown, .. judged.Missing], StringComparer.Ordinal) : judged.Unknown;
+        var lost = new HashSet<string>(judged.IsCut ? [] : judged.Missing, StringComparer.Ordinal);
+        var repeated = new List<ReadDamage.Repeat>();
+        foreach (var (key, values) in judged.Held)
+        {
+            var kept = now.GetValueOrDefault(key);
+            if (judged.Unknown.Contains(key))
+                continue;
+            if (values.Count > 1 && values.Distinct().Count() > 1 && kept == values[^1])
+                repeated.Add(new(key, values, kept));
+            else if ((failed.Contains(key) || values.Count > 1) && kept != values[^1])
+                lost.Add(key);
+        }
+
+        lost.UnionWith(judged.Broken.Where(key => !judged.Held.ContainsKey(key)));
+        var all = new HashSet<string>([.. failed, .. lost, .. unknown, .. judged.Broken], StringComparer.Ordinal);
+        all.UnionWith(judged.Held.Where(held => held.Value.Count > 1).Select(held => held.Key));
+        return new()
+        {
+            Lost = InFileOrder(lost),
+            Unknown = InFileOrder(unknown),
+            Repeated = [.. repeated.OrderBy(repeat => lines.IndexOf(repeat.Key))],
+            HasUnnamed = judged.HasStrangeLine,
+            Keys = InFileOrder(all),
+        };
     }
 
-    /// <summary>Whether the keys lost, as <see cref="ReadLost"/> gives them, are all that the format has: nothing of the text read.</summary>
-    public bool IsAll(IReadOnlyList<string> lost) => lost.Count == lines.Count;
+    /// <summary>Whether the damage, as <see cref="ReadLost"/> tells it, is to every line that the format has: nothing of the text read.</summary>
+    public bool IsAll(ReadDamage damage) => damage.Keys.Count == lines.Count;
+
+    private List<string> InFileOrder(IReadOnlySet<string> keys) => [.. lines.Keys.Where(keys.Contains)];
 
     /// <param name="lost">Gets the key of each line that was malformed.</param>
     private bool ReadLines(T record, string text, HashSet<string> lost)
@@ -158,12 +191,25 @@ internal sealed class RecordFormat<T>
         return wellFormed;
     }
 
-    /// <summary>Whether the text is whole, as <see cref="IsWhole"/> says.</summary>
-    /// <param name="lost">Gets the keys that the text lacks or holds twice, and those that a cut may have taken.</param>
-    private bool Judge(string text, HashSet<string> lost)
+    /// <summary>What a text holds of each line of the format, and what a cut may have taken of it.</summary>
+    /// <param name="Held">The values of each key's ended lines, in the order of the text.</param>
+    /// <param name="Broken">The keys of lines that have no value.</param>
+    /// <param name="Missing">The always-written keys that the text lacks, though no cut took them.</param>
+    /// <param name="Unknown">The keys that a cut may have taken: those after the last whole line, and the one it ends in.</param>
+    /// <param name="HasStrangeLine">A line of no key that the format knows.</param>
+    private sealed record Judgement(
+        Dictionary<string, List<string>> Held, HashSet<string> Broken, HashSet<string> Missing, HashSet<string> Unknown,
+        bool HasStrangeLine, bool IsCut)
     {
-        var keys = new HashSet<string>(StringComparer.Ordinal);
-        var isWhole = true;
+        public bool IsWhole =>
+            !HasStrangeLine && !IsCut && Broken.Count == 0 && Missing.Count == 0 && Held.Values.All(values => values.Count == 1);
+    }
+
+    private Judgement Judge(string text)
+    {
+        var held = new Dictionary<string, List<string>>(StringComparer.Ordinal);
+        var broken = new HashSet<string>(StringComparer.Ordinal);
+        var hasStrangeLine = false;
         var lastWhole = -1;
         var ended = text.LastIndexOf('\n') + 1;
         foreach (var line in text[..ended].Split('\r', '\n'))
@@ -174,37 +220,27 @@ internal sealed class RecordFormat<T>
             var fields = line.Split('\t');
             if (!lines.ContainsKey(fields[0]))
             {
-                isWhole = false;
+                hasStrangeLine = true;
                 continue;
             }
 
-            if (fields.Length < 2 || !keys.Add(fields[0]))
-            {
-                isWhole = false;
-                lost.Add(fields[0]);
-            }
-
+            if (fields.Length < 2)
+                broken.Add(fields[0]);
+            else
+                (held.TryGetValue(fields[0], out var values) ? values : held[fields[0]] = []).Add(string.Join('\t', fields[1..]));
             lastWhole = lines.IndexOf(fields[0]);
         }
 
+        var there = new HashSet<string>([.. held.Keys, .. broken], StringComparer.Ordinal);
+        var after = lines.Keys.Skip(lastWhole + 1).Where(key => !there.Contains(key)).ToHashSet(StringComparer.Ordinal);
         var cut = text[ended..];
-        if (cut.Length > 0)
-        {
-            isWhole = false;
-            var key = cut.Split('\t')[0];
-            if (lines.ContainsKey(key))
-                lost.Add(key);
-        }
+        var isCut = cut.Length > 0 || after.Any(alwaysWritten.Contains);
+        var unknown = isCut ? after : [];
+        if (cut.Length > 0 && lines.ContainsKey(cut.Split('\t')[0]))
+            unknown.Add(cut.Split('\t')[0]);
 
-        var missing = alwaysWritten.Where(key => !keys.Contains(key)).ToList();
-        lost.UnionWith(missing);
-        if (cut.Length > 0 || missing.Count > 0)
-        {
-            lost.UnionWith(lines.Keys.Skip(lastWhole + 1));
-            isWhole = false;
-        }
-
-        return isWhole;
+        var missing = alwaysWritten.Where(key => !there.Contains(key) && !unknown.Contains(key)).ToHashSet(StringComparer.Ordinal);
+        return new(held, broken, missing, unknown, hasStrangeLine, isCut);
     }
 
     /// <summary>Whether the text has content, yet not one line of this format.</summary>

@@ -12,14 +12,29 @@ public static class SaveCatalog
     /// <param name="Afresh">What becomes of it when the file is set aside whole.</param>
     public sealed record Kind(string Stake, string Afresh)
     {
-        /// <summary>What each line of the file holds, in the player's words, by its key; for the takings, by its field.</summary>
+        /// <summary>
+        /// What each line of the file holds, in the player's words, by its key; for the takings, by its field. A line that
+        /// holds nothing of the player's, as the version that wrote the file, has none.
+        /// </summary>
         public IReadOnlyDictionary<string, string> Parts { get; init; } = new Dictionary<string, string>();
+
+        /// <summary>The keys of the lines that hold an amount alone, whose words name it, so that its value can be said as it is.</summary>
+        public IReadOnlySet<string> Amounts { get; init; } = new HashSet<string>();
+
+        /// <summary>Whether the stake names several things, as "Today's statistics" does.</summary>
+        public bool IsPlural { get; init; }
+
+        /// <summary>What a notice says of a file that the game does not write so, before what is so of it.</summary>
+        public string NotAsSaved => IsPlural ? $"{Bare(Stake)} are not as the game saves them" : $"{Bare(Stake)} is not as the game saves it";
     }
 
     /// <summary>What the player never looks for in a file, as ids, times and the marks of what he was shown.</summary>
     private const string Settings = "some settings";
 
-    private const string Record = "the statistics and achievements";
+    private const string Record = "the statistics";
+
+    /// <summary>The words of a line that holds nothing of the player's.</summary>
+    private const string Nothing = "";
 
     private const string Belongings = "the note of your level and belongings";
 
@@ -37,32 +52,42 @@ public static class SaveCatalog
     public static readonly Kind Progress = new("Your progress (level, guns, suits and stars)", "the game begins afresh")
     {
         Parts = Words(
-            (Settings, ["LastSaveTime", "LastLoginTime", "ActiveUserIAPShown", "SendGiftGoldDollor_1_3_2", "DeviceId", "uuid",
-                "UserId", "FacebookID", "FacebookName", "GameCenterID", "GameCenterName", "Gift", "Review", "MusicOn", "SoundOn",
-                "UserDiscountIAPType", "UserDiscountIAPNotificationStartTime", "MapsCDTime", "FirstLoginTime", "ShareWithTwitter",
-                "CameraTypeInfo", "NetworkName", "BoughtProPack", "ActiveUserIAPTimes", "ShowFirstBuffPresentation", "Version"]),
+            (Settings, ["LastSaveTime", "LastLoginTime", "ActiveUserIAPShown", "SendGiftGoldDollor_1_3_2", "uuid", "UserId",
+                "FacebookID", "FacebookName", "GameCenterID", "GameCenterName", "Gift", "Review", "MusicOn", "SoundOn",
+                "UserDiscountIAPType", "UserDiscountIAPNotificationStartTime", "MapsCDTime", "RoleIsLevelUp", "LastHireOutTime",
+                "FirstLoginTime", "ShareWithTwitter", "CameraTypeInfo", "NetworkName", "BoughtProPack", "ActiveUserIAPTimes",
+                "ShowFirstBuffPresentation"]),
+
+            // The id is always the device's own, and the version the game's own.
+            (Nothing, ["DeviceId", "Version"]),
             ("the daily reward", ["DailyBonusGetTime", "DailyBonusLevel"]),
             ("the takings boost", ["ExchangeUpgradeEndTime"]),
             ("the cash", ["Gold"]),
             ("the voltgems", ["Dollor"]),
-            ("the level and experience", ["Exp", "Level", "RoleIsLevelUp"]),
+            ("the experience", ["Exp"]),
+            ("the level", ["Level"]),
             ("the guns", ["WeaponList"]),
             ("the suits", ["AvatarList"]),
             ("the power-ups", ["PowerUPSList"]),
-            ("the stars", ["MapPointBattleStar"]),
-            ("the hired friends", ["LastHireOutTime", "HiredFriendsInfo"]),
-            ("the skills", ["Skilles", "CurSkillType"]),
-            ("the buffs", ["NBattleBuff", "PropsAdditionsList", "OwnBuffMaxCount"]),
-            (Record, ["BattleCount", "GCUnlockList", "GCTotalBattleTime", "GCKilledAll", "GCBoomerAttackTimes", "GCDeadTimes",
-                "GCIapTimes", "GCIapSpendDollor", "GCPlayWithFriendTimes", "GCFriendPlayerDeadTimes", "TotalExp", "TotalGameTime",
+            ("the achievements", ["GCUnlockList"]),
+            ("the stars of the stages", ["MapPointBattleStar"]),
+            ("the hired friends", ["HiredFriendsInfo"]),
+            ("the skills learnt", ["Skilles"]),
+            ("the skill in use", ["CurSkillType"]),
+            ("the props for network battles", ["NBattleBuff"]),
+            ("the buffs", ["PropsAdditionsList"]),
+            (Record, ["BattleCount", "GCTotalBattleTime", "GCKilledAll", "GCBoomerAttackTimes", "GCDeadTimes", "GCIapTimes",
+                "GCIapSpendDollor", "GCPlayWithFriendTimes", "GCFriendPlayerDeadTimes", "TotalExp", "TotalGameTime",
                 "TotalGoldGet", "TotalDollorGet", "NBattleStatistics", "PVPWinTimes", "PVPKillPlayerCount", "PVPDoubleKillCount",
                 "PVPThreeKillCount", "PVPFourKillCount", "PVPFiveKillCount", "PVPBestKillerCount", "WearShinobiToPlayTimes",
                 "FirstBloodCount", "PVPNoUseFastRunCount", "PVPKillMoreTenPlayersOnceWar", "IsNoHeartToWinOneGame",
-                "BuyNBattleShop", "WearAvatarTimes"])),
+                "BuyNBattleShop", "WearAvatarTimes", "OwnBuffMaxCount"])),
+        Amounts = new HashSet<string>(["Gold", "Dollor", "Exp", "Level"]),
     };
 
     public static readonly Kind Takings = new("The takings of your last battle", "they are not paid")
     {
+        IsPlural = true,
         Parts = Words(
             ("the cash", ["CashCollected", "Cash", "CashShare"]),
             ("the experience", ["ExpCollected", "Exp", "ExpShare"]),
@@ -72,6 +97,7 @@ public static class SaveCatalog
 
     public static readonly Kind Statistics = new("Today's statistics", "today's count begins afresh")
     {
+        IsPlural = true,
         Parts = Words(
             (Belongings, ["Level", "Gold", "Crystal", "FirstLoginTime", "TotalExp", "TotalGameTime", "TotalGoldGet",
                 "TotalDollorGet", "WeaponList", "CurAvatarHave", "PowerUPSList"]),
@@ -89,15 +115,24 @@ public static class SaveCatalog
 
     public static readonly Kind DailyCounts = new("Today's counts toward your daily reward", "they begin afresh")
     {
+        IsPlural = true,
         Parts = Words(
             ("the logins", ["times"]),
             ("the purchases", ["iap"]),
             ("the stages played", ["tollGate"]),
             ("the time played", ["playingTime"]),
             (Belongings, ["level", "gold", "dollar", "weaponAccouter", "avatarAccouter", "powerUpsAccount"])),
+        Amounts = new HashSet<string>(["times", "tollGate"]),
     };
 
-    public static readonly Kind Crystals = new("Your purple crystals and settings", "the crystals begin at 0");
+    public static readonly Kind Crystals = new("Your purple crystals and settings", "the crystals begin at 0")
+    {
+        IsPlural = true,
+        Parts = Words(
+            ("the crystals", [GameState.DarkPreference]),
+            (Settings, [GameState.LoginTypePreference, UtilsEx.DiffTimeKey, ExchangeUIScript.ElitePreference, "ProPackageShow"])),
+        Amounts = new HashSet<string>([GameState.DarkPreference]),
+    };
 
     public static readonly Kind Hire = new("Your hired friend", "the hire is gone")
     {
@@ -107,6 +142,7 @@ public static class SaveCatalog
             ("the suits", ["AvatarHeadSuiteType", "AvatarBodySuiteType"]),
             ("the name", ["Name"]),
             ("the guns", ["BattleWeapons"])),
+        Amounts = new HashSet<string>(["Level"]),
     };
 
     private static readonly Dictionary<string, Kind> Named = new(StringComparer.OrdinalIgnoreCase)
@@ -116,15 +152,15 @@ public static class SaveCatalog
         [SaveFiles.OldExchangeInfo] = Takings,
         [SaveFiles.PlayerState] = Takings,
         [SaveFiles.ExchangePoints] = Takings,
-        [SaveFiles.PassData] = new("The maps you have finished", "they are to be finished again"),
-        [SaveFiles.CoopData] = new("Your co-op unlocks", "they are locked again"),
+        [SaveFiles.PassData] = new("The maps you have finished", "they are to be finished again") { IsPlural = true },
+        [SaveFiles.CoopData] = new("Your co-op unlocks", "they are locked again") { IsPlural = true },
         [SaveFiles.VersionMarker] = new("The news of this version", "it is shown again"),
         [SaveFiles.DailyCounters] = DailyCounts,
         [SaveFiles.LevelUpReward] = new("Your level-up reward", "it is not paid"),
-        [Constant.TransmogrifyFileName] = new("The looks of your suits", "they look as they came"),
+        [Constant.TransmogrifyFileName] = new("The looks of your suits", "they look as they came") { IsPlural = true },
         [SaveFiles.CameraSetting] = new("Your camera setting", "it is as it came"),
-        [GameApp.PromotionMarker] = new("The offers you were shown", "they are shown again"),
-        ["Options.dat"] = new("Your sound and control options", "they are as they came"),
+        [GameApp.PromotionMarker] = new("The offers you were shown", "they are shown again") { IsPlural = true },
+        ["Options.dat"] = new("Your sound and control options", "they are as they came") { IsPlural = true },
         ["UserData.txt"] = new("Your play record (battles won and lost)", "it begins afresh"),
         ["preferences.json"] = Crystals,
     };
@@ -169,28 +205,31 @@ public static class SaveCatalog
         $"{Of(path).Stake} could not be read, so {Of(path).Afresh}. The file is kept as it was: {{1}}";
 
     /// <summary>
-    /// A file of which a part did not read, copied aside to {1}; the game goes on with the rest. The part is named where
-    /// the keys of the lines that did not read are known.
+    /// A file of which a part did not read, copied aside to {1}; the game goes on with the rest. What it lost is named
+    /// where <paramref name="lost"/> tells it.
     /// </summary>
-    public static string CopiedAside(string path, IEnumerable<string>? lost = null) =>
-        PartsOf(path, lost) is { } parts
-            ? $"Part of {Lower(Bare(Of(path).Stake))} could not be read: {parts}{CopiedRest}{{1}}"
-            : $"Part of {Lower(Of(path).Stake)} could not be read; the game goes on with the rest. The file as it was is kept: {{1}}";
+    public static string CopiedAside(string path, ReadDamage? lost = null) =>
+        Told(path, lost, MostWords) switch
+        {
+            { LosesNothing: false } told => $"{told.Head}{CopiedRest}{{1}}",
+            { } told => $"{told.Head}. The file as it was is kept: {{1}}",
+            null => $"Part of {Lower(Of(path).Stake)} could not be read; the game goes on with the rest. The file as it was is kept: {{1}}",
+        };
 
     /// <summary>A file that did not read, and of which no copy could be kept aside.</summary>
     /// <param name="whole">Nothing of it read, rather than a part.</param>
     /// <param name="overwritten">
     /// The game goes on to write over it, or, where nothing of it read, may; else it is left alone until the next start.
     /// </param>
-    /// <param name="lost">The keys of the lines of a part that did not read, where they are known.</param>
-    public static string CouldNotSetAside(string path, bool whole, bool overwritten, string? reason, IEnumerable<string>? lost = null)
+    /// <param name="lost">What of a part did not read, where it is known.</param>
+    public static string CouldNotSetAside(string path, bool whole, bool overwritten, string? reason, ReadDamage? lost = null)
     {
         var then = overwritten
             ? "The game goes on with what it read and saves over it"
             : "Nothing is saved over it until the next start";
         var rest = $". No copy could be kept{Because(reason)}. {then}: ";
-        if (!whole && PartsOf(path, lost, MostWordsBeside(rest)) is { } parts)
-            return $"Part of {Lower(Bare(Of(path).Stake))} could not be read: {parts}{rest}{{0}}";
+        if (!whole && Told(path, lost, MostWordsBeside(rest)) is { } told)
+            return $"{told.Head}{rest}{{0}}";
 
         if (whole && overwritten)
         {
@@ -202,24 +241,141 @@ public static class SaveCatalog
         return $"{stake} could not be read, and no copy could be kept{Because(reason)}. {then}: {{0}}";
     }
 
-    /// <summary>
-    /// What the keys of a file's lines, given in the order of the file, hold: each part once, as "a, b and c"; null where
-    /// none of them is known. A list too long for the notice's dialog leaves out what the player never looks for first, then
-    /// its last parts, and ends "and more".
-    /// </summary>
-    public static string? PartsOf(string path, IEnumerable<string>? keys, int most = MostWords)
-    {
-        var parts = Of(path).Parts;
-        List<string> named = [.. (keys ?? []).Select(key => parts.GetValueOrDefault(key)).OfType<string>().Distinct()];
-        if (named.Count == 0)
-            return null;
-        if (Listed(named).Length <= most)
-            return Listed(named);
+    /// <summary>The first sentence of a notice of a file that read in part, without its stop.</summary>
+    /// <param name="LosesNothing">The file held nothing for the player that the game does not hold now.</param>
+    private sealed record Telling(string Head, bool LosesNothing);
 
-        named.RemoveAll(Minor.Contains);
-        while (named.Count > 1 && Listed([.. named, More]).Length > most)
-            named.RemoveAt(named.Count - 1);
-        return Listed([.. named, More]);
+    /// <summary>
+    /// What a file that read in part lost, in the player's words, within <paramref name="most"/> characters after the
+    /// words that begin it; null where nothing can be named, as of a line of no key that the game knows.
+    /// </summary>
+    private static Telling? Told(string path, ReadDamage? damage, int most)
+    {
+        if (damage is null)
+            return null;
+
+        var kind = Of(path);
+        var stake = Bare(kind.Stake);
+        var lost = NamesOf(kind, damage.Lost);
+
+        // A cut leaves unknown what came after it: of a part whose keys lie on both sides of it, the rest. What the player
+        // may have none of, and of which nothing shows that he had any, is left to "more".
+        var unsigned = NamesOf(kind, damage.Unsigned);
+        var unknown = NamesOf(kind, damage.Unknown.Except(damage.Unsigned))
+            .Select(part => part != Settings && kind.Parts.Any(key => key.Value == part && !damage.Unknown.Contains(key.Key)) ? SomeOf + part : part)
+            .ToList();
+        var partOpening = $"Part of {Lower(stake)} could not be read: ";
+        var isMore = unsigned.Except(unknown).Any();
+        if (lost.Count == 0 && unknown.Count == 0 && !isMore && damage.Repeated.Count == 0)
+        {
+            if (damage.HasUnnamed)
+                return null;
+            var allRead = $"All of {Lower(stake)} {(kind.IsPlural ? "were" : "was")} read";
+            var asSaved = $"{allRead}, though not as the game saves {(kind.IsPlural ? "them" : "it")}";
+            return new(asSaved.Length <= partOpening.Length + most ? asSaved : allRead, true);
+        }
+
+        var opening = lost.Count == 0 && unknown.Count == 0 && !isMore ? $"{kind.NotAsSaved}: " : partOpening;
+        var room = most - Math.Max(0, opening.Length - partOpening.Length);
+        return Lost(kind, lost, damage.Repeated, unknown, isMore, room) is { } said ? new(opening + said, false) : null;
+    }
+
+    /// <summary>The words of the parts that the keys hold, each once, in the order of the keys.</summary>
+    private static List<string> NamesOf(Kind kind, IEnumerable<string> keys) =>
+        [.. keys.Select(key => kind.Parts.GetValueOrDefault(key)).OfType<string>().Where(part => part != Nothing).Distinct()];
+
+    /// <summary>
+    /// What was lost, as "a, b and c", then each amount given more than once with its values and the one the game goes on
+    /// with, then the others so given, then what a cut left unknown; null where that does not fit in <paramref name="most"/>
+    /// characters. A list too long leaves out what the player never looks for first, then its last parts, and ends "and
+    /// more"; then the cut goes without what it left unknown, and last the amounts go without their values.
+    /// </summary>
+    /// <param name="isMore">The cut may have taken more than <paramref name="unknown"/> names.</param>
+    private static string? Lost(Kind kind, List<string> lost, IReadOnlyList<ReadDamage.Repeat> repeated, List<string> unknown, bool isMore, int most)
+    {
+        List<ReadDamage.Repeat> amounts = [.. repeated.Where(repeat => kind.Amounts.Contains(repeat.Key) && repeat.Values.All(IsShort))];
+        var others = NamesOf(kind, repeated.Except(amounts).Select(repeat => repeat.Key));
+        var onlyTwice = repeated.Except(amounts).All(repeat => repeat.Values.Count == 2);
+        var lists = new[] { new Shortened(lost), new Shortened(others), new Shortened(unknown, isMore) };
+        var isCutNamed = true;
+
+        string Said()
+        {
+            var clauses = new List<string>();
+            if (lost.Count > 0)
+                clauses.Add(lists[0].Text);
+            foreach (var amount in amounts)
+                clauses.Add($"the file gives {kind.Parts[amount.Key]} as {Listed([.. amount.Values], " and then ")}, and the game keeps {amount.Kept}");
+
+            if (others.Count > 0)
+            {
+                var which = (onlyTwice ? "the later" : "the last") + (others.Count > 1 || lists[1].IsShort ? " of each" : "");
+                clauses.Add($"the file gives {lists[1].Text} {(onlyTwice ? "twice" : "more than once")}, and the game keeps {which}");
+            }
+
+            if (unknown.Count > 0 || isMore)
+                clauses.Add(CutShort + (isCutNamed ? ", and nothing is known of " + lists[2].Text : ""));
+            return string.Join("; ", clauses);
+        }
+
+        while (Said().Length > most)
+        {
+            if (lists.FirstOrDefault(list => list.CanLeaveOutMinor) is { } withMinor)
+                withMinor.LeaveOutMinor();
+            else if (lists.Where(list => list.Parts.Count > 1).MaxBy(list => list.Parts.Count) is { } longest)
+                longest.LeaveOutLast();
+            else if ((unknown.Count > 0 || isMore) && isCutNamed)
+                isCutNamed = false;
+            else if (amounts.Count > 0)
+            {
+                others.Insert(0, kind.Parts[amounts[^1].Key]);
+                onlyTwice &= amounts[^1].Values.Count == 2;
+                amounts.RemoveAt(amounts.Count - 1);
+            }
+            else
+                return null;
+        }
+
+        return Said();
+    }
+
+    private const string CutShort = "the file is cut short";
+
+    private const string SomeOf = "the rest of ";
+
+    private static bool IsMinor(string part) => Minor.Contains(part.StartsWith(SomeOf, StringComparison.Ordinal) ? part[SomeOf.Length..] : part);
+
+    /// <summary>Whether a value can be said as it is: an amount as the game writes it, or a few characters in its place.</summary>
+    private static bool IsShort(string value) => value.Length <= ShortValue;
+
+    private const int ShortValue = 12;
+
+    private static string Times(int count) => count == 2 ? "twice" : $"{count} times";
+
+    /// <summary>A list of parts that may be shortened to fit, and then ends "and more".</summary>
+    /// <param name="isShort">It leaves out some parts already.</param>
+    private sealed class Shortened(List<string> parts, bool isShort = false)
+    {
+        public List<string> Parts => parts;
+
+        public bool IsShort { get; private set; } = isShort;
+
+        public string Text => parts.Count == 0 ? "what came after it" : Listed(IsShort ? [.. parts, More] : parts);
+
+        /// <summary>Whether it names what the player never looks for beside what he does.</summary>
+        public bool CanLeaveOutMinor => parts.Any(IsMinor) && !parts.All(IsMinor);
+
+        public void LeaveOutMinor()
+        {
+            parts.RemoveAll(IsMinor);
+            IsShort = true;
+        }
+
+        public void LeaveOutLast()
+        {
+            parts.RemoveAt(parts.Count - 1);
+            IsShort = true;
+        }
     }
 
     /// <summary>
@@ -300,15 +456,38 @@ public static class SaveCatalog
 
     /// <summary>
     /// The room for a list of parts lost beside other words than those of a notice of a copy kept, whose file's name is
-    /// longer by the copy's mark.
+    /// longer by the copy's mark, less what more lines lose at their ends, as the dialog breaks them only between words.
     /// </summary>
     private static int MostWordsBeside(string rest) =>
-        Math.Min(MostWords, MostWords + CopiedRest.Length + ".unreadable1".Length - rest.Length);
+        Math.Min(MostWords, MostWords + CopiedRest.Length + ".unreadable1".Length - rest.Length - WrapLoss);
 
-    private static string Listed(List<string> parts) =>
-        parts.Count == 1 ? parts[0] : string.Join(", ", parts[..^1]) + " and " + parts[^1];
+    private const int WrapLoss = 20;
+
+    private static string Listed(List<string> parts, string last = " and ") =>
+        parts.Count == 1 ? parts[0] : string.Join(", ", parts[..^1]) + last + parts[^1];
 
     /// <summary>Each key's words, from the keys that each part gathers.</summary>
     private static Dictionary<string, string> Words(params (string Part, string[] Keys)[] parts) =>
         parts.SelectMany(part => part.Keys.Select(key => (key, part.Part))).ToDictionary(word => word.key, word => word.Part, StringComparer.Ordinal);
+
+    /// <summary>
+    /// A step of play whose own code failed part way, of which nothing was kept: not the files, nor what the game holds.
+    /// It names no file, since the fault is not the disk's.
+    /// </summary>
+    public static string StepUndone(string step) =>
+        $"{step} did not go through, as the game ran into an error. Nothing of it was kept: your balances and progress are as they were before it.";
+
+    /// <summary>The steps of play that land whole or not at all, as a notice that one did not go through names them.</summary>
+    public static class Steps
+    {
+        public const string Collecting = "Collecting your takings";
+        public const string Purchase = "Your purchase";
+        public const string Pack = "The pack you earned";
+        public const string Sale = "Your sale";
+        public const string Hire = "Your hire";
+        public const string DailyReward = "Today's login reward";
+        public const string LevelUpReward = "Your level-up reward";
+        public const string NetworkRewards = "The rewards of the network battle";
+        public const string StageEnd = "Recording the stars and the pass of the stage";
+    }
 }

@@ -16,13 +16,16 @@ internal static partial class SaveFiles
     public const string DailyCounters = Constant.CollectionsFileName;
     public const string LevelUpReward = "LevelUpReward";
 
+    /// <summary>The folder of the play record, which no other file may take the place of.</summary>
+    public const string PlayRecordFolder = "Marlow";
+
     private const string PhotoFolder = "Avatar";
     private const string PreferencesFile = "preferences.json";
     private const string PlayRecordFile = "UserData.txt";
 
     private static string[] ReservedNames =>
     [
-        Constant.UserDataFileName, Constant.TransmogrifyFileName, PhotoFolder, ExchangeInfo, OldExchangeInfo,
+        Constant.UserDataFileName, Constant.TransmogrifyFileName, PhotoFolder, PlayRecordFolder, ExchangeInfo, OldExchangeInfo,
         ExchangePoints, PlayerState, PassData, CoopData, VersionMarker, DailyCounters, LevelUpReward,
     ];
 
@@ -56,11 +59,11 @@ internal static partial class SaveFiles
     /// Keeps a file that could not be read whole as the first unused of "name.unreadable1", "name.unreadable2" and so on,
     /// and tells the player which: a copy of it when <paramref name="copy"/> is set, else the file itself. Where it cannot be
     /// kept, the player is told that too: the caller then leaves the file alone, unless <paramref name="overwritten"/> says
-    /// that it goes on to write over it. The keys of the lines that did not read, where they are known, name what was lost.
+    /// that it goes on to write over it. What of it did not read, where that is known, names what was lost.
     /// </summary>
     /// <param name="whole">Nothing of a copied file goes on in the game, and it is said as a file set aside whole is.</param>
     public static bool TrySetAside(
-        string path, bool copy = false, bool overwritten = false, IReadOnlyList<string>? lost = null, bool whole = false)
+        string path, bool copy = false, bool overwritten = false, ReadDamage? lost = null, bool whole = false)
     {
         if (!File.Exists(path))
             return true;
@@ -74,11 +77,11 @@ internal static partial class SaveFiles
 
     /// <summary>
     /// Says what became of a file that could not be read whole: kept as <paramref name="kept"/>, or, where that is null,
-    /// not kept aside, for the reason of <paramref name="failure"/>. A copy names the lines <paramref name="lost"/>, unless
+    /// not kept aside, for the reason of <paramref name="failure"/>. A copy names what <paramref name="lost"/> says, unless
     /// <paramref name="whole"/> says that nothing of it goes on in the game.
     /// </summary>
     public static void TellKept(
-        string path, string? kept, bool copy, bool overwritten, Exception? failure = null, IReadOnlyList<string>? lost = null,
+        string path, string? kept, bool copy, bool overwritten, Exception? failure = null, ReadDamage? lost = null,
         bool whole = false)
     {
         whole |= !copy;
@@ -96,17 +99,28 @@ internal static partial class SaveFiles
     public static void TellOfPreferences()
     {
         var preferences = Preferences.Current;
-        if (preferences.Damage is { } damage)
-            TellKept(preferences.Path, damage.KeptAs, damage.IsCopy, overwritten: false, damage.Failure);
+        if (preferences.Damage is not { } damage)
+            return;
+
+        // A name given more than once is said with its values; of the purple crystals, as balances.
+        var repeated = preferences.Repeated.Where(name => name.Value.Distinct().Skip(1).Any())
+            .Select(name => name.Key == GameState.DarkPreference
+                ? new ReadDamage.Repeat(name.Key, [.. name.Value.Select(SaidDark)], SaidDark(GameState.StoredDark()))
+                : new ReadDamage.Repeat(name.Key, name.Value, name.Value[^1]))
+            .ToList();
+        var lost = preferences.Repeated.Count > 0 ? new ReadDamage { Repeated = repeated, Keys = [.. preferences.Repeated.Keys] } : null;
+        TellKept(preferences.Path, damage.KeptAs, damage.IsCopy, overwritten: false, damage.Failure, lost);
     }
+
+    private static string SaidDark(string stored) => GameState.DarkIn(stored) is { } balance ? RecordText.Write(balance) : stored;
 
     /// <summary>
     /// Copies a side file that did not read whole, before the game writes over it, unless a copy of it as it is now is kept
-    /// already: a file that is read again before it is written is copied and told once. The notice names the lines
-    /// <paramref name="lost"/>, where they are known; where <paramref name="whole"/> says that nothing of the file goes on in
+    /// already: a file that is read again before it is written is copied and told once. The notice names what
+    /// <paramref name="lost"/> says was lost, where that is known; where <paramref name="whole"/> says that nothing of the file goes on in
     /// the game (it is empty, none of it read, or what it holds is dropped), it says what becomes of all of it instead.
     /// </summary>
-    public static void KeepCopy(string path, IReadOnlyList<string>? lost = null, bool whole = false)
+    public static void KeepCopy(string path, ReadDamage? lost = null, bool whole = false)
     {
         try
         {

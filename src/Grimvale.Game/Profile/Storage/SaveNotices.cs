@@ -67,6 +67,22 @@ public sealed class SaveNotices
     }
 
     /// <summary>
+    /// Tells the player of something that he brought about himself and may bring about again, each time it happens, as a
+    /// step of play that was undone: a second try meets the same words. They are not queued twice while the first wait.
+    /// </summary>
+    public void TellEachTime(string message)
+    {
+        told.Add(message);
+        Log.Notice(message);
+        if (waiting.Contains(new(message, IsKept: true)))
+            return;
+
+        waiting.Remove(new(FromLastTime + message, IsKept: true));
+        waiting.Add(new(message, IsKept: true));
+        KeepUnseen();
+    }
+
+    /// <summary>
     /// Tells the player, once a start, of something that holds for this start alone: it is not kept for the next start
     /// if no page shows it.
     /// </summary>
@@ -106,10 +122,13 @@ public sealed class SaveNotices
     }
 
     /// <summary>Shows the oldest message that the player has not seen, unless the dialog is showing something already.</summary>
-    /// <remarks>A page calls it each frame where it stays until the player closes the dialog.</remarks>
+    /// <remarks>
+    /// A page calls it each frame where it stays until the player closes the dialog. A page that is going, as the next
+    /// one starts in the same frame, leaves the message to that one: it would go with the page unread.
+    /// </remarks>
     public void ShowIn(NotificationDialog? dialog)
     {
-        if (dialog is null || dialog.IsOpen || waiting.Count == 0)
+        if (dialog is null || dialog.IsOpen || dialog.IsLeaving || waiting.Count == 0)
             return;
 
         dialog.Show(waiting[0].Text);

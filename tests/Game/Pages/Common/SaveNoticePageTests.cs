@@ -77,16 +77,37 @@ public sealed class SaveNoticePageTests : MenuTest
         var notices =
             from name in SaveCatalog.NamedFiles.Append("739978").Append("merc-0123456789abcdef")
             let path = ProfilePath[..^Constant.UserDataFileName.Length] + name
+            from damage in Damages(SaveCatalog.Of(path))
             from format in (string[])
             [
-                SaveCatalog.CouldNotWrite(path, Reason), SaveCatalog.SetAside(path), SaveCatalog.CopiedAside(path),
-                SaveCatalog.CouldNotSetAside(path, whole: false, overwritten: true, Reason),
-                SaveCatalog.CouldNotSetAside(path, whole: false, overwritten: false, Reason),
+                SaveCatalog.CouldNotWrite(path, Reason), SaveCatalog.SetAside(path), SaveCatalog.CopiedAside(path, damage),
+                SaveCatalog.CouldNotSetAside(path, whole: false, overwritten: true, Reason, damage),
+                SaveCatalog.CouldNotSetAside(path, whole: false, overwritten: false, Reason, damage),
             ]
             select SaveNotices.FromLastTime + string.Format(null, format, "Documents/" + name, $"Documents/{name}.unreadable1");
         notices = notices.Append(NExchangeUIScript.ServerGone);
 
         Assert.All(notices, notice => Assert.InRange(page.Text(notice, Fonts.Size18, Constant.TextCommonColor, (290, 295, 420, 150)).LineCount, 1, 6));
+    }
+
+    /// <summary>
+    /// What may be said of a file that read in part, at its longest: nothing known; for a file read by key, every line
+    /// lost, given three times with the longest values and cut short, or only given twice, the amounts with their values,
+    /// or all read; for the takings, every field lost.
+    /// </summary>
+    private static ReadDamage?[] Damages(SaveCatalog.Kind kind)
+    {
+        List<string> keys = [.. kind.Parts.Keys];
+        const string Longest = "-2147483648x";
+        if (kind == SaveCatalog.Takings || keys.Count == 0)
+            return [null, ReadDamage.OfLines(keys)];
+        return
+        [
+            null,
+            new() { Lost = keys, Unknown = keys, Repeated = [.. keys.Select(key => new ReadDamage.Repeat(key, [Longest, Longest, Longest], Longest))], Keys = keys },
+            new() { Repeated = [.. keys.Select(key => new ReadDamage.Repeat(key, [Longest, Longest], Longest))], Keys = keys },
+            new() { Keys = keys },
+        ];
     }
 
     /// <summary>The pause shows a notice told in the fight; the pause key closes it before it resumes.</summary>

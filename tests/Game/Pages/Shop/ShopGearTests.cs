@@ -116,6 +116,33 @@ public class ShopGearTests : ShopTest
         Assert.Empty(DbUtils.ReadFromXMLStream()!);
     }
 
+    /// <summary>
+    /// The map page reads the looks as it opens: one changed while a full disk holds its write back stays changed, whether
+    /// the file of looks is on the disk from before or its first write is the one that waits.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALookWhoseWriteWaitsIsTheLookWhenTheMapPageOpens(bool landedBefore)
+    {
+        if (landedBefore)
+            DbUtils.WriteXMLStreamToFile([]);
+        AtTheLooks(voltgems: 4);
+        var disk = new FaultyDisk(StepCommitTests.Fault.FullDisk, at: 1);
+        Game.Host.Files.Ops = disk;
+        Game.Tap(598, 375).Tap(637, 116).Tap(567, 266).Tap(567, 266);
+        Assert.Equal((true, landedBefore), (Game.Host.Files.IsWaiting, File.Exists(Path.Combine(Utils.SavePath(), Constant.TransmogrifyFileName))));
+
+        SceneUIManager.Instance().ChangeSceneUI(SceneUIManager.SceneUI.ChoosePointsUI, false);
+        Game.WaitForPage(SceneUIManager.SceneUI.ChoosePointsUI);
+        Assert.Equal("Body|Cowboy", DbUtils.grifyDictionary.GetValueOrDefault("Body|Driver"));
+        Assert.Equal("Body|Cowboy", DbUtils.ReadFromXMLStream()?.GetValueOrDefault("Body|Driver"));
+
+        disk.Free();
+        Game.Restart().Step();
+        Assert.Equal("Body|Cowboy", DbUtils.ReadFromXMLStream()?.GetValueOrDefault("Body|Driver"));
+    }
+
     [Fact]
     public void AnOddLastLookHasAPageOfItsOwn()
     {

@@ -110,11 +110,11 @@ public sealed partial class ExchangeUIScript
 
     private void Collect()
     {
-        if (m_bExchangeCollected)
+        // Collecting that failed left nothing paid, and can be tried again.
+        if (m_bExchangeCollected || !GameApp.RunStep(SaveCatalog.Steps.Collecting, PayOut))
             return;
 
         m_bExchangeCollected = true;
-        PayOut();
         SetupExchangeUI(true);
         if (IsElite)
             SetupDarkMove02Effect();

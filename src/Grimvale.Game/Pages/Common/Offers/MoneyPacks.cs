@@ -18,8 +18,28 @@ public static class MoneyPacks
         return id.StartsWith(prefix, StringComparison.Ordinal) ? id[prefix.Length..] : id;
     }
 
-    /// <summary>Credits a pack that an ad has earned, with each bonus that names it, and counts it.</summary>
+    /// <summary>Credits a pack that an ad has earned, with each bonus that names it, and counts it, all in one step.</summary>
     public static void Grant(IAPCfg pack, params IEnumerable<IAPPurchaseExtra.IAP> bonuses)
+    {
+        if (GameApp.RunStep(SaveCatalog.Steps.Pack, () => Credit(pack, bonuses)))
+            MyFlurry.BuyIAP(pack.iapID, GameApp.Profile.GetPlayerLevel());
+    }
+
+    /// <summary>Trades voltgems for a cash pack; false if there are too few, or the trade did not go through.</summary>
+    public static bool Exchange(IAPCfg pack)
+    {
+        var profile = GameApp.Profile;
+        if (profile.GetDollor() < pack.gameChangeDollor)
+            return false;
+
+        return GameApp.RunStep(SaveCatalog.Steps.Purchase, () =>
+        {
+            profile.AddGold((int)pack.gameGold);
+            profile.LoseDollor((int)pack.gameChangeDollor);
+        });
+    }
+
+    private static void Credit(IAPCfg pack, IEnumerable<IAPPurchaseExtra.IAP> bonuses)
     {
         var profile = GameApp.Profile;
         var today = GameCollectionInfoManager.Instance().GetCurrentInfo();
@@ -40,18 +60,5 @@ public static class MoneyPacks
         }
 
         GameApp.GetInstance().Save();
-        MyFlurry.BuyIAP(pack.iapID, profile.GetPlayerLevel());
-    }
-
-    /// <summary>Trades voltgems for a cash pack; false if there are too few.</summary>
-    public static bool Exchange(IAPCfg pack)
-    {
-        var profile = GameApp.Profile;
-        if (profile.GetDollor() < pack.gameChangeDollor)
-            return false;
-
-        profile.AddGold((int)pack.gameGold);
-        profile.LoseDollor((int)pack.gameChangeDollor);
-        return true;
     }
 }

@@ -91,9 +91,13 @@ public sealed partial class ChoosePointsUIScript
             return;
         }
 
-        gameState.LoseDollor(CoolDownPrice);
-        gameState.UpdateCDEndTime(map, UtilsEx.getNowDateSeconds());
+        var ended = GameApp.RunStep(SaveCatalog.Steps.Purchase, () =>
+        {
+            gameState.LoseDollor(CoolDownPrice);
+            gameState.UpdateCDEndTime(map, UtilsEx.getNowDateSeconds());
+        });
         SetupChooseMapsUI(true);
-        ConfirmMap(topHalf: true);
+        if (ended)
+            ConfirmMap(topHalf: true);
     }
 }

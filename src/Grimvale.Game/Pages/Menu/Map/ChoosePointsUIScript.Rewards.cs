@@ -17,18 +17,25 @@ public sealed partial class ChoosePointsUIScript
             return;
 
         check.m_bShowDailyBonus = true;
-        var streak = gameState.GetDailyBonus();
-        if (streak < 1)
+        var (streak, reward) = (0, "");
+        var given = GameApp.RunStep(SaveCatalog.Steps.DailyReward, () =>
+        {
+            streak = gameState.GetDailyBonus();
+            if (streak < 1 || !NetPlugin._IsNetworkConnected())
+                return;
+
+            reward = GiveDailyReward(streak);
+            GameApp.GetInstance().Save();
+        });
+        if (!given || streak < 1)
             return;
 
-        if (!NetPlugin._IsNetworkConnected())
+        if (reward.Length == 0)
         {
             SetupDailyBonusDialogUI(true, "You must be online to receive your daily bonus.");
             return;
         }
 
-        var reward = GiveDailyReward(streak);
-        GameApp.GetInstance().Save();
         SetupDailyBonusDialogUI(true, $"You have logged in {streak} days in a row.\nDaily Login Reward: {reward}");
         GameCollectionInfoManager.Instance().Send();
     }

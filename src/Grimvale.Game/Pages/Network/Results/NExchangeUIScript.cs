@@ -71,12 +71,17 @@ public sealed partial class NExchangeUIScript : Component, UIHandler
         m_uiGroup = new(m_UIManager);
         m_DialogNoticeUIGroup = new(m_UIManager, Controls.kIDNotificationDialogOK);
         KeepConnection();
-        gameState.m_BattleCount++;
-        GrantRewards();
+        GameApp.RunStep(SaveCatalog.Steps.NetworkRewards, PayOut);
         if (IsBossRush)
             SetupPVEExchangeUI(true);
         else
             SetupExchangeUI(true);
+    }
+
+    private static void PayOut()
+    {
+        gameState.m_BattleCount++;
+        GrantRewards();
         RecordBattle();
 
         // Experience and the lifetime totals are not saved as they are credited: the page must not be left, nor the

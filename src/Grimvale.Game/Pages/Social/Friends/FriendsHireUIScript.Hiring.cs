@@ -71,9 +71,15 @@ public sealed partial class FriendsHireUIScript
         if (Candidates.ElementAtOrDefault(m_HireMercIndex) is not { } merc || !CheckHire(merc))
             return;
 
-        HirePrice.Of(merc).Charge(Profile);
-        Profile.AddNewHiredFriend(merc, UtilsEx.getNowDateSeconds());
-        Statistics.AddHireOtherTimes(1);
+        var hired = GameApp.RunStep(SaveCatalog.Steps.Hire, () =>
+        {
+            HirePrice.Of(merc).Charge(Profile);
+            Profile.AddNewHiredFriend(merc, UtilsEx.getNowDateSeconds());
+            Statistics.AddHireOtherTimes(1);
+        });
+        if (!hired)
+            return;
+
         GameClient.Hire_HireOther(merc.m_UUID, merc.m_Level);
         var previewed = Candidates.ElementAtOrDefault(m_CurSelectFriendIndexShow);
         Candidates.RemoveAt(m_HireMercIndex);

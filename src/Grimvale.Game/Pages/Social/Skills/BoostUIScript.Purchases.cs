@@ -75,21 +75,33 @@ public sealed partial class BoostUIScript
     private void Learn()
     {
         CloseHints();
-        if (!Pay("Skill"))
-            return;
+        var learned = false;
+        GameApp.RunStep(SaveCatalog.Steps.Purchase, () =>
+        {
+            if (!Pay("Skill"))
+                return;
 
-        Profile.AddSkill(new Skill(m_SelectedSkillType));
-        ShowPurchase();
+            Profile.AddSkill(new Skill(m_SelectedSkillType));
+            learned = true;
+        });
+        if (learned)
+            ShowPurchase();
     }
 
     private void Upgrade()
     {
         CloseHints();
-        if (!IsSelectedOwned || !Pay("SkillUpgrade"))
-            return;
+        var upgraded = false;
+        GameApp.RunStep(SaveCatalog.Steps.Purchase, () =>
+        {
+            if (!IsSelectedOwned || !Pay("SkillUpgrade"))
+                return;
 
-        Profile.UpdateSkill(m_SelectedSkillType, 1);
-        ShowPurchase();
+            Profile.UpdateSkill(m_SelectedSkillType, 1);
+            upgraded = true;
+        });
+        if (upgraded)
+            ShowPurchase();
     }
 
     private void ShowPurchase()
@@ -119,8 +131,11 @@ public sealed partial class BoostUIScript
             return;
         }
 
-        Profile.LoseDollor(crystals);
-        Profile.AddDark(crystals * DbUtils.DollorToDarkRate);
+        GameApp.RunStep(SaveCatalog.Steps.Purchase, () =>
+        {
+            Profile.LoseDollor(crystals);
+            Profile.AddDark(crystals * DbUtils.DollorToDarkRate);
+        });
         SetupAroundUI(true);
     }
 }

@@ -59,7 +59,7 @@ public sealed partial class BoostUIScript : SocialPage
         Statistics.AddUIEnterLog(enUIEnterIndex.BoostUI_Skill);
     }
 
-    protected override void OnLateUpdate() => Manager.HandleTouches();
+    protected override void OnLateUpdate() => HandleTouches();
 
     protected override void Trace(UIControl control) => Log.Message($"Controls.{(Controls)control.Id}");
 

@@ -93,6 +93,8 @@ internal sealed class ShopSection : IGallerySection
         Snap(gallery, "level-up", shop.Click(kIDReviewDialogLater));
         Snap(gallery, "unlocks", shop.Click(kIDLevelUpHortationBtnOK));
         Snap(gallery, "gift", shop.Click(kIDUnLockAccouterBtnOK));
+        SaveNotices.Current.TellEachTime(SaveCatalog.StepUndone(SaveCatalog.Steps.Purchase));
+        Snap(gallery, "purchase-undone", shop.Click(kIDGiftDialogOK));
     }
 
     private static void ShootPromotions(Gallery gallery)
