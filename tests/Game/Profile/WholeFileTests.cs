@@ -199,8 +199,9 @@ public class WholeFileTests : ProfileTest
     }
 
     /// <summary>
-    /// A key given more than once stands as its later line, as each line is applied in turn, in every file read by key;
-    /// the notice says the values and the one the game goes on with, and what is the same both times loses nothing.
+    /// A key given more than once stands as its later line, as each line is applied in turn, in every file read by key,
+    /// or as the earlier where the later does not read; the notice says the values and the one the game goes on with, and
+    /// what is the same both times loses nothing.
     /// </summary>
     [Theory]
     [InlineData(ProfileFile, "Gold→-18", "Gold→4689\nGold→10", "Gold", "10", "Your progress is not as the game saves it: the file gives the cash as 4689 and then 10, and the game keeps 10")]
@@ -210,6 +211,11 @@ public class WholeFileTests : ProfileTest
     [InlineData("Misc", "times→3", "times→3\ntimes→8", "times", "8", "Today's counts toward your daily reward are not as the game saves them: the file gives the logins as 3 and then 8, and the game keeps 8")]
     [InlineData("merc-1", "Level→9", "Level→9\nLevel→12", "Level", "12", "Your hired friend is not as the game saves it: the file gives the level as 9 and then 12, and the game keeps 12")]
     [InlineData("DAY", "TodayGoldGet→14", "TodayGoldGet→14\nTodayGoldGet→7", "TodayGoldGet", "7", "Today's statistics are not as the game saves them: the file gives the cash and voltgems earned and spent twice, and the game keeps the later")]
+    [InlineData(ProfileFile, "Gold→-18", "Gold→4689\nGold→x", "Gold", "4689", "Your progress is not as the game saves it: the file gives the cash as 4689 and then x, and the game keeps 4689")]
+    [InlineData(ProfileFile, "CurSkillType→6", "CurSkillType→6\nCurSkillType→x", "CurSkillType", "6", "Your progress is not as the game saves it: the file gives the skill in use twice, and the game keeps the earlier")]
+    [InlineData("Misc", "times→3", "times→3\ntimes→x", "times", "3", "Today's counts toward your daily reward are not as the game saves them: the file gives the logins as 3 and then x, and the game keeps 3")]
+    [InlineData("merc-1", "Level→9", "Level→9\nLevel→x", "Level", "9", "Your hired friend is not as the game saves it: the file gives the level as 9 and then x, and the game keeps 9")]
+    [InlineData("DAY", "TodayGoldGet→14", "TodayGoldGet→14\nTodayGoldGet→x", "TodayGoldGet", "14", "Today's statistics are not as the game saves them: the file gives the cash and voltgems earned and spent twice, and the game keeps the earlier")]
     public void AKeyGivenTwiceSaysItsValuesAndWhichStands(string name, string line, string lines, string key, string stands, string told)
     {
         name = name == "DAY" ? DayFile : name;
