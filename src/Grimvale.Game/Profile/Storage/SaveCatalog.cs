@@ -145,6 +145,12 @@ public static class SaveCatalog
         Amounts = new HashSet<string>(["Level"]),
     };
 
+    public static readonly Kind LevelUp = new("Your level-up reward", "it is not paid")
+    {
+        Parts = Words(("the level it counts from", ["fromLevel"])),
+        Amounts = new HashSet<string>(["fromLevel"]),
+    };
+
     private static readonly Dictionary<string, Kind> Named = new(StringComparer.OrdinalIgnoreCase)
     {
         [Constant.UserDataFileName] = Progress,
@@ -156,7 +162,7 @@ public static class SaveCatalog
         [SaveFiles.CoopData] = new("Your co-op unlocks", "they are locked again") { IsPlural = true },
         [SaveFiles.VersionMarker] = new("The news of this version", "it is shown again"),
         [SaveFiles.DailyCounters] = DailyCounts,
-        [SaveFiles.LevelUpReward] = new("Your level-up reward", "it is not paid"),
+        [SaveFiles.LevelUpReward] = LevelUp,
         [Constant.TransmogrifyFileName] = new("The looks of your suits", "they look as they came") { IsPlural = true },
         [SaveFiles.CameraSetting] = new("Your camera setting", "it is as it came"),
         [GameApp.PromotionMarker] = new("The offers you were shown", "they are shown again") { IsPlural = true },
@@ -413,6 +419,7 @@ public static class SaveCatalog
             (Statistics, GameCollectionInfo.FileKeys),
             (DailyCounts, DailyCounters.FileKeys),
             (Hire, FriendUserData.FileKeys),
+            (LevelUp, OwedLevelUp.FileKeys),
         }.SelectMany(file => file.Keys.Where(key => !file.Kind.Parts.ContainsKey(key)).Select(key => $"{file.Kind.Stake}: {key}"));
 
     /// <summary>
