@@ -124,10 +124,12 @@ public class WholeFileTests : ProfileTest
     /// A save that read in part names what it lost, in the player's words, judged from what it held against what the game
     /// holds: a line that did not read, or that every save has and this one lacks; and where the file is cut short, that
     /// nothing is known of what came after, without naming what was read whole before the cut (the level and experience
-    /// before the cool-downs) or what the file says the player has none of (hires before a cut after them).
+    /// before the cool-downs, or what comes before a line that gives the guns again) or what the file says the player has
+    /// none of (hires before a cut after them).
     /// </summary>
     [Theory]
     [InlineData(ProfileFile, "cut after MapsCDTime", "Part of your progress could not be read: the file is cut short, and nothing is known of the stars of the stages, the hired friends and more")]
+    [InlineData(ProfileFile, "the guns again after the buffs", "Part of your progress could not be read: the file is cut short, and nothing is known of some settings and the rest of the statistics")]
     [InlineData(ProfileFile, "cut inside Gold", "Part of your progress could not be read: the file is cut short, and nothing is known of the cash, the voltgems, the experience, the level and more")]
     [InlineData(ProfileFile, "cut after Exp", "Part of your progress could not be read: the file is cut short, and nothing is known of the level, the guns, the suits, the power-ups and more")]
     [InlineData(ProfileFile, "cut after the skills", "Part of your progress could not be read: the file is cut short, and nothing is known of the skill in use and more")]
@@ -146,6 +148,7 @@ public class WholeFileTests : ProfileTest
         var text = damage switch
         {
             "cut after MapsCDTime" => whole[..whole.IndexOf("RoleIsLevelUp", StringComparison.Ordinal)],
+            "the guns again after the buffs" => whole[..whole.IndexOf("ShowFirstBuffPresentation", StringComparison.Ordinal)] + "WeaponList\t1,3,14\t14,1\n",
             "cut inside Gold" => whole[..(whole.IndexOf("Gold\t-18", StringComparison.Ordinal) + "Gold\t-1".Length)],
             "cut after Exp" => whole[..(whole.IndexOf("Exp\t20\n", StringComparison.Ordinal) + "Exp\t20\n".Length)],
             "cut after the skills" => whole[..whole.IndexOf("CurSkillType", StringComparison.Ordinal)],
