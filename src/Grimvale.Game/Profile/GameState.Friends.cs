@@ -96,7 +96,8 @@ public sealed partial class GameState
             var text = SaveFiles.Read(file);
             var damage = text.Length >= 2 ? hire.Friend.ReadLost(text) : ReadDamage.OfLines([]);
 
-            // A key given twice reads as its later line, as every line is applied in turn, and loses the hire nothing.
+            // A key given twice reads as the last of its lines that read, as every line is applied in turn, and loses the
+            // hire nothing.
             var isRead = damage?.IsRead ?? true;
             if (isRead && hire.Friend.m_UUID == file)
             {

@@ -136,7 +136,6 @@ public class SideFileTests : ProfileTest
     [InlineData("", null)]
     [InlineData("fromLevel\t4", null)]
     [InlineData("fromLevel", null)]
-    [InlineData("fromLevel→4\nfromLevel→4", null)]
     [InlineData("fromLevel→4\nlevel→6", null)]
     [InlineData("fromLevel→four", null)]
     [InlineData("fromLevel→0", null)]
@@ -158,6 +157,40 @@ public class SideFileTests : ProfileTest
         Assert.Equal(
             fromLevel is not null ? "" : $"Your level-up reward could not be read, so it is not paid. The file is kept as it was: {Utils.SavePath()}/LevelUpReward.unreadable1",
             Notices.ToString().TrimEnd());
+    }
+
+    /// <summary>
+    /// A level-up reward that gives its level more than once pays from the lowest that reads and is below the player's,
+    /// which loses him nothing: the file stays for the shop to settle, its copy is kept, and the notice gives each level and
+    /// the one that stands, once. One that gives no level below the player's pays nothing and is set aside.
+    /// </summary>
+    [Theory]
+    [InlineData("fromLevel→4\nfromLevel→2", 2, "is not as the game saves it: the file gives the level it counts from as 4 and then 2, and the game keeps 2")]
+    [InlineData("fromLevel→2\nfromLevel→4", 2, "is not as the game saves it: the file gives the level it counts from as 2 and then 4, and the game keeps 2")]
+    [InlineData("fromLevel→4\nfromLevel→x", 4, "is not as the game saves it: the file gives the level it counts from as 4 and then x, and the game keeps 4")]
+    [InlineData("fromLevel→9\nfromLevel→3\nfromLevel→5", 3, "is not as the game saves it: the file gives the level it counts from as 9, 3 and then 5, and the game keeps 3")]
+    [InlineData("fromLevel→4\nfromLevel→4", 4, "was read, though not as the game saves it")]
+    [InlineData("fromLevel→6\nfromLevel→9", null, "")]
+    public void AnOwedLevelUpRewardGivenTwicePaysFromTheLowestLevel(string stored, int? fromLevel, string told)
+    {
+        Profile.Level = 6;
+        GameApp.GetInstance().Save();
+        Write("LevelUpReward", Lines(stored));
+
+        var profile = Restart();
+
+        Assert.Equal((fromLevel is not null, fromLevel ?? 0), (profile.LEVEL_UP, profile.m_iPlayerLastLevel));
+        Assert.Equal(Lines(stored), Read("LevelUpReward.unreadable1"));
+        Assert.Equal(fromLevel is not null, Exists("LevelUpReward"));
+        Assert.Equal(
+            fromLevel is null
+                ? $"Your level-up reward could not be read, so it is not paid. The file is kept as it was: {PathOf("LevelUpReward.unreadable1")}"
+                : told.StartsWith("was", StringComparison.Ordinal)
+                    ? $"All of your level-up reward {told}. The file as it was is kept: {PathOf("LevelUpReward.unreadable1")}"
+                    : $"Your level-up reward {told}. The game goes on with the rest; a copy is kept: {PathOf("LevelUpReward.unreadable1")}",
+            Notices.ToString().TrimEnd());
+        Assert.Equal(fromLevel ?? 0, Restart().m_iPlayerLastLevel);
+        Assert.False(Exists("LevelUpReward.unreadable2"));
     }
 
     /// <summary>

@@ -124,10 +124,12 @@ public class WholeFileTests : ProfileTest
     /// A save that read in part names what it lost, in the player's words, judged from what it held against what the game
     /// holds: a line that did not read, or that every save has and this one lacks; and where the file is cut short, that
     /// nothing is known of what came after, without naming what was read whole before the cut (the level and experience
-    /// before the cool-downs) or what the file says the player has none of (hires before a cut after them).
+    /// before the cool-downs, or what comes before a line that gives the guns again) or what the file says the player has
+    /// none of (hires before a cut after them).
     /// </summary>
     [Theory]
     [InlineData(ProfileFile, "cut after MapsCDTime", "Part of your progress could not be read: the file is cut short, and nothing is known of the stars of the stages, the hired friends and more")]
+    [InlineData(ProfileFile, "the guns again after the buffs", "Part of your progress could not be read: the file is cut short, and nothing is known of some settings and the rest of the statistics")]
     [InlineData(ProfileFile, "cut inside Gold", "Part of your progress could not be read: the file is cut short, and nothing is known of the cash, the voltgems, the experience, the level and more")]
     [InlineData(ProfileFile, "cut after Exp", "Part of your progress could not be read: the file is cut short, and nothing is known of the level, the guns, the suits, the power-ups and more")]
     [InlineData(ProfileFile, "cut after the skills", "Part of your progress could not be read: the file is cut short, and nothing is known of the skill in use and more")]
@@ -146,6 +148,7 @@ public class WholeFileTests : ProfileTest
         var text = damage switch
         {
             "cut after MapsCDTime" => whole[..whole.IndexOf("RoleIsLevelUp", StringComparison.Ordinal)],
+            "the guns again after the buffs" => whole[..whole.IndexOf("ShowFirstBuffPresentation", StringComparison.Ordinal)] + "WeaponList\t1,3,14\t14,1\n",
             "cut inside Gold" => whole[..(whole.IndexOf("Gold\t-18", StringComparison.Ordinal) + "Gold\t-1".Length)],
             "cut after Exp" => whole[..(whole.IndexOf("Exp\t20\n", StringComparison.Ordinal) + "Exp\t20\n".Length)],
             "cut after the skills" => whole[..whole.IndexOf("CurSkillType", StringComparison.Ordinal)],
@@ -199,8 +202,9 @@ public class WholeFileTests : ProfileTest
     }
 
     /// <summary>
-    /// A key given more than once stands as its later line, as each line is applied in turn, in every file read by key;
-    /// the notice says the values and the one the game goes on with, and what is the same both times loses nothing.
+    /// A key given more than once stands as its later line, as each line is applied in turn, in every file read by key,
+    /// or as the earlier where the later does not read; the notice says the values and the one the game goes on with, and
+    /// what is the same both times loses nothing.
     /// </summary>
     [Theory]
     [InlineData(ProfileFile, "Gold→-18", "Gold→4689\nGold→10", "Gold", "10", "Your progress is not as the game saves it: the file gives the cash as 4689 and then 10, and the game keeps 10")]
@@ -210,6 +214,11 @@ public class WholeFileTests : ProfileTest
     [InlineData("Misc", "times→3", "times→3\ntimes→8", "times", "8", "Today's counts toward your daily reward are not as the game saves them: the file gives the logins as 3 and then 8, and the game keeps 8")]
     [InlineData("merc-1", "Level→9", "Level→9\nLevel→12", "Level", "12", "Your hired friend is not as the game saves it: the file gives the level as 9 and then 12, and the game keeps 12")]
     [InlineData("DAY", "TodayGoldGet→14", "TodayGoldGet→14\nTodayGoldGet→7", "TodayGoldGet", "7", "Today's statistics are not as the game saves them: the file gives the cash and voltgems earned and spent twice, and the game keeps the later")]
+    [InlineData(ProfileFile, "Gold→-18", "Gold→4689\nGold→x", "Gold", "4689", "Your progress is not as the game saves it: the file gives the cash as 4689 and then x, and the game keeps 4689")]
+    [InlineData(ProfileFile, "CurSkillType→6", "CurSkillType→6\nCurSkillType→x", "CurSkillType", "6", "Your progress is not as the game saves it: the file gives the skill in use twice, and the game keeps the earlier")]
+    [InlineData("Misc", "times→3", "times→3\ntimes→x", "times", "3", "Today's counts toward your daily reward are not as the game saves them: the file gives the logins as 3 and then x, and the game keeps 3")]
+    [InlineData("merc-1", "Level→9", "Level→9\nLevel→x", "Level", "9", "Your hired friend is not as the game saves it: the file gives the level as 9 and then x, and the game keeps 9")]
+    [InlineData("DAY", "TodayGoldGet→14", "TodayGoldGet→14\nTodayGoldGet→x", "TodayGoldGet", "14", "Today's statistics are not as the game saves them: the file gives the cash and voltgems earned and spent twice, and the game keeps the earlier")]
     public void AKeyGivenTwiceSaysItsValuesAndWhichStands(string name, string line, string lines, string key, string stands, string told)
     {
         name = name == "DAY" ? DayFile : name;

@@ -20,8 +20,10 @@ internal sealed class OwedLevelUp
     public static void Settle() => Utils.DeleteFile(SaveFiles.LevelUpReward);
 
     /// <summary>
-    /// The level that an owed reward counts from, or null when none is owed. A file that does not read whole, or whose level
-    /// is not below <paramref name="level"/>, pays nothing: it is set aside as it was, and said.
+    /// The level that an owed reward counts from, or null when none is owed. A file that gives its level more than once
+    /// pays from the lowest of them that is below <paramref name="level"/>, which loses the player nothing, and is copied
+    /// aside and said with each level given. Any other file that does not read whole, or whose level is not below
+    /// <paramref name="level"/>, pays nothing: it is set aside as it was, and said.
     /// </summary>
     public static int? Read(int level)
     {
@@ -29,10 +31,41 @@ internal sealed class OwedLevelUp
             return null;
 
         var owed = new OwedLevelUp();
-        if (SaveFiles.TryRead(FilePath, out var text) && Format.Read(owed, text) && Format.IsWhole(text) && owed.FromLevel < level)
-            return owed.FromLevel;
+        if (SaveFiles.TryRead(FilePath, out var text))
+        {
+            var damage = Format.ReadLost(owed, text);
+            if (damage is null && owed.FromLevel < level)
+                return owed.FromLevel;
+            if (damage is { IsRead: true } && LowestOwed(text, level) is { } fromLevel)
+            {
+                var given = damage.Repeated.FirstOrDefault();
+                SaveFiles.KeepCopy(FilePath, given is null ? damage : new ReadDamage
+                {
+                    Repeated = [given with { Kept = RecordText.Write(fromLevel) }],
+                    Keys = damage.Keys,
+                });
+                return fromLevel;
+            }
+        }
 
         SaveFiles.TrySetAside(FilePath);
         return null;
     }
+
+    /// <summary>The lowest level of the file's lines that reads and is below <paramref name="level"/>, if any.</summary>
+    private static int? LowestOwed(string text, int level)
+    {
+        int? lowest = null;
+        foreach (var line in text.Split('\n'))
+        {
+            var one = new OwedLevelUp();
+            if (Format.Read(one, line + "\n") && line.Length > 0 && one.FromLevel >= 1 && one.FromLevel < level)
+                lowest = Math.Min(lowest ?? one.FromLevel, one.FromLevel);
+        }
+
+        return lowest;
+    }
+
+    /// <summary>The keys of the file's lines.</summary>
+    internal static IEnumerable<string> FileKeys => Format.Keys;
 }

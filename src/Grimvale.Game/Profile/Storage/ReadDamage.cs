@@ -62,6 +62,13 @@ public sealed class ReadDamage
 
     /// <summary>A key that the file gives more than once.</summary>
     /// <param name="Values">Its values, in the order of the file.</param>
-    /// <param name="Kept">The value that the game goes on with: the later line's, as each line is applied in turn.</param>
-    public sealed record Repeat(string Key, IReadOnlyList<string> Values, string Kept);
+    /// <param name="Kept">
+    /// The value that the game goes on with: the later line's, as each line is applied in turn, or, where that did not
+    /// read, an earlier one's.
+    /// </param>
+    public sealed record Repeat(string Key, IReadOnlyList<string> Values, string Kept)
+    {
+        /// <summary>Whether the value that stands is the last line's.</summary>
+        public bool IsLater => Kept == Values[^1];
+    }
 }

@@ -120,8 +120,8 @@ internal sealed class RecordFormat<T>
     /// Applies each known line on its own, as <see cref="Read"/> does, and tells what did not read whole, judged from what
     /// the text held against what the record holds once it is read. A line that did not read is lost where the record does
     /// not hold its value as the text had it, and so is an always-written one that is missing from a text that is whole
-    /// but for it. A key given more than once with values that differ is repeated where the record holds the later line's
-    /// value, as each line is applied in turn; else it is lost. A text cut short, which lacks an always-written line after
+    /// but for it. A key given more than once with values that differ is repeated where the record holds one of them: the
+    /// later line's, as each line is applied in turn, or an earlier one's where the later did not read; else it is lost. A text cut short, which lacks an always-written line after
     /// its last whole one or ends inside a line, may have held any line after that one in the format's order: those that it
     /// does not hold, the line it ends in and the always-written lines that it lacks before it are unknown, since nothing
     /// of them can be known.
@@ -146,7 +146,9 @@ internal sealed class RecordFormat<T>
             var kept = now.GetValueOrDefault(key);
             if (judged.Unknown.Contains(key))
                 continue;
-            if (values.Count > 1 && values.Distinct().Count() > 1 && kept == values[^1])
+            // A key given more than once stands as the last of its lines that read: the later, or, where that did not
+            // read, the one before it.
+            if (values.Count > 1 && values.Distinct().Count() > 1 && kept is not null && values.Contains(kept))
                 repeated.Add(new(key, values, kept));
             else if ((failed.Contains(key) || values.Count > 1) && kept != values[^1])
                 lost.Add(key);

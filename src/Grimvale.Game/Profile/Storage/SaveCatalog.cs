@@ -145,6 +145,12 @@ public static class SaveCatalog
         Amounts = new HashSet<string>(["Level"]),
     };
 
+    public static readonly Kind LevelUp = new("Your level-up reward", "it is not paid")
+    {
+        Parts = Words(("the level it counts from", ["fromLevel"])),
+        Amounts = new HashSet<string>(["fromLevel"]),
+    };
+
     private static readonly Dictionary<string, Kind> Named = new(StringComparer.OrdinalIgnoreCase)
     {
         [Constant.UserDataFileName] = Progress,
@@ -156,7 +162,7 @@ public static class SaveCatalog
         [SaveFiles.CoopData] = new("Your co-op unlocks", "they are locked again") { IsPlural = true },
         [SaveFiles.VersionMarker] = new("The news of this version", "it is shown again"),
         [SaveFiles.DailyCounters] = DailyCounts,
-        [SaveFiles.LevelUpReward] = new("Your level-up reward", "it is not paid"),
+        [SaveFiles.LevelUpReward] = LevelUp,
         [Constant.TransmogrifyFileName] = new("The looks of your suits", "they look as they came") { IsPlural = true },
         [SaveFiles.CameraSetting] = new("Your camera setting", "it is as it came"),
         [GameApp.PromotionMarker] = new("The offers you were shown", "they are shown again") { IsPlural = true },
@@ -294,10 +300,23 @@ public static class SaveCatalog
     private static string? Lost(Kind kind, List<string> lost, IReadOnlyList<ReadDamage.Repeat> repeated, List<string> unknown, bool isMore, int most)
     {
         List<ReadDamage.Repeat> amounts = [.. repeated.Where(repeat => kind.Amounts.Contains(repeat.Key) && repeat.Values.All(IsShort))];
-        var others = NamesOf(kind, repeated.Except(amounts).Select(repeat => repeat.Key));
-        var onlyTwice = repeated.Except(amounts).All(repeat => repeat.Values.Count == 2);
-        var lists = new[] { new Shortened(lost), new Shortened(others), new Shortened(unknown, isMore) };
+        List<ReadDamage.Repeat> others = [.. repeated.Except(amounts)];
+
+        // Of the others, those whose last value stands, and those of which an earlier one does, as where the later line did
+        // not read.
+        var later = NamesOf(kind, others.Where(repeat => repeat.IsLater).Select(repeat => repeat.Key));
+        var earlier = NamesOf(kind, others.Where(repeat => !repeat.IsLater).Select(repeat => repeat.Key));
+        var laterTwice = others.Where(repeat => repeat.IsLater).All(repeat => repeat.Values.Count == 2);
+        var earlierTwice = others.Where(repeat => !repeat.IsLater).All(repeat => repeat.Values.Count == 2);
+        var lists = new[] { new Shortened(lost), new Shortened(later), new Shortened(unknown, isMore), new Shortened(earlier) };
         var isCutNamed = true;
+
+        string Given(Shortened list, bool onlyTwice, bool isLater)
+        {
+            var which = (isLater ? onlyTwice ? "the later" : "the last" : onlyTwice ? "the earlier" : "an earlier one")
+                + (list.Parts.Count > 1 || list.IsShort ? " of each" : "");
+            return $"the file gives {list.Text} {(onlyTwice ? "twice" : "more than once")}, and the game keeps {which}";
+        }
 
         string Said()
         {
@@ -307,11 +326,10 @@ public static class SaveCatalog
             foreach (var amount in amounts)
                 clauses.Add($"the file gives {kind.Parts[amount.Key]} as {Listed([.. amount.Values], " and then ")}, and the game keeps {amount.Kept}");
 
-            if (others.Count > 0)
-            {
-                var which = (onlyTwice ? "the later" : "the last") + (others.Count > 1 || lists[1].IsShort ? " of each" : "");
-                clauses.Add($"the file gives {lists[1].Text} {(onlyTwice ? "twice" : "more than once")}, and the game keeps {which}");
-            }
+            if (later.Count > 0)
+                clauses.Add(Given(lists[1], laterTwice, isLater: true));
+            if (earlier.Count > 0)
+                clauses.Add(Given(lists[3], earlierTwice, isLater: false));
 
             if (unknown.Count > 0 || isMore)
                 clauses.Add(CutShort + (isCutNamed ? ", and nothing is known of " + lists[2].Text : ""));
@@ -328,8 +346,19 @@ public static class SaveCatalog
                 isCutNamed = false;
             else if (amounts.Count > 0)
             {
-                others.Insert(0, kind.Parts[amounts[^1].Key]);
-                onlyTwice &= amounts[^1].Values.Count == 2;
+                var amount = amounts[^1];
+                var isTwice = amount.Values.Count == 2;
+                if (amount.IsLater)
+                {
+                    later.Insert(0, kind.Parts[amount.Key]);
+                    laterTwice &= isTwice;
+                }
+                else
+                {
+                    earlier.Insert(0, kind.Parts[amount.Key]);
+                    earlierTwice &= isTwice;
+                }
+
                 amounts.RemoveAt(amounts.Count - 1);
             }
             else
@@ -390,6 +419,7 @@ public static class SaveCatalog
             (Statistics, GameCollectionInfo.FileKeys),
             (DailyCounts, DailyCounters.FileKeys),
             (Hire, FriendUserData.FileKeys),
+            (LevelUp, OwedLevelUp.FileKeys),
         }.SelectMany(file => file.Keys.Where(key => !file.Kind.Parts.ContainsKey(key)).Select(key => $"{file.Kind.Stake}: {key}"));
 
     /// <summary>

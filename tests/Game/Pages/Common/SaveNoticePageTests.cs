@@ -93,7 +93,7 @@ public sealed class SaveNoticePageTests : MenuTest
     /// <summary>
     /// What may be said of a file that read in part, at its longest: nothing known; for a file read by key, every line
     /// lost, given three times with the longest values and cut short, or only given twice, the amounts with their values,
-    /// or all read; for the takings, every field lost.
+    /// with the later value kept or, for every other key, the earlier, or all read; for the takings, every field lost.
     /// </summary>
     private static ReadDamage?[] Damages(SaveCatalog.Kind kind)
     {
@@ -106,6 +106,7 @@ public sealed class SaveNoticePageTests : MenuTest
             null,
             new() { Lost = keys, Unknown = keys, Repeated = [.. keys.Select(key => new ReadDamage.Repeat(key, [Longest, Longest, Longest], Longest))], Keys = keys },
             new() { Repeated = [.. keys.Select(key => new ReadDamage.Repeat(key, [Longest, Longest], Longest))], Keys = keys },
+            new() { Repeated = [.. keys.Select((key, at) => new ReadDamage.Repeat(key, [Longest, at % 2 == 0 ? Longest : "x"], Longest))], Keys = keys },
             new() { Keys = keys },
         ];
     }
