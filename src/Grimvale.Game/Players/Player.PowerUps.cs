@@ -28,6 +28,12 @@ public sealed partial class Player
     /// <summary>1 unless a power buff runs.</summary>
     public float PowerBuff { get; private set; }
 
+    /// <summary>What the shield of a power-up still soaks up; 0 without one.</summary>
+    public float ShieldLeft => m_bPowerUpsShieldFac ? m_PowerUpsShieldDamage : 0;
+
+    /// <summary>The share that a running attack boost adds to the damage; 0 without one.</summary>
+    public float AttackBoostShare => AttackBoost;
+
     private float BoostAge => Clock.Time - m_PowerUpsAttackStartTime;
 
     private float AttackBoost => m_bPowerUpsAttackFac && BoostAge < m_PowerUpsAttackTime ? Maths.Clamp01(PowerUpsAttackAdd) : 0;

@@ -94,7 +94,20 @@ public sealed partial class Chronicle
     {
         var gun = player.GetWeapon() is { } weapon ? weapon.GetWeaponType().ToString() : "none";
         return $"at {Place(player.GetTransform().Position)} hp {Number(player.HP)}/{Number(player.GetMaxHp())} "
-            + $"{StateName(player.GetState(), "Player")} gun {gun} suit {Suit(player)}{Effects(player)}";
+            + $"{StateName(player.GetState(), "Player")} gun {gun} suit {Suit(player)}{Effects(player)}{PowerUps(player)}";
+    }
+
+    /// <summary>What the power-ups at work give, as " shield 150 boost 0.5 power 5"; empty without any.</summary>
+    private static string PowerUps(Player player)
+    {
+        var at = "";
+        if (player.ShieldLeft > 0)
+            at += $" shield {Number(player.ShieldLeft)}";
+        if (player.AttackBoostShare > 0)
+            at += $" boost {Number(player.AttackBoostShare)}";
+        if (player.PowerBuff > 1)
+            at += $" power {Number(player.PowerBuff)}";
+        return at;
     }
 
     /// <summary>The pieces worn, head first: "Gladiator/SuperNemesis"; "none" for a part with nothing worn.</summary>
