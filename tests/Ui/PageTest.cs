@@ -67,6 +67,27 @@ public abstract class PageTest : EngineTest, UIHandler
             Lift(to.X, to.Y);
     }
 
+    /// <summary>A scrolling column of buttons 100 high, three rows on show.</summary>
+    protected UIScrollView Column(int rows) => Fill(Page.ScrollList(at: (100, 100, 300, 300)), rows, new Rect(0, 0, 300, 100));
+
+    /// <summary>A paged row of buttons, two to a page of 272.</summary>
+    protected UIScrollPageView Row(int items) =>
+        Fill(Page.PagedList(at: (100, 100, 544, 100), pageWidth: 272), items, new Rect(0, 0, 272, 100));
+
+    /// <summary>Fills a list with buttons of the given size, numbered from 0.</summary>
+    protected static T Fill<T>(T list, int count, Rect size)
+        where T : UIScrollList
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var item = UIUtils.BuildUIGroupControl(0, size);
+            item.Button(i, Key, size);
+            list.Add(item);
+        }
+
+        return list;
+    }
+
     protected bool Offer(TouchPhase phase, float x, float y, int finger = 0) =>
         Page.HandleInput(new UITouchInner(finger, new Vector2(x, y), phase));
 

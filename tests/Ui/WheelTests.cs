@@ -137,24 +137,6 @@ public class WheelTests : PageTest
         Step();
     }
 
-    private UIScrollView Column(int rows) => Fill(Page.ScrollList(at: (100, 100, 300, 300)), rows, new Rect(0, 0, 300, 100));
-
-    private UIScrollPageView Row(int items) =>
-        Fill(Page.PagedList(at: (100, 100, 544, 100), pageWidth: 272), items, new Rect(0, 0, 272, 100));
-
-    private static T Fill<T>(T list, int count, Rect size)
-        where T : UIScrollList
-    {
-        for (var i = 0; i < count; i++)
-        {
-            var item = UIUtils.BuildUIGroupControl(0, size);
-            item.Button(i, Key, size);
-            list.Add(item);
-        }
-
-        return list;
-    }
-
     private UIImageScroller Carousel(ScrollerDir direction)
     {
         var carousel = Page.With(new UIImageScroller(View, View, 1, new Vector2(483, 206), direction, scalable: true));
