@@ -39,7 +39,7 @@ public sealed partial class Chronicle
             ObserveTexts(seen);
         if (lines.Count > written && (!inBattle || isAtDialog))
             (seen.PaintDue, seen.PaintMoved) = (true, seen.Frame);
-        ObservePaint(host, seen);
+        ObservePaint(host, seen, inBattle);
     }
 
     private void ObserveTexts(Watched seen)

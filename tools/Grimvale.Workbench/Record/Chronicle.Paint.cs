@@ -5,14 +5,18 @@ namespace Grimvale.Workbench;
 // What the pages paint, as a coarse grid of the screen (PaintGrid), a line for each row: all rows once a page has opened,
 // and then the rows that moved after the page wrote its dialog, comic or texts; in a battle, whose HUD moves every frame,
 // only after a dialog opened, closed or changed; "paint none" while the pages draw nothing. Each is written once the page
-// has held still for a tenth of a second, so that a list that scrolls past, a dialog that is answered at once or a text
-// typed letter by letter is painted once, as a player looks at it.
+// has held still for a tenth of a second, with no finger on it out of a battle, so that a list that scrolls past, a
+// dialog that is answered at once, a text typed letter by letter or a button held down is painted once, as a player
+// looks at it, and never by how long a finger rests.
 public sealed partial class Chronicle
 {
     private const int PaintSettlingFrames = HostClock.FramesPerSecond / 10;
 
-    private void ObservePaint(Host host, Watched seen)
+    private void ObservePaint(Host host, Watched seen, bool inBattle)
     {
+        // Out of a battle a finger on the page moves it, or shows a button pressed for as long as it rests there.
+        if (seen.PaintDue && !inBattle && IsTouched(host.Input))
+            seen.PaintMoved = seen.Frame;
         if (!seen.PaintDue || seen.Frame - seen.PaintMoved < PaintSettlingFrames)
             return;
 
@@ -38,6 +42,17 @@ public sealed partial class Chronicle
             seen.Paint[row] = now;
             Write(seen, string.Concat("paint row ", row.ToString("00", CultureInfo.InvariantCulture), " ", now));
         }
+    }
+
+    private static bool IsTouched(InputState input)
+    {
+        foreach (var touch in input.Touches)
+        {
+            if (!touch.IsLifted)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>
