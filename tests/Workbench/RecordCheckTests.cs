@@ -215,14 +215,15 @@ public sealed class RecordCheckTests : IDisposable
     public void KindsOfLineAreReadPastTheFrameAndWhoseGameItIs()
     {
         Assert.Equal(
-            ["sound", "sound", "step", "profile", "texts", "fx", "other"],
-            new[] { "12 sound Click", "12 ann sound Click", "step buys a gun", "3 bob profile Gold \"1\" -> \"2\"", "7 level 12 texts none", "9 P1 fx Hit_Volcano x7", "7 other" }
+            ["sound", "sound", "step", "profile", "texts", "paint", "fx", "other"],
+            new[] { "12 sound Click", "12 ann sound Click", "step buys a gun", "3 bob profile Gold \"1\" -> \"2\"", "7 level 12 texts none", "7 P1 paint row 03 777 fff", "9 P1 fx Hit_Volcano x7", "7 other" }
                 .Select(RecordCheck.KindOf));
     }
 
     /// <summary>
-    /// A short real start: the chronicle writes its page with the texts on it, the music, the profile's changes with both
-    /// values and the purple crystals, a dialog as it opens and closes, an achievement by its number and name and only
+    /// A short real start: the chronicle writes its page with the texts on it and all that it paints, the music, the
+    /// profile's changes with both values and the purple crystals, a dialog as it opens and closes and the paint that it
+    /// dims and gives back, a greyed button apart from its picture at rest, an achievement by its number and name and only
     /// the slot of the achievements' list that moved, with the game's frame first, and the same lines in another culture.
     /// </summary>
     [Fact]
@@ -239,12 +240,42 @@ public sealed class RecordCheckTests : IDisposable
         Assert.Equal(
             ["step is short of crystals", "dialog Panel Later Bank", "texts +\"Insufficient crystals! Visit the bank now to get more.\"",
                 "step closes it", "dialog closes", "texts -\"Insufficient crystals! Visit the bank now to get more.\""],
-            lines.SkipWhile(line => line != "step is short of crystals").Where(line => !line.Contains(" sound ", StringComparison.Ordinal))
+            lines.SkipWhile(line => line != "step is short of crystals").Where(line => !line.Contains(" sound ", StringComparison.Ordinal) && !IsPaint(line))
                 .Select(line => line.StartsWith("step ", StringComparison.Ordinal) ? line : line.Split(' ', 2)[1]).Take(6));
+
+        // The page's paint, all of it once it held still; the shade over the whole page dims every row, and once the
+        // dialog is gone the rows are as they were. A revive that can be paid for with neither is offered greyed.
+        Assert.Equal(Enumerable.Range(0, PaintGrid.Rows), PaintAfter(lines, "page ChoosePointsUI").Keys);
+        var (page, dimmed, back) = (PaintUntil(lines, "step is short of crystals"), PaintUntil(lines, "step closes it"), PaintUntil(lines, "step is offered a revive it cannot pay for"));
+        Assert.Equal(Enumerable.Range(0, PaintGrid.Rows), PaintAfter(lines, "dialog Panel Later Bank").Keys);
+        Assert.All(page.Keys, row => Assert.NotEqual(page[row], dimmed[row]));
+        Assert.Equal(page, back);
+        Assert.Contains(lines, line => line.EndsWith(" dialog DeathPanel Yes~off GiveUp", StringComparison.Ordinal));
         Assert.Contains(lines, line => line.EndsWith(" profile GCUnlockList #1 \"0\" -> \"1\"", StringComparison.Ordinal));
         Assert.Contains(lines, line => line.EndsWith(" achievement 1 \"Not a Scratch\"", StringComparison.Ordinal));
         Assert.All(lines.Where(line => !line.StartsWith("step ", StringComparison.Ordinal)), line => Assert.True(char.IsAsciiDigit(line[0]), line));
         Assert.Equal(lines, Play(CultureInfo.GetCultureInfo("de-DE")));
+    }
+
+    private static bool IsPaint(string line) => line.Contains(" paint row ", StringComparison.Ordinal);
+
+    /// <summary>The rows of the paint written in the run of paint lines that first follows a line ending so, by their number.</summary>
+    private static Dictionary<int, string> PaintAfter(List<string> lines, string ending) => Rows(lines
+        .SkipWhile(line => !line.EndsWith(ending, StringComparison.Ordinal)).SkipWhile(line => !IsPaint(line)).TakeWhile(IsPaint));
+
+    /// <summary>Every row of the paint as it stood by the given line, each as last written.</summary>
+    private static Dictionary<int, string> PaintUntil(List<string> lines, string until) => Rows(lines.TakeWhile(line => line != until).Where(IsPaint));
+
+    private static Dictionary<int, string> Rows(IEnumerable<string> paint)
+    {
+        Dictionary<int, string> rows = [];
+        foreach (var line in paint)
+        {
+            var row = line[(line.IndexOf(" paint row ", StringComparison.Ordinal) + " paint row ".Length)..];
+            rows[int.Parse(row[..2], CultureInfo.InvariantCulture)] = row[3..];
+        }
+
+        return rows;
     }
 
     private static List<string> Play(CultureInfo culture)
@@ -259,14 +290,18 @@ public sealed class RecordCheckTests : IDisposable
             chronicle.Note("gets 10 cash and 7 purple crystals");
             game.Profile.gold += 10;
             game.Host.Preferences.SetInt("dark", 7);
-            game.Profile.UnlockOnce(Achievement.FirstPerfectWave);
-            game.Step(2);
+            game.Step(10);
             var map = game.Host.Find<SceneUIManager>()!.GetPage<ChoosePointsUIScript>()!;
             chronicle.Note("is short of crystals");
             map.SetupNotHaveEnoughCrystalDialog(true);
-            game.Step(2);
+            game.Step(10);
             chronicle.Note("closes it");
             map.SetupNotHaveEnoughCrystalDialog(false);
+            game.Step(10);
+            game.Profile.UnlockOnce(Achievement.FirstPerfectWave);
+            chronicle.Note("is offered a revive it cannot pay for");
+            new ReviveDialog(map.Object.GetComponent<UIManager>()!, withEpinephrine: 1, withCrystal: 2, giveUp: 3)
+                .ShowWithStakes(epinephrine: 0, gold: 10, exp: 5);
             game.Step(2);
             return [.. chronicle.Lines];
         }

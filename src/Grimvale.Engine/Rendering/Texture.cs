@@ -47,6 +47,12 @@ public sealed class Texture
     public bool IsPainted => pixels is not null;
 
     /// <summary>
+    /// Paints the pixels anew with at most so many pixels to a logical unit, and keeps nothing: a copy for one who reads
+    /// them more coarsely than the screen draws them, which is the same copy whoever painted first.
+    /// </summary>
+    public Bitmap PaintCopy(int density) => paint(Math.Clamp(density, 1, Finest));
+
+    /// <summary>
     /// The texts lettered into the pixels when they were last painted, where their painter writes them down, so that their
     /// spelling can be checked.
     /// </summary>

@@ -3,7 +3,8 @@ using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
 namespace Grimvale.Workbench;
 
 // The pages and dialogs: each page as it opens, and what its drawn labels say, in reading order; then each dialog that
-// opens over it and each change of those labels as the texts that came and went, in a battle ten times a second.
+// opens over it and each change of those labels as the texts that came and went, in a battle ten times a second; and
+// with each of these, what the page paints (Chronicle.Paint.cs).
 public sealed partial class Chronicle
 {
     private const int BattleTextsInterval = HostClock.FramesPerSecond / 10;
@@ -22,18 +23,27 @@ public sealed partial class Chronicle
             // All that the new page says, so that the texts of the last are gone even where it says nothing.
             seen.Texts = DrawnTexts(seen.Managers);
             Write(seen, seen.Texts.Count > 0 ? "texts " + string.Join(" ", seen.Texts.Select(Quoted)) : "texts none");
+            (seen.PaintDue, seen.PaintWhole, seen.PaintMoved) = (true, true, seen.Frame);
             return;
         }
 
         // A dialog comes before its texts.
+        var written = lines.Count;
         ObserveDialog(seen);
         ObserveComic(seen);
 
         // A battle draws many more sprites; a text that it shows for less than a tenth of a second is read by no one,
         // unless a dialog opened or closed in this frame or the last, since it may be answered as quickly.
-        if (seen.Page is null || (inBattle && seen.Frame % BattleTextsInterval != 0 && seen.Frame - seen.DialogMoved > 1))
-            return;
+        var isAtDialog = seen.Frame - seen.DialogMoved <= 1;
+        if (seen.Page is not null && (!inBattle || seen.Frame % BattleTextsInterval == 0 || isAtDialog))
+            ObserveTexts(seen);
+        if (lines.Count > written && (!inBattle || isAtDialog))
+            (seen.PaintDue, seen.PaintMoved) = (true, seen.Frame);
+        ObservePaint(host, seen, inBattle);
+    }
 
+    private void ObserveTexts(Watched seen)
+    {
         var texts = DrawnTexts(seen.Managers);
         if (texts.SequenceEqual(seen.Texts))
             return;

@@ -104,8 +104,9 @@ public sealed partial class Chronicle
     }
 
     /// <summary>
-    /// The cells of an atlas by their names (a button's at rest, pressed and disabled alike), those of a list by its name
-    /// and their index; digits as themselves.
+    /// The cells of an atlas by their names (a button's at rest and pressed alike, so that how long a finger rests on it
+    /// writes nothing, and its greyed picture, where it has one, as "Yes~off"), those of a list by its name and their
+    /// index; digits as themselves.
     /// </summary>
     private static IEnumerable<(string Name, Cell Cell)> CellsOf(Type atlas)
     {
@@ -119,7 +120,7 @@ public sealed partial class Chronicle
                 case ButtonCells button:
                     yield return (field.Name, button.Normal);
                     yield return (field.Name, button.Pressed);
-                    yield return (field.Name, button.Disabled);
+                    yield return (button.Disabled == button.Normal ? field.Name : field.Name + "~off", button.Disabled);
                     break;
                 // A flipbook's pictures change from frame to frame while its banner stands.
                 case IReadOnlyList<Cell> cells when field.Name != nameof(WaveBannerAtlas.Burst):
