@@ -215,8 +215,8 @@ public sealed class RecordCheckTests : IDisposable
     public void KindsOfLineAreReadPastTheFrameAndWhoseGameItIs()
     {
         Assert.Equal(
-            ["sound", "sound", "step", "profile", "texts", "other"],
-            new[] { "12 sound Click", "12 ann sound Click", "step buys a gun", "3 bob profile Gold \"1\" -> \"2\"", "7 level 12 texts none", "7 other" }
+            ["sound", "sound", "step", "profile", "texts", "fx", "other"],
+            new[] { "12 sound Click", "12 ann sound Click", "step buys a gun", "3 bob profile Gold \"1\" -> \"2\"", "7 level 12 texts none", "9 P1 fx Hit_Volcano x7", "7 other" }
                 .Select(RecordCheck.KindOf));
     }
 

@@ -7,7 +7,19 @@ public sealed class ParticleEmitter : Component
     private List<ParticleLayer>? layers;
     private bool isFirstBurstSpent;
 
-    public bool Emitting { get; set; } = true;
+    [Cloned]
+    private bool emitting = true;
+
+    public bool Emitting
+    {
+        get => emitting;
+        set
+        {
+            if (value && !emitting)
+                Told();
+            emitting = value;
+        }
+    }
 
     /// <summary>Destroys the object once it has had particles, none is left and no stream is running.</summary>
     public bool AutoDestruct { get; set; }
@@ -27,9 +39,8 @@ public sealed class ParticleEmitter : Component
     /// <summary>Releases one burst from every layer.</summary>
     public void Emit()
     {
-        isFirstBurstSpent = true;
-        foreach (var layer in Layers)
-            layer.Emit(layer.Style.Burst);
+        Burst();
+        Told();
     }
 
     /// <summary>Releases a number of particles from the first layer.</summary>
@@ -37,6 +48,7 @@ public sealed class ParticleEmitter : Component
     {
         isFirstBurstSpent = true;
         Layers[0].Emit(count);
+        Told();
     }
 
     public void Clear()
@@ -47,8 +59,9 @@ public sealed class ParticleEmitter : Component
 
     protected override void OnLateUpdate()
     {
+        // The first burst comes with the emitter itself, which a watcher has been shown already.
         if (Emitting && !isFirstBurstSpent)
-            Emit();
+            Burst();
         isFirstBurstSpent = true;
 
         var (isStreaming, end) = (false, 0f);
@@ -68,4 +81,17 @@ public sealed class ParticleEmitter : Component
     }
 
     private List<ParticleLayer> FindLayers() => Object.GetComponents<ParticleLayer>();
+
+    private void Burst()
+    {
+        isFirstBurstSpent = true;
+        foreach (var layer in Layers)
+            layer.Emit(layer.Style.Burst);
+    }
+
+    private void Told()
+    {
+        if (IsRunning)
+            Graph?.Watcher?.Bursts(this);
+    }
 }

@@ -89,7 +89,12 @@ public abstract class Component : SceneItem
 
         IsRunning = running;
         if (running)
+        {
             Graph!.Scheduler.Add(this);
+            if (this is Renderer renderer)
+                Graph.Watcher?.Shows(renderer);
+        }
+
         Invoke(running ? Callback.Enable : Callback.Disable);
     }
 

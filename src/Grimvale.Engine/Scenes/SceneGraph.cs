@@ -29,6 +29,9 @@ public sealed class SceneGraph
     public IReadOnlyList<Camera> Cameras => Scheduler.Cameras.Current();
     public IReadOnlyList<SoundSource> SoundSources => Scheduler.SoundSources.Current();
 
+    /// <summary>Told of each renderer that begins to draw and each emitter that bursts; none by default.</summary>
+    public ISceneWatcher? Watcher { get; set; }
+
     internal Scheduler Scheduler { get; } = new();
     internal RoutineRunner Routines { get; }
     internal ObjectIndex Names { get; } = new();

@@ -46,7 +46,14 @@ public sealed partial class Player
     }
 
     /// <summary>The damage of one shot, which Kill Shot may double.</summary>
-    public float GetThisAttack() => Passive<SkillKillShot>() is { } skill && Roll(skill.m_DoubleDamagePercent) ? 2 * Attack : Attack;
+    public float GetThisAttack()
+    {
+        if (Passive<SkillKillShot>() is not { } skill || !Roll(skill.m_DoubleDamagePercent))
+            return Attack;
+
+        TookEffect(enSkillType.KillShot);
+        return 2 * Attack;
+    }
 
     public void CalcDefence() =>
         Defense = WornSum(E_DefenceAdditive, static piece => piece.m_DefenceAdditive)
@@ -89,8 +96,13 @@ public sealed partial class Player
     public void CalcMaxStamina()
     {
         m_MaxStamina = BaseStamina * (1 + WornSum(E_StaminaAdditive, static piece => piece.m_StaminaAdd));
-        if (!FriendPlayer)
-            m_MaxStamina += (Passive<SkillMachoMan>()?.m_MaxStaminaAdd ?? 0) + CompanionBonus(TirelessCompanion, 5);
+        if (FriendPlayer)
+            return;
+
+        var skillBonus = Passive<SkillMachoMan>()?.m_MaxStaminaAdd ?? 0;
+        if (skillBonus > 0)
+            TookEffect(enSkillType.MachoMan);
+        m_MaxStamina += skillBonus + CompanionBonus(TirelessCompanion, 5);
     }
 
     public float CalcGoldAdditive() => WornSum(E_CashAdditive, static piece => piece.m_GoldAdditive, Maths.Clamp01);

@@ -113,10 +113,13 @@ public sealed partial class Player
 
     private bool Dodges()
     {
-        var chance = (Passive<SkillFancyFootwork>()?.m_FancyPercent ?? 0)
-            + (weapon.GetWeaponType() == WeaponType.Messiah ? MessiahDodgeChance : 0);
+        var skill = Passive<SkillFancyFootwork>();
+        var chance = (skill?.m_FancyPercent ?? 0) + (weapon.GetWeaponType() == WeaponType.Messiah ? MessiahDodgeChance : 0);
         if (FriendPlayer || chance <= 0 || !Roll(chance))
             return false;
+
+        if (skill is not null)
+            TookEffect(enSkillType.FancyFootwork);
 
         if (IsNetworkPlay)
             Report(NPlayerDataType.E_Skill_FancyFootwork);

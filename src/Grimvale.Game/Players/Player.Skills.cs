@@ -7,9 +7,16 @@ public sealed partial class Player
     private const float m_SkillEffect_HailMary_Time = 1f;
 
     private readonly Dictionary<enSkillType, SkillImpl> m_PassiveSkills = [];
+    private readonly Dictionary<enSkillType, int> passiveEffects = [];
     private SceneObject? m_SkillEffect_FancyFootwork;
     private SceneObject? m_SkillEffect_HailMary;
     private Countup m_SkillEffect_HailMary_Timer;
+
+    /// <summary>
+    /// How often each passive skill has taken effect on this character: a shot that Kill Shot doubled, a hit dodged with
+    /// Fancy Footwork, a heal of Hail Mary, the stamina that Macho Man added to the maximum.
+    /// </summary>
+    public IReadOnlyDictionary<enSkillType, int> PassiveEffects => passiveEffects;
 
     /// <summary>The active skill that is running.</summary>
     public SkillImpl? ActiveSkillImpl { get; set; }
@@ -49,6 +56,7 @@ public sealed partial class Player
         if (!IsLocalPlayer || hp <= 0 || Passive<SkillHailMary>() is not { } skill || !Roll(skill.m_HailMaryHpPercent))
             return;
 
+        TookEffect(enSkillType.HailMary);
         HP += skill.m_HailMaryHp;
         if (!IsNetworkPlay)
             ShowSkillEffect_HailMary();
@@ -81,6 +89,8 @@ public sealed partial class Player
         if (m_SkillEffect_FancyFootwork.Replay(WrapMode.Once) is { } clip)
             m_SkillEffect_FancyFootwork.RemoveIn(clip.Length);
     }
+
+    private void TookEffect(enSkillType skill) => passiveEffects[skill] = passiveEffects.GetValueOrDefault(skill) + 1;
 
     private T? Passive<T>() where T : SkillImpl
     {

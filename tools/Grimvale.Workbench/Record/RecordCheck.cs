@@ -167,7 +167,7 @@ public sealed class RecordCheck(string folder, Action<string> say)
     }
 
     private static readonly HashSet<string> Kinds =
-        ["page", "texts", "dialog", "comic", "achievement", "sound", "music", "profile", "battle", "wave", "floor", "banner", "actor", "camera", "hud"];
+        ["page", "texts", "dialog", "comic", "achievement", "sound", "music", "profile", "battle", "wave", "floor", "banner", "actor", "camera", "hud", "fx"];
 
     private bool Write(List<Played> played)
     {
