@@ -93,9 +93,13 @@ public sealed partial class Chronicle
     private static string Describe(Player player)
     {
         var gun = player.GetWeapon() is { } weapon ? weapon.GetWeaponType().ToString() : "none";
-        return $"at {Place(player.GetTransform().Position)} hp {Number(player.HP)}/{Number(player.GetMaxHp())} "
+        return $"at {Place(player.GetTransform().Position)} hp {Number(player.HP)}/{Number(player.GetMaxHp())}{Stamina(player)} "
             + $"{StateName(player.GetState(), "Player")} gun {gun} suit {Suit(player)}{Effects(player)}{PowerUps(player)}";
     }
+
+    /// <summary>The stamina and its most, as " sta 73.5/105", which the HUD's bar shows; empty for one who has none.</summary>
+    private static string Stamina(Player player) =>
+        player.GetMaxStamina() > 0 ? $" sta {Number(player.GetStamina())}/{Number(player.GetMaxStamina())}" : "";
 
     /// <summary>What the power-ups at work give, as " shield 150 boost 0.5 power 5"; empty without any.</summary>
     private static string PowerUps(Player player)

@@ -58,6 +58,8 @@ public sealed partial class Fighter
     {
         var isRunning = Player.SpeedUpByStamina || Player.ActiveSkillImpl is not null;
         var isChased = foes.Exists(foe => foe.Reach > 0 && lookout.DistanceTo(foe) < foe.Reach + 1.5f);
-        return isRunning ? near == 0 : (near >= Crowd || isChased) && Player.GetStamina() > SpareStaminaShare * Player.GetMaxStamina();
+        if (isRunning)
+            return near == 0 && !(KeepsSprinting && Player.SpeedUpByStamina);
+        return (near >= Crowd || isChased) && Player.GetStamina() > SpareStaminaShare * Player.GetMaxStamina();
     }
 }

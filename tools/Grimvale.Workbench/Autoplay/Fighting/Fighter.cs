@@ -28,6 +28,9 @@ public sealed partial class Fighter(GameDriver game, FighterStyle style, int see
     /// <summary>What there is to shoot at; a network battle has foes of its own.</summary>
     public Func<IEnumerable<Foe>> Foes { get; init; } = Foe.InBattle;
 
+    /// <summary>While set, he never taps a sprint off himself, though no enemy is near.</summary>
+    public bool KeepsSprinting { get; set; }
+
     private static Player Player => GameApp.Battle.GetPlayer();
 
     /// <summary>The distance from which the gun in hand is sure to hit.</summary>

@@ -135,6 +135,27 @@ public sealed class BattleHands(GameDriver game, Chronicle chronicle, int seed)
         return this;
     }
 
+    /// <summary>
+    /// Not a touch: the friends of a player who is signed in to a social service come in from the server, as they do
+    /// after each start of the game.
+    /// </summary>
+    public BattleHands FriendsComeIn()
+    {
+        chronicle.Note("his friends come in from the server");
+        game.Profile.SetTestFriends();
+        return this;
+    }
+
+    /// <summary>On the friends page, takes a friend of the friends tab along as the companion.</summary>
+    public BattleHands JoinFriend(int row)
+    {
+        var friend = game.Profile.GetFriends().ElementAtOrDefault(row) ?? throw new DriverException($"There is no friend in row {row}.");
+        chronicle.Note($"takes his friend {friend.m_Name} along");
+        GoTo(SceneUI.FriendUI).Game.Click(FriendsUIScript.Controls.kIDShowFriendsList, FriendsUIScript.Controls.kIDFriendListJoinBegin + row);
+        Expect(game.Profile.m_SelectFriendIndex == row && game.Profile.m_SelectHiredFriendIndex < 0, $"{friend.m_Name} goes along");
+        return this;
+    }
+
     /// <summary>From a menu page into the battle, through it to its orders, a surrender and the results.</summary>
     public BattleHands Fight(BattleOrders orders)
     {

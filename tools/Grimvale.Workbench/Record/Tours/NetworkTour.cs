@@ -52,6 +52,12 @@ public sealed record Seat
 
     /// <summary>He stays out of the fight for so many seconds, neither moving nor shooting.</summary>
     public float StandsFor { get; init; }
+
+    /// <summary>
+    /// From so many seconds into the fight he sprints whenever he is up with a third of his stamina, and never breaks
+    /// a sprint off himself.
+    /// </summary>
+    public float? SprintsAfter { get; init; }
 }
 
 /// <summary>
@@ -216,6 +222,17 @@ public abstract class NetworkTour(string name, NetworkSortie.Kind mode, int seed
             else if (propsBought < Seat.Props.Count && seconds >= Seat.ShopsAfter + propsBought && (IsDown || !Seat.ShopsWhenDown)
                 && Shows(BattleControls.kIDBattleItem))
                 Buy(chronicle, Seat.Props[propsBought++]);
+            else if (Seat.SprintsAfter is { } sprints && seconds >= sprints)
+                Sprint(chronicle);
+        }
+
+        private void Sprint(Chronicle chronicle)
+        {
+            const float StaminaShare = 1 / 3f;
+            Fighter.KeepsSprinting = true;
+            if (Within(Game, () => GameApp.GetInstance().GetGameScene()?.GetPlayer() is { HP: > 0, SpeedUpByStamina: false } player
+                && player.GetStamina() >= StaminaShare * player.GetMaxStamina()))
+                Act(chronicle, BattleControls.kIDBattleSpeedUp, "sprints");
         }
 
         /// <summary>Answers the relive dialog, whose left button is the Epinephrine's, the voltgem's or neither.</summary>
