@@ -29,6 +29,27 @@ public sealed class HostServiceTests : EngineTest
     }
 
     [Fact]
+    public void LosingTheFocusLetsGoOfEveryKeyAndTheMouse_OnceEach()
+    {
+        Host.Input.Pointer = new(40, 30);
+        Host.Input.SetKey(Key.W, true);
+        Host.Input.SetKey(Key.MouseButton, true);
+        Step();
+        Assert.Equal([TouchPhase.Began], Host.Input.Touches.Select(touch => touch.Phase));
+
+        Host.Input.ReleaseAll();
+        Step();
+        Assert.False(Host.Input.IsHeld(Key.W));
+        Assert.False(Host.Input.IsHeld(Key.MouseButton));
+        Assert.True(Host.Input.WasReleased(Key.W));
+        Assert.Equal([TouchPhase.Ended], Host.Input.Touches.Select(touch => touch.Phase));
+
+        Step();
+        Assert.False(Host.Input.WasReleased(Key.W));
+        Assert.Empty(Host.Input.Touches);
+    }
+
+    [Fact]
     public void ASingletonBelongsToItsHost_AndIsMadeAnewOnceItsComponentDiesWithTheScene()
     {
         Catalog.AddScene("next", 1, _ => { });
