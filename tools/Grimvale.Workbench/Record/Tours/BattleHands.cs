@@ -204,13 +204,29 @@ public sealed class BattleHands(GameDriver game, Chronicle chronicle, int seed)
     {
         private const string Swaps = "swaps guns";
 
-        private readonly Fighter fighter = new(game, Style, seed);
+        /// <summary>How near the player comes to an enemy that he is to stand before.</summary>
+        private const float MeetingDistance = 5;
+
+        private readonly Fighter fair = new(game, Style, seed);
+
+        /// <summary>Fights while a meeting waits for its enemy, leaving alone what would end the battle, such as the reactor's balls.</summary>
+        private readonly Fighter hunter = new(game, Style, seed)
+        {
+            Foes = () => GameApp.Battle.GetEnemies().Values.Where(enemy => enemy.HP > 0 && enemy.enemyObject.Exists()).Select(Foe.Of),
+        };
         private readonly Queue<(float At, string What, Action Act)> moves = new();
         private int began;
         private bool isFalling;
         private float stillUntil;
         private bool wentDown;
         private float fellAt;
+        private float? bruiseTo;
+        private float bruisedSince;
+        private (EnemyType Kind, float Seconds)? meeting;
+        private float meetingSince;
+        private float meetingUntil = -1;
+        private int meetingsLeft;
+        private bool isHunting;
 
         private ControlId[] Prompts =>
         [
@@ -230,17 +246,19 @@ public sealed class BattleHands(GameDriver game, Chronicle chronicle, int seed)
                 moves.Enqueue(move);
             game.WaitUntil(() => !IsOn || Hud?.PlaceOf(HudControl.FireStick) is not null || Prompt() is not null, what: "the battle's opening");
             began = game.Host.Clock.FrameCount;
-            // A fall that has begun runs to its revive, however long the orders are.
-            for (var frame = 0; IsOn && (Seconds < orders.Seconds || isFalling); frame++)
+            meetingsLeft = orders.Meetings.Length;
+            // A fall that has begun runs to its revive, and the battle to the end of its last meeting, however long the orders are.
+            for (var frame = 0; IsOn && (Seconds < orders.Seconds || isFalling || meetingsLeft > 0); frame++)
             {
                 if (frame % FramesBetweenGlances == 0 && Prompt() is { } prompt)
                 {
-                    fighter.Rest();
+                    Fighter.Rest();
                     game.Tap(prompt.Rect.Center);
                     continue;
                 }
 
-                if (moves.TryPeek(out var move) && Seconds >= move.At && Hud?.PlaceOf(HudControl.FireStick) is not null)
+                // A meeting holds up what the orders have for later.
+                if (meeting is null && moves.TryPeek(out var move) && Seconds >= move.At && Hud?.PlaceOf(HudControl.FireStick) is not null)
                 {
                     moves.Dequeue();
                     chronicle.Note(move.What);
@@ -249,12 +267,17 @@ public sealed class BattleHands(GameDriver game, Chronicle chronicle, int seed)
 
                 if (isFalling && Fallen())
                     continue;
-                if (isFalling || Seconds < stillUntil)
-                    fighter.Rest();
+                if (isFalling || Seconds < stillUntil || IsBruising())
+                    Fighter.Rest();
+                else if (meeting is { } meet)
+                    Meet(meet.Kind, meet.Seconds);
                 else
-                    fighter.Act();
+                    Fighter.Act();
                 game.Step();
             }
+
+            if (meeting is { Kind: var kind } && meetingUntil < 0)
+                throw new DriverException($"The battle on {orders.Mission} ended before the player could stand before the {NameOf(kind)}.");
 
             // A battle that is won early leaves the swaps that were to come; any other choice must have been seen at work.
             if (moves.FirstOrDefault(move => !move.What.StartsWith(Swaps, StringComparison.Ordinal)) is { What: not null } missed)
@@ -264,6 +287,17 @@ public sealed class BattleHands(GameDriver game, Chronicle chronicle, int seed)
         }
 
         private static Player Player => GameApp.Battle.GetPlayer();
+
+        /// <summary>The fighter whose thumbs are on the sticks; the other's are lifted as they change places.</summary>
+        private Fighter Fighter => Hands(hunting: false);
+
+        private Fighter Hands(bool hunting)
+        {
+            if (hunting != isHunting)
+                (isHunting ? hunter : fair).Rest();
+            isHunting = hunting;
+            return hunting ? hunter : fair;
+        }
 
         private IEnumerable<(float At, string What, Action Act)> MovesOf(BattleOrders orders)
         {
@@ -277,8 +311,66 @@ public sealed class BattleHands(GameDriver game, Chronicle chronicle, int seed)
                 yield return (fall, "stands still until he falls", () => (isFalling, fellAt) = (true, Seconds));
             foreach (var (at, seconds) in orders.Still)
                 yield return (at, $"stands still for {seconds} s and lets them come", () => stillUntil = Seconds + seconds);
+            foreach (var (at, share) in orders.Bruises)
+                yield return (at, $"stands still until his health is down to {MathF.Round(share * 100)}%", () => (bruiseTo, bruisedSince) = (share, Seconds));
+            foreach (var (at, kind, seconds) in orders.Meetings)
+                yield return (at, $"walks up to the {NameOf(kind)} and stands before it for {seconds} s", () => (meeting, meetingSince) = ((kind, seconds), Seconds));
             foreach (var (at, music, sound) in orders.Pauses)
                 yield return (at, $"pauses, {Switches(music, sound)}, begins to give up and plays on", () => Pause(music, sound));
+        }
+
+        private static string NameOf(EnemyType kind) => GameApp.Tables.GetEnemyCfg((int)kind)?.name ?? kind.ToString();
+
+        /// <summary>Whether the player is to stand still for a while yet, until his health is down to the share.</summary>
+        private bool IsBruising()
+        {
+            const float LongestBruise = 120;
+            if (bruiseTo is not { } share)
+                return false;
+            if (Player.HP <= share * Player.GetMaxHp())
+            {
+                bruiseTo = null;
+                chronicle.Note("fights on");
+                return false;
+            }
+
+            if (Seconds - bruisedSince > LongestBruise)
+                throw new DriverException($"The player on {orders.Mission} stood still for {LongestBruise} s and kept more than {MathF.Round(share * 100)}% of his health.");
+            return true;
+        }
+
+        /// <summary>
+        /// Fights on until an enemy of the kind is about, walks up to the nearest and stands before it until the time is up
+        /// or it is dead.
+        /// </summary>
+        private void Meet(EnemyType kind, float seconds)
+        {
+            const float LongestWait = 240;
+            var nearest = GameApp.Battle.GetEnemies().Values
+                .Where(enemy => enemy.EnemyType == kind && enemy.HP > 0 && enemy.enemyObject.Exists())
+                .MinBy(enemy => Vector3.DistanceSquared(enemy.GetPosition(), Player.GetTransform().Position));
+            if (meetingUntil >= 0 && Seconds < meetingUntil && nearest is not null)
+            {
+                Fighter.Rest();
+            }
+            else if (meetingUntil >= 0)
+            {
+                (meeting, meetingUntil) = (null, -1);
+                meetingsLeft--;
+                chronicle.Note("fights on");
+                Fighter.Act();
+            }
+            else if (nearest is null)
+            {
+                if (Seconds - meetingSince > LongestWait)
+                    throw new DriverException($"No {NameOf(kind)} came on {orders.Mission} within {LongestWait} s.");
+                Hands(hunting: true).Act();
+            }
+            else if (Fighter.WalkUpTo(nearest.GetTransform(), MeetingDistance))
+            {
+                chronicle.Note($"stands before the {NameOf(kind)}");
+                meetingUntil = Seconds + seconds;
+            }
         }
 
         /// <summary>While the player stands still: whether he is down or being revived, which the prompts see to.</summary>
@@ -293,7 +385,7 @@ public sealed class BattleHands(GameDriver game, Chronicle chronicle, int seed)
             if (!wentDown)
                 return false;
 
-            fighter.Rest();
+            Fighter.Rest();
             if (Player.HP > 0 && Hud?.PlaceOf(HudControl.FireStick) is not null)
             {
                 chronicle.Note("is back on his feet");
@@ -325,7 +417,7 @@ public sealed class BattleHands(GameDriver game, Chronicle chronicle, int seed)
 
         private void Press(HudControl button)
         {
-            fighter.Rest();
+            Fighter.Rest();
             game.Tap((Hud?.PlaceOf(button) ?? throw new DriverException($"The {button} button is not to be had.")).Center);
         }
 
@@ -358,7 +450,7 @@ public sealed class BattleHands(GameDriver game, Chronicle chronicle, int seed)
         private void Surrender()
         {
             chronicle.Note("gives up");
-            fighter.Rest();
+            Fighter.Rest();
             game.WaitUntil(() => !IsOn || Hud?.PlaceOf(HudControl.Pause) is not null, what: "the pause button");
             if (IsOn)
                 game.Click(BattleUIScript.Controls.kIDGamePause, GamePauseUIScript.Controls.kIDGameSurrender, GamePauseUIScript.Controls.kIDGameSurrenderYes);

@@ -25,6 +25,18 @@ public sealed record BattleOrders(Mission Mission, float Seconds)
     public (float At, float Seconds)[] Still { get; init; } = [];
 
     /// <summary>
+    /// Spells in which the player stands still and lets the enemies strike until his health is down to a share of its
+    /// whole, each from its moment; he fights on once it is.
+    /// </summary>
+    public (float At, float Share)[] Bruises { get; init; } = [];
+
+    /// <summary>
+    /// Moments from which the player, once an enemy of the kind is about, walks up to the nearest and stands in the open
+    /// before it for so many seconds while it attacks, neither shooting nor stepping aside. The battle lasts until he has.
+    /// </summary>
+    public (float At, EnemyType Kind, float Seconds)[] Meetings { get; init; } = [];
+
+    /// <summary>
     /// Moments at which the player pauses, switches the music or the sound on the pause page, begins to give up but
     /// thinks better of it, and plays on.
     /// </summary>
