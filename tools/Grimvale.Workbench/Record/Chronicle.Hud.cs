@@ -62,11 +62,12 @@ public sealed partial class Chronicle
 
         void Add(UISprite sprite)
         {
-            if (NameOf(sprite) is not { Length: > 0 } name)
+            var found = Found(sprite);
+            if (NameOf(sprite, found) is not { Length: > 0 } name)
                 return;
 
             Next(name).Append(' ').Append(Units(sprite.Position.X)).Append(',').Append(Units(sprite.Position.Y));
-            if (Cell(sprite) is not { } cell || !IsNear(sprite.Size, AutoUI.AutoSize(cell.Size)))
+            if (found is not { Cell: var cell } || !IsNear(sprite.Size, AutoUI.AutoSize(cell.Size)))
                 text.Append(' ').Append(Units(sprite.Size.X)).Append('x').Append(Units(sprite.Size.Y));
             var turn = (int)MathF.Round(float.RadiansToDegrees(sprite.Rotation));
             if (turn != 0)
@@ -84,7 +85,7 @@ public sealed partial class Chronicle
                 if (!drawn.Contains(piece))
                     continue;
 
-                name ??= NameOf(piece);
+                name ??= NameOf(piece, Found(piece));
                 (left, right) = (MathF.Min(left, piece.Position.X - piece.Size.X / 2), MathF.Max(right, piece.Position.X + piece.Size.X / 2));
             }
 
@@ -103,10 +104,9 @@ public sealed partial class Chronicle
                 ? known[at]
                 : null;
 
-        Cell? Cell(UISprite sprite) => Found(sprite)?.Cell;
-
         // A picture of no atlas, such as a player's head, by its material's own name.
-        string NameOf(UISprite sprite) => Found(sprite)?.Name ?? sprite.Material!.Name[(sprite.Material.Name.LastIndexOf('/') + 1)..];
+        static string NameOf(UISprite sprite, (string Name, Cell Cell)? found) =>
+            found?.Name ?? sprite.Material!.Name[(sprite.Material.Name.LastIndexOf('/') + 1)..];
     }
 
     private static string Units(float value) => Number((int)MathF.Round(value));
