@@ -135,7 +135,7 @@ public sealed partial class Chronicle : IDisposable
             Music = "";
             Battle = null;
             (Dialog, Comic, DialogMoved) = ("", "", NoFrame);
-            PicturesByMaterial = null;
+            (PicturesByMaterial, CellsByMaterial, HudPictures) = (null, null, null);
             (Paint, PaintDue, PaintWhole, PaintsNothing) = (new string[PaintGrid.Rows], false, false, false);
         }
     }
