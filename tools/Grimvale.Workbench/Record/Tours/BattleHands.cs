@@ -392,7 +392,10 @@ public sealed class BattleHands(GameDriver game, Chronicle chronicle, int seed)
             }
         }
 
-        /// <summary>While the player stands still: whether he is down or being revived, which the prompts see to.</summary>
+        /// <summary>
+        /// While the player stands still: whether he is down or being revived, which the prompts see to. One who is to
+        /// take the revive gives up if the death panel offers none.
+        /// </summary>
         private bool Fallen()
         {
             const float LongestFall = 120;
@@ -405,6 +408,12 @@ public sealed class BattleHands(GameDriver game, Chronicle chronicle, int seed)
                 return false;
 
             Fighter.Rest();
+            if (!givesUp && UIInspector.FindButton(kIDPlayerResurrectionNo) is not null && !Array.Exists(Revives, revive => UIInspector.FindButton(revive) is not null))
+            {
+                chronicle.Note("finds no revive to take, and gives up");
+                givesUp = true;
+            }
+
             if (Player.HP > 0 && Hud?.PlaceOf(HudControl.FireStick) is not null)
             {
                 chronicle.Note("is back on his feet");
