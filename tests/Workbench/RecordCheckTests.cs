@@ -116,13 +116,57 @@ public sealed class RecordCheckTests : IDisposable
             RecordCheck.Difference("scene-one", recorded, inserted, LineDiff.Of(recorded, inserted)));
     }
 
+    /// <summary>
+    /// Only the words that differ are named, each side's own, in order: never a word that both lines have, whether it
+    /// stands before, after or between the words that differ, nor one that only moved along the line.
+    /// </summary>
     [Theory]
+    [InlineData("180 actor player hp 100/100", "180 actor player hp 90/100", "100/100 -> 90/100")]
     [InlineData("12 texts +\"LV 1\" +\"600\" +\"DMG \"", "12 texts +\"LV 1\" +\"650\" +\"DMG \"", "+\"600\" -> +\"650\"")]
-    [InlineData("12 sound Click 0.3", "12 sound Click 0.35", "0.3 -> 0.35")]
-    [InlineData("12 sound Click", "12 sound Click, Reload", "Click -> Click, Reload")]
     [InlineData("12 music stops", "13 music stops", "12 -> 13")]
-    public void ALineWrittenOtherwiseShowsTheWordsThatDiffer(string recorded, string played, string part) =>
-        Assert.Equal(part, RecordCheck.Part(recorded, played));
+    [InlineData("7 actor player at 1,2,3 hp 5", "7 actor player at 1,2,4 hp 5", "1,2,3 -> 1,2,4")]
+    // A shared word after what was put in or taken out.
+    [InlineData("12 sound Click", "12 sound Click, Reload", "(nothing) -> , Reload")]
+    [InlineData("9 fx A x4, B x2", "9 fx A x4", ", B x2 -> (nothing)")]
+    // Before it.
+    [InlineData("9 fx A x2, B x3", "9 fx A x2, C at 1,2,3, B x3", "(nothing) -> C at 1,2,3,")]
+    [InlineData("5 sound Hurt 0.3, Click 0.3", "5 sound Click 0.3", "Hurt 0.3, -> (nothing)")]
+    // Between two that differ.
+    [InlineData("40 hud 3 kills 40 left", "40 hud 4 kills 41 left", "3 -> 4; 40 -> 41")]
+    // A word that moved is taken out where it was and put in where it is.
+    [InlineData("9 fx A, B, C", "9 fx B, C, A", "A, -> (nothing); (nothing) -> , A")]
+    // Past four differences the rest are counted.
+    [InlineData("1 a b c d e f g h i j", "1 A b C d E f G h I j", "a -> A; c -> C; e -> E; g -> G; and 1 more")]
+    public void ALineWrittenOtherwiseShowsOnlyTheWordsThatDiffer(string recorded, string played, string part) =>
+        Assert.Equal(part, LineParts.Words(recorded, played));
+
+    /// <summary>
+    /// A row of the paint names its cells that differ by their columns, counted from 00 as the rows are, how many of the
+    /// row's differ, and both values of the first; the words before the cells only where they differ too.
+    /// </summary>
+    [Theory]
+    [InlineData("131 P0", "\n  cells:  column 04 (1 of 24); column 04: 000 -> 9af", 4)]
+    [InlineData("131 P0", "\n  cells:  columns 04, 19 (2 of 24); column 04: 000 -> 9af", 4, 19)]
+    [InlineData("131 P0", "\n  cells:  columns 00, 23 (2 of 24); column 00: 000 -> 9af", 0, 23)]
+    [InlineData("131 P0", "\n  cells:  columns 03 to 06, 09, 10 (6 of 24); column 03: 000 -> 9af", 3, 4, 5, 6, 9, 10)]
+    [InlineData("132 P1", "\n  words:  131 P0 -> 132 P1\n  cells:  column 12 (1 of 24); column 12: 000 -> 9af", 12)]
+    public void APaintRowWrittenOtherwiseNamesTheCellsThatDiffer(string head, string parts, params int[] changed)
+    {
+        var dark = string.Join(" ", Enumerable.Repeat("000", PaintGrid.Columns));
+        var lit = string.Join(" ", Enumerable.Range(0, PaintGrid.Columns).Select(column => changed.Contains(column) ? "9af" : "000"));
+
+        Assert.Equal(parts, RecordCheck.Parts($"131 P0 paint row 07 {dark}", $"{head} paint row 07 {lit}"));
+    }
+
+    [Theory]
+    [InlineData("131 paint row 07 000 111", "131 paint row 08 000 112", "07 -> 08; 111 -> 112")]
+    [InlineData("131 paint row 07 000 111", "131 paint row 07 000 111 222", "(nothing) -> 222")]
+    [InlineData("131 paint row 07 000 111", "131 paint none", "row 07 000 111 -> none")]
+    public void LinesThatAreNotTheSameRowOfThePaintShowTheirWords(string recorded, string played, string words)
+    {
+        Assert.Null(LineParts.Cells(recorded, played));
+        Assert.Equal("\n  words:  " + words, RecordCheck.Parts(recorded, played));
+    }
 
     [Fact]
     public void ATourIsHeldToItsRecordAndOneThatPlaysOtherwiseFails()

@@ -93,16 +93,21 @@ public sealed partial class Player
     public float CalcAttackSpeedAdditive() =>
         AttackSpeedAdditive = WornSum(E_AttackSpeedAdditive, static piece => piece.m_AttackSpeedAdditive, Maths.Clamp01);
 
+    /// <summary>
+    /// Works out the maximum stamina. Macho Man takes effect when the maximum that the stamina bar shows becomes one with
+    /// its bonus in it, and not each time the same maximum is worked out again.
+    /// </summary>
     public void CalcMaxStamina()
     {
+        var before = m_MaxStamina;
         m_MaxStamina = BaseStamina * (1 + WornSum(E_StaminaAdditive, static piece => piece.m_StaminaAdd));
         if (FriendPlayer)
             return;
 
         var skillBonus = Passive<SkillMachoMan>()?.m_MaxStaminaAdd ?? 0;
-        if (skillBonus > 0)
-            TookEffect(enSkillType.MachoMan);
         m_MaxStamina += skillBonus + CompanionBonus(TirelessCompanion, 5);
+        if (skillBonus > 0 && m_MaxStamina != before)
+            TookEffect(enSkillType.MachoMan);
     }
 
     public float CalcGoldAdditive() => WornSum(E_CashAdditive, static piece => piece.m_GoldAdditive, Maths.Clamp01);

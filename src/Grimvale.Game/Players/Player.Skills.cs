@@ -14,7 +14,7 @@ public sealed partial class Player
 
     /// <summary>
     /// How often each passive skill has taken effect on this character: a shot that Kill Shot doubled, a hit dodged with
-    /// Fancy Footwork, a heal of Hail Mary, the stamina that Macho Man added to the maximum.
+    /// Fancy Footwork, a heal of Hail Mary, a new maximum stamina with Macho Man's bonus in it.
     /// </summary>
     public IReadOnlyDictionary<enSkillType, int> PassiveEffects => passiveEffects;
 

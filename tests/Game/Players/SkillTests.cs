@@ -95,6 +95,25 @@ public sealed class SkillTests : PlayerTest
         Assert.Equal(0, Count(PlayerEffects.FancyFootwork));
     }
 
+    /// <summary>
+    /// Macho Man takes effect when the maximum stamina becomes one with its bonus in it: as the battle begins, and again
+    /// when something else moves the maximum, but not each time the same maximum is worked out.
+    /// </summary>
+    [Fact]
+    public void MachoManTakesEffectWhenTheMaximumStaminaTakesItsBonus()
+    {
+        Learn(enSkillType.MachoMan, 2);
+        Assert.Equal((120, 1), (Player.GetMaxStamina(), Player.PassiveEffects[enSkillType.MachoMan]));
+
+        Player.CalcMaxStamina();
+        Assert.Equal(1, Player.PassiveEffects[enSkillType.MachoMan]);
+
+        Profile.m_SelectFriendIndex = 3;
+        Player.CalcMaxStamina();
+        Player.CalcMaxStamina();
+        Assert.Equal((125, 2), (Player.GetMaxStamina(), Player.PassiveEffects[enSkillType.MachoMan]));
+    }
+
     [Fact]
     public void HailMaryDoesNotRaiseTheDead()
     {

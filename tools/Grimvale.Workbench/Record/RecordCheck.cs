@@ -102,28 +102,21 @@ public sealed class RecordCheck(string folder, Action<string> say)
         var place = $"line {Number(first.Played + 1)}{frame}" + (step is null ? "" : $", after the {step}");
         var rest = diff.Edits.Count - (instead is null ? 1 : 2);
         var more = $"and {Number(rest)} more line{(rest == 1 ? "" : "s")} differ ({Number(diff.Added)} added, {Number(diff.Removed)} removed in all)";
-        var words = instead is null ? "" : $"\n  words:  {Part(first.Line, instead)}";
-        return $"differs: {tour}, at {place}:\n  record: {recordedLine}\n  played: {playedLine}{words}\n  {more}";
+        var parts = instead is null ? "" : Parts(first.Line, instead);
+        return $"differs: {tour}, at {place}:\n  record: {recordedLine}\n  played: {playedLine}{parts}\n  {more}";
     }
 
-    /// <summary>Where a line that is written otherwise parts from its record, by whole words: "600" -> "650".</summary>
-    internal static string Part(string recorded, string played)
+    /// <summary>
+    /// Where a line that is written otherwise parts from its record: the words that differ, and for a row of the paint
+    /// the cells, with the words before them only where those differ too.
+    /// </summary>
+    internal static string Parts(string recorded, string played)
     {
-        const int Longest = 120;
-        var start = 0;
-        while (start < recorded.Length && start < played.Length && recorded[start] == played[start])
-            start++;
-        var end = 0;
-        while (end < recorded.Length - start && end < played.Length - start && recorded[^(end + 1)] == played[^(end + 1)])
-            end++;
-        while (start > 0 && recorded[start - 1] != ' ')
-            start--;
-        while (end > 0 && recorded[^end] != ' ')
-            end--;
+        if (LineParts.Cells(recorded, played) is not { } cells)
+            return $"\n  words:  {LineParts.Words(recorded, played)}";
 
-        return $"{Cut(recorded[start..^end])} -> {Cut(played[start..^end])}";
-
-        static string Cut(string part) => part.Length <= Longest ? part : part[..Longest] + "...";
+        var (was, now) = (LineParts.HeadOfPaintRow(recorded)!, LineParts.HeadOfPaintRow(played)!);
+        return (was == now ? "" : $"\n  words:  {LineParts.Words(was, now)}") + $"\n  cells:  {cells}";
     }
 
     private static string Nothing(IReadOnlyList<string> lines, int next) =>
