@@ -149,7 +149,9 @@ public sealed partial class Player
 
     private void UpdateStamina(float deltaTime)
     {
-        if (hp <= 0)
+        // A copy of another player sprints until its owner says that he stopped: how long his stamina lasts rests on his
+        // skills, companion and props, which no message carries, so a count of its own could end his sprint before he does.
+        if (hp <= 0 || m_bIsNetControl)
             return;
 
         if (m_bSpeedUpByStamina)

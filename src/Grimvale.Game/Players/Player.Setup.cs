@@ -133,7 +133,8 @@ public sealed partial class Player
         (Exp, Level) = (Profile.exp, Profile.GetPlayerLevel());
         (Gold, Dollor) = (Profile.gold, Profile.dollor);
         m_PowerUPS = Profile.GetPowerUPS();
-        m_Avatars = Profile.GetAvatars();
+        if (!m_bIsNetControl)
+            m_Avatars = Profile.GetAvatars();
         LoadTransAvatar();
         if (!m_bIsNetControl)
             SetAvatarEffect();

@@ -97,9 +97,13 @@ public sealed partial class Chronicle
             + $"{StateName(player.GetState(), "Player")} gun {gun} suit {Suit(player)}{Effects(player)}{PowerUps(player)}";
     }
 
-    /// <summary>The stamina and its most, as " sta 73.5/105", which the HUD's bar shows; empty for one who has none.</summary>
-    private static string Stamina(Player player) =>
-        player.GetMaxStamina() > 0 ? $" sta {Number(player.GetStamina())}/{Number(player.GetMaxStamina())}" : "";
+    /// <summary>
+    /// The stamina and its most, as " sta 73.5/105", which the HUD's bar shows; empty for one who has none, and for a copy of
+    /// another player, whose stamina no page shows and whose game counts it.
+    /// </summary>
+    private static string Stamina(Player player) => player.GetMaxStamina() > 0 && !player.m_bIsNetControl
+        ? $" sta {Number(player.GetStamina())}/{Number(player.GetMaxStamina())}"
+        : "";
 
     /// <summary>What the power-ups at work give, as " shield 150 boost 0.5 power 5"; empty without any.</summary>
     private static string PowerUps(Player player)

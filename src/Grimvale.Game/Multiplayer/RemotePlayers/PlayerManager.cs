@@ -67,6 +67,7 @@ public sealed partial class PlayerManager : Component
         var info = PlayerInfo.Of(user);
         var body = Scene.Instantiate(m_playerObjPrefab!, Vector3.Zero, LocalPlayer.GetTransform().Rotation);
         var copy = new Player { _ownTwo = ownTwo, PlayerObject = body, m_iNGroupID = group };
+        copy.WearOwnersSuit((AvatarSuiteType)info.Head, (AvatarSuiteType)info.Body);
         copy.Init(false);
         body.Name = $"PlayerCopy_{user.Id}";
         body.Transform.Position = posId < 0 ? Vector3.Zero : GetPlayerPosition(Mode.m_eCooperaMode, posId);
