@@ -146,12 +146,25 @@ public sealed class BattleHands(GameDriver game, Chronicle chronicle, int seed)
         return this;
     }
 
-    /// <summary>On the friends page, takes a friend of the friends tab along as the companion.</summary>
+    /// <summary>
+    /// On the friends page, takes a friend of the friends tab along as the companion, dragging the list up until his
+    /// row is in view.
+    /// </summary>
     public BattleHands JoinFriend(int row)
     {
+        const int MostDrags = 6;
         var friend = game.Profile.GetFriends().ElementAtOrDefault(row) ?? throw new DriverException($"There is no friend in row {row}.");
         chronicle.Note($"takes his friend {friend.m_Name} along");
-        GoTo(SceneUI.FriendUI).Game.Click(FriendsUIScript.Controls.kIDShowFriendsList, FriendsUIScript.Controls.kIDFriendListJoinBegin + row);
+        ControlId join = FriendsUIScript.Controls.kIDFriendListJoinBegin + row;
+        GoTo(SceneUI.FriendUI).Game.Click(FriendsUIScript.Controls.kIDShowFriendsList);
+        for (var drag = 0; !Reach.Buttons().Exists(button => button.Id == join.Value); drag++)
+        {
+            if (drag == MostDrags)
+                throw new DriverException($"The row of {friend.m_Name} never came into view.");
+            game.Drag(630, 130, 630, 230, rest: 0.2f).Wait(0.5f);
+        }
+
+        game.Click(join);
         Expect(game.Profile.m_SelectFriendIndex == row && game.Profile.m_SelectHiredFriendIndex < 0, $"{friend.m_Name} goes along");
         return this;
     }
@@ -217,6 +230,7 @@ public sealed class BattleHands(GameDriver game, Chronicle chronicle, int seed)
         private readonly Queue<(float At, string What, Action Act)> moves = new();
         private int began;
         private bool isFalling;
+        private bool givesUp;
         private float stillUntil;
         private bool wentDown;
         private float fellAt;
@@ -231,8 +245,11 @@ public sealed class BattleHands(GameDriver game, Chronicle chronicle, int seed)
         private ControlId[] Prompts =>
         [
             kIDGameStartTap, kIDCameraModeDialogOK, orders.Camera == 2 ? kIDCameraModeTypeTwo : kIDCameraModeTypeOne, kIDSureCameraMode,
-            kIDMap3RewardOK, kIDBattleItemUseErrorOK, isFalling ? kIDPlayerResurrectionYes : kIDPlayerResurrectionNo,
+            kIDMap3RewardOK, kIDBattleItemUseErrorOK, .. isFalling && !givesUp ? Revives : [kIDPlayerResurrectionNo],
         ];
+
+        /// <summary>A revive for an Epinephrine, or for a crystal when he holds none: the death panel offers one of the two.</summary>
+        private static readonly ControlId[] Revives = [kIDPlayerResurrectionYes, kIDPlayerResurrectionWithCrystalYes];
 
         private float Seconds => (float)(game.Host.Clock.FrameCount - began) / HostClock.FramesPerSecond;
 
@@ -309,6 +326,8 @@ public sealed class BattleHands(GameDriver game, Chronicle chronicle, int seed)
                 yield return (at, $"uses the {GameApp.Tables.GetPowerUPSCfg(item)?.name ?? item.ToString()}", () => Use(item));
             if (orders.FallAt is { } fall)
                 yield return (fall, "stands still until he falls", () => (isFalling, fellAt) = (true, Seconds));
+            if (orders.GiveUpAt is { } end)
+                yield return (end, "stands still until he falls, and gives up", () => (isFalling, givesUp, fellAt) = (true, true, Seconds));
             foreach (var (at, seconds) in orders.Still)
                 yield return (at, $"stands still for {seconds} s and lets them come", () => stillUntil = Seconds + seconds);
             foreach (var (at, share) in orders.Bruises)
@@ -373,7 +392,10 @@ public sealed class BattleHands(GameDriver game, Chronicle chronicle, int seed)
             }
         }
 
-        /// <summary>While the player stands still: whether he is down or being revived, which the prompts see to.</summary>
+        /// <summary>
+        /// While the player stands still: whether he is down or being revived, which the prompts see to. One who is to
+        /// take the revive gives up if the death panel offers none.
+        /// </summary>
         private bool Fallen()
         {
             const float LongestFall = 120;
@@ -386,6 +408,12 @@ public sealed class BattleHands(GameDriver game, Chronicle chronicle, int seed)
                 return false;
 
             Fighter.Rest();
+            if (!givesUp && UIInspector.FindButton(kIDPlayerResurrectionNo) is not null && !Array.Exists(Revives, revive => UIInspector.FindButton(revive) is not null))
+            {
+                chronicle.Note("finds no revive to take, and gives up");
+                givesUp = true;
+            }
+
             if (Player.HP > 0 && Hud?.PlaceOf(HudControl.FireStick) is not null)
             {
                 chronicle.Note("is back on his feet");

@@ -21,6 +21,12 @@ public sealed record BattleOrders(Mission Mission, float Seconds)
     /// </summary>
     public float? FallAt { get; init; }
 
+    /// <summary>
+    /// From this moment the player touches nothing until he is down, then turns down whatever revive the death panel
+    /// offers and gives up, which ends the battle.
+    /// </summary>
+    public float? GiveUpAt { get; init; }
+
     /// <summary>Spells in which the player stands still and lets the enemies come to him and strike, each from its moment.</summary>
     public (float At, float Seconds)[] Still { get; init; } = [];
 
