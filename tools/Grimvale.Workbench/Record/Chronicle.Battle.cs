@@ -19,7 +19,7 @@ public sealed partial class Chronicle
         if (battle != seen.Battle)
         {
             seen.Battle = battle;
-            (seen.Wave, seen.WaveIndex, seen.Floor, seen.Banner) = (-1, -1, -1, "");
+            (seen.Wave, seen.WaveIndex, seen.Floor, seen.Banner, seen.HudPictures) = (-1, -1, -1, "", null);
             Write(seen, $"battle {battle.GetSceneName()}");
         }
 
@@ -88,6 +88,7 @@ public sealed partial class Chronicle
 
         if (DrawnTexts(seen.Managers) is { Count: > 0 } texts)
             Write(seen, "hud " + string.Join(" ", texts.Select(Quoted)));
+        ObserveHud(seen);
     }
 
     private static string Describe(Player player)

@@ -5,7 +5,7 @@ namespace Grimvale.Workbench;
 /// <summary>
 /// Writes down, frame by frame, what the games of one tour show and play: the lines that its record holds. Each line
 /// begins with the game's frame (and whose game it is, where a tour watches several), then its kind, such as
-/// <c>page</c>, <c>texts</c>, <c>paint</c>, <c>dialog</c>, <c>comic</c>, <c>sound</c>, <c>music</c>, <c>profile</c>, <c>wave</c>, <c>banner</c>, <c>actor</c> or <c>fx</c>.
+/// <c>page</c>, <c>texts</c>, <c>paint</c>, <c>dialog</c>, <c>comic</c>, <c>sound</c>, <c>music</c>, <c>profile</c>, <c>wave</c>, <c>banner</c>, <c>actor</c>, <c>pictures</c> or <c>fx</c>.
 /// Places are in whole centimetres and numbers are written in the invariant culture, so that a tour writes the same
 /// lines on any machine, loaded or not, in any locale and time zone.
 /// </summary>
@@ -135,7 +135,7 @@ public sealed partial class Chronicle : IDisposable
             Music = "";
             Battle = null;
             (Dialog, Comic, DialogMoved) = ("", "", NoFrame);
-            PicturesByMaterial = null;
+            (PicturesByMaterial, CellsByMaterial, HudPictures) = (null, null, null);
             (Paint, PaintDue, PaintWhole, PaintsNothing) = (new string[PaintGrid.Rows], false, false, false);
         }
     }
