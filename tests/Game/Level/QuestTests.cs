@@ -61,8 +61,11 @@ public sealed class QuestTests : LevelTest
         Game.Wait(5.1f);
         Assert.Equal("Mission: Bomb 1/3", quest.GetQuestInfo());
 
+        // A spot takes five quiet seconds: a little before, it is still being installed.
         spots[0].Install();
-        Game.Wait(5.1f);
+        Game.Wait(4.8f);
+        Assert.Equal("Mission: Bomb 1/3", quest.GetQuestInfo());
+        Game.Wait(0.3f);
         Assert.Equal("Mission: Bomb Complete, Get to The Exit!", quest.GetQuestInfo());
 
         MovePlayer(0, -9);
