@@ -259,8 +259,9 @@ public sealed class RecordCheckTests : IDisposable
     public void KindsOfLineAreReadPastTheFrameAndWhoseGameItIs()
     {
         Assert.Equal(
-            ["sound", "sound", "step", "profile", "texts", "paint", "fx", "other"],
-            new[] { "12 sound Click", "12 ann sound Click", "step buys a gun", "3 bob profile Gold \"1\" -> \"2\"", "7 level 12 texts none", "7 P1 paint row 03 777 fff", "9 P1 fx Hit_Volcano x7", "7 other" }
+            ["sound", "sound", "step", "profile", "texts", "paint", "fx", "pictures", "pictures", "other"],
+            new[] { "12 sound Click", "12 ann sound Click", "step buys a gun", "3 bob profile Gold \"1\" -> \"2\"", "7 level 12 texts none", "7 P1 paint row 03 777 fff", "9 P1 fx Hit_Volcano x7",
+                "300 level 2 pictures none", "9 P1 pictures TeamBar 97,545, TeamBarFill 119,534 90%", "7 other" }
                 .Select(RecordCheck.KindOf));
     }
 
