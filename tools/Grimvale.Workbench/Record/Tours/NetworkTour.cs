@@ -65,7 +65,13 @@ public sealed record Seat
 /// its results and back, each game watched by the chronicle. The players act only by touches on their pages.
 /// </summary>
 /// <param name="host">The player who goes into a room first and so opens it; the others follow in their order.</param>
-public abstract class NetworkTour(string name, NetworkSortie.Kind mode, int seed, IReadOnlyList<Seat> seats, int host = 0)
+/// <param name="floor">
+/// The boss-rush floor on which the fight is held. A boss pass ends the battle, so no party climbs past the first floor:
+/// for a later one, the room's master writes it into the room as the battle begins, before its bosses are called. That is
+/// no touch, and the record says so.
+/// </param>
+public abstract class NetworkTour(
+    string name, NetworkSortie.Kind mode, int seed, IReadOnlyList<Seat> seats, int host = 0, int floor = 0)
     : IRecordedTour
 {
     private const float LongestBattle = 900;
@@ -82,6 +88,8 @@ public abstract class NetworkTour(string name, NetworkSortie.Kind mode, int seed
     private IReadOnlyList<Seat> Seats { get; } = seats;
 
     private int Host { get; } = host;
+
+    private int Floor { get; } = floor;
 
     /// <summary>A save of a player who has played his way to the level, with something to spend besides.</summary>
     protected static Action<GameState> Dressed(int level, int cash = 0, int voltgems = 0, int epinephrine = 0) => profile =>
@@ -126,9 +134,15 @@ public abstract class NetworkTour(string name, NetworkSortie.Kind mode, int seed
         game.WaitUntil(() => LinkaConnection.Connection?.CurRoom is not null, LongestWayIn, "a room");
     }
 
-    private static void Fight(Chronicle chronicle, Party party, List<Player> players)
+    private void Fight(Chronicle chronicle, Party party, List<Player> players)
     {
         players[0].Game.WaitUntil(() => players.All(player => player.IsInBattle), LongestWayIn, "every battle to load");
+        if (Floor > 0)
+        {
+            chronicle.Note($"{players[Host].Who}'s game writes floor {Floor} into the room, which is no touch");
+            Within(players[Host].Game, () => GameSetup.Instance!).ReqThisFloorOverAndUpdateMsg(Floor);
+        }
+
         players.ForEach(player => player.Began = Within(player.Game, () => Clock.Time));
         for (var frame = 1; players.Any(player => !player.HasQuit && player.IsInBattle); frame++)
         {
