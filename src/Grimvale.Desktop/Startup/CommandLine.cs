@@ -6,10 +6,11 @@ namespace Grimvale.Desktop;
 /// <summary>Runs a command so that a bad option or bad surroundings end in one clear line and a non-zero exit code.</summary>
 public static class CommandLine
 {
-    private const int BadSurroundings = 1;
+    public const int BadSurroundings = 1;
     private const int BadUsage = 2;
 
-    public static int Run(Command command, string[] arguments)
+    /// <param name="tell">Also tells of bad surroundings in a way of the command's own, after the line.</param>
+    public static int Run(Command command, string[] arguments, Action<string>? tell = null)
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         var parsed = command.Parse(arguments);
@@ -26,6 +27,7 @@ public static class CommandLine
         catch (StartupException failure)
         {
             Console.Error.WriteLine(failure.Message);
+            tell?.Invoke(failure.Message);
             return BadSurroundings;
         }
     }

@@ -71,14 +71,16 @@ public sealed class Window : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void OnLibraryMessage(int level, sbyte* format, sbyte* arguments)
     {
-        var message = Logging.GetLogMessage((nint)format, (nint)arguments);
-        foreach (var (complaint, reason) in FatalComplaints)
+        if (FatalReason(Logging.GetLogMessage((nint)format, (nint)arguments)) is { } reason)
         {
-            if (message.StartsWith(complaint, StringComparison.Ordinal))
-            {
-                Console.Error.WriteLine(reason);
-                Environment.Exit(1);
-            }
+            Console.Error.WriteLine(reason);
+            Environment.Exit(1);
         }
     }
+
+    /// <summary>Whether the library's message says that it failed to open a window.</summary>
+    internal static bool IsFatal(string message) => FatalReason(message) is not null;
+
+    private static string? FatalReason(string message) =>
+        FatalComplaints.FirstOrDefault(known => message.StartsWith(known.Complaint, StringComparison.Ordinal)).Reason;
 }

@@ -14,7 +14,7 @@ internal sealed class DialogArt : IContentModule
 
     private static void Paint(AtlasPainter sheet)
     {
-        sheet.Paint(DialogAtlas.Panel, Kit.Panel() + Kit.Stencil(Icon.Skull, Ink.Black.Alpha(0.16f)).Centered(210, 210));
+        sheet.Paint(DialogAtlas.Panel, Kit.DialogPanel());
         sheet.Paint(DialogAtlas.Ok, Kit.Button("OK", Tone.Confirm));
         sheet.Paint(DialogAtlas.Yes, Kit.Button("Yes", Tone.Confirm));
         sheet.Paint(DialogAtlas.No, Kit.Button("No", Tone.Danger));

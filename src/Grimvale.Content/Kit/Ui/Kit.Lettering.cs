@@ -25,6 +25,9 @@ public static partial class Kit
         canvas.Fill(letters, color ?? Ink.Amber);
     };
 
+    /// <summary>Plain running text in the game's text colour, amber.</summary>
+    public static Art Label(string text, float size, Align align) => Label(text, size, null, align);
+
     /// <summary>Thick, worn, glowing title lettering as large as the canvas allows.</summary>
     public static Art Banner(string text, Tone? tone = null) => canvas =>
     {

@@ -22,6 +22,9 @@ public static partial class Kit
         }
     };
 
+    /// <summary>The panel of the game's standard dialogs: a plain panel with a faint skull stamped in its middle.</summary>
+    public static Art DialogPanel() => Panel() + Stencil(Icon.Skull, Ink.Black.Alpha(0.16f)).Centered(210, 210);
+
     /// <summary>A plain raised plate, for a row, a strip or a small box.</summary>
     public static Art Plate(bool rivets = false) => canvas =>
     {
