@@ -20,7 +20,7 @@ public sealed class MixMeterTests
         bool hasMusic, double[] mixDb, double[] effectsDb, int musicCut, int effectsCut, double effectsLeastDb)
     {
         var meter = new MixMeter();
-        meter.Count(3, hasMusic, Gains(mixDb), Gains(effectsDb));
+        meter.Count(3, 4, hasMusic, Gains(mixDb), Gains(effectsDb));
 
         Assert.Equal((hasMusic ? 2 : 0, musicCut, effectsCut), (meter.MusicSamples, meter.MusicCutSamples, meter.EffectsCutSamples));
         Assert.Equal(effectsLeastDb, SoundFigures.Decibels(meter.EffectsGainLeast), 0.001);
@@ -32,9 +32,9 @@ public sealed class MixMeterTests
     {
         var meter = new MixMeter();
         foreach (var voices in new[] { 5, 17, 2 })
-            meter.Count(voices, hasMusic: false, [1f], [1f]);
+            meter.Count(voices, voices + 1, hasMusic: false, [1f], [1f]);
 
-        Assert.Equal((2, 17, 3L), (meter.Voices, meter.VoicesMax, meter.Samples));
+        Assert.Equal((2, 17, 3, 3L), (meter.Voices, meter.VoicesMax, meter.VoicesKept, meter.Samples));
     }
 
     // A hair under each level, so that a gain given as exactly -1 or -3 dB counts as reaching it, as the rule means.

@@ -120,6 +120,36 @@ public sealed class MixerTests : EngineTest
         Assert.Equal(full - (20 - 4) * Level * Mixer.MasterGain, Settle()[^1].X, 0.001f);
     }
 
+    /// <summary>
+    /// Sounds that ended, stopped, or were destroyed while they played are let go, whether they were heard or had given
+    /// way, so that a long battle does not mix ever more voices that nobody hears.
+    /// </summary>
+    [Fact]
+    public void EveryVoiceIsLetGoOnceItsSoundIsOver()
+    {
+        for (var round = 0; round < 3; round++)
+        {
+            var sounds = Enumerable.Range(0, 2 * Mixer.MostVoices).Select(_ => Play(_ => 0.01f)).ToList();
+            NextFrame();
+            Assert.Equal(2 * Mixer.MostVoices, mixer.Meter.VoicesKept);
+            for (var i = 0; i < sounds.Count; i++)
+            {
+                if (i % 2 == 0)
+                    sounds[i].Stop();
+                else
+                    sounds[i].Destroy();
+            }
+
+            Settle();
+            Assert.Equal(0, mixer.Meter.VoicesKept);
+        }
+
+        // One that plays to its end, a second long.
+        Play(_ => 0.01f);
+        LevelAfter(70);
+        Assert.Equal(0, mixer.Meter.VoicesKept);
+    }
+
     // Four of one clip begun in one frame weigh what four sounds of their own would, twice one of them; begun later, or of
     // another clip, each is heard in full.
     [Fact]
