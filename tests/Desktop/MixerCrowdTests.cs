@@ -28,28 +28,33 @@ public sealed class MixerCrowdTests : EngineTest
     }
 
     /// <summary>
-    /// With twenty sounds of the battle playing, a quiet one more: a page's click goes before them all, so that one of
-    /// them gives way to it; music is no effect and takes no place; a muted one, however loud, takes none either.
+    /// With twenty sounds of the battle playing, one more, and how much of it the left speaker gives: a page's click goes
+    /// before them all, so that one of them gives way to it; music is no effect and takes no place; a muted one, however
+    /// loud, takes none either; one on the right is ranked by its louder side.
     /// </summary>
     [Theory]
     [InlineData("a page's click", 0.01f, Mixer.MostVoices - 1, 0.01f)]
     [InlineData("music", 0.01f, Mixer.MostVoices, 0.01f)]
     [InlineData("a muted blast", 0.5f, Mixer.MostVoices, 0f)]
+    [InlineData("a blast on the right", 0.05f, Mixer.MostVoices - 1, 0.4f * 0.05f)]
     public void InACrowdThePagesSoundsComeFirst_AndTheMusicPlaysOn(string which, float level, int worldHeard, float heard)
     {
         Scene.Create("Camera").AddComponent<Camera>().Object.Tag = Camera.MainTag;
         for (var i = 0; i < WorldVoices; i++)
             Play(WorldLevel, positional: true);
         Settle();
-        var other = Play(level, positional: which == "a muted blast");
+        var other = Play(level, positional: which.Contains("blast", StringComparison.Ordinal));
         (other.IsMusic, other.Mute) = (which == "music", which == "a muted blast");
+        if (which == "a blast on the right")
+            other.Transform.Position = new Vector3(10, 0, 0);
 
         Assert.Equal((worldHeard * WorldLevel + heard) * Mixer.MasterGain, Settle()[^1].X, 1e-4f);
     }
 
     /// <summary>
-    /// One that has given way comes back only once it is twice as loud as the quietest heard, so that two of about the
-    /// same loudness do not take turns, each gliding out and in again.
+    /// One that gives way before it was ever heard is not heard at all, not even gliding out; and it comes back only once
+    /// it is twice as loud as the quietest heard, so that two of about the same loudness do not take turns, each gliding
+    /// out and in again.
     /// </summary>
     [Fact]
     public void AVoiceThatGaveWayComesBackOnlyOnceItIsTwiceAsLoud()
@@ -59,7 +64,9 @@ public sealed class MixerCrowdTests : EngineTest
         var latecomer = Play(0.1f, positional: false);
         latecomer.Volume = WorldLevel / 2 / 0.1f;
         var crowd = Mixer.MostVoices * WorldLevel * Mixer.MasterGain;
-        Assert.Equal(crowd, Settle()[^1].X, 1e-4f);
+        var first = Enumerable.Range(0, 3).Select(_ => NextFrame()).ToList();
+        Assert.Equal(crowd, first.SelectMany(block => block).Max(sample => sample.X), 1e-4f);
+        Assert.Equal(crowd, first[^1][^1].X, 1e-4f);
 
         latecomer.Volume = WorldLevel * 1.5f / 0.1f;
         Assert.Equal(crowd, Settle()[^1].X, 1e-4f);
