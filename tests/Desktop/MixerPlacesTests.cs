@@ -14,7 +14,7 @@ public sealed class MixerPlacesTests : EngineTest
 
     /// <summary>
     /// A tone at a place about a camera that looks along z, or turned to look along x; and the level that each speaker
-    /// gives it against a tone in the middle, in dB. Everything on screen is heard in full and beyond it the level falls
+    /// gives it against a tone in the middle, in dB. A page's sound is heard in the middle, in full. Everything on screen is heard in full and beyond it the level falls
     /// 12 dB a doubling; at the side the far speaker keeps 0.4 of it and the near one gets no more than all.
     /// </summary>
     public static TheoryData<string, float, float, float, double, double> Places => new()
@@ -27,6 +27,7 @@ public sealed class MixerPlacesTests : EngineTest
         { "twice as far as the screen's edge, ahead", 0, 0, 36, -12.04, -12.04 },
         { "four times as far, ahead", 0, 0, 72, -24.08, -24.08 },
         { "on the camera's right once it looks along x", 0, 0, -10, -7.96, 0 },
+        { "a page's, not placed in the world, whatever its object's place", 40, 0, 0, 0, 0 },
     };
 
     [Theory]
@@ -37,7 +38,7 @@ public sealed class MixerPlacesTests : EngineTest
         camera.Object.Tag = Camera.MainTag;
         if (where.Contains("along x", StringComparison.Ordinal))
             camera.Transform.EulerAngles = new Vector3(0, 90, 0);
-        var source = Scene.Create("Sound").Add(new SoundSource { Clip = Tone(), PlayOnCreate = true, Loop = true, Positional = true });
+        var source = Scene.Create("Sound").Add(new SoundSource { Clip = Tone(), PlayOnCreate = true, Loop = true, Positional = !where.StartsWith("a page's", StringComparison.Ordinal) });
         source.Transform.Position = new Vector3(x, y, z);
 
         var heard = Heard();

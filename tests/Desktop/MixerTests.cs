@@ -150,6 +150,25 @@ public sealed class MixerTests : EngineTest
         Assert.Equal(0, mixer.Meter.VoicesKept);
     }
 
+    /// <summary>A tune that takes a while to render is rendered beside the frames, which do not wait for it, and joins once it is ready.</summary>
+    [Fact]
+    public void ASoundNotYetRenderedJoinsOnceItIsReady()
+    {
+        using var rendering = new ManualResetEventSlim();
+        var clip = new SoundClip("Tune", 1f, () =>
+        {
+            rendering.Wait();
+            return [.. Enumerable.Repeat(0.25f, SoundClip.SampleRate)];
+        });
+        var tune = Scene.Create("Music").Add(new SoundSource { Clip = clip, PlayOnCreate = true, IsMusic = true, Loop = true });
+
+        Assert.Equal(0f, Settle()[^1].X);
+        rendering.Set();
+        // A minute only keeps a tune that is never rendered from holding the run up.
+        Assert.True(SpinWait.SpinUntil(() => clip.IsRendered, TimeSpan.FromMinutes(1)), "The tune was never rendered.");
+        Assert.Equal(0.25f * Mixer.MasterGain, Settle()[^1].X, 1e-4f);
+    }
+
     // Four of one clip begun in one frame weigh what four sounds of their own would, twice one of them; begun later, or of
     // another clip, each is heard in full.
     [Fact]
