@@ -75,6 +75,24 @@ public sealed class MixerCrowdTests : EngineTest
         Assert.Equal(crowd + 1.5f * WorldLevel * Mixer.MasterGain, Settle()[^1].X, 1e-4f);
     }
 
+    /// <summary>
+    /// One that has given way keeps its place in its clip all the same, so that it comes back where its source is: a
+    /// rising sound, too quiet at first, is let in as it passes twice the quietest heard, and is heard at its level then.
+    /// </summary>
+    [Fact]
+    public void AVoiceThatGaveWayComesBackWhereItsSourceIs()
+    {
+        for (var i = 0; i < Mixer.MostVoices; i++)
+            Play(WorldLevel, positional: false);
+        var rising = new SoundClip("Rising", 1f, () => [.. Enumerable.Range(0, SoundClip.SampleRate).Select(i => 0.1f * i / SoundClip.SampleRate)]);
+        Assert.NotEmpty(rising.Samples);
+        Scene.Create("Sound").Add(new SoundSource { Clip = rising, PlayOnCreate = true });
+
+        var crowd = Mixer.MostVoices * WorldLevel * Mixer.MasterGain;
+        Assert.Equal(crowd, Frames(30)[^1].X, 1e-4f);
+        Assert.Equal(crowd + (0.1f * 48 / HostClock.FramesPerSecond - WorldLevel) * Mixer.MasterGain, Frames(18)[^1].X, 0.004f);
+    }
+
     /// <summary>A steady sound a second long, ahead of the camera where it is placed in the world.</summary>
     private static SoundSource Play(float level, bool positional)
     {
@@ -89,6 +107,14 @@ public sealed class MixerCrowdTests : EngineTest
     private Vector2[] Settle()
     {
         NextFrame();
+        return NextFrame();
+    }
+
+    /// <summary>The last of so many frames from now.</summary>
+    private Vector2[] Frames(int count)
+    {
+        for (var i = 1; i < count; i++)
+            NextFrame();
         return NextFrame();
     }
 
