@@ -89,7 +89,8 @@ public sealed class SpeakersTests
             var start = new ProcessStartInfo("dotnet", [typeof(SpeakersVerb).Assembly.Location, "speakers", "--seconds", "2"])
             {
                 RedirectStandardOutput = true,
-                Environment = { ["ALSA_CONFIG_PATH"] = configuration },
+                // A sound server, where a desktop has one, would be tried before the sound library: this one is not there.
+                Environment = { ["ALSA_CONFIG_PATH"] = configuration, ["PULSE_SERVER"] = Path.Combine(folder.FullName, "no-server") },
             };
             using var player = Process.Start(start)!;
             var said = player.StandardOutput.ReadToEnd();
