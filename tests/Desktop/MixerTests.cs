@@ -49,6 +49,57 @@ public sealed class MixerTests : EngineTest
         Assert.InRange(loud.Max(sample => sample.X), 0.9f, Mixer.Ceiling);
     }
 
+    /// <summary>
+    /// The effects are limited under what the music, as loud as it is heard, leaves of the ceiling, but never to less than
+    /// 0.4, so that a loud tune cannot squash the battle to a whisper.
+    /// </summary>
+    [Theory]
+    [InlineData(0.6f, 0.5f, Mixer.Ceiling - 0.24f)]
+    [InlineData(0.8f, 1f, 0.4f)]
+    public void TheEffectsGetWhatTheMusicLeavesOfTheCeiling_ButNeverTooLittle(float tune, float volume, float effectsCeiling)
+    {
+        var music = Play(seconds => tune * MathF.Sin(2 * MathF.PI * 630 * seconds));
+        (music.IsMusic, music.Volume, music.Loop) = (true, volume, true);
+        Settle();
+        for (var i = 0; i < 6; i++)
+            Play(seconds => MathF.Sin(2 * MathF.PI * 441 * seconds));
+        var peak = 0f;
+        mixer.Buses = (effects, _) =>
+        {
+            foreach (var sample in effects)
+                peak = Math.Max(peak, Math.Abs(sample.X));
+        };
+        for (var i = 0; i < 10; i++)
+            NextFrame();
+
+        Assert.InRange(peak, effectsCeiling - 0.03f, effectsCeiling + 0.002f);
+    }
+
+    /// <summary>
+    /// A blast over a steady tone turns the effects down to the ceiling, and they come back smoothly afterwards: what is
+    /// still missing of the tone halves about every 140 ms, a fifth of a second's time constant, neither pumping back at
+    /// once nor staying down for seconds.
+    /// </summary>
+    [Fact]
+    public void AfterABlastTheEffectsComeBackOverAFifthOfASecond()
+    {
+        const float Hertz = 630;
+        var steady = Play(seconds => 0.5f * MathF.Sin(2 * MathF.PI * Hertz * seconds));
+        steady.Loop = true;
+        Settle();
+        Scene.Create("Sound").Add(new SoundSource { Clip = Clip(0.1f, seconds => MathF.Sin(2 * MathF.PI * Hertz * seconds)), PlayOnCreate = true });
+        var heard = Enumerable.Range(0, 40).SelectMany(_ => NextFrame()).Select(sample => sample.X).ToArray();
+        var end = Array.FindLastIndex(heard, sample => Math.Abs(sample) > 0.5f);
+
+        Assert.InRange(heard.Max(Math.Abs), 0.9f, Mixer.Ceiling);
+        var deficits = new[] { 0.05, 0.05 + 0.2 * Math.Log(2) }.Select(after => 1 - LevelAt(end + (int)(after * SoundClip.SampleRate)) / LevelAt(heard.Length - 2 * BlockLength)).ToArray();
+        Assert.InRange(deficits[0], 0.05, 0.2);
+        Assert.InRange(deficits[1] / deficits[0], 0.4, 0.6);
+
+        // The level of two frames' samples from a place on, which hold 21 whole waves of the tone.
+        double LevelAt(int start) => Math.Sqrt(heard.Skip(start).Take(2 * BlockLength).Sum(sample => sample * (double)sample) / (2 * BlockLength));
+    }
+
     [Fact]
     public void BeyondTheCapTheQuietestEffectsGiveWay_GlidingOut_AndComeBackWhenThereIsRoom()
     {
@@ -67,6 +118,55 @@ public sealed class MixerTests : EngineTest
         loud.Destroy();
         sources[^1].Destroy();
         Assert.Equal(full - (20 - 4) * Level * Mixer.MasterGain, Settle()[^1].X, 0.001f);
+    }
+
+    /// <summary>
+    /// Sounds that ended, stopped, or were destroyed while they played are let go, whether they were heard or had given
+    /// way, so that a long battle does not mix ever more voices that nobody hears.
+    /// </summary>
+    [Fact]
+    public void EveryVoiceIsLetGoOnceItsSoundIsOver()
+    {
+        for (var round = 0; round < 3; round++)
+        {
+            var sounds = Enumerable.Range(0, 2 * Mixer.MostVoices).Select(_ => Play(_ => 0.01f)).ToList();
+            NextFrame();
+            Assert.Equal(2 * Mixer.MostVoices, mixer.Meter.VoicesKept);
+            for (var i = 0; i < sounds.Count; i++)
+            {
+                if (i % 2 == 0)
+                    sounds[i].Stop();
+                else
+                    sounds[i].Destroy();
+            }
+
+            Settle();
+            Assert.Equal(0, mixer.Meter.VoicesKept);
+        }
+
+        // One that plays to its end, a second long.
+        Play(_ => 0.01f);
+        LevelAfter(70);
+        Assert.Equal(0, mixer.Meter.VoicesKept);
+    }
+
+    /// <summary>A tune that takes a while to render is rendered beside the frames, which do not wait for it, and joins once it is ready.</summary>
+    [Fact]
+    public void ASoundNotYetRenderedJoinsOnceItIsReady()
+    {
+        using var rendering = new ManualResetEventSlim();
+        var clip = new SoundClip("Tune", 1f, () =>
+        {
+            rendering.Wait();
+            return [.. Enumerable.Repeat(0.25f, SoundClip.SampleRate)];
+        });
+        var tune = Scene.Create("Music").Add(new SoundSource { Clip = clip, PlayOnCreate = true, IsMusic = true, Loop = true });
+
+        Assert.Equal(0f, Settle()[^1].X);
+        rendering.Set();
+        // A minute only keeps a tune that is never rendered from holding the run up.
+        Assert.True(SpinWait.SpinUntil(() => clip.IsRendered, TimeSpan.FromMinutes(1)), "The tune was never rendered.");
+        Assert.Equal(0.25f * Mixer.MasterGain, Settle()[^1].X, 1e-4f);
     }
 
     // Four of one clip begun in one frame weigh what four sounds of their own would, twice one of them; begun later, or of
@@ -146,12 +246,15 @@ public sealed class MixerTests : EngineTest
         Assert.InRange(LargestStep(heard), 0f, 0.004f);
     }
 
-    private static SoundSource Play(Func<float, float> levelAt)
+    private static SoundSource Play(Func<float, float> levelAt) =>
+        Scene.Create("Sound").Add(new SoundSource { Clip = Clip(1f, levelAt), PlayOnCreate = true });
+
+    private static SoundClip Clip(float seconds, Func<float, float> levelAt)
     {
-        var samples = Enumerable.Range(0, SoundClip.SampleRate).Select(i => levelAt((float)i / SoundClip.SampleRate));
-        var clip = new SoundClip("Test", 1f, samples.ToArray);
+        var samples = Enumerable.Range(0, (int)Math.Round(seconds * SoundClip.SampleRate)).Select(i => levelAt((float)i / SoundClip.SampleRate));
+        var clip = new SoundClip("Test", seconds, samples.ToArray);
         Assert.NotEmpty(clip.Samples);
-        return Scene.Create("Sound").Add(new SoundSource { Clip = clip, PlayOnCreate = true });
+        return clip;
     }
 
     /// <summary>The second frame from now, when all that changed has come through the limiters' delay.</summary>

@@ -14,6 +14,9 @@ public sealed class MixMeter
 
     public int VoicesMax { get; private set; }
 
+    /// <summary>The voices that the mixer held in the last block, heard, given way or gliding out; those that ended are let go.</summary>
+    public int VoicesKept { get; private set; }
+
     /// <summary>The lowest gain that the music got in the last block; 1 where it was left alone, or there was none.</summary>
     public float MusicGain { get; private set; } = 1f;
 
@@ -38,12 +41,13 @@ public sealed class MixMeter
     public double EffectsCutPercent => Samples == 0 ? 0 : 100.0 * EffectsCutSamples / Samples;
 
     /// <summary>
-    /// Counts a block: the gains that the whole mix and the effects alone got in each sample. The effects are turned down
-    /// by both; the whole mix's gain moves as smoothly as theirs, so that its lag of a few milliseconds behind it is left.
+    /// Counts a block: the voices heard and kept, and the gains that the whole mix and the effects alone got in each sample.
+    /// The effects are turned down by both; the whole mix's gain moves as smoothly as theirs, so that its lag of a few
+    /// milliseconds behind it is left.
     /// </summary>
-    internal void Count(int voices, bool hasMusic, ReadOnlySpan<float> mixGains, ReadOnlySpan<float> effectsGains)
+    internal void Count(int voices, int kept, bool hasMusic, ReadOnlySpan<float> mixGains, ReadOnlySpan<float> effectsGains)
     {
-        (Voices, VoicesMax, MusicGain, Samples) = (voices, Math.Max(VoicesMax, voices), 1f, Samples + mixGains.Length);
+        (Voices, VoicesMax, VoicesKept, MusicGain, Samples) = (voices, Math.Max(VoicesMax, voices), kept, 1f, Samples + mixGains.Length);
         for (var i = 0; i < effectsGains.Length; i++)
         {
             var gain = effectsGains[i] * mixGains[i];

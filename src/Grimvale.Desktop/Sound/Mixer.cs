@@ -90,8 +90,10 @@ public sealed class Mixer(bool rendersAtOnce = false)
         var effectsBlock = effects.AsSpan(0, block.Length);
         var musicBlock = music.AsSpan(0, block.Length);
         var (heard, hasMusic) = (0, false);
+        int kept;
         lock (gate)
         {
+            kept = voices.Count + fading.Count;
             foreach (var voice in voices.Values)
             {
                 heard += voice.IsHeard ? 1 : 0;
@@ -114,7 +116,7 @@ public sealed class Mixer(bool rendersAtOnce = false)
         for (var i = 0; i < block.Length; i++)
             block[i] = effectsBlock[i] + musicBlock[i];
         mixLimiter.Apply(block, Ceiling, mixGains);
-        Meter.Count(heard, hasMusic, mixGains.AsSpan(0, block.Length), effectsGains.AsSpan(0, block.Length));
+        Meter.Count(heard, kept, hasMusic, mixGains.AsSpan(0, block.Length), effectsGains.AsSpan(0, block.Length));
     }
 
     private static Vector2 GainOf(SoundSource source, Transform? listener)
