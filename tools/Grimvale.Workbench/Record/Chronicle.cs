@@ -40,8 +40,18 @@ public sealed partial class Chronicle : IDisposable
         game.AfterFrame = () =>
         {
             before?.Invoke();
-            Observe(game, seen);
+            Observe(game.Host, seen);
         };
+    }
+
+    /// <summary>
+    /// Records a host that runs in a game of its own, such as the desktop game's loop, which no driver steps: the caller
+    /// calls what this returns after each of its frames, the first one too.
+    /// </summary>
+    public Action Watch(Host host, string who = "")
+    {
+        var seen = new Watched(who);
+        return () => Observe(host.MakeCurrent(), seen);
     }
 
     /// <summary>A step of the tour itself, such as "buys the GrewCar 15", so that a difference can be placed.</summary>
@@ -67,9 +77,8 @@ public sealed partial class Chronicle : IDisposable
             throw failures.Count == 1 ? failures[0] : new AggregateException(failures);
     }
 
-    private void Observe(GameDriver game, Watched seen)
+    private void Observe(Host host, Watched seen)
     {
-        var host = game.Host;
         if (host != seen.Host)
             seen.Begin(host);
 
