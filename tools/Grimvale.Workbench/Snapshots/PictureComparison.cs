@@ -17,8 +17,8 @@ internal sealed class PictureComparison
     /// <summary>The side of a tile, in pixels.</summary>
     public const int Tile = 16;
 
-    /// <summary>Levels of a channel, 0 to 255, by which a tile's mean may move.</summary>
-    public const double MeanLevels = 3.0;
+    /// <summary>Levels of a channel, 0 to 255, by which a tile's mean may move, each mean rounded to the level.</summary>
+    public const double MeanLevels = 2.0;
 
     /// <summary>Levels by which a blurred pixel may differ without counting against its tile.</summary>
     public const int PixelLevels = 40;
@@ -74,13 +74,16 @@ internal sealed class PictureComparison
     }
 
     /// <summary>Compares two pictures of the same size; alpha does not count.</summary>
-    public static PictureComparison Of(Bitmap reference, Bitmap played)
+    /// <param name="referenceMeans">The reference's exact tile means, one pixel a tile, where the reference itself is lossy.</param>
+    public static PictureComparison Of(Bitmap reference, Bitmap played, Bitmap? referenceMeans = null)
     {
         if (reference.Width != played.Width || reference.Height != played.Height)
             throw new ArgumentException("The pictures differ in size.", nameof(played));
 
         var comparison = new PictureComparison(played.Width, played.Height);
-        comparison.Measure(reference.Data, played.Data);
+        if (referenceMeans is not null && (referenceMeans.Width != comparison.Across || referenceMeans.Height != comparison.Down))
+            throw new ArgumentException("The means are not of this picture's tiles.", nameof(referenceMeans));
+        comparison.Measure(reference.Data, played.Data, referenceMeans?.Data, ReferenceFormat.Means(played, Tile).Data);
         return comparison;
     }
 
@@ -100,7 +103,7 @@ internal sealed class PictureComparison
     public string Figures() => FormattableString.Invariant(
         $"mean {Tiles.Max(tile => Math.Abs(tile.Mean)):0.00} pixels {Tiles.Max(tile => tile.Pixels)} largest {Tiles.Max(tile => tile.Largest)} spread {Tiles.Max(tile => tile.Spread):0.00}");
 
-    private void Measure(Color32[] reference, Color32[] played)
+    private void Measure(Color32[] reference, Color32[] played, Color32[]? referenceMeans, Color32[] playedMeans)
     {
         // The channels' differences, and their means per tile; then the blur, in sixteenths of a level to stay exact.
         var difference = new int[3][];
@@ -139,7 +142,9 @@ internal sealed class PictureComparison
             var mean = 0.0;
             for (var channel = 0; channel < 3; channel++)
             {
-                var channelMean = (double)sums[channel][tile] / areas[tile];
+                var channelMean = referenceMeans is null
+                    ? (double)sums[channel][tile] / areas[tile]
+                    : Channel(playedMeans[tile], channel) - Channel(referenceMeans[tile], channel);
                 if (Math.Abs(channelMean) > Math.Abs(mean))
                     mean = channelMean;
             }

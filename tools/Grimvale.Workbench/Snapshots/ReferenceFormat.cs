@@ -3,14 +3,19 @@ using SkiaSharp;
 
 namespace Grimvale.Workbench;
 
-/// <summary>How a reference picture is kept: a JPEG file without chroma subsampling, small enough to keep dozens in the repository.</summary>
+/// <summary>
+/// How a reference picture is kept: a JPEG file without chroma subsampling, small enough to keep dozens in the
+/// repository, and beside it a PNG of the exact mean of each tile, since the lossy file moves strong colours' means by
+/// several levels.
+/// </summary>
 internal static class ReferenceFormat
 {
     public const string Extension = ".jpg";
+    public const string MeansExtension = ".means.png";
 
-    // At 85 the blocks' means stay within a level and a blurred pixel within about ten, which the comparison allows
-    // for; chroma at full resolution keeps amber text on dark from bleeding.
-    private const int Quality = 88;
+    // At 85 a blurred pixel stays within about 20 levels of the picture, which the comparison allows for; chroma at
+    // full resolution keeps amber text on dark from bleeding.
+    private const int Quality = 85;
 
     public static byte[] Encode(Bitmap picture)
     {
@@ -42,6 +47,34 @@ internal static class ReferenceFormat
 
         return picture;
     }
+
+    /// <summary>A picture of one pixel for each tile, its mean colour rounded to the level.</summary>
+    public static Bitmap Means(Bitmap picture, int tile)
+    {
+        var (across, down) = ((picture.Width + tile - 1) / tile, (picture.Height + tile - 1) / tile);
+        var means = new Bitmap(across, down);
+        for (var y = 0; y < down; y++)
+        {
+            for (var x = 0; x < across; x++)
+            {
+                var (r, g, b, area) = (0, 0, 0, 0);
+                for (var row = y * tile; row < Math.Min(picture.Height, (y + 1) * tile); row++)
+                {
+                    for (var column = x * tile; column < Math.Min(picture.Width, (x + 1) * tile); column++)
+                    {
+                        var color = picture[column, row];
+                        (r, g, b, area) = (r + color.R, g + color.G, b + color.B, area + 1);
+                    }
+                }
+
+                means[x, y] = new((byte)((r + area / 2) / area), (byte)((g + area / 2) / area), (byte)((b + area / 2) / area), byte.MaxValue);
+            }
+        }
+
+        return means;
+    }
+
+    public static byte[] EncodeMeans(Bitmap means) => Raster.ToPng(means, opaque: true);
 
     /// <summary>The picture as a window shows it: the renderer's alpha is no part of what a player sees.</summary>
     public static Bitmap Opaque(Bitmap picture)

@@ -48,20 +48,30 @@ public sealed class ReferencePictures
             return null;
         }
 
+        // Pictures of an earlier failure of this name would stand for one that this run did not see.
+        foreach (var stale in new[] { $"{name}.png", $"{name}.reference.png", $"{name}.difference.png" })
+        {
+            if (Directory.Exists(outFolder))
+                File.Delete(Path.Combine(outFolder, stale));
+        }
+
         var reference = Read(name);
         if (reference is null)
             return $"{name} has no reference picture; write it with --write.{Written(name, opaque, null, null)}";
         if (reference.Width != opaque.Width || reference.Height != opaque.Height)
             return $"{name} is {opaque.Width}x{opaque.Height}, its reference {reference.Width}x{reference.Height}.{Written(name, opaque, reference, null)}";
 
-        var comparison = PictureComparison.Of(reference, opaque);
+        if (ReadMeans(name) is not { } means)
+            return $"{name} has no tile means beside its reference; write it anew with --write.";
+
+        var comparison = PictureComparison.Of(reference, opaque, means);
         return comparison.Holds ? null : $"{name} differs {comparison.Describe()}.{Written(name, opaque, reference, comparison)}";
     }
 
     /// <summary>The largest figures by which a picture differs from its reference, whether it holds or not; null without one.</summary>
     public string? Figures(string name, Bitmap picture) =>
-        Read(name) is { } reference && reference.Width == picture.Width && reference.Height == picture.Height
-            ? PictureComparison.Of(reference, ReferenceFormat.Opaque(picture)).Figures()
+        Read(name) is { } reference && reference.Width == picture.Width && reference.Height == picture.Height && ReadMeans(name) is { } means
+            ? PictureComparison.Of(reference, ReferenceFormat.Opaque(picture), means).Figures()
             : null;
 
     /// <summary>
@@ -82,17 +92,18 @@ public sealed class ReferencePictures
         Directory.CreateDirectory(referenceFolder);
         foreach (var (name, picture) in kept.OrderBy(pair => pair.Key, StringComparer.Ordinal))
         {
-            var reference = Read(name);
-            string? moved = reference is null ? "new" : reference.Width != picture.Width || reference.Height != picture.Height
+            var (reference, means) = (Read(name), ReadMeans(name));
+            string? moved = reference is null || means is null ? "new" : reference.Width != picture.Width || reference.Height != picture.Height
                 ? $"moved: was {reference.Width}x{reference.Height}, now {picture.Width}x{picture.Height}"
-                : PictureComparison.Of(reference, picture) is { Holds: false } comparison ? $"moved {comparison.Describe()}" : null;
+                : PictureComparison.Of(reference, picture, means) is { Holds: false } comparison ? $"moved {comparison.Describe()}" : null;
 
-            // A picture that still holds keeps its file, so that the repository changes only where a player would see it.
+            // A picture that still holds keeps its files, so that the repository changes only where a player would see it.
             if (moved is null)
                 continue;
-            var path = PathOf(referenceFolder, name);
-            File.WriteAllBytes(path + ".new", ReferenceFormat.Encode(picture));
-            File.Move(path + ".new", path, overwrite: true);
+
+            // The means first: a run that dies between the two leaves a picture whose means fail it, never a stale pair that holds.
+            WriteWhole(Path.Combine(referenceFolder, name + ReferenceFormat.MeansExtension), ReferenceFormat.EncodeMeans(ReferenceFormat.Means(picture, PictureComparison.Tile)));
+            WriteWhole(PathOf(referenceFolder, name), ReferenceFormat.Encode(picture));
             lines.Add($"{name}: {moved}");
         }
 
@@ -101,6 +112,7 @@ public sealed class ReferencePictures
             foreach (var name in Unheld(owns))
             {
                 File.Delete(PathOf(referenceFolder, name));
+                File.Delete(Path.Combine(referenceFolder, name + ReferenceFormat.MeansExtension));
                 lines.Add($"{name}: removed, since no shot has that name");
             }
         }
@@ -125,6 +137,18 @@ public sealed class ReferencePictures
     {
         var path = PathOf(referenceFolder, name);
         return File.Exists(path) ? ReferenceFormat.Decode(File.ReadAllBytes(path)) : null;
+    }
+
+    private Bitmap? ReadMeans(string name)
+    {
+        var path = Path.Combine(referenceFolder, name + ReferenceFormat.MeansExtension);
+        return File.Exists(path) ? ReferenceFormat.Decode(File.ReadAllBytes(path)) : null;
+    }
+
+    private static void WriteWhole(string path, byte[] bytes)
+    {
+        File.WriteAllBytes(path + ".new", bytes);
+        File.Move(path + ".new", path, overwrite: true);
     }
 
     /// <summary>Writes a failure's pictures for a person to look at, and says where.</summary>
