@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Grimvale.Desktop;
 
 /// <summary>The game in a window: it runs the frames that are due, then draws once.</summary>
-internal sealed class DesktopGame(Host host, Window window, SceneRenderer renderer, Speakers? speakers, FrameSource frames)
+internal sealed class DesktopGame(Host host, Window window, SceneRenderer renderer, Speakers? speakers, FrameSource frames, Task building)
 {
     private const string LogFileName = "game.log";
     private static readonly TimeSpan LongSteps = TimeSpan.FromSeconds(1.0 / 60);
@@ -20,7 +20,7 @@ internal sealed class DesktopGame(Host host, Window window, SceneRenderer render
     public static void Play(GameOptions options, FrameSource frames)
     {
         using var claim = DataFolderLock.Acquire(options.DataFolder);
-        Preloader.Start();
+        var building = Preloader.Start();
 
         // The game's first frame, which reads the tables and the profile, needs no window: it runs while the window opens.
         var starting = Task.Run(() => StartHost(options, frames));
@@ -34,7 +34,7 @@ internal sealed class DesktopGame(Host host, Window window, SceneRenderer render
         host.Log.Write(speakers is null ? LogLevel.Notice : LogLevel.Message, sound);
         (host.Find<IAtlasPreloader>() as Preloader)?.PaintFor(renderer);
         host.Provide<IScreenCapture>(new ScreenCapture(renderer));
-        new DesktopGame(host, window, renderer, speakers, frames).Run();
+        new DesktopGame(host, window, renderer, speakers, frames, building).Run();
     }
 
     /// <summary>
@@ -95,7 +95,7 @@ internal sealed class DesktopGame(Host host, Window window, SceneRenderer render
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
-        frames.Begin(host, window);
+        frames.Begin(host, window, PaintsAhead);
         while (!window.IsClosing && !host.QuitRequested)
         {
             var due = frames.FramesDue();
@@ -151,6 +151,8 @@ internal sealed class DesktopGame(Host host, Window window, SceneRenderer render
             && SceneUIManager.LoadUIMaterial(sheet.Path)?.Texture is { IsPainted: true } texture)
             renderer.Keep(texture);
     }
+
+    private bool PaintsAhead() => !building.IsCompleted || preloader is { IsPainting: true } || renderer.IsRepainting;
 
     // A second signal ends the process in the usual way, in case the game hangs.
     private void QuitInOrder(PosixSignalContext signal)

@@ -16,7 +16,7 @@ public sealed class ClockFrames : FrameSource
     public override HostOptions Seeded(HostOptions options) =>
         options with { Seed = Random.Shared.Next(), Calendar = TimeProvider.System };
 
-    public override void Begin(Host host, Window window) => last = Stopwatch.GetTimestamp();
+    public override void Begin(Host host, Window window, Func<bool> paintsAhead) => last = Stopwatch.GetTimestamp();
 
     public override int FramesDue()
     {

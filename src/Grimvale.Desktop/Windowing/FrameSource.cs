@@ -10,7 +10,11 @@ public abstract class FrameSource
     public abstract HostOptions Seeded(HostOptions options);
 
     /// <summary>The game has run its first frame and its window is open; the loop begins.</summary>
-    public virtual void Begin(Host host, Window window)
+    /// <param name="paintsAhead">
+    /// Whether the game is painting pictures in the background, which a frame draws once they are done, and paints itself
+    /// at the window's detail until then: for a frame that draws the same however fast the background goes.
+    /// </param>
+    public virtual void Begin(Host host, Window window, Func<bool> paintsAhead)
     {
     }
 
