@@ -15,9 +15,20 @@ public sealed partial class Chronicle : IDisposable
     private readonly List<GameDriver> started = [];
     private readonly Dictionary<GameDriver, Watched> watched = [];
 
+    private readonly List<string> pictureFailures = [];
+
     public Chronicle(string tour) => Tour = tour;
 
     public string Tour { get; }
+
+    /// <summary>Whether the tour's pictures are kept to be written as their references anew, rather than held to them.</summary>
+    public bool WritesPictures { get; init; }
+
+    /// <summary>The repository's references of the tour's pictures, once it has held one.</summary>
+    public ReferencePictures? References { get; private set; }
+
+    /// <summary>How each picture that did not hold differs from its reference.</summary>
+    public IReadOnlyList<string> PictureFailures => pictureFailures;
 
     /// <summary>The lines written so far, in the order in which they happened.</summary>
     public IReadOnlyList<string> Lines => lines;
@@ -56,6 +67,21 @@ public sealed partial class Chronicle : IDisposable
 
     /// <summary>A step of the tour itself, such as "buys the GrewCar 15", so that a difference can be placed.</summary>
     public void Note(string step) => lines.Add($"step {step}");
+
+    /// <summary>
+    /// Holds a picture that the tour took to its reference, named after the tour (<c>window-map</c>); one that differs
+    /// fails the tour once it has played to its end, so that all of its pictures are seen.
+    /// </summary>
+    public void Hold(string name, Bitmap picture)
+    {
+        if (!name.StartsWith(Tour + "-", StringComparison.Ordinal))
+            throw new ArgumentException($"The tour {Tour}'s pictures are named {Tour}-..., not {name}.", nameof(name));
+
+        References ??= new ReferencePictures(WritesPictures);
+        Note($"holds the picture {name}");
+        if (References.Hold(name, picture) is { } failure)
+            pictureFailures.Add(failure);
+    }
 
     public void Dispose()
     {

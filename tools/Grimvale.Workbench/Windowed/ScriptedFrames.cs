@@ -17,6 +17,7 @@ internal sealed class ScriptedFrames(int seed, DateTimeOffset date, Func<Host, A
     private readonly SemaphoreSlim gamesTurn = new(0);
     private Thread? thread;
     private Action afterFrame = () => { };
+    private Func<bool> paintsAhead = () => false;
     private int asked;
     private bool ranFrame;
     private volatile bool scriptEnded;
@@ -29,9 +30,9 @@ internal sealed class ScriptedFrames(int seed, DateTimeOffset date, Func<Host, A
 
     public override HostOptions Seeded(HostOptions options) => options with { Seed = seed, StartDate = date, Calendar = null };
 
-    public override void Begin(Host host, Window window)
+    public override void Begin(Host host, Window window, Func<bool> paintsAhead)
     {
-        (Host, Window) = (host, window);
+        (Host, Window, this.paintsAhead) = (host, window, paintsAhead);
         afterFrame = watch(host);
         AfterFrame();
         thread = new Thread(RunScript) { IsBackground = true, Name = "window tour" };
@@ -51,6 +52,17 @@ internal sealed class ScriptedFrames(int seed, DateTimeOffset date, Func<Host, A
         ranFrame = !scriptEnded && asked > 0;
         if (scriptEnded)
             Host.QuitRequested = true;
+
+        // What the background paints is drawn by the frames after it is done, so each frame waits for it: it then draws
+        // the same whether the machine is quick or loaded.
+        var clock = Stopwatch.StartNew();
+        while (ranFrame && paintsAhead())
+        {
+            if (clock.Elapsed > Patience)
+                throw new DriverException($"Frame {Host.Clock.FrameCount}: the game's painting in the background never ended.");
+            Thread.Sleep(1);
+        }
+
         return ranFrame ? 1 : 0;
     }
 

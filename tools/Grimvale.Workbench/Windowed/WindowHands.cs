@@ -53,6 +53,20 @@ internal sealed class WindowHands(OwnDisplay display, ScriptedFrames frames)
         return this;
     }
 
+    /// <summary>Polls until the game has let a key go by itself, as when the window loses the focus.</summary>
+    public WindowHands PollUntilReleased(Key key)
+    {
+        frames.PollUntil(() => Input.IsReported(key, down: false), $"{key} let go");
+        return this;
+    }
+
+    /// <summary>Lets a key go while another window has the keyboard, so that the game is not told.</summary>
+    public WindowHands LetGoUnseen(string name)
+    {
+        display.Run("xdotool", "keyup", name);
+        return this;
+    }
+
     /// <summary>Strikes a key: down for a frame, then up.</summary>
     public WindowHands TapKey(string name, Key key) => Key(name, key, down: true).Step().Key(name, key, down: false).Step(SettlingFrames);
 

@@ -3,6 +3,7 @@ using static Grimvale.Game.BattleUIScript.Controls;
 using static Grimvale.Game.ChoosePointsUIScript.Controls;
 using static Grimvale.Game.ExchangeUIScript.Controls;
 using Pause = Grimvale.Game.GamePauseUIScript.Controls;
+using Shop = Grimvale.Game.ShopUIScript.Controls;
 using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
 
 namespace Grimvale.Workbench;
@@ -35,6 +36,15 @@ public sealed class WindowTour : IRecordedTour
         [kIDGameStartTap, kIDCameraModeDialogOK, kIDCameraModeTypeOne, kIDSureCameraMode];
 
     private static readonly ControlId[] ResultPrompts = [kIDExchangeUINext, kIDDialogBattleStarOK, kIDExchangeCollect];
+
+    private static readonly ControlId[] ShopPrompts =
+    [
+        Shop.kIDGiftDialogOK, Shop.kIDLevelUpHortationBtnOK, Shop.kIDUnLockAccouterBtnOK, Shop.kIDReviewDialogLater, Shop.kIDNotificationDialogOK,
+        Shop.kIDProPackNotificationDialogClose, Shop.kIDProPackNotificationDialogOK, Shop.kIDDiscountNotificationDialogClose,
+    ];
+
+    // The menu pages number the buttons of their bar from their own number, the map's first.
+    private const int MapButton = 0;
 
     public string Name => "window";
 
@@ -76,7 +86,7 @@ public sealed class WindowTour : IRecordedTour
         chronicle.Note("starts the game in a window of 720x480");
         hands.WaitUntil(() => Page() is SceneUI.ChoosePointsUI, "the campaign map", 60).Focus().Point(480, 320).Step(30);
         Answer(hands, MapPrompts);
-        Save(hands, "map");
+        chronicle.Hold("window-map", hands.Picture());
 
         chronicle.Note($"clicks his way to map {Battle.Map} stage {Battle.Stage}");
         hands.Click(kIDChooseMap1).Click(kIDChooseMapDetailOK).Click(kIDChoosePointsBegin + (Battle.Stage - 1));
@@ -90,7 +100,7 @@ public sealed class WindowTour : IRecordedTour
 
         chronicle.Note("fires towards the cursor above him");
         hands.Point(560, 440).Button(down: true).Step(90);
-        Save(hands, "battle");
+        chronicle.Hold("window-battle", hands.Picture());
         hands.Button(down: false).Step(10);
 
         chronicle.Note("swaps guns with Q");
@@ -102,21 +112,37 @@ public sealed class WindowTour : IRecordedTour
 
         chronicle.Note("pauses with Esc");
         hands.TapKey("Escape", Key.Escape).Step(20);
-        Save(hands, "pause");
+        chronicle.Hold("window-pause", hands.Picture());
         hands.Click(Pause.kIDGameResume).Step(20);
 
         chronicle.Note("goes to full screen with F11 and walks left with the arrow");
         hands.ToggleFullScreen(FullScreen);
         Hold(hands, "Left", Key.Left, 30);
-        Save(hands, "full-screen");
+        chronicle.Hold("window-full-screen", hands.Picture());
         chronicle.Note("and back with F11");
         hands.ToggleFullScreen(FirstSize).Step(10);
+
+        chronicle.Note("walks up with the arrow and clicks on the desktop beside the window, which takes its keys away");
+        hands.Key("Up", Key.Up, down: true).Step(20).FocusAway();
+        hands.PollUntilReleased(Key.Up).Step(30).LetGoUnseen("Up").Focus().Step(10);
 
         chronicle.Note("gives up");
         hands.TapKey("Escape", Key.Escape).Step(20).Click(Pause.kIDGameSurrender).Click(Pause.kIDGameSurrenderYes);
         hands.WaitUntil(() => GameApp.GetInstance().GetGameScene() is null, "the end of the battle", 60);
-        hands.WaitUntil(() => Answer(hands, ResultPrompts) && Page() is SceneUI.ShopUI or SceneUI.ChoosePointsUI, "the page after the results", 60);
-        Save(hands, "after");
+        hands.WaitUntil(() => Answer(hands, ResultPrompts) && Page() is SceneUI.ShopUI, "the shop after the results", 60);
+        hands.WaitUntil(() => Answer(hands, ShopPrompts) && Host.Current.Find<SceneUIManager>()?.GetPage<ShopUIScript>() is { IsCovered: false }, "the shop's notices read", 60);
+
+        chronicle.Note("turns the wheel two notches over the shop's guns");
+        hands.Point(600, 250).Wheel(2).Step(30);
+        chronicle.Hold("window-shop", hands.Picture());
+
+        chronicle.Note($"makes the window {Wide}, and clicks the map in the bar between its bars");
+        hands.Resize(Wide).Step(10).Click((int)SceneUI.ShopUI + MapButton);
+        hands.WaitUntil(() => Page() is SceneUI.ChoosePointsUI, "the campaign map", 60).Step(30);
+        chronicle.Note("reads the map's notices, and clicks them away");
+        hands.WaitUntil(() => Answer(hands, MapPrompts), "the map's notices read", 60).Step(30);
+        chronicle.Hold("window-wide", hands.Picture());
+        chronicle.Note("quits");
     }
 
     private static SceneUI? Page() => Host.Current.Find<SceneUIManager>() is { IsChanging: false } pages ? pages.GetSceneUIMode() : null;
@@ -137,7 +163,4 @@ public sealed class WindowTour : IRecordedTour
         hands.Click(topmost.Rect);
         return false;
     }
-
-    private static void Save(WindowHands hands, string name) =>
-        File.WriteAllBytes($"/tmp/window-{name}.png", Raster.ToPng(hands.Picture(), opaque: true));
 }
