@@ -235,14 +235,14 @@ public sealed class RecordCheck(string folder, Action<string> say)
         return done + last.Values.Sum();
     }
 
-    // The longest tours (by the frames of their records; a new one first) start first, so that the last to finish is a short one.
+    // The longest tours (by the frames of their records and what a frame of each costs; a new one first) start first, so that the last to finish is a short one.
     /// <summary>The reference pictures of a tour: those named after it.</summary>
     private static Func<string, bool> OwnedBy(IRecordedTour tour) => name => name.StartsWith(tour.Name + "-", StringComparison.Ordinal);
 
     private List<Played> PlayAll(IReadOnlyList<IRecordedTour> tours, bool write)
     {
         var results = new ConcurrentDictionary<IRecordedTour, Played>();
-        var order = tours.OrderByDescending(tour => RecordFile.Read(folder, tour.Name) is { } recorded ? FramesOf(recorded) : long.MaxValue).ToList();
+        var order = tours.OrderByDescending(tour => RecordFile.Read(folder, tour.Name) is { } recorded ? FramesOf(recorded) * tour.FrameCost : double.MaxValue).ToList();
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Threads) };
         Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering), options, tour =>
         {

@@ -93,6 +93,18 @@ internal sealed class WindowHands(OwnDisplay display, ScriptedFrames frames)
     /// <summary>Clicks the left button over a place: down for a frame, then up.</summary>
     public WindowHands Click(float x, float y) => Point(x, y).Button(down: true).Step().Button(down: false).Step(SettlingFrames);
 
+    /// <summary>
+    /// Clicks the left button over a place so quickly that it goes down and up again between two polls, which the
+    /// window's button state alone would never show.
+    /// </summary>
+    public WindowHands QuickClick(float x, float y)
+    {
+        Point(x, y);
+        display.Run("xdotool", "click", "1");
+        frames.PollUntil(() => Input.IsReported(Grimvale.Engine.Key.MouseButton, down: false), "a quick click");
+        return Step(SettlingFrames);
+    }
+
     /// <summary>Clicks the middle of a button of the page, once it is there.</summary>
     public WindowHands Click(ControlId button)
     {

@@ -48,6 +48,9 @@ public sealed class WindowTour : IRecordedTour
 
     public string Name => "window";
 
+    // Each frame is drawn by software GL, and read back from the X server now and then.
+    public double FrameCost => 20;
+
     public void Play(Chronicle chronicle)
     {
         var folder = Directory.CreateTempSubdirectory("grimvale-window-").FullName;
@@ -113,7 +116,10 @@ public sealed class WindowTour : IRecordedTour
         chronicle.Note("pauses with Esc");
         hands.TapKey("Escape", Key.Escape).Step(20);
         chronicle.Hold("window-pause", hands.Picture());
-        hands.Click(Pause.kIDGameResume).Step(20);
+        chronicle.Note("resumes by a quick click");
+        hands.WaitUntil(() => UIInspector.FindButton(Pause.kIDGameResume) is not null, "the resume button");
+        var resume = UIInspector.FindButton(Pause.kIDGameResume)!.Rect.Center;
+        hands.QuickClick(resume.X, resume.Y).Step(20);
 
         chronicle.Note("goes to full screen with F11 and walks left with the arrow");
         hands.ToggleFullScreen(FullScreen);
