@@ -21,8 +21,8 @@ public sealed partial class Chronicle : IDisposable
 
     public string Tour { get; }
 
-    /// <summary>Whether the tour's pictures are kept to be written as their references anew, rather than held to them.</summary>
-    public bool WritesPictures { get; init; }
+    /// <summary>Makes what the tour's pictures are held to, or kept to be written as anew: the repository's references by default.</summary>
+    public Func<ReferencePictures> NewReferences { get; init; } = static () => new(write: false);
 
     /// <summary>The repository's references of the tour's pictures, once it has held one.</summary>
     public ReferencePictures? References { get; private set; }
@@ -77,7 +77,7 @@ public sealed partial class Chronicle : IDisposable
         if (!name.StartsWith(Tour + "-", StringComparison.Ordinal))
             throw new ArgumentException($"The tour {Tour}'s pictures are named {Tour}-..., not {name}.", nameof(name));
 
-        References ??= new ReferencePictures(WritesPictures);
+        References ??= NewReferences();
         Note($"holds the picture {name}");
         if (References.Hold(name, picture) is { } failure)
             pictureFailures.Add(failure);

@@ -17,6 +17,12 @@ public sealed class RecordCheck(string folder, Action<string> say)
     /// <summary>How many tours play at once; the machine's cores by default.</summary>
     public int Threads { get; init; } = Environment.ProcessorCount;
 
+    /// <summary>The folder of the tours' reference pictures; the repository's by default.</summary>
+    public string? ReferenceFolder { get; init; }
+
+    /// <summary>Where the pictures of one that differs are written for a person to look at; the repository's artifacts by default.</summary>
+    public string? PicturesOut { get; init; }
+
     /// <summary>A tour's lines as it played them, or what stopped it.</summary>
     public sealed record Played(IRecordedTour Tour, IReadOnlyList<string> Lines, string? Failure, TimeSpan Time)
     {
@@ -263,10 +269,10 @@ public sealed class RecordCheck(string folder, Action<string> say)
         return [.. tours.Select(tour => results[tour])];
     }
 
-    private static Played Play(IRecordedTour tour, bool write)
+    private Played Play(IRecordedTour tour, bool write)
     {
         var clock = Stopwatch.StartNew();
-        var chronicle = new Chronicle(tour.Name) { WritesPictures = write };
+        var chronicle = new Chronicle(tour.Name) { NewReferences = () => new ReferencePictures(write, PicturesOut, ReferenceFolder) };
         string? failure = null;
         try
         {
