@@ -29,6 +29,9 @@ public sealed class WindowTour : IRecordedTour
     private const ItemType Item = ItemType.FragGrenade;
     private const enSkillType Skill = enSkillType.ThrowGrenade;
 
+    // The window library keeps one window for the whole process: a tour that plays the window waits for the one before.
+    private static readonly Lock TheWindow = new();
+
     private static readonly ControlId[] MapPrompts =
         [kIDNotificationDialogOK, kIDDayAwardYes, kIDExternExpYes, kIDNewVersionFeatureYes, kIDNewVersionFeatureYes_1_2, kIDSendGiftGoldDollorOK];
 
@@ -60,6 +63,7 @@ public sealed class WindowTour : IRecordedTour
             {
             }
 
+            using var window = TheWindow.EnterScope();
             using var display = OwnDisplay.Start();
             var frames = new ScriptedFrames(Seed, Date, host => chronicle.Watch(host), frames => Script(new WindowHands(display, frames), chronicle));
             frames.Play(() => CommandLine.Run(
