@@ -127,8 +127,8 @@ internal sealed class ScriptedFrames(int seed, DateTimeOffset date, Func<Host, A
 
     private void AfterFrame()
     {
-        // A question that waits for the answer: the server has then done all that the loop asked of it before, and shows the frame.
-        _ = Raylib_cs.Raylib.GetWindowPosition();
+        // Before the script reads the window from the X server.
+        Window.WaitForDisplay();
         afterFrame();
         if (Host.Log.DefectCount > 0 && Host.Log.TakeDefects() is { Count: > 0 } defects)
             stop ??= $"Frame {Host.Clock.FrameCount}: {string.Join('\n', defects)}";
