@@ -22,7 +22,7 @@ internal static class SnapshotSet
         SnapshotTake.Of<SplashSection>(("title", "page-title")),
         SnapshotTake.Of<MenusSection>(
             ("login", "page-login"), ("login-choice", "dialog-login-choice"), ("map", "page-campaign-map"), ("detail", "page-map-detail"),
-            ("dialogs/daily bonus", "dialog-daily-bonus"), ("dialogs/waiting", "dialog-waiting"), ("hub", "page-hub")),
+            ("dialogs/daily bonus", "dialog-daily-bonus"), ("hub", "page-hub")),
         SnapshotTake.Of<FrameSection>(
             ("notice", "dialog-notice"), ("money", "dialog-hint"), ("loading", "dialog-loading"), ("reload", "dialog-connection")),
         SnapshotTake.Of<ShopSection>(("weapons", "page-shop"), ("weapon-sell", "dialog-sell"), ("bank", "page-bank"), ("level-up", "dialog-level-up")),
