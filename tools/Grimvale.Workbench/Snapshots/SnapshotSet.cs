@@ -13,6 +13,7 @@ internal static class SnapshotSet
         .. Battle(),
         .. BattleSceneShot.Takes(),
         SnapshotTake.Own("models", ModelShot.Shoot, ModelShot.Name),
+        SnapshotTake.Own("textured surfaces", TexturedSurfacesShot.Shoot, TexturedSurfacesShot.Name),
         new SnapshotTake("wide window", WideShot.Shoot, [(WideShot.Name, WideShot.Name)]) { Size = WideShot.Size },
     ];
 
