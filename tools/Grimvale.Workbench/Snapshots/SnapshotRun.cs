@@ -81,7 +81,10 @@ internal sealed class SnapshotRun(ReferencePictures references, Action<string> s
 
     private static List<string> Shoot(Stage stage, SnapshotTake take, Picker picker)
     {
-        using var gallery = new Gallery(stage.Renderer, take.Title, take.Size, picker);
+        // A renderer's copies of pictures for the screen are fitted to the window and refitted in the background when it
+        // changes size, so a take of another size has a renderer of its own, whose copies fit it from the first frame.
+        using var own = take.Size == PixelSize.Logical ? null : new SceneRenderer();
+        using var gallery = new Gallery(own ?? stage.Renderer, take.Title, take.Size, picker);
         try
         {
             take.Shoot(gallery);

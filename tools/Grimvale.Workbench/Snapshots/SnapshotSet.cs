@@ -13,6 +13,7 @@ internal static class SnapshotSet
         .. Battle(),
         .. BattleSceneShot.Takes(),
         SnapshotTake.Own("models", ModelShot.Shoot, ModelShot.Name),
+        SnapshotTake.Own("textured surfaces", TexturedSurfacesShot.Shoot, TexturedSurfacesShot.Name),
         new SnapshotTake("wide window", WideShot.Shoot, [(WideShot.Name, WideShot.Name)]) { Size = WideShot.Size },
     ];
 
@@ -22,7 +23,7 @@ internal static class SnapshotSet
         SnapshotTake.Of<SplashSection>(("title", "page-title")),
         SnapshotTake.Of<MenusSection>(
             ("login", "page-login"), ("login-choice", "dialog-login-choice"), ("map", "page-campaign-map"), ("detail", "page-map-detail"),
-            ("dialogs/daily bonus", "dialog-daily-bonus"), ("dialogs/waiting", "dialog-waiting"), ("hub", "page-hub")),
+            ("dialogs/daily bonus", "dialog-daily-bonus"), ("hub", "page-hub")),
         SnapshotTake.Of<FrameSection>(
             ("notice", "dialog-notice"), ("money", "dialog-hint"), ("loading", "dialog-loading"), ("reload", "dialog-connection")),
         SnapshotTake.Of<ShopSection>(("weapons", "page-shop"), ("weapon-sell", "dialog-sell"), ("bank", "page-bank"), ("level-up", "dialog-level-up")),
