@@ -4,28 +4,26 @@ using System.Runtime.InteropServices;
 namespace Grimvale.Desktop;
 
 /// <summary>The game in a window: it runs the frames that are due, then draws once.</summary>
-internal sealed class DesktopGame(Host host, Window window, SceneRenderer renderer, Speakers? speakers)
+internal sealed class DesktopGame(Host host, Window window, SceneRenderer renderer, Speakers? speakers, FrameSource frames, Task building)
 {
     private const string LogFileName = "game.log";
     private static readonly TimeSpan LongSteps = TimeSpan.FromSeconds(1.0 / 60);
 
-    // The library keeps only the last of the wheel's turns that came since its previous poll, so the wait for the next
-    // frame polls every so often: the notches of a quickly turned wheel then reach the game each on its own, and add up.
-    // Notches that come while a frame is stepped and drawn still count as one.
-    private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(2);
-
     private readonly WindowInput input = new(window, host.Input);
-    private readonly FramePacer pacer = new();
     private readonly Preloader? preloader = host.Find<IAtlasPreloader>() as Preloader;
 
+    /// <summary>Plays as a player does, by the clock.</summary>
     /// <exception cref="StartupException">The surroundings don't allow it.</exception>
-    public static void Play(GameOptions options)
+    public static void Play(GameOptions options) => Play(options, new ClockFrames());
+
+    /// <exception cref="StartupException">The surroundings don't allow it.</exception>
+    public static void Play(GameOptions options, FrameSource frames)
     {
         using var claim = DataFolderLock.Acquire(options.DataFolder);
-        Preloader.Start();
+        var building = Preloader.Start();
 
         // The game's first frame, which reads the tables and the profile, needs no window: it runs while the window opens.
-        var starting = Task.Run(() => StartHost(options));
+        var starting = Task.Run(() => StartHost(options, frames));
         using var window = OpenBeside(starting, options.WindowSize);
         if (options.FullScreen)
             window.ToggleFullScreen();
@@ -36,7 +34,7 @@ internal sealed class DesktopGame(Host host, Window window, SceneRenderer render
         host.Log.Write(speakers is null ? LogLevel.Notice : LogLevel.Message, sound);
         (host.Find<IAtlasPreloader>() as Preloader)?.PaintFor(renderer);
         host.Provide<IScreenCapture>(new ScreenCapture(renderer));
-        new DesktopGame(host, window, renderer, speakers).Run();
+        new DesktopGame(host, window, renderer, speakers, frames, building).Run();
     }
 
     /// <summary>
@@ -65,10 +63,10 @@ internal sealed class DesktopGame(Host host, Window window, SceneRenderer render
     }
 
     /// <summary>Starts the game; a server whose name is not found is said, and the game plays offline.</summary>
-    private static Host StartHost(GameOptions options)
+    private static Host StartHost(GameOptions options, FrameSource frames)
     {
         var problem = options.FileServer is { } address ? ServerName.Problem(address) : null;
-        var host = NewHost(problem is null ? options : options with { FileServer = null });
+        var host = NewHost(problem is null ? options : options with { FileServer = null }, frames);
         GrimvaleGame.Start(host);
         if (problem is not null)
             SaveNotices.Current.TellOfThisStart(problem);
@@ -76,16 +74,14 @@ internal sealed class DesktopGame(Host host, Window window, SceneRenderer render
         return host;
     }
 
-    private static Host NewHost(GameOptions options)
+    private static Host NewHost(GameOptions options, FrameSource frames)
     {
         var folder = Path.GetFullPath(options.DataFolder);
-        var host = new Host(new HostOptions(folder, GrimvaleGame.Catalog)
+        var host = new Host(frames.Seeded(new HostOptions(folder, GrimvaleGame.Catalog)
         {
-            Seed = Random.Shared.Next(),
-            Calendar = TimeProvider.System,
             LogFile = Path.Combine(folder, LogFileName),
             Notices = Console.Error,
-        });
+        }));
         var preloader = new Preloader();
         host.Provide<IAtlasPreloader>(preloader);
         host.Provide<ITunePreloader>(preloader);
@@ -99,29 +95,27 @@ internal sealed class DesktopGame(Host host, Window window, SceneRenderer render
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
-        var last = Stopwatch.GetTimestamp();
+        frames.Begin(host, window, PaintsAhead);
         while (!window.IsClosing && !host.QuitRequested)
         {
-            var now = Stopwatch.GetTimestamp();
-            var frames = pacer.FramesDue(Stopwatch.GetElapsedTime(last, now));
-            last = now;
-            if (frames > 0)
+            var due = frames.FramesDue();
+            if (due > 0)
             {
-                Advance(frames);
+                Advance(due);
             }
             else
             {
-                Thread.Sleep(pacer.UntilNextFrame < PollInterval ? pacer.UntilNextFrame : PollInterval);
+                frames.Idle();
                 input.Poll();
             }
         }
     }
 
-    private void Advance(int frames)
+    private void Advance(int due)
     {
         var stepping = Stopwatch.GetTimestamp();
         input.Poll();
-        for (var i = 0; i < frames; i++)
+        for (var i = 0; i < due; i++)
             host.Step();
 
         speakers?.Mixer.Follow(host);
@@ -157,6 +151,8 @@ internal sealed class DesktopGame(Host host, Window window, SceneRenderer render
             && SceneUIManager.LoadUIMaterial(sheet.Path)?.Texture is { IsPainted: true } texture)
             renderer.Keep(texture);
     }
+
+    private bool PaintsAhead() => !building.IsCompleted || preloader is { IsPainting: true } || renderer.IsRepainting;
 
     // A second signal ends the process in the usual way, in case the game hangs.
     private void QuitInOrder(PosixSignalContext signal)

@@ -49,6 +49,34 @@ public sealed class WindowTests : EngineTest
         Assert.Equal(600, Enumerable.Range(0, 10 * rate).Sum(_ => pacer.FramesDue(TimeSpan.FromSeconds(1.0 / rate))));
     }
 
+    /// <summary>A player's frames come as the clock goes, on the clock's calendar, whatever the polls between them.</summary>
+    [Fact]
+    public void APlayersFramesAreTheClocksAndSoIsHisCalendar()
+    {
+        var clock = new SteppedClock();
+        var frames = new ClockFrames(clock);
+
+        Assert.Same(clock, frames.Seeded(new HostOptions("folder", new ResourceCatalog())).Calendar);
+        int[] due = [frames.FramesDue(), frames.FramesDue(), clock.Pass(1.0 / 60) + frames.FramesDue(), clock.Pass(0.5) + frames.FramesDue()];
+        Assert.Equal([0, 0, 1, 5], due);
+    }
+
+    /// <summary>A clock that moves only when told, by whole ticks of a microsecond.</summary>
+    private sealed class SteppedClock : TimeProvider
+    {
+        private long ticks;
+
+        public override long TimestampFrequency => 1_000_000;
+
+        public override long GetTimestamp() => ticks;
+
+        public int Pass(double seconds)
+        {
+            ticks += (long)(seconds * TimestampFrequency);
+            return 0;
+        }
+    }
+
     [Fact]
     public void AStallIsNotCaughtUpWith()
     {

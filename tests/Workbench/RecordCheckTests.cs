@@ -24,7 +24,20 @@ public sealed class RecordCheckTests : IDisposable
         }
     }
 
-    private RecordCheck Check => new(folder, said.Add) { Threads = 2 };
+    /// <summary>A tour that holds one picture of a single colour, as the window tour holds what its window shows.</summary>
+    private sealed class Picture(string name, Color32 colour) : IRecordedTour
+    {
+        public string Name => "window";
+
+        public void Play(Chronicle chronicle)
+        {
+            var picture = new Bitmap(64, 48);
+            Array.Fill(picture.Data, colour);
+            chronicle.Hold(name, picture);
+        }
+    }
+
+    private RecordCheck Check => new(folder, said.Add) { Threads = 2, ReferenceFolder = Path.Combine(folder, "pictures"), PicturesOut = Path.Combine(folder, "out") };
 
     private string Said => string.Join("\n", said);
 
@@ -354,5 +367,30 @@ public sealed class RecordCheckTests : IDisposable
         {
             (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture) = (before, beforeUi);
         }
+    }
+    /// <summary>
+    /// A tour's pictures are written with its record and held to their references afterwards: one that a player would
+    /// see as another colour fails the tour, naming it, and a reference named after the tour that no picture was held to
+    /// fails the record.
+    /// </summary>
+    [Fact]
+    public void ATourHoldsItsPicturesToTheReferencesThatItsRecordWrites()
+    {
+        var amber = new Color32(209, 135, 10, 255);
+        Assert.True(Check.Run([new Picture("window-map", amber)], write: true, all: true), Said);
+        Assert.True(Check.Run([new Picture("window-map", amber)], write: false, all: true), Said);
+
+        said.Clear();
+        Assert.False(Check.Run([new Picture("window-map", new Color32(10, 135, 209, 255))], write: false, all: true));
+        Assert.Contains("failed: window: window-map differs", Said);
+        Assert.True(File.Exists(Path.Combine(folder, "out", "window-map.difference.png")));
+
+        said.Clear();
+        Assert.True(Check.Run([new Picture("window-shop", amber)], write: true, all: true), Said);
+        Assert.DoesNotContain("window-map", Directory.GetFiles(Path.Combine(folder, "pictures")).Select(Path.GetFileName).OfType<string>().Select(file => file.Split('.')[0]));
+        File.Copy(Path.Combine(folder, "pictures", "window-shop.jpg"), Path.Combine(folder, "pictures", "window-map.jpg"));
+        said.Clear();
+        Assert.False(Check.Run([new Picture("window-shop", amber)], write: false, all: true));
+        Assert.Contains("failed: the reference picture window-map is of no picture of the tour window", Said);
     }
 }

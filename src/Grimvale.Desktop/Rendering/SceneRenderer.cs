@@ -8,7 +8,13 @@ public sealed class SceneRenderer : IDisposable
     private readonly SceneTextures sceneTextures = new();
     private readonly List<(float Depth, int Index)> cameraOrder = [];
 
-    public SceneRenderer() => Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+    public SceneRenderer()
+    {
+        // The library sets a mode only if it is not the last one that it set, and remembers that over a window's close: a
+        // window opened after another in the same process would blend with GL's default otherwise.
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+    }
 
     /// <summary>The meshes and textures now on the graphics card.</summary>
     public int ResourceCount => painter.ResourceCount;
@@ -21,6 +27,9 @@ public sealed class SceneRenderer : IDisposable
 
     /// <summary>The pixels to a logical unit that pictures for the screen are painted with for the window.</summary>
     public int TextureDensity => painter.TextureDensity;
+
+    /// <summary>Whether pictures are being painted afresh for the window's new size, in the background.</summary>
+    public bool IsRepainting => painter.IsRepainting;
 
     public void Draw(Host host, PixelSize target)
     {

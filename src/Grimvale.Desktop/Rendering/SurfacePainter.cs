@@ -78,6 +78,9 @@ internal sealed class SurfacePainter(bool fineFiltering) : IDisposable
     /// <summary>The pixels to a logical unit that pictures for the screen are painted with for the window.</summary>
     public int TextureDensity => textures.Density;
 
+    /// <summary>Whether a texture is being painted afresh for the window's new size, in the background.</summary>
+    public bool IsRepainting => textures.IsRepainting;
+
     /// <summary>
     /// Puts these textures on the graphics card, if they aren't there yet, and counts them as used in this frame; those not
     /// painted yet wait for a later frame.

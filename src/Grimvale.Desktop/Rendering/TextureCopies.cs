@@ -62,6 +62,9 @@ internal sealed class TextureCopies : IDisposable
         }
     }
 
+    /// <summary>Whether a texture is being painted afresh in the background, whose new copy a later frame takes up.</summary>
+    public bool IsRepainting => outdated.Values.Any(painting => painting is { IsCompleted: false });
+
     public void Dispose() => copies.Dispose();
 
     private GpuTexture Checked(Texture texture, GpuTexture copy)

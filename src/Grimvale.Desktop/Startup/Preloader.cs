@@ -44,7 +44,34 @@ public sealed class Preloader : IAtlasPreloader, ITunePreloader
     /// <param name="window">What paints for the window, which says how finely pages are painted; at their finest without.</param>
     public Preloader(SceneRenderer? window = null) => this.window = window;
 
-    public static void Start() => InBackground(Run);
+    /// <summary>Builds what <see cref="Run"/> builds, in the background.</summary>
+    /// <returns>The building, done once all is built.</returns>
+    public static Task Start()
+    {
+        var built = new TaskCompletionSource();
+        InBackground(() =>
+        {
+            try
+            {
+                Run();
+            }
+            finally
+            {
+                built.SetResult();
+            }
+        });
+        return built.Task;
+    }
+
+    /// <summary>Whether sheets asked for are being painted in the background.</summary>
+    public bool IsPainting
+    {
+        get
+        {
+            lock (toPaint)
+                return painting;
+        }
+    }
 
     /// <summary>Paints pages from now on as finely as this window needs them.</summary>
     public void PaintFor(SceneRenderer renderer) => window = renderer;

@@ -65,6 +65,12 @@ public sealed class Window : IDisposable
     /// <summary>Shows what was drawn.</summary>
     public void Present() => Raylib.SwapScreenBuffer();
 
+    /// <summary>
+    /// Waits until the display has done all that the window asked of it, the picture last shown included, by asking a
+    /// question of it that waits for the answer: another of the display's clients that reads the window then sees it.
+    /// </summary>
+    public void WaitForDisplay() => _ = Raylib.GetWindowPosition();
+
     public void Dispose() => Raylib.CloseWindow();
 
     // The library goes on after it failed to open a window and then crashes, so its complaint is the last chance to leave in order.

@@ -57,6 +57,12 @@ public sealed class InputState
 
     public void TurnWheel(Vector2 notches) => pendingWheel += notches;
 
+    /// <summary>Whether a key's going down or up has been reported and waits for the next frame.</summary>
+    public bool IsReported(Key key, bool down) => keyEvents.Contains((key, down));
+
+    /// <summary>The wheel's notches reported since the last frame, which the next one takes.</summary>
+    public Vector2 ReportedWheel => pendingWheel;
+
     /// <summary>Lifts every finger and key, as when the window loses the focus.</summary>
     public void ReleaseAll()
     {

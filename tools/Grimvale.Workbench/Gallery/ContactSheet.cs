@@ -15,8 +15,15 @@ internal sealed class ContactSheet(Gallery gallery, string name, int columns, Pi
     public float Aspect => (float)tile.Width / tile.Height;
 
     /// <summary>Adds what the current host's cameras see: the whole height of the screen, and as much of its middle as fits.</summary>
+    /// <remarks>A gallery that picks its pictures takes the tile that it wants, named "sheet/caption", at the gallery's own size.</remarks>
     public void Add(string caption)
     {
+        if (gallery.IsPicking)
+        {
+            gallery.Snap($"{name}/{caption}");
+            return;
+        }
+
         var (width, height) = (tile.Width * Supersampling, tile.Height * Supersampling);
         var screen = gallery.Capture(new(Math.Max(width, height * Host.ScreenWidth / Host.ScreenHeight), height));
         using var image = Raster.ToImage(screen);
@@ -25,7 +32,13 @@ internal sealed class ContactSheet(Gallery gallery, string name, int columns, Pi
     }
 
     /// <summary>Adds a picture, shrunk or enlarged to fit its tile.</summary>
-    public void Add(string caption, Bitmap picture) => tiles.Add((caption, picture));
+    public void Add(string caption, Bitmap picture)
+    {
+        if (gallery.IsPicking)
+            gallery.Save($"{name}/{caption}", picture);
+        else
+            tiles.Add((caption, picture));
+    }
 
     public void Dispose()
     {

@@ -3,7 +3,8 @@ using Grimvale.Desktop;
 namespace Grimvale.Workbench;
 
 /// <summary>What a section takes its pictures with. Games and studios made here end with the section.</summary>
-internal sealed class Gallery(SceneRenderer renderer, string pathPrefix, PixelSize size) : IDisposable
+/// <remarks>With a picker, the pictures that it wants go to it and no others are drawn or saved.</remarks>
+internal sealed class Gallery(SceneRenderer renderer, string pathPrefix, PixelSize size, IPicturePicker? picker = null) : IDisposable
 {
     private readonly List<GameDriver> drivers = [];
 
@@ -17,7 +18,19 @@ internal sealed class Gallery(SceneRenderer renderer, string pathPrefix, PixelSi
     public Studio Studio() => new(Empty());
 
     /// <summary>Saves what the current host's cameras see.</summary>
-    public void Snap(string name) => Save(name, Capture(size), $" ({renderer.DrawCalls} draw calls, {renderer.Triangles} triangles)");
+    public void Snap(string name)
+    {
+        if (picker is null)
+            Save(name, Capture(size), $" ({renderer.DrawCalls} draw calls, {renderer.Triangles} triangles)");
+        else if (picker.Wants(name))
+            picker.Take(name, Capture(size));
+    }
+
+    /// <summary>Whether the pictures go to a picker, which wants only some of them.</summary>
+    public bool IsPicking => picker is not null;
+
+    /// <summary>Whether the picture of that name is to be made at all.</summary>
+    public bool Wants(string name) => picker?.Wants(name) ?? true;
 
     /// <summary>A picture of any size, with the textures as fine as the gallery's size needs.</summary>
     public Bitmap Capture(PixelSize pictureSize)
@@ -28,6 +41,13 @@ internal sealed class Gallery(SceneRenderer renderer, string pathPrefix, PixelSi
 
     public void Save(string name, Bitmap picture, string remark = "")
     {
+        if (picker is not null)
+        {
+            if (picker.Wants(name))
+                picker.Take(name, picture);
+            return;
+        }
+
         var path = $"{pathPrefix}-{name}.png";
         Pictures.SavePng(picture, path);
         Console.WriteLine(path + remark);

@@ -15,9 +15,20 @@ public sealed partial class Chronicle : IDisposable
     private readonly List<GameDriver> started = [];
     private readonly Dictionary<GameDriver, Watched> watched = [];
 
+    private readonly List<string> pictureFailures = [];
+
     public Chronicle(string tour) => Tour = tour;
 
     public string Tour { get; }
+
+    /// <summary>Makes what the tour's pictures are held to, or kept to be written as anew: the repository's references by default.</summary>
+    public Func<ReferencePictures> NewReferences { get; init; } = static () => new(write: false);
+
+    /// <summary>The repository's references of the tour's pictures, once it has held one.</summary>
+    public ReferencePictures? References { get; private set; }
+
+    /// <summary>How each picture that did not hold differs from its reference.</summary>
+    public IReadOnlyList<string> PictureFailures => pictureFailures;
 
     /// <summary>The lines written so far, in the order in which they happened.</summary>
     public IReadOnlyList<string> Lines => lines;
@@ -40,12 +51,37 @@ public sealed partial class Chronicle : IDisposable
         game.AfterFrame = () =>
         {
             before?.Invoke();
-            Observe(game, seen);
+            Observe(game.Host, seen);
         };
+    }
+
+    /// <summary>
+    /// Records a host that runs in a game of its own, such as the desktop game's loop, which no driver steps: the caller
+    /// calls what this returns after each of its frames, the first one too.
+    /// </summary>
+    public Action Watch(Host host, string who = "")
+    {
+        var seen = new Watched(who);
+        return () => Observe(host.MakeCurrent(), seen);
     }
 
     /// <summary>A step of the tour itself, such as "buys the GrewCar 15", so that a difference can be placed.</summary>
     public void Note(string step) => lines.Add($"step {step}");
+
+    /// <summary>
+    /// Holds a picture that the tour took to its reference, named after the tour (<c>window-map</c>); one that differs
+    /// fails the tour once it has played to its end, so that all of its pictures are seen.
+    /// </summary>
+    public void Hold(string name, Bitmap picture)
+    {
+        if (!name.StartsWith(Tour + "-", StringComparison.Ordinal))
+            throw new ArgumentException($"The tour {Tour}'s pictures are named {Tour}-..., not {name}.", nameof(name));
+
+        References ??= NewReferences();
+        Note($"holds the picture {name}");
+        if (References.Hold(name, picture) is { } failure)
+            pictureFailures.Add(failure);
+    }
 
     public void Dispose()
     {
@@ -67,9 +103,8 @@ public sealed partial class Chronicle : IDisposable
             throw failures.Count == 1 ? failures[0] : new AggregateException(failures);
     }
 
-    private void Observe(GameDriver game, Watched seen)
+    private void Observe(Host host, Watched seen)
     {
-        var host = game.Host;
         if (host != seen.Host)
             seen.Begin(host);
 

@@ -17,8 +17,18 @@ public sealed class RecordCheck(string folder, Action<string> say)
     /// <summary>How many tours play at once; the machine's cores by default.</summary>
     public int Threads { get; init; } = Environment.ProcessorCount;
 
+    /// <summary>The folder of the tours' reference pictures; the repository's by default.</summary>
+    public string? ReferenceFolder { get; init; }
+
+    /// <summary>Where the pictures of one that differs are written for a person to look at; the repository's artifacts by default.</summary>
+    public string? PicturesOut { get; init; }
+
     /// <summary>A tour's lines as it played them, or what stopped it.</summary>
-    public sealed record Played(IRecordedTour Tour, IReadOnlyList<string> Lines, string? Failure, TimeSpan Time);
+    public sealed record Played(IRecordedTour Tour, IReadOnlyList<string> Lines, string? Failure, TimeSpan Time)
+    {
+        /// <summary>The references of the tour's pictures, if it held any.</summary>
+        public ReferencePictures? Pictures { get; init; }
+    }
 
     /// <summary>Holds the tours to their records, or with <paramref name="write"/> writes theirs anew; true if all held.</summary>
     /// <param name="all">Whether these are all the tours, so that a record of none of them fails.</param>
@@ -27,7 +37,7 @@ public sealed class RecordCheck(string folder, Action<string> say)
         if (!HasGoodNames(tours))
             return false;
 
-        var played = PlayAll(tours);
+        var played = PlayAll(tours, write);
         var isClean = true;
         foreach (var tour in played)
         {
@@ -57,6 +67,12 @@ public sealed class RecordCheck(string folder, Action<string> say)
             {
                 say(Difference(tour.Tour.Name, recorded, tour.Lines, diff));
                 say("  moved: " + Moved(diff));
+                differing++;
+            }
+
+            foreach (var orphan in tour.Pictures?.Unheld(OwnedBy(tour.Tour)) ?? [])
+            {
+                say($"failed: the reference picture {orphan} is of no picture of the tour {tour.Tour.Name}; write its pictures anew with `record --only {tour.Tour.Name} --write`.");
                 differing++;
             }
         }
@@ -169,6 +185,8 @@ public sealed class RecordCheck(string folder, Action<string> say)
             var recorded = RecordFile.Read(folder, tour.Tour.Name);
             say(recorded is null ? $"{tour.Tour.Name}: new, {Number(tour.Lines.Count)} lines" : Summary(tour.Tour.Name, LineDiff.Of(recorded, tour.Lines)));
             RecordFile.Write(folder, tour.Tour.Name, tour.Lines);
+            foreach (var line in tour.Pictures?.Commit(failed: false, OwnedBy(tour.Tour)) ?? [])
+                say($"  {line}");
         }
 
         say($"records written: {Number(played.Count)} in {folder}");
@@ -223,18 +241,21 @@ public sealed class RecordCheck(string folder, Action<string> say)
         return done + last.Values.Sum();
     }
 
-    // The longest tours (by the frames of their records; a new one first) start first, so that the last to finish is a short one.
-    private List<Played> PlayAll(IReadOnlyList<IRecordedTour> tours)
+    // The longest tours (by the frames of their records and what a frame of each costs; a new one first) start first, so that the last to finish is a short one.
+    /// <summary>The reference pictures of a tour: those named after it.</summary>
+    private static Func<string, bool> OwnedBy(IRecordedTour tour) => name => name.StartsWith(tour.Name + "-", StringComparison.Ordinal);
+
+    private List<Played> PlayAll(IReadOnlyList<IRecordedTour> tours, bool write)
     {
         var results = new ConcurrentDictionary<IRecordedTour, Played>();
-        var order = tours.OrderByDescending(tour => RecordFile.Read(folder, tour.Name) is { } recorded ? FramesOf(recorded) : long.MaxValue).ToList();
+        var order = tours.OrderByDescending(tour => RecordFile.Read(folder, tour.Name) is { } recorded ? FramesOf(recorded) * tour.FrameCost : double.MaxValue).ToList();
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Threads) };
         Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering), options, tour =>
         {
-            var first = Play(tour);
+            var first = Play(tour, write);
             if (PlaysTwice && first.Failure is null)
             {
-                var second = Play(tour);
+                var second = Play(tour, write);
                 var diff = LineDiff.Of(first.Lines, second.Lines);
                 if (second.Failure is not null)
                     first = first with { Failure = "the second time: " + second.Failure };
@@ -248,10 +269,10 @@ public sealed class RecordCheck(string folder, Action<string> say)
         return [.. tours.Select(tour => results[tour])];
     }
 
-    private static Played Play(IRecordedTour tour)
+    private Played Play(IRecordedTour tour, bool write)
     {
         var clock = Stopwatch.StartNew();
-        var chronicle = new Chronicle(tour.Name);
+        var chronicle = new Chronicle(tour.Name) { NewReferences = () => new ReferencePictures(write, PicturesOut, ReferenceFolder) };
         string? failure = null;
         try
         {
@@ -269,7 +290,10 @@ public sealed class RecordCheck(string folder, Action<string> say)
             failure = thrown is DriverException ? thrown.Message : thrown.ToString();
         }
 
-        return new(tour, [.. chronicle.Lines], failure, clock.Elapsed);
+        // A picture that differs fails the tour, after the tour has held all of them.
+        if (failure is null && chronicle.PictureFailures.Count > 0)
+            failure = string.Join("\n", chronicle.PictureFailures);
+        return new(tour, [.. chronicle.Lines], failure, clock.Elapsed) { Pictures = chronicle.References };
     }
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);

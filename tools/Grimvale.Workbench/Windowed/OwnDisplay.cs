@@ -1,0 +1,104 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Grimvale.Desktop;
+
+namespace Grimvale.Workbench;
+
+/// <summary>
+/// An Xvfb server of a tool's own, whatever display the machine has, on which the window library opens its window; the
+/// display that was set before is set again once it ends. It repeats no held key, so a key is down until it is let go.
+/// </summary>
+internal sealed class OwnDisplay : IDisposable
+{
+    public const int Width = 1280;
+    public const int Height = 720;
+
+    private const string Variable = "DISPLAY";
+
+    private readonly Process server;
+    private readonly string? before;
+
+    private OwnDisplay(Process server, string name, string? before) => (this.server, Name, this.before) = (server, name, before);
+
+    /// <summary>The display's name, as ":N".</summary>
+    public string Name { get; }
+
+    /// <exception cref="StartupException">Xvfb is not installed or did not start.</exception>
+    public static OwnDisplay Start()
+    {
+        // The server picks a free display, prints its number, and ends with its last client even if this process is killed.
+        var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {Width}x{Height}x24 -nolisten tcp -r -terminate")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        Process server;
+        try
+        {
+            server = Process.Start(start)!;
+        }
+        catch (Win32Exception)
+        {
+            throw new StartupException("Xvfb is not installed.");
+        }
+
+        server.ErrorDataReceived += (_, _) => { };
+        server.BeginErrorReadLine();
+        var number = server.StandardOutput.ReadLine();
+        if (number is null)
+        {
+            server.Dispose();
+            throw new StartupException("Xvfb did not start.");
+        }
+
+        // The window library reads the C environment, which .NET's own setter leaves alone.
+        var display = new OwnDisplay(server, $":{number.Trim()}", Marshal.PtrToStringUTF8(GetNativeVariable(Variable)));
+        _ = SetNativeVariable(Variable, display.Name, overwrite: 1);
+        return display;
+    }
+
+    /// <summary>Runs an X tool on this display and returns what it printed; it must end well.</summary>
+    /// <exception cref="DriverException">It failed.</exception>
+    public string Run(string tool, params string[] arguments) => System.Text.Encoding.UTF8.GetString(RunForBytes(tool, arguments));
+
+    /// <summary>Runs an X tool on this display and returns the bytes that it printed; it must end well.</summary>
+    /// <exception cref="DriverException">It failed.</exception>
+    public byte[] RunForBytes(string tool, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(tool) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var argument in arguments)
+            start.ArgumentList.Add(argument);
+        start.Environment[Variable] = Name;
+        using var process = Process.Start(start) ?? throw new DriverException($"{tool} did not start.");
+        var error = process.StandardError.ReadToEndAsync();
+        using var bytes = new MemoryStream();
+        process.StandardOutput.BaseStream.CopyTo(bytes);
+        process.WaitForExit();
+        return process.ExitCode == 0
+            ? bytes.ToArray()
+            : throw new DriverException($"{tool} {string.Join(' ', arguments)} failed: {error.Result.Trim()}");
+    }
+
+    public void Dispose()
+    {
+        if (before is null)
+            _ = UnsetNativeVariable(Variable);
+        else
+            _ = SetNativeVariable(Variable, before, overwrite: 1);
+
+        // Its last client has gone, so it is on its way out; a server that lingers is ended.
+        if (!server.WaitForExit(TimeSpan.FromSeconds(5)))
+            server.Kill();
+        server.Dispose();
+    }
+
+    [DllImport("libc", EntryPoint = "getenv")]
+    private static extern nint GetNativeVariable(string name);
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetNativeVariable(string name, string value, int overwrite);
+
+    [DllImport("libc", EntryPoint = "unsetenv")]
+    private static extern int UnsetNativeVariable(string name);
+}
