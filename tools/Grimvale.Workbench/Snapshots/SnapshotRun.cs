@@ -22,8 +22,9 @@ internal sealed class SnapshotRun(ReferencePictures references, Action<string> s
 
     private void Say(string line) => say(line);
 
-    /// <summary>Whether a reference belongs to this set rather than to the window tour.</summary>
-    public static bool Owns(string name) => !name.StartsWith(WindowPrefix, StringComparison.Ordinal);
+    /// <summary>Whether a reference belongs to this set rather than to the window tour or to a picture that a script holds.</summary>
+    public static bool Owns(string name) =>
+        !name.StartsWith(WindowPrefix, StringComparison.Ordinal) && !name.StartsWith(PictureVerb.Prefix, StringComparison.Ordinal);
 
     /// <summary>Runs the takes for the wanted names; with <paramref name="all"/>, a reference of no shot fails too.</summary>
     public bool Run(IReadOnlyList<SnapshotTake> takes, Func<string, bool> wanted, bool write, bool all)
