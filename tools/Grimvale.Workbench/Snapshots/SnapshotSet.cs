@@ -38,14 +38,15 @@ internal static class SnapshotSet
         SnapshotTake.Of<ArtKitSection>(("fonts", "text-fonts")),
     ];
 
-    /// <summary>The battle page over a fight, its dialogs, and the effects: transparent, additive, lit and not.</summary>
+    /// <summary>The battle page over a fight, its dialogs, and the effects: transparent, additive, lit and not, the revive's among them.</summary>
     private static IEnumerable<SnapshotTake> Battle() =>
     [
         SnapshotTake.Of<HudSection>(
             ("opening/camera choice", "dialog-camera-choice"), ("fight", "battle-hud"), ("items", "battle-items"),
             ("banners/won", "battle-banner"), ("dialogs/pause", "battle-pause"), ("dialogs/revive", "battle-revive")),
         SnapshotTake.Of<SurfacesSection>(("kinds", "surfaces-kinds"), ("light/camera yaw 90", "surfaces-side-light")),
-        SnapshotTake.Of<PlayerEffectsSection>(("battle/Turret, sprint and running fire", "effects-gunfire"), ("battle/Blast", "effects-blast")),
+        SnapshotTake.Of<PlayerEffectsSection>(
+            ("battle/Turret, sprint and running fire", "effects-gunfire"), ("battle/Blast", "effects-blast"), ("battle/Revived", "effects-revive")),
         SnapshotTake.Of<EffectsSection>(("blasts/Explosion 0.35", "effects-explosion"), ("others/GasCloud", "effects-smoke")),
     ];
 }
