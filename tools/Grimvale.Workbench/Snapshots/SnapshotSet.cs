@@ -30,8 +30,10 @@ internal static class SnapshotSet
         SnapshotTake.Of<SocialSection>(
             ("skills", "page-skills"), ("options", "page-options"), ("options-logout", "dialog-logout"), ("friends", "page-friends"),
             ("camp", "page-hire-camp")),
-        SnapshotTake.Of<ResultsSection>(("report", "page-report")),
-        SnapshotTake.Of<NetworkPagesSection>(("sub-pages/lobby", "page-network-lobby"), ("team-room", "page-network-room")),
+        SnapshotTake.Of<ResultsSection>(("report", "page-report"), ("exchange", "page-exchange")),
+        SnapshotTake.Of<NetworkPagesSection>(
+            ("name", "page-network-name"), ("sub-pages/lobby", "page-network-lobby"), ("team-room", "page-network-room"),
+            ("team-hud", "battle-network-hud")),
         SnapshotTake.Of<NetworkResultsSection>(("team", "page-network-results")),
         SnapshotTake.Of<ComicSection>(("page1-01.90s", "page-comic")),
         SnapshotTake.Of<OverlaySection>(("field", "overlay-field")),
