@@ -23,6 +23,7 @@ internal static class SnapshotSet
         SnapshotTake.Of<SplashSection>(("title", "page-title")),
         SnapshotTake.Of<MenusSection>(
             ("login", "page-login"), ("login-choice", "dialog-login-choice"), ("map", "page-campaign-map"), ("detail", "page-map-detail"),
+            ("stages", "dialog-stages"), ("survival", "dialog-survival"),
             ("dialogs/daily bonus", "dialog-daily-bonus"), ("hub", "page-hub")),
         SnapshotTake.Of<FrameSection>(
             ("notice", "dialog-notice"), ("money", "dialog-hint"), ("loading", "dialog-loading"), ("reload", "dialog-connection")),
