@@ -3,15 +3,11 @@ using Grimvale.Desktop;
 namespace Grimvale.Tests;
 
 /// <summary>Which sounds the mixer lets be heard, at what loudness, when more play than it mixes at once.</summary>
-public sealed class MixerCrowdTests : EngineTest
+public sealed class MixerCrowdTests : MixerTest
 {
-    private const int BlockLength = SoundClip.SampleRate / HostClock.FramesPerSecond;
-
     // Twenty sounds of the battle, each this loud; sixteen of them together stay well under the ceiling.
     private const float WorldLevel = 0.03f;
     private const int WorldVoices = Mixer.MostVoices + 4;
-
-    private readonly Mixer mixer = new();
 
     /// <summary>A steady sound, and the level it asks for: its volume is all of it at most, and a muted one is silent.</summary>
     [Theory]
@@ -116,14 +112,5 @@ public sealed class MixerCrowdTests : EngineTest
         for (var i = 1; i < count; i++)
             NextFrame();
         return NextFrame();
-    }
-
-    private Vector2[] NextFrame()
-    {
-        Step();
-        mixer.Follow(Host);
-        var block = new Vector2[BlockLength];
-        mixer.Mix(block);
-        return block;
     }
 }

@@ -3,14 +3,10 @@ using Grimvale.Desktop;
 namespace Grimvale.Tests;
 
 /// <summary>Where a sound in the world comes from, as the mixer places it between the speakers and fades it with distance.</summary>
-public sealed class MixerPlacesTests : EngineTest
+public sealed class MixerPlacesTests : MixerTest
 {
-    private const int BlockLength = SoundClip.SampleRate / HostClock.FramesPerSecond;
-
     // 630 Hz goes into a frame's samples ten and a half times, so two frames hold a whole number of its waves.
     private const float Hertz = 630, Amplitude = 0.5f;
-
-    private readonly Mixer mixer = new();
 
     /// <summary>
     /// A tone at a place about a camera that looks along z, or turned to look along x; and the level that each speaker
@@ -66,13 +62,4 @@ public sealed class MixerPlacesTests : EngineTest
 
     private static float Level(Vector2[] samples, Func<Vector2, float> channel) =>
         MathF.Sqrt(samples.Sum(sample => channel(sample) * channel(sample)) / samples.Length);
-
-    private Vector2[] NextFrame()
-    {
-        Step();
-        mixer.Follow(Host);
-        var block = new Vector2[BlockLength];
-        mixer.Mix(block);
-        return block;
-    }
 }

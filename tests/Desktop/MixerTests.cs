@@ -2,12 +2,8 @@ using Grimvale.Desktop;
 
 namespace Grimvale.Tests;
 
-public sealed class MixerTests : EngineTest
+public sealed class MixerTests : MixerTest
 {
-    private const int BlockLength = SoundClip.SampleRate / HostClock.FramesPerSecond;
-
-    private readonly Mixer mixer = new();
-
     [Fact]
     public void WhatReachesTheDeviceNeverPassesFullScale()
     {
@@ -44,8 +40,8 @@ public sealed class MixerTests : EngineTest
             Play(seconds => seconds < 0.2f ? 1f : 0f);
         var loud = Enumerable.Range(0, 10).Select(_ => NextFrame()).SelectMany(block => block).ToList();
 
-        Assert.True(mixer.Meter.EffectsCutSamples > 0);
-        Assert.Equal(0, mixer.Meter.MusicCutSamples);
+        Assert.True(Mixer.Meter.EffectsCutSamples > 0);
+        Assert.Equal(0, Mixer.Meter.MusicCutSamples);
         Assert.InRange(loud.Max(sample => sample.X), 0.9f, Mixer.Ceiling);
     }
 
@@ -64,7 +60,7 @@ public sealed class MixerTests : EngineTest
         for (var i = 0; i < 6; i++)
             Play(seconds => MathF.Sin(2 * MathF.PI * 441 * seconds));
         var peak = 0f;
-        mixer.Buses = (effects, _) =>
+        Mixer.Buses = (effects, _) =>
         {
             foreach (var sample in effects)
                 peak = Math.Max(peak, Math.Abs(sample.X));
@@ -107,7 +103,7 @@ public sealed class MixerTests : EngineTest
         var sources = Enumerable.Range(1, Mixer.MostVoices + 4).Select(rank => Play(_ => Level * rank)).ToList();
         var full = Settle()[^1].X;
 
-        Assert.Equal(Mixer.MostVoices, mixer.Meter.Voices);
+        Assert.Equal(Mixer.MostVoices, Mixer.Meter.Voices);
         Assert.Equal(Level * Mixer.MasterGain * Enumerable.Range(5, Mixer.MostVoices).Sum(), full, 0.001f);
 
         var loud = Play(_ => 0.5f);
@@ -131,7 +127,7 @@ public sealed class MixerTests : EngineTest
         {
             var sounds = Enumerable.Range(0, 2 * Mixer.MostVoices).Select(_ => Play(_ => 0.01f)).ToList();
             NextFrame();
-            Assert.Equal(2 * Mixer.MostVoices, mixer.Meter.VoicesKept);
+            Assert.Equal(2 * Mixer.MostVoices, Mixer.Meter.VoicesKept);
             for (var i = 0; i < sounds.Count; i++)
             {
                 if (i % 2 == 0)
@@ -141,13 +137,13 @@ public sealed class MixerTests : EngineTest
             }
 
             Settle();
-            Assert.Equal(0, mixer.Meter.VoicesKept);
+            Assert.Equal(0, Mixer.Meter.VoicesKept);
         }
 
         // One that plays to its end, a second long.
         Play(_ => 0.01f);
         LevelAfter(70);
-        Assert.Equal(0, mixer.Meter.VoicesKept);
+        Assert.Equal(0, Mixer.Meter.VoicesKept);
     }
 
     /// <summary>A tune that takes a while to render is rendered beside the frames, which do not wait for it, and joins once it is ready.</summary>
@@ -242,7 +238,7 @@ public sealed class MixerTests : EngineTest
         Play(seconds => 0.3f * MathF.Sin(seconds * 100 * MathF.PI));
         heard.AddRange(Enumerable.Range(0, 3).SelectMany(_ => NextFrame()).Select(sample => sample.X));
 
-        Assert.Equal(Mixer.MostVoices, mixer.Meter.Voices);
+        Assert.Equal(Mixer.MostVoices, Mixer.Meter.Voices);
         Assert.InRange(LargestStep(heard), 0f, 0.004f);
     }
 
@@ -267,13 +263,4 @@ public sealed class MixerTests : EngineTest
     private static float LargestStep(List<float> samples) => samples.Zip(samples.Skip(1), (a, b) => Math.Abs(b - a)).Max();
 
     private float LevelAfter(int frames) => Enumerable.Range(0, frames).Select(_ => NextFrame()).ToList()[^1][^1].X;
-
-    private Vector2[] NextFrame()
-    {
-        Step();
-        mixer.Follow(Host);
-        var block = new Vector2[BlockLength];
-        mixer.Mix(block);
-        return block;
-    }
 }

@@ -49,14 +49,19 @@ public sealed class WindowTests : EngineTest
         Assert.Equal(600, Enumerable.Range(0, 10 * rate).Sum(_ => pacer.FramesDue(TimeSpan.FromSeconds(1.0 / rate))));
     }
 
-    /// <summary>A player's frames come as the clock goes, on the clock's calendar, whatever the polls between them.</summary>
+    /// <summary>
+    /// A player's frames come as the clock goes, on the clock's calendar, whatever the polls between them, and each start
+    /// of the game deals its chance anew.
+    /// </summary>
     [Fact]
     public void APlayersFramesAreTheClocksAndSoIsHisCalendar()
     {
         var clock = new SteppedClock();
         var frames = new ClockFrames(clock);
+        var options = new HostOptions("folder", new ResourceCatalog());
 
-        Assert.Same(clock, frames.Seeded(new HostOptions("folder", new ResourceCatalog())).Calendar);
+        Assert.Same(clock, frames.Seeded(options).Calendar);
+        Assert.True(Enumerable.Range(0, 3).Select(_ => new ClockFrames(clock).Seeded(options).Seed).Distinct().Count() > 1);
         int[] due = [frames.FramesDue(), frames.FramesDue(), clock.Pass(1.0 / 60) + frames.FramesDue(), clock.Pass(0.5) + frames.FramesDue()];
         Assert.Equal([0, 0, 1, 5], due);
     }
