@@ -27,6 +27,28 @@ public sealed class StartupTests : EngineTest
     public void ABadOptionIsRefused(string option, string value) =>
         Assert.NotEmpty(GameOptions.Describe(_ => { }).Parse([option, value]).Errors);
 
+    /// <summary>A size is width by height, with either x, from the smallest window that shows the game to the largest texture.</summary>
+    [Theory]
+    [InlineData("1280x720", 1280, 720)]
+    [InlineData("1280X720", 1280, 720)]
+    [InlineData("240x160", 240, 160)]
+    [InlineData("8192x8192", 8192, 8192)]
+    [InlineData("239x160", 0, 0)]
+    [InlineData("240x159", 0, 0)]
+    [InlineData("8193x640", 0, 0)]
+    [InlineData("640x8193", 0, 0)]
+    [InlineData("1280x720x2", 0, 0)]
+    [InlineData("+1280x720", 0, 0)]
+    public void AWindowSizeIsWidthByHeightWithinItsBounds(string given, int width, int height)
+    {
+        GameOptions? options = null;
+        var parsed = GameOptions.Describe(given => options = given).Parse(["--window", given]);
+        if (parsed.Errors.Count == 0)
+            parsed.Invoke();
+
+        Assert.Equal(width == 0 ? null : new PixelSize(width, height), options?.WindowSize);
+    }
+
     [Fact]
     public void ADataFolderServesOneCopyAtATime()
     {
