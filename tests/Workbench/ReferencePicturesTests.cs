@@ -15,6 +15,8 @@ public sealed class ReferencePicturesTests : IDisposable
     /// A page-like picture: grainy dark metal, a flat amber panel and thin white strokes as letters, anti-aliased at their
     /// edges, which is what the lossy reference and the comparison's blur must carry.
     /// </summary>
+    private const int GrainLevels = 100;
+
     private static Bitmap Page(int strokesAt = 300, Func<int, int, Color32, Color32>? change = null)
     {
         var picture = new Bitmap(960, 640);
@@ -132,5 +134,60 @@ public sealed class ReferencePicturesTests : IDisposable
         var unchanged = new ReferencePictures(write: true, failures, references);
         unchanged.Hold("page", Page(strokesAt: 500));
         Assert.Empty(unchanged.Commit(failed: false));
+    }
+
+    /// <summary>Flat grey with a square of coloured grain, which the lossy file keeps only roughly: its own spread is large there.</summary>
+    private static Bitmap Grain(int stripes = 0)
+    {
+        var picture = new Bitmap(320, 320);
+        var grain = new Random(11);
+        for (var y = 0; y < picture.Height; y++)
+        {
+            for (var x = 0; x < picture.Width; x++)
+            {
+                var inside = x < 160 && y < 160;
+
+                // A real difference of no mean over a tile: halves of a tile lighter and darker.
+                var shift = inside ? (x % 16 < 8 ? stripes : -stripes) : 0;
+                byte Level() => (byte)(128 + shift + (inside ? grain.Next(-GrainLevels, GrainLevels + 1) : 0));
+                picture[x, y] = new(Level(), Level(), Level(), 255);
+            }
+        }
+
+        return picture;
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(10, false)]
+    public void ATilesOwnLossIsAllowedAndARealSpreadOfNineBeyondItIsNot(int stripes, bool holds)
+    {
+        Write("grain", Grain());
+        var comparison = PictureComparison.Of(
+            ReferenceFormat.Decode(File.ReadAllBytes(ReferencePictures.PathOf(references, "grain"))),
+            Grain(stripes),
+            ReferenceFormat.Decode(File.ReadAllBytes(Path.Combine(references, "grain" + ReferenceFormat.MeansExtension))));
+        var grainy = comparison.Tiles.Where(tile => tile.Own > PictureComparison.SpreadLevels).ToList();
+
+        // The loss alone is beyond what a tile of no own spread may differ by, and the stripes add 9 to it in squares.
+        Assert.Equal(100, grainy.Count);
+        Assert.Equal(holds, comparison.Holds);
+        Assert.Equal(holds, Check().Hold("grain", Grain(stripes)) is null);
+        if (!holds)
+            Assert.All(grainy, tile => Assert.True(tile.Spread > Math.Sqrt(tile.Own * tile.Own + 8.5 * 8.5), comparison.Figures()));
+    }
+
+    [Fact]
+    public void MeansWithoutTheOwnSpreadAllowNone()
+    {
+        Write("grain", Grain());
+        var path = Path.Combine(references, "grain" + ReferenceFormat.MeansExtension);
+        var both = ReferenceFormat.Decode(File.ReadAllBytes(path));
+        var means = new Bitmap(both.Width, both.Height / 2);
+        Array.Copy(both.Data, means.Data, means.Data.Length);
+        File.WriteAllBytes(path, ReferenceFormat.EncodeMeans(means));
+
+        // A means file of before the own spread was kept holds the lossy file to the strict figure, never a looser one.
+        Assert.StartsWith("grain differs at x 0-160, y 0-160", Check().Hold("grain", Grain()));
     }
 }

@@ -26,7 +26,10 @@ internal sealed class PictureComparison
     /// <summary>How many of a tile's pixels may differ by more than <see cref="PixelLevels"/>.</summary>
     public const int PixelsPerTile = 4;
 
-    /// <summary>Levels that the root mean square of a tile's blurred difference may reach.</summary>
+    /// <summary>
+    /// Levels that the root mean square of a tile's blurred difference may reach, beyond the reference's own spread: the
+    /// two add in squares, so a real change of this much fails whatever the lossy file lost.
+    /// </summary>
     public const double SpreadLevels = 8.0;
 
     private PictureComparison(int width, int height)
@@ -37,10 +40,13 @@ internal sealed class PictureComparison
         Tiles = new TileFigures[Across * Down];
     }
 
-    /// <summary>The figures of one tile, in levels of a channel.</summary>
-    public readonly record struct TileFigures(double Mean, int Pixels, int Largest, double Spread)
+    /// <summary>The figures of one tile, in levels of a channel; Own is the spread of the reference's lossy file alone.</summary>
+    public readonly record struct TileFigures(double Mean, int Pixels, int Largest, double Spread, double Own = 0)
     {
-        public bool Fails => Math.Abs(Mean) > MeanLevels || Pixels > PixelsPerTile || Spread > SpreadLevels;
+        /// <summary>The spread allowed: a real difference and the lossy file's own error add in squares.</summary>
+        public double Allowed => Math.Sqrt(SpreadLevels * SpreadLevels + Own * Own);
+
+        public bool Fails => Math.Abs(Mean) > MeanLevels || Pixels > PixelsPerTile || Spread > Allowed;
     }
 
     public int Width { get; }
@@ -74,14 +80,19 @@ internal sealed class PictureComparison
     }
 
     /// <summary>Compares two pictures of the same size; alpha does not count.</summary>
-    /// <param name="referenceMeans">The reference's exact tile means, one pixel a tile, where the reference itself is lossy.</param>
+    /// <param name="referenceMeans">
+    /// The reference's exact tile means, one pixel a tile, where the reference itself is lossy; and below them, if the
+    /// picture is twice as tall, the tiles' own spread (see <see cref="ReferenceFormat.MeansWithOwnSpread"/>). Means
+    /// alone allow no own spread, so an older file never loosens the check.
+    /// </param>
     public static PictureComparison Of(Bitmap reference, Bitmap played, Bitmap? referenceMeans = null)
     {
         if (reference.Width != played.Width || reference.Height != played.Height)
             throw new ArgumentException("The pictures differ in size.", nameof(played));
 
         var comparison = new PictureComparison(played.Width, played.Height);
-        if (referenceMeans is not null && (referenceMeans.Width != comparison.Across || referenceMeans.Height != comparison.Down))
+        if (referenceMeans is not null && (referenceMeans.Width != comparison.Across
+            || (referenceMeans.Height != comparison.Down && referenceMeans.Height != 2 * comparison.Down)))
             throw new ArgumentException("The means are not of this picture's tiles.", nameof(referenceMeans));
         comparison.Measure(reference.Data, played.Data, referenceMeans?.Data, ReferenceFormat.Means(played, Tile).Data);
         return comparison;
@@ -96,12 +107,13 @@ internal sealed class PictureComparison
         return string.Create(CultureInfo.InvariantCulture,
             $"at {box}, {failing.Count} of {Tiles.Length} tiles of {Tile}: mean moved by up to {over.Max(tile => Math.Abs(tile.Mean)):0.0} levels (allowed {MeanLevels}), "
             + $"up to {over.Max(tile => tile.Pixels)} pixels of a tile off by more than {PixelLevels} (allowed {PixelsPerTile}), at most by {over.Max(tile => tile.Largest)}, "
-            + $"spread up to {over.Max(tile => tile.Spread):0.0} (allowed {SpreadLevels})");
+            + $"spread up to {over.Max(tile => tile.Spread):0.0} (allowed {SpreadLevels} beyond the reference's own, which reaches {over.Max(tile => tile.Own):0.0})");
     }
 
     /// <summary>The largest figures over all tiles, failing or not, for measuring what runs differ by.</summary>
-    public string Figures() => FormattableString.Invariant(
-        $"mean {Tiles.Max(tile => Math.Abs(tile.Mean)):0.00} pixels {Tiles.Max(tile => tile.Pixels)} largest {Tiles.Max(tile => tile.Largest)} spread {Tiles.Max(tile => tile.Spread):0.00}");
+    public string Figures() => string.Create(CultureInfo.InvariantCulture,
+        $"mean {Tiles.Max(tile => Math.Abs(tile.Mean)):0.00} pixels {Tiles.Max(tile => tile.Pixels)} largest {Tiles.Max(tile => tile.Largest)} spread {Tiles.Max(tile => tile.Spread):0.00} "
+        + $"own {Tiles.Max(tile => tile.Own):0.00} room {Tiles.Min(tile => tile.Allowed - tile.Spread):0.00}");
 
     private void Measure(Color32[] reference, Color32[] played, Color32[]? referenceMeans, Color32[] playedMeans)
     {
@@ -149,7 +161,11 @@ internal sealed class PictureComparison
                     mean = channelMean;
             }
 
-            Tiles[tile] = new(mean, pixels[tile], largest[tile], Math.Sqrt((double)squares[tile] / areas[tile]));
+            // The own spread, kept in eighths of a level below the means, where the means picture carries it.
+            var own = referenceMeans is not null && referenceMeans.Length == 2 * Tiles.Length
+                ? referenceMeans[Tiles.Length + tile].G / ReferenceFormat.OwnSteps
+                : 0;
+            Tiles[tile] = new(mean, pixels[tile], largest[tile], Math.Sqrt((double)squares[tile] / areas[tile]), own);
         }
     }
 

@@ -6,16 +6,19 @@ namespace Grimvale.Workbench;
 /// <summary>
 /// How a reference picture is kept: a JPEG file without chroma subsampling, small enough to keep dozens in the
 /// repository, and beside it a PNG of the exact mean of each tile, since the lossy file moves strong colours' means by
-/// several levels.
+/// several levels, and below the means each tile's own spread, what the lossy file alone differs by from the picture.
 /// </summary>
 internal static class ReferenceFormat
 {
     public const string Extension = ".jpg";
     public const string MeansExtension = ".means.png";
 
-    // At 85 a blurred pixel stays within about 20 levels of the picture, which the comparison allows for; chroma at
-    // full resolution keeps amber text on dark from bleeding.
-    private const int Quality = 85;
+    // At 55 a blurred pixel stays within about 45 levels of the picture, which the comparison allows for, and the
+    // spread that the loss adds is known tile by tile; chroma at full resolution keeps amber text on dark from bleeding.
+    private const int Quality = 55;
+
+    /// <summary>Steps to a level in which the lower half of a means picture keeps a tile's own spread, 255 and above clamped.</summary>
+    public const double OwnSteps = 8.0;
 
     public static byte[] Encode(Bitmap picture)
     {
@@ -75,6 +78,26 @@ internal static class ReferenceFormat
     }
 
     public static byte[] EncodeMeans(Bitmap means) => Raster.ToPng(means, opaque: true);
+
+    /// <summary>
+    /// The means picture of a reference: the tiles' exact means above, and below them, in grey, each tile's own spread,
+    /// the root mean square of the blurred difference between the picture and its lossy file, in eighths of a level
+    /// rounded up, so that the allowance is never below what the loss alone reaches.
+    /// </summary>
+    public static Bitmap MeansWithOwnSpread(Bitmap picture, Bitmap lossy, int tile)
+    {
+        var means = Means(picture, tile);
+        var own = PictureComparison.Of(lossy, picture).Tiles;
+        var both = new Bitmap(means.Width, means.Height * 2);
+        means.Data.CopyTo(both.Data, 0);
+        for (var i = 0; i < own.Length; i++)
+        {
+            var level = (byte)Math.Min(byte.MaxValue, Math.Ceiling(own[i].Spread * OwnSteps));
+            both.Data[own.Length + i] = new(level, level, level, byte.MaxValue);
+        }
+
+        return both;
+    }
 
     /// <summary>The picture as a window shows it: the renderer's alpha is no part of what a player sees.</summary>
     public static Bitmap Opaque(Bitmap picture)

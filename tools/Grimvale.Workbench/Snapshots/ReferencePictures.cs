@@ -102,8 +102,10 @@ public sealed class ReferencePictures
                 continue;
 
             // The means first: a run that dies between the two leaves a picture whose means fail it, never a stale pair that holds.
-            WriteWhole(Path.Combine(referenceFolder, name + ReferenceFormat.MeansExtension), ReferenceFormat.EncodeMeans(ReferenceFormat.Means(picture, PictureComparison.Tile)));
-            WriteWhole(PathOf(referenceFolder, name), ReferenceFormat.Encode(picture));
+            var lossy = ReferenceFormat.Encode(picture);
+            var meansAndOwn = ReferenceFormat.MeansWithOwnSpread(picture, ReferenceFormat.Decode(lossy), PictureComparison.Tile);
+            WriteWhole(Path.Combine(referenceFolder, name + ReferenceFormat.MeansExtension), ReferenceFormat.EncodeMeans(meansAndOwn));
+            WriteWhole(PathOf(referenceFolder, name), lossy);
             lines.Add($"{name}: {moved}");
         }
 
