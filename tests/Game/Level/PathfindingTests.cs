@@ -30,7 +30,7 @@ public sealed class PathfindingTests : IDisposable
     {
         var path = Pathfinding.Instance().FindPath(Arena.Point(fromX, fromZ), Arena.Point(toX, toZ));
 
-        Assert.Equal(corners, path is null ? null : string.Join(' ', path[..^1].Select(point => $"{point.X},{point.Z}")));
+        Assert.Equal(corners, path is null ? null : string.Join(' ', path[..^1].Select(point => FormattableString.Invariant($"{point.X},{point.Z}"))));
         Assert.True(path is null || path[^1] == new Vector4(Arena.Point(toX, toZ), 0.5f));
     }
 

@@ -287,7 +287,7 @@ internal sealed class CopyAudit
         if (Strays(frame, (observer, owner, Aspect.Place), !sends || Vector2.Distance(copy.Place, now.Place) <= Reach, reach <= Reach) is { } astray)
         {
             var seconds = (PlaceLag + lag) / (float)HostClock.FramesPerSecond;
-            Tell($"stands at {copy.Place:0.0}, {reach:0.0} m from where {owner} has been in {seconds:0.##} s, now at {now.Place:0.0}", astray);
+            Tell(FormattableString.Invariant($"stands at {copy.Place:0.0}, {reach:0.0} m from where {owner} has been in {seconds:0.##} s, now at {now.Place:0.0}"), astray);
         }
 
         void Tell(string differs, long since) => defects.Add($"{observer}'s copy of {owner} {differs}, since frame {since}.");
