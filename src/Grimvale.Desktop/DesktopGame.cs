@@ -16,8 +16,9 @@ internal sealed class DesktopGame(Host host, Window window, SceneRenderer render
     /// <exception cref="StartupException">The surroundings don't allow it.</exception>
     public static void Play(GameOptions options) => Play(options, new ClockFrames());
 
+    /// <param name="lockstep">What holds the sound device to the frames, for a tool that holds what it gets; none for a player.</param>
     /// <exception cref="StartupException">The surroundings don't allow it.</exception>
-    public static void Play(GameOptions options, FrameSource frames)
+    public static void Play(GameOptions options, FrameSource frames, FrameLockstep? lockstep = null)
     {
         using var claim = DataFolderLock.Acquire(options.DataFolder);
         var building = Preloader.Start();
@@ -29,7 +30,7 @@ internal sealed class DesktopGame(Host host, Window window, SceneRenderer render
             window.ToggleFullScreen();
 
         using var renderer = new SceneRenderer();
-        using var speakers = Speakers.TryOpen(out var sound);
+        using var speakers = Speakers.TryOpen(out var sound, lockstep);
         using var host = starting.GetAwaiter().GetResult();
         host.Log.Write(speakers is null ? LogLevel.Notice : LogLevel.Message, sound);
         (host.Find<IAtlasPreloader>() as Preloader)?.PaintFor(renderer);
@@ -118,7 +119,7 @@ internal sealed class DesktopGame(Host host, Window window, SceneRenderer render
         for (var i = 0; i < due; i++)
             host.Step();
 
-        speakers?.Mixer.Follow(host);
+        speakers?.Follow(host);
         if (window.IsMinimized)
             return;
 

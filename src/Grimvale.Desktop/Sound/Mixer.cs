@@ -83,6 +83,13 @@ public sealed class Mixer(bool rendersAtOnce = false)
         }
     }
 
+    /// <summary>The names of the clips that the next block hears, music and all, one for each voice; not those gliding out or given way.</summary>
+    public List<string> Heard()
+    {
+        lock (gate)
+            return [.. voices.Values.Where(voice => voice.IsHeard).Select(voice => voice.Clip.Name)];
+    }
+
     /// <summary>Fills a block of left and right samples.</summary>
     public void Mix(Span<Vector2> block)
     {

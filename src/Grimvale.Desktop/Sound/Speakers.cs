@@ -25,10 +25,23 @@ public sealed unsafe class Speakers : IDisposable
 
     // Held here so that the collector leaves it alone while the device calls it.
     private readonly FillBlock fill;
+    private readonly FrameLockstep? lockstep;
 
-    private Speakers()
+    private Speakers(FrameLockstep? lockstep)
     {
-        fill = (block, length) => Mixer.Mix(new Span<Vector2>(block, (int)length));
+        this.lockstep = lockstep;
+        // Where the device waits for the frames, a clip that is not yet rendered is rendered at once rather than join in
+        // when the background is done, so that it is heard from the same frame each time.
+        Mixer = new Mixer(rendersAtOnce: lockstep is not null);
+        fill = lockstep is null
+            ? (block, length) => Mixer.Mix(new Span<Vector2>(block, (int)length))
+            : (block, length) =>
+            {
+                var samples = new Span<Vector2>(block, (int)length);
+                lockstep.Mixing(samples.Length);
+                Mixer.Mix(samples);
+                lockstep.HasMixed(samples);
+            };
         var callback = (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(fill);
         Raylib.SetAudioStreamCallback(stream, callback);
         Raylib.SetAudioStreamVolume(stream, Volume);
@@ -41,13 +54,14 @@ public sealed unsafe class Speakers : IDisposable
     /// <summary>What the device gets of each sample of the mix.</summary>
     public static float DeviceGain => Volume * CentredLevel;
 
-    public Mixer Mixer { get; } = new();
+    public Mixer Mixer { get; }
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate void LibraryMessage(int level, sbyte* format, sbyte* arguments);
 
     /// <summary>Null where there is no sound device; <paramref name="account"/> tells the log which device opened, or why none did.</summary>
-    public static Speakers? TryOpen(out string account)
+    /// <param name="lockstep">What holds the device to the game's frames, for a tool; none for a player.</param>
+    public static Speakers? TryOpen(out string account, FrameLockstep? lockstep = null)
     {
         QuietenAlsa();
 
@@ -63,7 +77,7 @@ public sealed unsafe class Speakers : IDisposable
 
         var opened = Raylib.IsAudioDeviceReady();
         account = Account(said, opened);
-        return opened ? new Speakers() : null;
+        return opened ? new Speakers(lockstep) : null;
     }
 
     /// <summary>
@@ -89,8 +103,25 @@ public sealed unsafe class Speakers : IDisposable
         said.Select(message => message.Text.Trim()).FirstOrDefault(text => text.StartsWith("> " + name, StringComparison.Ordinal))
             ?[(name.Length + 2)..].Trim();
 
+    /// <summary>Has the mixer follow the host's sound sources after its frames, as the device goes on mixing.</summary>
+    public void Follow(Host host)
+    {
+        if (lockstep is null)
+        {
+            Mixer.Follow(host);
+            return;
+        }
+
+        var frame = host.Clock.FrameCount;
+        lockstep.Following(frame);
+        Mixer.Follow(host);
+        lockstep.HasFollowed(frame, Mixer);
+    }
+
     public void Dispose()
     {
+        // A device that waits for a frame holds the library's lock, which closing it takes.
+        lockstep?.Release();
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
         GC.KeepAlive(fill);

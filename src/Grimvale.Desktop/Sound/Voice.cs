@@ -10,6 +10,8 @@ internal sealed class Voice(SoundClip clip, int playCount, double cursor, Vector
     private Vector2 lastGain = cursor == 0 ? gain : Vector2.Zero;
     private bool hasBegun;
 
+    public SoundClip Clip => clip;
+
     /// <summary>The loudness in the left and the right speaker that its source asks for.</summary>
     public Vector2 Wanted { get; set; } = gain;
 

@@ -4,6 +4,9 @@ namespace Grimvale.Workbench;
 // time the tunes that play, or their volume, change.
 public sealed partial class Chronicle
 {
+    /// <summary>What a sound device got over some frames that ended with this one, written once the device has played them.</summary>
+    public void HeardAtTheDevice(int frame, string what) => lines.Add(string.Concat(Number(frame), " device ", what));
+
     private void ObserveSounds(Host host, Watched seen)
     {
         var sources = host.Scene.SoundSources;

@@ -53,7 +53,7 @@ internal sealed class SpeakersVerb : IVerb
                 return 1;
 
             // The device takes the samples at its own pace, which is the time that they take to play.
-            speakers.Mixer.Follow(host);
+            speakers.Follow(host);
             var end = speakers.Mixer.Meter.Samples + (long)(seconds * SoundClip.SampleRate);
             while (speakers.Mixer.Meter.Samples < end)
                 Thread.Sleep(10);

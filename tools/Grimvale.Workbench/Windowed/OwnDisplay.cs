@@ -94,11 +94,11 @@ internal sealed class OwnDisplay : IDisposable
     }
 
     [DllImport("libc", EntryPoint = "getenv")]
-    private static extern nint GetNativeVariable(string name);
+    internal static extern nint GetNativeVariable(string name);
 
     [DllImport("libc", EntryPoint = "setenv")]
-    private static extern int SetNativeVariable(string name, string value, int overwrite);
+    internal static extern int SetNativeVariable(string name, string value, int overwrite);
 
     [DllImport("libc", EntryPoint = "unsetenv")]
-    private static extern int UnsetNativeVariable(string name);
+    internal static extern int UnsetNativeVariable(string name);
 }

@@ -65,10 +65,12 @@ public sealed class WindowTour : IRecordedTour
 
             using var window = TheWindow.EnterScope();
             using var display = OwnDisplay.Start();
-            var frames = new ScriptedFrames(Seed, Date, host => chronicle.Watch(host), frames => Script(new WindowHands(display, frames), chronicle));
+            using var tape = DeviceTape.Start();
+            var frames = new ScriptedFrames(Seed, Date, host => chronicle.Watch(host), frames => Script(new WindowHands(display, frames), tape, chronicle));
             frames.Play(() => CommandLine.Run(
-                GameOptions.Describe(options => DesktopGame.Play(options, frames)),
+                GameOptions.Describe(options => DesktopGame.Play(options, frames, tape.Lockstep)),
                 ["--data-dir", folder, "--window", FirstSize.ToString()]));
+            tape.Write(chronicle, Path.Combine(folder, "game.log"));
         }
         finally
         {
@@ -88,10 +90,11 @@ public sealed class WindowTour : IRecordedTour
         profile.m_CurSkillType = Skill;
     }
 
-    private static void Script(WindowHands hands, Chronicle chronicle)
+    private static void Script(WindowHands hands, DeviceTape tape, Chronicle chronicle)
     {
         chronicle.Note("starts the game in a window of 720x480");
-        hands.WaitUntil(() => Page() is SceneUI.ChoosePointsUI, "the campaign map", 60).Focus().Point(480, 320).Step(30);
+        hands.WaitUntil(() => Page() is SceneUI.ChoosePointsUI, "the campaign map", 60).Focus().Point(480, 320);
+        tape.Listen(hands, "the map", 30);
         Answer(hands, MapPrompts);
         chronicle.Hold("window-map", hands.Picture());
 
@@ -106,7 +109,8 @@ public sealed class WindowTour : IRecordedTour
         Hold(hands, "Down", Key.Down, 30);
 
         chronicle.Note("fires towards the cursor above him");
-        hands.Point(560, 440).Button(down: true).Step(90);
+        hands.Point(560, 440).Button(down: true).Step(60);
+        tape.Listen(hands, "the battle", 30);
         chronicle.Hold("window-battle", hands.Picture());
         hands.Button(down: false).Step(10);
 
@@ -118,7 +122,8 @@ public sealed class WindowTour : IRecordedTour
         hands.TapKey("e", Key.E).Step(10).Click(kIDBattleItemBegin + (int)Item).Step(60);
 
         chronicle.Note("pauses with Esc");
-        hands.TapKey("Escape", Key.Escape).Step(20);
+        hands.TapKey("Escape", Key.Escape);
+        tape.Listen(hands, "the pause", 20);
         chronicle.Hold("window-pause", hands.Picture());
         chronicle.Note("resumes by a quick click");
         hands.WaitUntil(() => UIInspector.FindButton(Pause.kIDGameResume) is not null, "the resume button");
@@ -143,7 +148,8 @@ public sealed class WindowTour : IRecordedTour
         hands.WaitUntil(() => Answer(hands, ShopPrompts) && Host.Current.Find<SceneUIManager>()?.GetPage<ShopUIScript>() is { IsCovered: false }, "the shop's notices read", 60);
 
         chronicle.Note("turns the wheel two notches over the shop's guns");
-        hands.Point(600, 250).Wheel(2).Step(30);
+        hands.Point(600, 250).Wheel(2);
+        tape.Listen(hands, "the shop", 30);
         chronicle.Hold("window-shop", hands.Picture());
 
         chronicle.Note($"makes the window {Wide}, and clicks the map in the bar between its bars");
