@@ -12,7 +12,8 @@ namespace Grimvale.Workbench;
 /// The desktop game as a player starts it, in its real window on a display of the tour's own, played with the window's
 /// own keys, mouse and wheel: from the campaign map into a battle by clicks, there WASD and the arrows, the mouse to aim
 /// and fire, Q, E, Space and Esc; full screen and back; the wheel on the shop's list; a 16:9 window, whose bars the
-/// clicks go past. The window's pictures at fixed frames are held to their references.
+/// clicks go past. The window's pictures at fixed frames are held to their references, and what its sound device gets
+/// on the map, in the battle, at the pause and in the shop to the record.
 /// </summary>
 public sealed class WindowTour : IRecordedTour
 {
