@@ -101,7 +101,7 @@ internal sealed partial class WindowHands(OwnDisplay display, ScriptedFrames fra
 
     /// <summary>
     /// Asks the window manager to close the window, as its close button does, and polls, running no frame, until the
-    /// game's loop has ended: a game that closes runs no further frame of play once its window was asked to.
+    /// game's loop has ended, as a loop that looks at the close at every poll does at the poll that brings it.
     /// </summary>
     public void Close()
     {
