@@ -67,10 +67,10 @@ public sealed class StartupTests : EngineTest
     {
         var saves = Path.Combine(Folder, "saves");
         using (GameDriver.Resume(saves, DateTimeOffset.UnixEpoch))
-            Assert.Contains("Another copy of the game, or a tool of its workbench, is using", Assert.Throws<StartupException>(() => DataFolderLock.Acquire(saves)).Message);
+            Assert.Contains("Another copy of the game is already using the data folder", Assert.Throws<StartupException>(() => DataFolderLock.Acquire(saves)).Message);
 
         using (DataFolderLock.Acquire(saves))
-            Assert.EndsWith("Close it, or give this one a --folder.", Assert.Throws<StartupException>(() => GameDriver.Resume(saves, DateTimeOffset.UnixEpoch)).Message);
+            Assert.EndsWith("start this one with --folder and a folder of its own.", Assert.Throws<StartupException>(() => GameDriver.Resume(saves, DateTimeOffset.UnixEpoch)).Message);
 
         GameDriver.Resume(saves, DateTimeOffset.UnixEpoch).Dispose();
         DataFolderLock.Acquire(saves).Dispose();

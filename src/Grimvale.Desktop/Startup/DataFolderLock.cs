@@ -25,8 +25,9 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (IOException)
         {
+            // In a player's words, who may have started it from a launcher and never seen a command line.
             throw new StartupException(
-                $"Another copy of the game, or a tool of its workbench, is using '{folder}'. Close it, or give this one a {option}.");
+                $"Another copy of the game is already using the data folder '{folder}'. Close that copy and start again; or, to play two at once, start this one with {option} and a folder of its own.");
         }
         catch (UnauthorizedAccessException)
         {

@@ -41,6 +41,12 @@ public sealed class Window : IDisposable
 
     public bool IsMinimized => Raylib.IsWindowMinimized();
 
+    /// <summary>Whether the window has the keyboard's focus, as the last poll of its events found.</summary>
+    public bool IsFocused => Raylib.IsWindowFocused();
+
+    /// <summary>How many pictures the window has shown since it opened.</summary>
+    public int PicturesShown { get; private set; }
+
     /// <summary>False where Linux has no graphics device and GL therefore runs on the processor.</summary>
     public static bool HasGraphicsCard =>
         !OperatingSystem.IsLinux()
@@ -63,7 +69,11 @@ public sealed class Window : IDisposable
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
     /// <summary>Shows what was drawn.</summary>
-    public void Present() => Raylib.SwapScreenBuffer();
+    public void Present()
+    {
+        Raylib.SwapScreenBuffer();
+        PicturesShown++;
+    }
 
     /// <summary>
     /// Waits until the display has done all that the window asked of it, the picture last shown included, by asking a

@@ -59,10 +59,17 @@ public sealed partial class Chronicle : IDisposable
     /// Records a host that runs in a game of its own, such as the desktop game's loop, which no driver steps: the caller
     /// calls what this returns after each of its frames, the first one too.
     /// </summary>
-    public Action Watch(Host host, string who = "")
+    public Action Watch(Host host, string who = "") => Watcher(who)(host);
+
+    /// <summary>
+    /// Records the hosts of one player's game as <see cref="Watch(Host, string)"/> does, started again and again on one
+    /// data folder: each new start's profile is held to the last frame of the one before, so that what a start did not
+    /// find as the last one left it is written.
+    /// </summary>
+    public Func<Host, Action> Watcher(string who = "")
     {
         var seen = new Watched(who);
-        return () => Observe(host.MakeCurrent(), seen);
+        return host => () => Observe(host.MakeCurrent(), seen);
     }
 
     /// <summary>A step of the tour itself, such as "buys the GrewCar 15", so that a difference can be placed.</summary>

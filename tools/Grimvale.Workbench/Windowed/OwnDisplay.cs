@@ -8,6 +8,8 @@ namespace Grimvale.Workbench;
 /// <summary>
 /// An Xvfb server of a tool's own, whatever display the machine has, on which the window library opens its window; the
 /// display that was set before is set again once it ends. It repeats no held key, so a key is down until it is let go.
+/// A small window manager (openbox) runs on it as on a player's desktop: it frames the window, closes, minimises and
+/// restores it when asked, resizes it by its frame and gives the focus to the window that is clicked.
 /// </summary>
 internal sealed class OwnDisplay : IDisposable
 {
@@ -18,6 +20,8 @@ internal sealed class OwnDisplay : IDisposable
 
     private readonly Process server;
     private readonly string? before;
+    private readonly string settings = Directory.CreateTempSubdirectory("grimvale-desktop-").FullName;
+    private readonly List<Process> clients = [];
 
     private OwnDisplay(Process server, string name, string? before) => (this.server, Name, this.before) = (server, name, before);
 
@@ -55,7 +59,58 @@ internal sealed class OwnDisplay : IDisposable
         // The window library reads the C environment, which .NET's own setter leaves alone.
         var display = new OwnDisplay(server, $":{number.Trim()}", Marshal.PtrToStringUTF8(GetNativeVariable(Variable)));
         _ = SetNativeVariable(Variable, display.Name, overwrite: 1);
+        try
+        {
+            display.StartManager();
+        }
+        catch
+        {
+            display.Dispose();
+            throw;
+        }
+
         return display;
+    }
+
+    /// <summary>Starts an X program on this display, such as another window to take the focus; it ends with the display.</summary>
+    /// <exception cref="DriverException">It did not start.</exception>
+    public Process Launch(string program, params string[] arguments) => Launch(program, arguments, _ => { });
+
+    private Process Launch(string program, string[] arguments, Action<string?> output)
+    {
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var argument in arguments)
+            start.ArgumentList.Add(argument);
+        start.Environment[Variable] = Name;
+
+        // The manager's own settings are its defaults, whatever the user of the machine keeps for his desktop.
+        start.Environment["XDG_CONFIG_HOME"] = settings;
+        Process process;
+        try
+        {
+            process = Process.Start(start) ?? throw new DriverException($"{program} did not start.");
+        }
+        catch (Win32Exception)
+        {
+            throw new DriverException($"{program} is not installed.");
+        }
+
+        process.OutputDataReceived += (_, line) => output(line.Data);
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        clients.Add(process);
+        return process;
+    }
+
+    /// <summary>Ends a program that <see cref="Launch"/> started.</summary>
+    public void End(Process program)
+    {
+        if (!program.HasExited)
+            program.Kill();
+        program.WaitForExit();
+        clients.Remove(program);
+        program.Dispose();
     }
 
     /// <summary>Runs an X tool on this display and returns what it printed; it must end well.</summary>
@@ -82,6 +137,11 @@ internal sealed class OwnDisplay : IDisposable
 
     public void Dispose()
     {
+        // The manager is a client too: with it gone, the server ends once the game's window has closed.
+        foreach (var client in clients.ToArray())
+            End(client);
+        Directory.Delete(settings, recursive: true);
+
         if (before is null)
             _ = UnsetNativeVariable(Variable);
         else
@@ -91,6 +151,30 @@ internal sealed class OwnDisplay : IDisposable
         if (!server.WaitForExit(TimeSpan.FromSeconds(5)))
             server.Kill();
         server.Dispose();
+    }
+
+    /// <exception cref="StartupException">The window manager is not installed or did not take the screen.</exception>
+    private void StartManager()
+    {
+        // The manager says so once it has taken the screen. No other client may come and go before: the server ends
+        // with its last client.
+        const string Ready = "ready";
+        var ready = new ManualResetEventSlim();
+        try
+        {
+            Launch("openbox", ["--startup", $"echo {Ready}"], line =>
+            {
+                if (line == Ready)
+                    ready.Set();
+            });
+        }
+        catch (DriverException)
+        {
+            throw new StartupException("openbox, the window manager, is not installed.");
+        }
+
+        if (!ready.Wait(TimeSpan.FromSeconds(60)))
+            throw new StartupException("openbox, the window manager, did not take the screen.");
     }
 
     [DllImport("libc", EntryPoint = "getenv")]

@@ -21,6 +21,8 @@ internal sealed class ScriptedFrames(int seed, DateTimeOffset date, Func<Host, A
     private int asked;
     private bool ranFrame;
     private volatile bool scriptEnded;
+    private volatile bool endAwaited;
+    private bool ended;
     private string? stop;
     private Exception? failure;
 
@@ -89,6 +91,20 @@ internal sealed class ScriptedFrames(int seed, DateTimeOffset date, Func<Host, A
         }
     }
 
+    /// <summary>Polls the window's input, running no frame, until the game's loop has ended, as a close asks it to.</summary>
+    /// <exception cref="DriverException">It never ended.</exception>
+    public void PollUntilEnded(string what)
+    {
+        endAwaited = true;
+        var clock = Stopwatch.StartNew();
+        while (!ended)
+        {
+            if (clock.Elapsed > Patience)
+                throw new DriverException($"Frame {Host.Clock.FrameCount}: the game never ended at {what}.");
+            Turn(0);
+        }
+    }
+
     /// <summary>Plays the game's loop on this thread until the script ends, and throws what stopped either.</summary>
     public void Play(Func<int> game)
     {
@@ -101,7 +117,10 @@ internal sealed class ScriptedFrames(int seed, DateTimeOffset date, Func<Host, A
         {
             if (thread is not null && !scriptEnded)
             {
-                stop ??= "the game ended before the tour did";
+                if (endAwaited)
+                    ended = true;
+                else
+                    stop ??= "the game ended before the tour did";
                 scriptsTurn.Release();
                 thread.Join();
             }
@@ -117,12 +136,15 @@ internal sealed class ScriptedFrames(int seed, DateTimeOffset date, Func<Host, A
 
     private void Turn(int frames)
     {
+        if (ended)
+            throw new DriverException($"Frame {Host.Clock.FrameCount}: the game has ended.");
         asked = frames;
         gamesTurn.Release();
         scriptsTurn.Wait();
         if (stop is { } reason)
             throw new DriverException(reason);
-        Host.MakeCurrent();
+        if (!ended)
+            Host.MakeCurrent();
     }
 
     private void AfterFrame()

@@ -1,17 +1,26 @@
+using System.Diagnostics;
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Grimvale.Desktop;
 
 namespace Grimvale.Workbench;
 
 /// <summary>
-/// A player's keys, mouse and wheel on the desktop game's window, sent through the X server as a desktop sends them.
+/// A player's keys, mouse and wheel on the desktop game's window, sent through the X server as a desktop sends them,
+/// and what he asks of the window manager: the focus, a close, a minimise and a restore, a resize by the frame's corner.
 /// After each the game's loop polls, running no frame, until the game's input has it, so that it reaches the game in the
 /// same frame whatever the machine's load. Places are on the game's screen, 960x640 from the bottom left.
 /// </summary>
-internal sealed class WindowHands(OwnDisplay display, ScriptedFrames frames)
+internal sealed partial class WindowHands(OwnDisplay display, ScriptedFrames frames)
 {
     // Pages take touches in every frame but do the rest of their work in every second one.
     private const int SettlingFrames = 3;
+
+    // The window manager starts a resize once the frame is dragged this far, in pixels of the screen, and more.
+    private const int DragStart = 10;
+
+    /// <summary>Long enough for the window manager on a loaded machine: only a request that is lost waits this long.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private string? window;
 
@@ -31,18 +40,73 @@ internal sealed class WindowHands(OwnDisplay display, ScriptedFrames frames)
         return this;
     }
 
-    /// <summary>Gives the window the keyboard's focus, as a click on it does on a desktop.</summary>
+    /// <summary>How many pictures the window has shown.</summary>
+    public int PicturesShown => frames.Window.PicturesShown;
+
+    /// <summary>Asks the window manager to give the window the focus, and polls until the game has it.</summary>
     public WindowHands Focus()
     {
-        display.Run("xdotool", "windowfocus", "--sync", Id);
+        display.Run("wmctrl", "-i", "-a", Id);
+        frames.PollUntil(() => frames.Window.IsFocused, "the focus");
         return this;
     }
 
-    /// <summary>Takes the keyboard's focus away to the desktop, as another window's click would.</summary>
-    public WindowHands FocusAway()
+    /// <summary>
+    /// Opens another window on the desktop, a message in its top left corner beside the game's, and clicks it, which
+    /// takes the game's focus away; the game has seen it once the poll finds the focus gone. The caller ends it.
+    /// </summary>
+    public Process ClickAnotherWindow()
     {
-        display.Run("xdotool", "windowfocus", "--sync", display.Run("xdotool", "search", "--maxdepth", "0", "--name", "").Trim());
+        const string Title = "Another window";
+        var other = display.Launch("xmessage", "-title", Title, "-geometry", "+20+20", "A window beside the game's");
+        var id = Eventually(() => WindowNamed(Title), "the other window");
+        var (x, y, width, _) = Placed(id);
+        display.Run("xdotool", "mousemove", Text(x + (width / 2)), Text(y + 4), "click", "1");
+        frames.PollUntil(() => !frames.Window.IsFocused, "the focus taken by another window");
+        return other;
+    }
+
+    /// <summary>Ends another program on the desktop.</summary>
+    public WindowHands End(Process program)
+    {
+        display.End(program);
         return this;
+    }
+
+    /// <summary>Clicks the window's title bar, which gives it the focus back, and polls until the game has it.</summary>
+    public WindowHands ClickTitleBar()
+    {
+        var (x, y, width, _) = Placed(Id);
+        var top = FrameExtents()[2];
+        display.Run("xdotool", "mousemove", Text(x + (width / 2)), Text(y - (top / 2)), "click", "1");
+        frames.PollUntil(() => frames.Window.IsFocused, "the focus given back by a click on the title bar");
+        return this;
+    }
+
+    /// <summary>Asks the window manager to minimise the window, and polls until the game finds it minimised.</summary>
+    public WindowHands Minimise()
+    {
+        display.Run("xdotool", "windowminimize", "--sync", Id);
+        frames.PollUntil(() => frames.Window.IsMinimized, "the window minimised");
+        return this;
+    }
+
+    /// <summary>Asks the window manager to bring the window back, and polls until the game finds it restored and focused.</summary>
+    public WindowHands Restore()
+    {
+        display.Run("wmctrl", "-i", "-a", Id);
+        frames.PollUntil(() => !frames.Window.IsMinimized && frames.Window.IsFocused, "the window restored");
+        return this;
+    }
+
+    /// <summary>
+    /// Asks the window manager to close the window, as its close button does, and polls, running no frame, until the
+    /// game's loop has ended, as a loop that looks at the close at every poll does at the poll that brings it.
+    /// </summary>
+    public void Close()
+    {
+        display.Run("wmctrl", "-i", "-c", Id);
+        frames.PollUntilEnded("the window's close");
     }
 
     /// <summary>Puts a key down or lets it go; <paramref name="name"/> is the X server's name of it.</summary>
@@ -134,10 +198,32 @@ internal sealed class WindowHands(OwnDisplay display, ScriptedFrames frames)
         return Step(SettlingFrames);
     }
 
-    /// <summary>Resizes the window, as a desktop's frame does, and waits until the game has the new size.</summary>
+    /// <summary>
+    /// Drags the bottom right corner of the window's frame with the left button until the window manager has made the
+    /// window that size, and polls until the game has it.
+    /// </summary>
     public WindowHands Resize(PixelSize size)
     {
-        display.Run("xdotool", "windowsize", Id, Text(size.Width), Text(size.Height));
+        var (x, y, width, height) = Placed(Id);
+        var bottom = FrameExtents()[3];
+
+        // The corner's grip lies in the frame's edge below the window, at its right end.
+        var (fromX, fromY) = (x + width - 3, y + height + (bottom / 2));
+        var (toX, toY) = (fromX + size.Width - width, fromY + size.Height - height);
+        display.Run("xdotool", "mousemove", Text(fromX), Text(fromY), "mousedown", "1");
+        display.Run("xdotool", "mousemove", Text(fromX + DragStart), Text(fromY + DragStart));
+
+        // The manager may take the first moves for the start of the drag alone, so the cursor goes on moving to the
+        // corner's new place and a pixel past it until the window is as large as asked.
+        Eventually(() =>
+        {
+            display.Run("xdotool", "mousemove", Text(toX), Text(toY));
+            if (Placed(Id) is var (_, _, now, nowHigh) && now == size.Width && nowHigh == size.Height)
+                return "";
+            display.Run("xdotool", "mousemove", Text(toX + 1), Text(toY + 1));
+            return null;
+        }, $"the frame dragged to {size}");
+        display.Run("xdotool", "mouseup", "1");
         frames.PollUntil(() => Size == size, $"the window at {size}");
         return this;
     }
@@ -165,6 +251,49 @@ internal sealed class WindowHands(OwnDisplay display, ScriptedFrames frames)
 
     /// <summary>The window's picture as the X server shows it.</summary>
     public Bitmap Picture() => WindowPicture.Read(display, Id);
+
+    /// <summary>Where a window lies on the screen, without its frame, and its size, as the X server has them.</summary>
+    private (int X, int Y, int Width, int Height) Placed(string id)
+    {
+        var info = display.Run("xwininfo", "-id", id);
+        int Field(string name) => int.Parse(Regex.Match(info, name + @":\s+(-?\d+)").Groups[1].Value, CultureInfo.InvariantCulture);
+        return (Field("Absolute upper-left X"), Field("Absolute upper-left Y"), Field("Width"), Field("Height"));
+    }
+
+    /// <summary>The widths of the frame that the window manager put round the window: left, right, top and bottom.</summary>
+    private int[] FrameExtents() =>
+        [.. Numbers().Matches(display.Run("xprop", "-id", Id, "_NET_FRAME_EXTENTS")).Select(number => int.Parse(number.Value, CultureInfo.InvariantCulture))];
+
+    /// <summary>The window of that title, once it is on the screen.</summary>
+    private string? WindowNamed(string title)
+    {
+        try
+        {
+            return display.Run("xdotool", "search", "--onlyvisible", "--name", $"^{title}$").Split('\n')[0].Trim();
+        }
+        catch (DriverException)
+        {
+            // None yet.
+            return null;
+        }
+    }
+
+    /// <summary>Asks again until the answer is there; only one that is lost waits out the patience.</summary>
+    private static string Eventually(Func<string?> answer, string what)
+    {
+        var clock = Stopwatch.StartNew();
+        for (var found = answer(); ; found = answer())
+        {
+            if (found is not null)
+                return found;
+            if (clock.Elapsed > Patience)
+                throw new DriverException($"Waited in vain for {what}.");
+            Thread.Sleep(10);
+        }
+    }
+
+    [GeneratedRegex(@"\b\d+\b")]
+    private static partial Regex Numbers();
 
     private (int Column, int Row) PixelOf(float x, float y)
     {

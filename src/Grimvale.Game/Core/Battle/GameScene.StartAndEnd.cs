@@ -50,11 +50,14 @@ public sealed partial class GameScene
             EndNetworkBattle();
     }
 
-    /// <summary>Leaves all that was earned so far, with its bonuses, to be collected at the next start.</summary>
+    /// <summary>Leaves all that was earned so far, with its bonuses, to be collected at the next start, and says so.</summary>
     public void KeepTakingsOnQuit()
     {
-        if (IsSinglePlayer && !gameState.m_bExchanged)
-            RecordTakings();
+        if (!IsSinglePlayer || gameState.m_bExchanged)
+            return;
+
+        RecordTakings();
+        Log.Notice("The game closed during a battle: what the battle took in so far is kept, and its results page shows it at the next start.");
     }
 
     /// <summary>Moves a survival run on to another scene of its map.</summary>

@@ -9,11 +9,14 @@ using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
 namespace Grimvale.Workbench;
 
 /// <summary>
-/// The desktop game as a player starts it, in its real window on a display of the tour's own, played with the window's
-/// own keys, mouse and wheel: from the campaign map into a battle by clicks, there WASD and the arrows, the mouse to aim
-/// and fire, Q, E, Space and Esc; full screen and back; the wheel on the shop's list; a 16:9 window, whose bars the
-/// clicks go past. The window's pictures at fixed frames are held to their references, and what its sound device gets
-/// on the map, in the battle, at the pause and in the shop to the record.
+/// The desktop game as a player starts it, in its real window on a display of the tour's own with a window manager,
+/// played with the window's own keys, mouse and wheel: from the campaign map into a battle by clicks, there WASD and the
+/// arrows, the mouse to aim and fire, Q, E, Space and Esc; full screen and back; another window that takes the focus
+/// with a key held, and the title bar's click that gives it back; minimised and restored; closed by the window manager
+/// in the battle. Started again on the same folder, the battle's takings on its results page, the wheel on the shop's
+/// list, the frame dragged to a 16:9 window, whose bars the clicks go past, and closed on the map; started once more to
+/// see that the close lost nothing. The window's pictures at fixed frames are held to their references, and what its
+/// sound device gets on the map, in the battle, at the pause, while minimised and in the shop to the record.
 /// </summary>
 public sealed class WindowTour : IRecordedTour
 {
@@ -49,6 +52,11 @@ public sealed class WindowTour : IRecordedTour
 
     // The menu pages number the buttons of their bar from their own number, the map's first.
     private const int MapButton = 0;
+    private const int ShopButton = 3;
+
+    // A second of play while the window is minimised, and the frames after it is restored before its picture.
+    private const int MinimisedFrames = 60;
+    private const int RestoredFrames = 10;
 
     public string Name => "window";
 
@@ -66,17 +74,35 @@ public sealed class WindowTour : IRecordedTour
 
             using var window = TheWindow.EnterScope();
             using var display = OwnDisplay.Start();
-            using var tape = DeviceTape.Start();
-            var frames = new ScriptedFrames(Seed, Date, host => chronicle.Watch(host), frames => Script(new WindowHands(display, frames), tape, chronicle));
-            frames.Play(() => CommandLine.Run(
-                GameOptions.Describe(options => DesktopGame.Play(options, frames, tape.Lockstep)),
-                ["--data-dir", folder, "--window", FirstSize.ToString()]));
-            tape.Write(chronicle, Path.Combine(folder, "game.log"));
+            var watch = chronicle.Watcher();
+            var log = new GameLog(folder);
+            chronicle.Note("starts the game in a window of 720x480");
+            PlayGame(display, folder, Date, watch, chronicle, (hands, tape) => FirstGame(hands, tape, chronicle, log));
+            log.NoteNotices(chronicle);
+
+            // Each start after a close holds its profile to what the last game had at its last frame.
+            chronicle.Note("starts the game again an hour later, on the same folder");
+            PlayGame(display, folder, Date.AddHours(1), watch, chronicle, (hands, tape) => SecondGame(hands, tape, chronicle, log));
+            log.NoteNotices(chronicle);
+            chronicle.Note("starts the game again an hour later, on the same folder");
+            PlayGame(display, folder, Date.AddHours(2), watch, chronicle, (hands, _) => ThirdGame(hands, chronicle));
         }
         finally
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    /// <summary>Starts the desktop game on the folder as a player does, and plays it with the script until it ends.</summary>
+    private static void PlayGame(
+        OwnDisplay display, string folder, DateTimeOffset date, Func<Host, Action> watch, Chronicle chronicle, Action<WindowHands, DeviceTape> script)
+    {
+        using var tape = DeviceTape.Start();
+        var frames = new ScriptedFrames(Seed, date, watch, frames => script(new WindowHands(display, frames), tape));
+        frames.Play(() => CommandLine.Run(
+            GameOptions.Describe(options => DesktopGame.Play(options, frames, tape.Lockstep)),
+            ["--data-dir", folder, "--window", FirstSize.ToString()]));
+        tape.Write(chronicle, Path.Combine(folder, "game.log"));
     }
 
     private static void SetUp(GameState profile)
@@ -91,9 +117,8 @@ public sealed class WindowTour : IRecordedTour
         profile.m_CurSkillType = Skill;
     }
 
-    private static void Script(WindowHands hands, DeviceTape tape, Chronicle chronicle)
+    private static void FirstGame(WindowHands hands, DeviceTape tape, Chronicle chronicle, GameLog log)
     {
-        chronicle.Note("starts the game in a window of 720x480");
         hands.WaitUntil(() => Page() is SceneUI.ChoosePointsUI, "the campaign map", 60).Focus().Point(480, 320);
         tape.Listen(hands, "the map", 30);
         Answer(hands, MapPrompts);
@@ -138,14 +163,41 @@ public sealed class WindowTour : IRecordedTour
         chronicle.Note("and back with F11");
         hands.ToggleFullScreen(FirstSize).Step(10);
 
-        chronicle.Note("walks up with the arrow and clicks on the desktop beside the window, which takes its keys away");
-        hands.Key("Up", Key.Up, down: true).Step(20).FocusAway();
-        hands.PollUntilReleased(Key.Up).Step(30).LetGoUnseen("Up").Focus().Step(10);
+        chronicle.Note("walks up with the arrow and clicks another window beside the game's, which takes its keys away");
+        hands.Key("Up", Key.Up, down: true).Step(20);
+        var other = hands.ClickAnotherWindow();
+        hands.PollUntilReleased(Key.Up).Step(30).LetGoUnseen("Up");
+        chronicle.Note("clicks the game's title bar, which gives it the keys back, and walks right with D");
+        hands.ClickTitleBar();
+        hands.End(other);
+        Hold(hands, "d", Key.D, 20);
 
-        chronicle.Note("gives up");
-        hands.TapKey("Escape", Key.Escape).Step(20).Click(Pause.kIDGameSurrender).Click(Pause.kIDGameSurrenderYes);
-        hands.WaitUntil(() => GameApp.GetInstance().GetGameScene() is null, "the end of the battle", 60);
-        hands.WaitUntil(() => Answer(hands, ResultPrompts) && Page() is SceneUI.ShopUI, "the shop after the results", 60);
+        chronicle.Note("minimises the window through the window manager, and the battle goes on");
+        var shown = hands.PicturesShown;
+        hands.Minimise();
+        tape.Listen(hands, "the battle minimised", MinimisedFrames);
+        chronicle.Note($"{MinimisedFrames} frames played minimised, {hands.PicturesShown - shown} pictures shown");
+        chronicle.Note("restores it through the window manager");
+        shown = hands.PicturesShown;
+        hands.Restore().Step(RestoredFrames);
+        chronicle.Note($"{RestoredFrames} frames played restored, {hands.PicturesShown - shown} pictures shown");
+        chronicle.Hold("window-restored", hands.Picture());
+
+        chronicle.Note("closes the window through the window manager in the battle");
+        log.Mark();
+        hands.Close();
+    }
+
+    private static void SecondGame(WindowHands hands, DeviceTape tape, Chronicle chronicle, GameLog log)
+    {
+        hands.WaitUntil(() => Page() is SceneUI.ExchangeUI, "the battle's results", 60).Focus().Step(30);
+        chronicle.Hold("window-results", hands.Picture());
+        chronicle.Note("collects the battle's takings");
+        hands.WaitUntil(() => Answer(hands, ResultPrompts) && Page() is SceneUI.ChoosePointsUI, "the campaign map after the results", 60);
+        hands.WaitUntil(() => Answer(hands, MapPrompts), "the map's notices read", 60);
+
+        chronicle.Note("clicks the shop in the bar");
+        hands.Click((int)SceneUI.ChoosePointsUI + ShopButton);
         hands.WaitUntil(() => Answer(hands, ShopPrompts) && Host.Current.Find<SceneUIManager>()?.GetPage<ShopUIScript>() is { IsCovered: false }, "the shop's notices read", 60);
 
         chronicle.Note("turns the wheel two notches over the shop's guns");
@@ -153,13 +205,43 @@ public sealed class WindowTour : IRecordedTour
         tape.Listen(hands, "the shop", 30);
         chronicle.Hold("window-shop", hands.Picture());
 
-        chronicle.Note($"makes the window {Wide}, and clicks the map in the bar between its bars");
+        chronicle.Note($"drags the corner of the window's frame until it is {Wide}, and clicks the map in the bar between its bars");
         hands.Resize(Wide).Step(10).Click((int)SceneUI.ShopUI + MapButton);
         hands.WaitUntil(() => Page() is SceneUI.ChoosePointsUI, "the campaign map", 60).Step(30);
         chronicle.Note("reads the map's notices, and clicks them away");
         hands.WaitUntil(() => Answer(hands, MapPrompts), "the map's notices read", 60).Step(30);
         chronicle.Hold("window-wide", hands.Picture());
+
+        chronicle.Note("closes the window through the window manager on the map");
+        log.Mark();
+        hands.Close();
+    }
+
+    private static void ThirdGame(WindowHands hands, Chronicle chronicle)
+    {
+        hands.WaitUntil(() => Page() is SceneUI.ChoosePointsUI, "the campaign map", 60).Focus().Step(30);
         chronicle.Note("quits");
+    }
+
+    /// <summary>What the game's log tells the player as it closes, the wall clock's time of each line left out.</summary>
+    private sealed class GameLog(string folder)
+    {
+        private const string Notice = " Notice: ";
+
+        private int closing;
+
+        private string[] Lines => File.ReadAllLines(Path.Combine(folder, "game.log"));
+
+        /// <summary>The window is about to close: the lines after this are what its close wrote.</summary>
+        public void Mark() => closing = Lines.Length;
+
+        public void NoteNotices(Chronicle chronicle)
+        {
+            var lines = Lines.Skip(closing).Where(line => line.Contains(Notice, StringComparison.Ordinal)).ToList();
+            chronicle.Note(lines.Count == 0 ? "the game's log tells nothing as it closes" : "the game's log tells as it closes:");
+            foreach (var line in lines)
+                chronicle.Note(line[(line.IndexOf(Notice, StringComparison.Ordinal) + Notice.Length)..]);
+        }
     }
 
     private static SceneUI? Page() => Host.Current.Find<SceneUIManager>() is { IsChanging: false } pages ? pages.GetSceneUIMode() : null;
