@@ -67,6 +67,9 @@ internal sealed partial class DeviceTape : IDisposable
     /// </summary>
     public void Write(Chronicle chronicle, string gameLog)
     {
+        if (listenings.Count == 0)
+            return;
+
         var account = File.ReadLines(gameLog).Select(line => AccountLine().Match(line)).FirstOrDefault(match => match.Success);
         chronicle.Note($"hears what the sound device got: {(account is null ? "the game's log names no sound device" : account.Groups[1].Value)}");
         var rate = account is { Groups: [_, _, { Success: true } hertz] } ? int.Parse(hertz.Value, CultureInfo.InvariantCulture) : 0;
