@@ -62,8 +62,15 @@ public sealed class Window : IDisposable
 
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
+    /// <summary>How many pictures the window has shown.</summary>
+    public long Presented { get; private set; }
+
     /// <summary>Shows what was drawn.</summary>
-    public void Present() => Raylib.SwapScreenBuffer();
+    public void Present()
+    {
+        Raylib.SwapScreenBuffer();
+        Presented++;
+    }
 
     /// <summary>
     /// Waits until the display has done all that the window asked of it, the picture last shown included, by asking a

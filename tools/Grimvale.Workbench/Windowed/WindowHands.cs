@@ -8,7 +8,7 @@ namespace Grimvale.Workbench;
 /// After each the game's loop polls, running no frame, until the game's input has it, so that it reaches the game in the
 /// same frame whatever the machine's load. Places are on the game's screen, 960x640 from the bottom left.
 /// </summary>
-internal sealed class WindowHands(OwnDisplay display, ScriptedFrames frames)
+internal sealed class WindowHands(OwnDisplay display, PlayersFrames frames)
 {
     // Pages take touches in every frame but do the rest of their work in every second one.
     private const int SettlingFrames = 3;
@@ -28,6 +28,13 @@ internal sealed class WindowHands(OwnDisplay display, ScriptedFrames frames)
     public WindowHands Step(int count = 1)
     {
         frames.Step(count);
+        return this;
+    }
+
+    /// <summary>Makes the next frame take so long on the clock, as a slow frame or a stall of the machine does.</summary>
+    public WindowHands Stall(int milliseconds)
+    {
+        frames.NextFrameTakes(TimeSpan.FromMilliseconds(milliseconds));
         return this;
     }
 

@@ -65,7 +65,7 @@ public sealed class WindowTour : IRecordedTour
 
             using var window = TheWindow.EnterScope();
             using var display = OwnDisplay.Start();
-            var frames = new ScriptedFrames(Seed, Date, host => chronicle.Watch(host), frames => Script(new WindowHands(display, frames), chronicle));
+            var frames = new PlayersFrames(Seed, Date, chronicle, frames => Script(new WindowHands(display, frames), chronicle));
             frames.Play(() => CommandLine.Run(
                 GameOptions.Describe(options => DesktopGame.Play(options, frames)),
                 ["--data-dir", folder, "--window", FirstSize.ToString()]));
@@ -104,6 +104,13 @@ public sealed class WindowTour : IRecordedTour
         Hold(hands, "w", Key.W, 40);
         Hold(hands, "d", Key.D, 30);
         Hold(hands, "Down", Key.Down, 30);
+
+        chronicle.Note("walks right with D while a frame takes 40 ms, which the next poll catches up with");
+        hands.Key("d", Key.D, down: true).Step(10).Stall(40).Step(20);
+        chronicle.Note("and one takes 90 ms, which the next catches up with by the most frames at once");
+        hands.Stall(90).Step(20);
+        chronicle.Note("and the game stalls for 1.5 s, of which the next poll lets all go but those frames");
+        hands.Stall(1500).Step(30).Key("d", Key.D, down: false).Step();
 
         chronicle.Note("fires towards the cursor above him");
         hands.Point(560, 440).Button(down: true).Step(90);
