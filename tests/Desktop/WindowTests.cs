@@ -79,11 +79,11 @@ public sealed class WindowTests : EngineTest
         var frames = new ClockFrames(clock, wait =>
         {
             waitsBefore[^1].Add(wait.TotalMilliseconds);
-            clock.Pass(wait.TotalSeconds);
+            clock.Sleep(wait);
         });
         List<int> due = [];
 
-        while (clock.Seconds < 1)
+        for (var polls = 0; clock.Seconds < 1 && polls < 10_000; polls++)
         {
             if (frames.FramesDue() is > 0 and var count)
             {
@@ -119,13 +119,13 @@ public sealed class WindowTests : EngineTest
         var frames = new ClockFrames(clock, wait =>
         {
             waited += wait.TotalMilliseconds;
-            clock.Pass(wait.TotalSeconds);
+            clock.Sleep(wait);
         });
         frames.FramesDue();
 
         clock.Pass(took / 1000.0);
         Assert.Equal(due, frames.FramesDue());
-        while (frames.FramesDue() == 0)
+        for (var polls = 0; polls < 100 && frames.FramesDue() == 0; polls++)
             frames.Idle();
         Assert.Equal(nextAfter, waited);
     }
@@ -146,6 +146,9 @@ public sealed class WindowTests : EngineTest
             ticks += (long)Math.Round(seconds * TimestampFrequency);
             return 0;
         }
+
+        /// <summary>As a thread sleeps: for no time, it still comes back a tick later.</summary>
+        public void Sleep(TimeSpan wait) => ticks += Math.Max(1, (long)Math.Round(wait.TotalSeconds * TimestampFrequency));
     }
 
     [Fact]

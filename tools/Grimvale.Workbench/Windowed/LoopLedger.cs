@@ -66,19 +66,19 @@ internal sealed class LoopLedger(long now, int frame, long drawn)
         {
             return steps == 0 && draws == 0
                 ? null
-                : $"steps {Number(steps)} frames and draws {Number(draws)} pictures after a poll that had no frame due";
+                : $"steps {Count(steps, "frame")} and draws {Count(draws, "picture")} after a poll that had no frame due";
         }
 
         if (steps != due)
-            return $"steps {Number(steps)} frames where {Number(due)} were due";
+            return $"steps {Count(steps, "frame")} where {Count(due, "frame")} {(due == 1 ? "was" : "were")} due";
         var meant = minimised ? 0 : 1;
         if (draws != meant)
-            return $"draws {Number(draws)} pictures for a poll with {Number(due)} frames due, where {Number(meant)} is meant{(minimised ? " while minimised" : "")}";
+            return $"draws {Count(draws, "picture")} for a poll with {Count(due, "frame")} due, where {Number(meant)} is meant{(minimised ? " while minimised" : "")}";
         if (steps > MostAtOnce)
-            return $"steps {Number(steps)} frames at once, more than the most, {Number(MostAtOnce)}";
+            return $"steps {Count(steps, "frame")} at once, more than the most, {Number(MostAtOnce)}";
 
         var owed = Owed(now);
-        var played = $"{Number(frame - sinceFrame)} frames in {Milliseconds((now - since) * FramesPerSecond)} ms of the clock";
+        var played = $"{Count(frame - sinceFrame, "frame")} in {Milliseconds((now - since) * FramesPerSecond)} ms of the clock";
         if (owed < -(Slack + Leeway) * FramesPerSecond)
         {
             return $"steps faster than the clock: {played}, {Milliseconds(-owed)} ms ahead of it"
@@ -116,4 +116,6 @@ internal sealed class LoopLedger(long now, int frame, long drawn)
         (sixtieths / (double)(FramesPerSecond * TimeSpan.TicksPerMillisecond)).ToString("0.#", CultureInfo.InvariantCulture);
 
     private static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
+
+    private static string Count(long count, string what) => string.Concat(Number(count), " ", what, count == 1 ? "" : "s");
 }
