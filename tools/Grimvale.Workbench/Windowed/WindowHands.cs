@@ -5,8 +5,8 @@ namespace Grimvale.Workbench;
 
 /// <summary>
 /// A player's keys, mouse and wheel on the desktop game's window, sent through the X server as a desktop sends them.
-/// After each the game's loop polls, running no frame, until the game's input has it, so that it reaches the game in the
-/// same frame whatever the machine's load. Places are on the game's screen, 960x640 from the bottom left.
+/// After each the game's loop polls, with its clock standing still, until the game's input has it, so that it reaches
+/// the game in the same frame whatever the machine's load. Places are on the game's screen, 960x640 from the bottom left.
 /// </summary>
 internal sealed class WindowHands(OwnDisplay display, PlayersFrames frames)
 {

@@ -11,8 +11,9 @@ namespace Grimvale.Workbench;
 /// <summary>
 /// The desktop game as a player starts it, in its real window on a display of the tour's own, played with the window's
 /// own keys, mouse and wheel: from the campaign map into a battle by clicks, there WASD and the arrows, the mouse to aim
-/// and fire, Q, E, Space and Esc; full screen and back; the wheel on the shop's list; a 16:9 window, whose bars the
-/// clicks go past. The window's pictures at fixed frames are held to their references.
+/// and fire, Q, E, Space and Esc, while a frame takes long and the game stalls; full screen and back; the wheel on the
+/// shop's list; a 16:9 window, whose bars the clicks go past. The window's pictures at fixed frames are held to their
+/// references, and the player's loop to the tour's clock.
 /// </summary>
 public sealed class WindowTour : IRecordedTour
 {
