@@ -57,13 +57,77 @@ public sealed class WindowTests : EngineTest
     public void APlayersFramesAreTheClocksAndSoIsHisCalendar()
     {
         var clock = new SteppedClock();
-        var frames = new ClockFrames(clock);
+        var frames = new ClockFrames(clock, _ => { });
         var options = new HostOptions("folder", new ResourceCatalog());
 
         Assert.Same(clock, frames.Seeded(options).Calendar);
-        Assert.True(Enumerable.Range(0, 3).Select(_ => new ClockFrames(clock).Seeded(options).Seed).Distinct().Count() > 1);
+        Assert.True(Enumerable.Range(0, 3).Select(_ => new ClockFrames(clock, _ => { }).Seeded(options).Seed).Distinct().Count() > 1);
         int[] due = [frames.FramesDue(), frames.FramesDue(), clock.Pass(1.0 / 60) + frames.FramesDue(), clock.Pass(0.5) + frames.FramesDue()];
         Assert.Equal([0, 0, 1, 5], due);
+    }
+
+    /// <summary>
+    /// While no frame is due the loop waits 2 ms at a time, so that it polls the window that often, and its last wait ends
+    /// when the next frame is due, up to 2 ms early and rounded up to a whole millisecond: a second of the clock runs 60
+    /// frames, each on a poll of its own.
+    /// </summary>
+    [Fact]
+    public void TheLoopPollsEveryTwoMillisecondsUntilTheNextFrameIsDue()
+    {
+        var clock = new SteppedClock();
+        List<List<double>> waitsBefore = [[]];
+        var frames = new ClockFrames(clock, wait =>
+        {
+            waitsBefore[^1].Add(wait.TotalMilliseconds);
+            clock.Sleep(wait);
+        });
+        List<int> due = [];
+
+        for (var polls = 0; clock.Seconds < 1 && polls < 10_000; polls++)
+        {
+            if (frames.FramesDue() is > 0 and var count)
+            {
+                due.Add(count);
+                waitsBefore.Add([]);
+            }
+            else
+            {
+                frames.Idle();
+            }
+        }
+
+        Assert.Equal([2, 2, 2, 2, 2, 2, 2, 1], waitsBefore[0]);
+        Assert.All(waitsBefore.SkipLast(1), waits => Assert.InRange(waits.Sum(), 15, 17));
+        Assert.All(waitsBefore.SelectMany(waits => waits), wait => Assert.InRange(wait, 1, 2));
+        Assert.Equal(Enumerable.Repeat(1, 60), due);
+    }
+
+    /// <summary>
+    /// A frame that took long is caught up with by the next poll, up to five frames at once, and the next frame after it
+    /// comes when the time left over is a frame's; past five frames the rest is let go, and the next comes a whole frame on.
+    /// </summary>
+    [Theory]
+    [InlineData(30, 1, 2)]
+    [InlineData(41, 2, 7)]
+    [InlineData(91, 5, 7)]
+    [InlineData(99, 5, 15)]
+    [InlineData(1500, 5, 15)]
+    public void ASlowFrameIsCaughtUpWithAndALongStallLetGo(int took, int due, int nextAfter)
+    {
+        var clock = new SteppedClock();
+        var waited = 0.0;
+        var frames = new ClockFrames(clock, wait =>
+        {
+            waited += wait.TotalMilliseconds;
+            clock.Sleep(wait);
+        });
+        frames.FramesDue();
+
+        clock.Pass(took / 1000.0);
+        Assert.Equal(due, frames.FramesDue());
+        for (var polls = 0; polls < 100 && frames.FramesDue() == 0; polls++)
+            frames.Idle();
+        Assert.Equal(nextAfter, waited);
     }
 
     /// <summary>A clock that moves only when told, by whole ticks of a microsecond.</summary>
@@ -73,13 +137,18 @@ public sealed class WindowTests : EngineTest
 
         public override long TimestampFrequency => 1_000_000;
 
+        public double Seconds => (double)ticks / TimestampFrequency;
+
         public override long GetTimestamp() => ticks;
 
         public int Pass(double seconds)
         {
-            ticks += (long)(seconds * TimestampFrequency);
+            ticks += (long)Math.Round(seconds * TimestampFrequency);
             return 0;
         }
+
+        /// <summary>As a thread sleeps: for no time, it still comes back a tick later.</summary>
+        public void Sleep(TimeSpan wait) => ticks += Math.Max(1, (long)Math.Round(wait.TotalSeconds * TimestampFrequency));
     }
 
     [Fact]

@@ -2,7 +2,8 @@ namespace Grimvale.Desktop;
 
 /// <summary>A player's frames: those that the clock says are due, on a host with a seed of chance and the clock's calendar.</summary>
 /// <param name="clock">The system's clock for a player.</param>
-public sealed class ClockFrames(TimeProvider clock) : FrameSource
+/// <param name="sleep">How the loop waits between polls: the thread sleeps, for a player.</param>
+public sealed class ClockFrames(TimeProvider clock, Action<TimeSpan> sleep) : FrameSource
 {
     // The library keeps only the last of the wheel's turns that came since its previous poll, so the wait for the next
     // frame polls every so often: the notches of a quickly turned wheel then reach the game each on its own, and add up.
@@ -13,7 +14,7 @@ public sealed class ClockFrames(TimeProvider clock) : FrameSource
     private long last = clock.GetTimestamp();
 
     public ClockFrames()
-        : this(TimeProvider.System)
+        : this(TimeProvider.System, Thread.Sleep)
     {
     }
 
@@ -30,5 +31,5 @@ public sealed class ClockFrames(TimeProvider clock) : FrameSource
         return frames;
     }
 
-    public override void Idle() => Thread.Sleep(pacer.UntilNextFrame < PollInterval ? pacer.UntilNextFrame : PollInterval);
+    public override void Idle() => sleep(pacer.UntilNextFrame < PollInterval ? pacer.UntilNextFrame : PollInterval);
 }

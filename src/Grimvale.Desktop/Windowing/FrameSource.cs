@@ -2,7 +2,8 @@ namespace Grimvale.Desktop;
 
 /// <summary>
 /// Where the desktop game's frames come from, and its host's seed and calendar: for a player the clock's
-/// (<see cref="ClockFrames"/>); for a tool that plays the window itself, frames of its own choosing.
+/// (<see cref="ClockFrames"/>); for a tool that plays the window itself, the same on a clock of its own, or frames of its
+/// own choosing.
 /// </summary>
 public abstract class FrameSource
 {

@@ -44,9 +44,6 @@ public sealed class Window : IDisposable
     /// <summary>Whether the window has the keyboard's focus, as the last poll of its events found.</summary>
     public bool IsFocused => Raylib.IsWindowFocused();
 
-    /// <summary>How many pictures the window has shown since it opened.</summary>
-    public int PicturesShown { get; private set; }
-
     /// <summary>False where Linux has no graphics device and GL therefore runs on the processor.</summary>
     public static bool HasGraphicsCard =>
         !OperatingSystem.IsLinux()
@@ -68,11 +65,14 @@ public sealed class Window : IDisposable
 
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
+    /// <summary>How many pictures the window has shown.</summary>
+    public long Presented { get; private set; }
+
     /// <summary>Shows what was drawn.</summary>
     public void Present()
     {
         Raylib.SwapScreenBuffer();
-        PicturesShown++;
+        Presented++;
     }
 
     /// <summary>

@@ -72,6 +72,12 @@ public sealed partial class Chronicle : IDisposable
         return host => () => Observe(host.MakeCurrent(), seen);
     }
 
+    /// <summary>
+    /// The pace of a game's own loop, such as the desktop game's steps and draws for each poll, at the frame that its host
+    /// has run to.
+    /// </summary>
+    public void Loop(Host host, string pace) => lines.Add($"{Number(host.Clock.FrameCount)} loop {pace}");
+
     /// <summary>A step of the tour itself, such as "buys the GrewCar 15", so that a difference can be placed.</summary>
     public void Note(string step) => lines.Add($"step {step}");
 

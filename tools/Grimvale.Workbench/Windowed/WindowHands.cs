@@ -8,10 +8,10 @@ namespace Grimvale.Workbench;
 /// <summary>
 /// A player's keys, mouse and wheel on the desktop game's window, sent through the X server as a desktop sends them,
 /// and what he asks of the window manager: the focus, a close, a minimise and a restore, a resize by the frame's corner.
-/// After each the game's loop polls, running no frame, until the game's input has it, so that it reaches the game in the
-/// same frame whatever the machine's load. Places are on the game's screen, 960x640 from the bottom left.
+/// After each the game's loop polls, with its clock standing still, until the game's input has it, so that it reaches
+/// the game in the same frame whatever the machine's load. Places are on the game's screen, 960x640 from the bottom left.
 /// </summary>
-internal sealed partial class WindowHands(OwnDisplay display, ScriptedFrames frames)
+internal sealed partial class WindowHands(OwnDisplay display, PlayersFrames frames)
 {
     // Pages take touches in every frame but do the rest of their work in every second one.
     private const int SettlingFrames = 3;
@@ -41,7 +41,14 @@ internal sealed partial class WindowHands(OwnDisplay display, ScriptedFrames fra
     }
 
     /// <summary>How many pictures the window has shown.</summary>
-    public int PicturesShown => frames.Window.PicturesShown;
+    public long PicturesShown => frames.Window.Presented;
+
+    /// <summary>Makes the next frame take so long on the clock, as a slow frame or a stall of the machine does.</summary>
+    public WindowHands Stall(int milliseconds)
+    {
+        frames.NextFrameTakes(TimeSpan.FromMilliseconds(milliseconds));
+        return this;
+    }
 
     /// <summary>Asks the window manager to give the window the focus, and polls until the game has it.</summary>
     public WindowHands Focus()

@@ -10,13 +10,15 @@ namespace Grimvale.Workbench;
 
 /// <summary>
 /// The desktop game as a player starts it, in its real window on a display of the tour's own with a window manager,
-/// played with the window's own keys, mouse and wheel: from the campaign map into a battle by clicks, there WASD and the
-/// arrows, the mouse to aim and fire, Q, E, Space and Esc; full screen and back; another window that takes the focus
-/// with a key held, and the title bar's click that gives it back; minimised and restored; closed by the window manager
-/// in the battle. Started again on the same folder, the battle's takings on its results page, the wheel on the shop's
-/// list, the frame dragged to a 16:9 window, whose bars the clicks go past, and closed on the map; started once more to
-/// see that the close lost nothing. The window's pictures at fixed frames are held to their references, and what its
-/// sound device gets on the map, in the battle, at the pause, while minimised and in the shop to the record.
+/// on the player's own frames and a clock that the tour moves, played with the window's own keys, mouse and wheel: from
+/// the campaign map into a battle by clicks, there WASD and the arrows while a frame takes long and the game stalls, the
+/// mouse to aim and fire, Q, E, Space and Esc; full screen and back; another window that takes the focus with a key
+/// held, and the title bar's click that gives it back; minimised and restored; closed by the window manager in the
+/// battle. Started again on the same folder, the battle's takings on its results page, the wheel on the shop's list, the
+/// frame dragged to a 16:9 window, whose bars the clicks go past, and closed on the map; started once more to see that
+/// the close lost nothing. The window's pictures at fixed frames are held to their references, the player's loop to the
+/// tour's clock, and what its sound device gets on the map, in the battle, at the pause, while minimised and in the shop
+/// to the record.
 /// </summary>
 public sealed class WindowTour : IRecordedTour
 {
@@ -98,7 +100,7 @@ public sealed class WindowTour : IRecordedTour
         OwnDisplay display, string folder, DateTimeOffset date, Func<Host, Action> watch, Chronicle chronicle, Action<WindowHands, DeviceTape> script)
     {
         using var tape = DeviceTape.Start();
-        var frames = new ScriptedFrames(Seed, date, watch, frames => script(new WindowHands(display, frames), tape));
+        var frames = new PlayersFrames(Seed, date, chronicle, watch, frames => script(new WindowHands(display, frames), tape));
         frames.Play(() => CommandLine.Run(
             GameOptions.Describe(options => DesktopGame.Play(options, frames, tape.Lockstep)),
             ["--data-dir", folder, "--window", FirstSize.ToString()]));
@@ -133,6 +135,13 @@ public sealed class WindowTour : IRecordedTour
         Hold(hands, "w", Key.W, 40);
         Hold(hands, "d", Key.D, 30);
         Hold(hands, "Down", Key.Down, 30);
+
+        chronicle.Note("walks right with D while a frame takes 40 ms, which the next poll catches up with");
+        hands.Key("d", Key.D, down: true).Step(10).Stall(40).Step(20);
+        chronicle.Note("and one takes 90 ms, which the next catches up with by the most frames at once");
+        hands.Stall(90).Step(20);
+        chronicle.Note("and the game stalls for 1.5 s, of which the next poll lets all go but those frames");
+        hands.Stall(1500).Step(30).Key("d", Key.D, down: false).Step();
 
         chronicle.Note("fires towards the cursor above him");
         hands.Point(560, 440).Button(down: true).Step(60);
