@@ -22,6 +22,28 @@ public sealed class PreloaderTests
         Assert.False(title.IsPainted);
     }
 
+    /// <summary>
+    /// What the start builds beside the title: every short sound of the game, the clips of its templates included, so that
+    /// no first shot or step waits for its sound; and every small picture of a template, so that no first sight of one stalls.
+    /// </summary>
+    [Fact]
+    public void TheStartBuildsEveryShortSoundAndEverySmallPictureOfTheTemplates()
+    {
+        Preloader.Run();
+
+        var entries = GrimvaleGame.Catalog.Entries;
+        var components = entries.Where(entry => entry.Type == typeof(SceneObject))
+            .SelectMany(entry => ((SceneObject)entry.Value).WithDescendants()).SelectMany(part => part.Components).ToList();
+        var clips = components.OfType<SoundSource>().Select(source => source.Clip)
+            .Concat(entries.Where(entry => entry.Type == typeof(SoundClip)).Select(entry => (SoundClip)entry.Value))
+            .OfType<SoundClip>().Where(clip => clip.Length <= 8).Distinct().ToList();
+        var pictures = components.OfType<Renderer>().SelectMany(renderer => renderer.SharedMaterials).Select(material => material?.Texture)
+            .OfType<Texture>().Where(texture => texture.Width * texture.Height <= 512 * 512).Distinct().ToList();
+        Assert.True(clips.Count > 50 && pictures.Count > 10, $"{clips.Count} sounds, {pictures.Count} pictures");
+        Assert.Empty(clips.Where(clip => !clip.IsRendered).Select(clip => clip.Name));
+        Assert.Empty(pictures.Where(texture => !texture.IsPainted && !GpuTexture.HasCopy(texture)).Select(texture => texture.Name));
+    }
+
     private static void PaintAhead(Preloader preloader, Sheet sheet)
     {
         preloader.Preload(sheet);

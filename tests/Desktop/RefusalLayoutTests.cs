@@ -5,7 +5,8 @@ namespace Grimvale.Tests;
 
 /// <summary>
 /// The notice of a refused start, as its window shows it: every word of each refusal that the data folder's claim
-/// makes, the longest with a deep folder, lettered whole inside the text's box and above the OK button.
+/// makes, the longest with a deep folder, lettered whole inside the text's box and above the OK button; a path whose
+/// folders fit a line each is broken only after a slash.
 /// </summary>
 public sealed class RefusalLayoutTests : EngineTest
 {
@@ -33,10 +34,23 @@ public sealed class RefusalLayoutTests : EngineTest
             Assert.InRange(RefusalLayout.TextHeight(layout.Lines.Count, layout.TextSize), 0, text.Height);
             Assert.Equal(refusal.Replace(" ", ""), string.Concat(layout.Lines).Replace(" ", ""));
             Assert.All(layout.Lines, line => Assert.Equal(line.Trim(), line));
+            Assert.All(BrokenInsideAWord(refusal, layout.Lines), line => Assert.True(!inUsualSize || line.EndsWith(Path.DirectorySeparatorChar), $"'{line}' breaks a path elsewhere than after a slash"));
             Assert.Equal(inUsualSize, layout.TextSize == RefusalLayout.UsualTextSize);
             Assert.InRange(button.Y, text.Y + text.Height, layout.Size.Height - button.Height);
             Assert.True(layout.IsOnButton(new(button.X + button.Width / 2, button.Y + button.Height / 2)));
             Assert.False(layout.IsOnButton(new(text.X + text.Width / 2, text.Y + text.Height / 2)));
+        }
+    }
+
+    /// <summary>The lines after which the words go on without a space, where a word was broken.</summary>
+    private static IEnumerable<string> BrokenInsideAWord(string words, IReadOnlyList<string> lines)
+    {
+        var at = 0;
+        foreach (var line in lines.SkipLast(1))
+        {
+            at = words.IndexOf(line, at, StringComparison.Ordinal) + line.Length;
+            if (words[at] != ' ')
+                yield return line;
         }
     }
 

@@ -21,6 +21,7 @@ public sealed class StartupTests : EngineTest
     [InlineData("--window", "0x640")]
     [InlineData("--window", "99999x99999")]
     [InlineData("--server", "host:99999")]
+    [InlineData("--server", "host:0")]
     [InlineData("--server", "host/path")]
     [InlineData("--server", "user@host")]
     [InlineData("--server", "")]
@@ -49,13 +50,33 @@ public sealed class StartupTests : EngineTest
         Assert.Equal(width == 0 ? null : new PixelSize(width, height), options?.WindowSize);
     }
 
+    /// <summary>
+    /// With no options the game opens a window of its screen's size on the player's own folder, where every version
+    /// keeps his saves: another folder would start him afresh.
+    /// </summary>
+    [Fact]
+    public void WithoutOptionsTheGamePlaysInAWindowOfItsScreensSize_OnThePlayersOwnFolder()
+    {
+        GameOptions? options = null;
+        GameOptions.Describe(given => options = given).Parse([]).Invoke();
+
+        var own = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Grimvale");
+        Assert.Equal(new GameOptions(own, new PixelSize(960, 640), FullScreen: false, FileServer: null), options);
+    }
+
+    /// <summary>A folder that is not there yet, as at a player's first start, is made; the claim leaves nothing in it but its own file.</summary>
     [Fact]
     public void ADataFolderServesOneCopyAtATime()
     {
-        using (DataFolderLock.Acquire(Folder))
-            Assert.Contains("Another copy", Assert.Throws<StartupException>(() => DataFolderLock.Acquire(Folder)).Message);
+        var saves = Path.Combine(Folder, "new", "saves");
+        using (DataFolderLock.Acquire(saves))
+        {
+            Assert.Contains("Another copy", Assert.Throws<StartupException>(() => DataFolderLock.Acquire(saves)).Message);
+            Assert.Equal([".lock"], Directory.GetFileSystemEntries(saves).Select(Path.GetFileName));
+        }
 
-        DataFolderLock.Acquire(Folder).Dispose();
+        DataFolderLock.Acquire(saves).Dispose();
+        Assert.Equal([".lock"], Directory.GetFileSystemEntries(saves).Select(Path.GetFileName));
     }
 
     /// <summary>

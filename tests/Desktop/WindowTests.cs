@@ -10,6 +10,21 @@ public sealed class WindowTests : EngineTest
     public void TheNativeHeapTakesTheSettingThatGivesLargeBlocksBack() =>
         Assert.Equal(OperatingSystem.IsLinux(), NativeHeap.GiveBackLargeBlocks());
 
+    /// <summary>
+    /// What the window library says when it can open no window, with no display or with too old a GL, ends the start with
+    /// its reason rather than a crash; its other complaints do not.
+    /// </summary>
+    [Theory]
+    [InlineData("GLFW: Failed to initialize GLFW", true)]
+    [InlineData("GLFW: Failed to get primary monitor", true)]
+    [InlineData("GLFW: Failed to initialize Window", true)]
+    [InlineData("GLFW: Error: 65542 Description: GLX: No GLXFBConfigs returned", true)]
+    [InlineData("GLFW: Error: 65543 Description: GLX: Failed to create context: GLXBadFBConfig", true)]
+    [InlineData("GLFW: Error: 65544 Description: X11: The DISPLAY environment variable is missing", false)]
+    [InlineData("TEXTURE: Failed to load texture", false)]
+    public void TheLibrarysWordsForAWindowThatCannotOpenEndTheStart(string message, bool fatal) =>
+        Assert.Equal(fatal, Window.IsFatal(message));
+
     [Theory]
     [InlineData(960, 640, 100, 40, 100, 600)]
     [InlineData(1920, 1080, 150, 1080, 0, 0)]
