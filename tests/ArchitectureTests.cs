@@ -272,6 +272,49 @@ public sealed class ArchitectureTests
     }
 
     /// <summary>
+    /// The desktop's members that wait, and why: the game's loop waits only through its frame source, so that a wait
+    /// that the player's loop makes is one that a tool playing the window on a clock of its own sees.
+    /// </summary>
+    private static readonly Dictionary<string, string> WaitsOnPurpose = new()
+    {
+        ["Desktop.ClockFrames..ctor"] = "a player's wait between polls, which the frame source hands the loop",
+        ["Desktop.FrameLockstep"] = "holds the sound device to the frames, for a tool that plays the window",
+    };
+
+    [Fact]
+    public void TheDesktopLoopWaitsOnlyThroughItsFrameSource()
+    {
+        var waiting = Assembly.Load(Prefix + "Desktop").GetTypes()
+            .SelectMany(type => type.GetMembers(Declared).OfType<MethodBase>().Select(method => (Type: type, Method: method)))
+            .Where(found => IlCalls.Of(found.Method).Any(Waits))
+            .Select(found => NameOf(found.Type, found.Method))
+            .Distinct()
+            .ToList();
+
+        // A member that waits is let through by its own name or by that of a type that holds it; a name that lets none
+        // through is one whose wait has gone, and goes too.
+        static bool Lets(string allowed, string member) => member == allowed || member.StartsWith(allowed + ".", StringComparison.Ordinal);
+        var unallowed = waiting.Where(member => !WaitsOnPurpose.Keys.Any(allowed => Lets(allowed, member))).ToList();
+        var gone = WaitsOnPurpose.Keys.Where(allowed => !waiting.Any(member => Lets(allowed, member))).ToList();
+
+        Assert.Empty(unallowed);
+        Assert.Empty(gone);
+    }
+
+    /// <summary>Whether a called member makes its thread wait for a time or for another thread.</summary>
+    private static bool Waits(MethodBase called) => called.DeclaringType switch
+    {
+        null => false,
+        var type when type == typeof(Thread) => called.Name is nameof(Thread.Sleep) or nameof(Thread.SpinWait) or nameof(Thread.Join),
+        var type when type == typeof(Task) || type.IsSubclassOf(typeof(Task)) => called.Name is nameof(Task.Delay) or nameof(Task.Wait) or nameof(Task.WaitAll),
+        var type when type == typeof(Monitor) || type == typeof(SpinWait) => called.Name is nameof(Monitor.Wait) or nameof(SpinWait.SpinUntil),
+        var type when type == typeof(SemaphoreSlim) || type == typeof(ManualResetEventSlim) || typeof(WaitHandle).IsAssignableFrom(type) =>
+            called.Name.StartsWith("Wait", StringComparison.Ordinal),
+        var type when type == typeof(Raylib) => called.Name is nameof(Raylib.WaitTime),
+        _ => false,
+    };
+
+    /// <summary>
     /// The member that a method is written in, without the prefix: a lambda, a local function or the body of an iterator
     /// are made by the compiler in types and methods of their own, named after it, as "&lt;Load&gt;b__0".
     /// </summary>

@@ -12,6 +12,9 @@ public sealed class FrameLockstep
 {
     public const int SamplesPerFrame = SoundClip.SampleRate / HostClock.FramesPerSecond;
 
+    /// <summary>Long enough for any device on a loaded machine: only one that has stopped waits this long.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
     // A monitor rather than a Lock, for its waits.
     private readonly object turn = new();
     private long asked;
@@ -63,8 +66,13 @@ public sealed class FrameLockstep
             firstFrame ??= frame;
             coming = frame;
             Monitor.PulseAll(turn);
+            var deadline = Environment.TickCount64 + (long)Patience.TotalMilliseconds;
             while (!released && mixedTo < (long)(frame - firstFrame.Value) * SamplesPerFrame)
-                Monitor.Wait(turn);
+            {
+                // Only a device that no longer takes the mix waits this long: that is a failure, not a wait for ever.
+                if (!Monitor.Wait(turn, Patience) && Environment.TickCount64 > deadline)
+                    throw new InvalidOperationException($"Frame {frame}: the sound device took no block of the mix for {Patience.TotalSeconds} s.");
+            }
         }
     }
 

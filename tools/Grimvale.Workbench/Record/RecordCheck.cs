@@ -176,7 +176,7 @@ public sealed class RecordCheck(string folder, Action<string> say)
     }
 
     private static readonly HashSet<string> Kinds =
-        ["page", "texts", "paint", "dialog", "comic", "achievement", "sound", "music", "profile", "battle", "wave", "floor", "banner", "actor", "camera", "hud", "pictures", "fx", "device"];
+        ["page", "texts", "paint", "dialog", "comic", "achievement", "sound", "music", "profile", "battle", "wave", "floor", "banner", "actor", "camera", "hud", "pictures", "fx", "device", "loop"];
 
     private bool Write(List<Played> played)
     {

@@ -7,8 +7,8 @@ namespace Grimvale.Workbench;
 /// second, each of which may start 2 ms early; at most 5 run at once to catch up with a slow frame, and the rest of a
 /// longer stall let go; a poll every 2 ms at most while it waits, and no wait past the next frame's due time but for
 /// the rounding up to a whole millisecond; each poll that has frames due runs them all, then draws once (none while the
-/// window is minimised), and a poll with none due neither steps nor draws. A loop that does otherwise is a fault, in
-/// words that say which. Its pace, the steps and draws of a poll and its longest wait before them, is written where it
+/// window is minimised), and a poll with none due neither steps nor draws, and waits before the next. A loop that does
+/// otherwise is a fault, in words that say which. Its pace, the steps and draws of a poll and its longest wait before them, is written where it
 /// changes, and with each stall let go.
 /// </summary>
 /// <remarks>The figures are the ledger's own, so that a pacer whose figures move is seen to.</remarks>
@@ -35,9 +35,13 @@ internal sealed class LoopLedger(long now, int frame, long drawn)
     private string? lastPace;
     private bool letGo;
 
+    // The loop polls, finds no frame due, waits, and polls again: it begins as if it had just waited.
+    private bool waited = true;
+
     /// <summary>The loop waits so long while the script plays on; a fault, or null.</summary>
     public string? Waits(long now, TimeSpan length)
     {
+        waited = true;
         var owed = Owed(now);
         if (Due(owed) is { } fault)
             return string.Concat("waits ", Milliseconds(length.Ticks * FramesPerSecond), " ms ", fault);
@@ -54,7 +58,11 @@ internal sealed class LoopLedger(long now, int frame, long drawn)
     }
 
     /// <summary>The loop waits while the script waits for an event, and is let go at once; a fault, or null.</summary>
-    public string? LetGo(long now) => Due(Owed(now)) is { } fault ? "polls " + fault : null;
+    public string? LetGo(long now)
+    {
+        waited = true;
+        return Due(Owed(now)) is { } fault ? "polls " + fault : null;
+    }
 
     /// <summary>The loop polls for the frames due; a fault, or null, and its pace where that changed.</summary>
     public string? Polled(int frame, long drawn, bool minimised, long now, out string? pace)
@@ -62,6 +70,10 @@ internal sealed class LoopLedger(long now, int frame, long drawn)
         pace = null;
         var (steps, draws) = (frame - this.frame, drawn - this.drawn);
         (this.frame, this.drawn) = (frame, drawn);
+        var hadWaited = waited;
+        waited = false;
+        if (due <= 0 && !hadWaited)
+            return "polls again without waiting, after a poll that had no frame due, and so keeps a core busy while nothing is due";
         if (due <= 0)
         {
             return steps == 0 && draws == 0

@@ -210,7 +210,8 @@ internal sealed class PlayersFrames : FrameSource
         if (ended)
             throw new DriverException($"Frame {Host.Clock.FrameCount}: the game has ended.");
         gamesTurn.Release();
-        scriptsTurn.Wait();
+        if (!scriptsTurn.Wait(Patience))
+            throw new DriverException($"Frame {Host.Clock.FrameCount}: the game's loop did not come back to wait for {Patience.TotalSeconds} s.");
         if (stop is { } reason)
             throw new DriverException(reason);
         if (!ended)
