@@ -17,10 +17,17 @@ internal sealed class PlayersFrames : FrameSource
     /// <summary>Long enough for any event on a loaded machine: only one that is lost waits this long.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    /// <summary>
+    /// How long the loop may go without its clock moving before it is taken to hang: longer than a frame that waits for
+    /// the painting in the background, which gives up after <see cref="Patience"/>.
+    /// </summary>
+    private static readonly TimeSpan LoopPatience = TimeSpan.FromSeconds(90);
+
     private readonly int seed;
     private readonly Chronicle chronicle;
     private readonly Func<Host, Action> watch;
     private readonly Action<PlayersFrames> script;
+    private readonly Action unhang;
     private readonly TourClock clock;
     private readonly ClockFrames player;
     private readonly SemaphoreSlim scriptsTurn = new(0);
@@ -40,9 +47,14 @@ internal sealed class PlayersFrames : FrameSource
     private Exception? failure;
 
     /// <param name="watch">Records a host after each of its frames: the chronicle's watch of one player's games.</param>
-    public PlayersFrames(int seed, DateTimeOffset date, Chronicle chronicle, Func<Host, Action> watch, Action<PlayersFrames> script)
+    /// <param name="unhang">
+    /// Lets go of what a loop that never comes back to its wait may be stuck on, so that it comes back, is stopped and
+    /// the tour fails in words rather than waits for ever.
+    /// </param>
+    public PlayersFrames(
+        int seed, DateTimeOffset date, Chronicle chronicle, Func<Host, Action> watch, Action<PlayersFrames> script, Action unhang)
     {
-        (this.seed, this.chronicle, this.watch, this.script) = (seed, chronicle, watch, script);
+        (this.seed, this.chronicle, this.watch, this.script, this.unhang) = (seed, chronicle, watch, script, unhang);
         clock = new TourClock(date);
         player = new ClockFrames(clock, Wait);
     }
@@ -210,8 +222,20 @@ internal sealed class PlayersFrames : FrameSource
         if (ended)
             throw new DriverException($"Frame {Host.Clock.FrameCount}: the game has ended.");
         gamesTurn.Release();
-        if (!scriptsTurn.Wait(Patience))
-            throw new DriverException($"Frame {Host.Clock.FrameCount}: the game's loop did not come back to wait for {Patience.TotalSeconds} s.");
+        var moved = clock.GetTimestamp();
+        while (!scriptsTurn.Wait(LoopPatience))
+        {
+            // A loop that plays on moves the clock at each of its waits; one that polls for the script comes back at once.
+            if (clock.GetTimestamp() == moved)
+            {
+                stop ??= $"Frame {Host.Clock.FrameCount}: the player's loop never came back to its wait, in {LoopPatience.TotalSeconds} s with its clock standing still: it hangs.";
+                unhang();
+                throw new DriverException(stop);
+            }
+
+            moved = clock.GetTimestamp();
+        }
+
         if (stop is { } reason)
             throw new DriverException(reason);
         if (!ended)

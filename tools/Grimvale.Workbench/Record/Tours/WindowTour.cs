@@ -100,11 +100,25 @@ public sealed class WindowTour : IRecordedTour
         OwnDisplay display, string folder, DateTimeOffset date, Func<Host, Action> watch, Chronicle chronicle, Action<WindowHands, DeviceTape> script)
     {
         using var tape = DeviceTape.Start();
-        var frames = new PlayersFrames(Seed, date, chronicle, watch, frames => script(new WindowHands(display, frames), tape));
+        var frames = new PlayersFrames(Seed, date, chronicle, watch, frames => script(new WindowHands(display, frames), tape), Unhang);
         frames.Play(() => CommandLine.Run(
             GameOptions.Describe(options => DesktopGame.Play(options, frames, tape.Lockstep)),
             ["--data-dir", folder, "--window", FirstSize.ToString()]));
         tape.Write(chronicle, Path.Combine(folder, "game.log"));
+
+        // A loop that hangs may wait for the sound device held to its frames, or for the window's events while minimised.
+        void Unhang()
+        {
+            tape.Lockstep.Release();
+            try
+            {
+                display.Run("wmctrl", "-a", "Grimvale");
+            }
+            catch (DriverException)
+            {
+                // A window that is already gone has nothing to wait for.
+            }
+        }
     }
 
     private static void SetUp(GameState profile)
