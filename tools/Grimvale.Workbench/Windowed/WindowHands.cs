@@ -102,9 +102,13 @@ internal sealed partial class WindowHands(OwnDisplay display, PlayersFrames fram
     public WindowHands Restore()
     {
         display.Run("wmctrl", "-i", "-a", Id);
-        frames.PollUntil(() => !frames.Window.IsMinimized && frames.Window.IsFocused, "the window restored");
+
+        // What the game draws before the display shows the window again is lost, so it plays on only once it does.
+        frames.PollUntil(() => !frames.Window.IsMinimized && frames.Window.IsFocused && IsViewable(), "the window restored");
         return this;
     }
+
+    private bool IsViewable() => display.Run("xwininfo", "-id", Id).Contains("Map State: IsViewable", StringComparison.Ordinal);
 
     /// <summary>
     /// Asks the window manager to close the window, as its close button does, and polls, running no frame, until the
