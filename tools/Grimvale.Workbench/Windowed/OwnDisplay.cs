@@ -125,6 +125,9 @@ internal sealed class OwnDisplay : IDisposable
         foreach (var argument in arguments)
             start.ArgumentList.Add(argument);
         start.Environment[Variable] = Name;
+
+        // Text typed and printed is UTF-8, and the tools speak untranslated, whatever the locale.
+        start.Environment["LC_ALL"] = "C.UTF-8";
         using var process = Process.Start(start) ?? throw new DriverException($"{tool} did not start.");
         var error = process.StandardError.ReadToEndAsync();
         using var bytes = new MemoryStream();

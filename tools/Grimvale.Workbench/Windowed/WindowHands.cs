@@ -145,6 +145,17 @@ internal sealed partial class WindowHands(OwnDisplay display, PlayersFrames fram
     /// <summary>Strikes a key: down for a frame, then up.</summary>
     public WindowHands TapKey(string name, Key key) => Key(name, key, down: true).Step().Key(name, key, down: false).Step(SettlingFrames);
 
+    /// <summary>
+    /// Types text, a key struck for each character as the keyboard types it, and then strikes Enter, which types no
+    /// character: once the game has seen Enter, it has had every character typed before it, so the frame after it
+    /// takes them all, and what the game dropped is missing from what it shows.
+    /// </summary>
+    public WindowHands Type(string text)
+    {
+        display.Run("xdotool", "type", text);
+        return TapKey("Return", Grimvale.Engine.Key.Enter);
+    }
+
     /// <summary>Moves the cursor over a place of the game's screen, through the window's letterbox.</summary>
     public WindowHands Point(float x, float y)
     {
