@@ -125,6 +125,9 @@ internal sealed class OwnDisplay : IDisposable
         foreach (var argument in arguments)
             start.ArgumentList.Add(argument);
         start.Environment[Variable] = Name;
+
+        // Text typed and printed is UTF-8, and the tools speak untranslated, whatever the locale.
+        start.Environment["LC_ALL"] = "C.UTF-8";
         using var process = Process.Start(start) ?? throw new DriverException($"{tool} did not start.");
         var error = process.StandardError.ReadToEndAsync();
         using var bytes = new MemoryStream();
@@ -162,7 +165,7 @@ internal sealed class OwnDisplay : IDisposable
         var ready = new ManualResetEventSlim();
         try
         {
-            Launch("openbox", ["--startup", $"echo {Ready}"], line =>
+            Launch("openbox", ["--config-file", Settings(), "--startup", $"echo {Ready}"], line =>
             {
                 if (line == Ready)
                     ready.Set();
@@ -175,6 +178,27 @@ internal sealed class OwnDisplay : IDisposable
 
         if (!ready.Wait(TimeSpan.FromSeconds(60)))
             throw new StartupException("openbox, the window manager, did not take the screen.");
+    }
+
+    /// <summary>
+    /// The manager's settings: its defaults, as the system keeps them, but that a window minimised or restored is not
+    /// drawn shrinking into its place or growing out of it, over time of the manager's own clock, which no frame of the
+    /// game's waits for.
+    /// </summary>
+    /// <exception cref="StartupException">The system keeps no defaults of the manager's.</exception>
+    private string Settings()
+    {
+        var folders = Environment.GetEnvironmentVariable("XDG_CONFIG_DIRS") is { Length: > 0 } dirs ? dirs.Split(':') : ["/etc/xdg"];
+        var defaults = folders.Select(folder => Path.Combine(folder, "openbox", "rc.xml")).FirstOrDefault(File.Exists)
+            ?? throw new StartupException("openbox, the window manager, has no settings of its own to start from (openbox/rc.xml).");
+        const string Animated = "<animateIconify>yes</animateIconify>";
+        var text = File.ReadAllText(defaults);
+        if (!text.Contains(Animated, StringComparison.Ordinal))
+            throw new StartupException($"openbox's settings in {defaults} do not say how a minimised window is drawn.");
+
+        var path = Path.Combine(settings, "rc.xml");
+        File.WriteAllText(path, text.Replace(Animated, "<animateIconify>no</animateIconify>", StringComparison.Ordinal));
+        return path;
     }
 
     [DllImport("libc", EntryPoint = "getenv")]

@@ -10,7 +10,8 @@ namespace Grimvale.Workbench;
 /// the time that the script gives a slow frame. While the script waits for an event to reach the game, the loop's
 /// waits are let go at once and take no time; they are the tour's, not the loop's, and nothing counts them. So the
 /// game plays the same whatever the machine's clock does, and a <see cref="LoopLedger"/> holds what the loop does to
-/// the clock. The host has a fixed seed, and its calendar is the tour's clock, from the tour's date.
+/// the clock. The host has a fixed seed, and its calendar is the tour's clock, from the tour's date. Its web requests
+/// are counted, and a frame due waits for their replies, so that a reply is taken in the frame after its request.
 /// </summary>
 internal sealed class PlayersFrames : FrameSource
 {
@@ -32,6 +33,7 @@ internal sealed class PlayersFrames : FrameSource
     private readonly ClockFrames player;
     private readonly SemaphoreSlim scriptsTurn = new(0);
     private readonly SemaphoreSlim gamesTurn = new(0);
+    private readonly CountedWeb web = new();
     private Thread? thread;
     private LoopLedger ledger = null!;
     private Action afterFrame = () => { };
@@ -69,6 +71,7 @@ internal sealed class PlayersFrames : FrameSource
     {
         (Host, Window, this.paintsAhead) = (host, window, paintsAhead);
         player.Begin(host, window, paintsAhead);
+        host.Provide(web.NewClient());
         ledger = new LoopLedger(clock.GetTimestamp(), host.Clock.FrameCount, window.Presented);
         afterFrame = watch(host);
         AfterFrame();
@@ -100,7 +103,10 @@ internal sealed class PlayersFrames : FrameSource
         ledger.Due(due);
 
         // What the background paints is drawn by the frames after it is done, so each frame waits for it, with the
-        // tour's clock standing still: it then draws the same whether the machine is quick or loaded.
+        // tour's clock standing still: it then draws the same whether the machine is quick or loaded. So it does for
+        // the replies to the game's web requests.
+        if (due > 0)
+            web.Settle();
         var waited = Stopwatch.StartNew();
         while (due > 0 && paintsAhead())
         {

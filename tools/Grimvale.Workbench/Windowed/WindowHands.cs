@@ -102,9 +102,13 @@ internal sealed partial class WindowHands(OwnDisplay display, PlayersFrames fram
     public WindowHands Restore()
     {
         display.Run("wmctrl", "-i", "-a", Id);
-        frames.PollUntil(() => !frames.Window.IsMinimized && frames.Window.IsFocused, "the window restored");
+
+        // What the game draws before the display shows the window again is lost, so it plays on only once it does.
+        frames.PollUntil(() => !frames.Window.IsMinimized && frames.Window.IsFocused && IsViewable(), "the window restored");
         return this;
     }
+
+    private bool IsViewable() => display.Run("xwininfo", "-id", Id).Contains("Map State: IsViewable", StringComparison.Ordinal);
 
     /// <summary>
     /// Asks the window manager to close the window, as its close button does, and polls, running no frame, until the
@@ -140,6 +144,17 @@ internal sealed partial class WindowHands(OwnDisplay display, PlayersFrames fram
 
     /// <summary>Strikes a key: down for a frame, then up.</summary>
     public WindowHands TapKey(string name, Key key) => Key(name, key, down: true).Step().Key(name, key, down: false).Step(SettlingFrames);
+
+    /// <summary>
+    /// Types text, a key struck for each character as the keyboard types it, and then strikes Enter, which types no
+    /// character: once the game has seen Enter, it has had every character typed before it, so the frame after it
+    /// takes them all, and what the game dropped is missing from what it shows.
+    /// </summary>
+    public WindowHands Type(string text)
+    {
+        display.Run("xdotool", "type", text);
+        return TapKey("Return", Grimvale.Engine.Key.Enter);
+    }
 
     /// <summary>Moves the cursor over a place of the game's screen, through the window's letterbox.</summary>
     public WindowHands Point(float x, float y)

@@ -1,7 +1,9 @@
 using Grimvale.Desktop;
+using Grimvale.Server;
 using static Grimvale.Game.BattleUIScript.Controls;
 using static Grimvale.Game.ChoosePointsUIScript.Controls;
 using static Grimvale.Game.ExchangeUIScript.Controls;
+using Map = Grimvale.Game.ChoosePointsUIScript.Controls;
 using Pause = Grimvale.Game.GamePauseUIScript.Controls;
 using Shop = Grimvale.Game.ShopUIScript.Controls;
 using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
@@ -16,9 +18,10 @@ namespace Grimvale.Workbench;
 /// held, and the title bar's click that gives it back; minimised and restored; closed by the window manager in the
 /// battle. Started again on the same folder, the battle's takings on its results page, the wheel on the shop's list, the
 /// frame dragged to a 16:9 window, whose bars the clicks go past, and closed on the map; started once more to see that
-/// the close lost nothing. The window's pictures at fixed frames are held to their references, the player's loop to the
-/// tour's clock, and what its sound device gets on the map, in the battle, at the pause, while minimised and in the shop
-/// to the record.
+/// the close lost nothing, on a French keyboard and with a room server, whose version list leads from the map to the
+/// lobby, where he types a name with a space, a Backspace and an accented letter. The window's pictures at fixed frames
+/// are held to their references, the player's loop to the tour's clock, and what its sound device gets on the map, in
+/// the battle, at the pause, while minimised and in the shop to the record.
 /// </summary>
 public sealed class WindowTour : IRecordedTour
 {
@@ -86,8 +89,22 @@ public sealed class WindowTour : IRecordedTour
             chronicle.Note("starts the game again an hour later, on the same folder");
             PlayGame(display, folder, Date.AddHours(1), watch, chronicle, (hands, tape) => SecondGame(hands, tape, chronicle, log));
             log.NoteNotices(chronicle);
-            chronicle.Note("starts the game again an hour later, on the same folder");
-            PlayGame(display, folder, Date.AddHours(2), watch, chronicle, (hands, _) => ThirdGame(hands, chronicle));
+
+            // The room server's version list leads from the map to the network lobby, whose name field is typed in. A
+            // French keyboard has a key of its own for é: a letter that the keyboard lacks is lent a spare key only
+            // while it is typed, and the key is taken back before the game reads what it types.
+            using var server = RoomServer.Start(new ServerOptions());
+            display.Run("setxkbmap", "fr");
+            chronicle.Note("starts the game again an hour later, on the same folder, on a French keyboard and with a server to play with friends on");
+            PlayGame(
+                display,
+                folder,
+                Date.AddHours(2),
+                watch,
+                chronicle,
+                (hands, _) => ThirdGame(hands, chronicle),
+                "--server",
+                $"127.0.0.1:{server.HttpPort}");
         }
         finally
         {
@@ -97,13 +114,19 @@ public sealed class WindowTour : IRecordedTour
 
     /// <summary>Starts the desktop game on the folder as a player does, and plays it with the script until it ends.</summary>
     private static void PlayGame(
-        OwnDisplay display, string folder, DateTimeOffset date, Func<Host, Action> watch, Chronicle chronicle, Action<WindowHands, DeviceTape> script)
+        OwnDisplay display,
+        string folder,
+        DateTimeOffset date,
+        Func<Host, Action> watch,
+        Chronicle chronicle,
+        Action<WindowHands, DeviceTape> script,
+        params string[] options)
     {
         using var tape = DeviceTape.Start();
         var frames = new PlayersFrames(Seed, date, chronicle, watch, frames => script(new WindowHands(display, frames), tape), Unhang);
         frames.Play(() => CommandLine.Run(
             GameOptions.Describe(options => DesktopGame.Play(options, frames, tape.Lockstep)),
-            ["--data-dir", folder, "--window", FirstSize.ToString()]));
+            ["--data-dir", folder, "--window", FirstSize.ToString(), .. options]));
         tape.Write(chronicle, Path.Combine(folder, "game.log"));
 
         // A loop that hangs may wait for the sound device held to its frames, or for the window's events while minimised.
@@ -243,6 +266,16 @@ public sealed class WindowTour : IRecordedTour
     private static void ThirdGame(WindowHands hands, Chronicle chronicle)
     {
         hands.WaitUntil(() => Page() is SceneUI.ChoosePointsUI, "the campaign map", 60).Focus().Step(30);
+        chronicle.Note("clicks VERSUS on the map");
+        hands.Click(Map.kIDMapOline);
+        hands.WaitUntil(
+            () => Scene.FindComponent<NNetworkUIScript>() is { m_eNState: NNetworkUIScript.NUIState.E_CREATENAME }, "the lobby's name page", 60).Step(30);
+        chronicle.Note("types his name with a space in it, and Enter");
+        hands.Type("Jo Ann").Step(10);
+        chronicle.Note("strikes Backspace");
+        hands.TapKey("BackSpace", Key.Backspace).Step(10);
+        chronicle.Note("types an accented letter, and Enter");
+        hands.Type("é").Step(10);
         chronicle.Note("quits");
     }
 
