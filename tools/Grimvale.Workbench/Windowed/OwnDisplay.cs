@@ -7,7 +7,8 @@ namespace Grimvale.Workbench;
 
 /// <summary>
 /// An Xvfb server of a tool's own, whatever display the machine has, on which the window library opens its window; the
-/// display that was set before is set again once it ends. It repeats no held key, so a key is down until it is let go.
+/// display that was set before is set again once it ends. It repeats no held key by itself, since its timer would run on
+/// the wall clock: a key is down until it is let go, and repeats only where the tour strikes a repeat (<see cref="KeyRepeat"/>).
 /// A small window manager (openbox) runs on it as on a player's desktop: it frames the window, closes, minimises and
 /// restores it when asked, resizes it by its frame and gives the focus to the window that is clicked.
 /// </summary>

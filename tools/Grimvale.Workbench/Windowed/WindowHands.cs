@@ -128,6 +128,17 @@ internal sealed partial class WindowHands(OwnDisplay display, PlayersFrames fram
         return this;
     }
 
+    /// <summary>
+    /// Repeats a key that is held down, once, as a player's keyboard does while he holds it, and polls until the game
+    /// has taken the repeat as a further strike of it; <paramref name="name"/> is the X server's name of the key.
+    /// </summary>
+    public WindowHands RepeatKey(string name, Key key)
+    {
+        KeyRepeat.Strike(display.Name, ulong.Parse(Id, CultureInfo.InvariantCulture), name);
+        frames.PollUntil(() => Input.IsReported(key, down: false), $"{name} repeated");
+        return this;
+    }
+
     /// <summary>Polls until the game has let a key go by itself, as when the window loses the focus.</summary>
     public WindowHands PollUntilReleased(Key key)
     {

@@ -19,9 +19,10 @@ namespace Grimvale.Workbench;
 /// battle. Started again on the same folder, the battle's takings on its results page, the wheel on the shop's list, the
 /// frame dragged to a 16:9 window, whose bars the clicks go past, and closed on the map; started once more to see that
 /// the close lost nothing, on a French keyboard and with a room server, whose version list leads from the map to the
-/// lobby, where he types a name with a space, a Backspace and an accented letter. The window's pictures at fixed frames
-/// are held to their references, the player's loop to the tour's clock, and what its sound device gets on the map, in
-/// the battle, at the pause, while minimised and in the shop to the record.
+/// lobby, where he types a name with a space, holds Backspace while the keyboard repeats it, and types the name again
+/// with an accented letter. The window's pictures at fixed frames are held to their references, the player's loop to
+/// the tour's clock, and what its sound device gets on the map, in the battle, at the pause, while minimised and in the
+/// shop to the record.
 /// </summary>
 public sealed class WindowTour : IRecordedTour
 {
@@ -272,10 +273,13 @@ public sealed class WindowTour : IRecordedTour
             () => Scene.FindComponent<NNetworkUIScript>() is { m_eNState: NNetworkUIScript.NUIState.E_CREATENAME }, "the lobby's name page", 60).Step(30);
         chronicle.Note("types his name with a space in it, and Enter");
         hands.Type("Jo Ann").Step(10);
-        chronicle.Note("strikes Backspace");
-        hands.TapKey("BackSpace", Key.Backspace).Step(10);
-        chronicle.Note("types an accented letter, and Enter");
-        hands.Type("é").Step(10);
+        chronicle.Note("holds Backspace down");
+        hands.Key("BackSpace", Key.Backspace, down: true).Step(5);
+        chronicle.Note("holds it on while the keyboard repeats it twice, and lets it go");
+        hands.RepeatKey("BackSpace", Key.Backspace).Step(5).RepeatKey("BackSpace", Key.Backspace).Step(5);
+        hands.Key("BackSpace", Key.Backspace, down: false).Step(10);
+        chronicle.Note("types his name again, with an accented letter, and Enter");
+        hands.Type("Ané").Step(10);
         chronicle.Note("quits");
     }
 
