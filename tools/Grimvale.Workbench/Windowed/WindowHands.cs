@@ -139,6 +139,24 @@ internal sealed partial class WindowHands(OwnDisplay display, PlayersFrames fram
         return this;
     }
 
+    /// <summary>
+    /// Repeats a key that is held down, once, as a player's keyboard does while he holds it, where the game takes a
+    /// repeat as nothing; after it the hands strike a key that the game does not heed here (<see cref="Delivered"/>).
+    /// </summary>
+    public WindowHands RepeatUnheeded(string name)
+    {
+        KeyRepeat.Strike(display.Name, ulong.Parse(Id, CultureInfo.InvariantCulture), name);
+        return Delivered();
+    }
+
+    /// <summary>
+    /// Polls, running no frame, until the game has taken all that was sent to the window before, which it heeds as
+    /// nothing: the display delivers events in the order in which it took them, so once the game has Backspace, struck
+    /// after them, it has had them too. Only a text field heeds Backspace, so none may be on the page.
+    /// </summary>
+    private WindowHands Delivered() =>
+        Key("BackSpace", Grimvale.Engine.Key.Backspace, down: true).Key("BackSpace", Grimvale.Engine.Key.Backspace, down: false);
+
     /// <summary>Polls until the game has let a key go by itself, as when the window loses the focus.</summary>
     public WindowHands PollUntilReleased(Key key)
     {
@@ -212,9 +230,31 @@ internal sealed partial class WindowHands(OwnDisplay display, PlayersFrames fram
     /// <summary>Clicks the middle of the part of an area that lies on the game's screen.</summary>
     public WindowHands Click(Rect area)
     {
+        var (x, y) = Middle(area);
+        return Click(x, y);
+    }
+
+    /// <summary>
+    /// Clicks the right button over the middle of a button of the page, once it is there: down for a frame, then up. The
+    /// game heeds no button but the left, so nothing of the game tells that it had the click: after each of its changes
+    /// the hands strike a key that the game does not heed here (<see cref="Delivered"/>).
+    /// </summary>
+    public WindowHands RightClick(ControlId button)
+    {
+        WaitUntil(() => UIInspector.FindButton(button) is not null, $"the button {button.Value}");
+        var (x, y) = Middle(UIInspector.FindButton(button)!.Rect);
+        Point(x, y);
+        display.Run("xdotool", "mousedown", "3");
+        Delivered().Step();
+        display.Run("xdotool", "mouseup", "3");
+        return Delivered().Step(SettlingFrames);
+    }
+
+    private (float X, float Y) Middle(Rect area)
+    {
         var (left, bottom) = (MathF.Max(area.X, 0), MathF.Max(area.Y, 0));
         var (right, top) = (MathF.Min(area.XMax, Host.ScreenWidth), MathF.Min(area.YMax, Host.ScreenHeight));
-        return Click((left + right) / 2, (bottom + top) / 2);
+        return ((left + right) / 2, (bottom + top) / 2);
     }
 
     /// <summary>Turns the wheel a notch at a time under the cursor: positive notches towards the player, which shows what lies below.</summary>

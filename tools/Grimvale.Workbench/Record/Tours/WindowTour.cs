@@ -187,8 +187,8 @@ public sealed class WindowTour : IRecordedTour
         chronicle.Hold("window-battle", hands.Picture());
         hands.Button(down: false).Step(10);
 
-        chronicle.Note("swaps guns with Q");
-        hands.TapKey("q", Key.Q).Step(30);
+        chronicle.Note("swaps guns with Q, held while the keyboard repeats it once");
+        hands.Key("q", Key.Q, down: true).Step().RepeatUnheeded("q").Key("q", Key.Q, down: false).Step(33);
         chronicle.Note("throws a grenade with the skill on Space");
         hands.TapKey("space", Key.Space).Step(60);
         chronicle.Note($"opens the items with E and clicks the {Item}");
@@ -267,8 +267,8 @@ public sealed class WindowTour : IRecordedTour
     private static void ThirdGame(WindowHands hands, Chronicle chronicle)
     {
         hands.WaitUntil(() => Page() is SceneUI.ChoosePointsUI, "the campaign map", 60).Focus().Step(30);
-        chronicle.Note("clicks VERSUS on the map");
-        hands.Click(Map.kIDMapOline);
+        chronicle.Note("clicks VERSUS on the map with the right button, which does nothing, and then with the left");
+        hands.RightClick(Map.kIDMapOline).Step(10).Click(Map.kIDMapOline);
         hands.WaitUntil(
             () => Scene.FindComponent<NNetworkUIScript>() is { m_eNState: NNetworkUIScript.NUIState.E_CREATENAME }, "the lobby's name page", 60).Step(30);
         chronicle.Note("types his name with a space in it, and Enter");
