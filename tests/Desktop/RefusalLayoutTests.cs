@@ -42,6 +42,24 @@ public sealed class RefusalLayoutTests : EngineTest
         }
     }
 
+    /// <summary>The OK button takes a press anywhere on it, to its very edges and corners, and nowhere beside it.</summary>
+    [Theory]
+    [InlineData(0, 0, 0, 0, true)]
+    [InlineData(1, 0, -0.5f, 0, true)]
+    [InlineData(0, 1, 0, -0.5f, true)]
+    [InlineData(1, 1, -0.5f, -0.5f, true)]
+    [InlineData(0.5f, 0.5f, 0, 0, true)]
+    [InlineData(0, 0.5f, -0.5f, 0, false)]
+    [InlineData(1, 0.5f, 0, 0, false)]
+    [InlineData(0.5f, 0, 0, -0.5f, false)]
+    [InlineData(0.5f, 1, 0, 0, false)]
+    public void TheButtonTakesAPressToItsEdges(float across, float down, float nudgeX, float nudgeY, bool onButton)
+    {
+        var layout = RefusalLayout.Of("The graphics driver can't compile the game's shaders.");
+        var button = layout.Button;
+        Assert.Equal(onButton, layout.IsOnButton(new(button.X + across * button.Width + nudgeX, button.Y + down * button.Height + nudgeY)));
+    }
+
     /// <summary>The lines after which the words go on without a space, where a word was broken.</summary>
     private static IEnumerable<string> BrokenInsideAWord(string words, IReadOnlyList<string> lines)
     {

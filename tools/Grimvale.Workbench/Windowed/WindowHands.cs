@@ -171,6 +171,17 @@ internal sealed partial class WindowHands(OwnDisplay display, PlayersFrames fram
         return this;
     }
 
+    /// <summary>
+    /// Strikes a key so quickly that it goes down and up again between two polls, which the window's key state alone
+    /// would never show, and polls until the game has it let go.
+    /// </summary>
+    public WindowHands QuickKey(string name, Key key)
+    {
+        display.Run("xdotool", "key", name);
+        frames.PollUntil(() => Input.IsReported(key, down: false), $"{name} struck quickly");
+        return Step(SettlingFrames);
+    }
+
     /// <summary>Strikes a key: down for a frame, then up.</summary>
     public WindowHands TapKey(string name, Key key) => Key(name, key, down: true).Step().Key(name, key, down: false).Step(SettlingFrames);
 
@@ -235,18 +246,20 @@ internal sealed partial class WindowHands(OwnDisplay display, PlayersFrames fram
     }
 
     /// <summary>
-    /// Clicks the right button over the middle of a button of the page, once it is there: down for a frame, then up. The
-    /// game heeds no button but the left, so nothing of the game tells that it had the click: after each of its changes
-    /// the hands strike a key that the game does not heed here (<see cref="Delivered"/>).
+    /// Clicks another mouse button than the left over the middle of a button of the page, once it is there: down for a
+    /// frame, then up; <paramref name="mouseButton"/> is the X server's number of it, 2 for the middle, 3 for the right.
+    /// The game heeds no button but the left, so nothing of the game tells that it had the click: after each of its
+    /// changes the hands strike a key that the game does not heed here (<see cref="Delivered"/>).
     /// </summary>
-    public WindowHands RightClick(ControlId button)
+    public WindowHands OtherClick(ControlId button, int mouseButton)
     {
         WaitUntil(() => UIInspector.FindButton(button) is not null, $"the button {button.Value}");
         var (x, y) = Middle(UIInspector.FindButton(button)!.Rect);
         Point(x, y);
-        display.Run("xdotool", "mousedown", "3");
+        var number = mouseButton.ToString(CultureInfo.InvariantCulture);
+        display.Run("xdotool", "mousedown", number);
         Delivered().Step();
-        display.Run("xdotool", "mouseup", "3");
+        display.Run("xdotool", "mouseup", number);
         return Delivered().Step(SettlingFrames);
     }
 
@@ -265,6 +278,20 @@ internal sealed partial class WindowHands(OwnDisplay display, PlayersFrames fram
             // The wheel's buttons: 4 away from the player, 5 towards him. The library keeps one turn for each poll.
             display.Run("xdotool", "click", notches > 0 ? "5" : "4");
             frames.PollUntil(() => MathF.Abs(Input.ReportedWheel.Y) > 0, "the wheel turned");
+            Step();
+        }
+
+        return Step(SettlingFrames);
+    }
+
+    /// <summary>Tilts the wheel a notch at a time under the cursor: positive notches to the right, which shows what lies there.</summary>
+    public WindowHands Tilt(int notches)
+    {
+        for (var i = 0; i < Math.Abs(notches); i++)
+        {
+            // The wheel's tilt: button 6 to the left, 7 to the right.
+            display.Run("xdotool", "click", notches > 0 ? "7" : "6");
+            frames.PollUntil(() => MathF.Abs(Input.ReportedWheel.X) > 0, "the wheel tilted");
             Step();
         }
 

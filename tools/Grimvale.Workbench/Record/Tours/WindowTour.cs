@@ -230,6 +230,13 @@ public sealed class WindowTour : IRecordedTour
         chronicle.Note($"{RestoredFrames} frames played restored, {hands.PicturesShown - shown} pictures shown");
         chronicle.Hold("window-restored", hands.Picture());
 
+        chronicle.Note("walks with the keys he has not walked with yet, A, S and the arrow right");
+        Hold(hands, "a", Key.A, 20);
+        Hold(hands, "s", Key.S, 20);
+        Hold(hands, "Right", Key.Right, 20);
+        chronicle.Note("and strikes D so quickly that it goes down and up between two polls");
+        hands.QuickKey("d", Key.D).Step(10);
+
         chronicle.Note("closes the window through the window manager in the battle");
         log.Mark();
         hands.Close();
@@ -251,6 +258,8 @@ public sealed class WindowTour : IRecordedTour
         hands.Point(600, 250).Wheel(2);
         tape.Listen(hands, "the shop", 30);
         chronicle.Hold("window-shop", hands.Picture());
+        chronicle.Note("turns it back two notches, and tilts it two notches to the right");
+        hands.Wheel(-2).Step(10).Tilt(2).Step(10);
 
         chronicle.Note($"drags the corner of the window's frame until it is {Wide}, and clicks the map in the bar between its bars");
         hands.Resize(Wide).Step(10).Click((int)SceneUI.ShopUI + MapButton);
@@ -267,8 +276,10 @@ public sealed class WindowTour : IRecordedTour
     private static void ThirdGame(WindowHands hands, Chronicle chronicle)
     {
         hands.WaitUntil(() => Page() is SceneUI.ChoosePointsUI, "the campaign map", 60).Focus().Step(30);
-        chronicle.Note("clicks VERSUS on the map with the right button, which does nothing, and then with the left");
-        hands.RightClick(Map.kIDMapOline).Step(10).Click(Map.kIDMapOline);
+        chronicle.Note("clicks VERSUS on the map with the right button and with the middle one, which do nothing");
+        hands.OtherClick(Map.kIDMapOline, 3).Step(10).OtherClick(Map.kIDMapOline, 2).Step(10);
+        chronicle.Note("and then with the left");
+        hands.Click(Map.kIDMapOline);
         hands.WaitUntil(
             () => Scene.FindComponent<NNetworkUIScript>() is { m_eNState: NNetworkUIScript.NUIState.E_CREATENAME }, "the lobby's name page", 60).Step(30);
         chronicle.Note("types his name with a space in it, and Enter");
