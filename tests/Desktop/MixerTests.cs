@@ -229,6 +229,47 @@ public sealed class MixerTests : MixerTest
         Assert.InRange(LargestStep(heard), 0f, full / 100);
     }
 
+    /// <summary>
+    /// A tune paused and played again, as when the music is switched off and on or a page that paused it comes back, goes
+    /// on from where it stood, give or take a frame. Its clip rises by all of its level each second, so what is heard tells
+    /// the second it is at.
+    /// </summary>
+    [Fact]
+    public void ATunePausedAndPlayedAgainGoesOnFromWhereItStood()
+    {
+        var tune = Play(seconds => seconds);
+        tune.IsMusic = true;
+        var seconds = new List<float> { LevelAfter(30) };
+        foreach (var (change, frames) in new (Action, int)[] { (tune.Pause, 30), (tune.Play, 3), (tune.Pause, 3), (tune.Play, 12) })
+        {
+            change();
+            seconds.Add(LevelAfter(frames));
+        }
+
+        Assert.Equal([0.5f, 0f, 0.55f, 0f, 0.75f], seconds.Select(level => level / Mixer.MasterGain), (expected, actual) => Math.Abs(expected - actual) < 0.02f);
+    }
+
+    /// <summary>
+    /// A playing tune whose volume changes, as the jingle's dip and swell or the music's setting change it, is heard at
+    /// its new volume from the next frames on, down and up again, in dB against the tune at full volume.
+    /// </summary>
+    [Fact]
+    public void APlayingTuneIsHeardAtItsVolumeAsItChanges()
+    {
+        var tune = Play(_ => 0.5f);
+        (tune.IsMusic, tune.Loop) = (true, true);
+        var full = Settle()[^1].X;
+        var decibels = new List<double>();
+        foreach (var volume in new[] { 0.3f, 1f, 0.5f })
+        {
+            tune.Volume = volume;
+            decibels.Add(SoundFigures.Decibels(Settle()[^1].X / full));
+        }
+
+        Assert.Equal(0.5f * Mixer.MasterGain, full, 1e-4f);
+        Assert.Equal([-10.46, 0, -6.02], decibels, (expected, actual) => Math.Abs(expected - actual) < 0.05);
+    }
+
     [Fact]
     public void AnEffectCrowdedOutMidwayGlidesOutToo()
     {
