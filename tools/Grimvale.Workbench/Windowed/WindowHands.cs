@@ -271,27 +271,19 @@ internal sealed partial class WindowHands(OwnDisplay display, PlayersFrames fram
     }
 
     /// <summary>Turns the wheel a notch at a time under the cursor: positive notches towards the player, which shows what lies below.</summary>
-    public WindowHands Wheel(int notches)
-    {
-        for (var i = 0; i < Math.Abs(notches); i++)
-        {
-            // The wheel's buttons: 4 away from the player, 5 towards him. The library keeps one turn for each poll.
-            display.Run("xdotool", "click", notches > 0 ? "5" : "4");
-            frames.PollUntil(() => MathF.Abs(Input.ReportedWheel.Y) > 0, "the wheel turned");
-            Step();
-        }
-
-        return Step(SettlingFrames);
-    }
+    // The wheel's buttons: 4 away from the player, 5 towards him. The library keeps one turn for each poll.
+    public WindowHands Wheel(int notches) => Notches(notches, "4", "5", () => Input.ReportedWheel.Y, "the wheel turned");
 
     /// <summary>Tilts the wheel a notch at a time under the cursor: positive notches to the right, which shows what lies there.</summary>
-    public WindowHands Tilt(int notches)
+    // The wheel's tilt: button 6 to the left, 7 to the right.
+    public WindowHands Tilt(int notches) => Notches(notches, "6", "7", () => Input.ReportedWheel.X, "the wheel tilted");
+
+    private WindowHands Notches(int notches, string lessButton, string moreButton, Func<float> reported, string what)
     {
         for (var i = 0; i < Math.Abs(notches); i++)
         {
-            // The wheel's tilt: button 6 to the left, 7 to the right.
-            display.Run("xdotool", "click", notches > 0 ? "7" : "6");
-            frames.PollUntil(() => MathF.Abs(Input.ReportedWheel.X) > 0, "the wheel tilted");
+            display.Run("xdotool", "click", notches > 0 ? moreButton : lessButton);
+            frames.PollUntil(() => MathF.Abs(reported()) > 0, what);
             Step();
         }
 
