@@ -249,7 +249,8 @@ internal sealed partial class WindowHands(OwnDisplay display, PlayersFrames fram
     /// Clicks another mouse button than the left over the middle of a button of the page, once it is there: down for a
     /// frame, then up; <paramref name="mouseButton"/> is the X server's number of it, 2 for the middle, 3 for the right.
     /// The game heeds no button but the left, so nothing of the game tells that it had the click: after each of its
-    /// changes the hands strike a key that the game does not heed here (<see cref="Delivered"/>).
+    /// changes the hands move the cursor a little and poll until the game has the move, which comes after the button in
+    /// the pointer's own events, even while the window manager holds them back to look at a press.
     /// </summary>
     public WindowHands OtherClick(ControlId button, int mouseButton)
     {
@@ -258,9 +259,9 @@ internal sealed partial class WindowHands(OwnDisplay display, PlayersFrames fram
         Point(x, y);
         var number = mouseButton.ToString(CultureInfo.InvariantCulture);
         display.Run("xdotool", "mousedown", number);
-        Delivered().Step();
+        Point(x + 2, y).Step();
         display.Run("xdotool", "mouseup", number);
-        return Delivered().Step(SettlingFrames);
+        return Point(x, y).Step(SettlingFrames);
     }
 
     private (float X, float Y) Middle(Rect area)
