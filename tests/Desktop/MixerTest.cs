@@ -8,7 +8,8 @@ public abstract class MixerTest : EngineTest
     /// <summary>The samples of one frame.</summary>
     protected const int BlockLength = SoundClip.SampleRate / HostClock.FramesPerSecond;
 
-    protected Mixer Mixer { get; } = new();
+    /// <summary>The mixer of a player's speakers.</summary>
+    protected Mixer Mixer { get; } = Speakers.MixerFor(lockstep: null);
 
     /// <summary>Steps a frame, and gives what the mixer makes of it.</summary>
     protected Vector2[] NextFrame()

@@ -146,14 +146,20 @@ public sealed class MixerTests : MixerTest
         Assert.Equal(0, Mixer.Meter.VoicesKept);
     }
 
-    /// <summary>A tune that takes a while to render is rendered beside the frames, which do not wait for it, and joins once it is ready.</summary>
+    /// <summary>
+    /// A tune that takes a while to render is rendered beside the frames, which do not wait for it, and joins once it is
+    /// ready: rendered on the game's thread, its start would stall the frame for as long as it takes.
+    /// </summary>
     [Fact]
     public void ASoundNotYetRenderedJoinsOnceItIsReady()
     {
         using var rendering = new ManualResetEventSlim();
+        var frames = Environment.CurrentManagedThreadId;
         var clip = new SoundClip("Tune", 1f, () =>
         {
-            rendering.Wait();
+            // Held back only beside the frames: on their own thread it would hold them for good.
+            if (Environment.CurrentManagedThreadId != frames)
+                rendering.Wait();
             return [.. Enumerable.Repeat(0.25f, SoundClip.SampleRate)];
         });
         var tune = Scene.Create("Music").Add(new SoundSource { Clip = clip, PlayOnCreate = true, IsMusic = true, Loop = true });

@@ -44,6 +44,25 @@ public sealed class PreloaderTests
         Assert.Empty(pictures.Where(texture => !texture.IsPainted && !GpuTexture.HasCopy(texture)).Select(texture => texture.Name));
     }
 
+    /// <summary>
+    /// A battle's tune is rendered while the battle loads, beside the frames: left to the mixer, it would join a quarter of a
+    /// second late; rendered on the frames' own thread, the load would stall for as long.
+    /// </summary>
+    [Fact]
+    public void ATuneAskedForIsRenderedBesideTheFrames()
+    {
+        var (frames, renderer) = (Environment.CurrentManagedThreadId, 0);
+        var tune = new SoundClip("Tune", 1f, () =>
+        {
+            renderer = Environment.CurrentManagedThreadId;
+            return new float[SoundClip.SampleRate];
+        });
+
+        new Preloader().Render(tune);
+        Assert.True(SpinWait.SpinUntil(() => tune.IsRendered, Patience), "The tune was never rendered.");
+        Assert.NotEqual(frames, renderer);
+    }
+
     private static void PaintAhead(Preloader preloader, Sheet sheet)
     {
         preloader.Preload(sheet);

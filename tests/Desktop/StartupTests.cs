@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
 using Grimvale.Desktop;
 
 namespace Grimvale.Tests;
@@ -109,6 +111,39 @@ public sealed class StartupTests : EngineTest
         Assert.Equal(
             $"The data folder '{file}/saves' can't be written, as a file named file stands where a folder should be. Choose another with --data-dir.",
             Assert.Throws<StartupException>(() => DataFolderLock.Acquire(file + "/saves")).Message);
+    }
+
+    /// <summary>
+    /// A player who may not write the data folder is told so in one line, and the game does not start. The game is started
+    /// as a player starts it; where the tests run as root, who may write anywhere, in a user namespace of its own, where the
+    /// folder's mode binds it as it binds its owner.
+    /// </summary>
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public async Task APlayerWhoMayNotWriteTheDataFolderIsToldSo()
+    {
+        var saves = Directory.CreateDirectory(Path.Combine(Folder, "saves")).FullName;
+        File.SetUnixFileMode(saves, UnixFileMode.UserRead | UnixFileMode.UserExecute | UnixFileMode.GroupRead | UnixFileMode.GroupExecute);
+        string[] game = ["dotnet", typeof(DataFolderLock).Assembly.Location, "--data-dir", saves];
+        var start = new ProcessStartInfo(Environment.IsPrivilegedProcess ? "unshare" : game[0], Environment.IsPrivilegedProcess ? ["--user", .. game] : game[1..])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        // Without a display the refusal is the line alone, and no notice waits for an answer.
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+
+        using var player = Process.Start(start)!;
+        var saying = player.StandardError.ReadToEndAsync();
+        var written = await player.StandardOutput.ReadToEndAsync();
+        var said = await saying;
+        await player.WaitForExitAsync();
+
+        Assert.Equal(
+            (CommandLine.BadSurroundings, $"The data folder '{saves}' can't be written, as the game may not write there. Choose another with --data-dir.", ""),
+            (player.ExitCode, said.Trim(), written));
+        Assert.Empty(Directory.GetFileSystemEntries(saves));
     }
 
     /// <summary>The game goes on offline; the one line goes to standard error and the window alike.</summary>

@@ -30,9 +30,7 @@ public sealed unsafe class Speakers : IDisposable
     private Speakers(FrameLockstep? lockstep)
     {
         this.lockstep = lockstep;
-        // Where the device waits for the frames, a clip that is not yet rendered is rendered at once rather than join in
-        // when the background is done, so that it is heard from the same frame each time.
-        Mixer = new Mixer(rendersAtOnce: lockstep is not null);
+        Mixer = MixerFor(lockstep);
         fill = lockstep is null
             ? (block, length) => Mixer.Mix(new Span<Vector2>(block, (int)length))
             : (block, length) =>
@@ -55,6 +53,13 @@ public sealed unsafe class Speakers : IDisposable
     public static float DeviceGain => Volume * CentredLevel;
 
     public Mixer Mixer { get; }
+
+    /// <summary>
+    /// What mixes for the speakers. A player's renders a clip that is not yet rendered beside the frames, which never wait
+    /// for it. Where the device waits for the frames, a clip is rendered at once rather than join in when the background is
+    /// done, so that it is heard from the same frame each time.
+    /// </summary>
+    internal static Mixer MixerFor(FrameLockstep? lockstep) => new(rendersAtOnce: lockstep is not null);
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate void LibraryMessage(int level, sbyte* format, sbyte* arguments);

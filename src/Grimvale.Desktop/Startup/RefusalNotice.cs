@@ -61,35 +61,25 @@ internal static class RefusalNotice
     // Each pass waits for the window's next event, so the notice costs nothing while it is only read.
     private static void Answer(RefusalLayout layout, Texture2D[] textures)
     {
-        var heldOnButton = false;
+        var button = new RefusalButton();
         while (!Raylib.WindowShouldClose())
         {
-            var pressed = heldOnButton && layout.IsOnButton(Raylib.GetMousePosition());
+            var pressed = button.LooksPressed(layout.IsOnButton(Raylib.GetMousePosition()));
             Raylib.BeginDrawing();
             Raylib.DrawTexture(textures[pressed ? 1 : 0], 0, 0, Raylib_cs.Color.White);
             Rlgl.DrawRenderBatchActive();
             Raylib.SwapScreenBuffer();
 
             var anyButtonMoved = ClickCatcher.Poll();
-            var onButton = layout.IsOnButton(Raylib.GetMousePosition());
             if (IsAnswerKey())
                 return;
 
-            if (Raylib.IsMouseButtonPressed(MouseButton.Left))
-            {
-                heldOnButton = onButton;
-            }
-            else if (Raylib.IsMouseButtonReleased(MouseButton.Left))
-            {
-                if (heldOnButton && onButton)
-                    return;
-                heldOnButton = false;
-            }
-            else if (anyButtonMoved && onButton && !Raylib.IsMouseButtonDown(MouseButton.Left) && !OtherButtonChanged())
-            {
-                // A click that began and ended between two polls leaves no trace in the button's state.
+            var pointer = new RefusalPointer(
+                layout.IsOnButton(Raylib.GetMousePosition()), Raylib.IsMouseButtonPressed(MouseButton.Left),
+                Raylib.IsMouseButtonReleased(MouseButton.Left), Raylib.IsMouseButtonDown(MouseButton.Left), anyButtonMoved,
+                OtherButtonChanged());
+            if (button.Answers(pointer))
                 return;
-            }
         }
     }
 
