@@ -114,16 +114,23 @@ public sealed class StartupTests : EngineTest
     }
 
     /// <summary>
-    /// A player who may not write the data folder is told so in one line, and the game does not start. The game is started
-    /// as a player starts it; where the tests run as root, who may write anywhere, in a user namespace of its own, where the
-    /// folder's mode binds it as it binds its owner.
+    /// A player who may not write the data folder, or the claim's file that another left in it, is told so in one line, and
+    /// the game does not start. The game is started as a player starts it; where the tests run as root, who may write
+    /// anywhere, in a user namespace of its own, where the modes bind it as they bind their owner.
     /// </summary>
-    [Fact]
+    [Theory]
+    [InlineData(false, ", as the game may not write there")]
+    [InlineData(true, "")]
     [SupportedOSPlatform("linux")]
-    public async Task APlayerWhoMayNotWriteTheDataFolderIsToldSo()
+    public async Task APlayerWhoMayNotWriteTheDataFolderIsToldSo(bool onlyTheClaim, string reason)
     {
+        const UnixFileMode Readable = UnixFileMode.UserRead | UnixFileMode.GroupRead;
+        const UnixFileMode Searchable = UnixFileMode.UserExecute | UnixFileMode.GroupExecute;
         var saves = Directory.CreateDirectory(Path.Combine(Folder, "saves")).FullName;
-        File.SetUnixFileMode(saves, UnixFileMode.UserRead | UnixFileMode.UserExecute | UnixFileMode.GroupRead | UnixFileMode.GroupExecute);
+        var claim = Path.Combine(saves, ".lock");
+        if (onlyTheClaim)
+            File.WriteAllText(claim, "");
+        File.SetUnixFileMode(onlyTheClaim ? claim : saves, onlyTheClaim ? Readable : Readable | Searchable);
         string[] game = ["dotnet", typeof(DataFolderLock).Assembly.Location, "--data-dir", saves];
         var start = new ProcessStartInfo(Environment.IsPrivilegedProcess ? "unshare" : game[0], Environment.IsPrivilegedProcess ? ["--user", .. game] : game[1..])
         {
@@ -141,9 +148,9 @@ public sealed class StartupTests : EngineTest
         await player.WaitForExitAsync();
 
         Assert.Equal(
-            (CommandLine.BadSurroundings, $"The data folder '{saves}' can't be written, as the game may not write there. Choose another with --data-dir.", ""),
+            (CommandLine.BadSurroundings, $"The data folder '{saves}' can't be written{reason}. Choose another with --data-dir.", ""),
             (player.ExitCode, said.Trim(), written));
-        Assert.Empty(Directory.GetFileSystemEntries(saves));
+        Assert.Equal(onlyTheClaim ? [".lock"] : [], Directory.GetFileSystemEntries(saves).Select(Path.GetFileName));
     }
 
     /// <summary>The game goes on offline; the one line goes to standard error and the window alike.</summary>
