@@ -42,6 +42,7 @@ internal sealed class PlayersFrames : FrameSource
     private bool playsOn;
     private int playsTo;
     private TimeSpan slowness;
+    private Action? whileSlow;
     private volatile bool scriptEnded;
     private volatile bool endAwaited;
     private volatile bool ended;
@@ -90,6 +91,8 @@ internal sealed class PlayersFrames : FrameSource
         {
             clock.Pass(slowness);
             slowness = TimeSpan.Zero;
+            (whileSlow, var during) = (null, whileSlow);
+            during?.Invoke();
             AfterFrame();
         }
 
@@ -131,7 +134,11 @@ internal sealed class PlayersFrames : FrameSource
     }
 
     /// <summary>Makes the next frame that the loop runs take so long on the clock, as a slow frame or a stall does.</summary>
-    public void NextFrameTakes(TimeSpan length) => slowness = length;
+    /// <param name="during">
+    /// What the hands do while that frame runs, as a player does while the game is busy: what they send reaches the
+    /// game with no wait of the loop after it, and only the poll that finds the frames due that catch up can read it.
+    /// </param>
+    public void NextFrameTakes(TimeSpan length, Action? during = null) => (slowness, whileSlow) = (length, during);
 
     /// <summary>Lets the loop poll the window's input, with its clock standing still, until the game has seen what was sent.</summary>
     /// <exception cref="DriverException">It never came.</exception>

@@ -164,6 +164,21 @@ internal sealed partial class WindowHands(OwnDisplay display, PlayersFrames fram
         return this;
     }
 
+    /// <summary>
+    /// Lets a key go while the next frame takes so long, as a player does while the game is busy with a slow frame; the
+    /// game must have read it at the poll that runs the frames that catch up, before them, as it reads all the window
+    /// sent it. The display hands the game the key's release before the game's next answer from it, which the frame's
+    /// end waits for.
+    /// </summary>
+    public WindowHands LetGoWhileSlow(string name, Key key, int milliseconds)
+    {
+        frames.NextFrameTakes(TimeSpan.FromMilliseconds(milliseconds), during: () => display.Run("xdotool", "keyup", name));
+        Step();
+        if (Input.IsHeld(key))
+            throw new DriverException($"Frame {Host.Clock.FrameCount}: the game ran the frames that caught up with a slow frame with {name} still down, though it was let go during that frame.");
+        return this;
+    }
+
     /// <summary>Lets a key go while another window has the keyboard, so that the game is not told.</summary>
     public WindowHands LetGoUnseen(string name)
     {

@@ -236,6 +236,8 @@ public sealed class WindowTour : IRecordedTour
         Hold(hands, "Right", Key.Right, 20);
         chronicle.Note("and strikes D so quickly that it goes down and up between two polls");
         hands.QuickKey("d", Key.D).Step(10);
+        chronicle.Note("holds D, and lets it go while a frame takes 90 ms: the frames that catch up with it run with D up");
+        hands.Key("d", Key.D, down: true).Step(10).LetGoWhileSlow("d", Key.D, 90).Step(10);
 
         chronicle.Note("closes the window through the window manager in the battle");
         log.Mark();
