@@ -115,8 +115,8 @@ public sealed class StartupTests : EngineTest
 
     /// <summary>
     /// A player who may not write the data folder, or the claim's file that another left in it, is told so in one line, and
-    /// the game does not start. The game is started as a player starts it; where the tests run as root, who may write
-    /// anywhere, in a user namespace of its own, where the modes bind it as they bind their owner.
+    /// the game does not start. The game is started as a player starts it; where the tests run as root, without the
+    /// capabilities by which root reads and writes past a file's mode, so that the modes bind it as they bind a player.
     /// </summary>
     [Theory]
     [InlineData(false, ", as the game may not write there")]
@@ -131,8 +131,10 @@ public sealed class StartupTests : EngineTest
         if (onlyTheClaim)
             File.WriteAllText(claim, "");
         File.SetUnixFileMode(onlyTheClaim ? claim : saves, onlyTheClaim ? Readable : Readable | Searchable);
+        const string Overrides = "-dac_override,-dac_read_search";
         string[] game = ["dotnet", typeof(DataFolderLock).Assembly.Location, "--data-dir", saves];
-        var start = new ProcessStartInfo(Environment.IsPrivilegedProcess ? "unshare" : game[0], Environment.IsPrivilegedProcess ? ["--user", .. game] : game[1..])
+        string[] asPlayer = Environment.IsPrivilegedProcess ? ["setpriv", "--bounding-set=" + Overrides, "--inh-caps=" + Overrides, .. game] : game;
+        var start = new ProcessStartInfo(asPlayer[0], asPlayer[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -142,14 +144,25 @@ public sealed class StartupTests : EngineTest
         start.Environment.Remove("WAYLAND_DISPLAY");
 
         using var player = Process.Start(start)!;
-        var saying = player.StandardError.ReadToEndAsync();
-        var written = await player.StandardOutput.ReadToEndAsync();
-        var said = await saying;
-        await player.WaitForExitAsync();
+        // Long enough for a start on a loaded machine: only one that hangs waits this long.
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(2));
+        try
+        {
+            var saying = player.StandardError.ReadToEndAsync(patience.Token);
+            var written = await player.StandardOutput.ReadToEndAsync(patience.Token);
+            var said = await saying;
+            await player.WaitForExitAsync(patience.Token);
 
-        Assert.Equal(
-            (CommandLine.BadSurroundings, $"The data folder '{saves}' can't be written{reason}. Choose another with --data-dir.", ""),
-            (player.ExitCode, said.Trim(), written));
+            Assert.Equal(
+                (CommandLine.BadSurroundings, $"The data folder '{saves}' can't be written{reason}. Choose another with --data-dir.", ""),
+                (player.ExitCode, said.Trim(), written));
+        }
+        catch (OperationCanceledException)
+        {
+            player.Kill(entireProcessTree: true);
+            Assert.Fail("The game neither started nor refused to within two minutes.");
+        }
+
         Assert.Equal(onlyTheClaim ? [".lock"] : [], Directory.GetFileSystemEntries(saves).Select(Path.GetFileName));
     }
 
