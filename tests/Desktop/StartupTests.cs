@@ -110,7 +110,10 @@ public sealed class StartupTests : EngineTest
         Assert.Equal(new GameOptions(own, new PixelSize(960, 640), FullScreen: false, FileServer: null), options);
     }
 
-    /// <summary>A folder that is not there yet, as at a player's first start, is made; the claim leaves nothing in it but its own file.</summary>
+    /// <summary>
+    /// A folder that is not there yet, as at a player's first start, is made; the claim leaves nothing in it but its own file.
+    /// As the refusal says, the folder is free again once the first copy is closed, and another folder is free meanwhile.
+    /// </summary>
     [Fact]
     public void ADataFolderServesOneCopyAtATime()
     {
@@ -118,6 +121,7 @@ public sealed class StartupTests : EngineTest
         using (DataFolderLock.Acquire(saves))
         {
             Assert.Contains("Another copy", Assert.Throws<StartupException>(() => DataFolderLock.Acquire(saves)).Message);
+            DataFolderLock.Acquire(Path.Combine(Folder, "new", "of-its-own")).Dispose();
             Assert.Equal([".lock"], Directory.GetFileSystemEntries(saves).Select(Path.GetFileName));
         }
 
@@ -127,7 +131,7 @@ public sealed class StartupTests : EngineTest
 
     /// <summary>
     /// The workbench's driver claims a folder of the caller's as the game does: neither starts on the other's, and the
-    /// driver lets it go when it is disposed of or when its start fails.
+    /// driver lets it go when it is disposed of or when its start fails. Its refusals name its own option for the folder.
     /// </summary>
     [Fact]
     public void AGameAndTheWorkbenchNeverShareADataFolder()
@@ -141,6 +145,8 @@ public sealed class StartupTests : EngineTest
 
         GameDriver.Resume(saves, DateTimeOffset.UnixEpoch).Dispose();
         DataFolderLock.Acquire(saves).Dispose();
+        File.WriteAllText(Path.Combine(Folder, "file"), "");
+        Assert.EndsWith("Choose another with --folder.", Assert.Throws<StartupException>(() => GameDriver.Resume(Path.Combine(Folder, "file", "saves"), DateTimeOffset.UnixEpoch)).Message);
 
         Assert.Throws<DriverException>(() => GameDriver.Resume(saves, DateTimeOffset.UnixEpoch, static _ => throw new DriverException("set-up fails")));
         DataFolderLock.Acquire(saves).Dispose();
