@@ -66,8 +66,8 @@ internal sealed class DesktopGame(Host host, Window window, SceneRenderer render
     /// <summary>Starts the game; a server whose name is not found is said, and the game plays offline.</summary>
     private static Host StartHost(GameOptions options, FrameSource frames)
     {
-        var problem = options.FileServer is { } address ? ServerName.Problem(address) : null;
-        var host = NewHost(problem is null ? options : options with { FileServer = null }, frames);
+        var host = NewHost(options, frames);
+        var problem = UseServer(host, options.FileServer);
         GrimvaleGame.Start(host);
         if (problem is not null)
             SaveNotices.Current.TellOfThisStart(problem);
@@ -87,9 +87,22 @@ internal sealed class DesktopGame(Host host, Window window, SceneRenderer render
         host.Provide<IAtlasPreloader>(preloader);
         host.Provide<ITunePreloader>(preloader);
         host.Provide<IBrowser>(new SystemBrowser());
-        if (options.FileServer is { } address)
-            host.Provide(GameSettings.Current with { FileServer = address });
         return host;
+    }
+
+    /// <summary>
+    /// Has the host play with friends on the command line's server, in place of the one that the settings name, if any. A
+    /// server whose name is not found leaves the game with none, so that it plays offline as the player is told.
+    /// </summary>
+    /// <returns>What the player is told of a server whose name is not found, or null.</returns>
+    internal static string? UseServer(Host host, string? address)
+    {
+        if (address is null)
+            return null;
+
+        var problem = ServerName.Problem(address);
+        host.Provide(GameSettings.Load(host.DataFolder) with { FileServer = problem is null ? address : "" });
+        return problem;
     }
 
     private void Run()

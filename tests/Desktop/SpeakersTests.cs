@@ -45,7 +45,7 @@ public sealed class SpeakersTests
         { "the high tone on the right", SpeakersVerb.HighHertz, 1, SoundFigures.Decibels(Mixer.MasterGain) },
     };
 
-    private static readonly Lazy<(int Rate, float[][] Channels)> Played = new(PlayThroughAFile);
+    private static readonly Lazy<(string Account, int Rate, float[][] Channels)> Played = new(PlayThroughAFile);
 
     /// <summary>
     /// The tones as the device plays them, where it writes into a file: the sound library is pointed at a configuration of
@@ -55,7 +55,7 @@ public sealed class SpeakersTests
     [MemberData(nameof(Heard))]
     public void TheDeviceGetsTheMixAsItIs_InBothChannels_AtItsPitch(string what, float hertz, int channel, double decibels)
     {
-        var (rate, channels) = Played.Value;
+        var (_, rate, channels) = Played.Value;
         var samples = channels[channel];
 
         var heard = SoundFigures.Decibels(ToneLevel(samples, hertz, rate) / SpeakersVerb.Level);
@@ -78,8 +78,20 @@ public sealed class SpeakersTests
         return 2 * Math.Sqrt(real * real + imaginary * imaginary) / samples.Length;
     }
 
-    /// <summary>The middle half of what the device got while the tones played, each channel apart, and the device's rate.</summary>
-    private static (int Rate, float[][] Channels) PlayThroughAFile()
+    /// <summary>The line that tells of the device opened, as the player's log gets it, is the rate and the channels that the device plays.</summary>
+    [Fact]
+    public void TheLineOfTheDeviceOpenedIsWhatItPlays()
+    {
+        var (account, rate, channels) = Played.Value;
+
+        Assert.Equal($"Sound plays on the default output of ALSA, at {rate} Hz in {channels.Length} channels.", account);
+    }
+
+    /// <summary>
+    /// What the speakers said of the device, the middle half of what the device got while the tones played, each channel
+    /// apart, and the device's rate.
+    /// </summary>
+    private static (string Account, int Rate, float[][] Channels) PlayThroughAFile()
     {
         var folder = Directory.CreateTempSubdirectory("grimvale-device-");
         try
@@ -96,7 +108,8 @@ public sealed class SpeakersTests
             var said = player.StandardOutput.ReadToEnd();
             player.WaitForExit();
             Assert.True(player.ExitCode == 0, said);
-            return Read(File.ReadAllBytes(file));
+            var (rate, channels) = Read(File.ReadAllBytes(file));
+            return (said.Trim(), rate, channels);
         }
         finally
         {

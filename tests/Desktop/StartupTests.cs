@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.Versioning;
+using System.Text.RegularExpressions;
 using Grimvale.Desktop;
 
 namespace Grimvale.Tests;
@@ -53,6 +54,49 @@ public sealed class StartupTests : EngineTest
     }
 
     /// <summary>
+    /// A bad option is said in one line that sends the player to the help, and the game ends as for bad usage; the version
+    /// is the game's own.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { "--window", "huge" }, 2, "", "'huge' is not a size: write WxH, from 240x160 to 8192x8192. See --help.")]
+    [InlineData(new[] { "--server", "user@host" }, 2, "", "'user@host' is not a server address: write HOST or HOST:PORT. See --help.")]
+    [InlineData(new[] { "--fullscreen", "--data-dir" }, 2, "", "Required argument missing for option: '--data-dir'. See --help.")]
+    [InlineData(new[] { "--version" }, 0, Constant.AppVersionString, "")]
+    public async Task TheCommandLineIsAnsweredInOneLine(string[] arguments, int exitCode, string written, string said) =>
+        Assert.Equal((exitCode, written, said), await StartTheGame(["dotnet", typeof(DataFolderLock).Assembly.Location, .. arguments]));
+
+    /// <summary>
+    /// The help names each option of the README's table, and the defaults that it shows are those that the game takes when
+    /// no option is given: the player's own folder, on Linux the one that the README names, and the room server's port.
+    /// </summary>
+    [Fact]
+    public void TheHelpTellsTheReadmesOptionsAndTheDefaultsThatTheGameTakes()
+    {
+        GameOptions? taken = null;
+        var command = GameOptions.Describe(given => taken = given);
+        command.Parse([]).Invoke();
+        var defaults = taken!;
+        command.Parse(["--server", "friends"]).Invoke();
+        var port = new Uri(taken!.FileServer!).Port;
+        var help = new StringWriter();
+        Assert.Equal(0, command.Parse(["--help"]).Invoke(new() { Output = help }));
+        var lines = help.ToString().Split('\n').Select(line => line.Trim()).ToList();
+        string Line(string option) => Assert.Single(lines, line => line.StartsWith(option + " ", StringComparison.Ordinal));
+
+        var readme = File.ReadAllText(Path.Combine(RepositoryFolder(), "README.md"));
+        var table = Regex.Matches(readme, @"^\| `(--[a-z-]+)( [^`]+)?` \|", RegexOptions.Multiline).Select(row => (row.Groups[1].Value, row.Groups[2].Value.Trim())).ToList();
+        Assert.Equal(["--window", "--fullscreen", "--data-dir", "--server", "--help"], table.Select(row => row.Item1));
+        Assert.All(table.SkipLast(1), row => Line(row.Item2.Length > 0 ? $"{row.Item1} <{row.Item2}>" : row.Item1));
+        Assert.EndsWith($"[default: {defaults.DataFolder}]", Line("--data-dir"));
+        Assert.EndsWith($"[default: {defaults.WindowSize}]", Line("--window"));
+        Assert.Contains($"(the port is {port} unless given)", Line("--server"));
+        Assert.Contains($"(port {port} unless given)", readme);
+        Assert.Equal(Grimvale.Server.ServerOptions.DefaultHttpPort, port);
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_DATA_HOME") is null)
+            Assert.Equal(Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local/share/Grimvale"), defaults.DataFolder);
+    }
+
+    /// <summary>
     /// With no options the game opens a window of its screen's size on the player's own folder, where every version
     /// keeps his saves: another folder would start him afresh.
     /// </summary>
@@ -66,7 +110,10 @@ public sealed class StartupTests : EngineTest
         Assert.Equal(new GameOptions(own, new PixelSize(960, 640), FullScreen: false, FileServer: null), options);
     }
 
-    /// <summary>A folder that is not there yet, as at a player's first start, is made; the claim leaves nothing in it but its own file.</summary>
+    /// <summary>
+    /// A folder that is not there yet, as at a player's first start, is made; the claim leaves nothing in it but its own file.
+    /// As the refusal says, the folder is free again once the first copy is closed, and another folder is free meanwhile.
+    /// </summary>
     [Fact]
     public void ADataFolderServesOneCopyAtATime()
     {
@@ -74,6 +121,7 @@ public sealed class StartupTests : EngineTest
         using (DataFolderLock.Acquire(saves))
         {
             Assert.Contains("Another copy", Assert.Throws<StartupException>(() => DataFolderLock.Acquire(saves)).Message);
+            DataFolderLock.Acquire(Path.Combine(Folder, "new", "of-its-own")).Dispose();
             Assert.Equal([".lock"], Directory.GetFileSystemEntries(saves).Select(Path.GetFileName));
         }
 
@@ -83,7 +131,7 @@ public sealed class StartupTests : EngineTest
 
     /// <summary>
     /// The workbench's driver claims a folder of the caller's as the game does: neither starts on the other's, and the
-    /// driver lets it go when it is disposed of or when its start fails.
+    /// driver lets it go when it is disposed of or when its start fails. Its refusals name its own option for the folder.
     /// </summary>
     [Fact]
     public void AGameAndTheWorkbenchNeverShareADataFolder()
@@ -97,6 +145,8 @@ public sealed class StartupTests : EngineTest
 
         GameDriver.Resume(saves, DateTimeOffset.UnixEpoch).Dispose();
         DataFolderLock.Acquire(saves).Dispose();
+        File.WriteAllText(Path.Combine(Folder, "file"), "");
+        Assert.EndsWith("Choose another with --folder.", Assert.Throws<StartupException>(() => GameDriver.Resume(Path.Combine(Folder, "file", "saves"), DateTimeOffset.UnixEpoch)).Message);
 
         Assert.Throws<DriverException>(() => GameDriver.Resume(saves, DateTimeOffset.UnixEpoch, static _ => throw new DriverException("set-up fails")));
         DataFolderLock.Acquire(saves).Dispose();
@@ -134,12 +184,30 @@ public sealed class StartupTests : EngineTest
         const string Overrides = "-dac_override,-dac_read_search";
         string[] game = ["dotnet", typeof(DataFolderLock).Assembly.Location, "--data-dir", saves];
         string[] asPlayer = Environment.IsPrivilegedProcess ? ["setpriv", "--bounding-set=" + Overrides, "--inh-caps=" + Overrides, .. game] : game;
-        var start = new ProcessStartInfo(asPlayer[0], asPlayer[1..])
+        Assert.Equal(
+            (CommandLine.BadSurroundings, "", $"The data folder '{saves}' can't be written{reason}. Choose another with --data-dir."),
+            await StartTheGame(asPlayer));
+
+        Assert.Equal(onlyTheClaim ? [".lock"] : [], Directory.GetFileSystemEntries(saves).Select(Path.GetFileName));
+    }
+
+    /// <summary>The game goes on offline; the one line goes to standard error and the window alike.</summary>
+    [Theory]
+    [InlineData("http://nosuchhost.invalid:9934", "The server nosuchhost.invalid was not found; the game goes on offline, without play with friends.")]
+    [InlineData("http://127.0.0.1:9934", null)]
+    [InlineData("http://localhost:7000", null)]
+    [InlineData("http://[::1]:9934", null)]
+    public void AServerWhoseNameIsNotFoundIsSaid(string address, string? said) => Assert.Equal(said, ServerName.Problem(address));
+
+    /// <summary>The game's exit code and what it wrote to its standard output and error, each trimmed.</summary>
+    private static async Task<(int ExitCode, string Written, string Said)> StartTheGame(string[] command)
+    {
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        // Without a display the refusal is the line alone, and no notice waits for an answer.
+        // Without a display a refusal is the line alone, and no notice waits for an answer.
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
 
@@ -152,25 +220,21 @@ public sealed class StartupTests : EngineTest
             var written = await player.StandardOutput.ReadToEndAsync(patience.Token);
             var said = await saying;
             await player.WaitForExitAsync(patience.Token);
-
-            Assert.Equal(
-                (CommandLine.BadSurroundings, $"The data folder '{saves}' can't be written{reason}. Choose another with --data-dir.", ""),
-                (player.ExitCode, said.Trim(), written));
+            return (player.ExitCode, written.Trim(), said.Trim());
         }
         catch (OperationCanceledException)
         {
             player.Kill(entireProcessTree: true);
             Assert.Fail("The game neither started nor refused to within two minutes.");
+            throw;
         }
-
-        Assert.Equal(onlyTheClaim ? [".lock"] : [], Directory.GetFileSystemEntries(saves).Select(Path.GetFileName));
     }
 
-    /// <summary>The game goes on offline; the one line goes to standard error and the window alike.</summary>
-    [Theory]
-    [InlineData("http://nosuchhost.invalid:9934", "The server nosuchhost.invalid was not found; the game goes on offline, without play with friends.")]
-    [InlineData("http://127.0.0.1:9934", null)]
-    [InlineData("http://localhost:7000", null)]
-    [InlineData("http://[::1]:9934", null)]
-    public void AServerWhoseNameIsNotFoundIsSaid(string address, string? said) => Assert.Equal(said, ServerName.Problem(address));
+    private static string RepositoryFolder()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Grimvale.slnx")))
+            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
+        return folder.FullName;
+    }
 }

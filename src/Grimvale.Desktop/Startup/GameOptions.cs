@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
 using System.CommandLine.Parsing;
 
 namespace Grimvale.Desktop;
@@ -26,6 +27,8 @@ public sealed record GameOptions(string DataFolder, PixelSize WindowSize, bool F
             CustomParser = ParseServer,
         };
         var command = new RootCommand("Grimvale, a twin-stick zombie shooter.") { folder, size, fullScreen, server };
+        foreach (var version in command.Options.OfType<VersionOption>())
+            version.Action = new SayVersion();
         command.SetAction(given =>
             play(new(given.GetRequiredValue(folder), given.GetValue(size), given.GetValue(fullScreen), given.GetValue(server))));
         return command;
@@ -49,5 +52,15 @@ public sealed record GameOptions(string DataFolder, PixelSize WindowSize, bool F
 
         argument.AddError($"'{text}' is not a server address: write HOST or HOST:PORT.");
         return null;
+    }
+
+    /// <summary>Says the game's own version, which its profiles and its servers know it by, rather than the program file's.</summary>
+    private sealed class SayVersion : SynchronousCommandLineAction
+    {
+        public override int Invoke(ParseResult parseResult)
+        {
+            parseResult.InvocationConfiguration.Output.WriteLine(Constant.AppVersionString);
+            return 0;
+        }
     }
 }

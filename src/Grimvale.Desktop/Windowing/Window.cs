@@ -90,7 +90,7 @@ public sealed class Window : IDisposable
         if (FatalReason(Logging.GetLogMessage((nint)format, (nint)arguments)) is { } reason)
         {
             Console.Error.WriteLine(reason);
-            Environment.Exit(1);
+            Environment.Exit(CommandLine.BadSurroundings);
         }
     }
 
