@@ -105,6 +105,14 @@ public sealed class ClosingTheWindowJourneys : IDisposable
     }
 
     [Fact]
+    public void TheTweetsBonusTakenOnTheReportIsNotKept()
+    {
+        Enter().Begin().SlayUntil(() => game.Profile.m_IsPassStage).Game.WaitForPage(SceneUI.ExchangeUI)
+            .Click(kIDDialogBattleStarOK, kIDExchangeUINext, kIDExchangeTweet, kIDExchangeTweenSend);
+        AssertNextStartPays(share: 1, Uncollected, starBonus: 0.2f, andThen: " The tweet's bonus must be taken again.");
+    }
+
+    [Fact]
     public void WhileTheIconsFlyNothingMoreIsOwed()
     {
         LoseAndSeeTheTakings().Click(kIDExchangeCollect);
