@@ -16,6 +16,7 @@ public sealed class ClosingTheWindowJourneys : IDisposable
     private const string Lost = "The game closed during a battle, which counts as lost: the results page at the next start offers half of what the battle took in, ";
     private const string Won = "The game closed after the battle was won: the results page at the next start offers all that the battle took in, ";
     private const string Survival = "The game closed during a survival run, which ends there: the results page at the next start offers a tenth of the run's cash and all of its experience, ";
+    private const string Elsewhere = "The game closed with the last battle's takings not yet collected: the results page shows them at the next start, ";
     private const string Uncollected = "The game closed before the battle's takings were collected: the results page shows them again at the next start, ";
 
     private readonly GameDriver game = GameDriver.Start(RuleOutOtherIncome).WaitForPage(SceneUI.ChoosePointsUI);
@@ -110,6 +111,15 @@ public sealed class ClosingTheWindowJourneys : IDisposable
         Enter().Begin().SlayUntil(() => game.Profile.m_IsPassStage).Game.WaitForPage(SceneUI.ExchangeUI)
             .Click(kIDDialogBattleStarOK, kIDExchangeUINext, kIDExchangeTweet, kIDExchangeTweenSend);
         AssertNextStartPays(share: 1, Uncollected, starBonus: 0.2f, andThen: " The tweet's bonus must be taken again.");
+    }
+
+    [Fact]
+    public void OnTheMapAfterABattleWithNoExperienceItsCashIsStillOwed()
+    {
+        var profile = game.Profile;
+        (profile.m_BattleGold, profile.m_BattleExp, profile.m_bExchanged) = (80, 0, false);
+        profile.SaveExchangeInfo();
+        AssertNextStartPays(share: 0.5f, Elsewhere);
     }
 
     [Fact]

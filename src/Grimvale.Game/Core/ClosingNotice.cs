@@ -24,6 +24,10 @@ public static class ClosingNotice
 
         var (cash, exp) = TakingsOffer.Of(profile);
         var figures = Figures(TakingsOffer.Shown(cash), TakingsOffer.Shown(exp));
+
+        // A battle whose takings went to another page than the results, as one with no experience does.
+        if (GameApp.GetInstance().GetGameScene() is null && pages.GetSceneUIMode() != SceneUIManager.SceneUI.ExchangeUI)
+            return $"The game closed with the last battle's takings not yet collected: the results page shows them at the next start, {figures}.";
         if (profile.m_bIsSurvivalMode)
             return $"The game closed during a survival run, which ends there: the results page at the next start offers a tenth of the run's cash and all of its experience, {figures}.";
 

@@ -67,6 +67,7 @@ public sealed partial class GameState
         {
             // The game never writes the record empty: one that is has lost the takings it held.
             KeepIfThere(SaveFiles.ExchangeInfo);
+            NoteWhetherPending();
             return;
         }
 
