@@ -24,6 +24,8 @@ public sealed class GameScript : Component
     protected override void OnQuit()
     {
         GameApp.GetInstance().GetGameScene()?.KeepTakingsOnQuit();
+        if (ClosingNotice.For(GameApp.Profile) is { } notice)
+            Log.Notice(notice);
 
         // Some changes wait for the next save, as experience does; closing the window must not lose them.
         GameApp.GetInstance().SaveIfChanged();

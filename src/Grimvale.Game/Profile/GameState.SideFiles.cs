@@ -37,6 +37,7 @@ public sealed partial class GameState
     /// <summary>Writes the last battle's takings, so that they can still be collected after a restart.</summary>
     public void SaveExchangeInfo()
     {
+        NoteWhetherPending();
         Utils.DeleteFile(SaveFiles.OldExchangeInfo);
         Utils.FileSaveString(SaveFiles.ExchangeInfo, string.Join(';',
             Flag(m_bExchanged),
@@ -66,12 +67,17 @@ public sealed partial class GameState
         {
             // The game never writes the record empty: one that is has lost the takings it held.
             KeepIfThere(SaveFiles.ExchangeInfo);
+            NoteWhetherPending();
             return;
         }
 
         if (ReadExchangeFields(text.Split(';')) is { } lost)
             SaveFiles.KeepCopy(SaveFiles.PathOf(SaveFiles.ExchangeInfo), ReadDamage.OfLines(lost), whole: lost.Count == TakingsFields);
+        NoteWhetherPending();
     }
+
+    // As the login page decides whether to show the results page.
+    private void NoteWhetherPending() => IsRecordPending = !m_bExchanged && (m_BattleGold > 0 || m_BattleExp > 0);
 
     public void SaveExchagePoint(int map_point) => Utils.FileSaveString(SaveFiles.ExchangePoints, "");
 

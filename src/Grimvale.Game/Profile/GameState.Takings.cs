@@ -36,6 +36,15 @@ public sealed partial class GameState
     public float m_WaveExternExpPercent;
     public bool isDead = true;
 
+    /// <summary>
+    /// Whether the record as last written or read holds takings not yet collected, which the results page at the next
+    /// start then shows. In memory only, beside the record; <see cref="m_bExchanged"/> may run ahead of the file.
+    /// </summary>
+    public bool IsRecordPending { get; private set; }
+
+    /// <summary>A network battle has begun whose rewards its results page has not yet paid. In memory only.</summary>
+    public bool IsNetworkPayDue { get; set; }
+
     /// <summary>The epoch second until which takings convert at the upgraded rate.</summary>
     public long exchangeUpgradeEndTime;
     public int m_TotalGameTime;

@@ -39,9 +39,10 @@ public class BossRushBattleTests
         var (gainedExp, gainedCash) = (mine.m_iMyDamage / second.Setup().expRate, mine.m_iMyDamage / second.Setup().cashRate);
         Assert.Equal(gainedExp, mine.LsRewardContainsKey((int)ItemType.Exp).Amount);
 
-        // The window is closed on the results page.
+        // The window is closed on the results page, which has paid all, and so says nothing of it.
         var saved = second.Restart().Profile;
         Assert.Equal((cash + gainedCash, experience + gainedExp), (saved.gold, saved.TotalExp));
+        Assert.DoesNotContain(second.Notices, notice => notice.StartsWith("The game closed", StringComparison.Ordinal));
     }
 
     [Fact]

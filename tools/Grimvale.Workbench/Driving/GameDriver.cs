@@ -18,6 +18,9 @@ public sealed partial class GameDriver : IDisposable
     private readonly int seed;
     private readonly Action<Host> launch;
 
+    /// <summary>What the game has told the player on each of its starts, as the desktop's terminal would show it.</summary>
+    private readonly StringWriter notices = new();
+
     /// <summary>The claim on a folder of the caller's, held as the game holds its own; a folder of the driver's needs none.</summary>
     private readonly DataFolderLock? claim;
 
@@ -50,6 +53,9 @@ public sealed partial class GameDriver : IDisposable
 
     public GameState Profile => Read(static () => GameApp.GetInstance().GetGameState());
 
+    /// <summary>The notices that the game has told the player since the driver began, through every restart, in order.</summary>
+    public IReadOnlyList<string> Notices => notices.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+
     /// <summary>The page on show, or null while one gives way to the next.</summary>
     public SceneUI? Page => Host.Find<SceneUIManager>() is { IsChanging: false } pages ? pages.GetSceneUIMode() : null;
 
@@ -59,7 +65,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Runs after every frame.</summary>
     public Action? AfterFrame { get; set; }
 
-    private HostOptions Options => startDate is { } date ? new(dataFolder, Catalog) { Seed = seed, StartDate = date } : new(dataFolder, Catalog) { Seed = seed };
+    private HostOptions Options => startDate is { } date
+        ? new(dataFolder, Catalog) { Seed = seed, StartDate = date, Notices = notices }
+        : new(dataFolder, Catalog) { Seed = seed, Notices = notices };
 
     /// <summary>Starts the real game, as a new player or on a saved profile that <paramref name="setUp"/> has changed.</summary>
     /// <param name="configure">Runs on each new host before the game does, to provide settings and services.</param>

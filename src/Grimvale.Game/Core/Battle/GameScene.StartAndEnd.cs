@@ -34,6 +34,7 @@ public sealed partial class GameScene
         RecordProgress(GameCollectionInfo.BattleBegun);
         RefreshMachine();
         gameState.m_bBattleIsBegin = true;
+        gameState.IsNetworkPayDue = !IsSinglePlayer;
         if (Director.MapIndex == MapKinds.Reactor)
         {
             _TimeEndByTimeMode = Director.PointsIndex == 1 ? FirstReactorTimeLimit : ReactorTimeLimit;
@@ -50,14 +51,13 @@ public sealed partial class GameScene
             EndNetworkBattle();
     }
 
-    /// <summary>Leaves all that was earned so far, with its bonuses, to be collected at the next start, and says so.</summary>
+    /// <summary>Leaves all that was earned so far, with its bonuses, for the results page at the next start.</summary>
     public void KeepTakingsOnQuit()
     {
         if (!IsSinglePlayer || gameState.m_bExchanged)
             return;
 
         RecordTakings();
-        Log.Notice("The game closed during a battle: what the battle took in so far is kept, and its results page shows it at the next start.");
     }
 
     /// <summary>Moves a survival run on to another scene of its map.</summary>

@@ -52,6 +52,18 @@ public sealed class NetworkBattlePageTests : IDisposable
             saved.m_eGameMode.m_PlaersNBattleBuff.Select(entry => (entry.Key, entry.Value)).Order());
     }
 
+    [Fact]
+    public void AMatchLeftByClosingTheWindowPaysNothingAndSaysSo()
+    {
+        // Today's login reward taken, so that the next start pays nothing else.
+        Fight(PlayMode.E_DeathMatch, profile => profile.GetDailyBonus());
+        var (gold, battles, told) = (game.Profile.gold, game.Profile.m_BattleCount, game.Notices.Count);
+
+        var saved = game.Restart().WaitForPage(SceneUI.ChoosePointsUI).Profile;
+        Assert.Equal([ClosingNotice.NetworkBattle], game.Notices.Skip(told).Where(notice => notice.StartsWith("The game closed", StringComparison.Ordinal)));
+        Assert.Equal((gold, battles), (saved.gold, saved.m_BattleCount));
+    }
+
     /// <summary>
     /// A prop's purchase whose own code throws at each write it asks for in turn keeps neither its price nor its uses, in
     /// the profile, its files or the match, and says so; played whole, it takes both and the prop works.

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Grimvale.Desktop;
 using Grimvale.Server;
 using static Grimvale.Game.BattleUIScript.Controls;
@@ -24,7 +26,7 @@ namespace Grimvale.Workbench;
 /// the tour's clock, and what its sound device gets on the map, in the battle, at the pause, while minimised and in the
 /// shop to the record.
 /// </summary>
-public sealed class WindowTour : IRecordedTour
+public sealed partial class WindowTour : IRecordedTour
 {
     private const int Seed = 1;
     private static readonly DateTimeOffset Date = new(2026, 3, 2, 12, 0, 0, TimeSpan.Zero);
@@ -49,6 +51,7 @@ public sealed class WindowTour : IRecordedTour
         [kIDGameStartTap, kIDCameraModeDialogOK, kIDCameraModeTypeOne, kIDSureCameraMode];
 
     private static readonly ControlId[] ResultPrompts = [kIDExchangeUINext, kIDDialogBattleStarOK, kIDExchangeCollect];
+    private static readonly ControlId[] ToTheTakings = [kIDExchangeUINext, kIDDialogBattleStarOK];
 
     private static readonly ControlId[] ShopPrompts =
     [
@@ -248,7 +251,8 @@ public sealed class WindowTour : IRecordedTour
     {
         hands.WaitUntil(() => Page() is SceneUI.ExchangeUI, "the battle's results", 60).Focus().Step(30);
         chronicle.Hold("window-results", hands.Picture());
-        chronicle.Note("collects the battle's takings");
+        chronicle.Note("collects the battle's takings, which are the figures that the game named as it closed");
+        CollectAsTold(hands, log);
         hands.WaitUntil(() => Answer(hands, ResultPrompts) && Page() is SceneUI.ChoosePointsUI, "the campaign map after the results", 60);
         hands.WaitUntil(() => Answer(hands, MapPrompts), "the map's notices read", 60);
 
@@ -296,12 +300,48 @@ public sealed class WindowTour : IRecordedTour
         chronicle.Note("quits");
     }
 
+    /// <summary>
+    /// Holds the results page to what the game said of the battle's takings as it closed: the figures that it shows,
+    /// and COLLECT, which pays them times the page's bonuses. The page converts the takings before they were written as
+    /// whole figures, which may add up to one bonus more.
+    /// </summary>
+    private static void CollectAsTold(WindowHands hands, GameLog log)
+    {
+        var (cash, exp) = log.Figures() ?? throw new DriverException("The game named no figures of the battle's takings as it closed.");
+        hands.WaitUntil(
+            () =>
+            {
+                if (UIInspector.FindButton(kIDExchangeCollect) is not null)
+                    return true;
+                Answer(hands, ToTheTakings);
+                return false;
+            },
+            "the battle's takings",
+            60);
+        var band = AutoUI.AutoRect(new Rect(100, 420, 860, 60));
+        var shown = UIInspector.VisibleControls().OfType<UIGlyphControl>().Where(text => band.Contains(text.Rect.Position))
+            .OrderBy(text => text.Rect.X).Select(text => text.GetText()).ToList();
+        if (shown is not [var shownCash, _, var shownExp, _] || (shownCash, shownExp) != ($"{cash}", $"{exp}"))
+            throw new DriverException($"The game said as it closed that its results page offers {cash} cash and {exp} experience, and the page shows {string.Join(' ', shown)}.");
+
+        var profile = GameApp.Profile;
+        var (gold, total, cashTimes, expTimes) = (profile.gold, profile.TotalExp, profile.m_BattleGoldExchangePercent, profile.m_BattleExpExchangePercent);
+        hands.Click(kIDExchangeCollect);
+        var (paid, gained) = (profile.gold - gold, profile.TotalExp - total);
+        if (!Pays(paid, cash, cashTimes) || !Pays(gained, exp, expTimes))
+            throw new DriverException($"COLLECT paid {paid} cash and {gained} experience for {cash} at x{cashTimes} and {exp} at x{expTimes}.");
+    }
+
+    private static bool Pays(int paid, int amount, float times) =>
+        paid >= (int)MathF.Floor(amount * times) && paid <= (int)MathF.Floor((amount + 1) * times);
+
     /// <summary>What the game's log tells the player as it closes, the wall clock's time of each line left out.</summary>
-    private sealed class GameLog(string folder)
+    private sealed partial class GameLog(string folder)
     {
         private const string Notice = " Notice: ";
 
         private int closing;
+        private List<string> told = [];
 
         private string[] Lines => File.ReadAllLines(Path.Combine(folder, "game.log"));
 
@@ -310,11 +350,20 @@ public sealed class WindowTour : IRecordedTour
 
         public void NoteNotices(Chronicle chronicle)
         {
-            var lines = Lines.Skip(closing).Where(line => line.Contains(Notice, StringComparison.Ordinal)).ToList();
-            chronicle.Note(lines.Count == 0 ? "the game's log tells nothing as it closes" : "the game's log tells as it closes:");
-            foreach (var line in lines)
-                chronicle.Note(line[(line.IndexOf(Notice, StringComparison.Ordinal) + Notice.Length)..]);
+            told = [.. Lines.Skip(closing).Where(line => line.Contains(Notice, StringComparison.Ordinal))
+                .Select(line => line[(line.IndexOf(Notice, StringComparison.Ordinal) + Notice.Length)..])];
+            chronicle.Note(told.Count == 0 ? "the game's log tells nothing as it closes" : "the game's log tells as it closes:");
+            foreach (var line in told)
+                chronicle.Note(line);
         }
+
+        /// <summary>The cash and experience that the last close said the next start's results page offers, if it said so.</summary>
+        public (int Cash, int Exp)? Figures() => told.Select(line => TakingsNamed().Match(line)).FirstOrDefault(match => match.Success) is { } named
+            ? (int.Parse(named.Groups[1].Value, CultureInfo.InvariantCulture), int.Parse(named.Groups[2].Value, CultureInfo.InvariantCulture))
+            : null;
+
+        [GeneratedRegex(@"offers .*, (\d+) cash and (\d+) experience, before its bonuses\.")]
+        private static partial Regex TakingsNamed();
     }
 
     private static SceneUI? Page() => Host.Current.Find<SceneUIManager>() is { IsChanging: false } pages ? pages.GetSceneUIMode() : null;

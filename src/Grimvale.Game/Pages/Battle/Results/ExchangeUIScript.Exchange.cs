@@ -3,7 +3,6 @@ namespace Grimvale.Game;
 // The second view: the takings with their multipliers, the offers that raise them, and collecting.
 public sealed partial class ExchangeUIScript
 {
-    private const float SurvivalCashShare = 0.1f;
     private const float DarkPerCash = 0.001f;
     private const float TripleLootBonus = 3;
     private const int TripleLootPrice = 1;
@@ -59,7 +58,7 @@ public sealed partial class ExchangeUIScript
 
     private static void AddAmount(uiGroup view, float x, float amount, LootMultiplier multiplier)
     {
-        var text = $"{(int)amount}";
+        var text = $"{TakingsOffer.Shown(amount)}";
         view.Text(text, Fonts.Size18, Color.White, at: (x, 437, 200, 25));
         multiplier.AddTo(view, x + WidthOf(text) + 10);
     }
@@ -69,14 +68,29 @@ public sealed partial class ExchangeUIScript
     {
         areTakingsReduced = true;
         gameState.LoadPlayerLastState();
-        if (gameState.m_bIsSurvivalMode)
+        (gameState.m_BattleGold, gameState.m_BattleExp) = TakingsOffer.Of(gameState);
+    }
+
+    /// <summary>
+    /// What this page offers, in the figures it shows, were the game to close now: the page at the next start offers
+    /// the same, since its record keeps the takings whole; null once they are collected. The boosts taken here are
+    /// not kept.
+    /// </summary>
+    public (int Cash, int Exp, bool TripleLoot, bool Tweet)? Uncollected
+    {
+        get
         {
-            gameState.m_BattleGold *= SurvivalCashShare;
-        }
-        else if (gameState.isDead)
-        {
-            gameState.m_BattleGold *= 1 - DbUtils.diedPercent;
-            gameState.m_BattleExp *= 1 - DbUtils.diedPercent;
+            if (m_bExchangeCollected)
+                return null;
+
+            var (cash, exp) = (gameState.m_BattleGold, gameState.m_BattleExp);
+            if (!areTakingsReduced)
+            {
+                gameState.LoadPlayerLastState();
+                (cash, exp) = TakingsOffer.Of(gameState);
+            }
+
+            return (TakingsOffer.Shown(cash), TakingsOffer.Shown(exp), m_bExchange3xLoot, m_bTweetSend);
         }
     }
 

@@ -153,7 +153,7 @@ public sealed partial class GameLoginUIScript : Component, UIHandler
     {
         gameState.LoadExchangeInfo();
         gameState.LoadExchagePoint();
-        var takingsWait = !gameState.m_bExchanged && (gameState.m_BattleGold > 0 || gameState.m_BattleExp > 0);
+        var takingsWait = gameState.IsRecordPending;
         gameState.m_bGameLoginExchange |= takingsWait;
         MenuPage.GoTo(takingsWait ? SceneUI.ExchangeUI : SceneUI.ChoosePointsUI);
     }

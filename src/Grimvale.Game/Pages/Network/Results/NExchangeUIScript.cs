@@ -80,6 +80,7 @@ public sealed partial class NExchangeUIScript : Component, UIHandler
 
     private static void PayOut()
     {
+        gameState.IsNetworkPayDue = false;
         gameState.m_BattleCount++;
         GrantRewards();
         RecordBattle();
