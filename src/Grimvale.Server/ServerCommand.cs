@@ -37,7 +37,7 @@ public sealed class ServerCommand(TextWriter output, TextWriter error)
         { Bind.AddressFamily: not AddressFamily.InterNetwork } => "--bind needs an IPv4 address.",
         _ when !IsPort(options.Port) || !IsPort(options.HttpPort) => "--port and --http-port must be between 0 and 65535.",
         { Seats: < 2 or > Room.MaxSeats } => $"--seats must be between 2 and {Room.MaxSeats}.",
-        _ when !KeyHolder.IsValidKey(options.HeaderKey) => $"--header-key must be {KeyHolder.KeyLength} ASCII characters.",
+        _ when !KeyHolder.IsValidKey(options.HeaderKey) => $"--header-key must be empty or {KeyHolder.KeyLength} ASCII characters.",
         _ => null,
     };
 

@@ -143,13 +143,14 @@ public class RoomLifeTests
     }
 
     [Fact]
-    public void AStoppedServerKillsItsClientsWithoutLeaveNotices()
+    public void AStoppedServerKillsItsClientsWithoutLeaveNoticesOrLines()
     {
         using var rig = new RoomRig();
         var members = rig.Seat(3);
         rig.Server.Dispose();
         rig.Settle();
         Assert.All(members, member => Assert.Equal(["CONNECTION_KILLED"], member.Drain()));
+        Assert.Empty(rig.Log);
     }
 
     /// <summary>

@@ -14,7 +14,7 @@ public sealed class CampaignTests : MenuTest
         OpenMapPage();
         Assert.Contains("LV 1", Texts);
         Assert.False(Shows("Daily Login Reward"));
-        Assert.False(Offers(Controls.kIDMapOline));
+        Assert.False(Offers(Controls.kIDMapOline) || Offers(Controls.kIDMapOline_PVE));
         Assert.IsType<GameStartFirstPlayState>(SceneUIManager.Instance().GetMusicPlayerState());
 
         Game.Tap(194, 270);
