@@ -40,7 +40,7 @@ public sealed class OfflineJourneys : MenuTest
     {
         var (reach, says) = DoNothing[button];
         var press = reach(this);
-        var (page, texts, held) = (Game.Page, Texts, Held(Game.Profile));
+        var (page, texts, controls, held) = (Game.Page, Texts, Controls(), Held(Game.Profile));
         var pages = new HashSet<SceneUI?>();
         Game.AfterFrame = () => pages.Add(Game.Page);
         outward.Forget();
@@ -52,8 +52,19 @@ public sealed class OfflineJourneys : MenuTest
         Assert.Equal(held, Held(Game.Profile));
         outward.AssertNothingLeft();
         Assert.Equal(says is null ? [] : [says], Texts.Except(texts));
+        if (says is null)
+            Assert.Empty(Controls().Except(controls));
         if (page == SceneUI.FriendsHireUI)
             Assert.Equal((false, 0), (Offers(Hire.kIDFriendListHireBegin), Game.Profile.GetHireFriends().Count));
+    }
+
+    /// <summary>The README's "open nothing" is said of the game's own settings, as the rows above hold it; a settings file may name the pages.</summary>
+    [Fact]
+    public void TheReadmeSaysThatASettingsFileMayNameThePages()
+    {
+        Assert.Contains("open nothing, while the data folder has no `settings.json` that names a site or store page.", Readme.Text);
+        InTheShop(Shop.kIDReviewDialogOK, settings: new GameSettings { WebHost = "https://example.org" })();
+        Assert.Equal(["https://example.org/twinvolley/review/"], outward.Opened);
     }
 
     /// <summary>FOLLOW gives its bonus and sends nothing; WATCH AD, with no ad service, gives its pack at once.</summary>
@@ -69,6 +80,8 @@ public sealed class OfflineJourneys : MenuTest
         Assert.Equal((5 + pack.gameDollor, false), (Game.Profile.dollor, Shows("NOW LOADING")));
         outward.AssertNothingLeft();
     }
+
+    private static List<(string, int)> Controls() => [.. UIInspector.VisibleControls().Select(shown => (shown.GetType().Name, shown.Id))];
 
     private static (int, int, int, int, long, string) Held(GameState profile) =>
         (profile.gold, profile.dollor, profile.dark, profile.Level, profile.exp, string.Join(',', profile.GetPowerUPS()));
@@ -125,9 +138,11 @@ public sealed class OfflineJourneys : MenuTest
         return () => Game.Tap(FrameStyle.Map.AreaOf(link).Center);
     }
 
-    private Action InTheShop(ControlId button)
+    private Action InTheShop(ControlId button, GameSettings? settings = null)
     {
         OpenMapPage(profile => (profile.m_ReviewCount, profile.m_BattleCount) = (0, 5), configure: outward.Provide);
+        if (settings is not null)
+            Game.Host.Provide(settings);
         _ = new ShopVisit(Game);
         return Pressing(button);
     }
