@@ -62,6 +62,47 @@ public sealed class DesktopControlsTests : IDisposable
         Assert.Equal(["Swap 0", "Swap 0"], hud.Events);
     }
 
+    /// <summary>
+    /// The README's table of controls, row by row, against what its keys do to the battle's controls. F11 is the window's
+    /// own, which the window tour plays; E's deeds in a death match and a boss rush are the network battle's tests'.
+    /// </summary>
+    [Fact]
+    public void TheReadmesTableOfControlsIsWhatTheKeysAndTheMouseDo()
+    {
+        string[] walking = ["MoveStick 0", "MoveStick 2"];
+        var rows = new Dictionary<(string, string), (Key[] Keys, string[] Events)>
+        {
+            [("WASD or the arrows", "move")] = ([Key.W, Key.A, Key.S, Key.D, Key.Up, Key.Left, Key.Down, Key.Right], walking),
+            [("left mouse button", "fire towards the cursor")] = ([Key.MouseButton], ["FireStick 0", "FireStick 2"]),
+            [("Q", "swap weapons")] = ([Key.Q], ["Swap 0"]),
+            [("E", "items; in a death match the shop, in a boss rush a rescue")] = ([Key.E], ["Items 0"]),
+            [("Space", "skill")] = ([Key.Space], ["Skill 0"]),
+            [("Esc", "pause")] = ([Key.Escape], ["Pause 0"]),
+            [("F11", "full screen, anywhere")] = ([], []),
+        };
+        Assert.Equal(rows.Keys, Readme.Table("control", "in battle"));
+
+        hud.AddButtons();
+        game.Point(480, 500).Step(2);
+        foreach (var (keys, events) in rows.Values)
+        {
+            foreach (var key in keys)
+            {
+                hud.Events.Clear();
+                game.SetKey(key, true).Wait(0.2f).SetKey(key, false).Wait(0.2f);
+                Assert.Equal(events, hud.Events);
+            }
+        }
+
+        // Each key walks its own way: right is 0 degrees, up 90.
+        foreach (var (key, angle) in new[] { (Key.D, 0f), (Key.W, 90f), (Key.A, 180f), (Key.S, 270f), (Key.Right, 0f), (Key.Up, 90f), (Key.Left, 180f), (Key.Down, 270f) })
+        {
+            game.SetKey(key, true).Wait(0.1f);
+            Assert.Equal(angle, (hud.Move.Direction * Maths.RadToDeg + 360) % 360, tolerance: 0.1f);
+            game.SetKey(key, false).Wait(0.1f);
+        }
+    }
+
     [Fact]
     public void ACoverLiftsTheFingersAndGivesTheMouseBack()
     {
@@ -109,6 +150,14 @@ public sealed class DesktopControlsTests : IDisposable
             manager.Add(Fire);
             manager.Hotspot(HudControl.Swap, at: (880, 560, 80, 80));
             DesktopControls.Attach(this);
+        }
+
+        /// <summary>The buttons that the other keys press, away from the sticks and the swap.</summary>
+        public void AddButtons()
+        {
+            manager.Hotspot(HudControl.Items, at: (300, 560, 80, 80));
+            manager.Hotspot(HudControl.Skill, at: (500, 560, 80, 80));
+            manager.Hotspot(HudControl.Pause, at: (40, 560, 80, 80));
         }
 
         protected override void OnUpdate() => manager.HandleTouches();

@@ -100,7 +100,9 @@ public sealed class NetworkBattlePageTests : IDisposable
     {
         Fight(PlayMode.E_DeathMatch, profile => (profile.gold, profile.dollor) = (2468, 1357));
         var name = NBattleUIScript.GetBuffName(E_BestRunner);
-        game.Click(kIDBattleItem);
+
+        // E is the key of the shop in a death match.
+        game.TapKey(Key.E).Step(2);
         Assert.Contains(name, Texts);
         Assert.DoesNotContain(Texts, text => text.Contains("468") || text.Contains("357"));
 

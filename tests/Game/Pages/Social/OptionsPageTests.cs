@@ -47,6 +47,20 @@ public sealed class OptionsPageTests : SocialPageTest
         Assert.False(Shows("Click the button"));
     }
 
+    /// <summary>The README's "open nothing": a data folder with no settings names no site, so no link reaches a browser.</summary>
+    [Fact]
+    public void WithNoSettingsTheLinksOpenNothing()
+    {
+        var opened = new BrowserHistory();
+        Game.Host.Provide<IBrowser>(opened);
+        Open(SceneUI.OptionUI);
+        Game.Drag(700, 480, 700, 80).Wait(1);
+        Click(kIDOptionReview, kIDOptionSupport, kIDOptionForum);
+
+        Assert.Equal(SceneUI.OptionUI, SceneUIManager.Instance().GetSceneUIMode());
+        Assert.Empty(opened);
+    }
+
     [Fact]
     public void TheComicCoversThePageUntilItEnds()
     {
