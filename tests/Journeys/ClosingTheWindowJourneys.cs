@@ -117,9 +117,27 @@ public sealed class ClosingTheWindowJourneys : IDisposable
     public void OnTheMapAfterABattleWithNoExperienceItsCashIsStillOwed()
     {
         var profile = game.Profile;
-        (profile.m_BattleGold, profile.m_BattleExp, profile.m_bExchanged) = (80, 0, false);
+        (profile.m_BattleGold, profile.m_BattleExp, profile.m_bExchanged) = (83, 0, false);
         profile.SaveExchangeInfo();
-        AssertNextStartPays(share: 0.5f, Elsewhere);
+
+        // Half of 83 is written as its whole part.
+        AssertNextStartPays(share: 0.5f, Elsewhere, cashOffered: 41);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnTheWayFromTheLoginToTheReportShownAgainItsFiguresAreSaid(bool won)
+    {
+        var fight = Enter().Begin();
+        if (won)
+            fight.SlayUntil(() => game.Profile.m_IsPassStage);
+        else
+            Earn(fight);
+        var due = game.Profile.m_BattleGold * (won ? 1 : 0.5f) * (1 + suitBonus + (won ? StageRating.BonusOf(game.Profile.m_BattleStar) : 0));
+        game.Restart().WaitUntil(() => game.Host.Find<SceneUIManager>() is { IsChanging: true } pages && pages.GetSceneUIMode() == SceneUI.ExchangeUI);
+        Assert.Null(SceneUIManager.Instance().GetPage<ExchangeUIScript>());
+        AssertNextStartPays(share: 1, Uncollected, due: due);
     }
 
     [Fact]
@@ -166,10 +184,11 @@ public sealed class ClosingTheWindowJourneys : IDisposable
     /// Closes the window, and holds what the game said as it closed to the next start: its figures are the ones the
     /// results page shows, and COLLECT pays them times the page's bonuses.
     /// </summary>
-    private void AssertNextStartPays(float share, string words, float starBonus = 0, string? andThen = null)
+    private void AssertNextStartPays(float share, string words, float starBonus = 0, string? andThen = null, int? cashOffered = null, float? due = null)
     {
-        var due = game.Profile.m_BattleGold * share * (1 + suitBonus + starBonus);
+        due ??= game.Profile.m_BattleGold * share * (1 + suitBonus + starBonus);
         var (cash, exp) = FiguresOf(RestartAndHear(), words, andThen);
+        Assert.Equal(cashOffered ?? cash, cash);
         game.WaitForPage(SceneUI.ExchangeUI);
         if (game.Profile.m_BattleStar >= 2)
             game.Click(kIDDialogBattleStarOK);
@@ -186,7 +205,7 @@ public sealed class ClosingTheWindowJourneys : IDisposable
         Assert.InRange(game.Profile.TotalExp - total, Floor(exp * expTimes), Floor((exp + 1) * expTimes));
         Assert.Equal(crystals, game.Profile.dollor);
         Assert.Equal(1, Clock.Scale);
-        Assert.InRange(game.Profile.gold, Math.Max(1, due - 1), due + 0.01f);
+        Assert.InRange(game.Profile.gold, Math.Max(1, due.Value - 1), due.Value + 0.01f);
         AssertNothingMoreIsPaid(game.Profile.gold);
     }
 

@@ -22,11 +22,21 @@ public static class ClosingNotice
         if (!profile.IsRecordPending)
             return null;
 
+        // Away from a battle, the fall is read as the next start's results page reads it: until that page is built, a
+        // start that leads to it has only the profile's default.
+        var isInBattle = GameApp.GetInstance().GetGameScene() is not null;
+        if (!isInBattle)
+            profile.LoadPlayerLastState();
+
         var (cash, exp) = TakingsOffer.Of(profile);
-        var figures = Figures(TakingsOffer.Shown(cash), TakingsOffer.Shown(exp));
+        var (shownCash, shownExp) = (TakingsOffer.Shown(cash), TakingsOffer.Shown(exp));
+        var figures = Figures(shownCash, shownExp);
+        var isReportOnItsWay = pages.GetSceneUIMode() == SceneUIManager.SceneUI.ExchangeUI;
+        if (!isInBattle && isReportOnItsWay && profile.m_bGameLoginExchange)
+            return OnReport(shownCash, shownExp, tripleLoot: false, tweet: false);
 
         // A battle whose takings went to another page than the results, as one with no experience does.
-        if (GameApp.GetInstance().GetGameScene() is null && pages.GetSceneUIMode() != SceneUIManager.SceneUI.ExchangeUI)
+        if (!isInBattle && !isReportOnItsWay)
             return $"The game closed with the last battle's takings not yet collected: the results page shows them at the next start, {figures}.";
         if (profile.m_bIsSurvivalMode)
             return $"The game closed during a survival run, which ends there: the results page at the next start offers a tenth of the run's cash and all of its experience, {figures}.";

@@ -52,11 +52,19 @@ public sealed class NetworkBattlePageTests : IDisposable
             saved.m_eGameMode.m_PlaersNBattleBuff.Select(entry => (entry.Key, entry.Value)).Order());
     }
 
-    [Fact]
-    public void AMatchLeftByClosingTheWindowPaysNothingAndSaysSo()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMatchLeftByClosingTheWindowPaysNothingAndSaysSo(bool onTheWayToItsResults)
     {
         // Today's login reward taken, so that the next start pays nothing else.
         Fight(PlayMode.E_DeathMatch, profile => profile.GetDailyBonus());
+        if (onTheWayToItsResults)
+        {
+            game.Click(kIDRequite, kIDGameSurrender, kIDGameSurrenderYes)
+                .WaitUntil(() => game.Host.Find<SceneUIManager>() is { IsChanging: true } pages && pages.GetSceneUIMode() == SceneUI.NExchangUI);
+        }
+
         var (gold, battles, told) = (game.Profile.gold, game.Profile.m_BattleCount, game.Notices.Count);
 
         var saved = game.Restart().WaitForPage(SceneUI.ChoosePointsUI).Profile;
