@@ -144,7 +144,7 @@ public class ShopBankTests : ShopTest
     public void EachPacksPictureSaysWhatTakingItPays(int row)
     {
         var pack = GameApp.Tables.GetIAPCfg(row);
-        var said = PictureWords(row == 1 ? BankAtlas.GiftBag : BankAtlas.PictureOf(pack.iapID));
+        var said = PictureWords.Of(row == 1 ? BankAtlas.GiftBag : BankAtlas.PictureOf(pack.iapID));
         Profile.dollor = 100;
         var shop = Enter(ShopType.Bank).Open(row);
         if (said.Contains("WATCH AD"))
@@ -172,13 +172,6 @@ public class ShopBankTests : ShopTest
         return said.Contains("CASH") ? (figures.Single(), -price)
             : said.Contains("VOLTGEMS") ? (0, figures.Single() - price)
             : (figures[0], figures[1] - price);
-    }
-
-    private static List<string> PictureWords(Cell cell)
-    {
-        var painter = ResourceCatalog.FromModules(typeof(Kit).Assembly).Get<AtlasPainter>(BankAtlas.Sheet.Path);
-        painter.Render(1);
-        return [.. painter.Lettering.Single(painted => painted.Cell == cell).Texts];
     }
 
     private void Answer(params string[] events)
