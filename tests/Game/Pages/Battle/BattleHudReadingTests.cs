@@ -136,6 +136,11 @@ public sealed class BattleHudReadingTests : IDisposable
         game.Tap(359, 151).Step(3);
         var spent = (epinephrines - game.Profile.m_PowerUPS[ItemType.Pacemaker], crystals - game.Profile.dollor);
         Assert.Equal(offer switch { "Epinephrine" => (1, 0), "crystal" => (0, 1), _ => (0, 0) }, spent);
+
+        // The crystal's button says the one crystal that it spends, on this dialog and on the other that offers it.
+        if (offer == "crystal")
+            Assert.All([ReliveAtlas.ReviveForVoltgem.Normal, DialogAtlas.ReviveForVoltgem.Normal],
+                cell => Assert.Equal(["REVIVE 1"], PictureWords.Of(cell)));
     }
 
     // The first point of the reactor has four minutes; the clock stands in hours, minutes and seconds.

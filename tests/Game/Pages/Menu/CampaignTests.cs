@@ -98,7 +98,9 @@ public sealed class CampaignTests : MenuTest
         Game.Tap(628, 363).WaitForPage(SceneUI.BattleUI);
         Assert.Equal((SceneNames.Map(3), 2), (Scene.Name, Game.Profile.m_GamePointsIndex));
 
+        // The button that ended it says what it spent.
         var saved = Game.Restart().Profile;
+        Assert.Equal(["SPEND 1"], PictureWords.Of(MapDetailAtlas.SpendVoltgem.Normal));
         Assert.Equal((0, Access.Open), (saved.dollor, CampaignMap.Of(3).AccessFor(saved)));
     }
 

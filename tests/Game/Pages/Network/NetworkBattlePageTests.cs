@@ -143,7 +143,7 @@ public sealed class NetworkBattlePageTests : IDisposable
     }
 
     [Fact]
-    public void WithNoStrongGunLeftToLendNothingIsCharged()
+    public void WithNoStrongGunLeftToLendItIsSoldOutAndNothingIsCharged()
     {
         Fight(PlayMode.E_DeathMatch, profile => profile.gold = 2000);
         Me.WeaponList.AddRange(GameApp.Tables.weapons.Where(row => row.mClass == 7).Select(row => row.type));
@@ -153,6 +153,7 @@ public sealed class NetworkBattlePageTests : IDisposable
         game.Click(kIDBattleItem, kIDBattleItemBegin + (int)E_StrongWeapon, kIDBattleItemDetailBuy);
 
         Assert.Equal((2000, false), (game.Profile.gold, prop.IsActive));
+        Assert.Equal(["Sold out!"], Texts.Where(text => text is "Sold out!" or "Insufficient Money!"));
     }
 
     [Fact]

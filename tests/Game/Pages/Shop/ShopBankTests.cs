@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Grimvale.Game.ShopUIScript;
 using static Grimvale.Game.ShopUIScript.Controls;
 
@@ -126,6 +127,51 @@ public class ShopBankTests : ShopTest
         LetSecondsPass(700);
         Answer("reward");
         Assert.Equal((160, true, false), (Profile.dollor, Profile.IsActiveUserIAPPackageBought(), shop.Page.IsCovered));
+    }
+
+    /// <summary>
+    /// The bank's cards have no text: each pack's picture carries its amounts and what it takes, and taking the pack pays
+    /// those amounts, for an ad or for the voltgems that its picture names.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void EachPacksPictureSaysWhatTakingItPays(int row)
+    {
+        var pack = GameApp.Tables.GetIAPCfg(row);
+        var said = PictureWords.Of(row == 1 ? BankAtlas.GiftBag : BankAtlas.PictureOf(pack.iapID));
+        Profile.dollor = 100;
+        var shop = Enter(ShopType.Bank).Open(row);
+        if (said.Contains("WATCH AD"))
+        {
+            shop.Click(kIDBankItemBuy);
+            Answer("reward");
+        }
+        else
+        {
+            shop.Click(kIDBankGameDollerToGoldBuy);
+        }
+
+        Assert.Equal(Promised(said), (Profile.gold, Profile.dollor - 100));
+    }
+
+    /// <summary>
+    /// The cash and the voltgems that a picture's words promise: its amount in the currency that it names, less a price
+    /// "for" voltgems; a picture that names no currency shows cash, then voltgems, by their icons.
+    /// </summary>
+    private static (long Cash, long Voltgems) Promised(List<string> said)
+    {
+        static long Figure(string word) => long.Parse(word.Replace(",", ""), CultureInfo.InvariantCulture);
+        var figures = said.Where(word => word.All(letter => char.IsAsciiDigit(letter) || letter == ',')).Select(Figure).ToList();
+        var price = said.SingleOrDefault(word => word.StartsWith("FOR ", StringComparison.Ordinal)) is { } terms ? Figure(terms[4..]) : 0;
+        return said.Contains("CASH") ? (figures.Single(), -price)
+            : said.Contains("VOLTGEMS") ? (0, figures.Single() - price)
+            : (figures[0], figures[1] - price);
     }
 
     private void Answer(params string[] events)
