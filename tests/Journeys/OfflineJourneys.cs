@@ -1,6 +1,7 @@
 using Hire = Grimvale.Game.FriendsHireUIScript.Controls;
 using Map = Grimvale.Game.ChoosePointsUIScript.Controls;
 using Options = Grimvale.Game.OptionUIScript.Controls;
+using Results = Grimvale.Game.ExchangeUIScript.Controls;
 using SceneUI = Grimvale.Game.SceneUIManager.SceneUI;
 using Shop = Grimvale.Game.ShopUIScript.Controls;
 
@@ -78,6 +79,56 @@ public sealed class OfflineJourneys : MenuTest
         new ShopVisit(Game, tab: ShopUIScript.ShopType.Bank).Open(2).Click(Shop.kIDBankItemBuy);
         Game.Step(3);
         Assert.Equal((5 + pack.gameDollor, false), (Game.Profile.dollor, Shows("NOW LOADING")));
+        outward.AssertNothingLeft();
+    }
+
+    /// <summary>
+    /// SEND after TWEET on a three-star report raises each multiplier by the tweet's bonus and sends nothing; COLLECT then
+    /// pays with the bonus.
+    /// </summary>
+    [Fact]
+    public void SendAfterTweetGivesItsBonusAndNothingLeavesTheGame()
+    {
+        OpenMapPage(configure: outward.Provide);
+        var profile = Game.Profile;
+        Preferences.Current.SetInt(ExchangeUIScript.ElitePreference, 1);
+        profile.InitExchangeInfo();
+        (profile.gold, profile.dark, profile.exp) = (0, 0, 0);
+        (profile.m_BattleGold, profile.m_BattleExp, profile.m_BattleGoldExchangePercent) = (2000, 50, 1.25f);
+        (profile.m_IsPassStage, profile.m_BattleStar, profile.isDead) = (true, 3, false);
+        profile.SavePlayerState();
+        Reenter(SceneUI.ExchangeUI).WaitUntil(() => Offers(Results.kIDDialogBattleStarOK), seconds: 10);
+        Press(Results.kIDDialogBattleStarOK, Results.kIDExchangeUINext);
+        Assert.Equal(["x125%", "x100%", "x125%"], Multipliers());
+        outward.Forget();
+
+        Press(Results.kIDExchangeTweet, Results.kIDExchangeTweenSend);
+        Game.Wait(1);
+        Assert.Equal(["x145%", "x120%", "x145%"], Multipliers());
+        Press(Results.kIDExchangeCollect);
+
+        Assert.Equal((2900, 2, 60L), (Game.Profile.gold, Game.Profile.dark, Game.Profile.exp));
+        outward.AssertNothingLeft();
+
+        static List<string> Multipliers() => Texts.FindAll(text => text.StartsWith('x') && text.EndsWith('%'));
+    }
+
+    /// <summary>WATCH AD TO CLAIM in the offer that a returning player meets in the shop shows no ad and gives the pack at once.</summary>
+    [Fact]
+    public void WatchAdToClaimInAnOfferGivesThePackAtOnceAndNothingLeavesTheGame()
+    {
+        OpenMapPage(configure: outward.Provide);
+        var now = UtilsEx.getNowDateSeconds_LocalTime();
+        _ = new ShopVisit(Game, setUp: profile => (profile.m_iPlayGameTimes, profile.m_lastLoginTime, profile.dollor) = (1, now - 86_400, 0));
+        Assert.True(Offers(Shop.kIDDiscountNotificationDialogOK));
+        outward.Forget();
+
+        Press(Shop.kIDDiscountNotificationDialogOK);
+        Game.Step(3);
+
+        var pack = OfferTerms.Of(OfferTerms.ActiveUser).Pack!;
+        Assert.Equal((pack.gameDollor, true), (Game.Profile.dollor, Game.Profile.IsActiveUserIAPPackageBought()));
+        Assert.Equal((false, false), (Shows("NOW LOADING"), Offers(Shop.kIDDiscountNotificationDialogOK)));
         outward.AssertNothingLeft();
     }
 

@@ -6,6 +6,8 @@ namespace Grimvale.Tests;
 
 public sealed class LoginPageTests : MenuTest
 {
+    private static readonly Controls[] Choice = [Controls.kIDGameCenter, Controls.kIDLocalGame, Controls.kIDLoginOK];
+
     private static string ProfilePath => Path.Combine(Utils.SavePath(), Constant.UserDataFileName);
 
     [Theory]
@@ -71,6 +73,49 @@ public sealed class LoginPageTests : MenuTest
         Click(Controls.kIDLoginOK).WaitForPage(SceneUI.BattleUI);
 
         Assert.Equal((SceneNames.Map(1), GameLoginType.LoginType_Local), (Scene.Name, Game.Profile.LoginType));
+    }
+
+    /// <summary>
+    /// The login choice shows only when the save does not read back as the game starts, as when a file stands where the
+    /// save folder should be; the game then says that it cannot save, and GAME CENTER there plays a local game.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLoginChoiceShowsOnlyWhenTheSaveCannotBeReadBack(bool fileInPlaceOfFolder)
+    {
+        const string CannotSave = "could not be saved, as a file named Documents stands where a folder should be.";
+        var (texts, choices) = (new HashSet<string>(), new HashSet<Controls>());
+        Start(configure: host =>
+        {
+            if (fileInPlaceOfFolder)
+                File.WriteAllText(Path.Combine(host.DataFolder, "Documents"), "");
+        });
+        Game.AfterFrame = Look;
+        Look();
+
+        Game.WaitUntil(() => Game.Page == SceneUI.ChoosePointsUI || Offers(Controls.kIDLoginOK)).Wait(1);
+
+        Assert.Equal(fileInPlaceOfFolder ? Choice : [], choices.Order());
+        Assert.Equal(fileInPlaceOfFolder, texts.Contains("LOGIN WITH") && texts.Contains("GAME CENTER"));
+        Assert.Equal(fileInPlaceOfFolder, texts.Any(text => text.Contains(CannotSave, StringComparison.Ordinal)));
+        if (!fileInPlaceOfFolder)
+        {
+            Assert.Equal(SceneUI.ChoosePointsUI, Game.Page);
+            return;
+        }
+
+        while (Offers(Controls.kIDNotificationDialogOK))
+            Click(Controls.kIDNotificationDialogOK);
+        Click(Controls.kIDGameCenter).Step();
+        Click(Controls.kIDLoginOK).WaitForPage(SceneUI.BattleUI);
+        Assert.Equal((SceneNames.Map(1), GameLoginType.LoginType_Local), (Scene.Name, Game.Profile.LoginType));
+
+        void Look()
+        {
+            texts.UnionWith(Texts);
+            choices.UnionWith(Choice.Where(button => Offers(button)));
+        }
     }
 
     [Fact]
