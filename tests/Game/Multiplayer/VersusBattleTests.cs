@@ -26,6 +26,8 @@ public class VersusBattleTests
         var opponent = master.CopyOf(guest);
         var name = opponent.PlayerObject.GetComponentInChildren<TextRenderer>()!;
         Assert.True(name.Transform.LocalPosition.Y > opponent.BloodRectHeight, "the bar crosses the opponent's name");
+        // The name typed in the lobby is the one the other survivors see above the player's head, as the lobby says.
+        Assert.Equal((guest.Profile.NetPlayerName, true), (name.Text, opponent.BloodRectHeight > 0));
 
         var place = guest.Hero().GetTransform().Position = master.Hero().GetTransform().Position + Vector3.UnitX * 3;
         master.Wait(2);
@@ -193,6 +195,29 @@ public class VersusBattleTests
         guest.Wait(15);
         Assert.Equal(LinkaObject.STATUS.kConnected, guest.Read(() => LinkaConnection.Connection?.GetStatus()));
         guest.Click(ResultControls.kIDExchangeUINext).WaitForPage(SceneUI.NNetworkUI).WaitUntil(() => guest.Shows("GAMES: "));
+    }
+
+    /// <summary>
+    /// As the lobby's mode panel says: in a team match two teams fight and the one with more kills wins, the teammate
+    /// who killed nobody too; solo, each fights for himself, and one who killed nobody wins nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(E_Team, 4, "Two teams. Most kills win.", new[] { true, false, true, false })]
+    [InlineData(E_Simple, 3, "Everyone for themselves.", new[] { true, false, false })]
+    public void TheModesAreWonAsTheLobbySays(NetworkCooperationMode mode, int players, string said, bool[] winners)
+    {
+        Assert.Contains(said, PictureWords.Of(LobbyAtlas.ModePanel));
+        using var party = new Party(players).JoinAll(E_DeathMatch, mode).WaitForFight();
+        var master = party.Games[0];
+        var sides = party.Games.Select(game => mode == E_Team ? game.Hero().m_iNGroupID : game.Id());
+        Assert.Equal(mode == E_Team ? 2 : players, sides.Distinct().Count());
+
+        master.Kill(party.Games[1]);
+        master.Setup().m_fCountDownTimer = 179;
+
+        var ids = party.Games.Select(game => game.Id()).ToList();
+        Assert.All(party.Games, game =>
+            Assert.Equal(winners, ids.Select(id => game.WaitForPage(SceneUI.NExchangUI).RecordOf(id).m_bIsWinner)));
     }
 
     [Fact]

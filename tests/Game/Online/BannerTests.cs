@@ -53,6 +53,29 @@ public class BannerTests
         Assert.False(IsOnShow(game));
     }
 
+    /// <summary>The picture of a chain of quick kills names the count that the chain has reached; from five on, mega.</summary>
+    [Theory]
+    [InlineData(2, "DOUBLE KILL!")]
+    [InlineData(3, "TRIPLE KILL!")]
+    [InlineData(4, "QUADRA KILL!")]
+    [InlineData(6, "MEGA KILL!")]
+    public void AChainOfQuickKillsShowsThePictureOfItsCount(int kills, string said)
+    {
+        using var party = new Party(players: 2);
+        var game = party.Games[0];
+        party.JoinAll(PlayMode.E_DeathMatch, NetworkCooperationMode.E_Simple).WaitForFight();
+        var (record, queue) = (game.Setup().m_oncePVPCombatDR!, game.Step().Profile.m_lsGameCenterMsg);
+        for (var kill = 1; kill < kills; kill++)
+            record.KillPlayer(kill, kill * 1000);
+        queue.Clear();
+        record.KillPlayer(kills, kills * 1000);
+
+        game.Step(2);
+        var shown = NetworkBannerAtlas.MultiKills.Where(cell => UIInspector.DrawnSprites()
+            .Any(sprite => sprite.Material == cell.Material && sprite.TextureRect == cell.Rect));
+        Assert.Equal([said], shown.SelectMany(PictureWords.Of));
+    }
+
     private static bool IsOnShow(GameDriver game)
     {
         _ = game.Host;

@@ -73,6 +73,44 @@ public sealed class BattleHudReadingTests : IDisposable
         Assert.Equal($"2/{waves}", game.TextAt(911, 590));
     }
 
+    /// <summary>
+    /// Each banner is shown when what it tells happens, and no other: "perfect wave, not a scratch" for a wave in which
+    /// the player was not hurt, the cleared wave's for one in which he was; "time's up" when the reactor's clock runs out,
+    /// not a moment before.
+    /// </summary>
+    [Theory]
+    [InlineData("unhurt wave", new[] { "PERFECT WAVE!", "NOT A SCRATCH" }, new[] { true, true, false, false })]
+    [InlineData("hurt wave", new[] { "CLEARED!" }, new[] { false, false, true, false })]
+    [InlineData("time nearly up", new string[0], new[] { false, false, false, false })]
+    [InlineData("time up", new[] { "TIME'S UP!" }, new[] { false, false, false, true })]
+    public void EachBannerIsShownWhenWhatItSaysHappens(string happening, string[] said, bool[] shown)
+    {
+        Cell[] banners = [WaveBannerAtlas.Perfect, WaveBannerAtlas.PerfectFooter, WaveBannerAtlas.Cleared, WaveBannerAtlas.StageLost];
+        if (happening.EndsWith("wave", StringComparison.Ordinal))
+        {
+            var fight = new Skirmish(game).Begin().KeepAlive();
+            fight.SlayUntil(() =>
+            {
+                fight.World.waveWounded = happening == "hurt wave";
+                return banners.Any(Drawn);
+            });
+        }
+        else
+        {
+            var fight = new Skirmish(game, MapKinds.Reactor, scene: 10).Begin().KeepAlive();
+            fight.World.BeginCalculagraph();
+            fight.World.UpdateCalculagraph(happening == "time up" ? 240 : 239.9f);
+            fight.World.BattleEndByOverTime();
+        }
+
+        game.Wait(1.2f);
+        Assert.Equal(shown, banners.Select(Drawn));
+        Assert.Equal(said, banners.Where((_, index) => shown[index]).SelectMany(PictureWords.Of));
+
+        bool Drawn(Cell cell) => game.Read(() => UIInspector.DrawnSprites()
+            .Any(sprite => sprite.Material == cell.Material && AutoUI.AutoRect(cell.Rect).Overlaps(sprite.TextureRect)));
+    }
+
     // Each card tells an item's numbers as its row in the table has them, and how many are held; using one spends one and does
     // what its card says.
     [Fact]

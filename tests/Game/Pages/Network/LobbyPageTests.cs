@@ -13,9 +13,15 @@ public sealed class LobbyPageTests : IDisposable
 
     public void Dispose() => party.Dispose();
 
+    /// <summary>
+    /// The name is cut at the six characters that the name panel promises, seen by the others above the player's head
+    /// (held in the versus battle).
+    /// </summary>
     [Fact]
     public void ANameIsCleanedCutAndSavedAndBackLeavesWithoutADialog()
     {
+        Assert.Equal(["TYPE A NAME", "Up to six characters.\nOther survivors will see it\nabove your head."],
+            PictureWords.Of(LobbyAtlas.NamePanel));
         var game = party.Games[0];
         game.Profile.NetPlayerName = "";
         Party.OpenLobby(game, PlayMode.E_DeathMatch).Tap(772, 49);

@@ -163,6 +163,14 @@ public sealed class NetworkBattlePageTests : IDisposable
         page.AddMessage(true, "Lonely" + NetWorkMessageInfo.KillMsgDivision, NetWorkMessageInfo.E_NetCMD.E_StruckInformation);
         Assert.DoesNotContain("Lonely", Texts);
 
+        // The menu says that the fight goes on under it, and it does: the match's clock and the world run on.
+        Assert.Equal(["THE FIGHT GOES ON!"], PictureWords.Of(NetworkBattleAtlas.MenuPanel));
+        var clock = GameSetup.Instance!.m_fCountDownTimer;
+        game.Tap(49, 602).Wait(1);
+        Assert.NotNull(UIInspector.FindButton(kIDGameResume));
+        Assert.Equal((1f, true), (Clock.Scale, GameSetup.Instance.m_fCountDownTimer >= clock + 0.9f));
+        game.Click(kIDGameResume);
+
         var musicOn = game.Profile.MusicOn;
         game.Tap(49, 602).Tap(470, 248);
         Assert.Equal((!musicOn, null), (game.Profile.MusicOn, UIInspector.FindButton(kIDGameResume)));
