@@ -63,7 +63,7 @@ internal sealed class DesktopGame(Host host, Window window, SceneRenderer render
         }
     }
 
-    /// <summary>Starts the game; a server whose name is not found is said, and the game plays offline.</summary>
+    /// <summary>Starts the game; a server whose name is not found is said, and the game plays without friends.</summary>
     private static Host StartHost(GameOptions options, FrameSource frames)
     {
         var host = NewHost(options, frames);
@@ -92,7 +92,8 @@ internal sealed class DesktopGame(Host host, Window window, SceneRenderer render
 
     /// <summary>
     /// Has the host play with friends on the command line's server, in place of the one that the settings name, if any. A
-    /// server whose name is not found leaves the game with none, so that it plays offline as the player is told.
+    /// server whose name is not found leaves the game with none, so that it plays without friends as the player is told;
+    /// the settings' other addresses stay as they are.
     /// </summary>
     /// <returns>What the player is told of a server whose name is not found, or null.</returns>
     internal static string? UseServer(Host host, string? address)

@@ -14,17 +14,26 @@ public sealed class ServerCommand(TextWriter output, TextWriter error)
     private readonly Option<string> bind = Define("--bind", "127.0.0.1", "IPv4 address to listen on; 0.0.0.0 admits other machines.");
     private readonly Option<int> port = Define("--port", ServerOptions.DefaultPort, "Port of the rooms.");
     private readonly Option<int> httpPort = Define("--http-port", ServerOptions.DefaultHttpPort, "Port of the version list.");
-    private readonly Option<int> seats = Define("--seats", Room.MaxSeats, "Most players in a room; a battle starts when it is full.");
+    private readonly Option<int> seats = Define("--seats", Room.MaxSeats, "Most players in a room; a full room counts down to its battle.");
     private readonly Option<string> headerKey = Define("--header-key", "", "Key of the header cipher; the games need the same.");
 
     public async Task<int> RunAsync(string[] args, CancellationToken stop = default)
     {
-        var root = new RootCommand("The Grimvale room server.") { bind, port, httpPort, seats, headerKey };
-        root.SetAction(ServeAsync);
-        ParseResult parsed = root.Parse(args);
+        ParseResult parsed = Parse(args);
         return parsed.Errors is [var first, ..]
             ? Fail(BadOption, first.Message)
             : await parsed.InvokeAsync(new InvocationConfiguration { Output = output, Error = error }, stop);
+    }
+
+    /// <summary>What a server started with these options serves with; null where the options are refused.</summary>
+    internal ServerOptions? OptionsOf(string[] args) =>
+        Parse(args) is { Errors: [] } parsed && OptionsOf(parsed) is var options && FindFault(options) is null ? options : null;
+
+    private ParseResult Parse(string[] args)
+    {
+        var root = new RootCommand("The Grimvale room server.") { bind, port, httpPort, seats, headerKey };
+        root.SetAction(ServeAsync);
+        return root.Parse(args);
     }
 
     private static Option<T> Define<T>(string name, T standard, string description) =>
@@ -41,17 +50,19 @@ public sealed class ServerCommand(TextWriter output, TextWriter error)
         _ => null,
     };
 
+    private ServerOptions OptionsOf(ParseResult parsed) => new()
+    {
+        Bind = IPAddress.TryParse(parsed.GetValue(bind), out IPAddress? address) ? address : IPAddress.IPv6None,
+        Port = parsed.GetValue(port),
+        HttpPort = parsed.GetValue(httpPort),
+        Seats = parsed.GetValue(seats),
+        HeaderKey = parsed.GetValue(headerKey) ?? "",
+        Log = (_, line) => output.WriteLine(line),
+    };
+
     private async Task<int> ServeAsync(ParseResult parsed, CancellationToken stop)
     {
-        var options = new ServerOptions
-        {
-            Bind = IPAddress.TryParse(parsed.GetValue(bind), out IPAddress? address) ? address : IPAddress.IPv6None,
-            Port = parsed.GetValue(port),
-            HttpPort = parsed.GetValue(httpPort),
-            Seats = parsed.GetValue(seats),
-            HeaderKey = parsed.GetValue(headerKey) ?? "",
-            Log = (_, line) => output.WriteLine(line),
-        };
+        var options = OptionsOf(parsed);
         if (FindFault(options) is { } fault)
         {
             return Fail(BadOption, fault);

@@ -191,9 +191,9 @@ public sealed class StartupTests : EngineTest
         Assert.Equal(onlyTheClaim ? [".lock"] : [], Directory.GetFileSystemEntries(saves).Select(Path.GetFileName));
     }
 
-    /// <summary>The game goes on offline; the one line goes to standard error and the window alike.</summary>
+    /// <summary>The game goes on without play with friends; the one line goes to standard error and the window alike.</summary>
     [Theory]
-    [InlineData("http://nosuchhost.invalid:9934", "The server nosuchhost.invalid was not found; the game goes on offline, without play with friends.")]
+    [InlineData("http://nosuchhost.invalid:9934", "The server nosuchhost.invalid was not found; the game goes on without play with friends.")]
     [InlineData("http://127.0.0.1:9934", null)]
     [InlineData("http://localhost:7000", null)]
     [InlineData("http://[::1]:9934", null)]

@@ -12,18 +12,21 @@ public sealed class WindowTests : EngineTest
 
     /// <summary>
     /// What the window library says when it can open no window, with no display or with too old a GL, ends the start with
-    /// its reason rather than a crash; its other complaints do not.
+    /// the reason that the player is told rather than a crash; its other complaints do not.
     /// </summary>
     [Theory]
-    [InlineData("GLFW: Failed to initialize GLFW", true)]
-    [InlineData("GLFW: Failed to get primary monitor", true)]
-    [InlineData("GLFW: Failed to initialize Window", true)]
-    [InlineData("GLFW: Error: 65542 Description: GLX: No GLXFBConfigs returned", true)]
-    [InlineData("GLFW: Error: 65543 Description: GLX: Failed to create context: GLXBadFBConfig", true)]
-    [InlineData("GLFW: Error: 65544 Description: X11: The DISPLAY environment variable is missing", false)]
-    [InlineData("TEXTURE: Failed to load texture", false)]
-    public void TheLibrarysWordsForAWindowThatCannotOpenEndTheStart(string message, bool fatal) =>
-        Assert.Equal(fatal, Window.IsFatal(message));
+    [InlineData("GLFW: Failed to initialize GLFW", NoDisplay)]
+    [InlineData("GLFW: Failed to get primary monitor", NoDisplay)]
+    [InlineData("GLFW: Failed to initialize Window", NoOpenGl)]
+    [InlineData("GLFW: Error: 65542 Description: GLX: No GLXFBConfigs returned", NoOpenGl)]
+    [InlineData("GLFW: Error: 65543 Description: GLX: Failed to create context: GLXBadFBConfig", NoOpenGl)]
+    [InlineData("GLFW: Error: 65544 Description: X11: The DISPLAY environment variable is missing", null)]
+    [InlineData("TEXTURE: Failed to load texture", null)]
+    public void TheLibrarysWordsForAWindowThatCannotOpenEndTheStart(string message, string? reason) =>
+        Assert.Equal((reason, reason is not null), (Window.FatalReason(message), Window.IsFatal(message)));
+
+    private const string NoDisplay = "There is no display to open a window on.";
+    private const string NoOpenGl = "The window can't be opened: the game needs OpenGL 3.3.";
 
     [Theory]
     [InlineData(960, 640, 100, 40, 100, 600)]

@@ -91,7 +91,11 @@ public class ServerCommandTests
         Assert.StartsWith("listening on 127.0.0.1: rooms on port ", serving.Text(), StringComparison.Ordinal);
     }
 
-    /// <summary>What the help says of the ports is where a server without them listens, as the guide for friends tells.</summary>
+    /// <summary>
+    /// What the help says of the ports is what a server without them serves with, as the guide for friends tells; that a
+    /// server listens on the ports it is given, and says so, the rows that start one on free ports hold. The ports
+    /// themselves are not taken here, as a server that a player runs on the machine may hold them.
+    /// </summary>
     [Fact]
     public async Task TheHelpsDefaultPortsAreWhereTheServerListens()
     {
@@ -101,13 +105,10 @@ public class ServerCommandTests
         Assert.Matches(@"--bind <bind> +IPv4 address to listen on; 0\.0\.0\.0 admits other machines\. \[default: 127\.0\.0\.1\]", help.ToString());
         Assert.Matches(@"--port <port> +Port of the rooms\. \[default: 9933\]", help.ToString());
         Assert.Matches(@"--http-port <http-port> +Port of the version list\. \[default: 9934\]", help.ToString());
-        Assert.Matches(@"--seats <seats> +Most players in a room; a battle starts when it is full\. \[default: 8\]", help.ToString());
+        Assert.Matches(@"--seats <seats> +Most players in a room; a full room counts down to its battle\. \[default: 8\]", help.ToString());
 
-        // An address of its own in the loopback range, so that no other server on the machine holds these ports.
-        var own = new IPAddress([127, (byte)Random.Shared.Next(1, 255), (byte)Random.Shared.Next(256), (byte)Random.Shared.Next(1, 255)]);
-        await using var serving = Serving.Start("--bind", $"{own}");
-        Assert.Equal($"listening on {own}: rooms on port 9933, version list on port 9934\n", serving.Text());
-        await AssertServes(own, roomPort: 9933, httpPort: 9934);
+        var options = new ServerCommand(TextWriter.Null, TextWriter.Null).OptionsOf([]);
+        Assert.Equal((IPAddress.Loopback, 9933, 9934, 8, ""), (options?.Bind, options?.Port, options?.HttpPort, options?.Seats, options?.HeaderKey));
     }
 
     /// <summary>The server listens on loopback alone unless told otherwise; 0.0.0.0 takes in every address of the machine.</summary>

@@ -21,6 +21,6 @@ public static class ServerName
             // Said below.
         }
 
-        return $"The server {host} was not found; the game goes on offline, without play with friends.";
+        return $"The server {host} was not found; the game goes on without play with friends.";
     }
 }

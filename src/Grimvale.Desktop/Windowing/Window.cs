@@ -97,6 +97,7 @@ public sealed class Window : IDisposable
     /// <summary>Whether the library's message says that it failed to open a window.</summary>
     internal static bool IsFatal(string message) => FatalReason(message) is not null;
 
-    private static string? FatalReason(string message) =>
+    /// <summary>What the player is told where the library's message says that it failed to open a window, or null.</summary>
+    internal static string? FatalReason(string message) =>
         FatalComplaints.FirstOrDefault(known => message.StartsWith(known.Complaint, StringComparison.Ordinal)).Reason;
 }

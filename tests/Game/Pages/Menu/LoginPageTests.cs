@@ -61,7 +61,7 @@ public sealed class LoginPageTests : MenuTest
             Texts.FindAll(text => text.Contains("Documents/")));
 
         // A second notice follows on the same screen once the first is closed.
-        const string Second = "The server nosuchhost was not found; the game goes on offline, without play with friends.";
+        const string Second = "The server nosuchhost was not found; the game goes on without play with friends.";
         SaveNotices.Current.TellOfThisStart(Second);
         Game.Step();
         Assert.DoesNotContain(Second, Texts);
