@@ -103,13 +103,38 @@ public class BossRushBattleTests
         master.Click(Controls.kIDFloorbalanceItemIDBegin + 4);
         guest.Wait(3);
         Assert.All(party.Games, game => Assert.Single(game.Read(() => UIInspector.VisibleTexts().ToList()), IsGift));
+        Assert.False(Drawn(guest, WaveBannerAtlas.BossComing));
 
+        // The banner that tells of the boss passes when he comes, and not before.
         party.WaitUntilAll(() => NEnemyManager.Instance!.GetEnemyList().Count == 3);
+        Assert.Equal(["BOSS INCOMING!"], Said(guest.Wait(1), WaveBannerAtlas.BossComing));
         guest.Wait(5.5f).Setup().ReqHitNEnemy(0, FullHealth);
         Assert.All(party.Games, game =>
             game.Click(Controls.kIDFloorbalanceItemIDBegin, Controls.kIDFloorbalanceNext).WaitForPage(SceneUI.NExchangUI));
 
         static bool IsGift(string text) => text.Split(' ') is ["You", "got", ..] or ["New", "item", ..];
+    }
+
+    /// <summary>
+    /// The banner of the beaten boss bids the players who stand claim their treasure, and they are offered the chests; one
+    /// who is down is told only that the boss is beaten, and leaves the battle without them.
+    /// </summary>
+    [Fact]
+    public void OnlyThePlayersWhoStandAreBiddenToClaimTheTreasureAndOfferedTheChests()
+    {
+        using var party = Fight(2);
+        var (standing, down) = (party.Games[0], party.Games[1]);
+        down.Hero().OnHit(Overkill);
+        down.Wait(0.5f);
+        standing.Setup().ReqHitNEnemy(0, FullHealth);
+        party.WaitUntilAll(() => DrawnNow(NetworkBannerAtlas.BossDown));
+
+        Cell[] banner = [NetworkBannerAtlas.BossDown, NetworkBannerAtlas.BossDownFooter];
+        Assert.Equal(["BOSS DEFEATED!", "CLAIM YOUR TREASURE"], Said(standing.Wait(1.2f), banner));
+        Assert.Equal(["BOSS DEFEATED!"], Said(down, banner));
+        standing.WaitUntil(() => standing.Shows("CHOOSE A CHEST"));
+        down.WaitUntil(() => down.Page == SceneUI.NExchangUI || down.Shows("CHOOSE A CHEST"));
+        Assert.Equal(SceneUI.NExchangUI, down.Page);
     }
 
     [Theory]
@@ -219,6 +244,14 @@ public class BossRushBattleTests
         master.Hero().OnHit(Overkill);
         guest.WaitUntil(() => guest.Hero().HP < guest.Hero().GetMaxHp());
     }
+
+    private static bool Drawn(GameDriver game, Cell cell) => game.Read(() => DrawnNow(cell));
+
+    private static bool DrawnNow(Cell cell) => UIInspector.DrawnSprites()
+        .Any(sprite => sprite.Material == cell.Material && AutoUI.AutoRect(cell.Rect).Overlaps(sprite.TextureRect));
+
+    private static List<string> Said(GameDriver game, params Cell[] cells) =>
+        [.. cells.Where(cell => Drawn(game, cell)).SelectMany(PictureWords.Of)];
 
     private static Party Fight(int players)
     {

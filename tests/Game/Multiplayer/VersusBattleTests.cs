@@ -214,6 +214,7 @@ public class VersusBattleTests
 
         master.Kill(party.Games[1]);
         master.Setup().m_fCountDownTimer = 179;
+        Assert.Equal(["TIME'S UP!"], EndBanner(master));
 
         var ids = party.Games.Select(game => game.Id()).ToList();
         Assert.All(party.Games, game =>
@@ -229,9 +230,23 @@ public class VersusBattleTests
 
         party.Quit(party.Games[1]);
         Assert.False(master.Wait(1).Setup().m_bIsReceiveBattleEndMsg);
+        master.Setup().m_fCountDownTimer = 60;
         party.Quit(opponent);
 
+        // Ended a minute in, well before its clock, the match is told over, not out of time.
+        Assert.Equal(["BATTLE OVER!", "THE ARENA FALLS SILENT"], EndBanner(master));
         Assert.All(party.Games, game => Assert.True(game.WaitForPage(SceneUI.NExchangUI).RecordOf(game.Id()).m_bIsWinner));
+    }
+
+    /// <summary>The words of the banner that ends the match, once it has come to rest.</summary>
+    private static List<string> EndBanner(GameDriver game)
+    {
+        Cell[] banners = [NetworkBannerAtlas.BattleOver, NetworkBannerAtlas.BattleOverFooter, WaveBannerAtlas.StageLost, NetworkBannerAtlas.Defeat];
+        game.WaitUntil(() => banners.Any(Drawn)).Wait(1.2f);
+        return game.Read(() => banners.Where(Drawn).SelectMany(PictureWords.Of).ToList());
+
+        static bool Drawn(Cell cell) => UIInspector.DrawnSprites()
+            .Any(sprite => sprite.Material == cell.Material && AutoUI.AutoRect(cell.Rect).Overlaps(sprite.TextureRect));
     }
 
     [Fact]

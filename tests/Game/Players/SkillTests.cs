@@ -76,13 +76,25 @@ public sealed class SkillTests : PlayerTest
         Assert.Equal(attack, sidekick.Attack);
     }
 
+    /// <summary>
+    /// As the skills page says, the skills with round icons are the passive ones, which cannot be chosen, and once learned
+    /// they act at their chances while an active skill is the one chosen.
+    /// </summary>
     [Fact]
     public void ThePassiveSkillsActAtTheirChances()
     {
+        Assert.Contains("Round skills are passive: once learned, they always work.", PictureWords.Of(SkillsAtlas.TabStrip));
+        var icons = ResourceCatalog.FromModules(typeof(Kit).Assembly).Get<Material>(SkillsAtlas.IconSheet.Path).Texture!.Pixels;
+        var scale = icons.Width / SkillsAtlas.IconSheet.Width;
+        Assert.All(Enum.GetValues<enSkillType>().Where(SkillCatalogue.Contains), type => Assert.Equal(
+            (type, !SkillCatalogue.IsActive(type)),
+            (type, icons[(SkillsAtlas.IconOf(type).X + 18) * scale, (SkillsAtlas.IconOf(type).Y + 13) * scale].A == 0)));
+
         Learn(enSkillType.KillShot, 10);
         Learn(enSkillType.FancyFootwork, 10);
         Learn(enSkillType.HailMary, 5);
         Learn(enSkillType.MachoMan, 4);
+        Learn(enSkillType.FastRun, 1);
         Assert.Equal(140, Player.GetMaxStamina());
 
         Assert.Equal(0.15, Share(() => Player.GetThisAttack() == 2 * Player.Attack), tolerance: 0.03);

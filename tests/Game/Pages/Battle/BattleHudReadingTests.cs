@@ -76,24 +76,30 @@ public sealed class BattleHudReadingTests : IDisposable
     /// <summary>
     /// Each banner is shown when what it tells happens, and no other: "perfect wave, not a scratch" for a wave in which
     /// the player was not hurt, the cleared wave's for one in which he was; "time's up" when the reactor's clock runs out,
-    /// not a moment before.
+    /// not a moment before; "stage complete" when the last wave falls, and for no wave before it.
     /// </summary>
     [Theory]
-    [InlineData("unhurt wave", new[] { "PERFECT WAVE!", "NOT A SCRATCH" }, new[] { true, true, false, false })]
-    [InlineData("hurt wave", new[] { "CLEARED!" }, new[] { false, false, true, false })]
-    [InlineData("time nearly up", new string[0], new[] { false, false, false, false })]
-    [InlineData("time up", new[] { "TIME'S UP!" }, new[] { false, false, false, true })]
+    [InlineData("unhurt wave", new[] { "PERFECT WAVE!", "NOT A SCRATCH" }, new[] { true, true, false, false, false, false })]
+    [InlineData("hurt wave", new[] { "CLEARED!" }, new[] { false, false, true, false, false, false })]
+    [InlineData("last wave", new[] { "STAGE COMPLETE!", "THE HORDE IS BEATEN" }, new[] { false, false, false, false, true, true })]
+    [InlineData("time nearly up", new string[0], new[] { false, false, false, false, false, false })]
+    [InlineData("time up", new[] { "TIME'S UP!" }, new[] { false, false, false, true, false, false })]
     public void EachBannerIsShownWhenWhatItSaysHappens(string happening, string[] said, bool[] shown)
     {
-        Cell[] banners = [WaveBannerAtlas.Perfect, WaveBannerAtlas.PerfectFooter, WaveBannerAtlas.Cleared, WaveBannerAtlas.StageLost];
+        Cell[] banners =
+        [
+            WaveBannerAtlas.Perfect, WaveBannerAtlas.PerfectFooter, WaveBannerAtlas.Cleared, WaveBannerAtlas.StageLost,
+            WaveBannerAtlas.StageWon, WaveBannerAtlas.StageWonFooter,
+        ];
         if (happening.EndsWith("wave", StringComparison.Ordinal))
         {
             var fight = new Skirmish(game).Begin().KeepAlive();
             fight.SlayUntil(() =>
             {
                 fight.World.waveWounded = happening == "hurt wave";
-                return banners.Any(Drawn);
+                return happening == "last wave" ? Drawn(WaveBannerAtlas.StageWon) : banners.Any(Drawn);
             });
+            Assert.Equal(happening == "last wave", game.Profile.m_IsPassStage);
         }
         else
         {

@@ -25,14 +25,18 @@ public sealed partial class NBattleUIScript
 
     public void SetupStageTimesupEffect() => ShowOneLineBanner(WaveBannerAtlas.StageLost);
 
-    /// <summary>Announces the boss's death; the chests follow.</summary>
+    /// <summary>
+    /// Announces the boss's death; the chests follow for a player who stands, and only he is bidden to claim one: a player
+    /// who is down leaves the battle without them.
+    /// </summary>
     public void StageShowEnd_PVE()
     {
         SetupPlayerDeadUI(false);
         m_Effect04?.Clear();
         m_Effect05?.Clear();
+        var footer = player.HP > 0 ? NetworkBannerAtlas.BossDownFooter : NetworkBannerAtlas.Sheet.Blank;
         m_Effect04 = m_UIManager.PassRight(new(108, UpperRow), line => line.Decal(NetworkBannerAtlas.BossDown, at: (0, 350)));
-        m_Effect05 = m_UIManager.PassLeft(new(182, LowerRow), line => line.Decal(NetworkBannerAtlas.BossDownFooter, at: (0, 270)));
+        m_Effect05 = m_UIManager.PassLeft(new(182, LowerRow), line => line.Decal(footer, at: (0, 270)));
     }
 
     /// <summary>Takes the controls away two seconds later. A network battle pays in chests, so the loot is not used.</summary>
