@@ -66,6 +66,37 @@ public sealed class PageFrameTests : IDisposable
         Assert.False(game.Restart().Profile.GetNeedShowLevelupAnimation());
     }
 
+    /// <summary>
+    /// The rank panel says that levels and armour raise the player's health, and its figure rises with the level and with
+    /// a worn piece that adds hit points; a piece kept unworn, the sturdy sidekick and the skills leave it where it was.
+    /// </summary>
+    [Theory]
+    [InlineData("", 275)]
+    [InlineData("a level", 290)]
+    [InlineData("worn armour", 285)]
+    [InlineData("kept armour", 275)]
+    [InlineData("the rest", 275)]
+    public void TheRankPanelsHealthRisesWithLevelsAndArmourAlone(string raise, int health)
+    {
+        var profile = game.Profile;
+        profile.Level = raise == "a level" ? 11 : 10;
+        if (raise is "worn armour" or "kept armour")
+            profile.BuyAvatar(Avatar.AvatarSuiteType.Policeman, Avatar.AvatarType.Body);
+        if (raise == "worn armour")
+            profile.ChangeAvatar(Avatar.AvatarSuiteType.Policeman, Avatar.AvatarType.Body);
+        if (raise == "the rest")
+        {
+            profile.m_SelectFriendIndex = 2;
+            foreach (var skill in Enum.GetValues<enSkillType>())
+                profile.AddSkill(new Skill(skill, 5));
+        }
+
+        FramedPage.Open(game, FrameStyle.Shop);
+        game.Tap(Level);
+        Assert.Single(UIInspector.VisibleTexts(), $"Hp :   {health}");
+        Assert.Equal(["SURVIVOR", "Levels and armor\nraise your health."], PictureWords.Of(CommonAtlas.RankPanel));
+    }
+
     [Fact]
     public void TheOfferBarShowsWhileAnOfferRunsAndItsButtonIsLeftToThePage()
     {

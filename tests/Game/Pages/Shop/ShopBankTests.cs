@@ -23,10 +23,15 @@ public class ShopBankTests : ShopTest
         Game.Tap(480, 336).Tap(264, 167).Tap(264, 167).Tap(800, 610);
         Assert.Equal((5, false), (Profile.dollor, shop.Figure.IsShown));
 
-        Game.Tap(498, 68).Tap(480, 165);
+        // The gift bag's card is stamped sold out once the bag is taken, and not before.
+        Game.Tap(498, 68);
+        Assert.False(Drawn(BankAtlas.SoldOut));
+        Game.Tap(480, 165);
         AssertSays("CASH 32000");
         Game.Tap(630, 108);
         Answer("reward", "close");
+        Assert.True(Drawn(BankAtlas.SoldOut));
+        Assert.Equal(["SOLD OUT"], PictureWords.Of(BankAtlas.SoldOut));
         Game.Tap(480, 165);
         Assert.False(ShopVisit.Offers(kIDBankItemBuy));
 
@@ -173,6 +178,9 @@ public class ShopBankTests : ShopTest
             : said.Contains("VOLTGEMS") ? (0, figures.Single() - price)
             : (figures[0], figures[1] - price);
     }
+
+    private static bool Drawn(Cell cell) => UIInspector.DrawnSprites()
+        .Any(sprite => sprite.Material == cell.Material && AutoUI.AutoRect(cell.Rect).Overlaps(sprite.TextureRect));
 
     private void Answer(params string[] events)
     {

@@ -37,10 +37,13 @@ public sealed class HireCampTests : SocialPageTest
         (Profile.gold, Profile.dollor) = (10, 9);
         Offer("merc", price);
         Open(SceneUI.FriendsHireUI);
+        Assert.Contains("PRICE A DAY", PictureWords.Of(FriendsAtlas.CampPanel));
+        Assert.Contains($"{price}", TextsOfTheRowOf(kIDFriendListHireBegin));
         Click(kIDFriendListHireBegin);
-        AssertShown(named);
+        AssertShown(named, "for 24 hours");
         Click(kIDHireMercOK);
 
+        // What the row shows is what the one day of the hire costs.
         Assert.Equal((cashLeft, crystalsLeft, 1), (Profile.gold, Profile.dollor, Profile.GetHiredFriends().Count));
     }
 
@@ -130,6 +133,13 @@ public sealed class HireCampTests : SocialPageTest
         Game.Host.Clock.CalendarShift += TimeSpan.FromSeconds(Constant.HireOutTime);
         Game.Wait(1.5f);
         Assert.False(Shows(":"));
+    }
+
+    private static List<string> TextsOfTheRowOf(ControlId button)
+    {
+        var row = UIInspector.VisibleControls().OfType<UIGroupControl>()
+            .Last(group => group.Controls.OfType<UIButtonBase>().Any(member => member.Id == button.Value));
+        return [.. UIInspector.VisibleControls(row).OfType<UIGlyphControl>().Select(text => text.GetText())];
     }
 
     private void HoldRequestAt(GameClient.GetServerDataStatus status) =>
